@@ -1,0 +1,151 @@
+using SkiaSharp;
+
+namespace CountingHouse.Engine.Sprites;
+
+/// <summary>
+/// The one texture that the interface is drawn from, kept in memory for the renderer to upload. A region stays valid
+/// until <see cref="Generation"/> changes, which happens only in <see cref="BeginFrame"/>: within a frame the atlas
+/// grows taller instead of forgetting anything.
+/// </summary>
+public sealed class SpriteAtlas : IDisposable
+{
+    private const int BytesPerTexel = 4;
+    private const int MaxHeight = 8192;
+
+    private readonly Dictionary<(Sprite, int, int), AtlasRegion> _regions = [];
+    private readonly IconFiles _icons;
+    private readonly ShelfPacker _packer;
+    private int _heightBudget;
+    private bool _wasJustCleared;
+    private bool _ranOutOfRoom;
+    private int _dirtyTop;
+    private int _dirtyBottom;
+
+    public SpriteAtlas(int size = 2048, string? iconFolder = null)
+    {
+        Width = Height = _heightBudget = _dirtyBottom = size;
+        Pixels = new byte[size * size * BytesPerTexel];
+        _packer = new ShelfPacker(size, MaxHeight);
+        _icons = new IconFiles(iconFolder ?? IconFiles.ShippedFolder);
+    }
+
+    /// <summary>Raised with the name of an icon that has no file. It is drawn as nothing.</summary>
+    public event Action<string>? IconMissing;
+
+    public int Width { get; }
+
+    /// <summary>When this changes, the texture must be made anew.</summary>
+    public int Height { get; private set; }
+
+    /// <summary>Premultiplied RGBA, top row first.</summary>
+    public byte[] Pixels { get; private set; }
+
+    public int Generation { get; private set; }
+
+    /// <summary>
+    /// Rounds a freely changing scale up to one of four steps per doubling, so that a zoom or a pulse reuses a few
+    /// rasterisations.
+    /// </summary>
+    public static float StepScale(float scale) => MathF.Pow(2, MathF.Ceiling(MathF.Log2(scale) * 4 - 0.01f) / 4);
+
+    /// <summary>Call before drawing. Starts afresh once pictures of old screens and old scales have piled up.</summary>
+    public void BeginFrame()
+    {
+        // What was drawn straight after a clearing is all in use: leave room, or every frame would clear again.
+        if (_wasJustCleared)
+            _heightBudget = Math.Max(_heightBudget, Math.Min(2 * _packer.UsedHeight, MaxHeight));
+
+        _wasJustCleared = _packer.UsedHeight > _heightBudget || (_ranOutOfRoom && !_wasJustCleared);
+        _ranOutOfRoom = false;
+        if (!_wasJustCleared)
+            return;
+
+        MarkDirty(0, _packer.UsedHeight);
+        Array.Clear(Pixels);
+        _packer.Clear();
+        _regions.Clear();
+        Generation++;
+    }
+
+    /// <summary>The sprite at a size in screen pixels, rasterised on the first request.</summary>
+    public AtlasRegion Get(Sprite sprite, int width, int height)
+    {
+        if (width <= 0 || height <= 0)
+            return default;
+        if (_regions.TryGetValue((sprite, width, height), out var known))
+            return known;
+
+        var shrink = Math.Min(1, Width / 2f / Math.Max(width, height));
+        var region = Add(sprite, Math.Max(1, (int)(width * shrink)), Math.Max(1, (int)(height * shrink)));
+        return _regions[(sprite, width, height)] = region;
+    }
+
+    /// <summary>The full-width band of rows that changed since the last call. Count is 0 when none did.</summary>
+    public (int First, int Count) TakeDirtyRows()
+    {
+        var rows = (_dirtyTop, _dirtyBottom - _dirtyTop);
+        _dirtyTop = _dirtyBottom = 0;
+        return rows;
+    }
+
+    public void Dispose() => _icons.Dispose();
+
+    /// <summary>Paints a new region that the caller remembers for as long as the generation lasts.</summary>
+    internal AtlasRegion Add(int width, int height, Action<SKCanvas, int, int> paint)
+    {
+        using var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using (var canvas = new SKCanvas(bitmap))
+        {
+            canvas.Clear();
+            paint(canvas, width, height);
+        }
+
+        var region = _packer.Place(width, height);
+        if (region.IsEmpty)
+        {
+            _ranOutOfRoom = true;
+            return region;
+        }
+
+        GrowToFit();
+        var source = bitmap.GetPixelSpan();
+        for (var row = 0; row < height; row++)
+            source
+                .Slice(row * bitmap.RowBytes, width * BytesPerTexel)
+                .CopyTo(Pixels.AsSpan(((region.Y + row) * Width + region.X) * BytesPerTexel));
+        MarkDirty(region.Y, region.Y + height);
+        return region;
+    }
+
+    private AtlasRegion Add(Sprite sprite, int width, int height) =>
+        Add(
+            width,
+            height,
+            sprite.Painter
+                ?? (
+                    (canvas, w, h) =>
+                    {
+                        if (!_icons.TryPaint(sprite.Name, canvas, w, h))
+                            IconMissing?.Invoke(sprite.Name);
+                    }
+                )
+        );
+
+    private void GrowToFit()
+    {
+        while (Height < _packer.UsedHeight)
+        {
+            Height *= 2;
+            var taller = new byte[Width * Height * BytesPerTexel];
+            Pixels.CopyTo(taller, 0);
+            Pixels = taller;
+            MarkDirty(0, Height);
+        }
+    }
+
+    private void MarkDirty(int top, int bottom)
+    {
+        _dirtyTop = _dirtyTop == _dirtyBottom ? top : Math.Min(_dirtyTop, top);
+        _dirtyBottom = Math.Max(_dirtyBottom, bottom);
+    }
+}
