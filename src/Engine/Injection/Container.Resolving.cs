@@ -1,0 +1,159 @@
+using CountingHouse.Engine.Injection.Reflection;
+
+namespace CountingHouse.Engine.Injection;
+
+public sealed partial class Container
+{
+    private readonly HashSet<object> _waitingForInjection = new(ReferenceEqualityComparer.Instance);
+
+    public T Resolve<T>(object? id = null) => (T)Resolve(typeof(T), id)!;
+
+    public object? Resolve(Type contract, object? id = null) =>
+        Find(contract, id, consumer: null) is { } binding
+            ? binding.Get()
+            : Supply(new Dependency(contract, id), consumer: null);
+
+    public T? TryResolve<T>(object? id = null)
+        where T : class => (T?)Find(typeof(T), id, consumer: null)?.Get();
+
+    /// <summary>Everything bound as the contract: nearest scope first, in binding order within each.</summary>
+    public IReadOnlyList<T> ResolveAll<T>(object? id = null) =>
+        (T[])Collect(new Dependency(typeof(T[]), id), consumer: null);
+
+    public bool HasBinding<T>(object? id = null) => FindAll(typeof(T), id, consumer: null).Any();
+
+    /// <summary>Constructs and injects a type, bound or not. The arguments fill dependencies by type.</summary>
+    public T Instantiate<T>(params object[] arguments) => InstantiateWith<T>(Argument.From(arguments));
+
+    public T InstantiateWith<T>(params ReadOnlySpan<Argument> arguments) =>
+        (T)Construct(typeof(T), arguments, binding: null);
+
+    /// <summary>Fills the fields and calls the injection methods of an object that exists already.</summary>
+    public void InjectInto(object target, params ReadOnlySpan<Argument> arguments) =>
+        Build(target.GetType(), target, arguments, binding: null);
+
+    internal object Construct(Type type, ReadOnlySpan<Argument> arguments, Binding? binding) =>
+        Build(type, target: null, arguments, binding);
+
+    /// <summary>The object is injected by <see cref="InjectIfWaiting"/>: at the latest when a binding hands it out.</summary>
+    internal void InjectLater(object target) => _waitingForInjection.Add(target);
+
+    internal void InjectIfWaiting(object? target)
+    {
+        if (_waitingForInjection.Count > 0 && target is not null && _waitingForInjection.Remove(target))
+            InjectInto(target);
+    }
+
+    internal Binding? Find(Type contract, object? id, Type? consumer)
+    {
+        for (var scope = this; scope is not null; scope = scope.Parent)
+        {
+            if (scope.Table.For(contract) is not { } bindings)
+                continue;
+
+            Binding? best = null;
+            Binding? rival = null;
+            foreach (var binding in bindings)
+            {
+                if (!Matches(binding, id, consumer))
+                    continue;
+                if (best is null || (best.Consumer is null && binding.Consumer is not null))
+                    (best, rival) = (binding, null);
+                else if ((best.Consumer is null) == (binding.Consumer is null))
+                    rival = binding;
+            }
+
+            if (rival is not null)
+                throw Chain.Failure(
+                    $"{Describe(contract, id)} is bound to both {best!.Type.Readable()} and {rival.Type.Readable()} in scope {scope.Name}"
+                );
+            if (best is not null)
+                return best.ClosedFor(contract);
+        }
+        return null;
+    }
+
+    internal InjectionException Missing(Type contract, object? id) =>
+        Chain.Failure($"Nothing is bound as {Describe(contract, id)} in scope {Name} or above");
+
+    internal InjectionException Unwanted(Type type, Argument argument) =>
+        Chain.Failure($"{type.Readable()} takes no further argument of type {argument.Type.Readable()}");
+
+    private static bool Matches(Binding binding, object? id, Type? consumer) =>
+        Equals(binding.Id, id) && (binding.Consumer is null || binding.Consumer.IsAssignableFrom(consumer));
+
+    private static string Describe(Type contract, object? id) =>
+        id is null ? contract.Readable() : $"{contract.Readable()} with id {id}";
+
+    private object Build(Type type, object? target, ReadOnlySpan<Argument> arguments, Binding? binding)
+    {
+        var plan = InjectionPlan.For(type);
+        if (target is not null && plan.Steps.Length == 0 && arguments.IsEmpty)
+            return target;
+
+        var values = new object?[plan.Dependencies.Length];
+        Span<bool> given = stackalloc bool[values.Length];
+        if (plan.Assign(arguments, target is null ? 0 : plan.ConstructorArity, values, given) is { } unwanted)
+            throw Unwanted(type, unwanted);
+
+        using var link = Chain.Enter(type);
+        if (target is null)
+        {
+            var constructor = plan.Constructor ?? throw Chain.Failure($"{type.Readable()} cannot be constructed");
+            target = constructor.Invoke(Fill(0, plan.ConstructorArity, given));
+            binding?.Remember(target);
+        }
+        foreach (var step in plan.Steps)
+            step.Apply(target, Fill(step.First, step.Count, given));
+        return target;
+
+        Span<object?> Fill(int first, int count, scoped ReadOnlySpan<bool> given)
+        {
+            for (var i = first; i < first + count; i++)
+                if (!given[i])
+                    values[i] = Supply(plan.Dependencies[i], type);
+            return values.AsSpan(first, count);
+        }
+    }
+
+    private object? Supply(Dependency dependency, Type? consumer)
+    {
+        if (Find(dependency.Type, dependency.Id, consumer) is { } binding)
+            return binding.Get();
+        if (dependency.ListOf is not null)
+            return Collect(dependency, consumer);
+        if (dependency.LazyOf is not null)
+            return Defer(dependency, consumer);
+        return dependency.IsOptional ? dependency.Fallback : throw Missing(dependency.Type, dependency.Id);
+    }
+
+    private IEnumerable<Binding> FindAll(Type contract, object? id, Type? consumer)
+    {
+        for (var scope = this; scope is not null; scope = scope.Parent)
+            foreach (var binding in scope.Table.For(contract) ?? [])
+                if (Matches(binding, id, consumer))
+                    yield return binding.ClosedFor(contract);
+    }
+
+    private object Collect(Dependency dependency, Type? consumer)
+    {
+        var element = dependency.ListOf!;
+        var bindings = FindAll(element, dependency.Id, consumer).ToList();
+        var items = Array.CreateInstance(element, bindings.Count);
+        for (var i = 0; i < bindings.Count; i++)
+            items.SetValue(bindings[i].Get(), i);
+        return dependency.Type.IsArray
+            ? items
+            : Activator.CreateInstance(typeof(List<>).MakeGenericType(element), [items])!;
+    }
+
+    private object Defer(Dependency dependency, Type? consumer)
+    {
+        var inner = new Dependency(dependency.LazyOf!, dependency.Id, dependency.IsOptional);
+        Func<object?> supply = () => Supply(inner, consumer);
+        return Activator.CreateInstance(typeof(Deferred<>).MakeGenericType(inner.Type), supply)!;
+    }
+
+    private sealed class Deferred<T>(Func<object?> supply)
+        : Lazy<T>(() => (T)supply()!, LazyThreadSafetyMode.PublicationOnly);
+}

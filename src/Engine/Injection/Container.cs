@@ -1,0 +1,102 @@
+using CountingHouse.Engine.Injection.Reflection;
+
+namespace CountingHouse.Engine.Injection;
+
+/// <summary>
+/// One scope of bindings. It resolves from itself first and then from its parents; an object's own
+/// dependencies come from the scope that holds its binding.
+/// </summary>
+public sealed partial class Container
+{
+    public Container(string name = "root", bool isValidating = false)
+    {
+        Name = name;
+        IsValidating = isValidating;
+        Chain = new ResolveChain();
+        BindInstance(this);
+    }
+
+    private Container(string name, Container parent)
+    {
+        Name = name;
+        Parent = parent;
+        IsValidating = parent.IsValidating;
+        Chain = parent.Chain;
+        BindInstance(this);
+        foreach (var binding in parent.Table.All)
+            if (binding.IsInherited)
+                Table.All.Add(binding.CopyInto(this));
+    }
+
+    public string Name { get; }
+
+    public Container? Parent { get; }
+
+    /// <summary>The bindings are only being checked: installers must cause no side effects.</summary>
+    public bool IsValidating { get; }
+
+    internal BindingTable Table { get; } = new();
+
+    internal ResolveChain Chain { get; }
+
+    public Container CreateChild(string name = "child") => new(name, this);
+
+    public Binding Bind<TConcrete>() => Bind(typeof(TConcrete));
+
+    public Binding Bind<TContract, TConcrete>()
+        where TConcrete : TContract => Bind<TConcrete>().As<TContract>();
+
+    /// <summary>Takes open generic types too.</summary>
+    public Binding Bind(Type concrete) =>
+        concrete.IsAbstract
+            ? throw new InjectionException($"{concrete.Readable()} cannot be constructed: bind a class as it.")
+            : Add(concrete, make: null);
+
+    /// <summary>The instance is handed out as it is, without injection.</summary>
+    public Binding BindInstance<T>(T instance)
+        where T : notnull
+    {
+        ArgumentNullException.ThrowIfNull(instance);
+        var binding = new Binding(this, typeof(T) == typeof(object) ? instance.GetType() : typeof(T), _ => instance);
+        return Add(binding.Holding(instance));
+    }
+
+    public Binding BindMethod<T>(Func<Container, T> make) => Add(typeof(T), scope => make(scope));
+
+    public Binding BindGetter<TSource, T>(Func<TSource, T> get) => BindMethod(scope => get(scope.Resolve<TSource>()));
+
+    /// <summary>Takes the contract away from this scope's bindings; their other contracts stay.</summary>
+    public void Unbind<TContract>()
+    {
+        foreach (var binding in Table.For(typeof(TContract))?.ToArray() ?? [])
+            binding.RemoveContract(typeof(TContract));
+    }
+
+    public Binding Rebind<TContract, TConcrete>()
+        where TConcrete : TContract
+    {
+        Unbind<TContract>();
+        return Bind<TContract, TConcrete>();
+    }
+
+    public void UnbindAll() => Table.Clear();
+
+    /// <summary>Constructs the installer with injection and runs it on this scope.</summary>
+    public void Install<TInstaller>(params object[] arguments)
+        where TInstaller : Installer => Instantiate<TInstaller>(arguments).InstallInto(this);
+
+    public void Install(Installer installer)
+    {
+        InjectInto(installer);
+        installer.InstallInto(this);
+    }
+
+    private Binding Add(Type type, Func<Container, object?>? make) => Add(new Binding(this, type, make));
+
+    private Binding Add(Binding binding)
+    {
+        Table.All.Add(binding);
+        binding.AddContract(binding.Type);
+        return binding;
+    }
+}

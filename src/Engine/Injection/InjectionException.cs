@@ -1,0 +1,3 @@
+namespace CountingHouse.Engine.Injection;
+
+public sealed class InjectionException(string message) : InvalidOperationException(message);

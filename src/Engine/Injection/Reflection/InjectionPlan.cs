@@ -1,0 +1,123 @@
+using System.Collections.Concurrent;
+using System.Reflection;
+
+namespace CountingHouse.Engine.Injection.Reflection;
+
+/// <summary>How one type is constructed and injected, worked out once.</summary>
+internal sealed class InjectionPlan
+{
+    private const BindingFlags Declared =
+        BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+
+    private static readonly ConcurrentDictionary<Type, InjectionPlan> Plans = new();
+
+    private InjectionPlan(Type type)
+    {
+        List<Dependency> dependencies = [];
+        if (ChooseConstructor(type) is { } constructor)
+        {
+            Constructor = ConstructorInvoker.Create(constructor);
+            dependencies.AddRange(constructor.GetParameters().Select(Dependency.Of));
+        }
+        ConstructorArity = dependencies.Count;
+
+        var lineage = new Stack<Type>();
+        for (var ancestor = type; ancestor is not null; ancestor = ancestor.BaseType)
+            lineage.Push(ancestor);
+
+        List<Step> steps = [];
+        void AddStep(Setter apply, params IEnumerable<Dependency> needs)
+        {
+            var first = dependencies.Count;
+            dependencies.AddRange(needs);
+            steps.Add(new Step(first, dependencies.Count - first, apply));
+        }
+
+        // Every field is set before any method runs, so a base class's method may call an override.
+        foreach (var field in lineage.SelectMany(owner => owner.GetFields(Declared)))
+            if (field.GetCustomAttribute<InjectAttribute>() is { } mark)
+                AddStep(
+                    (target, values) =>
+                    {
+                        if (values[0] is { } value)
+                            field.SetValue(target, value);
+                    },
+                    new Dependency(field.FieldType, mark.Id, mark.Optional)
+                );
+
+        foreach (var property in lineage.SelectMany(owner => owner.GetProperties(Declared)))
+            if (property.GetCustomAttribute<InjectAttribute>(inherit: false) is { } mark)
+                AddStep(
+                    Call(
+                        property.SetMethod
+                            ?? throw new InjectionException(
+                                $"{type.Readable()}.{property.Name} is marked for injection but has no setter."
+                            )
+                    ),
+                    new Dependency(property.PropertyType, mark.Id, mark.Optional)
+                );
+
+        var methods = lineage
+            .SelectMany(owner => owner.GetMethods(Declared))
+            .Where(method => method.Name == "Inject" || method.IsDefined(typeof(InjectAttribute)))
+            .DistinctBy(method => method.GetBaseDefinition().MethodHandle);
+        foreach (var method in methods)
+            AddStep(Call(method), method.GetParameters().Select(Dependency.Of));
+
+        Dependencies = [.. dependencies];
+        Steps = [.. steps];
+    }
+
+    public delegate void Setter(object target, Span<object?> values);
+
+    public ConstructorInvoker? Constructor { get; }
+
+    /// <summary>How many of the leading <see cref="Dependencies"/> belong to the constructor.</summary>
+    public int ConstructorArity { get; }
+
+    public Dependency[] Dependencies { get; }
+
+    public Step[] Steps { get; }
+
+    public static InjectionPlan For(Type type) => Plans.GetOrAdd(type, static key => new InjectionPlan(key));
+
+    /// <summary>
+    /// Hands each argument to the first free dependency of its very type, then the rest to the first
+    /// that can hold them. Returns an argument that nothing takes, if there is one.
+    /// </summary>
+    public Argument? Assign(ReadOnlySpan<Argument> arguments, int first, object?[] values, Span<bool> given)
+    {
+        Span<bool> placed = stackalloc bool[arguments.Length];
+        for (var pass = 0; pass < 2; pass++)
+        for (var a = 0; a < arguments.Length; a++)
+        for (var d = first; d < Dependencies.Length && !placed[a]; d++)
+        {
+            var wanted = Dependencies[d].Type;
+            var fits = pass == 0 ? wanted == arguments[a].Type : wanted.IsAssignableFrom(arguments[a].Type);
+            if (!fits || given[d])
+                continue;
+            values[d] = arguments[a].Value;
+            given[d] = placed[a] = true;
+        }
+
+        var left = placed.IndexOf(false);
+        return left < 0 ? null : arguments[left];
+    }
+
+    private static Setter Call(MethodInfo method)
+    {
+        var invoker = MethodInvoker.Create(method);
+        return (target, values) => invoker.Invoke(target, values);
+    }
+
+    private static ConstructorInfo? ChooseConstructor(Type type) =>
+        type.IsAbstract
+            ? null
+            : type.GetConstructors(Declared)
+                .OrderByDescending(constructor => constructor.IsDefined(typeof(InjectAttribute)))
+                .ThenByDescending(constructor => constructor.IsPublic)
+                .ThenByDescending(constructor => constructor.GetParameters().Length)
+                .FirstOrDefault();
+
+    public readonly record struct Step(int First, int Count, Setter Apply);
+}
