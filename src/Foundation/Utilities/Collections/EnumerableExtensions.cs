@@ -1,0 +1,89 @@
+using System.Collections;
+using System.Diagnostics.CodeAnalysis;
+
+namespace CountingHouse.Foundation.Utilities.Collections;
+
+public static class EnumerableExtensions
+{
+    public static void ForEach<T>(this IEnumerable<T> source, Action<T> action)
+    {
+        foreach (var item in source)
+            action(item);
+    }
+
+    public static void ForEach<T>(this IEnumerable<T> source, Action<T, int> action)
+    {
+        var index = 0;
+        foreach (var item in source)
+            action(item, index++);
+    }
+
+    public static bool IsEmpty<T>(this IEnumerable<T> source) => !source.Any();
+
+    public static bool IsNullOrEmpty([NotNullWhen(false)] this IEnumerable? source) =>
+        source is null || !source.GetEnumerator().MoveNext();
+
+    public static int IndexOf<T>(this IEnumerable<T> source, T value, IEqualityComparer<T>? comparer = null)
+    {
+        comparer ??= EqualityComparer<T>.Default;
+        var index = 0;
+        foreach (var item in source)
+        {
+            if (comparer.Equals(item, value))
+                return index;
+            index++;
+        }
+        return -1;
+    }
+
+    /// <summary>Among equal keys the last element wins, unlike with <c>MaxBy</c>.</summary>
+    public static T MaxObj<T>(this IEnumerable<T> source, Func<T, IComparable> key) =>
+        source.Aggregate((kept, next) => key(kept).CompareTo(key(next)) > 0 ? kept : next);
+
+    /// <summary>Among equal keys the last element wins, unlike with <c>MinBy</c>.</summary>
+    public static T MinObj<T>(this IEnumerable<T> source, Func<T, IComparable> key) =>
+        source.Aggregate((kept, next) => key(kept).CompareTo(key(next)) < 0 ? kept : next);
+
+    /// <summary>Among equal keys the first element wins.</summary>
+    public static T? MaxBy<T, TKey>(
+        this IEnumerable<T> source,
+        Func<T, TKey> selector,
+        bool throwIfEmpty,
+        IComparer<TKey>? comparer = null
+    )
+    {
+        ArgumentNullException.ThrowIfNull(source);
+        ArgumentNullException.ThrowIfNull(selector);
+        comparer ??= Comparer<TKey>.Default;
+
+        using var items = source.GetEnumerator();
+        if (!items.MoveNext())
+            return throwIfEmpty ? throw new InvalidOperationException("sequence is empty") : default;
+
+        var best = (Item: items.Current, Key: selector(items.Current));
+        while (items.MoveNext())
+        {
+            var key = selector(items.Current);
+            if (comparer.Compare(key, best.Key) > 0)
+                best = (items.Current, key);
+        }
+        return best.Item;
+    }
+
+    /// <summary>Among equal keys the first element wins.</summary>
+    public static T? MinBy<T, TKey>(this IEnumerable<T> source, Func<T, TKey> selector, bool throwIfEmpty) =>
+        source.MaxBy(selector, throwIfEmpty, ComparerHelper<TKey>.Inverse);
+
+    /// <summary>A uniform pick in one pass; the default value when there is nothing to pick.</summary>
+    public static T? Random<T>(this IEnumerable<T> source, Random random)
+    {
+        T? pick = default;
+        var seen = 0;
+        foreach (var item in source)
+        {
+            if (random.Next(++seen) == 0)
+                pick = item;
+        }
+        return pick;
+    }
+}

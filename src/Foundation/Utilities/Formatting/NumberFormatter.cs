@@ -1,0 +1,54 @@
+using System.Globalization;
+
+namespace CountingHouse.Foundation.Utilities.Formatting;
+
+/// <summary>Numbers as the player reads them, in the current culture.</summary>
+public static class NumberFormatter
+{
+    private const int NumberMinDigits = 5;
+    private const string NumberDecimalPlaceFormat = "0.##";
+
+    // Parsed, since Math.Pow may miss the nearest double and turn 1e24 into a thousand of the suffix below.
+    private static readonly double[] Powers =
+    [
+        .. NumberSuffixes.Suffixes.Select(
+            (_, index) =>
+                double.Parse($"1e{(index + 1) * NumberSuffixes.SuffixDelimiter}", CultureInfo.InvariantCulture)
+        ),
+    ];
+
+    public static string MinifyFormat(double number, bool round = true, int digits = 0, string? format = null) =>
+        MinifyValue(round ? RoundSafe(number, digits) : number, NumberMinDigits, format);
+
+    /// <summary>Shortens numbers above 10^<paramref name="numberMinDigits"/>; others are written in the format.</summary>
+    public static string MinifyValue(double number, int numberMinDigits, string? format = null)
+    {
+        if (Math.Ceiling(Math.Log10(number)) > numberMinDigits)
+        {
+            for (var index = Powers.Length - 1; index >= 0; index--)
+            {
+                if (Powers[index] <= number)
+                    return (number / Powers[index]).ToString(NumberDecimalPlaceFormat) + NumberSuffixes.Suffixes[index];
+            }
+        }
+        return number.ToString(format);
+    }
+
+    public static double RoundSafe(double value, int digits) =>
+        Math.Round(value, digits, MidpointRounding.AwayFromZero);
+
+    /// <summary>Only rounds: scaling by 100 and the percent sign are the caller's.</summary>
+    public static string MinifyPercentage(double number, int digits = 0, string? format = null) =>
+        RoundPercentage(number, digits).ToString(format);
+
+    public static double RoundPercentage(double value, int digits) => Math.Round(value * 100, digits) / 100;
+
+    public static string MinifyScientific(double number, bool round = true, int digits = 0) =>
+        (round ? RoundSafe(number, digits) : number).ToString("E1");
+
+    public static string ConvertTimeToHoursMinuteSeconds(TimeSpan time) =>
+        $"{(long)Math.Floor(time.TotalHours):D2}:{time.Minutes:D2}:{time.Seconds:D2}";
+
+    public static string ConvertTimeToHoursMinuteSeconds(long seconds) =>
+        ConvertTimeToHoursMinuteSeconds(TimeSpan.FromSeconds(seconds));
+}

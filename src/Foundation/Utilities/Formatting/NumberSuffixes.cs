@@ -1,0 +1,11 @@
+namespace CountingHouse.Foundation.Utilities.Formatting;
+
+public static class NumberSuffixes
+{
+    /// <summary>The step of the exponent from one suffix to the next.</summary>
+    public const int SuffixDelimiter = 3;
+
+    /// <summary>K, M, B, T, then aa to cz. Entry k stands for 10^(3(k+1)).</summary>
+    public static IReadOnlyList<string> Suffixes { get; } =
+    ["K", "M", "B", "T", .. from first in "abc" from second in "abcdefghijklmnopqrstuvwxyz" select $"{first}{second}"];
+}

@@ -1,0 +1,16 @@
+namespace CountingHouse.Foundation.Utilities.Randomness;
+
+public interface IRandomRangeProvider
+{
+    int Range(int inclusiveMinValue, int exclusiveMaxValue);
+}
+
+public sealed class MinValueRandomRangeProvider : IRandomRangeProvider
+{
+    public int Range(int inclusiveMinValue, int exclusiveMaxValue) => inclusiveMinValue;
+}
+
+public sealed class MaxValueRandomRangeProvider : IRandomRangeProvider
+{
+    public int Range(int inclusiveMinValue, int exclusiveMaxValue) => exclusiveMaxValue - 1;
+}

@@ -1,0 +1,68 @@
+using System.Globalization;
+using static CountingHouse.Foundation.Utilities.Formatting.TimeFormatter;
+
+namespace CountingHouse.Tests.Foundation.Utilities;
+
+public sealed class FormattingTests : IDisposable
+{
+    private readonly CultureInfo _culture = CultureInfo.CurrentCulture;
+
+    public FormattingTests() => CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
+
+    public void Dispose() => CultureInfo.CurrentCulture = _culture;
+
+    [Theory]
+    [InlineData(0, "0")]
+    [InlineData(2.5, "3")]
+    [InlineData(100_000, "100,000")]
+    [InlineData(100_001, "100K")]
+    [InlineData(999_999, "1000K")]
+    [InlineData(1_234_567, "1.23M")]
+    [InlineData(-5_000_000, "-5,000,000")]
+    [InlineData(1e12, "1T")]
+    [InlineData(1e15, "1aa")]
+    [InlineData(1e24, "1ad")]
+    [InlineData(1e93, "1ba")]
+    [InlineData(1e249, "1000cz")]
+    public void Large_amounts_are_shortened(double amount, string text) =>
+        Assert.Equal(text, NumberFormatter.MinifyFormat(amount, true, 0, "N0"));
+
+    [Theory]
+    [InlineData(0, TimeSuffix.d, 1, false, "0s")]
+    [InlineData(-70, TimeSuffix.d, 2, true, "0s")]
+    [InlineData(3600, TimeSuffix.d, 3, true, "1h")]
+    [InlineData(3601, TimeSuffix.d, 3, false, "1h 1s")]
+    [InlineData(93784, TimeSuffix.d, 3, false, "1d 2h 3m")]
+    [InlineData(93784, TimeSuffix.d, 2, true, "1d 3h")]
+    [InlineData(3570, TimeSuffix.d, 1, true, "60m")]
+    [InlineData(172800, TimeSuffix.h, 2, false, "48h")]
+    [InlineData(7500, TimeSuffix.m, 2, false, "125m")]
+    public void Durations_show_their_largest_units(
+        long seconds,
+        TimeSuffix largest,
+        int units,
+        bool round,
+        string text
+    ) => Assert.Equal(text, ConvertTimeToString(seconds, largest, TimeSuffix.s, units, round));
+
+    [Fact]
+    public void Other_number_forms()
+    {
+        Assert.Equal("100:00:05", NumberFormatter.ConvertTimeToHoursMinuteSeconds(360_005));
+        Assert.Equal("1.2E+006", NumberFormatter.MinifyScientific(1_234_567));
+        Assert.Equal("0.12", NumberFormatter.MinifyPercentage(0.125));
+    }
+
+    [Fact]
+    public void A_decimal_comma_reaches_the_player_but_not_the_markup()
+    {
+        var comma = (CultureInfo)CultureInfo.InvariantCulture.Clone();
+        comma.NumberFormat.NumberDecimalSeparator = ",";
+        CultureInfo.CurrentCulture = comma;
+
+        Assert.Equal(
+            "<voffset=-2.664><size=+8>1,5M</size></voffset>",
+            NumberFormatter.MinifyFormat(1.5e6).AddResizeWithOffset(8)
+        );
+    }
+}
