@@ -1,0 +1,6 @@
+namespace CountingHouse.App.Saving;
+
+public class CollectionSavegame<TEntry>
+{
+    public List<TEntry> Savegames = [];
+}

@@ -1,0 +1,6 @@
+namespace CountingHouse.App.Time;
+
+public sealed class ApplicationTimeSavegame
+{
+    public SerializableTimestamp LastSavedTimeStamp = new();
+}

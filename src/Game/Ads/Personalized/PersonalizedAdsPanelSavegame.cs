@@ -1,0 +1,8 @@
+namespace CountingHouse.Game.Ads.Personalized;
+
+public sealed class PersonalizedAdsPanelSavegame
+{
+    public DateTime LastShownAtTimestamp;
+    public int PanelShownAmount;
+    public bool HasSeenNativePanel;
+}

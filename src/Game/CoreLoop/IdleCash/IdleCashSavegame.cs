@@ -1,0 +1,6 @@
+namespace CountingHouse.Game.CoreLoop.IdleCash;
+
+public sealed class IdleCashSavegame
+{
+    public double IdleCashPerSecond;
+}

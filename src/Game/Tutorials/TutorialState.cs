@@ -1,0 +1,9 @@
+namespace CountingHouse.Game.Tutorials;
+
+public enum TutorialState
+{
+    None = 0,
+    Running = 1,
+    Completed = 2,
+    Skipped = 3,
+}

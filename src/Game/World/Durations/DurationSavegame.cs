@@ -1,0 +1,8 @@
+namespace CountingHouse.Game.World.Durations;
+
+/// <summary>Both ends are in UTC.</summary>
+public sealed class DurationSavegame
+{
+    public DateTime StartsAt;
+    public DateTime EndsAt;
+}

@@ -1,0 +1,6 @@
+namespace CountingHouse.Game.World;
+
+public enum RegionId
+{
+    Region_0 = 0,
+}
