@@ -1,0 +1,44 @@
+using System.Globalization;
+
+namespace CountingHouse.Engine.Platform;
+
+/// <summary>A machine without a window, whose clock and chance are repeatable.</summary>
+public sealed class HeadlessPlatform(string dataFolder, int seed = 1) : IPlatform
+{
+    public ManualClock Clock { get; init; } = new();
+
+    IClock IPlatform.Clock => Clock;
+
+    public Random Random { get; } = new(seed);
+
+    public IFileSystem Files { get; set; } = new DiskFileSystem();
+
+    public string DataFolder => dataFolder;
+
+    public RuntimePlatform Kind { get; set; } = RuntimePlatform.Android;
+
+    public bool IsDevelopmentBuild { get; set; }
+
+    public bool IsNetworkReachable { get; set; } = true;
+
+    public CultureInfo Locale { get; set; } = CultureInfo.GetCultureInfo("en-US");
+
+    public string DeviceId { get; set; } = "headless";
+
+    public List<string> OpenedUrls { get; } = [];
+
+    /// <summary>By default background work is done on the spot, so that a run does not depend on thread timing.</summary>
+    public bool UsesWorkerThreads { get; set; }
+
+    public void OpenUrl(string url) => OpenedUrls.Add(url);
+
+    public Task RunInBackground(Action work)
+    {
+        if (UsesWorkerThreads)
+            return Task.Run(work);
+
+        var task = new Task(work);
+        task.RunSynchronously();
+        return task;
+    }
+}

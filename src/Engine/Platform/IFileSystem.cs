@@ -1,0 +1,45 @@
+namespace CountingHouse.Engine.Platform;
+
+/// <summary>The steps that reading and writing a file consist of, so that a test can fail each of them.</summary>
+public interface IFileSystem
+{
+    bool Exists(string path);
+
+    byte[] ReadAllBytes(string path);
+
+    /// <summary>Creates or empties a file, and its folder if need be.</summary>
+    Stream Create(string path, bool ownerOnly = false);
+
+    /// <summary>Returns once what was written to a stream of <see cref="Create"/> would survive a power cut.</summary>
+    void FlushToDisk(Stream stream);
+
+    void Move(string from, string to, bool overwrite);
+
+    void Delete(string path);
+}
+
+public sealed class DiskFileSystem : IFileSystem
+{
+    public bool Exists(string path) => File.Exists(path);
+
+    public byte[] ReadAllBytes(string path) => File.ReadAllBytes(path);
+
+    public Stream Create(string path, bool ownerOnly = false)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        var options = new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write };
+        if (ownerOnly && !OperatingSystem.IsWindows())
+        {
+            // The mode applies only to a file that does not exist yet.
+            File.Delete(path);
+            options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+        }
+        return new FileStream(path, options);
+    }
+
+    public void FlushToDisk(Stream stream) => ((FileStream)stream).Flush(flushToDisk: true);
+
+    public void Move(string from, string to, bool overwrite) => File.Move(from, to, overwrite);
+
+    public void Delete(string path) => File.Delete(path);
+}

@@ -1,0 +1,58 @@
+namespace CountingHouse.Engine.Platform;
+
+public enum Key
+{
+    /// <summary>The phone's back key.</summary>
+    Escape,
+}
+
+/// <summary>
+/// The pointer and the keys as of this frame. The window or a test feeds it between frames. A press and a release
+/// are never seen in the same frame, so even the quickest click is a down and then an up.
+/// </summary>
+public sealed class Input
+{
+    private readonly Queue<(bool IsDown, Vector2 Position)> _buttonChanges = new();
+    private Vector2 _nextPosition = new(-1, -1);
+    private float _nextWheel;
+    private int _nextKeys;
+    private int _keys;
+
+    /// <summary>In screen pixels. Outside the screen when the pointer is.</summary>
+    public Vector2 PointerPosition { get; private set; } = new(-1, -1);
+
+    public Vector2 PointerDelta { get; private set; }
+
+    public bool IsPointerDown { get; private set; }
+
+    public bool WasPointerPressed { get; private set; }
+
+    public bool WasPointerReleased { get; private set; }
+
+    /// <summary>Notches turned this frame; positive is away from the player.</summary>
+    public float Wheel { get; private set; }
+
+    public bool WasKeyPressed(Key key) => (_keys & (1 << (int)key)) != 0;
+
+    public void MovePointer(Vector2 position) => _nextPosition = position;
+
+    public void PressPointer() => _buttonChanges.Enqueue((true, _nextPosition));
+
+    public void ReleasePointer() => _buttonChanges.Enqueue((false, _nextPosition));
+
+    public void TurnWheel(float notches) => _nextWheel += notches;
+
+    public void PressKey(Key key) => _nextKeys |= 1 << (int)key;
+
+    internal void BeginFrame()
+    {
+        var (isDown, position) = _buttonChanges.TryDequeue(out var change) ? change : (IsPointerDown, _nextPosition);
+        WasPointerPressed = isDown && !IsPointerDown;
+        WasPointerReleased = !isDown && IsPointerDown;
+        IsPointerDown = isDown;
+        PointerDelta = WasPointerPressed ? Vector2.Zero : position - PointerPosition;
+        PointerPosition = position;
+        (Wheel, _nextWheel) = (_nextWheel, 0);
+        (_keys, _nextKeys) = (_nextKeys, 0);
+    }
+}

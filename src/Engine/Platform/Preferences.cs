@@ -1,0 +1,114 @@
+using System.Diagnostics.CodeAnalysis;
+using Newtonsoft.Json;
+
+namespace CountingHouse.Engine.Platform;
+
+/// <summary>
+/// Device-local settings in one file. A key holds one type; asking for another gives the default.
+/// Changes reach the disk on <see cref="Save"/>, which the loop also calls on pause and quit.
+/// </summary>
+public sealed class Preferences
+{
+    public const string FileName = "preferences.json";
+
+    private static readonly JsonSerializerSettings Json = new()
+    {
+        DateParseHandling = DateParseHandling.None,
+        NullValueHandling = NullValueHandling.Ignore,
+        Formatting = Formatting.Indented,
+    };
+
+    private readonly IPlatform _platform;
+    private readonly EngineLog _log;
+    private readonly string _path;
+    private readonly Dictionary<string, Entry> _entries;
+    private bool _isChanged;
+    private bool _isInTheWay;
+
+    public Preferences(IPlatform platform, EngineLog log)
+    {
+        _platform = platform;
+        _log = log;
+        _path = Path.Combine(platform.DataFolder, FileName);
+        _entries = Load();
+    }
+
+    public bool HasKey(string key) => _entries.ContainsKey(key);
+
+    public int GetInt(string key, int fallback = 0) => _entries.GetValueOrDefault(key)?.Int ?? fallback;
+
+    public float GetFloat(string key, float fallback = 0) => _entries.GetValueOrDefault(key)?.Float ?? fallback;
+
+    [return: NotNullIfNotNull(nameof(fallback))]
+    public string? GetString(string key, string? fallback = "") => _entries.GetValueOrDefault(key)?.String ?? fallback;
+
+    public void SetInt(string key, int value) => Set(key, new Entry(Int: value));
+
+    public void SetFloat(string key, float value) => Set(key, new Entry(Float: value));
+
+    public void SetString(string key, string? value) => Set(key, new Entry(String: value ?? ""));
+
+    public void DeleteKey(string key) => _isChanged |= _entries.Remove(key);
+
+    public void DeleteAll()
+    {
+        _isChanged |= _entries.Count > 0;
+        _entries.Clear();
+    }
+
+    /// <summary>A failure is logged and leaves the old file; the next call tries again.</summary>
+    public void Save()
+    {
+        if (!_isChanged || (_isInTheWay && !TrySetAside()))
+            return;
+        try
+        {
+            _platform.Files.WriteAtomically(_path, JsonConvert.SerializeObject(_entries, Json));
+            _isChanged = false;
+        }
+        catch (Exception exception) when (exception.IsFileError())
+        {
+            _log.Error($"The preferences could not be saved: {exception.Message}");
+        }
+    }
+
+    private void Set(string key, Entry entry)
+    {
+        _isChanged |= entry != _entries.GetValueOrDefault(key);
+        _entries[key] = entry;
+    }
+
+    private Dictionary<string, Entry> Load()
+    {
+        if (!_platform.Files.Exists(_path))
+            return [];
+        try
+        {
+            return JsonConvert.DeserializeObject<Dictionary<string, Entry>>(_platform.Files.ReadAllText(_path), Json)
+                ?? throw new JsonException("The file is empty.");
+        }
+        catch (Exception exception) when (exception is JsonException || exception.IsFileError())
+        {
+            _log.Warning($"The preferences could not be read, starting with defaults: {exception.Message}");
+            TrySetAside();
+            return [];
+        }
+    }
+
+    private bool TrySetAside()
+    {
+        try
+        {
+            _platform.Files.SetAside(_path, _platform.Clock.UtcNow);
+            _isInTheWay = false;
+        }
+        catch (Exception exception) when (exception.IsFileError())
+        {
+            _log.Error($"The unreadable preferences could not be set aside: {exception.Message}");
+            _isInTheWay = _platform.Files.Exists(_path);
+        }
+        return !_isInTheWay;
+    }
+
+    private sealed record Entry(int? Int = null, float? Float = null, string? String = null);
+}
