@@ -4,8 +4,6 @@ namespace CountingHouse.Engine.Injection;
 
 public sealed partial class Container
 {
-    private readonly HashSet<object> _waitingForInjection = new(ReferenceEqualityComparer.Instance);
-
     public T Resolve<T>(object? id = null) => (T)Resolve(typeof(T), id)!;
 
     public object? Resolve(Type contract, object? id = null) =>
@@ -34,15 +32,6 @@ public sealed partial class Container
 
     internal object Construct(Type type, ReadOnlySpan<Argument> arguments, Binding? binding) =>
         Build(type, target: null, arguments, binding);
-
-    /// <summary>The object is injected by <see cref="InjectIfWaiting"/>: at the latest when a binding hands it out.</summary>
-    internal void InjectLater(object target) => _waitingForInjection.Add(target);
-
-    internal void InjectIfWaiting(object? target)
-    {
-        if (_waitingForInjection.Count > 0 && target is not null && _waitingForInjection.Remove(target))
-            InjectInto(target);
-    }
 
     internal Binding? Find(Type contract, object? id, Type? consumer)
     {

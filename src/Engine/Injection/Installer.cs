@@ -23,6 +23,24 @@ public abstract class Installer
 
     protected Binding BindMethod<T>(Func<Container, T> make) => Container.BindMethod(make);
 
+    protected Binding BindTemplate<TView>(Func<TView> template)
+        where TView : Component => Container.BindTemplate(template);
+
+    /// <summary>Binds the configuration or table in a file below <c>content/</c>, read when first asked for.</summary>
+    protected Binding BindContent<T>(string path) => BindMethod(_ => ContentFile.Load<T>(path));
+
+    /// <summary>Adds a tree to the scene that is being built. It is injected and woken with the scene.</summary>
+    protected void Place(Node tree) => Container.Place(tree);
+
+    /// <summary>Returns the template's view, for <c>BindInstance(Place(template))</c>.</summary>
+    protected TView Place<TView>(Func<TView> template)
+        where TView : Component
+    {
+        var view = template();
+        Place(Container.TreeOf(view));
+        return view;
+    }
+
     protected void Install<TInstaller>(params object[] arguments)
         where TInstaller : Installer => Container.Install<TInstaller>(arguments);
 }

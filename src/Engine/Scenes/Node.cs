@@ -65,6 +65,17 @@ public partial class Node(string? name = null)
 
     internal Scene? OwnScene { get; set; }
 
+    /// <summary>Keeps a tree asleep under a live parent, whatever its own switch says, while it is injected.</summary>
+    internal bool IsHeld
+    {
+        get;
+        set
+        {
+            field = value;
+            RefreshActive();
+        }
+    }
+
     /// <summary>Raised after <see cref="IsActiveInHierarchy"/> has changed.</summary>
     public event Action<bool>? ActiveChanged;
 
@@ -170,7 +181,8 @@ public partial class Node(string? name = null)
             node.NotifyActive();
     }
 
-    private bool ShouldBeActive() => IsActive && !_isBeingDestroyed && (Parent?.IsActiveInHierarchy ?? _isLiveRoot);
+    private bool ShouldBeActive() =>
+        IsActive && !IsHeld && !_isBeingDestroyed && (Parent?.IsActiveInHierarchy ?? _isLiveRoot);
 
     private void SettleActive(List<Node> changed)
     {
