@@ -12,7 +12,9 @@ public sealed class IconFiles(string folder) : IDisposable
 
     // Names also arrive in markup and remote offers, so one must never be able to leave the folder.
     public bool Contains(string name) =>
-        name.All(c => char.IsAsciiLetterOrDigit(c) || c is '-' or '_') && File.Exists(PathOf(name));
+        !name.StartsWith('/')
+        && name.All(c => char.IsAsciiLetterOrDigit(c) || c is '-' or '_' or '/')
+        && File.Exists(PathOf(name));
 
     /// <summary>Draws an icon centred and fitted. False when there is no such icon.</summary>
     public bool TryPaint(string name, SKCanvas canvas, int width, int height)

@@ -1,0 +1,8 @@
+namespace CountingHouse.Engine.Text;
+
+public enum FontWeight
+{
+    Medium,
+    SemiBold,
+    Bold,
+}
