@@ -1,0 +1,29 @@
+using System.Reflection;
+
+namespace CountingHouse.Foundation.Promises.Failures;
+
+/// <summary>Marks the constructor by which a reason type is made from any exception.</summary>
+[AttributeUsage(AttributeTargets.Constructor)]
+public sealed class ReasonConstructorAttribute : Attribute
+{
+    internal static bool TryCreate<A, E>(Exception exception, out E reason)
+    {
+        reason = default!;
+        var constructor = typeof(E)
+            .GetConstructors(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic)
+            .FirstOrDefault(candidate => candidate.IsDefined(typeof(ReasonConstructorAttribute)));
+        if (constructor is null)
+            return false;
+
+        try
+        {
+            reason = (E)constructor.Invoke([exception]);
+            return true;
+        }
+        catch (Exception failure)
+        {
+            PromiseFramework.ReportUnhandledException<A, E>(failure.GetBaseException());
+            return false;
+        }
+    }
+}

@@ -1,0 +1,71 @@
+namespace CountingHouse.Tests.Foundation.Promises;
+
+public sealed class CombinatorTests : PromiseTestBase
+{
+    [Fact]
+    public void Values_come_in_input_order_whoever_settles_first()
+    {
+        var slow = Pending<int>(out var resolver);
+        var all = Promise.All(slow, Promise.Resolve(2));
+        var joined = Promise.All(
+            slow,
+            Promise.Resolve("b"),
+            Promise.Resolve('c'),
+            Promise.Resolve(true),
+            (a, b, c, d) => $"{a}{b}{c}{d}"
+        );
+        Assert.Null(Outcome(all));
+
+        resolver.Resolve(1);
+
+        Assert.Equal([1, 2], (IEnumerable<int>)Outcome(all)!);
+        Assert.Equal("1bcTrue", Outcome(joined));
+    }
+
+    [Fact]
+    public void Each_combinator_stops_waiting_at_its_own_moment()
+    {
+        IPromise<int> slow = Pending<int>(out var resolver),
+            rejected = Promise.Reject<int>(Boom),
+            resolved = Promise.Resolve(1);
+        Assert.Same(Boom, Outcome(Promise.All(slow, rejected)));
+        Assert.Same(Boom, Outcome(Promise.Race(slow, rejected, resolved)));
+        Assert.Equal(1, Outcome(Promise.Any(slow, rejected, resolved)));
+
+        var both = Promise.WaitAll(rejected, slow);
+        Assert.Null(Outcome(both));
+        resolver.Resolve(2);
+        Assert.Same(Boom, Outcome(both));
+    }
+
+    [Fact]
+    public void Several_failures_are_gathered()
+    {
+        var other = new FormatException();
+        Assert.Equal(
+            [Boom, other],
+            Assert
+                .IsType<AggregateException>(Outcome(Promise.Any(Promise.Reject(Boom), Promise.Reject(other))))
+                .InnerExceptions
+        );
+        Assert.Equal(
+            ["a", "b"],
+            ReasonOf<IReadOnlyCollection<string>>(
+                Promise.Aggregate(
+                    Promise.Reject<int, string>("a"),
+                    Promise.Resolve<int, string>(1),
+                    Promise.Reject<int, string>("b")
+                )
+            )
+        );
+    }
+
+    [Fact]
+    public void Without_inputs_only_All_resolves()
+    {
+        IPromise<int>[] none = [];
+        Assert.Empty((IEnumerable<int>)Outcome(none.All())!);
+        Assert.Empty(Assert.IsType<AggregateException>(Outcome(Promise.Any(none))).InnerExceptions);
+        Assert.IsType<EmptyRaceException>(Outcome(none.Race()));
+    }
+}
