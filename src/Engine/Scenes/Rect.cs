@@ -3,6 +3,9 @@ namespace CountingHouse.Engine.Scenes;
 /// <summary>An upright rectangle. Y points up, so (X, Y) is its bottom left corner.</summary>
 public readonly record struct Rect(float X, float Y, float Width, float Height)
 {
+    public Rect(Vector2 min, Vector2 size)
+        : this(min.X, min.Y, size.X, size.Y) { }
+
     public float Left => X;
 
     public float Right => X + Width;

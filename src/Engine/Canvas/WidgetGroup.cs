@@ -1,0 +1,15 @@
+namespace CountingHouse.Engine.Canvas;
+
+/// <summary>Fades, greys or lets the pointer through a widget and everything under it.</summary>
+public sealed class WidgetGroup : WidgetComponent
+{
+    public float Alpha
+    {
+        get;
+        set => field = Math.Clamp(value, 0, 1);
+    } = 1;
+
+    public bool BlocksRaycasts { get; set; } = true;
+
+    public bool Greyed { get; set; }
+}
