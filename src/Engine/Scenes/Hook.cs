@@ -45,9 +45,11 @@ public sealed class Hook(EngineLog log)
         _removed = 0;
     }
 
-    private sealed class Entry(Hook hook, Action callback) : IDisposable
+    private sealed class Entry(Hook hook, Action callback) : ICancelable
     {
         public Action? Callback { get; private set; } = callback;
+
+        public bool IsDisposed => Callback is null;
 
         public void Dispose()
         {

@@ -28,7 +28,7 @@ public static class PromiseStreamExtensions
 
     /// <summary>One value and completion, or an error. Unsubscribing does not touch the promise.</summary>
     public static IObservable<A> ToObservable<A>(this IPromise<A> promise) =>
-        Observable.Create<A>(observer =>
+        Streams.Create<A>(observer =>
         {
             var mirror = promise.CreateDisposablePromise();
             mirror.Then(
