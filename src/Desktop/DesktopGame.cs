@@ -1,0 +1,52 @@
+using CountingHouse.Desktop.Machine;
+using CountingHouse.Desktop.Windowing;
+
+namespace CountingHouse.Desktop;
+
+/// <summary>The program from its start to its exit code.</summary>
+public static class DesktopGame
+{
+    public static int Run(string dataPath)
+    {
+        try
+        {
+            // Disposed from the bottom up: the game saves while it still has its window and its folder.
+            using var signals = new TerminationSignals();
+            using var folder = DataFolder.Claim(dataPath);
+            using var window = new GameWindow();
+            var log = OpenLog(folder);
+            using var loop = new EngineLoop(new DesktopPlatform(folder.Path, log), log);
+
+            window.Show();
+            window.Feed(loop);
+            while (!signals.IsRaised && !window.IsCloseRequested && !loop.IsQuitRequested)
+                RunFrame(window, loop);
+            return 0;
+        }
+        catch (StartFailure failure)
+        {
+            return failure.Report();
+        }
+    }
+
+    private static void RunFrame(GameWindow window, EngineLoop loop)
+    {
+        loop.SetPaused(window.IsMinimised);
+        if (loop.IsPaused)
+        {
+            window.Idle();
+            return;
+        }
+        window.Feed(loop);
+        loop.Tick();
+        window.Present(loop.TargetFrameRate > 0 ? loop.TargetFrameRate : int.MaxValue);
+    }
+
+    private static EngineLog OpenLog(DataFolder folder)
+    {
+        var log = new EngineLog();
+        log.Written += entry => (entry.IsError ? Console.Error : Console.Out).WriteLine(entry);
+        log.Written += new LogFile(folder.Path).Write;
+        return log;
+    }
+}

@@ -1,0 +1,29 @@
+using Raylib_cs;
+
+namespace CountingHouse.Desktop.Drawing;
+
+/// <summary>
+/// Draws the current engine's frame: the world, then the interface. It is one of the loop's locals, so its GPU
+/// resources go with the loop, and the window must outlive both.
+/// </summary>
+public sealed class FrameRenderer : IDisposable
+{
+    private readonly CanvasRenderer _canvas = new();
+
+    public static FrameRenderer Current => EngineLoop.Current.Local<FrameRenderer>();
+
+    /// <summary>In the last frame.</summary>
+    public int DrawCalls { get; private set; }
+
+    public void Draw(DrawTarget target)
+    {
+        target.Bind();
+        // Also the colour of the bars beside a wide window.
+        Rlgl.ClearColor(0x14, 0x1E, 0x36, 0xFF);
+        Rlgl.ClearScreenBuffers();
+        _canvas.Draw(EngineLoop.Current);
+        DrawCalls = _canvas.DrawCalls;
+    }
+
+    public void Dispose() => _canvas.Dispose();
+}

@@ -1,0 +1,68 @@
+using CountingHouse.Desktop.Drawing;
+using Raylib_cs;
+
+namespace CountingHouse.Desktop.Windowing;
+
+internal sealed class InputFeed
+{
+    // A mouse cannot pinch, so only we ever set this gesture.
+    private const Gesture Untouched = Gesture.PinchOut;
+    private const uint SetGestureEvent = 17;
+
+    private bool _isDown;
+    private bool _isWatching;
+
+    public void Feed(Input input, DrawTarget target)
+    {
+        var pixelsPerPoint = (float)Raylib.GetRenderHeight() / Math.Max(1, Raylib.GetScreenHeight());
+        var mouse = Raylib.GetMousePosition() * pixelsPerPoint;
+        input.MovePointer(new Vector2(mouse.X - target.X, Raylib.GetRenderHeight() - mouse.Y - target.Y));
+        input.TurnWheel(Raylib.GetMouseWheelMove());
+
+        if (Raylib.IsMouseButtonDown(MouseButton.Left) != _isDown)
+        {
+            Toggle(input);
+        }
+        else if (WasClickedWithinFrame())
+        {
+            Toggle(input);
+            Toggle(input);
+        }
+        WatchForClick();
+
+        for (int key; (key = Raylib.GetKeyPressed()) != 0; )
+        {
+            if (key == (int)KeyboardKey.Escape)
+                input.PressKey(Key.Escape);
+        }
+    }
+
+    private void Toggle(Input input)
+    {
+        _isDown = !_isDown;
+        if (_isDown)
+            input.PressPointer();
+        else
+            input.ReleasePointer();
+    }
+
+    // The library reports only the buttons' last state, and so loses a press and release that fall into one frame,
+    // as a touchpad's tap does. Every button event also replaces the current gesture, and that gives it away.
+    private bool WasClickedWithinFrame() =>
+        _isWatching
+        && !_isDown
+        && Raylib.GetGestureDetected() != Untouched
+        && !HasChanged(MouseButton.Right)
+        && !HasChanged(MouseButton.Middle);
+
+    private unsafe void WatchForClick()
+    {
+        var setGesture = new AutomationEvent { Type = SetGestureEvent };
+        setGesture.Params[0] = (int)Untouched;
+        Raylib.PlayAutomationEvent(setGesture);
+        _isWatching = Raylib.GetGestureDetected() == Untouched;
+    }
+
+    private static bool HasChanged(MouseButton button) =>
+        Raylib.IsMouseButtonPressed(button) || Raylib.IsMouseButtonReleased(button);
+}

@@ -1,0 +1,35 @@
+using Raylib_cs;
+using SkiaSharp;
+using Svg.Skia;
+
+namespace CountingHouse.Desktop.Windowing;
+
+internal static class WindowIcon
+{
+    private const int Size = 128;
+
+    public static unsafe void Apply()
+    {
+        // There the icon belongs to the application, not to its window.
+        if (OperatingSystem.IsMacOS())
+            return;
+
+        using var svg = new SKSvg();
+        var picture = svg.Load(Path.Combine(EngineLoop.Current.Platform.ContentFolder, "icons", "app.svg"))!;
+        using var bitmap = new SKBitmap(Size, Size, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+        canvas.Scale(Size / picture.CullRect.Width);
+        canvas.DrawPicture(picture);
+        Raylib.SetWindowIcon(
+            new Raylib_cs.Image
+            {
+                Data = (void*)bitmap.GetPixels(),
+                Width = Size,
+                Height = Size,
+                Mipmaps = 1,
+                Format = PixelFormat.UncompressedR8G8B8A8,
+            }
+        );
+    }
+}
