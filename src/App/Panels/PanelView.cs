@@ -1,0 +1,71 @@
+namespace CountingHouse.App.Panels;
+
+public interface IPanelView
+{
+    bool CloseButtonsInteractable { set; }
+    IObservable<Unit> OnCloseButtonClicked { get; }
+    ISubject<bool> OnVisibilityChanged { get; }
+
+    /// <summary>True when the open transition has ended, false when a close begins.</summary>
+    ISubject<bool> OnInteractableChanged { get; }
+
+    void Close(bool skipTransition, Action? callBack);
+    void Open();
+}
+
+/// <summary>The base of every panel's view. Its template gives it the close buttons and the transitions.</summary>
+public class PanelView : Component, IPanelView
+{
+    private readonly Signal<bool> _onVisibleChanged = new();
+    private readonly Signal<bool> _onInteractableChanged = new();
+
+    public List<ReactiveButton> CloseButtons { get; } = [];
+    public PanelTransitionComponent OpenTransition { get; set; } = new InstantPanelTransitionComponent();
+    public PanelTransitionComponent CloseTransition { get; set; } = new InstantPanelTransitionComponent();
+
+    public bool CloseButtonsInteractable
+    {
+        set => CloseButtons.ForEach(button => button.Interactable = value);
+    }
+
+    public IObservable<Unit> OnCloseButtonClicked =>
+        CloseButtons.Count == 0
+            ? Observable.Never<Unit>()
+            : CloseButtons.Select(button => button.OnClickAsObservable()).Merge();
+
+    public ISubject<bool> OnVisibilityChanged => _onVisibleChanged;
+    public ISubject<bool> OnInteractableChanged => _onInteractableChanged;
+
+    public void Open()
+    {
+        SetVisible(true);
+
+        // The controller may have closed the panel again on seeing it.
+        if (Node.IsActive)
+            OpenTransition.PlayTransition(() => _onInteractableChanged.OnNext(true));
+    }
+
+    public void Close(bool skipTransition, Action? callBack)
+    {
+        _onInteractableChanged.OnNext(false);
+        if (skipTransition)
+        {
+            SetVisible(false);
+            OpenTransition.SkipTransition();
+            CloseTransition.SkipTransition();
+            return;
+        }
+
+        CloseTransition.PlayTransition(() =>
+        {
+            callBack?.Invoke();
+            SetVisible(false);
+        });
+    }
+
+    private void SetVisible(bool visible)
+    {
+        Node.SetActive(visible);
+        _onVisibleChanged.OnNext(visible);
+    }
+}
