@@ -1,5 +1,7 @@
+using CountingHouse.App.Logging;
 using CountingHouse.Desktop.Machine;
 using CountingHouse.Desktop.Windowing;
+using CountingHouse.Game.Startup;
 
 namespace CountingHouse.Desktop;
 
@@ -19,6 +21,7 @@ public static class DesktopGame
 
             window.Show();
             window.Feed(loop);
+            GameApplication.Start(loop);
             while (!signals.IsRaised && !window.IsCloseRequested && !loop.IsQuitRequested)
                 RunFrame(window, loop);
             return 0;
@@ -45,8 +48,13 @@ public static class DesktopGame
     private static EngineLog OpenLog(DataFolder folder)
     {
         var log = new EngineLog();
-        log.Written += entry => (entry.IsError ? Console.Error : Console.Out).WriteLine(entry);
-        log.Written += new LogFile(folder.Path).Write;
+        var file = new LogFile(folder.Path);
+        log.Written += entry =>
+        {
+            var plain = entry with { Message = LogColorizer.Plain(entry.Message) };
+            (entry.IsError ? Console.Error : Console.Out).WriteLine(plain);
+            file.Write(plain);
+        };
         return log;
     }
 }

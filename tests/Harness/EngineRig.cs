@@ -12,13 +12,12 @@ public class EngineRig : IDisposable
     public EngineRig(HeadlessPlatform? platform = null)
     {
         Platform = platform ?? new HeadlessPlatform((_ownFolder = new TempFolder()).Path);
-        Loop = new EngineLoop(Platform);
-        Loop.Log.Written += Record;
+        Loop = NewLoop();
     }
 
     public HeadlessPlatform Platform { get; }
 
-    public EngineLoop Loop { get; }
+    public EngineLoop Loop { get; private set; }
 
     public ManualClock Clock => Platform.Clock;
 
@@ -87,8 +86,18 @@ public class EngineRig : IDisposable
             throw new InvalidOperationException($"{errors.Count} error(s) were logged:{Describe(errors)}");
     }
 
+    /// <summary>A fresh engine on the same machine, once the old one has ended.</summary>
+    protected void ReplaceLoop() => Loop = NewLoop();
+
     private static string Describe(IEnumerable<LogEntry> errors) =>
         string.Concat(errors.DistinctBy(error => error.Message).Take(5).Select(error => $"\n{error}"));
+
+    private EngineLoop NewLoop()
+    {
+        var loop = new EngineLoop(Platform);
+        loop.Log.Written += Record;
+        return loop;
+    }
 
     private void Record(LogEntry entry)
     {

@@ -1,0 +1,64 @@
+using System.Diagnostics;
+using System.Globalization;
+using Newtonsoft.Json.Linq;
+
+namespace CountingHouse.App.Logging;
+
+public interface IColorizeLogsProvider
+{
+    void SetUseColorize(bool useColorize);
+}
+
+/// <summary>Errors go to the console and the providers, traces to the providers alone, and the rest nowhere.</summary>
+public sealed class DefaultLogger(EngineLog console, IReadOnlyList<ILogProvider> logProviders)
+    : ILogger,
+        IColorizeLogsProvider
+{
+    private bool _useColorize = true;
+
+    public void SetUseColorize(bool useColorize) => _useColorize = useColorize;
+
+    public void Log(LogLevel level, string message, Exception? exception, object?[]? values, StackTrace? stackTrace)
+    {
+        if (values is { Length: > 0 })
+            message = string.Format(CultureInfo.InvariantCulture, message, values);
+
+        switch (level)
+        {
+            case LogLevel.Trace:
+                foreach (var provider in logProviders)
+                    provider.Trace(message);
+                break;
+            case LogLevel.Error:
+                Error(message, exception);
+                break;
+            case LogLevel.Critical:
+                Error($"[FATAL] {message}", exception);
+                foreach (var provider in logProviders)
+                    provider.Critical(message, exception);
+                break;
+            case LogLevel.Debug or LogLevel.Information or LogLevel.Warning or LogLevel.None:
+                break;
+            default:
+                throw new ArgumentOutOfRangeException(nameof(level), level, null);
+        }
+    }
+
+    private static JObject ToJson(Exception exception)
+    {
+        var json = new JObject { ["Type"] = exception.GetType().FullName, ["Message"] = exception.Message };
+        if (exception.StackTrace is { } frames)
+            json["StackTrace"] = new JArray(frames.Split('\n', StringSplitOptions.TrimEntries));
+        if (exception.InnerException is { } cause)
+            json["InnerException"] = ToJson(cause);
+        return json;
+    }
+
+    private void Error(string message, Exception? exception)
+    {
+        var text = exception is null ? message : $"{message}\n{ToJson(exception)}";
+        console.Error(_useColorize ? LogColorizer.Colorize(text) : text);
+        foreach (var provider in logProviders)
+            provider.Error(message, exception);
+    }
+}

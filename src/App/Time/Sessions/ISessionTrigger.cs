@@ -1,0 +1,6 @@
+namespace CountingHouse.App.Time.Sessions;
+
+public interface ISessionTrigger
+{
+    IObservable<Unit> OnSessionStarted { get; }
+}

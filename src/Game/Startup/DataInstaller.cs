@@ -1,0 +1,18 @@
+namespace CountingHouse.Game.Startup;
+
+/// <summary>The tables that hold for every bank, and their importers.</summary>
+public sealed class DataInstaller : Installer
+{
+    public override void InstallBindings()
+    {
+        // Items and features
+
+        // Core loop and actors
+
+        // Banks
+
+        // Managers
+
+        // Business mode
+    }
+}

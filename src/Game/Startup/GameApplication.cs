@@ -1,0 +1,39 @@
+using CountingHouse.App.Scenes;
+using CountingHouse.Game.World;
+
+namespace CountingHouse.Game.Startup;
+
+/// <summary>The whole game, on whichever loop it is given: the window's, a test's or a tool's.</summary>
+public static class GameApplication
+{
+    /// <summary>Builds the project-wide scope and loads the first scene. The rest follows as the loop ticks.</summary>
+    /// <param name="adjust">Called for each scope after its installer, so that a test can replace a binding.</param>
+    public static SceneScopes Start(EngineLoop loop, Action<Container>? adjust = null)
+    {
+        var scopes = new SceneScopes(loop);
+
+        Define<InitSceneInstaller>(SceneIndex.Init, parent: null);
+        Define<ProjectSceneInstaller>(SceneIndex.Project, parent: null);
+        Define<LoadingSceneInstaller>(SceneIndex.LoadingScreen, parent: null);
+        Define<SavegameSceneInstaller>(SceneIndex.Savegame, SceneIndex.Project);
+        Define<GameSceneInstaller>(SceneIndex.Game, SceneIndex.Savegame);
+        foreach (var stage in Enum.GetValues<StageId>().Where(stage => stage != StageId.None))
+            Define<LevelSceneInstaller>(stage.ToLevelSceneIndex().ToSceneIndex(), SceneIndex.Game, stage);
+
+        scopes.BuildRoot(Installing<ProjectInstaller>());
+        loop.Scenes.LoadNow((int)SceneIndex.Init);
+        return scopes;
+
+        void Define<TInstaller>(SceneIndex scene, SceneIndex? parent, params object[] arguments)
+            where TInstaller : Installer =>
+            scopes.Define((int)scene, scene.ToString(), (int?)parent, Installing<TInstaller>(arguments));
+
+        Action<Container> Installing<TInstaller>(params object[] arguments)
+            where TInstaller : Installer =>
+            scope =>
+            {
+                scope.Install<TInstaller>(arguments);
+                adjust?.Invoke(scope);
+            };
+    }
+}

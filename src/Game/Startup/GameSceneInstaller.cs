@@ -1,0 +1,31 @@
+namespace CountingHouse.Game.Startup;
+
+/// <summary>What outlives a switch of bank. Changing the language rebuilds this scope.</summary>
+public sealed class GameSceneInstaller : Installer
+{
+    public override void InstallBindings()
+    {
+        Container.BindDisposers(DisposerType.Game);
+
+        // Camera and input
+
+        // Durations, unlockables and meta data
+
+        // The world, items and features
+        Bind<GameSceneStartInitializer>().AsInterfaces().InOrder(100);
+
+        // Rewarded videos and analytics
+
+        // Tutorials
+
+        // Notifications and performance
+
+        // Effects
+
+        // Currencies, tickets, the banner and boosts
+
+        // Managers
+
+        // Shop
+    }
+}

@@ -1,0 +1,7 @@
+namespace CountingHouse.Game.Startup;
+
+/// <summary>The first scene, which holds the game back until the player has consented.</summary>
+public sealed class InitSceneInstaller : Installer
+{
+    public override void InstallBindings() => Install<Consent.GdprInstaller>();
+}

@@ -1,0 +1,57 @@
+using CountingHouse.Game.World;
+
+namespace CountingHouse.Game.Startup;
+
+/// <summary>Everything of one bank. An installer that differs by bank is handed the stage as an argument.</summary>
+public sealed class LevelSceneInstaller(StageId stage) : Installer
+{
+    public StageId Stage => stage;
+
+    public override void InstallBindings()
+    {
+        Container.BindDisposers(DisposerType.Level);
+
+        // This bank's tables and building
+
+        // Cheats
+
+        // Persistence, durations and unlockables
+
+        // Boosts and the core loop
+        Bind<LevelSceneStartInitializer>().AsInterfaces().InOrder(-50);
+
+        // Bubbles and visual effects
+
+        // The world and behaviour trees
+
+        // Analytics, floaters and the ad campaign
+
+        // Upgrade panel, quitting and the HUD
+
+        // Idle and instant income
+
+        // Language, rating, toasts, map, mini game and settings
+
+        // Camera and input
+
+        // Tutorials, first-time events and news
+
+        // Items and personalised ads
+
+        // Actors
+
+        // Gain effect, reputation, statistics and prestige
+
+        // Quests
+
+        // Dialogs, bank switch and ad tickets
+
+        // Managers
+
+        // Business mode
+
+        // Shop
+
+        // Reward feedback
+    }
+}

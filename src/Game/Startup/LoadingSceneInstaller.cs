@@ -1,0 +1,6 @@
+namespace CountingHouse.Game.Startup;
+
+public sealed class LoadingSceneInstaller : Installer
+{
+    public override void InstallBindings() { }
+}

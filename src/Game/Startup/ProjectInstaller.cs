@@ -1,0 +1,34 @@
+namespace CountingHouse.Game.Startup;
+
+/// <summary>What lives as long as the program, and may run before the player has consented.</summary>
+public sealed class ProjectInstaller : Installer
+{
+    public override void InstallBindings()
+    {
+        Container.BindDisposers(DisposerType.VersionBlocking);
+
+        // Logging
+        Install<App.Logging.LoggingInstaller>();
+
+        // The loop
+        Bind<IDispatcher, ReactiveDispatcher>();
+        Bind<IEventBus, ReactiveEventBus>();
+        BindInstance<System.Reactive.Concurrency.IScheduler>(Schedulers.Scaled);
+
+        // Device, settings and chance
+        Bind<App.Device.NetworkConnectionProvider>().AsInterfaces();
+        Bind<App.Settings.StoredSettingsService>().AsInterfaces();
+        Install<App.Builds.BuildInfoInstaller>();
+
+        // Configuration and views that several scopes share
+
+        // Telemetry and backend clients
+
+        // Texts, scenes and panels
+        Install<App.Scenes.SceneManagementInstaller>();
+        Bind<App.Panels.BackButtonService>().AsInterfaces().NonLazy();
+
+        // Version blocking and test automation
+        Install<Services.VersionBlocking.VersionBlockingInstaller>();
+    }
+}

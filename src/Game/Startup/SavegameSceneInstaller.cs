@@ -1,0 +1,16 @@
+namespace CountingHouse.Game.Startup;
+
+/// <summary>The loaded savegame and its persistence objects. Replacing the savegame rebuilds this scope.</summary>
+public sealed class SavegameSceneInstaller : Installer
+{
+    public override void InstallBindings()
+    {
+        Container.BindDisposers(DisposerType.Savegame);
+
+        // The savegame and its sections
+
+        // Statistics and analytics
+
+        // Debug builds
+    }
+}

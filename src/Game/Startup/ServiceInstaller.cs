@@ -1,0 +1,29 @@
+namespace CountingHouse.Game.Startup;
+
+public sealed class ServiceInstaller : Installer
+{
+    public override void InstallBindings()
+    {
+        // Analytics providers
+
+        // Sound
+
+        // The application
+        Bind<App.Device.CloseGameService>().AsInterfaces();
+        Bind<App.Device.ApplicationPlatformService>().AsInterfaces().NonLazy();
+        Bind<App.Logging.LoggingService>().AsInterfaces().NonLazy();
+
+        // Sign-in, ads, reviews, vibration and reminders
+
+        // Sessions and performance
+
+        // Shop and store
+
+        // Event buses
+        Bind<World.Events.GameWorldEventBus>().AsInterfaces().NonLazy();
+
+        // Profilers
+
+        // Time
+    }
+}

@@ -1,0 +1,101 @@
+using CountingHouse.App.Scenes;
+using CountingHouse.Services.VersionBlocking;
+
+namespace CountingHouse.Tests.Game.Startup;
+
+public sealed class SceneFlowTests
+{
+    private readonly List<string> _steps = [];
+
+    [Fact]
+    public void The_game_starts_scene_by_scene_and_ends_in_the_first_bank()
+    {
+        using var game = GameHarness.Start(Watch);
+
+        Assert.Equal(
+            "+ProjectWide +Init +Project +LoadingScreen +Savegame +Game -Init +Level_0 -LoadingScreen"
+                .Split(' ')
+                .Order(),
+            _steps.Order()
+        );
+        Assert.Equal(
+            ["Project", "Savegame", "Game", "Level_0"],
+            game.Loop.Scenes.Loaded.Select(scene => scene.Root.Name)
+        );
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Every_binding_and_factory_of_every_scope_can_be_resolved(bool isDebugBuild)
+    {
+        List<Container> scopes = [];
+        using var game = new GameHarness { AdjustScope = scopes.Add };
+        game.Platform.IsDevelopmentBuild = isDebugBuild;
+        game.Play();
+
+        var problems = scopes.SelectMany(scope => scope.Validate()).ToList();
+
+        Assert.True(problems.Count == 0, string.Join('\n', problems));
+    }
+
+    [Theory]
+    [InlineData("level", "+LoadingScreen -Level_0 switch +Level_0 -LoadingScreen")]
+    [InlineData("game", "+LoadingScreen -Level_0 -Game +Game +Level_0 -LoadingScreen")]
+    [InlineData("savegame", "+LoadingScreen -Level_0 -Game -Savegame +Savegame +Game +Level_0 -LoadingScreen")]
+    public void A_reload_rebuilds_its_scopes_behind_the_loading_screen(string what, string expected)
+    {
+        using var game = GameHarness.Start(Watch);
+        var scenes = game.Get<ISceneManagementService>();
+        _steps.Clear();
+
+        if (what == "level")
+            scenes.LoadLevel(LevelSceneIndex.Level_0, () => _steps.Add("switch"));
+        else if (what == "game")
+            scenes.ReloadGame();
+        else
+            scenes.ReloadSavegame();
+        game.WaitForBank();
+
+        Assert.Equal(expected, string.Join(' ', _steps));
+    }
+
+    [Fact]
+    public void A_failed_load_is_logged_and_a_later_request_works()
+    {
+        var isBroken = false;
+        using var game = GameHarness.Start(scope =>
+        {
+            if (isBroken && scope.Name == "Level_0")
+                throw new IOException("no such bank");
+        });
+        var scenes = game.Get<ISceneManagementService>();
+
+        isBroken = true;
+        scenes.ReloadLevel();
+        game.Step(10);
+        game.ExpectError("no such bank");
+
+        isBroken = false;
+        scenes.ReloadLevel();
+        game.WaitForBank();
+    }
+
+    [Fact]
+    public void A_hard_block_keeps_the_game_in_its_first_scene()
+    {
+        using var game = GameHarness.Start();
+        game.Get<IDebugVersionBlockingStorage>().SetVersionBlockingType(VersionBlockingType.Hard);
+        game.Quit();
+
+        game.Launch().Run(1);
+
+        Assert.Equal((int)SceneIndex.Init, Assert.Single(game.Loop.Scenes.Loaded).Index);
+    }
+
+    private void Watch(Container scope)
+    {
+        _steps.Add($"+{scope.Name}");
+        scope.BindInstance(Disposable.Create(() => _steps.Add($"-{scope.Name}")));
+    }
+}

@@ -1,0 +1,85 @@
+using CountingHouse.App.Scenes;
+using CountingHouse.App.Settings;
+using CountingHouse.Game.Startup;
+
+namespace CountingHouse.Harness;
+
+/// <summary>The whole game without a window. Like any rig, it throws on disposal if an error was logged.</summary>
+public sealed class GameHarness(HeadlessPlatform? platform = null) : EngineRig(platform)
+{
+    private SceneScopes? _scopes;
+
+    /// <summary>Called for each scope after its installer; tell them apart by <see cref="Container.Name"/>.</summary>
+    public Action<Container>? AdjustScope { get; set; }
+
+    public SceneScopes Scopes => _scopes ?? throw new InvalidOperationException("The game has not been launched.");
+
+    /// <summary>Whether a bank is loaded and the loading screen is gone.</summary>
+    public bool IsInBank => !IsLoaded(SceneIndex.LoadingScreen) && Loop.Scenes.Active.Index >= (int)SceneIndex.Level_0;
+
+    /// <summary>A new game in its first bank. To prepare the machine first, construct a harness and call <see cref="Play"/>.</summary>
+    public static GameHarness Start(Action<Container>? adjustScope = null) =>
+        new GameHarness { AdjustScope = adjustScope }.Play();
+
+    /// <summary>Starts the program and runs no frame. On a new data folder it shows the consent notice.</summary>
+    public GameHarness Launch()
+    {
+        _scopes = GameApplication.Start(Loop, AdjustScope);
+        return this;
+    }
+
+    /// <summary>Launches as a player who has consented, and waits for the bank.</summary>
+    public GameHarness Play()
+    {
+        Loop.Preferences.SetInt(StoredSettingsKeys.KGdprConsentProvided, 1);
+        Loop.Preferences.Save();
+        Launch().WaitForBank();
+        return this;
+    }
+
+    /// <summary>Runs until the start, reload or bank switch that was just asked for has ended.</summary>
+    public void WaitForBank()
+    {
+        // A request shows only on the next frame.
+        Step();
+        RunUntil(() => IsInBank, timeoutSeconds: 10);
+    }
+
+    /// <summary>Quits, stays away, and plays on. Whatever was resolved before belongs to the old run.</summary>
+    public void Restart(TimeSpan away = default)
+    {
+        Quit(away);
+        Play();
+    }
+
+    /// <summary>Ends the program in good order and stays away. It can then be launched again.</summary>
+    public void Quit(TimeSpan away = default)
+    {
+        Loop.Dispose();
+        Clock.Advance(away);
+        _scopes = null;
+        ReplaceLoop();
+    }
+
+    /// <summary>Like <see cref="Quit"/>, but the game gets no chance to save.</summary>
+    public void Crash(TimeSpan away = default)
+    {
+        Loop.Abandon();
+        Quit(away);
+    }
+
+    public bool IsLoaded(SceneIndex scene) => Loop.Scenes.IsLoaded((int)scene);
+
+    /// <summary>Resolves from the innermost scope that is loaded.</summary>
+    public T Get<T>(object? id = null) => Scopes.Innermost.Resolve<T>(id);
+
+    /// <summary>Collects the logged errors, of which there must be some, all with this text in them.</summary>
+    public void ExpectError(string text)
+    {
+        var errors = TakeErrors().Select(error => App.Logging.LogColorizer.Plain(error.ToString())).ToList();
+        if (errors.Count == 0 || !errors.TrueForAll(error => error.Contains(text)))
+            throw new InvalidOperationException(
+                $"Expected errors about \"{text}\", but got: [{string.Join('\n', errors)}]"
+            );
+    }
+}
