@@ -1,0 +1,7 @@
+namespace CountingHouse.App.Time;
+
+public interface IStoreTimeService
+{
+    DateTime Now { get; }
+    DateTime UtcNow { get; }
+}
