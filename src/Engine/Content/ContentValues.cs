@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Text.Json;
 using System.Text.Json.Serialization;
 
@@ -7,15 +6,7 @@ namespace CountingHouse.Engine.Content;
 internal static class ContentValues
 {
     public static Color ParseColor(string text) =>
-        text is ['#', .. { Length: 6 or 8 } digits]
-        && uint.TryParse(
-            digits.PadRight(8, 'F'),
-            NumberStyles.AllowHexSpecifier,
-            CultureInfo.InvariantCulture,
-            out var rgba
-        )
-            ? Color.Hex((int)(rgba >> 8)).WithAlpha((rgba & 255) / 255f)
-            : throw new JsonException($"'{text}' is not a colour of the form #RRGGBB or #RRGGBBAA.");
+        Color.Parse(text) ?? throw new JsonException($"'{text}' is not a colour of the form #RRGGBB or #RRGGBBAA.");
 }
 
 internal abstract class ReadOnlyConverter<T> : JsonConverter<T>

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace CountingHouse.Engine.Scenes;
 
 /// <summary>An sRGB colour with straight alpha, each channel from 0 to 1.</summary>
@@ -16,6 +18,18 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     public static Color Hex(int rgb) => FromBytes(rgb >> 16 & 255, rgb >> 8 & 255, rgb & 255);
 
     public static Color FromBytes(int r, int g, int b, int a = 255) => new(r / 255f, g / 255f, b / 255f, a / 255f);
+
+    /// <summary>From "#RRGGBB" or "#RRGGBBAA"; null for anything else.</summary>
+    public static Color? Parse(string text) =>
+        text is ['#', .. { Length: 6 or 8 } digits]
+        && uint.TryParse(
+            digits.PadRight(8, 'F'),
+            NumberStyles.AllowHexSpecifier,
+            CultureInfo.InvariantCulture,
+            out var rgba
+        )
+            ? Hex((int)(rgba >> 8)).WithAlpha((rgba & 255) / 255f)
+            : null;
 
     public static Color Lerp(Color from, Color to, float t) =>
         new(

@@ -12,7 +12,7 @@ public sealed class GameSceneInstaller : Installer
         // Durations, unlockables and meta data
 
         // The world, items and features
-        Bind<GameSceneStartInitializer>().AsInterfaces().InOrder(100);
+        Bind<GameSceneStartInitializer>().AsInterfaces().InOrder(ExecutionConstants.GameSceneStartExecutionOrder);
 
         // Rewarded videos and analytics
 

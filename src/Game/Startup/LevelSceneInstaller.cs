@@ -18,7 +18,9 @@ public sealed class LevelSceneInstaller(StageId stage) : Installer
         // Persistence, durations and unlockables
 
         // Boosts and the core loop
-        Bind<LevelSceneStartInitializer>().AsInterfaces().InOrder(-50);
+        Bind<LevelSceneStartInitializer>()
+            .AsInterfaces()
+            .InOrder(ExecutionConstants.LevelSceneStartExecutionOrder);
 
         // Bubbles and visual effects
 

@@ -19,8 +19,11 @@ public sealed class ProjectInstaller : Installer
         Bind<App.Device.NetworkConnectionProvider>().AsInterfaces();
         Bind<App.Settings.StoredSettingsService>().AsInterfaces();
         Install<App.Builds.BuildInfoInstaller>();
+        Bind<IRandomRangeProvider, RandomRangeProviderService>();
+        Bind<IRandomGeneratorFactory, RandomGeneratorFactory>();
 
         // Configuration and views that several scopes share
+        BindContent<AppStoreConfig>("config/app-store.json").AsInterfaces();
 
         // Telemetry and backend clients
 

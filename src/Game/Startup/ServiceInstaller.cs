@@ -10,6 +10,7 @@ public sealed class ServiceInstaller : Installer
 
         // The application
         Bind<App.Device.CloseGameService>().AsInterfaces();
+        Bind<IRandomNumberService, RandomNumberService>();
         Bind<App.Device.ApplicationPlatformService>().AsInterfaces().NonLazy();
         Bind<App.Logging.LoggingService>().AsInterfaces().NonLazy();
 

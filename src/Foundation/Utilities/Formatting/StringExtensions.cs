@@ -21,6 +21,8 @@ public static class StringExtensions
     /// <summary>A hexadecimal colour brings its own "#".</summary>
     public static string Colorize(this string text, string hexColor) => $"<color={hexColor}>{text}</color>";
 
+    public static string Colorize(this string text, Color color) => text.Colorize(color.ToHexCode());
+
     public static string AddNewLines(this string text, int lines, bool before = false)
     {
         var breaks = string.Concat(Enumerable.Repeat(Environment.NewLine, Math.Max(lines, 0)));

@@ -14,3 +14,11 @@ public sealed class MaxValueRandomRangeProvider : IRandomRangeProvider
 {
     public int Range(int inclusiveMinValue, int exclusiveMaxValue) => exclusiveMaxValue - 1;
 }
+
+public sealed class RandomRangeProviderService : IRandomRangeProvider
+{
+    private readonly RandomNumberService _numbers = new();
+
+    public int Range(int inclusiveMinValue, int exclusiveMaxValue) =>
+        _numbers.Range(inclusiveMinValue, exclusiveMaxValue);
+}

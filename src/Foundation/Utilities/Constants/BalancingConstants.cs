@@ -1,0 +1,6 @@
+namespace CountingHouse.Foundation.Utilities.Constants;
+
+public static class BalancingConstants
+{
+    public const float CashCartMoneyTransferTimeSeconds = 3;
+}
