@@ -1,4 +1,3 @@
-using CountingHouse.Engine.Sprites;
 using SkiaSharp;
 
 namespace CountingHouse.Engine.Text;

@@ -1,6 +1,5 @@
 using System.Globalization;
 using System.Text;
-using CountingHouse.Engine.Sprites;
 
 namespace CountingHouse.Engine.Text;
 

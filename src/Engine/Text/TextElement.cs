@@ -1,5 +1,3 @@
-using CountingHouse.Engine.Sprites;
-
 namespace CountingHouse.Engine.Text;
 
 /// <summary>One character or inline sprite, with the style that the markup around it gives it.</summary>

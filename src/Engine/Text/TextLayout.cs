@@ -62,6 +62,9 @@ internal sealed class TextLayout
             AddLine(start, FindLineEnd(start, maxWidth + Tolerance), lineSpacing);
     }
 
+    public string ToPlainText() =>
+        string.Concat(_elements.Where(e => e.Sprite is null).Select(e => char.ConvertFromUtf32(e.CodePoint)));
+
     private bool MayStartLine(int i)
     {
         // An icon stays with the amount after it, even across a space.

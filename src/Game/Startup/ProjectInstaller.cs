@@ -28,6 +28,7 @@ public sealed class ProjectInstaller : Installer
         // Telemetry and backend clients
 
         // Texts, scenes and panels
+        Install<App.Localization.LocalizationInstaller>();
         Install<App.Scenes.SceneManagementInstaller>();
         Bind<App.Panels.BackButtonService>().AsInterfaces().NonLazy();
 
