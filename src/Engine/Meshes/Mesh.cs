@@ -1,5 +1,3 @@
-using CountingHouse.Engine.Meshes.Modelling;
-
 namespace CountingHouse.Engine.Meshes;
 
 public readonly record struct MeshVertex(Vector3 Position, Vector3 Normal, Paint Paint);

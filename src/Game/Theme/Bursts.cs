@@ -1,4 +1,3 @@
-using CountingHouse.Engine.Meshes.Modelling;
 using CountingHouse.Engine.Meshes.Particles;
 
 namespace CountingHouse.Game.Theme;

@@ -9,6 +9,8 @@ public readonly struct Daylight(Vector3 viewDirection)
     /// <summary>The way the light travels: from the viewer's left, so that shadows fall to the right.</summary>
     public static readonly Vector3 SunDirection = Vector3.Normalize(new(0.62f, -1, -0.2f));
 
+    public static readonly Matrix4x4 SunView = ViewSpace.Along(SunDirection);
+
     private static readonly Vector4 Sun = new(0.33f, 0.27f, 0.135f, 0);
     private static readonly Vector4 Sky = new(0.68f, 0.72f, 0.83f, 0);
     private static readonly Vector4 Bounce = new(0.53f, 0.52f, 0.60f, 0);

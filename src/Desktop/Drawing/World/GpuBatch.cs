@@ -1,0 +1,69 @@
+using CountingHouse.Engine.Meshes.Drawing;
+using Rlgl = Raylib_cs.Rlgl;
+
+namespace CountingHouse.Desktop.Drawing.World;
+
+/// <summary>A copy of a batch on the graphics card. Drawing returns the number of draw calls that it took.</summary>
+internal sealed unsafe class GpuBatch : IDisposable
+{
+    private readonly uint _array = Rlgl.LoadVertexArray();
+    private readonly uint _vertices;
+    private readonly uint _indices;
+    private int _opaque;
+    private int _translucent;
+
+    public GpuBatch()
+    {
+        Rlgl.EnableVertexArray(_array);
+        _vertices = Rlgl.LoadVertexBuffer(null, 0, true);
+        _indices = Rlgl.LoadVertexBufferElement(null, 0, true);
+        Rlgl.SetVertexAttribute(0, 3, Gl.Float, false, sizeof(LitVertex), 0);
+        Rlgl.SetVertexAttribute(1, 4, Gl.UnsignedByte, true, sizeof(LitVertex), sizeof(Vector3));
+        Rlgl.SetVertexAttribute(2, 4, Gl.UnsignedByte, true, sizeof(LitVertex), sizeof(Vector3) + sizeof(uint));
+        for (var attribute = 0u; attribute < 3; attribute++)
+            Rlgl.EnableVertexAttribute(attribute);
+        Rlgl.DisableVertexArray();
+    }
+
+    public int Triangles => (_opaque + _translucent) / 3;
+
+    public void Upload(MeshBatch batch)
+    {
+        (_opaque, _translucent) = (batch.Opaque.Length, batch.Translucent.Length);
+        Rlgl.EnableVertexArray(_array);
+        Rlgl.EnableVertexBuffer(_vertices);
+        fixed (LitVertex* vertices = batch.Vertices)
+            Gl.BufferData(Gl.ArrayBuffer, batch.Vertices.Length * sizeof(LitVertex), vertices, Gl.DynamicDraw);
+        Gl.BufferData(Gl.IndexBuffer, (_opaque + _translucent) * sizeof(int), null, Gl.DynamicDraw);
+        fixed (
+            int* opaque = batch.Opaque,
+                translucent = batch.Translucent
+        )
+        {
+            Gl.BufferSubData(Gl.IndexBuffer, 0, _opaque * sizeof(int), opaque);
+            Gl.BufferSubData(Gl.IndexBuffer, _opaque * sizeof(int), _translucent * sizeof(int), translucent);
+        }
+        Rlgl.DisableVertexArray();
+    }
+
+    public int DrawOpaque() => Draw(0, _opaque);
+
+    public int DrawTranslucent() => Draw(_opaque, _translucent);
+
+    public void Dispose()
+    {
+        Rlgl.UnloadVertexArray(_array);
+        Rlgl.UnloadVertexBuffer(_vertices);
+        Rlgl.UnloadVertexBuffer(_indices);
+    }
+
+    private int Draw(int first, int count)
+    {
+        if (count == 0)
+            return 0;
+        Rlgl.EnableVertexArray(_array);
+        Gl.DrawElements(Gl.Triangles, count, Gl.UnsignedInt, first * sizeof(int));
+        Rlgl.DisableVertexArray();
+        return 1;
+    }
+}

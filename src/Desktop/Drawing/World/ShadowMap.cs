@@ -1,0 +1,104 @@
+using CountingHouse.Engine.Meshes.Drawing;
+using CountingHouse.Engine.Meshes.Merging;
+using Raylib_cs;
+
+namespace CountingHouse.Desktop.Drawing.World;
+
+/// <summary>The scenery's depth as the sun sees it. It is kept, and redrawn only where something has changed.</summary>
+internal sealed class ShadowMap : IDisposable
+{
+    private const int Size = 2560;
+
+    /// <summary>Room round the casters, in world units: the map's edge stays clear, and small changes need no refit.</summary>
+    private const float Margin = 3;
+
+    private readonly uint _framebuffer = Rlgl.LoadFramebuffer();
+    private readonly GpuBatch _casters = new();
+    private readonly GpuProgram _program = new(
+        """
+        layout(location = 0) in vec3 position;
+        uniform mat4 view;
+        void main() { gl_Position = view * vec4(position, 1.0); }
+        """,
+        "void main() {}"
+    );
+
+    private Box3 _covered = Box3.Around(Vector3.Zero, Vector3.One);
+    private Matrix4x4 _sunToMap;
+
+    public ShadowMap()
+    {
+        Rlgl.EnableTexture(Texture);
+        Gl.TexParameteri(Gl.Texture2D, Gl.TextureMinFilter, Gl.Linear);
+        Gl.TexParameteri(Gl.Texture2D, Gl.TextureMagFilter, Gl.Linear);
+        Gl.TexParameteri(Gl.Texture2D, Gl.TextureWrapS, Gl.ClampToEdge);
+        Gl.TexParameteri(Gl.Texture2D, Gl.TextureWrapT, Gl.ClampToEdge);
+        Gl.TexParameteri(Gl.Texture2D, Gl.TextureCompareMode, Gl.CompareToTexture);
+        Rlgl.DisableTexture();
+        Rlgl.FramebufferAttach(
+            _framebuffer,
+            Texture,
+            FramebufferAttachType.Depth,
+            FramebufferAttachTextureType.Texture2D,
+            0
+        );
+        Rlgl.EnableFramebuffer(_framebuffer);
+        Gl.DrawBuffer(0);
+        Gl.ReadBuffer(0);
+        Rlgl.ClearScreenBuffers();
+    }
+
+    public uint Texture { get; } = Rlgl.LoadTextureDepth(Size, Size, false);
+
+    /// <summary>From the world to texture coordinates and depth.</summary>
+    public Matrix4x4 WorldToMap => Daylight.SunView * _sunToMap;
+
+    /// <summary>Returns the number of draw calls that it took.</summary>
+    public int Refresh(Scenery scenery, MeshBatch batch)
+    {
+        var stale = scenery.TakeStaleShadows();
+        if (stale.IsEmpty)
+            return 0;
+        if (Refit(scenery.ShadowBounds()))
+            stale = _covered;
+
+        // Whole texels are cleared, so the casters are gathered from a little further out.
+        var texels = stale.Transformed(_sunToMap * Matrix4x4.CreateScale(Size));
+        batch.Begin(Daylight.SunDirection);
+        scenery.DrawCasters(batch, Box3.Around(stale.Center, stale.Size + _covered.Size * 6 / Size));
+        _casters.Upload(batch);
+
+        Rlgl.EnableFramebuffer(_framebuffer);
+        Rlgl.Viewport(0, 0, Size, Size);
+        Gl.Enable(Gl.ScissorTest);
+        Rlgl.Scissor((int)texels.Min.X, (int)texels.Min.Y, (int)texels.Size.X + 2, (int)texels.Size.Y + 2);
+        Rlgl.ClearScreenBuffers();
+
+        // Pushed back by the reach of the blur, so that a slanted surface does not shade itself.
+        Gl.Enable(Gl.PolygonOffsetFill);
+        Gl.PolygonOffset(2.8f, 200);
+        _program.Use(view: WorldToMap * Matrix4x4.CreateScale(2) * Matrix4x4.CreateTranslation(-Vector3.One));
+        var calls = _casters.DrawOpaque();
+        Gl.Disable(Gl.PolygonOffsetFill);
+        Gl.Disable(Gl.ScissorTest);
+        return calls;
+    }
+
+    public void Dispose()
+    {
+        Rlgl.UnloadFramebuffer(_framebuffer);
+        _casters.Dispose();
+        _program.Dispose();
+    }
+
+    private bool Refit(Box3 casters)
+    {
+        var needed = Box3.Around(casters.Center, casters.Size + new Vector3(Margin));
+        if (_covered.Including(needed) == _covered && Vector3.GreaterThanAll(needed.Size * 2, _covered.Size))
+            return false;
+        _covered = Box3.Around(casters.Center, casters.Size + new Vector3(2 * Margin));
+        var span = _covered.Size with { Z = 2 * Camera.Reach };
+        _sunToMap = Matrix4x4.CreateTranslation(span / 2 - _covered.Center) * Matrix4x4.CreateScale(Vector3.One / span);
+        return true;
+    }
+}

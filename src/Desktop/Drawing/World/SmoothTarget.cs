@@ -1,0 +1,68 @@
+using Raylib_cs;
+
+namespace CountingHouse.Desktop.Drawing.World;
+
+/// <summary>A multisampled surface to draw on, which smooths edges whatever the window itself can do.</summary>
+internal sealed unsafe class SmoothTarget : IDisposable
+{
+    private const int Samples = 4;
+
+    private readonly uint _multisampled = Rlgl.LoadFramebuffer();
+    private readonly uint _resolved = Rlgl.LoadFramebuffer();
+    private readonly uint _color;
+    private readonly uint _texture;
+
+    public SmoothTarget(int width, int height)
+    {
+        (Width, Height) = (width, height);
+        _color = AttachSamples(Gl.Rgba8, FramebufferAttachType.ColorChannel0);
+        AttachSamples(Gl.Depth24, FramebufferAttachType.Depth);
+        _texture = Rlgl.LoadTexture(null, width, height, PixelFormat.UncompressedR8G8B8A8, 1);
+        Rlgl.FramebufferAttach(
+            _resolved,
+            _texture,
+            FramebufferAttachType.ColorChannel0,
+            FramebufferAttachTextureType.Texture2D,
+            0
+        );
+    }
+
+    public int Width { get; }
+
+    public int Height { get; }
+
+    public void Begin()
+    {
+        Rlgl.EnableFramebuffer(_multisampled);
+        Rlgl.Viewport(0, 0, Width, Height);
+    }
+
+    /// <summary>Averages the samples, and returns the texture that holds the result.</summary>
+    public uint Resolve()
+    {
+        Rlgl.BindFramebuffer(Gl.ReadFramebuffer, _multisampled);
+        Rlgl.BindFramebuffer(Gl.DrawFramebuffer, _resolved);
+        Gl.CopyColor(Width, Height);
+        return _texture;
+    }
+
+    // A framebuffer takes its depth buffer with it.
+    public void Dispose()
+    {
+        var color = _color;
+        Gl.DeleteRenderbuffers(1, &color);
+        Rlgl.UnloadTexture(_texture);
+        Rlgl.UnloadFramebuffer(_multisampled);
+        Rlgl.UnloadFramebuffer(_resolved);
+    }
+
+    private uint AttachSamples(uint format, FramebufferAttachType role)
+    {
+        uint buffer;
+        Gl.GenRenderbuffers(1, &buffer);
+        Gl.BindRenderbuffer(Gl.Renderbuffer, buffer);
+        Gl.RenderbufferStorageMultisample(Gl.Renderbuffer, Samples, format, Width, Height);
+        Rlgl.FramebufferAttach(_multisampled, buffer, role, FramebufferAttachTextureType.Renderbuffer, 0);
+        return buffer;
+    }
+}
