@@ -6,6 +6,8 @@ public sealed class DataInstaller : Installer
     public override void InstallBindings()
     {
         // Items and features
+        Install<Economy.Items.Tables.GameItemDataInstaller>();
+        Bind<World.Features.FeatureUnlockImporter>().AsInterfaces();
 
         // Core loop and actors
 

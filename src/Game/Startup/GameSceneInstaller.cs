@@ -10,6 +10,7 @@ public sealed class GameSceneInstaller : Installer
         // Camera and input
 
         // Durations, unlockables and meta data
+        Install<Saving.MetaData.MetaInstaller>();
 
         // The world, items and features
         Bind<GameSceneStartInitializer>().AsInterfaces().InOrder(ExecutionConstants.GameSceneStartExecutionOrder);

@@ -26,6 +26,7 @@ public sealed class ProjectInstaller : Installer
         BindContent<AppStoreConfig>("config/app-store.json").AsInterfaces();
 
         // Telemetry and backend clients
+        Install<Services.Backend.Accounts.VexorInstaller>();
 
         // Texts, scenes and panels
         Install<App.Localization.LocalizationInstaller>();

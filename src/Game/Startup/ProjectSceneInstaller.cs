@@ -8,5 +8,6 @@ public sealed class ProjectSceneInstaller : Installer
         Container.BindDisposers(DisposerType.Project);
         Install<DataInstaller>();
         Install<ServiceInstaller>();
+        Install<SavegameServicesInstaller>();
     }
 }

@@ -8,6 +8,9 @@ public sealed class SavegameSceneInstaller : Installer
         Container.BindDisposers(DisposerType.Savegame);
 
         // The savegame and its sections
+        Install<Saving.SavegameInstaller>();
+        Install<PersistenceFactoryInstaller>();
+        Install<PersistenceInstaller>();
 
         // Statistics and analytics
 

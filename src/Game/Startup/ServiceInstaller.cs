@@ -10,6 +10,7 @@ public sealed class ServiceInstaller : Installer
 
         // The application
         Bind<App.Device.CloseGameService>().AsInterfaces();
+        Bind<Services.Telemetry.ClientVersionService>().AsInterfaces();
         Bind<IRandomNumberService, RandomNumberService>();
         Bind<App.Device.ApplicationPlatformService>().AsInterfaces().NonLazy();
         Bind<App.Logging.LoggingService>().AsInterfaces().NonLazy();
@@ -17,6 +18,7 @@ public sealed class ServiceInstaller : Installer
         // Sign-in, ads, reviews, vibration and reminders
 
         // Sessions and performance
+        Install<App.Time.Sessions.ApplicationSessionInstaller>();
 
         // Shop and store
 
@@ -26,5 +28,6 @@ public sealed class ServiceInstaller : Installer
         // Profilers
 
         // Time
+        Install<App.Time.TimeServiceInstaller>();
     }
 }

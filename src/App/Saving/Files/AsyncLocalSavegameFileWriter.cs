@@ -1,0 +1,65 @@
+using System.Collections.Concurrent;
+
+namespace CountingHouse.App.Saving.Files;
+
+/// <summary>
+/// Writes the main file on a worker. Only the newest text waits, and it is taken under the lock, so the order in
+/// which workers get to run cannot put an older text over a newer one.
+/// </summary>
+public sealed class AsyncLocalSavegameFileWriter(
+    ISavegameLogger logger,
+    SavegameFiles files,
+    SavegameAccessLock accessLock
+) : ISavegameFileWriter
+{
+    private readonly EngineLoop _loop = EngineLoop.Current;
+    private readonly ConcurrentQueue<Exception> _failures = new();
+    private string? _waitingText;
+    private bool _isStored = true;
+
+    public void WriteSavegame(string text)
+    {
+        Volatile.Write(ref _waitingText, text);
+        _loop.Platform.RunInBackground(() =>
+        {
+            if (!WriteWaitingText())
+                _loop.Post(LogFailures);
+        });
+    }
+
+    public void WriteBackup(string text) => files.Write(files.BackupPath, text);
+
+    public bool Flush()
+    {
+        // Doing the work here beats waiting for a worker that may not have started.
+        var isStored = WriteWaitingText();
+        LogFailures();
+        return isStored;
+    }
+
+    private bool WriteWaitingText()
+    {
+        lock (accessLock)
+        {
+            if (Interlocked.Exchange(ref _waitingText, null) is not { } text)
+                return _isStored;
+
+            try
+            {
+                files.Write(files.MainPath, text);
+                return _isStored = true;
+            }
+            catch (Exception exception)
+            {
+                _failures.Enqueue(exception);
+                return _isStored = false;
+            }
+        }
+    }
+
+    private void LogFailures()
+    {
+        while (_failures.TryDequeue(out var failure))
+            logger.Error(failure);
+    }
+}

@@ -1,0 +1,45 @@
+using Newtonsoft.Json;
+
+namespace CountingHouse.App.Saving.Format;
+
+public interface ISavegameConverter
+{
+    ISavegame ToStorable<T>(ISavegame<T> savegame);
+
+    /// <summary>What is not a sound envelope comes back as it is, to be judged as an uncompressed savegame.</summary>
+    SavegameJsonObject FromStorable(SavegameJsonObject stored);
+}
+
+public sealed class CompressedSavegameConverter(
+    ISavegameJsonParser parser,
+    ICompression compression,
+    ISavegameLogger logger
+) : ISavegameConverter
+{
+    private const string NotCompressed = "Failed to deserialize SavegameDto, returning as-is. Is it not compressed?";
+
+    private readonly JsonSerializerSettings _envelopeSettings = new()
+    {
+        NullValueHandling = NullValueHandling.Include,
+        MissingMemberHandling = MissingMemberHandling.Ignore,
+    };
+
+    public ISavegame ToStorable<T>(ISavegame<T> savegame) =>
+        new SavegameDto(savegame, compression.Compress(parser.ToJson(savegame)));
+
+    public SavegameJsonObject FromStorable(SavegameJsonObject stored)
+    {
+        try
+        {
+            var envelope = JsonConvert.DeserializeObject<SavegameDto>(stored.JsonString, _envelopeSettings);
+            if (!string.IsNullOrWhiteSpace(envelope?.Data))
+                return new SavegameJsonObject(envelope.Version, compression.Decompress(envelope.Data)!);
+            logger.Warning(NotCompressed);
+        }
+        catch (Exception exception)
+        {
+            logger.Warning($"{NotCompressed} Message:\n{exception.Message}");
+        }
+        return stored;
+    }
+}

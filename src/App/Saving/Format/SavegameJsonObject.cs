@@ -1,0 +1,3 @@
+namespace CountingHouse.App.Saving.Format;
+
+public sealed record SavegameJsonObject(int Version, string JsonString);

@@ -1,0 +1,15 @@
+namespace CountingHouse.App.Saving.Loading;
+
+public enum LoadErrorReason
+{
+    Unknown = 0,
+    SavegameVersionTooHigh = 1,
+    NoFile = 2,
+    JsonParsing = 3,
+    JsonMigrationObjectCreation = 4,
+    NoVersion = 5,
+    SavegameCreationError = 6,
+    MigrationError = 7,
+    EmptyJsonString = 8,
+    HardResetNeeded = 9,
+}

@@ -1,0 +1,6 @@
+namespace CountingHouse.App.Saving.Migrating;
+
+public interface ICurrentSavegameVersionProvider
+{
+    int Version { get; }
+}

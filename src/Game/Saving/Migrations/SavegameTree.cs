@@ -1,0 +1,73 @@
+namespace CountingHouse.Game.Saving.Migrations;
+
+/// <summary>
+/// The places and records that several steps touch. Like the steps, it is frozen: it describes old files,
+/// so it names none of the game's own types and does not follow their changes.
+/// </summary>
+internal static class SavegameTree
+{
+    public const int ReputationGameItemId = 10;
+
+    private const int StartGameTutorial = 1;
+    private const int Completed = 2;
+
+    public static IJsonObject Data(this IJsonObject savegame) => savegame.At("Data");
+
+    /// <summary>The list inside a collection node.</summary>
+    public static IJsonArray Entries(this IJsonObject owner, string collection) =>
+        owner.At(collection).GetArray("Savegames");
+
+    /// <summary>Every bank's record, until version 13 kept only the current one.</summary>
+    public static IEnumerable<IJsonObject> Cities(this IJsonObject data) =>
+        data.At("GameWorldSavegame", "StageCollectionSavegame").GetArray("Cities").ToObjects();
+
+    public static IEnumerable<IJsonObject> AreasOfFirstRegion(this IJsonObject stage) =>
+        stage.Entries("RegionCollectionSavegame").ToObjects().First().Entries("AreaCollectionSavegame").ToObjects();
+
+    public static IEnumerable<IJsonObject> Components(this IJsonObject area) =>
+        area.GetArray("ComponentSavegames").ToObjects();
+
+    public static IJsonArray Items(this IJsonObject data) =>
+        data.At("GameItemCollectionSavegame").GetArray("GameItemSavegames");
+
+    public static IJsonObject Reputation(this IJsonObject data) =>
+        data.Items().ToObjects().First(item => item.GetInt("Id") == ReputationGameItemId);
+
+    public static JsonMigrationObject NewItem(int id, Enum type, int subType = 0, int amount = 0) =>
+        new()
+        {
+            { "Id", id },
+            { "GameItemType", type },
+            { "SubType", subType },
+            { "Amount", amount },
+        };
+
+    public static void AddItem(this IJsonObject data, int id, Enum type, int subType = 0, int amount = 0) =>
+        data.Items().Push(NewItem(id, type, subType, amount));
+
+    public static void AddFeature(this IJsonObject data, Enum feature, bool isUnlocked) =>
+        data.At("FeatureUnlockCollectionSavegame")
+            .GetArray("FeatureUnlockSavegames")
+            .Push(
+                new
+                {
+                    Feature = feature,
+                    SubType = 0,
+                    IsUnlocked = isUnlocked,
+                }
+            );
+
+    public static bool HasCompletedStartTutorial(this IJsonObject data) =>
+        data.StartTutorialStates().Contains(Completed);
+
+    public static bool HasCompletedOrSkippedStartTutorial(this IJsonObject data) =>
+        data.StartTutorialStates().Any(state => state >= Completed);
+
+    public static object[] EmptyList => [];
+
+    private static IEnumerable<int> StartTutorialStates(this IJsonObject data) =>
+        data.Entries("TutorialCollectionSavegame")
+            .ToObjects()
+            .Where(tutorial => tutorial.GetInt("TutorialId") == StartGameTutorial)
+            .Select(tutorial => tutorial.GetInt("State"));
+}

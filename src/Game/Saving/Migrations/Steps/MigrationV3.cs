@@ -1,0 +1,25 @@
+using CountingHouse.App.Saving.Migrating;
+
+namespace CountingHouse.Game.Saving.Migrations.Steps;
+
+/// <summary>Adds the flags of the ad campaign and of security.</summary>
+public sealed class MigrationV3 : ISafeMigration
+{
+    private enum MigrationFeatureId
+    {
+        AdCampaign = 1,
+        Security = 2,
+    }
+
+    public int Number => 3;
+
+    public IJsonObject Migrate(IJsonObject savegame)
+    {
+        var data = savegame.Data();
+        var isUnlocked = data.HasCompletedOrSkippedStartTutorial();
+        data.AddFeature(MigrationFeatureId.AdCampaign, isUnlocked);
+        data.AddFeature(MigrationFeatureId.Security, isUnlocked);
+
+        return savegame;
+    }
+}

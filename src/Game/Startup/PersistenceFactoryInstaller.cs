@@ -1,0 +1,24 @@
+namespace CountingHouse.Game.Startup;
+
+/// <summary>The factories that make a persistence for one record inside a section.</summary>
+public sealed class PersistenceFactoryInstaller : Installer
+{
+    public override void InstallBindings()
+    {
+        // Items, durations and features
+
+        // Regions and areas
+
+        // Components, expansions and idle cash
+
+        // Tutorials
+
+        // First-time events and video statistics
+
+        // Desk cash
+
+        // Quests
+
+        // Managers
+    }
+}

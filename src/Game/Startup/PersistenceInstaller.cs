@@ -1,0 +1,49 @@
+using CountingHouse.Game.Saving;
+using CountingHouse.Game.World.Events;
+
+namespace CountingHouse.Game.Startup;
+
+/// <summary>Hands each section of the savegame to its one persistence. Asking for the savegame here is what loads it.</summary>
+public sealed class PersistenceInstaller(Savegame savegame, IGameWorldEventBus events) : Installer
+{
+    public override void InstallBindings()
+    {
+        var data = savegame.Data;
+        Bind<SavegameInjectionManager>().NonLazy();
+        Bind<World.GameWorldInstallProvider>().AsInterfaces().WithArguments(data.GameWorldSavegame.CurrentStage);
+        if (!Container.IsValidating)
+            events.PublishSavegameLoaded(data.GameWorldSavegame.CurrentStage);
+
+        // Header and time
+        BindSection<Saving.MetaData.MetaDataPersistence>(savegame.MetaDataSavegame!);
+        BindSection<App.Time.Sessions.SessionPersistence>(data.SessionSavegame);
+        BindSection<App.Time.ApplicationTimePersistence>(data.ApplicationTimeSavegame);
+
+        // Items, features and the world
+
+        // Rating and news
+
+        // Ad campaign
+
+        // Tutorials
+
+        // First-time events and player statistics
+
+        // Video statistics
+
+        // Quests
+
+        // Personalised ads
+
+        // Managers
+
+        // Business mode
+
+        // Desk cash
+
+        // Shop
+    }
+
+    private void BindSection<TPersistence>(object section) =>
+        Bind<TPersistence>().AsInterfaces().WithArguments(section);
+}

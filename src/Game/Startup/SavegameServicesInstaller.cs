@@ -1,0 +1,55 @@
+using CountingHouse.App.Saving.Files;
+using CountingHouse.App.Saving.Format;
+using CountingHouse.App.Saving.Loading;
+using CountingHouse.App.Saving.Migrating;
+using CountingHouse.App.Saving.Savers;
+using CountingHouse.App.Time;
+using CountingHouse.Game.Saving;
+using CountingHouse.Game.Saving.Loading;
+using CountingHouse.Game.Saving.Migrations;
+
+namespace CountingHouse.Game.Startup;
+
+/// <summary>What reads, migrates and writes savegames. It outlives any one of them.</summary>
+public sealed class SavegameServicesInstaller : Installer
+{
+    public const int LocalSaveIntervalSeconds = 10;
+    public const int BackupSaveIntervalSeconds = 15;
+    public const int CloudSaveIntervalSeconds = 120;
+
+    public override void InstallBindings()
+    {
+        // Files and their format
+        Bind<SavegameAccessLock>();
+        Bind<SavegameFiles>();
+        Bind<DefaultSavegamePathProvider>().AsInterfaces();
+        Bind<CompressedSavegameConverter>().AsInterfaces();
+        Bind<GzipCompression>().AsInterfaces();
+        Bind<SavegameJsonParser>().AsInterfaces();
+        Bind<JsonConvertersProvider>().AsInterfaces();
+        Bind<JsonSerializerSettingsProvider>().AsInterfaces();
+        Bind<SavegameLogger>().AsInterfacesAndSelf();
+
+        // Savers, in the order in which they run
+        Bind<AsyncLocalSavegameFileWriter>().AsInterfaces();
+        Bind<LocalSaver>().AsInterfaces().WithArguments(LocalSaveIntervalSeconds);
+        Bind<BackupSaver>().AsInterfaces().WithArguments(BackupSaveIntervalSeconds);
+
+        // Loading
+        Bind<SavegameFetcherUtility>().AsInterfaces();
+        Bind<ISavegameFetcher, AsyncLocalSavegameFetcher>().WithId(LoadingContext.Local);
+        Bind<ISavegameFetcher, LocalBackupSavegameFetcher>().WithId(LoadingContext.Backup);
+        Bind<TextSavegameFetcher>().AsInterfaces();
+        Bind<SavegameLoader>().AsInterfaces();
+        Bind<SavegameLoaderService>().AsInterfaces();
+        Bind<SavegameFactory>().AsInterfaces();
+        Bind<ApplicationTimeSavegameFactory>().AsInterfaces();
+        Bind<SavegameHardResetService>().AsInterfaces();
+
+        // Migrations
+        Bind<CurrentSavegameVersionProvider>().AsInterfaces();
+        Bind<MigrationService>().AsInterfaces();
+        Bind<MigrationObjectCreator>().AsInterfaces();
+        Install<MigrationInstaller>();
+    }
+}
