@@ -14,6 +14,7 @@ public sealed class ProjectInstaller : Installer
         Bind<IDispatcher, ReactiveDispatcher>();
         Bind<IEventBus, ReactiveEventBus>();
         BindInstance<System.Reactive.Concurrency.IScheduler>(Schedulers.Scaled);
+        Bind<App.Time.EngineTime>().AsInterfaces();
 
         // Device, settings and chance
         Bind<App.Device.NetworkConnectionProvider>().AsInterfaces();
@@ -31,7 +32,9 @@ public sealed class ProjectInstaller : Installer
         // Texts, scenes and panels
         Install<App.Localization.LocalizationInstaller>();
         Install<App.Scenes.SceneManagementInstaller>();
-        Bind<App.Panels.BackButtonService>().AsInterfaces().NonLazy();
+        Install<App.Panels.GuiFrameworkInstaller>();
+        Install<App.Time.Countdowns.CountdownTimerInstaller>();
+        Install<Shell.CloseGame.BackButtonInstaller>();
 
         // Version blocking and test automation
         Install<Services.VersionBlocking.VersionBlockingInstaller>();

@@ -24,6 +24,7 @@ public sealed class ServiceInstaller : Installer
 
         // Event buses
         Bind<World.Events.GameWorldEventBus>().AsInterfaces().NonLazy();
+        Bind<Services.Telemetry.LevelSwitch.LevelSwitchAnalyticsEventBus>().AsInterfaces().NonLazy();
 
         // Profilers
 

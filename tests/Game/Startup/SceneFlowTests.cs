@@ -1,4 +1,7 @@
 using CountingHouse.App.Scenes;
+using CountingHouse.Game.World;
+using CountingHouse.Game.World.Events;
+using CountingHouse.Services.Telemetry.LevelSwitch;
 using CountingHouse.Services.VersionBlocking;
 
 namespace CountingHouse.Tests.Game.Startup;
@@ -91,6 +94,23 @@ public sealed class SceneFlowTests
         game.Launch().Run(1);
 
         Assert.Equal((int)SceneIndex.Init, Assert.Single(game.Loop.Scenes.Loaded).Index);
+    }
+
+    [Fact]
+    public void A_switch_of_bank_is_counted_and_reported_with_both_names()
+    {
+        using var game = GameHarness.Start();
+        List<LevelSwitchedPayload> reports = [];
+        game.Get<ILevelSwitchedEventBus>().OnEvent.Subscribe(reports.Add);
+        game.PauseFor(TimeSpan.FromSeconds(1));
+
+        game.Get<IGameWorldEventBus>().PublishLevelSwitch(StageId.Stage_0, StageId.Stage_1);
+
+        var (from, to) = (
+            new LevelSwitchAnalyticsEventBus.LevelContext("Stage_0"),
+            new LevelSwitchAnalyticsEventBus.LevelContext("Stage_1")
+        );
+        Assert.Equal([new LevelSwitchedPayload(1, 1, from, to)], reports);
     }
 
     private void Watch(Container scope)
