@@ -1,6 +1,8 @@
 using CountingHouse.App.Logging;
 using CountingHouse.Desktop.Machine;
+using CountingHouse.Desktop.Sound;
 using CountingHouse.Desktop.Windowing;
+using CountingHouse.Engine.Audio;
 using CountingHouse.Game.Startup;
 
 namespace CountingHouse.Desktop;
@@ -19,6 +21,7 @@ public static class DesktopGame
             var log = OpenLog(folder);
             using var loop = new EngineLoop(new DesktopPlatform(folder.Path, log), log);
 
+            using var speakers = Speakers.Connect(AudioSystem.Current);
             window.Show();
             window.Feed(loop);
             GameApplication.Start(loop);

@@ -32,8 +32,8 @@ internal sealed class InputFeed
 
         for (int key; (key = Raylib.GetKeyPressed()) != 0; )
         {
-            if (key == (int)KeyboardKey.Escape)
-                input.PressKey(Key.Escape);
+            if (Enum.TryParse<Key>(Enum.GetName((KeyboardKey)key), out var known))
+                input.PressKey(known);
         }
     }
 

@@ -31,6 +31,9 @@ public interface IPlatform
     /// <summary>Hands a link to the system. Only those that <see cref="Links.IsOpenable"/> accepts leave the game.</summary>
     void OpenUrl(string url);
 
+    /// <summary>The default vibration of a device that has one.</summary>
+    void Vibrate() { }
+
     /// <summary>Starts work off the main thread. It comes back through <c>EngineLoop.Post</c>.</summary>
     Task RunInBackground(Action work);
 }

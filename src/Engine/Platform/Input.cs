@@ -4,6 +4,10 @@ public enum Key
 {
     /// <summary>The phone's back key.</summary>
     Escape,
+    Space,
+    W,
+    L,
+    I,
 }
 
 /// <summary>

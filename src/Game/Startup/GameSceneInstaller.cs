@@ -1,3 +1,6 @@
+using CountingHouse.App.Builds;
+using CountingHouse.App.Diagnostics;
+
 namespace CountingHouse.Game.Startup;
 
 /// <summary>What outlives a switch of bank. Changing the language rebuilds this scope.</summary>
@@ -6,6 +9,7 @@ public sealed class GameSceneInstaller : Installer
     public override void InstallBindings()
     {
         Container.BindDisposers(DisposerType.Game);
+        Container.BindDebug<StartInitMarker>()?.NonLazy();
 
         // Camera and input
 
@@ -22,6 +26,7 @@ public sealed class GameSceneInstaller : Installer
         // Notifications and performance
 
         // Effects
+        Install<App.Animation.Effects.ShinyEffectAnimationTemplateInstaller>();
 
         // Currencies, tickets, the banner and boosts
 

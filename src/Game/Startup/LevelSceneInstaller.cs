@@ -1,3 +1,5 @@
+using CountingHouse.App.Builds;
+using CountingHouse.App.Diagnostics;
 using CountingHouse.Game.World;
 
 namespace CountingHouse.Game.Startup;
@@ -10,6 +12,7 @@ public sealed class LevelSceneInstaller(StageId stage) : Installer
     public override void InstallBindings()
     {
         Container.BindDisposers(DisposerType.Level);
+        Container.BindDebug<EndInitMarker>()?.NonLazy().InOrder(EndInitMarker.ExecutionOrder);
 
         // This bank's tables and building
 

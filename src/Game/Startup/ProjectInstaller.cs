@@ -24,6 +24,8 @@ public sealed class ProjectInstaller : Installer
         Bind<IRandomGeneratorFactory, RandomGeneratorFactory>();
 
         // Configuration and views that several scopes share
+        Install<App.Diagnostics.DiagnosticsInstaller>();
+        BindContent<App.Animation.Loops.TabBounceConfig>("config/tab-bounce.json");
         BindContent<AppStoreConfig>("config/app-store.json").AsInterfaces();
 
         // Telemetry and backend clients

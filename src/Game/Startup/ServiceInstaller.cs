@@ -7,6 +7,7 @@ public sealed class ServiceInstaller : Installer
         // Analytics providers
 
         // Sound
+        Install<App.Audio.AudioInstaller>();
 
         // The application
         Bind<App.Device.CloseGameService>().AsInterfaces();
@@ -16,6 +17,7 @@ public sealed class ServiceInstaller : Installer
         Bind<App.Logging.LoggingService>().AsInterfaces().NonLazy();
 
         // Sign-in, ads, reviews, vibration and reminders
+        Install<App.Audio.Vibration.VibrationInstaller>();
 
         // Sessions and performance
         Install<App.Time.Sessions.ApplicationSessionInstaller>();
@@ -27,6 +29,7 @@ public sealed class ServiceInstaller : Installer
         Bind<Services.Telemetry.LevelSwitch.LevelSwitchAnalyticsEventBus>().AsInterfaces().NonLazy();
 
         // Profilers
+        Install<App.Diagnostics.FpsProfilerInstaller>();
 
         // Time
         Install<App.Time.TimeServiceInstaller>();

@@ -1,0 +1,14 @@
+namespace CountingHouse.App.Animation.Effects;
+
+public sealed class ShinyEffectAnimationTemplateInstaller : Installer
+{
+    public override void InstallBindings() => BindTemplate(Template).NonLazy();
+
+    // A sweep of 0.7 seconds in every three and a half.
+    private static ShinyEffectAnimationView Template() =>
+        new Node("Shimmer").AddComponent(
+            new ShinyEffectAnimationView(
+                new([new(ShinyMaterial.Shared, animationSpeedFactor: 1.4f, animationMaxValue: 5)])
+            )
+        );
+}

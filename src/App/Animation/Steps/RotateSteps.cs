@@ -1,0 +1,44 @@
+using CountingHouse.App.Animation.Sequences;
+
+namespace CountingHouse.App.Animation.Steps;
+
+public sealed record RotateAnimationConfig(
+    float Duration,
+    Vector3 StartRotation,
+    Vector3 EndRotation,
+    RotateMode RotateMode
+) : AbstractAnimationConfig;
+
+public sealed record RotateAnimationTween : AbstractAnimationTween<Node, RotateAnimationConfig>
+{
+    public override void ResetAnimation() => Target.LocalEulerAngles = Config.StartRotation;
+
+    protected override Tween Create() => Target.TweenRotation(Config.EndRotation, Config.Duration, Config.RotateMode);
+}
+
+public sealed record PunchRotationAnimationConfig(Vector3 PunchRotation, float Duration, int Vibrato, float Elasticity)
+    : AbstractAnimationConfig;
+
+public sealed record PunchRotateAnimationTween : AbstractAnimationTween<Node, PunchRotationAnimationConfig>
+{
+    public override void ResetAnimation() => Target.LocalRotation = Quaternion.Identity;
+
+    protected override Tween Create() =>
+        Target.PunchRotation(Config.PunchRotation, Config.Duration, Config.Vibrato, Config.Elasticity);
+}
+
+public sealed record ShakeRotateAnimationConfig(Vector3 ShakeStrength, float Duration, int Vibrato, float Randomness)
+    : AbstractAnimationConfig;
+
+public sealed record ShakeRotateAnimationTween
+    : AbstractAnimationTween<Node, ShakeRotateAnimationConfig>,
+        ICustomAnimationTween
+{
+    public int Id => 2;
+    public string DisplayName => "Shake Rotate";
+
+    public override void ResetAnimation() => Target.LocalRotation = Quaternion.Identity;
+
+    protected override Tween Create() =>
+        Target.ShakeRotation(Config.ShakeStrength, Config.Duration, Config.Vibrato, Config.Randomness);
+}

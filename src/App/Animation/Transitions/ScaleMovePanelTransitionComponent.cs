@@ -1,0 +1,46 @@
+namespace CountingHouse.App.Animation.Transitions;
+
+/// <summary>Flies the content from one marker to another. Unlike the other transitions it follows the game's time scale.</summary>
+public sealed class ScaleMovePanelTransitionComponent(
+    WidgetGroup canvasGroup,
+    Widget contentContainer,
+    Widget startPoint,
+    Widget endPoint
+) : TweenPanelTransitionComponent
+{
+    private const float PauseSeconds = 0.1f;
+
+    public Vector3 StartScale { get; init; }
+    public Vector3 EndScale { get; init; } = Vector3.One;
+    public float StartAlpha { get; init; }
+    public float EndAlpha { get; init; } = 1;
+    public float FadeDuration { get; init; } = 0.2f;
+    public float ScaleMoveDuration { get; init; } = 0.3f;
+    public bool ResetAfterCallback { get; init; }
+
+    public override void Reset()
+    {
+        contentContainer.AnchoredPosition = startPoint.AnchoredPosition;
+        contentContainer.LocalScale = StartScale;
+        canvasGroup.Alpha = StartAlpha;
+    }
+
+    protected override Tween CreateTween(Action ended)
+    {
+        var sequence = new Sequence()
+            .Wait(PauseSeconds)
+            .Call(Reset)
+            .Append(canvasGroup.TweenAlpha(EndAlpha, FadeDuration))
+            .Join(Tween.Between(0, 1, ScaleMoveDuration, Move))
+            .Join(contentContainer.TweenScale(EndScale, ScaleMoveDuration))
+            .Call(ended);
+        return ResetAfterCallback ? sequence.Wait(PauseSeconds).Call(Reset) : sequence;
+    }
+
+    // The markers are read anew, because the window may have been resized since the tween was built.
+    private void Move(float t)
+    {
+        contentContainer.AnchoredPosition = startPoint.AnchoredPosition;
+        contentContainer.Position = Vector3.Lerp(contentContainer.Position, endPoint.Position, t);
+    }
+}

@@ -1,0 +1,15 @@
+namespace CountingHouse.App.Diagnostics;
+
+/// <summary>Goes on the root of a canvas layer that is to vanish with the rest of the interface.</summary>
+public sealed class HideUIView : Component
+{
+    private IHideUIProvider _hideUIProvider = null!;
+
+    public void Inject(IHideUIProvider hideUIProvider) => _hideUIProvider = hideUIProvider;
+
+    protected override void Start()
+    {
+        var canvas = Node.Get<CanvasLayer>();
+        _hideUIProvider.IsUIHidden.Subscribe(isHidden => canvas.Enabled = !isHidden).AddTo(this);
+    }
+}

@@ -1,0 +1,75 @@
+namespace CountingHouse.App.Diagnostics;
+
+public interface ILoadingTimeProfiler
+{
+    void OnInitStart();
+    void OnInitEnd();
+    string ToCsvString();
+    void TrackLoadingTime(string levelId);
+}
+
+public sealed class LoadingTimeProfiler : ILoadingTimeProfiler
+{
+    private readonly ILogger _logger;
+    private readonly IClock _clock;
+    private readonly List<LoadingTimeItem> _loadingTimeItems = [];
+
+    public LoadingTimeProfiler(ILogger logger, IClock clock)
+    {
+        (_logger, _clock) = (logger, clock);
+        TrackLoadingTime("App Launch");
+    }
+
+    private LoadingTimeItem Current => _loadingTimeItems[^1];
+
+    public void TrackLoadingTime(string levelId) => _loadingTimeItems.Add(new LoadingTimeItem(levelId, _clock.UtcNow));
+
+    public void OnInitStart()
+    {
+        Current.InitStartedAt = _clock.UtcNow;
+        Current.InstallSeconds = SecondsSince(Current.StartedAt);
+    }
+
+    public void OnInitEnd()
+    {
+        Current.InitSeconds = SecondsSince(Current.InitStartedAt);
+        Current.TotalSeconds = SecondsSince(Current.StartedAt);
+        _logger.Debug(
+            "LOADING Level: {0}: {1}s\nInstallSeconds: {2}\nInitSeconds: {3}",
+            Current.LevelId,
+            Current.TotalSeconds,
+            Current.InstallSeconds,
+            Current.InitSeconds
+        );
+    }
+
+    public string ToCsvString() =>
+        string.Concat(
+            _loadingTimeItems
+                .Select(item => $"{item.LevelId};{item.TotalSeconds:N3};{item.InstallSeconds:N3};{item.InitSeconds:N3}")
+                .Prepend("LevelId;TotalSeconds;InstallSeconds;InitSeconds")
+                .Select(line => line + Environment.NewLine)
+        );
+
+    private double SecondsSince(DateTime moment) => (_clock.UtcNow - moment).TotalSeconds;
+
+    private sealed record LoadingTimeItem(string LevelId, DateTime StartedAt)
+    {
+        public DateTime InitStartedAt { get; set; } = StartedAt;
+        public double TotalSeconds { get; set; }
+        public double InstallSeconds { get; set; }
+        public double InitSeconds { get; set; }
+    }
+}
+
+public sealed class StartInitMarker
+{
+    public StartInitMarker(ILoadingTimeProfiler profiler) => profiler.OnInitStart();
+}
+
+public sealed class EndInitMarker(ILoadingTimeProfiler profiler) : IInitializable
+{
+    public const int ExecutionOrder = 1000;
+
+    public void Initialize() => profiler.OnInitEnd();
+}
