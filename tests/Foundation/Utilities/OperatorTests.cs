@@ -1,0 +1,180 @@
+namespace CountingHouse.Tests.Foundation.Utilities;
+
+public sealed class OperatorTests
+{
+    [Fact]
+    public void Combiners_repeat_themselves_and_say_nothing_of_no_sources()
+    {
+        ReactiveProperty<bool> a = new(true),
+            b = new(true);
+        var and = a.CombineUsingAnd(b).Record();
+        var or = new[] { a, b }.CombineUsingOr().Record();
+        Assert.Equal(2, a.MergeAsUnit(b).Record().Count);
+        Assert.Single(a.CombineAsUnit(b).Record());
+
+        b.Value = false;
+        a.Value = false;
+
+        Assert.Equal([true, false, false], and);
+        Assert.Equal([true, true, false], or);
+        Assert.Empty(Array.Empty<IObservable<bool>>().CombineUsingAnd().Record());
+        Assert.Empty(Array.Empty<IObservable<int>>().CombineToSum().Record());
+    }
+
+    [Fact]
+    public void Only_the_sum_of_a_sequence_checks_for_overflow()
+    {
+        IObservable<int>[] terms = [Observable.Return(int.MaxValue), Observable.Return(1)];
+        Assert.Equal([int.MinValue], terms[0].CombineToSum(terms[1]).Record());
+        Assert.IsType<OverflowException>(terms.CombineToSum().Record().Error);
+    }
+
+    [Fact]
+    public void Steps_need_two_values()
+    {
+        var values = Streams.From([1, 3, 3, 2, 5]);
+        Assert.Equal([3, 5], values.RegisterIncrease().Record());
+        Assert.Equal([2], values.RegisterDecrease().Record());
+        Assert.Equal([new(1, 3), new(2, 5)], values.IfIncremented().Record());
+        Assert.Equal([1, 3], values.TakeUntilInclusive(value => value > 2).Record());
+        Assert.Equal([1, 0, 0, 1, 2], values.CountResetWhen(value => value == 3).Record());
+        Assert.Single(Streams.From([true, true, false, true]).IfSwitchedToTrue().Record());
+    }
+
+    [Fact]
+    public void Skipping_the_replay_spares_a_propertys_first_ever_value()
+    {
+        var source = new Signal<Unit>();
+        var count = source.ToPublishedAmount(new CompositeDisposer());
+        var before = count.SkipValueOnSubscribe().Record();
+        source.OnNext(default);
+        var after = count.SkipValueOnSubscribe().Record();
+        source.OnNext(default);
+
+        Assert.Equal([1, 2], before);
+        Assert.Equal([2], after);
+    }
+
+    [Fact]
+    public void Optionals_pass_only_when_all_are_present()
+    {
+        var right = new ReactiveProperty<IOptional<int>>(Optional.Empty<int>());
+        var sums = new List<int>();
+        Observable
+            .Return(Optional.Of(1))
+            .CombineOrEmpty(right, (a, b) => a + b)
+            .StartWith(default(IOptional<int>))
+            .SubscribeIfPresent(sums.Add);
+
+        right.Value = Optional.Of(2);
+        right.Value = Optional.Of(2);
+
+        Assert.Equal([3], sums);
+    }
+
+    [Fact]
+    public void Entries_are_followed_as_the_collection_changes()
+    {
+        var entries = new ReactiveCollection<ReactiveProperty<int>>();
+        var changes = entries.GetAllChangesOfProperties(entry => entry).Record();
+        var seen = new List<int>();
+        entries.SubscribeForEachEntry(entry => entry.Subscribe(seen.Add));
+        ReactiveProperty<int> first = new(1),
+            second = new(2);
+
+        entries.Add(first);
+        entries.Add(second);
+        entries.Remove(first);
+        first.Value = 10;
+        second.Value = 20;
+        entries.Clear();
+
+        Assert.Equal([1, 1, 2, 2, 20], seen);
+        Assert.Equal(6, changes.Count);
+    }
+
+    [Fact]
+    public void A_dictionary_notifies_twice_when_its_count_changes()
+    {
+        var dictionary = new ReactiveDictionary<string, int>();
+        var changes = dictionary.AnyDictionaryChangeAsObservable().Record();
+        Action[] edits =
+        [
+            () => dictionary["a"] = 1,
+            () => dictionary["a"] = 2,
+            () => dictionary.Remove("b"),
+            dictionary.Clear,
+        ];
+
+        Assert.Equal(
+            [2, 3, 3, 5],
+            edits.Select(edit =>
+            {
+                edit();
+                return changes.Count;
+            })
+        );
+    }
+
+    [Fact]
+    public void A_stack_reports_after_it_has_changed()
+    {
+        var stack = new ReactiveStack<int>();
+        var hasTwo = stack.ObserveContains(entry => entry == 2).Record();
+        stack.Push(1);
+        stack.Push(2);
+        Assert.Equal([2, 1], stack);
+        stack.Pop();
+        stack.Pop();
+
+        Assert.Throws<InvalidOperationException>(() => stack.Pop());
+        Assert.Equal([false, false, true, false, false], hasTwo);
+    }
+
+    [Fact]
+    public void A_throttle_gives_the_last_value_of_each_window() =>
+        Assert.Equal(
+            "0:0 10:5 25:25 35:30",
+            Timeline(
+                [0, 2, 5, 25, 30],
+                50,
+                (source, scheduler) => source.ThrottleSinceLast(TimeSpan.FromSeconds(10), scheduler)
+            )
+        );
+
+    [Fact]
+    public void The_latest_value_repeats() =>
+        Assert.Equal(
+            "0:0 10:0 20:0 25:25 35:25",
+            Timeline(
+                [0, 25],
+                40,
+                (source, scheduler) => source.PeriodicallyRepeatLastValue(TimeSpan.FromSeconds(10), scheduler)
+            )
+        );
+
+    [Fact]
+    public void A_back_buffer_ages_values_on_the_given_clock() =>
+        Assert.Equal(
+            "0:0 30:0,30 60:0,30,60 61:30,60,61",
+            Timeline(
+                [0, 30, 60, 61],
+                70,
+                (source, scheduler) =>
+                    source.BackBuffer(TimeSpan.FromSeconds(60), scheduler).Select(window => string.Join(',', window))
+            )
+        );
+
+    /// <summary>Sends each given second's number at that second, and lists the output as "second:value".</summary>
+    private static string Timeline<T>(int[] inputs, int end, Func<IObservable<int>, IScheduler, IObservable<T>> apply)
+    {
+        var scheduler = new HistoricalScheduler(DateTimeOffset.UnixEpoch);
+        var source = inputs
+            .Select(second => Observable.Timer(TimeSpan.FromSeconds(second), scheduler).Select(_ => second))
+            .Append(Observable.Never<int>())
+            .Merge();
+        var output = apply(source, scheduler).Select(value => $"{scheduler.Now.ToUnixTimeSeconds()}:{value}").Record();
+        scheduler.AdvanceBy(TimeSpan.FromSeconds(end));
+        return string.Join(' ', output);
+    }
+}
