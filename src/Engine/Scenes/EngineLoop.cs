@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Globalization;
 
 namespace CountingHouse.Engine.Scenes;
 
@@ -21,6 +22,9 @@ public sealed class EngineLoop : IDisposable
 
     public EngineLoop(IPlatform platform, EngineLog? log = null)
     {
+        // Numbers read the same on every machine; the player's locale only suggests a language.
+        CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
+
         Platform = platform;
         Log = log ?? new EngineLog();
         Time = new FrameTime(platform.Clock.Elapsed);

@@ -17,10 +17,9 @@ internal sealed class InterFace
 
     private InterFace(FontWeight weight)
     {
-        // The shaper reads this memory for as long as the program runs; the typeface keeps it alive.
         using var data = SKData.CreateCopy(InterPackage.Read($"Inter-{weight}.ttf"));
         Typeface = SKTypeface.FromData(data);
-        using var blob = new Blob(data.Data, (int)data.Size, MemoryMode.ReadOnly);
+        using var blob = new Blob(data.Data, (int)data.Size, MemoryMode.Duplicate);
         using var face = new Face(blob, 0);
         _shaper = new Font(face);
         _shaper.SetFunctionsOpenType();

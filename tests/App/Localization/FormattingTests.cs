@@ -1,0 +1,53 @@
+using System.Globalization;
+using static CountingHouse.App.Localization.LocalizationService;
+
+namespace CountingHouse.Tests.App.Localization;
+
+public sealed class FormattingTests
+{
+    [Fact]
+    public void Numbers_read_the_same_on_a_machine_with_a_decimal_comma()
+    {
+        CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo("de-DE");
+        using var rig = new EngineRig();
+
+        (string Expected, string Actual)[] cases =
+        [
+            ("100,000", Numbers.Minified(100000)),
+            ("100K", Numbers.Minified(100000.5)),
+            ("-2,500,000", Numbers.Minified(-2.5e6)),
+            ("1,234.57", Numbers.MinifiedStat(1234.5678)),
+            ("123.46M", Numbers.MinifiedStat(123456789)),
+            ("1,250.00%", FactorAsPercentage(12.5)),
+            ("+25%", PlusFactorAsPercentage(0.25)),
+            ("12.35%", Percentage(12.3456)),
+            ("x1.5", AmountTimesX(1.5)),
+            ("2.50/m", ValuePerMinute(2.5)),
+        ];
+        Assert.All(cases, each => Assert.Equal(each.Expected, each.Actual));
+    }
+
+    [Theory]
+    [InlineData(-5, "", "", "11:59 PM")]
+    [InlineData(0, "", "", "12:00 AM")]
+    [InlineData(0.5, " 00s", "", "12:00 AM")]
+    [InlineData(90, " 01m 30s", "01m 30s", "12:01 AM")]
+    [InlineData(47100, " 13h 05m 00s", "13h 05m", "01:05 PM")]
+    [InlineData(86703, " 1d 0h 05m 03s", "1d 05m", "12:05 AM")]
+    public void Durations(double seconds, string adaptive, string twoUnits, string clock)
+    {
+        using var rig = new EngineRig();
+
+        Assert.Equal(
+            [adaptive, twoUnits, clock],
+            [DurationAdaptive(seconds), DurationAdaptiveShort(seconds, 2), Clock(seconds)]
+        );
+    }
+
+    [Fact]
+    public void Short_tags_expand_only_when_spelled_exactly() =>
+        Assert.Equal(
+            "<color=#00F566>a</color><sprite name=\"Gold\"><c_hil>",
+            TagParser.ReplaceTags("<C_HIL>a<C><S_GOLD><c_hil>")
+        );
+}

@@ -1,0 +1,94 @@
+namespace CountingHouse.Tests.Engine.Sprites;
+
+public sealed class SpriteAtlasTests
+{
+    private int _renders;
+
+    [Fact]
+    public void A_sprite_is_rasterised_once_for_each_size_and_only_its_rows_are_uploaded()
+    {
+        using var atlas = new SpriteAtlas(256);
+        atlas.TakeDirtyRows();
+
+        var region = atlas.Get(Solid(7), 20, 10);
+        Assert.Equal((region.Y, 10), atlas.TakeDirtyRows());
+        Assert.Equal(region, atlas.Get(Solid(7), 20, 10));
+        Assert.Equal((1, 0), (_renders, atlas.TakeDirtyRows().Count));
+        Assert.NotEqual(region, atlas.Get(Solid(7), 40, 20));
+    }
+
+    [Fact]
+    public void Filling_up_loses_nothing_within_the_frame_and_settles_afterwards()
+    {
+        using var atlas = new SpriteAtlas(128);
+        for (var frame = 0; frame < 5; frame++)
+        {
+            atlas.BeginFrame();
+            var drawn = Enumerable.Range(1, 60).Select(n => (n, atlas.Get(Solid((byte)n), 10 + n % 40, 50 - n % 30)));
+            foreach (var (value, region) in drawn.ToList())
+                Assert.Equal(Enumerable.Repeat((byte)value, region.Width * region.Height), Alphas(atlas, region));
+        }
+
+        Assert.True(atlas.Height > 128);
+        Assert.Equal((1, 120), (atlas.Generation, _renders));
+    }
+
+    [Fact]
+    public void Resizing_the_window_for_ever_does_not_grow_the_atlas_for_ever()
+    {
+        using var atlas = new SpriteAtlas(256);
+        for (var frame = 0; frame < 500; frame++)
+        {
+            atlas.BeginFrame();
+            Assert.False(atlas.Get(Solid(1), 10 + frame % 50, 10 + frame / 10).IsEmpty);
+        }
+
+        Assert.InRange(atlas.Height, 256, 512);
+    }
+
+    [Theory]
+    [InlineData("no-such-icon")]
+    [InlineData("../icons/close")]
+    public void An_unknown_icon_or_a_path_out_of_the_folder_is_reported_once(string name)
+    {
+        using var atlas = new SpriteAtlas(256);
+        List<string> missing = [];
+        atlas.IconMissing += missing.Add;
+
+        atlas.Get(Sprite.Named(name), 16, 16);
+
+        Assert.All(Alphas(atlas, atlas.Get(Sprite.Named(name), 16, 16)), alpha => Assert.Equal(0, alpha));
+        Assert.Equal([name], missing);
+    }
+
+    [Fact]
+    public void Every_shipped_icon_draws_something()
+    {
+        using var atlas = new SpriteAtlas();
+        var files = Directory.GetFiles(IconFiles.ShippedFolder, "*.svg", SearchOption.AllDirectories);
+
+        Assert.NotEmpty(files);
+        Assert.All(
+            files.Select(file => Path.GetRelativePath(IconFiles.ShippedFolder, file)[..^4].Replace('\\', '/')),
+            name => Assert.True(Alphas(atlas, atlas.Get(Sprite.Named(name), 32, 32)).Count(alpha => alpha > 0) > 50)
+        );
+    }
+
+    [Fact]
+    public void Bytes_that_are_no_image_give_no_sprite() => Assert.Null(Sprite.FromEncoded("offer", [1, 2, 3]));
+
+    private Sprite Solid(byte value) =>
+        Sprite.FromPixels(
+            $"solid {value}",
+            (width, height) =>
+            {
+                _renders++;
+                return [.. Enumerable.Repeat(value, width * height * 4)];
+            }
+        );
+
+    private static IEnumerable<byte> Alphas(SpriteAtlas atlas, AtlasRegion region) =>
+        from y in Enumerable.Range(region.Y, region.Height)
+        from x in Enumerable.Range(region.X, region.Width)
+        select atlas.Pixels[(y * atlas.Width + x) * 4 + 3];
+}
