@@ -25,6 +25,7 @@ public sealed class IconFiles(string folder) : IDisposable
             return false;
 
         var target = SKRect.Create(width, height).AspectFit(picture.CullRect.Size);
+        canvas.ClipRect(target);
         canvas.Translate(target.Left, target.Top);
         canvas.Scale(target.Width / picture.CullRect.Width);
         canvas.DrawPicture(picture);
