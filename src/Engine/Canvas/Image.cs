@@ -21,7 +21,7 @@ public class Image : Graphic
     public Sprite? Sprite { get; set; }
 
     /// <summary>Shows nothing, instead of a rectangle, while there is no sprite.</summary>
-    public bool SpriteOnly { get; init; }
+    public bool SpriteOnly { get; set; }
 
     public Corners Corners { get; set; }
 

@@ -57,6 +57,13 @@ public partial class Widget
         set => ChangeLayout(ref field, value);
     }
 
+    /// <summary>Off, it keeps the width it wants in a layout that stretches its children.</summary>
+    public bool Stretches
+    {
+        get;
+        set => ChangeLayout(ref field, value);
+    } = true;
+
     /// <summary>Follows its anchors even though the parent has a layout.</summary>
     public bool IgnoreLayout
     {

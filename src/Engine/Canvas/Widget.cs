@@ -13,6 +13,7 @@ public partial class Widget(string? name = null) : Node(name)
     private Vector2 _pivot = Middle;
     private Vector2 _anchoredPosition;
     private Vector2 _sizeDelta;
+    private Vector2 _nudge;
     private int _knownComponents;
     private Parts _parts;
 
@@ -43,6 +44,13 @@ public partial class Widget(string? name = null) : Node(name)
     {
         get => _anchoredPosition;
         set => Reshape(ref _anchoredPosition, value);
+    }
+
+    /// <summary>A shift on top of wherever anchors or a layout put it: the thing to animate inside a layout.</summary>
+    public Vector2 Nudge
+    {
+        get => _nudge;
+        set => Reshape(ref _nudge, value);
     }
 
     public Vector2 SizeDelta
@@ -82,7 +90,7 @@ public partial class Widget(string? name = null) : Node(name)
         get => base.LocalPosition;
         set
         {
-            _anchoredPosition = new Vector2(value.X, value.Y) - AnchorPoint;
+            _anchoredPosition = new Vector2(value.X, value.Y) - AnchorPoint - _nudge;
             base.LocalPosition = value;
         }
     }
@@ -166,7 +174,7 @@ public partial class Widget(string? name = null) : Node(name)
 
     private void Refit()
     {
-        base.LocalPosition = new Vector3(AnchorPoint + _anchoredPosition, base.LocalPosition.Z);
+        base.LocalPosition = new Vector3(AnchorPoint + _anchoredPosition + _nudge, base.LocalPosition.Z);
         var size = Vector2.Max(Vector2.Zero, AnchorSpan + _sizeDelta);
         var rect = new Rect(-size * _pivot, size);
         if (rect == Rect)

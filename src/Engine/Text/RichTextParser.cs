@@ -14,7 +14,7 @@ public sealed class RichTextParser
 
     private const float MaxSizeFactor = 8;
 
-    private readonly List<(Tag Tag, TextStyle Value)> _open = [];
+    private readonly List<(Tag Tag, RunStyle Value)> _open = [];
     private readonly Dictionary<string, Sprite> _sprites = [];
 
     private enum Tag
@@ -34,7 +34,7 @@ public sealed class RichTextParser
     {
         elements.Clear();
         _open.Clear();
-        var style = new TextStyle(fontSize);
+        var style = new RunStyle(fontSize);
         while (!text.IsEmpty)
         {
             if (readTags && text[0] == '<' && text.IndexOf('>') is > 1 and var end)
@@ -55,7 +55,7 @@ public sealed class RichTextParser
         }
     }
 
-    private bool TryAddSprite(ReadOnlySpan<char> tag, TextStyle style, List<TextElement> elements)
+    private bool TryAddSprite(ReadOnlySpan<char> tag, RunStyle style, List<TextElement> elements)
     {
         const string Start = "sprite name=\"";
         const string Tint = " color=";
@@ -96,15 +96,15 @@ public sealed class RichTextParser
         var equals = tag.IndexOf('=');
         var kind = Named(equals < 0 ? tag : tag[..equals]);
         var value = equals < 0 ? [] : tag[(equals + 1)..].Trim('"');
-        TextStyle? opened = kind switch
+        RunStyle? opened = kind switch
         {
-            Tag.Bold or Tag.Underline or Tag.NoBreak when equals < 0 => default(TextStyle),
-            Tag.Color when TryReadColor(value, out var color) => new TextStyle { Color = color },
-            Tag.Size when TryReadLength(value, fontSize, out var size) => new TextStyle(
+            Tag.Bold or Tag.Underline or Tag.NoBreak when equals < 0 => default(RunStyle),
+            Tag.Color when TryReadColor(value, out var color) => new RunStyle { Color = color },
+            Tag.Size when TryReadLength(value, fontSize, out var size) => new RunStyle(
                 Math.Clamp(value[0] is '+' or '-' ? fontSize + size : size, 0, MaxSizeFactor * fontSize)
             ),
-            Tag.VerticalOffset when TryReadLength(value, fontSize, out var up) => new TextStyle { VerticalOffset = up },
-            Tag.Link when equals > 0 => new TextStyle { Link = value.ToString() },
+            Tag.VerticalOffset when TryReadLength(value, fontSize, out var up) => new RunStyle { VerticalOffset = up },
+            Tag.Link when equals > 0 => new RunStyle { Link = value.ToString() },
             _ => null,
         };
         if (opened is { } known)
@@ -112,9 +112,9 @@ public sealed class RichTextParser
         return opened.HasValue;
     }
 
-    private TextStyle Combine(float fontSize)
+    private RunStyle Combine(float fontSize)
     {
-        var style = new TextStyle(fontSize);
+        var style = new RunStyle(fontSize);
         foreach (var (tag, value) in _open)
             style = tag switch
             {

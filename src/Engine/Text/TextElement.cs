@@ -1,14 +1,14 @@
 namespace CountingHouse.Engine.Text;
 
 /// <summary>One character or inline sprite, with the style that the markup around it gives it.</summary>
-public readonly record struct TextElement(int CodePoint, Sprite? Sprite, TextStyle Style)
+public readonly record struct TextElement(int CodePoint, Sprite? Sprite, RunStyle Style)
 {
     /// <summary>The code point that stands for an inline sprite.</summary>
     public const int SpriteCodePoint = 0xFFFC;
 }
 
 /// <summary>Size and offset are in canvas units. Without a colour, the label's own is used.</summary>
-public readonly record struct TextStyle(
+public readonly record struct RunStyle(
     float Size,
     float VerticalOffset = 0,
     Color? Color = null,

@@ -32,6 +32,7 @@ public sealed class LevelSceneInstaller(StageId stage) : Installer
         // Analytics, floaters and the ad campaign
 
         // Upgrade panel, quitting and the HUD
+        Install<Shell.CloseGame.CloseGameInstaller>();
 
         // Idle and instant income
 

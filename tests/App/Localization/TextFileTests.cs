@@ -50,7 +50,7 @@ public sealed class TextFileTests
 
         Assert.DoesNotContain(elements, element => element.CodePoint == '<');
         Assert.DoesNotContain(elements, element => element.Sprite is { } sprite && !icons.Contains(sprite.Name));
-        Assert.True(elements[^1].Style == new TextStyle(20), "A tag is left open.");
+        Assert.True(elements[^1].Style == new RunStyle(20), "A tag is left open.");
     }
 
     private static IEnumerable<int> Placeholders(string text) =>

@@ -32,7 +32,7 @@ public sealed class RichTextParserTests
     [InlineData("<size=12>a", 12, 0)]
     [InlineData("<voffset=-2.5><size=+7.5>a", 27.5f, -2.5f)]
     public void Sizes_and_offsets(string text, float size, float offset) =>
-        Assert.Equal(new TextStyle(size, offset), Parse(text).Single().Style);
+        Assert.Equal(new RunStyle(size, offset), Parse(text).Single().Style);
 
     [Fact]
     public void A_sprite_takes_its_own_tint_and_never_the_colour_around_it() =>

@@ -24,23 +24,10 @@ public sealed class ScrollView : WidgetComponent, IDragHandler, IWheelHandler, I
     private float _velocity;
     private float? _glideTarget;
 
-    public ScrollView(ScrollAxis axis = ScrollAxis.Vertical)
-    {
-        Axis = axis;
-        var vertical = axis == ScrollAxis.Vertical;
-        Content = new Widget("Content")
-        {
-            AnchorMin = vertical ? Vector2.UnitY : Vector2.Zero,
-            AnchorMax = vertical ? Vector2.One : Vector2.UnitY,
-            Pivot = Vector2.UnitY,
-            FitsHeight = vertical,
-            FitsWidth = !vertical,
-        };
-    }
+    /// <summary>Takes effect when the viewport is made.</summary>
+    public ScrollAxis Axis { get; set; }
 
-    public ScrollAxis Axis { get; }
-
-    public Widget Content { get; }
+    public Widget Content { get; } = new("Content") { Pivot = Vector2.UnitY };
 
     public Widget Viewport => Widget;
 
@@ -79,10 +66,17 @@ public sealed class ScrollView : WidgetComponent, IDragHandler, IWheelHandler, I
     }
 
     /// <summary>Makes the masked widget that holds this view and its content. It asks for the content's size.</summary>
-    public Widget CreateViewport() =>
-        new Widget("ScrollView") { Layout = new ContentSizeLayout() }
+    public Widget CreateViewport()
+    {
+        var vertical = Axis == ScrollAxis.Vertical;
+        (Content.AnchorMin, Content.AnchorMax) = vertical
+            ? (Vector2.UnitY, Vector2.One)
+            : (Vector2.Zero, Vector2.UnitY);
+        (Content.FitsWidth, Content.FitsHeight) = (!vertical, vertical);
+        return new Widget("ScrollView") { Layout = new ContentSizeLayout() }
             .With(this, new Mask(), new Image { Color = Color.Clear, RaycastTarget = true })
             .Holding(Content);
+    }
 
     public void StopMovement() => (_velocity, _glideTarget) = (0, null);
 

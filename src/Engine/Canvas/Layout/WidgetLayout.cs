@@ -59,7 +59,9 @@ public abstract class WidgetLayout
         item.TakeSlot(new Vector2(Padding.Left + x, Padding.Top + y), new Vector2(width, height));
 
     protected float WidthWithin(Widget item, float room) =>
-        Horizontal == Align.Stretch && item.PreferredWidth is null ? room : Math.Min(room, item.MeasureWidth());
+        Horizontal == Align.Stretch && item is { PreferredWidth: null, Stretches: true }
+            ? room
+            : Math.Min(room, item.MeasureWidth());
 
     protected float HeightWithin(Widget item, float width, float room) =>
         Vertical == Align.Stretch && item.PreferredHeight is null ? room : Math.Min(room, item.MeasureHeight(width));

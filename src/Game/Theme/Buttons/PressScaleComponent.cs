@@ -1,0 +1,35 @@
+namespace CountingHouse.Game.Theme.Buttons;
+
+/// <summary>The press effect of a button without a lip.</summary>
+public sealed class PressScaleComponent(ReactiveButton button, Node target)
+    : Component,
+        IPointerEnterHandler,
+        IPointerExitHandler,
+        IPointerDownHandler,
+        IPointerUpHandler
+{
+    private const float Hovered = 1.025f;
+    private const float Pressed = 0.95f;
+
+    private Tween? _tween;
+
+    public void OnPointerEnter(PointerEvent pointer) => ScaleTo(Hovered);
+
+    public void OnPointerExit(PointerEvent pointer) => ScaleTo(1);
+
+    public void OnPointerDown(PointerEvent pointer) => ScaleTo(Pressed);
+
+    public void OnPointerUp(PointerEvent pointer) => ScaleTo(button.IsHovered ? Hovered : 1);
+
+    protected override void OnDisable()
+    {
+        _tween?.Kill();
+        target.LocalScale = Vector3.One;
+    }
+
+    private void ScaleTo(float scale)
+    {
+        _tween?.Kill();
+        _tween = target.TweenScale(button.IsInteractable.Value ? scale : 1, 0.08f).Unscaled().LinkedTo(Node);
+    }
+}

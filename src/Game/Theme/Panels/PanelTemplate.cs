@@ -1,0 +1,45 @@
+namespace CountingHouse.Game.Theme.Panels;
+
+/// <summary>Lays a new view's controls out in a frame.</summary>
+public delegate PanelFrame PanelTemplate<in TView>(TView view);
+
+public static class PanelTemplates
+{
+    /// <summary>Binds a panel's controller, which registers the panel as the scope is built, and its view factory.</summary>
+    public static Binding BindPanel<TController, TView>(this Container container, PanelTemplate<TView> template)
+        where TController : PanelController<TView>
+        where TView : PanelView, new()
+    {
+        container.BindPanelView(template);
+        return container.Bind<TController>().AsInterfacesAndSelf().NonLazy();
+    }
+
+    public static Binding BindPanelView<TView>(this Container container, PanelTemplate<TView> template)
+        where TView : PanelView, new() => container.BindViewFactory(() => template.Build());
+
+    /// <summary>A hidden view with its close buttons and transitions, on a detached tree.</summary>
+    public static TView Build<TView>(this PanelTemplate<TView> template)
+        where TView : PanelView, new()
+    {
+        var view = new TView();
+        var frame = template(view);
+        var content = Pieces.Framed(frame);
+        var group = new WidgetGroup();
+        var shield = new Widget("Shield").Stretched().With(new Image { Color = Color.Clear, RaycastTarget = true });
+        var isSheet = frame.Shape == PanelShape.Sheet;
+        var motion = new PanelMotion(group, content, shield, slides: isSheet);
+
+        view.OpenTransition = motion.Opening;
+        view.CloseTransition = motion.Closing;
+        view.CloseButtons.AddRange(frame.ClosedBy);
+        if (frame.CloseButton is { IsAttached: true } close)
+            view.CloseButtons.Add(close);
+
+        Pieces
+            .ScreenLayer(frame.Layer, isSheet ? [content, shield] : [Pieces.Dimmer(), content, shield])
+            .Named(typeof(TView).Name)
+            .Inactive()
+            .With(view, group);
+        return view;
+    }
+}

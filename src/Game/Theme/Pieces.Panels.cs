@@ -1,0 +1,67 @@
+namespace CountingHouse.Game.Theme;
+
+public static partial class Pieces
+{
+    private const float PanelRadius = 28;
+    private const float SheetHeight = 480;
+
+    /// <summary>The currencies stay in sight above a panel.</summary>
+    private const float TopClearance = 72;
+
+    public static PanelFrame Dialog(Words title, params IEnumerable<Widget> body) =>
+        new(PanelShape.Dialog, title, Column(body).Spaced(Margin).Padded(new Insets(Margin, 20, Margin, Margin)));
+
+    public static PanelFrame Page(Words title, params IEnumerable<Widget> body) =>
+        new(PanelShape.Page, title, Column(body).Spaced(12).Padded(Margin));
+
+    public static PanelFrame Sheet(Words title, params IEnumerable<Widget> body) =>
+        new(PanelShape.Sheet, title, Column(body).Spaced(12).Padded(Margin, 12));
+
+    /// <summary>A column in the middle of the dimmed screen, without a card: for reveals and celebrations.</summary>
+    public static PanelFrame Stage(params IEnumerable<Widget> body) =>
+        new(PanelShape.Stage, null, Column(body).Spaced(Margin).Padded(24).Aligned(vertical: Align.Center));
+
+    public static Widget Header(Words title, Tone tone, Picture? icon = null, ReactiveButton? close = null)
+    {
+        var band = new Image { Gradient = tone.Face, Corners = new Corners(PanelRadius, 0) };
+        var lip = new Widget("Lip").With(new Image { Color = tone.Lip }).Tall(4).Docked(Pin.Bottom);
+        var header = Row(lip)
+            .Named("Header")
+            .Spaced(10)
+            .Padded(new Insets(icon is null ? 24 : Margin, 2, 12, 4))
+            .Tall(70)
+            .With(band);
+        if (icon is { } picture)
+            header.Holding(Icon(picture, 42));
+        header.Holding(Text(title, TextStyle.Title with { Outline = tone.Outline }).Left().Flex());
+        return close is null ? header : header.Holding(CloseButton(close));
+    }
+
+    /// <summary>The part of a panel that moves when it opens.</summary>
+    internal static Widget Framed(PanelFrame frame)
+    {
+        if (frame.Title is not { } title)
+            return frame.Body.Stretched();
+
+        var paper = new Image
+        {
+            Color = Palette.Paper,
+            Corners = new Corners(PanelRadius, frame.Shape == PanelShape.Sheet ? 0 : PanelRadius),
+            RaycastTarget = true,
+            Shadows =
+                frame.Shape == PanelShape.Sheet
+                    ? [new(Palette.Ink.WithAlpha(0.35f), Blur: 20)]
+                    : [new(Palette.Ink.WithAlpha(0.4f), Drop: 12, Blur: 28), new(Palette.Sand.Darker(0.08f), Drop: 6)],
+        };
+        var card = Column(Header(title, frame.Tone, frame.Icon, frame.CloseButton), frame.Body.FlexTall())
+            .Spaced(0)
+            .With(paper);
+        card.PreferredHeight = frame.Height;
+        return frame.Shape switch
+        {
+            PanelShape.Sheet => card.Tall(frame.Height ?? SheetHeight).Docked(Pin.Bottom, margin: 6),
+            PanelShape.Page => Overlay(card).Stretched(new Insets(12, TopClearance, 12, 24)),
+            _ => Overlay(card).Aligned(vertical: Align.Center).Stretched(new Insets(28, TopClearance)),
+        };
+    }
+}
