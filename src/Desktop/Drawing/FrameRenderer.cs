@@ -1,3 +1,4 @@
+using CountingHouse.Desktop.Drawing.World;
 using Raylib_cs;
 
 namespace CountingHouse.Desktop.Drawing;
@@ -8,6 +9,7 @@ namespace CountingHouse.Desktop.Drawing;
 /// </summary>
 public sealed class FrameRenderer : IDisposable
 {
+    private readonly WorldRenderer _world = new();
     private readonly CanvasRenderer _canvas = new();
 
     public static FrameRenderer Current => EngineLoop.Current.Local<FrameRenderer>();
@@ -15,15 +17,23 @@ public sealed class FrameRenderer : IDisposable
     /// <summary>In the last frame.</summary>
     public int DrawCalls { get; private set; }
 
+    /// <summary>Of the world, in the last frame.</summary>
+    public int Triangles => _world.Triangles;
+
     public void Draw(DrawTarget target)
     {
         target.Bind();
         // Also the colour of the bars beside a wide window.
         Rlgl.ClearColor(0x14, 0x1E, 0x36, 0xFF);
         Rlgl.ClearScreenBuffers();
+        _world.Draw();
         _canvas.Draw(EngineLoop.Current);
-        DrawCalls = _canvas.DrawCalls;
+        DrawCalls = _world.DrawCalls + _canvas.DrawCalls;
     }
 
-    public void Dispose() => _canvas.Dispose();
+    public void Dispose()
+    {
+        _world.Dispose();
+        _canvas.Dispose();
+    }
 }

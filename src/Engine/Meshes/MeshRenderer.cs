@@ -3,9 +3,17 @@ using CountingHouse.Engine.Meshes.Drawing;
 namespace CountingHouse.Engine.Meshes;
 
 /// <summary>Shows a mesh at its node. Those that stand still are merged with their neighbours and cast true shadows.</summary>
-public sealed class MeshRenderer(Mesh mesh) : Drawable
+public sealed class MeshRenderer(Func<Mesh> model) : Drawable
 {
-    public Mesh Mesh { get; set; } = mesh;
+    public MeshRenderer(Mesh mesh)
+        : this(() => mesh) { }
+
+    /// <summary>Modelled when it is first asked for, which spares the ranks that are not on show.</summary>
+    public Mesh Mesh
+    {
+        get => field ??= model();
+        set;
+    }
 
     public Material? Material { get; set; }
 

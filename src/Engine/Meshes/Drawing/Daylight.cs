@@ -7,14 +7,14 @@ namespace CountingHouse.Engine.Meshes.Drawing;
 public readonly struct Daylight(Vector3 viewDirection)
 {
     /// <summary>The way the light travels: from the viewer's left, so that shadows fall to the right.</summary>
-    public static readonly Vector3 SunDirection = Vector3.Normalize(new(0.62f, -1, -0.2f));
+    public static readonly Vector3 SunDirection = Vector3.Normalize(new(0.72f, -1, -0.36f));
 
     public static readonly Matrix4x4 SunView = ViewSpace.Along(SunDirection);
 
-    private static readonly Vector4 Sun = new(0.33f, 0.27f, 0.135f, 0);
-    private static readonly Vector4 Sky = new(0.68f, 0.72f, 0.83f, 0);
-    private static readonly Vector4 Bounce = new(0.53f, 0.52f, 0.60f, 0);
-    private static readonly Vector4 Fill = new(0.12f, 0.115f, 0.11f, 0);
+    private static readonly Vector4 Sun = new(0.32f, 0.26f, 0.125f, 0);
+    private static readonly Vector4 Sky = new(0.66f, 0.705f, 0.82f, 0);
+    private static readonly Vector4 Bounce = new(0.62f, 0.58f, 0.62f, 0);
+    private static readonly Vector4 Fill = new(0.15f, 0.14f, 0.125f, 0);
     private static readonly Vector4 Glint = new(0.42f, 0.39f, 0.30f, 0);
 
     private readonly Vector3 _toViewer = -viewDirection;
@@ -26,7 +26,7 @@ public readonly struct Daylight(Vector3 viewDirection)
     {
         var facing = Vector3.Dot(normal, _toViewer);
         var ambient = Vector4.Lerp(Bounce, Sky, normal.Y * 0.5f + 0.5f) + Fill * facing;
-        var direct = Sun * float.ClampNative(Vector3.Dot(normal, SunDirection) * -1.1f, 0, 1);
+        var direct = Sun * float.ClampNative(Vector3.Dot(normal, SunDirection) * -1.22f, 0, 1);
         var shaded = rgba * Vector4.Lerp(ambient, Vector4.One, glow) + emission;
         var sunlit = shaded + rgba * direct * (1 - glow);
 

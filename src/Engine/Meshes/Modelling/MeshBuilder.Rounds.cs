@@ -20,13 +20,14 @@ public readonly partial struct MeshBuilder
     public MeshBuilder Cap(float radius, float degrees, Paint paint, int sides = 12)
     {
         var rings = Math.Max(2, (int)MathF.Ceiling(sides * degrees / 300));
-        var first = _draft.VertexCount;
+        var previous = 0;
         for (var ring = 0; ring <= rings; ring++)
         {
             var (sin, cos) = float.SinCosPi(degrees / 180 * ring / rings);
-            Circle(new Vector2(sin, cos) * radius, new Vector2(sin, cos), paint, sides);
+            var circle = Circle(new Vector2(sin, cos) * radius, new Vector2(sin, cos), paint, sides);
             if (ring > 0)
-                Band(first + (ring - 1) * sides, first + ring * sides, sides);
+                Band(previous, circle, sides);
+            previous = circle;
         }
         return this;
     }
@@ -60,13 +61,14 @@ public readonly partial struct MeshBuilder
         int tubeSides = 6
     )
     {
-        var first = _draft.VertexCount;
+        var previous = 0;
         for (var side = 0; side <= sides; side++)
         {
             var section = Turn(arc * ((float)side / sides - 0.5f)).At(0, 0, radius).Roll(90);
-            section.Circle(new Vector2(tubeRadius, 0), Vector2.UnitX, paint, tubeSides);
+            var circle = section.Circle(new Vector2(tubeRadius, 0), Vector2.UnitX, paint, tubeSides);
             if (side > 0)
-                Band(first + (side - 1) * tubeSides, first + side * tubeSides, tubeSides);
+                Band(previous, circle, tubeSides);
+            previous = circle;
         }
         return this;
     }
