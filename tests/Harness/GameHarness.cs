@@ -1,6 +1,7 @@
 using CountingHouse.App.Scenes;
 using CountingHouse.App.Settings;
 using CountingHouse.Game.Startup;
+using CountingHouse.Game.Startup.Title;
 
 namespace CountingHouse.Harness;
 
@@ -43,6 +44,8 @@ public sealed class GameHarness(HeadlessPlatform? platform = null) : EngineRig(p
         // A request shows only on the next frame.
         Step();
         RunUntil(() => IsInBank, timeoutSeconds: 10);
+        // Its fade would hang over whatever is looked at next, and waiting for it would cost game time.
+        Root.FindInChildren<LoadingScreenView>()?.Node.Destroy();
     }
 
     /// <summary>Quits, stays away, and plays on. Whatever was resolved before belongs to the old run.</summary>

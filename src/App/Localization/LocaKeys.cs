@@ -70,6 +70,7 @@ public static class LocaKeys
     public const string FullscreenIapBannerDescriptionNoAds = nameof(FullscreenIapBannerDescriptionNoAds);
     public const string FullscreenIapBoxTitleNoAds = nameof(FullscreenIapBoxTitleNoAds);
     public const string FullscreenIapSubDescriptionNoAds = nameof(FullscreenIapSubDescriptionNoAds);
+    public const string GameTagline = nameof(GameTagline);
     public const string GdprContent = nameof(GdprContent);
     public const string GemAmountWithIcon = nameof(GemAmountWithIcon);
     public const string Gems = nameof(Gems);

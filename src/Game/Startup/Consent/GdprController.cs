@@ -1,3 +1,4 @@
+using CountingHouse.App.Localization;
 using CountingHouse.App.Scenes;
 using CountingHouse.App.Settings;
 using CountingHouse.Services.VersionBlocking;
@@ -8,7 +9,9 @@ namespace CountingHouse.Game.Startup.Consent;
 public sealed class GdprController(
     IVersionBlockingService versionBlocking,
     IStoredSettings settings,
+    Lazy<GdprView> notice,
     ISceneManagementService scenes,
+    IPlatform platform,
     IDisposer disposer
 ) : IInitializable
 {
@@ -16,6 +19,24 @@ public sealed class GdprController(
     {
         if (settings.GdprConsentProvided.Value)
             StartGame();
+        else
+            Show(notice.Value);
+    }
+
+    private void Show(GdprView view)
+    {
+        view.TitleText = LocalizationService.GetTerm(LocaKeys.Notice);
+        view.ContentText = LocalizationService.GdprPanelContent();
+        view.ButtonText = LocalizationService.GetTerm(LocaKeys.Accept);
+        view.OnUrlClick.Subscribe(platform.OpenUrl).AddTo(disposer);
+        view.Button.OnClickAsObservable().Subscribe(_ => Accept(view)).AddTo(disposer);
+    }
+
+    private void Accept(GdprView view)
+    {
+        settings.SetGdprConsent(true);
+        view.Node.Destroy();
+        StartGame();
     }
 
     private void StartGame() =>

@@ -4,6 +4,7 @@ public sealed class GdprInstaller : Installer
 {
     public override void InstallBindings()
     {
+        BindTemplate(GdprView.Build);
         Bind<GdprController>().AsInterfacesAndSelf().NonLazy();
     }
 }

@@ -1,0 +1,58 @@
+using CountingHouse.Game.Theme;
+using static CountingHouse.Game.Theme.Pieces;
+
+namespace CountingHouse.Game.Startup.Consent;
+
+public sealed class GdprView : Component
+{
+    private readonly Label _title = new();
+    private readonly Label _content = new() { RaycastTarget = true };
+    private readonly Label _buttonText = new();
+    private readonly LinkClicks _links = new();
+
+    public ReactiveButton Button { get; } = new();
+
+    /// <summary>The address of each link that is clicked in the notice.</summary>
+    public IObservable<string> OnUrlClick => _links.Clicked;
+
+    public string TitleText
+    {
+        set => _title.Text = value;
+    }
+
+    public string ContentText
+    {
+        set => _content.Text = value;
+    }
+
+    public string ButtonText
+    {
+        set => _buttonText.Text = value;
+    }
+
+    public static GdprView Build()
+    {
+        var view = new GdprView();
+        var notice = Dialog(
+            view._title,
+            Body(view._content).With(view._links),
+            Row(Pieces.Button(view.Button, view._buttonText, Tone.Confirm))
+        );
+        var card = Framed(notice with { Icon = "info", CloseButton = null })
+            .Aligned(vertical: Align.End)
+            .Stretched(new Insets(Margin, 24));
+        ScreenLayer(Layers.Notice, card).With(view);
+        return view;
+    }
+
+    private sealed class LinkClicks : WidgetComponent, IPointerClickHandler
+    {
+        public Signal<string> Clicked { get; } = new();
+
+        public void OnPointerClick(PointerEvent pointer)
+        {
+            if (Node.Get<Label>().LinkAt(pointer.Position) is { } address)
+                Clicked.OnNext(address);
+        }
+    }
+}
