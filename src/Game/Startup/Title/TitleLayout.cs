@@ -43,7 +43,7 @@ public static class TitleLayout
             Weight = FontWeight.Bold,
             LineSpacing = 0.82f,
             Color = color,
-            OutlineWidth = 6,
+            OutlineWidth = 8,
             OutlineColor = Palette.Ink,
         };
         return new Widget("Name").With(label).Sized(500, 190).Pinned(Pin.Top, y: -44 - drop);
