@@ -1,0 +1,75 @@
+using CountingHouse.Engine.Meshes.Pictures;
+using CountingHouse.Game.CoreLoop.Components;
+
+namespace CountingHouse.Game.Banks.Props;
+
+/// <summary>The model of every kind of component at every rank. Rank 0 is the outline of one not yet built.</summary>
+public static class ComponentModels
+{
+    public const int TopRank = 8;
+
+    private static readonly Paint Chalk = Paint.Of(0xFFFFFF).Glowing(0.7f);
+
+    /// <summary>Shared, and built when first asked for. A vault's wheel is not part of it: see <see cref="Create"/>.</summary>
+    public static Mesh Build(ComponentKind kind, int rank, BankPalette palette)
+    {
+        var key = (kind, Rank: Math.Clamp(rank, 0, TopRank), palette);
+        var built = EngineLoop.Current.Local<Cache>().Meshes;
+        if (!built.TryGetValue(key, out var mesh))
+            built[key] = mesh = Mesh.Build(m => Model(m, kind, key.Rank, palette));
+        return mesh;
+    }
+
+    /// <summary>A detached node that shows the model, with its moving parts.</summary>
+    public static Node Create(ComponentKind kind, int rank, BankPalette palette)
+    {
+        var node = new Node($"{kind} rank {rank}").With(
+            new MeshRenderer(Build(kind, rank, palette))
+            {
+                Moves = kind == ComponentKind.CashCart,
+                CastsShadow = rank > 0,
+            }
+        );
+        if (kind == ComponentKind.Vault && rank > 0)
+            node.AddChild(VaultWheel.Create(rank).Node);
+        return node;
+    }
+
+    /// <summary>For tiles. One that is not yet built is shown as it will be at first.</summary>
+    public static Sprite Picture(ComponentKind kind, int rank, BankPalette palette)
+    {
+        rank = Math.Clamp(rank, 1, TopRank);
+        return new ModelPicture(Turn: 32).ToSprite(
+            $"component-{kind}-{rank}-{palette.Name}",
+            () =>
+                Mesh.Build(m =>
+                {
+                    Model(m, kind, rank, palette);
+                    if (kind == ComponentKind.Vault)
+                        VaultWheel.Model(m.At(VaultWheel.Hub), rank);
+                })
+        );
+    }
+
+    private static void Model(MeshBuilder m, ComponentKind kind, int rank, BankPalette palette)
+    {
+        if (rank == 0)
+            Outline(m, ComponentLayout.Of(kind), palette);
+        else
+            m.Box(ComponentLayout.Of(kind).Width, kind == ComponentKind.CashCart ? 0.36f : 0.8f, 0.8f, palette.Primary);
+    }
+
+    private static void Outline(MeshBuilder m, ComponentLayout layout, BankPalette palette)
+    {
+        m.Up(0.03f).Floor(layout.Width - 0.1f, layout.Depth - 0.1f, palette.Deep.Faded(0.2f));
+        m.Up(0.04f)
+            .DashedOutline(layout.Width, layout.Depth, Chalk, 0.24f)
+            .Floor(0.44f, 0.11f, Chalk)
+            .Floor(0.11f, 0.44f, Chalk);
+    }
+
+    private sealed class Cache
+    {
+        public Dictionary<(ComponentKind, int, BankPalette), Mesh> Meshes { get; } = [];
+    }
+}
