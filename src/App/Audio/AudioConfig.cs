@@ -30,7 +30,7 @@ public sealed class AudioConfig : IAudioConfig
     public AudioSnapshot DefaultSnapshot { get; } = new("Default", 0);
     public AudioSnapshot MuteAllSnapshot { get; } = new("MuteAll", AudioMixer.Silence);
     public AudioClip Music { get; } = new(nameof(Music), OpeningHours.Render);
-    public float DefaultMusicVolume => -9;
+    public float DefaultMusicVolume => -13;
     public float MinMusicVolume => AudioMixer.Silence;
     public float DefaultSfxVolume => 0;
     public float MinSfxVolume => AudioMixer.Silence;

@@ -1,5 +1,4 @@
 using CountingHouse.App.Logging;
-using CountingHouse.Engine.Text;
 
 namespace CountingHouse.App.Diagnostics;
 

@@ -1,5 +1,3 @@
-using CountingHouse.Engine.Text;
-
 namespace CountingHouse.App.Diagnostics;
 
 public sealed class FpsProfilerView(Label label) : Component, IUpdatable
@@ -28,6 +26,8 @@ public sealed class FpsProfilerView(Label label) : Component, IUpdatable
             FontSize = LineHeight,
             Alignment = TextAlignment.Left,
             Color = new Color(0, 1, 0, 0.7f),
+            OutlineWidth = 2,
+            OutlineColor = Color.Black,
         };
         var line = new Widget
         {

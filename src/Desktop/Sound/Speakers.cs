@@ -27,6 +27,7 @@ public sealed class Speakers : IDisposable
     /// <summary>Call before the first scene loads. Null when there is no device.</summary>
     public static Speakers? Connect(AudioSystem audio)
     {
+        AlsaChatter.Silence();
         Raylib.InitAudioDevice();
         return Raylib.IsAudioDeviceReady() ? new Speakers(audio.Output = new AudioOutput()) : null;
     }

@@ -26,9 +26,11 @@ public sealed class GameSceneInstaller : Installer
         // Notifications and performance
 
         // Effects
+        Place(Presentation.Widgets.MouseClickEffect.Template);
         Install<App.Animation.Effects.ShinyEffectAnimationTemplateInstaller>();
 
         // Currencies, tickets, the banner and boosts
+        Install<Presentation.Feedback.Banner.FeedbackBannerInstaller>();
 
         // Managers
 

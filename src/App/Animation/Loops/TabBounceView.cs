@@ -1,5 +1,3 @@
-using CountingHouse.App.Panels.Buttons;
-
 namespace CountingHouse.App.Animation.Loops;
 
 public sealed record TabBounceConfig(Vector3 PunchScale, float PunchDurationSeconds, int PunchVibration);

@@ -1,5 +1,4 @@
 using System.Globalization;
-using CountingHouse.Engine.Text;
 
 namespace CountingHouse.App.Animation.Modular;
 

@@ -1,5 +1,3 @@
-using CountingHouse.Engine.Text;
-
 namespace CountingHouse.App.Animation.Modular;
 
 public sealed record PunchChangeTextAnimationDTO(string OldText, string NewText) : IAnimationDTO;

@@ -1,5 +1,3 @@
-using CountingHouse.App.Panels;
-
 namespace CountingHouse.App.Animation.Transitions;
 
 public sealed record PanelTransitionMapping(PanelTransitionType Type, PanelTransitionComponent Component);

@@ -1,5 +1,4 @@
 using CountingHouse.App.Audio;
-using CountingHouse.App.Panels;
 
 namespace CountingHouse.App.Animation.Transitions;
 
