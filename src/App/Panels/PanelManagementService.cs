@@ -160,7 +160,10 @@ public sealed class PanelManagementService : IPanelManagementService
         if (skipTransition)
         {
             _openPanels.Remove(panel);
-            panel.Close(true, null);
+
+            // Whoever heard of it may have opened it again.
+            if (!_openPanels.Contains(panel))
+                panel.Close(true, null);
         }
         else
             panel.Close(false, () => _openPanels.Remove(panel));

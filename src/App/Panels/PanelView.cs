@@ -18,6 +18,7 @@ public class PanelView : Component, IPanelView
 {
     private readonly Signal<bool> _onVisibleChanged = new();
     private readonly Signal<bool> _onInteractableChanged = new();
+    private int _timesOpened;
 
     public List<ReactiveButton> CloseButtons { get; } = [];
     public PanelTransitionComponent OpenTransition { get; set; } = new InstantPanelTransitionComponent();
@@ -38,6 +39,7 @@ public class PanelView : Component, IPanelView
 
     public void Open()
     {
+        _timesOpened++;
         SetVisible(true);
 
         // The controller may have closed the panel again on seeing it.
@@ -58,8 +60,11 @@ public class PanelView : Component, IPanelView
 
         CloseTransition.PlayTransition(() =>
         {
+            // Whoever hears of the closing may open the panel again.
+            var timesOpened = _timesOpened;
             callBack?.Invoke();
-            SetVisible(false);
+            if (timesOpened == _timesOpened)
+                SetVisible(false);
         });
     }
 

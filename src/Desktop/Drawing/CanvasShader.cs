@@ -70,7 +70,7 @@ internal static class CanvasShader
                 c *= (flags & INVERT_CLIP) != 0 ? 1.0 - inside : inside;
             }
             if ((flags & GREY) != 0)
-                c.rgb = dot(c.rgb, vec3(0.3, 0.55, 0.15)) * vec3(0.94, 0.98, 1.0);
+                c.rgb = dot(c.rgb, vec3(0.23, 0.41, 0.11)) + c.a * vec3(0.17, 0.18, 0.21);
             result = c;
         }
         """;

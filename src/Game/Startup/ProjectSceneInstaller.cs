@@ -6,6 +6,7 @@ public sealed class ProjectSceneInstaller : Installer
     public override void InstallBindings()
     {
         Container.BindDisposers(DisposerType.Project);
+        Place(() => new Node("Pointer").AddComponent(new App.Panels.Screens.DragThresholdFromDPI()));
         Install<DataInstaller>();
         Install<ServiceInstaller>();
         Install<SavegameServicesInstaller>();

@@ -117,7 +117,11 @@ public sealed class ScrollView : WidgetComponent, IDragHandler, IWheelHandler, I
         if (seconds <= 0)
             return;
 
+        // The item that passed the drag on may have gone before the release.
+        _isDragged &= Loop.Input.IsPointerDown;
         var offset = Offset;
+        if (offset > MaxOffset)
+            Viewport.RebuildLayout();
         var inside = Math.Clamp(offset, 0, MaxOffset);
         if (_isDragged)
         {

@@ -1,0 +1,98 @@
+using CountingHouse.Tests.Engine.Canvas;
+
+namespace CountingHouse.Tests.App.Panels;
+
+public sealed class ButtonTests
+{
+    private static readonly Vector2 Middle = new(270, 480);
+
+    [Theory]
+    [InlineData("nothing", "down up click")]
+    [InlineData("switch off", "down refused-up refused-click")]
+    [InlineData("slide off and back", "down up up")]
+    [InlineData("drag inside", "down up")]
+    [InlineData("pause", "down up up")]
+    [InlineData("hide", "down up")]
+    public void A_click_needs_an_undisturbed_press(string meanwhile, string expected)
+    {
+        using var rig = new EngineRig();
+        var button = Show(rig, new ReactiveButton());
+        var events = Observable
+            .Merge(
+                button.OnPointerDownAsObservable().Select(_ => "down"),
+                button.OnPointerUpAsObservable().Select(_ => "up"),
+                button.OnClickAsObservable().Select(_ => "click"),
+                button.OnPointerUpNonInteractableAsObservable().Select(_ => "refused-up"),
+                button.OnClickNonInteractableAsObservable().Select(_ => "refused-click")
+            )
+            .Record();
+        var face = (Widget)button.Node.Children[^1];
+
+        rig.Press(Middle);
+        rig.Run(0.2);
+        Assert.True(face.Nudge.Y < 0);
+        Action disturb = meanwhile switch
+        {
+            "switch off" => () => button.Interactable = false,
+            "slide off and back" => () => new[] { Vector2.One, Middle }.ForEach(rig.Hover),
+            "drag inside" => () => rig.Hover(Middle + new Vector2(30, 0)),
+            "pause" => () => rig.PauseFor(TimeSpan.FromSeconds(1)),
+            "hide" => () => button.Node.IsActive = false,
+            _ => () => { },
+        };
+        disturb();
+        rig.Release();
+        button.Node.IsActive = true;
+        rig.Run(0.3);
+
+        Assert.Equal(expected, string.Join(' ', events));
+        Assert.Equal(0, face.Nudge.Y);
+    }
+
+    [Fact]
+    public void Holding_repeats_after_half_a_second_ever_faster_until_released()
+    {
+        using var rig = new EngineRig { FrameRate = 100 };
+        var button = Show(rig, new LongPressReactiveButton());
+        var repeats = button.OnDownRampedAsObservable().Select(_ => rig.Loop.Time.UnscaledNow).Record();
+
+        rig.Hold(Middle, 0.4);
+        Assert.Empty(repeats);
+
+        var pressed = rig.Loop.Time.UnscaledNow;
+        rig.Hold(Middle, 2);
+        var count = repeats.Count;
+        var gaps = repeats.Zip(repeats.Skip(1), (earlier, later) => later - earlier).ToList();
+        Assert.InRange(repeats[0] - pressed, 0.5, 0.53);
+        Assert.InRange(gaps[^1], 0.049, 0.061);
+        Assert.Equal([5, 4, 3, 2, 1, 1], gaps.Take(6).Select(gap => (int)Math.Round(gap / gaps[^1])));
+
+        rig.Run(1);
+        Assert.Equal(count, repeats.Count);
+    }
+
+    [Fact]
+    public void A_flat_button_moves_its_content_while_held_and_swaps_its_colour()
+    {
+        using var rig = new EngineRig();
+        var button = new ReactiveButton();
+        var content = new Widget().Stretched();
+        var view = new ButtonView(button, content) { Colors = new(Palette.Green, Palette.Steel) };
+        rig.Show(CanvasFixture.Block(200, 200).Pinned(Pin.Center).Holding(content).With(button, view));
+
+        rig.Press(Middle);
+        Assert.Equal(-20, content.AnchoredPosition.Y);
+        rig.Hover(Vector2.One);
+        Assert.Equal(0, content.AnchoredPosition.Y);
+
+        button.Interactable = false;
+        Assert.Equal(Palette.Steel, button.Widget.Graphic!.Color);
+    }
+
+    private static T Show<T>(EngineRig rig, T button)
+        where T : ReactiveButton
+    {
+        rig.Show(Pieces.Button(button, "Buy", Tone.Confirm).Wide(200).Pinned(Pin.Center));
+        return button;
+    }
+}

@@ -1,0 +1,36 @@
+using CountingHouse.Game.Shell.CloseGame;
+
+namespace CountingHouse.Tests.Game.Shell;
+
+public sealed class CloseGameTests
+{
+    [Fact]
+    public void Escape_asks_and_closes_again_and_only_yes_quits()
+    {
+        using var game = GameHarness.Start();
+        game.Get<IPanelManagementService>().CloseAllPanels();
+        var backButton = game.Get<IBackButtonService>();
+        bool AsksAfterEscape()
+        {
+            game.PressKey(Key.Escape);
+            game.Run(0.3);
+            return game.Shows<CloseGamePanelView>();
+        }
+
+        backButton.SetIsEnabled(false);
+        Assert.False(AsksAfterEscape());
+        backButton.SetIsEnabled(true);
+        Assert.True(AsksAfterEscape());
+        Assert.False(AsksAfterEscape());
+
+        Assert.True(AsksAfterEscape());
+        var view = game.Find<CloseGamePanelView>();
+        game.Tap(view.NoButton);
+        game.Run(0.3);
+        Assert.False(game.Shows<CloseGamePanelView>() || game.Loop.IsQuitRequested);
+
+        Assert.True(AsksAfterEscape());
+        game.Tap(view.YesButton);
+        Assert.True(game.Loop.IsQuitRequested);
+    }
+}
