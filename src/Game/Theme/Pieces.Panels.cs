@@ -23,7 +23,13 @@ public static partial class Pieces
 
     public static Widget Header(Words title, Tone tone, Picture? icon = null, ReactiveButton? close = null)
     {
-        var band = new Image { Gradient = tone.Face, Corners = new Corners(PanelRadius, 0) };
+        // The rim covers the smoothed edge of the paper underneath, which would show as a light fringe.
+        var band = new Image
+        {
+            Gradient = tone.Face,
+            Corners = new Corners(PanelRadius, 0),
+            Shadows = [new(tone.Color, Spread: 0.7f)],
+        };
         var lip = new Widget("Lip").With(new Image { Color = tone.Lip }).Tall(4).Docked(Pin.Bottom);
         var header = Row(lip)
             .Named("Header")

@@ -1,3 +1,4 @@
+using CountingHouse.App.Panels.Helpers;
 using CountingHouse.Game.Shell.CloseGame;
 using CountingHouse.Harness;
 using static CountingHouse.Game.Theme.Pieces;
@@ -13,6 +14,7 @@ public sealed class ThemeChapter : IGalleryChapter
         Show(gallery, "theme-text", TextPage);
         Show(gallery, "theme-sheet", AreaSheet);
         Show(gallery, "theme-stage", Celebration);
+        Show(gallery, "theme-spotlight", Spotlight);
 
         using var game = GameHarness.Start();
         game.Get<IPanelManagementService>().OpenPanel<CloseGamePanelView>();
@@ -158,6 +160,13 @@ public sealed class ThemeChapter : IGalleryChapter
                 Tile(new(), new(), "phone", "Locked").With(new WidgetGroup { Greyed = true })
             )
         );
+
+    private static PanelFrame Spotlight(PanelView view)
+    {
+        var shade = new Widget().Stretched(-1000).With(new InvertedMaskedImage { Color = Palette.Dim });
+        var hole = new Widget().Stretched(-8).With(new Mask { Radius = 24 }).Holding(shade);
+        return Sheet("Spotlight", Button(new(), "Press here", Tone.Confirm).Wide(240).Holding(hole));
+    }
 
     private static PanelFrame Celebration(PanelView view) =>
         Stage(
