@@ -36,6 +36,7 @@ public interface IPanelManagementService : IOpenPanelService, IClosePanelService
     bool TryCloseTopMostPanel(bool skipTransition = false);
     void Register(IPanelProxy panelProxy);
     void Unregister(Type panelViewType);
+    bool IsRegistered(Type panelViewType);
 }
 
 public interface IDequeueDelayFramesProvider

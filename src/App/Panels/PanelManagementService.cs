@@ -49,6 +49,8 @@ public sealed class PanelManagementService : IPanelManagementService
         _panelProxies.Remove(panelViewType);
     }
 
+    public bool IsRegistered(Type panelViewType) => _panelProxies.ContainsKey(panelViewType);
+
     public void OpenPanel<T>() => OpenPanel(typeof(T));
 
     public void OpenPanel(Type type)

@@ -33,4 +33,16 @@ public sealed class CloseGameTests
         game.Tap(view.YesButton);
         Assert.True(game.Loop.IsQuitRequested);
     }
+
+    [Fact]
+    public void Escape_before_there_is_a_bank_does_nothing()
+    {
+        using var game = new GameHarness().Launch();
+        game.Step();
+
+        game.Loop.Input.PressKey(Key.Escape);
+        game.Step();
+
+        Assert.Empty(game.TakeErrors());
+    }
 }

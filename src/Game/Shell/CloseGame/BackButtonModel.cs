@@ -9,7 +9,8 @@ public sealed class BackButtonModel(IBackButtonService backButton, IPanelManagem
 
     private void GoBack()
     {
-        if (!panels.TryCloseTopMostPanel(skipTransition: true))
+        // The question belongs to a bank, so there is none to ask on the notice or the loading screen.
+        if (!panels.TryCloseTopMostPanel(skipTransition: true) && panels.IsRegistered(typeof(CloseGamePanelView)))
             panels.OpenPanel<CloseGamePanelView>();
     }
 }
