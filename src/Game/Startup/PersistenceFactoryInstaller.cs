@@ -16,6 +16,9 @@ public sealed class PersistenceFactoryInstaller : Installer
         // First-time events and video statistics
 
         // Desk cash
+        Bind<Actors.CashStorage.CashStorageDataComponentSavegameFactory>().AsInterfaces();
+        Bind<Actors.CashStorage.CashStorageDataComponentPersistence.Factory>().AsInterfaces();
+        Bind<Actors.CashStorage.CashStorageDataComponentCollectionPersistence.Factory>().AsInterfaces();
 
         // Quests
 
