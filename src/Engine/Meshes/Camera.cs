@@ -8,6 +8,9 @@ public sealed class Camera : Component
     /// <summary>Half the depth that is drawn. What is behind the camera counts too, so no zoom ever cuts the ground.</summary>
     public const float Reach = 250;
 
+    /// <summary>What can be seen, after <see cref="ViewProjection"/>.</summary>
+    public static Box3 ViewVolume => new(-Vector3.One, Vector3.One);
+
     /// <summary>The enabled camera that has been so for longest.</summary>
     public static Camera? Main => Roster<Camera>.Current is { Count: > 0 } cameras ? cameras[0] : null;
 

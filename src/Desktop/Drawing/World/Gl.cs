@@ -27,6 +27,7 @@ internal static unsafe class Gl
     public const uint TextureMinFilter = 0x2801;
     public const uint TextureWrapS = 0x2802;
     public const uint TextureWrapT = 0x2803;
+    public const uint DepthBufferBit = 0x0100;
     public const uint ColorBufferBit = 0x4000;
     public const uint PolygonOffsetFill = 0x8037;
     public const uint Rgba8 = 0x8058;
@@ -112,7 +113,7 @@ internal static unsafe class Gl
             height
         );
 
-    public static void CopyColor(int width, int height) =>
+    public static void Copy(uint buffers, int width, int height) =>
         ((delegate* unmanaged<int, int, int, int, int, int, int, int, uint, uint, void>)BlitFramebufferAddress)(
             0,
             0,
@@ -122,7 +123,7 @@ internal static unsafe class Gl
             0,
             width,
             height,
-            ColorBufferBit,
+            buffers,
             Nearest
         );
 

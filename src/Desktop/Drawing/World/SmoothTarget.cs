@@ -31,10 +31,27 @@ internal sealed unsafe class SmoothTarget : IDisposable
 
     public int Height { get; }
 
+    /// <summary>The given target if it has this size, else a new one in its place.</summary>
+    public static SmoothTarget Sized(SmoothTarget? target, int width, int height)
+    {
+        if (target is not null && (target.Width, target.Height) == (width, height))
+            return target;
+        target?.Dispose();
+        return new SmoothTarget(width, height);
+    }
+
     public void Begin()
     {
         Rlgl.EnableFramebuffer(_multisampled);
         Rlgl.Viewport(0, 0, Width, Height);
+    }
+
+    /// <summary>Begins with the colour and depth of another target of the same size.</summary>
+    public void BeginFrom(SmoothTarget other)
+    {
+        Begin();
+        Rlgl.BindFramebuffer(Gl.ReadFramebuffer, other._multisampled);
+        Gl.Copy(Gl.ColorBufferBit | Gl.DepthBufferBit, Width, Height);
     }
 
     /// <summary>Averages the samples, and returns the texture that holds the result.</summary>
@@ -42,7 +59,7 @@ internal sealed unsafe class SmoothTarget : IDisposable
     {
         Rlgl.BindFramebuffer(Gl.ReadFramebuffer, _multisampled);
         Rlgl.BindFramebuffer(Gl.DrawFramebuffer, _resolved);
-        Gl.CopyColor(Width, Height);
+        Gl.Copy(Gl.ColorBufferBit, Width, Height);
         return _texture;
     }
 

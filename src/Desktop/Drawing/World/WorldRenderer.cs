@@ -4,21 +4,27 @@ using Rlgl = Raylib_cs.Rlgl;
 
 namespace CountingHouse.Desktop.Drawing.World;
 
-/// <summary>Draws what the main camera sees: one call for each cell of scenery in view, and one for all that moves.</summary>
+/// <summary>
+/// Draws what the main camera sees: one call for each cell of scenery in view, and one for all that moves. While the
+/// camera rests, the scenery's picture is kept as a backdrop and patched where it changes; while the camera travels, it
+/// is drawn in every frame, with cheaper shadows.
+/// </summary>
 public sealed unsafe class WorldRenderer : IDisposable
 {
-    private static readonly Box3 View = Box3.Around(Vector3.Zero, new Vector3(2));
-
     private readonly Scenery _scenery = new();
     private readonly MeshBatch _batch = new();
-    private readonly List<CellCopy> _cells = [];
-    private readonly List<CellCopy> _visible = [];
+    private readonly GpuCells _cells = new();
     private readonly GpuBatch _live = new();
-    private readonly GpuProgram _surface = WorldShaders.Surface();
+    private readonly GpuProgram _soft = WorldShaders.Surface(softShadows: true);
+    private readonly GpuProgram _quick = WorldShaders.Surface(softShadows: false);
     private readonly GpuProgram _copy = WorldShaders.Copy();
     private readonly uint _noVertices = Rlgl.LoadVertexArray();
     private ShadowMap? _shadows;
     private SmoothTarget? _target;
+    private SmoothTarget? _backdrop;
+    private Shot? _backdropShot;
+    private Shot _lastShot;
+    private long _lastFrame = long.MinValue;
 
     /// <summary>In the last frame.</summary>
     public int DrawCalls { get; private set; }
@@ -71,13 +77,14 @@ public sealed unsafe class WorldRenderer : IDisposable
 
     public void Dispose()
     {
-        foreach (var cell in _cells)
-            cell.Batch.Dispose();
+        _cells.Dispose();
         _live.Dispose();
-        _surface.Dispose();
+        _soft.Dispose();
+        _quick.Dispose();
         _copy.Dispose();
         _shadows?.Dispose();
         _target?.Dispose();
+        _backdrop?.Dispose();
         Rlgl.UnloadVertexArray(_noVertices);
     }
 
@@ -85,64 +92,73 @@ public sealed unsafe class WorldRenderer : IDisposable
     {
         _shadows ??= new ShadowMap();
         DrawCalls += _shadows.Refresh(_scenery, _batch);
-        GatherCells(camera);
+        _cells.Gather(_scenery, camera, _batch);
         GatherLive(camera);
+        Triangles = _cells.Triangles + _live.Triangles;
 
-        if (_target is null || (_target.Width, _target.Height) != (width, height))
+        var shot = new Shot(
+            camera.ViewProjection,
+            _shadows.WorldToMap,
+            camera.CullingMask,
+            camera.Background,
+            width,
+            height
+        );
+        var frame = EngineLoop.Current.Time.Frame;
+        var isTravelling = shot.View != _lastShot.View && frame == _lastFrame + 1;
+        (_lastShot, _lastFrame) = (shot, frame);
+
+        _target = SmoothTarget.Sized(_target, width, height);
+        if (isTravelling)
         {
-            _target?.Dispose();
-            _target = new SmoothTarget(width, height);
+            _backdropShot = null;
+            _target.Begin();
+            DrawScenery(shot, _quick, _shadows.Texture);
         }
-        _target.Begin();
-        var background = camera.Background.Packed;
-        Rlgl.ClearColor((byte)background, (byte)(background >> 8), (byte)(background >> 16), 255);
-        Rlgl.ClearScreenBuffers();
-        _surface.Use(_shadows.Texture, camera.ViewProjection, _shadows.WorldToMap);
+        else
+            _target.BeginFrom(RefreshBackdrop(shot, _shadows.Texture));
 
+        _quick.Use(_shadows.Texture, shot.View, shot.ToShadowMap);
         DrawCalls += _live.DrawOpaque();
-        foreach (var cell in _visible)
-            DrawCalls += cell.Batch.DrawOpaque();
-
         Gl.Enable(Gl.Blend);
         Gl.BlendFunc(Gl.One, Gl.OneMinusSourceAlpha);
         Rlgl.DisableDepthMask();
-        foreach (var cell in _visible)
-            DrawCalls += cell.Batch.DrawTranslucent();
-        DrawCalls += _live.DrawTranslucent();
+        DrawCalls += _cells.DrawTranslucent() + _live.DrawTranslucent();
         Rlgl.EnableDepthMask();
         Gl.Disable(Gl.Blend);
         return _target.Resolve();
     }
 
-    private void GatherCells(Camera camera)
+    private SmoothTarget RefreshBackdrop(in Shot shot, uint shadowMap)
     {
-        while (_cells.Count < _scenery.Cells.Count)
-            _cells.Add(new CellCopy(_scenery.Cells[_cells.Count]));
+        _backdrop = SmoothTarget.Sized(_backdrop, shot.Width, shot.Height);
+        var changed = _scenery.TakeChanged().Transformed(shot.View);
+        if (_backdropShot != shot)
+            changed = Camera.ViewVolume;
+        _backdropShot = shot;
+        if (!changed.OverlapsInXY(Camera.ViewVolume))
+            return _backdrop;
 
-        var (view, direction) = (camera.ViewProjection, camera.Node.Forward);
-        _visible.Clear();
-        foreach (var copy in _cells)
-        {
-            var cell = copy.Cell;
-            var shows = camera.Shows(cell.Layer) && cell.Bounds.Transformed(view).OverlapsInXY(View);
-            // An emptied cell is copied too, which gives its memory back.
-            if ((shows || cell.IsEmpty) && copy.MadeFrom != (cell.Version, direction))
-            {
-                copy.MadeFrom = (cell.Version, direction);
-                _batch.Begin(direction);
-                cell.Draw(_batch);
-                copy.Batch.Upload(_batch);
-            }
-            if (!shows)
-                continue;
+        var half = new Vector2(shot.Width, shot.Height) / 2;
+        var (min, max) = (
+            (changed.Min.AsVector2() + Vector2.One) * half,
+            (changed.Max.AsVector2() + Vector2.One) * half
+        );
+        _backdrop.Begin();
+        Gl.Enable(Gl.ScissorTest);
+        Rlgl.Scissor((int)min.X - 1, (int)min.Y - 1, (int)(max.X - min.X) + 4, (int)(max.Y - min.Y) + 4);
+        DrawScenery(shot, _soft, shadowMap);
+        Gl.Disable(Gl.ScissorTest);
+        return _backdrop;
+    }
 
-            // Widest last: that is the ground, and most of it is covered by then.
-            var index = 0;
-            while (index < _visible.Count && _visible[index].Cell.Bounds.Size.X <= cell.Bounds.Size.X)
-                index++;
-            _visible.Insert(index, copy);
-            Triangles += copy.Batch.Triangles;
-        }
+    private void DrawScenery(in Shot shot, GpuProgram program, uint shadowMap)
+    {
+        var background = shot.Background.Packed;
+        Rlgl.ClearColor((byte)background, (byte)(background >> 8), (byte)(background >> 16), 255);
+        Rlgl.ClearScreenBuffers();
+        program.Use(shadowMap, shot.View, shot.ToShadowMap);
+        DrawCalls += _cells.DrawOpaque();
     }
 
     private void GatherLive(Camera camera)
@@ -152,17 +168,19 @@ public sealed unsafe class WorldRenderer : IDisposable
         for (var i = 0; i < _scenery.Live.Count; i++)
         {
             var drawable = _scenery.Live[i];
-            if (camera.Shows(drawable.Node.Layer) && drawable.Bounds.Transformed(view).OverlapsInXY(View))
+            if (camera.Shows(drawable.Node.Layer) && drawable.Bounds.Transformed(view).OverlapsInXY(Camera.ViewVolume))
                 drawable.Draw(_batch);
         }
         _live.Upload(_batch);
-        Triangles += _live.Triangles;
     }
 
-    private sealed record CellCopy(SceneryCell Cell)
-    {
-        public GpuBatch Batch { get; } = new();
-
-        public (int Version, Vector3 Direction) MadeFrom { get; set; }
-    }
+    /// <summary>All that the picture of the scenery depends on, apart from the scenery.</summary>
+    private readonly record struct Shot(
+        Matrix4x4 View,
+        Matrix4x4 ToShadowMap,
+        int CullingMask,
+        Color Background,
+        int Width,
+        int Height
+    );
 }

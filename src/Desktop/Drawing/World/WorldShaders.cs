@@ -3,7 +3,7 @@ namespace CountingHouse.Desktop.Drawing.World;
 internal static class WorldShaders
 {
     /// <summary>Vertices come lit both ways; the shadow map blends between the two.</summary>
-    public static GpuProgram Surface() =>
+    public static GpuProgram Surface(bool softShadows) =>
         new(
             """
             layout(location = 0) in vec3 position;
@@ -11,9 +11,9 @@ internal static class WorldShaders
             layout(location = 2) in vec4 sunlitColor;
             uniform mat4 view;
             uniform mat4 toShadowMap;
-            noperspective out vec4 shaded;
-            noperspective out vec3 sunlight;
-            noperspective out vec3 inMap;
+            out vec4 shaded;
+            out vec3 sunlight;
+            out vec3 inMap;
             void main()
             {
                 shaded = shadedColor;
@@ -22,22 +22,27 @@ internal static class WorldShaders
                 gl_Position = view * vec4(position, 1.0);
             }
             """,
-            """
-            uniform sampler2DShadow shadowMap;
-            noperspective in vec4 shaded;
-            noperspective in vec3 sunlight;
-            noperspective in vec3 inMap;
-            out vec4 color;
-            void main()
-            {
-                vec2 texel = 1.0 / vec2(textureSize(shadowMap, 0));
-                vec3 a = vec3(vec2(1.1, 0.45) * texel, 0.0);
-                vec3 b = vec3(vec2(-0.45, 1.1) * texel, 0.0);
-                float sun = texture(shadowMap, inMap + a) + texture(shadowMap, inMap - a)
-                    + texture(shadowMap, inMap + b) + texture(shadowMap, inMap - b);
-                color = vec4(shaded.rgb + sunlight * (sun * 0.25), shaded.a);
-            }
-            """
+            $"#define SOFT {(softShadows ? 1 : 0)}\n"
+                + """
+                uniform sampler2DShadow shadowMap;
+                in vec4 shaded;
+                in vec3 sunlight;
+                in vec3 inMap;
+                out vec4 color;
+                void main()
+                {
+                #if SOFT
+                    vec2 texel = 1.0 / vec2(textureSize(shadowMap, 0));
+                    vec3 a = vec3(vec2(1.1, 0.45) * texel, 0.0);
+                    vec3 b = vec3(vec2(-0.45, 1.1) * texel, 0.0);
+                    float sun = 0.25 * (texture(shadowMap, inMap + a) + texture(shadowMap, inMap - a)
+                        + texture(shadowMap, inMap + b) + texture(shadowMap, inMap - b));
+                #else
+                    float sun = texture(shadowMap, inMap);
+                #endif
+                    color = vec4(shaded.rgb + sunlight * sun, shaded.a);
+                }
+                """
         );
 
     /// <summary>Fills the viewport with a texture, from six vertices that need no buffer.</summary>

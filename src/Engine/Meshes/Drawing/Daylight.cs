@@ -11,9 +11,9 @@ public readonly struct Daylight(Vector3 viewDirection)
 
     public static readonly Matrix4x4 SunView = ViewSpace.Along(SunDirection);
 
-    private static readonly Vector4 Sun = new(0.32f, 0.26f, 0.125f, 0);
-    private static readonly Vector4 Sky = new(0.66f, 0.705f, 0.82f, 0);
-    private static readonly Vector4 Bounce = new(0.62f, 0.58f, 0.62f, 0);
+    private static readonly Vector4 Sun = new(0.305f, 0.265f, 0.08f, 0);
+    private static readonly Vector4 Sky = new(0.675f, 0.70f, 0.865f, 0);
+    private static readonly Vector4 Bounce = new(0.64f, 0.60f, 0.60f, 0);
     private static readonly Vector4 Fill = new(0.15f, 0.14f, 0.125f, 0);
     private static readonly Vector4 Glint = new(0.42f, 0.39f, 0.30f, 0);
 

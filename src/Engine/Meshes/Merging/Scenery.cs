@@ -22,6 +22,7 @@ public sealed class Scenery
     private readonly List<SceneryCell> _cells = [];
     private readonly List<Drawable> _live = [];
     private Box3 _staleShadows = Box3.Empty;
+    private Box3 _changed = Box3.Empty;
     private double _lastRefresh;
     private long _pass;
 
@@ -58,6 +59,14 @@ public sealed class Scenery
         _lastRefresh = now;
     }
 
+    /// <summary>Where in the world the cells or their shadows have changed since the last call; empty if nowhere.</summary>
+    public Box3 TakeChanged()
+    {
+        var changed = _changed;
+        _changed = Box3.Empty;
+        return changed;
+    }
+
     /// <summary>Where shadows have changed since the last call, as the sun sees it; empty if nowhere.</summary>
     public Box3 TakeStaleShadows()
     {
@@ -85,9 +94,23 @@ public sealed class Scenery
     private static Box3 FromTheSun(PlacedMesh? shape) =>
         shape is { } placed ? placed.Mesh.Bounds.Transformed(placed.Place * Daylight.SunView) : Box3.Empty;
 
-    private static void LeaveCell(SceneryPiece piece)
+    /// <summary>A shape with all the ground that its shadow may fall on.</summary>
+    private static Box3 WithShadow(PlacedMesh? shape)
     {
-        piece.Cell?.Remove(piece);
+        if (shape?.Bounds is not { IsEmpty: false } bounds)
+            return Box3.Empty;
+        var fall = Daylight.SunDirection * ((bounds.Max.Y + 1) / -Daylight.SunDirection.Y);
+        return Box3.Around(bounds.Center, bounds.Size + Vector3.One)
+            .Including(bounds.Min + fall)
+            .Including(bounds.Max + fall);
+    }
+
+    private void LeaveCell(SceneryPiece piece)
+    {
+        if (piece.Cell is null)
+            return;
+        _changed = _changed.Including(piece.Shape.Bounds);
+        piece.Cell.Remove(piece);
         piece.Cell = null;
     }
 
@@ -104,8 +127,8 @@ public sealed class Scenery
         }
         else if (finish == piece.Finish && renderer.Node.Layer == piece.Layer)
             return;
-        (piece.Shape, piece.Finish, piece.Layer, piece.ChangedAt) = (shape, finish, renderer.Node.Layer, _lastRefresh);
         LeaveCell(piece);
+        (piece.Shape, piece.Finish, piece.Layer, piece.ChangedAt) = (shape, finish, renderer.Node.Layer, _lastRefresh);
     }
 
     private void Settle(SceneryPiece piece, double now)
@@ -120,8 +143,10 @@ public sealed class Scenery
         else if (now - piece.MovingSince > ShadowPatienceSeconds)
             SetShadow(piece, null);
 
-        if (now - piece.ChangedAt >= SettleSeconds)
-            (piece.Cell = CellFor(piece)).Add(piece);
+        if (now - piece.ChangedAt < SettleSeconds)
+            return;
+        (piece.Cell = CellFor(piece)).Add(piece);
+        _changed = _changed.Including(piece.Shape.Bounds);
     }
 
     private void SetShadow(SceneryPiece piece, PlacedMesh? shadow)
@@ -129,6 +154,7 @@ public sealed class Scenery
         if (shadow == piece.Shadow)
             return;
         _staleShadows = _staleShadows.Including(FromTheSun(piece.Shadow)).Including(FromTheSun(shadow));
+        _changed = _changed.Including(WithShadow(piece.Shadow)).Including(WithShadow(shadow));
         piece.Shadow = shadow;
     }
 

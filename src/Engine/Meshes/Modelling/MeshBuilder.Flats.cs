@@ -42,7 +42,8 @@ public readonly partial struct MeshBuilder
         return this;
     }
 
-    public MeshBuilder Disc(float radius, Paint paint, int sides = 16) => Flat(paint, Outlines.Circle(radius, sides));
+    public MeshBuilder Disc(float radius, Paint paint, int sides = 16) =>
+        Flat(paint, Outlines.Circle(radius, Sides(sides)));
 
     public MeshBuilder Ring(float innerRadius, float outerRadius, Paint paint, int sides = 24) =>
         Ring(innerRadius, outerRadius, paint, paint, sides);
@@ -50,6 +51,7 @@ public readonly partial struct MeshBuilder
     /// <summary>A ring that blends from one paint to another; into a transparent one it is a pool of light or shade.</summary>
     public MeshBuilder Ring(float innerRadius, float outerRadius, Paint inner, Paint outer, int sides = 24)
     {
+        sides = Sides(sides);
         Band(
             Circle(new Vector2(innerRadius, 0), Vector2.UnitY, inner, sides),
             Circle(new Vector2(outerRadius, 0), Vector2.UnitY, outer, sides),

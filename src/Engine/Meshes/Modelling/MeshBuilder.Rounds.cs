@@ -19,6 +19,7 @@ public readonly partial struct MeshBuilder
     /// <summary>The top of a ball, down to <paramref name="degrees"/> from its pole, open below.</summary>
     public MeshBuilder Cap(float radius, float degrees, Paint paint, int sides = 12)
     {
+        sides = Sides(sides);
         var rings = Math.Max(2, (int)MathF.Ceiling(sides * degrees / 300));
         var previous = 0;
         for (var ring = 0; ring <= rings; ring++)
@@ -35,6 +36,7 @@ public readonly partial struct MeshBuilder
     /// <summary>Spins a profile, listed from the bottom up, about y: a vase, a column, a lamp shade.</summary>
     public MeshBuilder Lathe(Paint paint, int sides, params ReadOnlySpan<(float Radius, float Y)> profile)
     {
+        sides = Sides(sides);
         var previous = 0;
         for (var i = 0; i + 1 < profile.Length; i++)
         {
@@ -61,6 +63,7 @@ public readonly partial struct MeshBuilder
         int tubeSides = 6
     )
     {
+        (sides, tubeSides) = (Sides(sides), Sides(tubeSides));
         var previous = 0;
         for (var side = 0; side <= sides; side++)
         {

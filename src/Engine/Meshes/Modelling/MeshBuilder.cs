@@ -15,6 +15,7 @@ public readonly partial struct MeshBuilder
     private int BoneIndex { get; init; }
     private float Threshold { get; init; } = float.NegativeInfinity;
     private bool IsFaceted { get; init; }
+    private float Roundness { get; init; } = 1;
 
     public MeshBuilder At(float x, float y, float z) => At(new Vector3(x, y, z));
 
@@ -43,6 +44,9 @@ public readonly partial struct MeshBuilder
 
     /// <summary>Round shapes show their facets, as suits foliage and gems.</summary>
     public MeshBuilder Faceted() => this with { IsFaceted = true };
+
+    /// <summary>Multiplies the sides of round shapes that are not faceted, for a model seen from nearer or further.</summary>
+    public MeshBuilder Detail(float factor) => this with { Roundness = factor };
 
     /// <summary>What follows moves with this bone of a pose.</summary>
     public MeshBuilder Bone(int bone) => this with { BoneIndex = bone };
@@ -91,6 +95,8 @@ public readonly partial struct MeshBuilder
             Triangle(first + triangle.A, first + triangle.B, first + triangle.C);
         return this;
     }
+
+    private int Sides(int asked) => IsFaceted || asked <= 4 ? asked : Math.Max(4, (int)MathF.Round(asked * Roundness));
 
     private MeshBuilder Rotated(Matrix4x4 rotation) =>
         this with

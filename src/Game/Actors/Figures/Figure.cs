@@ -15,13 +15,16 @@ public sealed class Figure : Drawable, ILateUpdatable
     private static readonly Box3 Reach = new(new(-1, 0, -1), new(1, 2.5f, 1));
     private static readonly Box3 Footprint = new(new(-0.42f, 0, -0.42f), new(0.42f, Skeleton.Height, 0.42f));
 
-    private readonly Lazy<Mesh> _model;
+    private readonly Func<float, Mesh> _modelAtDetail;
     private readonly float _temperament;
     private Gait _gait;
+    private Mesh? _model;
+    private float _detail;
+    private long _drawnInFrame;
 
-    private Figure(int seed, Func<Mesh> model)
+    private Figure(int seed, Func<float, Mesh> modelAtDetail)
     {
-        _model = new Lazy<Mesh>(model);
+        _modelAtDetail = modelAtDetail;
         _temperament = new Scatter(seed).Next();
         _ = new Node("Figure").With(Animator, this);
     }
@@ -66,11 +69,11 @@ public sealed class Figure : Drawable, ILateUpdatable
 
     /// <param name="variant">Any number: it picks the face and the colours.</param>
     public static Figure Customer(CustomerKind kind, int variant) =>
-        new(variant * 16 + (int)kind, () => Wardrobe.Current.Customer(kind, variant));
+        new(variant * 16 + (int)kind, detail => Wardrobe.Current.Customer(kind, variant, detail));
 
     /// <param name="variant">Any number: it picks the face.</param>
     public static Figure Staff(StaffRole role, Livery livery, int variant) =>
-        new(~(variant * 4 + (int)role), () => Wardrobe.Current.Staff(role, livery, variant))
+        new(~(variant * 4 + (int)role), detail => Wardrobe.Current.Staff(role, livery, variant, detail))
         {
             WorksAtDesk = role != StaffRole.Porter,
             PushesCart = role == StaffRole.Porter,
@@ -87,7 +90,7 @@ public sealed class Figure : Drawable, ILateUpdatable
         posture.ToBones(bones);
 
         ShadowPatch.Draw(batch, Footprint, place);
-        batch.Add(_model.Value, place, Finish.Plain, bones);
+        batch.Add(ModelForZoom(), place, Finish.Plain, bones);
         if (posture.Phone > 0.5f)
             batch.Add(HandProps.Receiver, bones[Skeleton.Head] * place, Finish.Plain);
         if (posture.Cash > 0)
@@ -96,6 +99,22 @@ public sealed class Figure : Drawable, ILateUpdatable
                 Matrix4x4.CreateScale(posture.Cash, Skeleton.Hand) * bones[Skeleton.RightArm] * place,
                 Finish.Plain
             );
+    }
+
+    private Mesh ModelForZoom()
+    {
+        var detail = Camera.Main?.PixelsPerUnit switch
+        {
+            < 34 => 0.65f,
+            > 75 => 1.6f,
+            _ => 1,
+        };
+        // During a zoom each figure waits for a frame of its own, or a crowd's models would all be built in one.
+        var isItsTurn = Time.Frame != _drawnInFrame + 1 || Time.Frame % 24 == (int)(_temperament * 24);
+        _drawnInFrame = Time.Frame;
+        if (_model is null || (detail != _detail && isItsTurn))
+            (_model, _detail) = (_modelAtDetail(detail), detail);
+        return _model;
     }
 
     private Posture Playing(AnimatorState? state, float phase, float clock)

@@ -15,7 +15,7 @@ public enum Hairdo
 /// <summary>A face, and the hair round it.</summary>
 public readonly record struct Face(Paint Skin, Paint Hair, Hairdo Hairdo)
 {
-    private static readonly Paint[] Skins = [0xFFD9B8, 0xC68A5B, 0xF7C59B, 0xA56C45, 0xE5AE7E];
+    private static readonly Paint[] Skins = [0xFFD3AC, 0xC68A5B, 0xF7C59B, 0xA56C45, 0xE5AE7E];
     private static readonly Paint[] FairHair = [0x7A4A2B, 0xF0C250, 0xC9602F, 0x453E55];
     private static readonly Paint[] DarkHair = [0x3A3548, 0x5E3B24];
 
@@ -30,7 +30,7 @@ public readonly record struct Face(Paint Skin, Paint Hair, Hairdo Hairdo)
             number % 2 == 0
                 ? chance.Pick(Hairdo.Short, Hairdo.Quiff, Hairdo.Quiff, Hairdo.Curls)
                 : chance.Pick(Hairdo.Bob, Hairdo.Long, Hairdo.Bun, Hairdo.Ponytail);
-        return new Face(Skins[skin].Glowing(0.3f), chance.Pick<Paint>(skin % 2 == 0 ? FairHair : DarkHair), hairdo);
+        return new Face(Skins[skin].Glowing(0.42f), chance.Pick<Paint>(skin % 2 == 0 ? FairHair : DarkHair), hairdo);
     }
 }
 

@@ -83,8 +83,8 @@ public static class CustomerLooks
             {
                 Skirt = White,
                 Shoes = White,
-                OnFace = m =>
-                    m.OnSkin(0, 47)
+                Hat = m =>
+                    m.OnSkin(0, 44)
                         .Up(0.1f)
                         .Cylinder(0.115f, 0.02f, Silver.Glossy(), 8)
                         .Cylinder(0.04f, 0.03f, Navy, 5),
@@ -137,7 +137,7 @@ public static class CustomerLooks
                         .Add(b => Band(b, 0.54f, 0.09f, Gold)),
                 InHand = m => Cane(m.At(-0.06f, 0.3f, 0.04f), Gold, Gem),
             },
-            CustomerKind.SpaceMagnate => new(face with { Hairdo = lady ? Hairdo.Bob : Hairdo.Short }, Gold, Gold)
+            CustomerKind.SpaceMagnate => new(face with { Hairdo = Hairdo.Short }, Gold, Gold)
             {
                 Girth = 1.15f,
                 Shoes = White,

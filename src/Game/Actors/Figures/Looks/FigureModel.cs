@@ -10,10 +10,13 @@ public static class FigureModel
 
     private static readonly Paint Ink = 0x2A2540;
 
-    public static Mesh Build(Appearance look) =>
-        Mesh.Build(m =>
+    /// <param name="detail">Multiplies the sides of round parts.</param>
+    public static Mesh Build(Appearance look, float detail = 1) =>
+        Mesh.Build(origin =>
         {
-            Trunk(m.Bone(Body).Scale(look.Girth, 1, look.Girth), look);
+            // The trunk keeps its sides, since what is worn lies flat on the front one.
+            Trunk(origin.Bone(Body).Scale(look.Girth, 1, look.Girth), look);
+            var m = origin.Detail(detail);
             Leg(m.Bone(RightLeg), look);
             Leg(m.Bone(LeftLeg).Scale(-1, 1, 1), look);
             Arm(m.Bone(RightArm), look);

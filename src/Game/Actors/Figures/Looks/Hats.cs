@@ -72,8 +72,11 @@ internal static class Hats
     public static void Helmet(MeshBuilder head, Paint trim)
     {
         head.Up(-0.33f).Torus(0.35f, 0.075f, trim, 10, tubeSides: 5);
-        head.Up(0.5f).Cylinder(0.02f, 0.2f, Accessories.Gold, 4).Up(0.28f).Faceted().Ball(0.13f, Accessories.Gem, 5);
-        head.Up(0.02f).Cap(0.53f, 135, Paint.Of(0x6FD8FF).Glossy().Glowing(0.6f).Faded(0.2f));
+        head.Pitch(-20).Up(0.62f).Faceted().Ball(0.15f, Accessories.Gem, 5);
+        var backwards = head.Pitch(-102);
+        backwards.Cap(0.52f, 112, trim.Glossy());
+        backwards.Up(-0.19f).Torus(0.465f, 0.05f, Accessories.Gold, 12, tubeSides: 4);
+        backwards.Scale(1, -1, 1).Cap(0.52f, 66, Paint.Of(0xC8F4FF).Glowing().Faded(0.16f));
     }
 
     private static MeshBuilder Brow(MeshBuilder head) => head.Pitch(-19).Up(0.18f);

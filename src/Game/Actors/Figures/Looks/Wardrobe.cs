@@ -12,27 +12,29 @@ public sealed class Wardrobe
         Focus: new Box3(new(-1, 0.62f, -1), new(1, 3, 1))
     );
 
-    private readonly Dictionary<object, Mesh> _models = [];
+    private readonly Dictionary<(object Person, float Detail), Mesh> _models = [];
 
     public static Wardrobe Current => EngineLoop.Current.Local<Wardrobe>();
 
     public static Sprite Portrait(CustomerKind kind) =>
-        Bust.ToSprite($"customer/{kind}", () => FigureModel.Build(CustomerLooks.Of(kind, 0)));
+        Bust.ToSprite($"customer/{kind}", () => FigureModel.Build(CustomerLooks.Of(kind, 0), detail: 2.5f));
 
-    public Mesh Customer(CustomerKind kind, int variant)
+    public Mesh Customer(CustomerKind kind, int variant, float detail = 1)
     {
         variant = Wrap(variant, CustomerLooks.Variants);
-        return Model((kind, variant), () => CustomerLooks.Of(kind, variant));
+        return Model((kind, variant), detail, () => CustomerLooks.Of(kind, variant));
     }
 
-    public Mesh Staff(StaffRole role, Livery livery, int variant)
+    public Mesh Staff(StaffRole role, Livery livery, int variant, float detail = 1)
     {
         variant = Wrap(variant, StaffLooks.Variants);
-        return Model((role, livery, variant), () => StaffLooks.Of(role, livery, variant));
+        return Model((role, livery, variant), detail, () => StaffLooks.Of(role, livery, variant));
     }
 
     private static int Wrap(int variant, int count) => (int)((uint)variant % count);
 
-    private Mesh Model(object key, Func<Appearance> appearance) =>
-        _models.TryGetValue(key, out var model) ? model : _models[key] = FigureModel.Build(appearance());
+    private Mesh Model(object person, float detail, Func<Appearance> appearance) =>
+        _models.TryGetValue((person, detail), out var model)
+            ? model
+            : _models[(person, detail)] = FigureModel.Build(appearance(), detail);
 }

@@ -1,0 +1,75 @@
+using CountingHouse.Engine.Meshes.Drawing;
+using CountingHouse.Engine.Meshes.Merging;
+
+namespace CountingHouse.Desktop.Drawing.World;
+
+/// <summary>The scenery's cells on the graphics card. Drawing returns the number of draw calls that it took.</summary>
+internal sealed class GpuCells : IDisposable
+{
+    private readonly List<CellCopy> _cells = [];
+    private readonly List<CellCopy> _visible = [];
+
+    public int Triangles { get; private set; }
+
+    /// <summary>Finds the cells in view, and merges again those of them that have changed.</summary>
+    public void Gather(Scenery scenery, Camera camera, MeshBatch batch)
+    {
+        while (_cells.Count < scenery.Cells.Count)
+            _cells.Add(new CellCopy(scenery.Cells[_cells.Count]));
+
+        var (view, direction) = (camera.ViewProjection, camera.Node.Forward);
+        _visible.Clear();
+        Triangles = 0;
+        foreach (var copy in _cells)
+        {
+            var cell = copy.Cell;
+            var shows = camera.Shows(cell.Layer) && cell.Bounds.Transformed(view).OverlapsInXY(Camera.ViewVolume);
+            // An emptied cell is copied too, which gives its memory back.
+            if ((shows || cell.IsEmpty) && copy.MadeFrom != (cell.Version, direction))
+            {
+                copy.MadeFrom = (cell.Version, direction);
+                batch.Begin(direction);
+                cell.Draw(batch);
+                copy.Batch.Upload(batch);
+            }
+            if (!shows)
+                continue;
+
+            // Widest last: that is the ground, and most of it is covered by then.
+            var index = 0;
+            while (index < _visible.Count && _visible[index].Cell.Bounds.Size.X <= cell.Bounds.Size.X)
+                index++;
+            _visible.Insert(index, copy);
+            Triangles += copy.Batch.Triangles;
+        }
+    }
+
+    public int DrawOpaque()
+    {
+        var calls = 0;
+        foreach (var cell in _visible)
+            calls += cell.Batch.DrawOpaque();
+        return calls;
+    }
+
+    public int DrawTranslucent()
+    {
+        var calls = 0;
+        foreach (var cell in _visible)
+            calls += cell.Batch.DrawTranslucent();
+        return calls;
+    }
+
+    public void Dispose()
+    {
+        foreach (var cell in _cells)
+            cell.Batch.Dispose();
+    }
+
+    private sealed record CellCopy(SceneryCell Cell)
+    {
+        public GpuBatch Batch { get; } = new();
+
+        public (int Version, Vector3 Direction) MadeFrom { get; set; }
+    }
+}
