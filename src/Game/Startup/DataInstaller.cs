@@ -12,6 +12,7 @@ public sealed class DataInstaller : Installer
         // Core loop and actors
 
         // Banks
+        Install<Economy.Prestige.PrestigeDataInstaller>();
 
         // Managers
 

@@ -14,12 +14,18 @@ public sealed class GameSceneInstaller : Installer
         // Camera and input
 
         // Durations, unlockables and meta data
+        Install<World.Durations.DurationInstaller>();
+        Install<World.Unlockables.UnlockableInstaller>();
         Install<Saving.MetaData.MetaInstaller>();
 
         // The world, items and features
         Bind<GameSceneStartInitializer>().AsInterfaces().InOrder(ExecutionConstants.GameSceneStartExecutionOrder);
+        Install<World.GameWorldGameInstaller>();
+        Install<Economy.Items.GameItemsInstaller>();
+        Install<World.Features.FeatureUnlockInstaller>();
 
         // Rewarded videos and analytics
+        Bind<Analytics.Transactions.EconomyTransactionPayloadFactory>().AsInterfaces();
 
         // Tutorials
 
@@ -31,6 +37,8 @@ public sealed class GameSceneInstaller : Installer
 
         // Currencies, tickets, the banner and boosts
         Install<Presentation.Feedback.Banner.FeedbackBannerInstaller>();
+        Install<Economy.Currencies.CurrencyInstaller>();
+        Install<Economy.Boosts.Sources.PermanentBoostInstaller>();
 
         // Managers
 

@@ -8,12 +8,12 @@ namespace CountingHouse.Game.Startup;
 public sealed class GameSceneStartInitializer(
     ISceneManagementService scenes,
     IGameWorldEventBus events,
-    IGameWorldModel? world = null
+    IGameWorldModel world
 ) : IInitializable
 {
     public void Initialize()
     {
         events.PublishGameSceneStart();
-        scenes.LoadLevel((world?.Stage ?? StageId.Stage_0).ToLevelSceneIndex());
+        scenes.LoadLevel(world.Stage.ToLevelSceneIndex());
     }
 }

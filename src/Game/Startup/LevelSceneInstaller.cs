@@ -19,11 +19,12 @@ public sealed class LevelSceneInstaller(StageId stage) : Installer
         // Cheats
 
         // Persistence, durations and unlockables
+        Install<World.Durations.DurationInstaller>();
+        Install<World.Unlockables.UnlockableInstaller>();
 
         // Boosts and the core loop
-        Bind<LevelSceneStartInitializer>()
-            .AsInterfaces()
-            .InOrder(ExecutionConstants.LevelSceneStartExecutionOrder);
+        Bind<LevelSceneStartInitializer>().AsInterfaces().InOrder(ExecutionConstants.LevelSceneStartExecutionOrder);
+        Install<Economy.Boosts.BoostsInstaller>();
 
         // Bubbles and visual effects
 
@@ -44,10 +45,12 @@ public sealed class LevelSceneInstaller(StageId stage) : Installer
         // Tutorials, first-time events and news
 
         // Items and personalised ads
+        Install<Economy.Rewards.GameItemsLevelInstaller>();
 
         // Actors
 
         // Gain effect, reputation, statistics and prestige
+        Install<Economy.Prestige.PrestigeInstaller>();
 
         // Quests
 

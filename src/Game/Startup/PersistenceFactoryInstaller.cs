@@ -6,6 +6,10 @@ public sealed class PersistenceFactoryInstaller : Installer
     public override void InstallBindings()
     {
         // Items, durations and features
+        Bind<Economy.Items.GameItemCollectionPersistence.Factory>();
+        Bind<Economy.Items.GameItemPersistence.Factory>();
+        Bind<World.Durations.DurationPersistence.Factory>().AsInterfaces();
+        Bind<World.Features.FeatureUnlockPersistence.Factory>();
 
         // Regions and areas
 

@@ -20,6 +20,9 @@ public sealed class PersistenceInstaller(Savegame savegame, IGameWorldEventBus e
         BindSection<App.Time.ApplicationTimePersistence>(data.ApplicationTimeSavegame);
 
         // Items, features and the world
+        BindSection<Economy.Items.GameItemCollectionPersistence>(data.GameItemCollectionSavegame);
+        BindSection<World.Features.FeatureUnlockCollectionPersistence>(data.FeatureUnlockCollectionSavegame);
+        BindSection<World.Persistence.GameWorldPersistence>(data.GameWorldSavegame);
 
         // Rating and news
 

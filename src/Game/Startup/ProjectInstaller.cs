@@ -27,6 +27,7 @@ public sealed class ProjectInstaller : Installer
         Install<App.Diagnostics.DiagnosticsInstaller>();
         BindContent<App.Animation.Loops.TabBounceConfig>("config/tab-bounce.json");
         BindContent<AppStoreConfig>("config/app-store.json").AsInterfaces();
+        BindContent<Economy.Items.Visuals.GameItemConfig>("config/game-items.json").AsInterfaces();
 
         // Telemetry and backend clients
         Install<Services.Backend.Accounts.VexorInstaller>();

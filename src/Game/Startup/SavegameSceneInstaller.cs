@@ -12,6 +12,9 @@ public sealed class SavegameSceneInstaller : Installer
         Install<PersistenceFactoryInstaller>();
         Install<PersistenceInstaller>();
 
+        // Rewards, which may have to wait out a reload of the Game scope
+        Bind<Economy.Rewards.GameItemProcessingLocator>().AsInterfaces();
+
         // Statistics and analytics
 
         // Debug builds

@@ -25,6 +25,7 @@ public sealed class ServiceInstaller : Installer
         // Shop and store
 
         // Event buses
+        Bind<Analytics.Transactions.EconomyTransactionEventBus>().AsInterfaces();
         Bind<World.Events.GameWorldEventBus>().AsInterfaces().NonLazy();
         Bind<Services.Telemetry.LevelSwitch.LevelSwitchAnalyticsEventBus>().AsInterfaces().NonLazy();
 

@@ -9,4 +9,5 @@ public static class ExecutionConstants
     public const int GameSceneStartExecutionOrder = 100;
     public const int IdleCashInitializeOrder = 100;
     public const int IdleTimeInitializeOrder = 101;
+    public const int RewardProcessingOrder = 900;
 }

@@ -1,0 +1,9 @@
+using CountingHouse.Services.Telemetry.Economy;
+
+namespace CountingHouse.Game.Analytics.Transactions;
+
+public interface IEconomyTransactionEventBus : IDedicatedEventBus<EconomyTransactionPayload>;
+
+public sealed class EconomyTransactionEventBus
+    : AbstractDedicatedEventBus<EconomyTransactionPayload>,
+        IEconomyTransactionEventBus;

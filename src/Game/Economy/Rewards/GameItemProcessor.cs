@@ -1,0 +1,60 @@
+using CountingHouse.Game.Economy.Items;
+using CountingHouse.Game.World.Events;
+
+namespace CountingHouse.Game.Economy.Rewards;
+
+public interface IGameItemProcessor
+{
+    void Process(RewardDto reward);
+    void ProcessDelayed(RewardDto reward, IObservable<Unit> onShowFeedback);
+}
+
+public sealed class GameItemProcessor(
+    IGameItemProcessingLocator locator,
+    IGameItemCollectionModel items,
+    IRewardPreProcessor preProcessor,
+    IReadOnlyList<IRewardItemFeedbackPayloadProcessor> payloadProcessors,
+    IBeforeLevelSwitchEventSource world,
+    ICustomLifecycle delayedFeedback,
+    IDisposer disposer,
+    IRewardFeedbackModel? feedback = null
+) : IGameItemProcessor, IInitializable
+{
+    private readonly Dictionary<GameItemType, IRewardItemFeedbackPayloadProcessor> _payloadProcessors =
+        payloadProcessors.ToDictionary(processor => processor.GameItemType);
+
+    public void Initialize()
+    {
+        disposer.OnDisposal(Deregister);
+        // Cash granted from here on would be wiped by the switch.
+        world.OnBeforeLevelSwitch.SubscribeBlind(Deregister).AddTo(disposer);
+        locator.RegisterProcessor(this);
+    }
+
+    public void Process(RewardDto reward)
+    {
+        var granted = Grant(reward);
+        feedback?.Enqueue(granted);
+    }
+
+    public void ProcessDelayed(RewardDto reward, IObservable<Unit> onShowFeedback)
+    {
+        var granted = Grant(reward);
+        delayedFeedback.Reset();
+        delayedFeedback.OnDisposal(() => feedback?.Enqueue(granted));
+        onShowFeedback.Take(1).Subscribe(delayedFeedback.Reset).AddTo(delayedFeedback);
+    }
+
+    private RewardDto Grant(RewardDto reward)
+    {
+        var consumed = preProcessor.PreProcess(reward);
+        foreach (var line in consumed.RewardItems)
+        {
+            _payloadProcessors.GetValueOrDefault(line.GameItemType)?.Process(line);
+            items[line.GameItemType, line.SubType].AddAmount(line.Amount);
+        }
+        return consumed;
+    }
+
+    private void Deregister() => locator.DeregisterProcessor(this);
+}

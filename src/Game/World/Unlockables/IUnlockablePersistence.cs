@@ -1,0 +1,6 @@
+namespace CountingHouse.Game.World.Unlockables;
+
+public interface IUnlockablePersistence
+{
+    IReactiveProperty<bool> IsUnlocked { get; }
+}

@@ -1,0 +1,6 @@
+namespace CountingHouse.Services.RemoteShop;
+
+public interface IInGameCurrencyModel
+{
+    IReadOnlyReactiveProperty<double> Amount { get; }
+}
