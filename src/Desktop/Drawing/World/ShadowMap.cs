@@ -7,9 +7,12 @@ namespace CountingHouse.Desktop.Drawing.World;
 /// <summary>The scenery's depth as the sun sees it. It is kept, and redrawn only where something has changed.</summary>
 internal sealed class ShadowMap : IDisposable
 {
-    private const int Size = 2560;
+    private const int Size = 3072;
 
-    /// <summary>Room round the casters, in world units: the map's edge stays clear, and small changes need no refit.</summary>
+    /// <summary>In world units. A finer map makes shadows hard, and is slower to read.</summary>
+    private const float FinestTexel = 0.032f;
+
+    /// <summary>Room round the casters, in world units, so that small changes need no refit.</summary>
     private const float Margin = 3;
 
     private readonly uint _framebuffer = Rlgl.LoadFramebuffer();
@@ -71,12 +74,20 @@ internal sealed class ShadowMap : IDisposable
         Rlgl.EnableFramebuffer(_framebuffer);
         Rlgl.Viewport(0, 0, Size, Size);
         Gl.Enable(Gl.ScissorTest);
-        Rlgl.Scissor((int)texels.Min.X, (int)texels.Min.Y, (int)texels.Size.X + 2, (int)texels.Size.Y + 2);
+        // The outermost texels are never drawn on: they answer for all the ground beyond the map.
+        var min = Vector3.Max(texels.Min, new Vector3(1));
+        var max = Vector3.Min(texels.Max + new Vector3(2), new Vector3(Size - 1));
+        Rlgl.Scissor(
+            (int)min.X,
+            (int)min.Y,
+            Math.Max(0, (int)max.X - (int)min.X),
+            Math.Max(0, (int)max.Y - (int)min.Y)
+        );
         Rlgl.ClearScreenBuffers();
 
         // Pushed back by the reach of the blur, so that a slanted surface does not shade itself.
         Gl.Enable(Gl.PolygonOffsetFill);
-        Gl.PolygonOffset(2.8f, 200);
+        Gl.PolygonOffset(2.6f, 600);
         _program.Use(view: WorldToMap * Matrix4x4.CreateScale(2) * Matrix4x4.CreateTranslation(-Vector3.One));
         var calls = _casters.DrawOpaque();
         Gl.Disable(Gl.PolygonOffsetFill);
@@ -94,9 +105,10 @@ internal sealed class ShadowMap : IDisposable
     private bool Refit(Box3 casters)
     {
         var needed = Box3.Around(casters.Center, casters.Size + new Vector3(Margin));
-        if (_covered.Including(needed) == _covered && Vector3.GreaterThanAll(needed.Size * 2, _covered.Size))
+        var fitted = Vector3.Max(casters.Size + new Vector3(2 * Margin), new Vector3(Size * FinestTexel));
+        if (_covered.Including(needed) == _covered && Vector3.GreaterThanAll(fitted * 1.3f, _covered.Size))
             return false;
-        _covered = Box3.Around(casters.Center, casters.Size + new Vector3(2 * Margin));
+        _covered = Box3.Around(casters.Center, fitted);
         var span = _covered.Size with { Z = 2 * Camera.Reach };
         _sunToMap = Matrix4x4.CreateTranslation(span / 2 - _covered.Center) * Matrix4x4.CreateScale(Vector3.One / span);
         return true;

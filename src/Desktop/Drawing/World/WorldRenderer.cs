@@ -11,6 +11,9 @@ namespace CountingHouse.Desktop.Drawing.World;
 /// </summary>
 public sealed unsafe class WorldRenderer : IDisposable
 {
+    /// <summary>A dragged camera stands still for a frame now and then, which is not yet a rest.</summary>
+    private const double RestSeconds = 0.25;
+
     private readonly Scenery _scenery = new();
     private readonly MeshBatch _batch = new();
     private readonly GpuCells _cells = new();
@@ -23,7 +26,8 @@ public sealed unsafe class WorldRenderer : IDisposable
     private SmoothTarget? _target;
     private SmoothTarget? _backdrop;
     private Shot? _backdropShot;
-    private Shot _lastShot;
+    private Matrix4x4 _lastView;
+    private double _travelsUntil;
     private long _lastFrame = long.MinValue;
 
     /// <summary>In the last frame.</summary>
@@ -104,12 +108,9 @@ public sealed unsafe class WorldRenderer : IDisposable
             width,
             height
         );
-        var frame = EngineLoop.Current.Time.Frame;
-        var isTravelling = shot.View != _lastShot.View && frame == _lastFrame + 1;
-        (_lastShot, _lastFrame) = (shot, frame);
 
         _target = SmoothTarget.Sized(_target, width, height);
-        if (isTravelling)
+        if (IsTravelling(shot.View))
         {
             _backdropShot = null;
             _target.Begin();
@@ -127,6 +128,17 @@ public sealed unsafe class WorldRenderer : IDisposable
         Rlgl.EnableDepthMask();
         Gl.Disable(Gl.Blend);
         return _target.Resolve();
+    }
+
+    private bool IsTravelling(in Matrix4x4 view)
+    {
+        var time = EngineLoop.Current.Time;
+        if (time.Frame != _lastFrame + 1)
+            _travelsUntil = 0;
+        else if (view != _lastView)
+            _travelsUntil = time.UnscaledNow + RestSeconds;
+        (_lastView, _lastFrame) = (view, time.Frame);
+        return time.UnscaledNow < _travelsUntil;
     }
 
     private SmoothTarget RefreshBackdrop(in Shot shot, uint shadowMap)

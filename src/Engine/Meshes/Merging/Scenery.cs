@@ -14,9 +14,6 @@ public sealed class Scenery
     /// <summary>A bounce keeps the shadow that it had; what moves for longer than this has left it behind.</summary>
     private const double ShadowPatienceSeconds = 1;
 
-    /// <summary>Anything lower is part of the ground.</summary>
-    private const float LowestCaster = 0.08f;
-
     private readonly Dictionary<MeshRenderer, SceneryPiece> _pieces = [];
     private readonly Dictionary<(int X, int Z, int Layer), SceneryCell> _cellsByPlace = [];
     private readonly List<SceneryCell> _cells = [];
@@ -80,19 +77,16 @@ public sealed class Scenery
     {
         var bounds = Box3.Empty;
         foreach (var piece in _pieces.Values)
-            bounds = bounds.Including(FromTheSun(piece.Shadow));
+            bounds = bounds.Including(piece.ShadowFromTheSun);
         return bounds;
     }
 
     public void DrawCasters(MeshBatch batch, Box3 areaFromTheSun)
     {
         foreach (var piece in _pieces.Values)
-            if (piece.Shadow is { } shadow && FromTheSun(shadow).OverlapsInXY(areaFromTheSun))
+            if (piece.Shadow is { } shadow && piece.ShadowFromTheSun.OverlapsInXY(areaFromTheSun))
                 batch.Add(shadow.Mesh, shadow.Place, Finish.Plain);
     }
-
-    private static Box3 FromTheSun(PlacedMesh? shape) =>
-        shape is { } placed ? placed.Mesh.Bounds.Transformed(placed.Place * Daylight.SunView) : Box3.Empty;
 
     /// <summary>A shape with all the ground that its shadow may fall on.</summary>
     private static Box3 WithShadow(PlacedMesh? shape)
@@ -136,10 +130,7 @@ public sealed class Scenery
         if (piece.Cell is not null)
             return;
         if (now - piece.MovedAt >= SettleSeconds)
-            SetShadow(
-                piece,
-                piece.Renderer.CastsShadow && piece.Shape.Bounds.Max.Y > LowestCaster ? piece.Shape : null
-            );
+            SetShadow(piece, piece.Renderer.CastsShadow ? piece.Shape : null);
         else if (now - piece.MovingSince > ShadowPatienceSeconds)
             SetShadow(piece, null);
 
@@ -153,9 +144,10 @@ public sealed class Scenery
     {
         if (shadow == piece.Shadow)
             return;
-        _staleShadows = _staleShadows.Including(FromTheSun(piece.Shadow)).Including(FromTheSun(shadow));
+        var fromTheSun = shadow?.MeasureFromTheSun() ?? Box3.Empty;
+        _staleShadows = _staleShadows.Including(piece.ShadowFromTheSun).Including(fromTheSun);
         _changed = _changed.Including(WithShadow(piece.Shadow)).Including(WithShadow(shadow));
-        piece.Shadow = shadow;
+        (piece.Shadow, piece.ShadowFromTheSun) = (shadow, fromTheSun);
     }
 
     private SceneryCell CellFor(SceneryPiece piece)
