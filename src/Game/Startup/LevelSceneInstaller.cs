@@ -29,6 +29,7 @@ public sealed class LevelSceneInstaller(StageId stage) : Installer
         // Bubbles and visual effects
 
         // The world and behaviour trees
+        Install<Actors.Behaviour.Trees.BehaviourTreeSystemInstaller>();
         Install<Actors.Navigation.NavigationInstaller>();
 
         // Analytics, floaters and the ad campaign

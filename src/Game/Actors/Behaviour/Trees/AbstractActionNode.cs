@@ -1,0 +1,50 @@
+using CountingHouse.Game.Actors.Behaviour.Trees.Debugging;
+
+namespace CountingHouse.Game.Actors.Behaviour.Trees;
+
+/// <summary>A leaf that does work. What it adds to <see cref="LifeCycle"/> ends when it reports or is stopped.</summary>
+public abstract class AbstractActionNode : IBehaviourTreeNode, IManagedActionNode
+{
+    private Action<NodeStatus>? _onNodeCompleted;
+    private Action<NodeStatus>? _complete;
+
+    public string Name => field ??= ((IManagedNode)this).FriendlyName();
+    public virtual string NodeId => Name;
+
+    protected IBehaviourTreeLifeCycle LifeCycle { get; } = new BehaviourTreeLifeCycle();
+    protected ILogger Logger { get; private set; } = null!;
+    private INodeExecutionManager ExecutionManager { get; set; } = null!;
+
+    public void SetDependencies(IDisposer disposer, ILogger logger, INodeExecutionManager executionManager)
+    {
+        LifeCycle.SetParentDisposer(disposer);
+        (Logger, ExecutionManager) = (logger, executionManager);
+    }
+
+    public void Execute(Action<NodeStatus> onNodeCompleted)
+    {
+        if (!ExecutionManager.RequestExecute(this))
+            return;
+        _onNodeCompleted = onNodeCompleted;
+        ExecuteInternal(_complete ??= Complete);
+    }
+
+    public void Stop()
+    {
+        LifeCycle.Reset();
+        if (ExecutionManager.RequestStop(this))
+            StopInternal();
+    }
+
+    protected abstract void ExecuteInternal(Action<NodeStatus> onNodeCompleted);
+
+    /// <summary>Undoes what a run has started. Called only for a node that was running.</summary>
+    protected virtual void StopInternal() { }
+
+    private void Complete(NodeStatus status)
+    {
+        LifeCycle.Reset();
+        if (ExecutionManager.RequestComplete(this))
+            _onNodeCompleted!(status);
+    }
+}

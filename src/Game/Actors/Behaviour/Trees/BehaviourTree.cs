@@ -1,0 +1,26 @@
+namespace CountingHouse.Game.Actors.Behaviour.Trees;
+
+public interface IBehaviourTree
+{
+    IBehaviourTreeNode StartNode { get; }
+
+    /// <summary>A copy, in the order they started.</summary>
+    IReadOnlyList<IBehaviourTreeNode> ActiveNodes { get; }
+}
+
+public interface IManagedBehaviourTree
+{
+    void SetExecutionManager(INodeExecutionManager manager);
+}
+
+public sealed class BehaviourTree(IBehaviourTreeNode startNode, INodeExecutionManager executionManager)
+    : IBehaviourTree,
+        IManagedBehaviourTree
+{
+    public IBehaviourTreeNode StartNode => startNode;
+    public IReadOnlyList<IBehaviourTreeNode> ActiveNodes =>
+        [.. executionManager.ActiveNodes.Cast<IBehaviourTreeNode>()];
+
+    public void SetExecutionManager(INodeExecutionManager manager) =>
+        ((INodeExecutionManagerProxy)executionManager).Set(manager);
+}
