@@ -8,11 +8,11 @@ public interface IGameItemConfig
     Color GetRotundaColor(GameItemType type);
 }
 
-public sealed class GameItemConfig(IReadOnlyList<ShopItemMapping> shopItemMapping) : IGameItemConfig
+public sealed record GameItemConfig(IReadOnlyList<ShopItemMapping> ShopItemMapping) : IGameItemConfig
 {
-    private readonly Dictionary<GameItemType, ShopItemMapping> _types = shopItemMapping.ToDictionary(item => item.Type);
+    private readonly Dictionary<GameItemType, ShopItemMapping> _types = ShopItemMapping.ToDictionary(item => item.Type);
 
-    private readonly Dictionary<(GameItemType, int), SubTypeItemMapping> _subTypes = shopItemMapping
+    private readonly Dictionary<(GameItemType, int), SubTypeItemMapping> _subTypes = ShopItemMapping
         .SelectMany(item => item.SubTypeItems ?? [], (item, sub) => ((item.Type, sub.SubType), sub))
         .ToDictionary();
 
