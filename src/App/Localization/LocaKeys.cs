@@ -3,6 +3,9 @@ namespace CountingHouse.App.Localization;
 /// <summary>The keys of the files in <c>content/text</c>.</summary>
 public static class LocaKeys
 {
+    public const string AdCampaignTimeLeft = nameof(AdCampaignTimeLeft);
+    public const string AdTicketConfirmationBody = nameof(AdTicketConfirmationBody);
+    public const string AdTicketCost = nameof(AdTicketCost);
     public const string AM = nameof(AM);
     public const string Accept = nameof(Accept);
     public const string Active = nameof(Active);
@@ -196,6 +199,12 @@ public static class LocaKeys
     public const string Spanish = nameof(Spanish);
     public const string SpanishLatam = nameof(SpanishLatam);
     public const string SpecialOffers = nameof(SpecialOffers);
+    public const string StandInVideoCountdown = nameof(StandInVideoCountdown);
+    public const string StandInVideoHint = nameof(StandInVideoHint);
+    public const string StandInVideoLine1 = nameof(StandInVideoLine1);
+    public const string StandInVideoLine2 = nameof(StandInVideoLine2);
+    public const string StandInVideoLine3 = nameof(StandInVideoLine3);
+    public const string StandInVideoNotice = nameof(StandInVideoNotice);
     public const string StarsTooTipProgress = nameof(StarsTooTipProgress);
     public const string Start = nameof(Start);
     public const string StartsInTime = nameof(StartsInTime);

@@ -25,7 +25,8 @@ public sealed class GameSceneInstaller : Installer
         Install<World.Features.FeatureUnlockInstaller>();
 
         // Rewarded videos and analytics
-        Bind<Analytics.Transactions.EconomyTransactionPayloadFactory>().AsInterfaces();
+        Install<Ads.CustomRewardedVideoInstaller>();
+        Install<Analytics.AnalyticEventGameInstaller>();
 
         // Tutorials
 
@@ -38,6 +39,7 @@ public sealed class GameSceneInstaller : Installer
         // Currencies, tickets, the banner and boosts
         Install<Presentation.Feedback.Banner.FeedbackBannerInstaller>();
         Install<Economy.Currencies.CurrencyInstaller>();
+        Install<Ads.Tickets.AdTicketGameInstaller>();
         Install<Economy.Boosts.Sources.PermanentBoostInstaller>();
 
         // Managers

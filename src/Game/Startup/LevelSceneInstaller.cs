@@ -33,6 +33,8 @@ public sealed class LevelSceneInstaller(StageId stage) : Installer
         Install<Actors.Navigation.NavigationInstaller>();
 
         // Analytics, floaters and the ad campaign
+        Install<Analytics.AnalyticEventLevelInstaller>();
+        Install<Ads.Campaign.AdCampaignInstaller>();
 
         // Upgrade panel, quitting and the HUD
         Install<Shell.CloseGame.CloseGameInstaller>();
@@ -56,6 +58,7 @@ public sealed class LevelSceneInstaller(StageId stage) : Installer
         // Quests
 
         // Dialogs, bank switch and ad tickets
+        Install<Ads.Tickets.AdTicketLevelInstaller>();
 
         // Managers
 

@@ -18,6 +18,7 @@ public sealed class PersistenceFactoryInstaller : Installer
         // Tutorials
 
         // First-time events and video statistics
+        Bind<Services.RewardedVideo.Statistics.RewardedVideoStatisticPersistence<Ads.AdLocation>.Factory>();
 
         // Desk cash
         Bind<Actors.CashStorage.CashStorageDataComponentSavegameFactory>().AsInterfaces();

@@ -27,12 +27,17 @@ public sealed class PersistenceInstaller(Savegame savegame, IGameWorldEventBus e
         // Rating and news
 
         // Ad campaign
+        BindSection<Ads.Campaign.AdCampaignPersistence>(data.AdCampaignSavegame);
 
         // Tutorials
 
         // First-time events and player statistics
+        BindSection<Analytics.PlayerStatistics.PlayerStatisticsPersistence>(data.PlayerStatisticsSavegame);
 
         // Video statistics
+        BindSection<Services.RewardedVideo.Statistics.RewardedVideoStatisticsCollectionPersistence<Ads.AdLocation>>(
+            data.RewardedVideoStatisticsCollectionSavegame
+        );
 
         // Quests
 

@@ -31,6 +31,8 @@ public sealed class ProjectInstaller : Installer
 
         // Telemetry and backend clients
         Install<Services.Backend.Accounts.VexorInstaller>();
+        Install<Services.Telemetry.DataPlatform.DataPlatformInstaller>();
+        Bind<Services.Telemetry.KestraneTargetProvider>().AsInterfaces();
 
         // Texts, scenes and panels
         Install<App.Localization.LocalizationInstaller>();

@@ -16,6 +16,8 @@ public sealed class SavegameSceneInstaller : Installer
         Bind<Economy.Rewards.GameItemProcessingLocator>().AsInterfaces();
 
         // Statistics and analytics
+        Install<Analytics.PlayerStatistics.PlayerStatisticsInstaller>();
+        Install<Analytics.AnalyticsInstaller>();
 
         // Debug builds
     }

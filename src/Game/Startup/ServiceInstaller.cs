@@ -5,6 +5,8 @@ public sealed class ServiceInstaller : Installer
     public override void InstallBindings()
     {
         // Analytics providers
+        Install<Services.Telemetry.Tracking.RequestTrackingAuthorizationInstaller>();
+        Bind<Services.Telemetry.Tracking.AdvertiserIdentifierService>().AsInterfaces();
 
         // Sound
         Install<App.Audio.AudioInstaller>();
@@ -18,6 +20,7 @@ public sealed class ServiceInstaller : Installer
 
         // Sign-in, ads, reviews, vibration and reminders
         Install<App.Audio.Vibration.VibrationInstaller>();
+        Install<Ads.CustomRewardedVideoServiceInstaller>();
 
         // Sessions and performance
         Install<App.Time.Sessions.ApplicationSessionInstaller>();
@@ -25,7 +28,7 @@ public sealed class ServiceInstaller : Installer
         // Shop and store
 
         // Event buses
-        Bind<Analytics.Transactions.EconomyTransactionEventBus>().AsInterfaces();
+        Install<Analytics.AnalyticsBusInstaller>();
         Bind<World.Events.GameWorldEventBus>().AsInterfaces().NonLazy();
         Bind<Services.Telemetry.LevelSwitch.LevelSwitchAnalyticsEventBus>().AsInterfaces().NonLazy();
 

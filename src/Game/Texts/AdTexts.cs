@@ -31,13 +31,11 @@ public static class AdTexts
 
         public static string InlineSpriteFromSkipReason(string skipReason)
         {
-            if (Is(RewardedVideoSkipReason.AdTicket))
+            if (RewardedVideoSkipReason.AdTicket.Is(skipReason))
                 return InLineSprite.AdTickets;
-            if (Is(RewardedVideoSkipReason.NoAds) || Is(RewardedVideoSkipReason.None))
+            if (RewardedVideoSkipReason.NoAds.Is(skipReason) || RewardedVideoSkipReason.None.Is(skipReason))
                 return "";
             throw new ArgumentException("No Inline Sprite defined for Skip Reason: " + skipReason);
-
-            bool Is(RewardedVideoSkipReason reason) => skipReason == reason.GetStringRepresentation();
         }
     }
 }

@@ -14,6 +14,7 @@ public static class Layers
     public const int Floaters = 700;
     public const int Banner = 800;
     public const int OverlayFade = 900;
+    public const int Video = 950;
     public const int LoadingScreen = 1000;
 
     /// <summary>What must be answered even while the game loads: consent, a blocked version.</summary>

@@ -40,11 +40,11 @@ public static partial class Pieces
         Chunky(button, tone, Row(Icon(icon, size * 0.6f)), radius: size / 3).Sized(size, size);
 
     /// <summary>One of the large buttons along the bottom of the screen.</summary>
-    public static Widget MenuButton(ReactiveButton button, Picture icon, Words words, Tone tone)
-    {
-        var content = Column(Icon(icon, 50), Text(words, TextStyle.SmallButton)).Spaced(0).Padded(4);
-        return Chunky(button, tone, content.Aligned(vertical: Align.Center), radius: 20).Tall(88).Flex();
-    }
+    public static Widget MenuButton(ReactiveButton button, Picture icon, Words words, Tone tone) =>
+        MenuButton(button, tone, Column(Icon(icon, 50), Text(words, TextStyle.SmallButton)));
+
+    public static Widget MenuButton(ReactiveButton button, Tone tone, Widget column) =>
+        Chunky(button, tone, column.Spaced(0).Padded(4).Aligned(vertical: Align.Center), radius: 20).Tall(88).Flex();
 
     /// <summary>It is not interactable while its panel moves, which is too brief to show in grey.</summary>
     public static Widget CloseButton(ReactiveButton button) =>

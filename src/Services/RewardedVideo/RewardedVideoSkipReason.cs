@@ -12,3 +12,8 @@ public enum RewardedVideoSkipReason
     [StringRepresentation("AdTicket")]
     AdTicket = 2,
 }
+
+public static class RewardedVideoSkipReasonExtensions
+{
+    public static bool Is(this RewardedVideoSkipReason reason, string text) => text == reason.GetStringRepresentation();
+}

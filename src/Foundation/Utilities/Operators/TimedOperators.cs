@@ -82,4 +82,8 @@ public static class TimedOperators
                 OnNext(_storedValue);
         }
     }
+
+    /// <summary>For a text that shows a countdown, which would otherwise be rebuilt in every frame.</summary>
+    public static IObservable<double> WholeSeconds(this IObservable<double> seconds) =>
+        seconds.Select(Math.Floor).DistinctUntilChanged();
 }

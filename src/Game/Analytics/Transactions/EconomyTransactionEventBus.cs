@@ -1,3 +1,4 @@
+using CountingHouse.Services.Telemetry;
 using CountingHouse.Services.Telemetry.Economy;
 
 namespace CountingHouse.Game.Analytics.Transactions;
@@ -5,5 +6,5 @@ namespace CountingHouse.Game.Analytics.Transactions;
 public interface IEconomyTransactionEventBus : IDedicatedEventBus<EconomyTransactionPayload>;
 
 public sealed class EconomyTransactionEventBus
-    : AbstractDedicatedEventBus<EconomyTransactionPayload>,
+    : AbstractDataPlatformPayloadEventBus<EconomyTransactionPayload>,
         IEconomyTransactionEventBus;

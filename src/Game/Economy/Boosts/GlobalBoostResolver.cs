@@ -1,3 +1,4 @@
+using CountingHouse.Game.Ads.Campaign;
 using CountingHouse.Game.Economy.Boosts.Sources;
 using CountingHouse.Game.Economy.Items;
 using CountingHouse.Game.Economy.Prestige;
@@ -12,6 +13,7 @@ public interface IGlobalBoostResolver
 
 public sealed class GlobalBoostResolver(
     ILogger logger,
+    IAdCampaignModel adCampaign,
     IPrestigeModel prestige,
     IGameItemCollectionModel items,
     DefaultPermanentBoostFactorModel.Factory neutrals
@@ -24,7 +26,7 @@ public sealed class GlobalBoostResolver(
     public IBoostFactorProvider[] Get(BoostEffectType effect) =>
         effect switch
         {
-            BoostEffectType.Income => [_permanentBoost],
+            BoostEffectType.Income => [adCampaign, _permanentBoost],
             BoostEffectType.CustomerValue => [prestige],
             BoostEffectType.LightBulbsIncome => [_lightBulbsIncome],
             _ => UnhandledBoost.Answer(logger, effect, _default),

@@ -14,14 +14,14 @@ public sealed class GameItemFactory(
     GameItemModel.Factory plainItems,
     CurrencyModel.Factory currencies,
     IPermanentBoostModelFactory permanentBoosts,
-    IAdTicketModelFactory? adTickets = null
+    IAdTicketModelFactory adTickets
 ) : IGameItemFactory
 {
     public IGameItemModel CreateGameItem(IGameItemPersistence persistence)
     {
         IGameItemModel item = persistence.GameItemType switch
         {
-            GameItemType.AdTickets when adTickets is not null => adTickets.Create(persistence),
+            GameItemType.AdTickets => adTickets.Create(persistence),
             GameItemType.PermanentBoost => permanentBoosts.Create(persistence),
             GameItemType.NoAds
             or GameItemType.InstantCash

@@ -31,6 +31,9 @@ public sealed record PanelFrame(PanelShape Shape, Words? Title, Widget Body)
     /// <summary>The button in the header: the view's own if it needs to hide it, or null for none.</summary>
     public ReactiveButton? CloseButton { get; init; } = new();
 
+    /// <summary>Makes a tap on the dimmed world close the panel.</summary>
+    public ReactiveButton? Backdrop { get; init; }
+
     /// <summary>Buttons in the body that do nothing but close the panel.</summary>
     public IReadOnlyList<ReactiveButton> ClosedBy { get; init; } = [];
 }

@@ -34,9 +34,12 @@ public static class PanelTemplates
         view.CloseButtons.AddRange(frame.ClosedBy);
         if (frame.CloseButton is { IsAttached: true } close)
             view.CloseButtons.Add(close);
+        var dimmer = Pieces.Dimmer();
+        if (frame.Backdrop is { } backdrop)
+            view.CloseButtons.Add(dimmer.AddComponent(backdrop));
 
         Pieces
-            .ScreenLayer(frame.Layer, isSheet ? [content, shield] : [Pieces.Dimmer(), content, shield])
+            .ScreenLayer(frame.Layer, isSheet ? [content, shield] : [dimmer, content, shield])
             .Named(typeof(TView).Name)
             .Inactive()
             .With(view, group);

@@ -1,0 +1,36 @@
+using CountingHouse.Game.Ads.VideoButton;
+using CountingHouse.Game.Economy.Boosts.Sources;
+using CountingHouse.Game.Economy.Items;
+
+namespace CountingHouse.Game.Ads.Campaign;
+
+public sealed class AdCampaignPanelController(
+    IViewFactory<AdCampaignPanelView> viewFactory,
+    IAdCampaignModel campaign,
+    IGameItemCollectionModel items,
+    IRewardedVideoButtonControllerFactory videoButtons,
+    IPanelControllerDependenciesProvider dependencies
+) : PanelController<AdCampaignPanelView>(viewFactory, dependencies, OpenPanelType.OnTop)
+{
+    protected override void InitializeView()
+    {
+        View.MaxTime.Text = LocalizationService.MaximumIdleTime(campaign.MaxDurationSeconds);
+        View.VideoButton.OverwriteAvailableButtonText = LocalizationService.GetTerm(LocaKeys.Boost);
+        videoButtons.Create(View.VideoButton, Disposer);
+        View.VideoButton.Button.OnClickAsObservable().Subscribe(campaign.WatchAd).AddTo(Disposer);
+
+        campaign
+            .EndsInSeconds.WholeSeconds()
+            .Subscribe(left => View.TimeLeft.Text = LocalizationService.DurationAdaptive(left))
+            .AddTo(Disposer);
+        campaign.Progress.Subscribe(progress => View.Stock.Value = progress).AddTo(Disposer);
+        items.OfType<IPermanentBoostModel>().First().Factor.Subscribe(ShowFactor).AddTo(Disposer);
+    }
+
+    private void ShowFactor(double permanentFactor)
+    {
+        var total = campaign.BoostFactor + (permanentFactor > 1 ? permanentFactor : 0);
+        View.Title.Text = $"{LocalizationService.AmountTimesX(total)} {LocalizationService.AdBoost()}";
+        View.Description.Text = LocalizationService.BoostCashIncomeDescription(total, campaign.IncrementSeconds);
+    }
+}

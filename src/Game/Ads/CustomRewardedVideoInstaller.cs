@@ -1,0 +1,17 @@
+using CountingHouse.Game.Ads.VideoButton;
+using CountingHouse.Services.RewardedVideo;
+using CountingHouse.Services.RewardedVideo.AdUnits;
+
+namespace CountingHouse.Game.Ads;
+
+public sealed class CustomRewardedVideoInstaller : Installer
+{
+    public override void InstallBindings()
+    {
+        Install<RewardedVideoInstaller<AdLocation>>();
+        Bind<MaxAdUnitSelectionModel<AdLocation>>().AsInterfaces();
+        Bind<DefaultRewardedVideoCollectionModel>().AsInterfaces();
+        Bind<RewardedVideoFreeFlagModel>().AsInterfaces();
+        Bind<RewardedVideoButtonController.Factory>().AsInterfaces();
+    }
+}

@@ -1,0 +1,21 @@
+namespace CountingHouse.Game.Ads.Tickets;
+
+public sealed class AdTicketGameInstaller : Installer
+{
+    public override void InstallBindings()
+    {
+        Bind<AdTicketModel.Factory>().AsInterfaces();
+        Bind<AdTicketInventoryController>().Transient();
+    }
+}
+
+public sealed class AdTicketLevelInstaller : Installer
+{
+    public override void InstallBindings()
+    {
+        Bind<AdTicketConfirmationPanelModel>().AsInterfaces();
+        Container.BindPanel<AdTicketConfirmationPanelController, AdTicketConfirmationPanelView>(
+            AdTicketConfirmationPanelView.Template
+        );
+    }
+}

@@ -1,0 +1,43 @@
+using CountingHouse.Game.Ads.Personalized;
+using CountingHouse.Game.Analytics.Assignments;
+using CountingHouse.Game.Analytics.Marketing;
+using CountingHouse.Game.Analytics.Progression;
+using CountingHouse.Game.Analytics.Transactions;
+using CountingHouse.Game.Analytics.Videos;
+
+namespace CountingHouse.Game.Analytics;
+
+public sealed class AnalyticsBusInstaller : Installer
+{
+    public override void InstallBindings()
+    {
+        Bind<EconomyTransactionEventBus>().AsInterfaces();
+        Bind<TutorialCompletionEventBus>().AsInterfaces();
+        Bind<PersonalizedAdsStatusChangedEventBus>().AsInterfaces().NonLazy();
+        Bind<ProgressionMilestoneEventBus>().AsInterfaces().NonLazy();
+        Bind<MarketingEventBus>().AsInterfaces().NonLazy();
+        Bind<ManagerAssignmentEventBus>().AsInterfaces().NonLazy();
+    }
+}
+
+public sealed class AnalyticsInstaller : Installer
+{
+    public override void InstallBindings()
+    {
+        Bind<AnalyticsService>().AsInterfaces();
+        Bind<DataPlatformAnalyticsProvider>().AsInterfaces();
+    }
+}
+
+public sealed class AnalyticEventGameInstaller : Installer
+{
+    public override void InstallBindings() => Bind<EconomyTransactionPayloadFactory>().AsInterfaces();
+}
+
+public sealed class AnalyticEventLevelInstaller : Installer
+{
+    public override void InstallBindings()
+    {
+        Bind<RewardedVideoContextFactory>().AsInterfaces();
+    }
+}

@@ -1,0 +1,29 @@
+using CountingHouse.Game.Analytics.Assignments;
+using CountingHouse.Game.Analytics.Progression;
+using CountingHouse.Services.Telemetry;
+using CountingHouse.Services.Telemetry.Economy;
+using CountingHouse.Services.Telemetry.LevelSwitch;
+using CountingHouse.Services.Telemetry.Payloads;
+
+namespace CountingHouse.Game.Analytics;
+
+public sealed class DataPlatformAnalyticsProvider(IDataPlatformSdk sdk)
+    : ISessionAnalyticsProvider,
+        IEconomyAnalyticsProvider,
+        IPrivacyStateChangedAnalyticsProvider,
+        ILevelSwitchedAnalyticsProvider,
+        IProgressionMilestoneAnalyticsProvider,
+        IManagerAssignmentAnalyticsProvider
+{
+    public void OnSessionStart() => sdk.Publish(new SessionStartPayload());
+
+    public void OnEconomyTransactionEvent(EconomyTransactionPayload payload) => sdk.Publish(payload);
+
+    public void OnPrivacyStateChangedEvent(PrivacyStateChangedPayload payload) => sdk.Publish(payload);
+
+    public void OnLevelSwitched(LevelSwitchedPayload payload) => sdk.Publish(payload);
+
+    public void OnProgressionMilestoneEvent(ProgressionMilestoneEventPayload payload) => sdk.Publish(payload);
+
+    public void OnManagerAssignmentEvent(ManagerAssignmentEventPayload payload) => sdk.Publish(payload);
+}

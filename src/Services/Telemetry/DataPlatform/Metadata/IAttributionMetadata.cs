@@ -1,0 +1,7 @@
+namespace CountingHouse.Services.Telemetry.DataPlatform.Metadata;
+
+public interface IAttributionMetadata
+{
+    bool? Organic { get; }
+    string? Id { get; }
+}

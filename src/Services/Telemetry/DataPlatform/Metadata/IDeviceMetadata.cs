@@ -1,0 +1,17 @@
+namespace CountingHouse.Services.Telemetry.DataPlatform.Metadata;
+
+public interface IDeviceMetadata
+{
+    string DeviceId { get; }
+    string DeviceLanguage { get; }
+    string GameLanguage { get; }
+    string BundleIdentifier { get; }
+    string OperatingSystem { get; }
+    string OperatingSystemVersion { get; }
+    string DeviceModel { get; }
+    string Resolution { get; }
+    long RamSizeMb { get; }
+    DateTime CurrentTimeUtc { get; }
+    string CurrentTimeZone { get; }
+    bool OnWifi { get; }
+}

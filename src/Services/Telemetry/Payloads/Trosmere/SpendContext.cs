@@ -1,0 +1,3 @@
+namespace CountingHouse.Services.Telemetry.Payloads.Trosmere;
+
+public sealed class SpendContext : ISpendContext;
