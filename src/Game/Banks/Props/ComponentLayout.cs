@@ -8,23 +8,23 @@ namespace CountingHouse.Game.Banks.Props;
 /// </summary>
 public sealed record ComponentLayout(float Width, float Depth, float Height)
 {
-    private static readonly ComponentLayout MarketingDesk = new(2.2f, 2, 1.7f) { Worker = new(0, 0, -0.35f) };
+    internal static readonly ComponentLayout MarketingDesk = new(2.2f, 2, 1.7f) { Worker = new(0, 0, -0.35f) };
 
-    private static readonly ComponentLayout ServiceDesk = new(2.4f, 2, 1.7f)
+    internal static readonly ComponentLayout ServiceDesk = new(2.4f, 2, 1.7f)
     {
         Worker = new(0, 0, -0.35f),
         Customer = new(0, 0, 1.55f),
-        Cash = new(-0.72f, 0.8f, 0.55f),
+        Cash = new(-0.66f, 0.8f, 0.55f),
         CartStop = new(-0.6f, 0, -1.8f),
     };
 
-    private static readonly ComponentLayout Vault = new(4.4f, 2, 3.2f)
+    internal static readonly ComponentLayout Vault = new(4.4f, 2, 3.2f)
     {
         Cash = new(1.35f, 0.14f, 0.1f),
         CartStop = new(-0.8f, 0, 1.7f),
     };
 
-    private static readonly ComponentLayout CashCart = new(0.9f, 1.3f, 1.2f)
+    internal static readonly ComponentLayout CashCart = new(0.9f, 1.3f, 1.2f)
     {
         Worker = new(0, 0, -1.08f),
         Cash = new(0, 0.36f, 0.05f),

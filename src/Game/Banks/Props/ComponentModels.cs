@@ -1,4 +1,8 @@
 using CountingHouse.Engine.Meshes.Pictures;
+using CountingHouse.Game.Banks.Props.Banking;
+using CountingHouse.Game.Banks.Props.Hall;
+using CountingHouse.Game.Banks.Props.Kit;
+using CountingHouse.Game.Banks.Props.Offices;
 using CountingHouse.Game.CoreLoop.Components;
 
 namespace CountingHouse.Game.Banks.Props;
@@ -24,7 +28,7 @@ public static class ComponentModels
     public static Node Create(ComponentKind kind, int rank, BankPalette palette)
     {
         var node = new Node($"{kind} rank {rank}").With(
-            new MeshRenderer(Build(kind, rank, palette))
+            new MeshRenderer(() => Build(kind, rank, palette))
             {
                 Moves = kind == ComponentKind.CashCart,
                 CastsShadow = rank > 0,
@@ -45,6 +49,8 @@ public static class ComponentModels
                 Mesh.Build(m =>
                 {
                     Model(m, kind, rank, palette);
+                    if (CashPiles.Of(kind) is { } pile)
+                        m.At(ComponentLayout.Of(kind).Cash).Scale(1, 0.75f, 1).Add(pile);
                     if (kind == ComponentKind.Vault)
                         VaultWheel.Model(m.At(VaultWheel.Hub), rank);
                 })
@@ -56,14 +62,36 @@ public static class ComponentModels
         if (rank == 0)
             Outline(m, ComponentLayout.Of(kind), palette);
         else
-            m.Box(ComponentLayout.Of(kind).Width, kind == ComponentKind.CashCart ? 0.36f : 0.8f, 0.8f, palette.Primary);
+            ModelOf(kind)(m, Style.Of(rank, palette));
     }
+
+    private static Action<MeshBuilder, Style> ModelOf(ComponentKind kind) =>
+        kind switch
+        {
+            ComponentKind.MarketingDesk => MarketingDeskModel.Build,
+            ComponentKind.ServiceDesk => ServiceDeskModel.Build,
+            ComponentKind.Vault => VaultModel.Build,
+            ComponentKind.CashCart => CashCartModel.Build,
+            ComponentKind.Seats => SeatsModel.Build,
+            ComponentKind.Decorations => DecorationsModel.Build,
+            ComponentKind.SelfServiceDesk => SelfServiceDeskModel.Build,
+            ComponentKind.Lounge => LoungeModel.Build,
+            ComponentKind.RestingArea => RestingAreaModel.Build,
+            ComponentKind.Appliances => AppliancesModel.Build,
+            ComponentKind.Electronics => ElectronicsModel.Build,
+            ComponentKind.Monitors => MonitorsModel.Build,
+            ComponentKind.PrintingArea => PrintingAreaModel.Build,
+            ComponentKind.Kitchenette => KitchenetteModel.Build,
+            ComponentKind.KitchenIsland => KitchenIslandModel.Build,
+            ComponentKind.SecurityEquipment => SecurityEquipmentModel.Build,
+            _ => throw new ArgumentOutOfRangeException(nameof(kind)),
+        };
 
     private static void Outline(MeshBuilder m, ComponentLayout layout, BankPalette palette)
     {
-        m.Up(0.03f).Floor(layout.Width - 0.1f, layout.Depth - 0.1f, palette.Deep.Faded(0.2f));
+        m.Up(0.03f).Floor(layout.Width, layout.Depth, palette.Primary.Darker().Faded(0.32f));
         m.Up(0.04f)
-            .DashedOutline(layout.Width, layout.Depth, Chalk, 0.24f)
+            .DashedOutline(layout.Width - 0.14f, layout.Depth - 0.14f, Chalk, 0.24f)
             .Floor(0.44f, 0.11f, Chalk)
             .Floor(0.11f, 0.44f, Chalk);
     }

@@ -12,7 +12,7 @@ public sealed class VaultWheel : Component, IUpdatable
     public static VaultWheel Create(int rank) =>
         new Node("Wheel")
             .At(Hub)
-            .With(new MeshRenderer(Mesh.Build(m => Model(m, rank))) { Moves = true, CastsShadow = false })
+            .With(new MeshRenderer(() => Mesh.Build(m => Model(m, rank))) { Moves = true, CastsShadow = false })
             .AddComponent(new VaultWheel());
 
     /// <summary>One full turn, unless it is already turning.</summary>
@@ -37,13 +37,14 @@ public sealed class VaultWheel : Component, IUpdatable
             .Of(
                 rank switch
                 {
-                    <= 2 => 0x39425C,
+                    <= 2 => 0x2B3350,
                     <= 4 => 0xE5443B,
                     <= 6 => 0xFFC53D,
                     _ => 0xFFF3C9,
                 }
             )
-            .Glossy();
+            .Glossy()
+            .Glowing(0.4f);
         var (spokes, radius) = (Math.Min(2 + rank, 6), 0.3f + 0.025f * rank);
         var wheel = m.Pitch(90).Cylinder(0.11f, 0.2f, metal, 10).Up(0.13f);
         wheel.Around(
