@@ -3,6 +3,7 @@ namespace CountingHouse.App.Localization;
 /// <summary>The keys of the files in <c>content/text</c>.</summary>
 public static class LocaKeys
 {
+    public const string AdCampaignNotRunning = nameof(AdCampaignNotRunning);
     public const string AdCampaignTimeLeft = nameof(AdCampaignTimeLeft);
     public const string AdTicketConfirmationBody = nameof(AdTicketConfirmationBody);
     public const string AdTicketCost = nameof(AdTicketCost);

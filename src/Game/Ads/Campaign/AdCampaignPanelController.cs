@@ -19,13 +19,16 @@ public sealed class AdCampaignPanelController(
         videoButtons.Create(View.VideoButton, Disposer);
         View.VideoButton.Button.OnClickAsObservable().Subscribe(campaign.WatchAd).AddTo(Disposer);
 
-        campaign
-            .EndsInSeconds.WholeSeconds()
-            .Subscribe(left => View.TimeLeft.Text = LocalizationService.DurationAdaptive(left))
-            .AddTo(Disposer);
+        campaign.EndsInSeconds.WholeSeconds().Subscribe(ShowTimeLeft).AddTo(Disposer);
         campaign.Progress.Subscribe(progress => View.Stock.Value = progress).AddTo(Disposer);
         items.OfType<IPermanentBoostModel>().First().Factor.Subscribe(ShowFactor).AddTo(Disposer);
     }
+
+    private void ShowTimeLeft(double seconds) =>
+        View.TimeLeft.Text =
+            seconds > 0
+                ? LocalizationService.DurationAdaptive(seconds)
+                : LocalizationService.GetTerm(LocaKeys.AdCampaignNotRunning);
 
     private void ShowFactor(double permanentFactor)
     {

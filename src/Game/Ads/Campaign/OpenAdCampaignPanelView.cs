@@ -15,7 +15,7 @@ public sealed class OpenAdCampaignPanelView : SingleTextLocalizableButtonView, I
     {
         var view = new OpenAdCampaignPanelView();
         var content = Column(
-            Icon("boost", 34),
+            Icon("ad-campaign", 36),
             Text(view.Label, TextStyle.SmallButton),
             Slot(view.StockArea, Bar(view.Stock, Tone.Confirm, view.TimeLeft))
         );

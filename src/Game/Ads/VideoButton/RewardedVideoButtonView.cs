@@ -104,7 +104,7 @@ public sealed class RewardedVideoButtonView(AdLocation adLocation) : Component, 
 
     public Tween CreateLoadingAnimation() =>
         _loadingAnimation = _spinner
-            .TweenRotation(new(0, 0, -180), 1, RotateMode.Full)
+            .TweenRotation(new(0, 0, -180), 1, RotateMode.AboutOwnAxes)
             .Eased(Ease.Linear)
             .Looped(Tween.Forever, LoopType.Incremental)
             .Unscaled()

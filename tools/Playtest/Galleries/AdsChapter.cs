@@ -1,0 +1,82 @@
+using CountingHouse.Game.Ads;
+using CountingHouse.Game.Ads.Campaign;
+using CountingHouse.Game.Ads.StandIn;
+using CountingHouse.Game.Ads.Tickets;
+using CountingHouse.Game.Ads.VideoButton;
+using CountingHouse.Game.Economy.Items;
+using CountingHouse.Game.World.Features;
+using CountingHouse.Harness;
+using static CountingHouse.Game.Theme.Pieces;
+
+namespace CountingHouse.Playtest.Galleries;
+
+public sealed class AdsChapter : IGalleryChapter
+{
+    public void Run(Gallery gallery)
+    {
+        using var game = GameHarness.Start();
+        game.Get<IFeatureUnlockCollectionModel>()[FeatureId.AdCampaign].Unlock();
+        var campaign = game.Get<IAdCampaignModel>();
+
+        var sheet = game.Scopes.Innermost.InstantiateTemplate(Buttons);
+        Shoot("buttons", after: 0.5);
+        sheet.Node.IsActive = false;
+
+        game.Get<IPanelManagementService>().OpenPanel<AdCampaignPanelView>();
+        Shoot("campaign", after: 0.5);
+        game.Tap(game.Find<AdCampaignPanelView>().VideoButton.Button);
+        Shoot("video-1", after: 1.45);
+        Shoot("video-2", after: 1.6);
+        Shoot("video-3", after: 1.1);
+        game.RunUntil(() => !game.Shows<StandInVideoView>());
+        Shoot("campaign-running", after: 3);
+
+        game.Get<IGameItemCollectionModel>()[GameItemType.AdTickets, 0].AddAmount(8);
+        campaign.WatchAd();
+        campaign.WatchAd();
+        campaign.WatchAd();
+        game.StepBy(700);
+        game.Get<IAdTicketConfirmationPanelModel>().OpenConfirmation(() => { });
+        Shoot("ticket-confirmation", after: 0.5);
+
+        game.Get<IPanelManagementService>().CloseAllPanels();
+        sheet.Node.IsActive = true;
+        Shoot("buttons-running", after: 0.5);
+
+        void Shoot(string name, double after)
+        {
+            game.Run(after);
+            gallery.Shoot("ads-" + name);
+        }
+    }
+
+    private static WidgetGroup Buttons()
+    {
+        var group = new WidgetGroup();
+        var states = Card(
+            State("Ready", view => view.IsAvailable = true),
+            State("Loading", view => view.IsLoading = true),
+            State("Unavailable", _ => { }),
+            State("Ticket", view => (view.IsFree, view.FreeReason) = (true, "AdTicket")),
+            State("No ads", view => (view.IsFree, view.FreeReason) = (true, "NoAds")),
+            Row(
+                MenuButton(new(), "shop", "Shop", Tone.Danger).Hug().Wide(95),
+                OpenAdCampaignPanelView.Build().Hug().Wide(95),
+                AdTicketInventoryView.Build()
+            )
+        );
+        ScreenLayer(Layers.Panels, Dimmer(), states.Spaced(24).Padded(24).Docked(Pin.Center, Margin)).With(group);
+        return group;
+    }
+
+    private static Widget State(string name, Action<RewardedVideoButtonView> set)
+    {
+        var view = new RewardedVideoButtonView(AdLocation.VIP)
+        {
+            AvailableButtonText = LocalizationService.WatchAd(),
+            UnavailableButtonText = Term(LocaKeys.Unavailable),
+        };
+        set(view);
+        return Row(Caption(name).Left().Wide(140), view.Build());
+    }
+}
