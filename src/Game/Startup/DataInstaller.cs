@@ -10,6 +10,7 @@ public sealed class DataInstaller : Installer
         Bind<World.Features.FeatureUnlockImporter>().AsInterfaces();
 
         // Core loop and actors
+        Install<CoreLoop.CoreLoopDataInstaller>();
 
         // Banks
         Install<Economy.Prestige.PrestigeDataInstaller>();

@@ -15,20 +15,24 @@ public sealed class LevelSceneInstaller(StageId stage) : Installer
         Container.BindDebug<EndInitMarker>()?.NonLazy().InOrder(EndInitMarker.ExecutionOrder);
 
         // This bank's tables and building
+        Install<CoreLoop.Tables.StageTablesInstaller>(stage);
 
         // Cheats
 
         // Persistence, durations and unlockables
+        Install<World.Persistence.PersistenceLevelInstaller>();
         Install<World.Durations.DurationInstaller>();
         Install<World.Unlockables.UnlockableInstaller>();
 
         // Boosts and the core loop
         Bind<LevelSceneStartInitializer>().AsInterfaces().InOrder(ExecutionConstants.LevelSceneStartExecutionOrder);
         Install<Economy.Boosts.BoostsInstaller>();
+        Install<CoreLoop.CoreLoopInstaller>();
 
         // Bubbles and visual effects
 
         // The world and behaviour trees
+        Install<GameWorldLevelInstaller>();
         Install<Actors.Behaviour.Trees.BehaviourTreeSystemInstaller>();
         Install<Actors.Navigation.NavigationInstaller>();
 
@@ -40,6 +44,7 @@ public sealed class LevelSceneInstaller(StageId stage) : Installer
         Install<Shell.CloseGame.CloseGameInstaller>();
 
         // Idle and instant income
+        Install<CoreLoop.IdleCash.IdleCashInstaller>();
 
         // Language, rating, toasts, map, mini game and settings
 
@@ -53,6 +58,8 @@ public sealed class LevelSceneInstaller(StageId stage) : Installer
         // Actors
 
         // Gain effect, reputation, statistics and prestige
+        Install<CoreLoop.Reputation.Reputationlnstaller>();
+        Install<CoreLoop.Statistics.StatisticsInstaller>();
         Install<Economy.Prestige.PrestigeInstaller>();
 
         // Quests

@@ -11,10 +11,6 @@ public sealed class PersistenceFactoryInstaller : Installer
         Bind<World.Durations.DurationPersistence.Factory>().AsInterfaces();
         Bind<World.Features.FeatureUnlockPersistence.Factory>();
 
-        // Regions and areas
-
-        // Components, expansions and idle cash
-
         // Tutorials
 
         // First-time events and video statistics

@@ -17,6 +17,4 @@ public sealed class IdleCashPersistence(IdleCashSavegame record, IDisposer dispo
     public IReadOnlyReactiveProperty<double> IdleCashPerSecond => _rate;
 
     public void SetIdleCashPerSecond(double value) => _rate.Value = value;
-
-    public sealed class Factory : CustomFactory<IdleCashSavegame, IDisposer, IIdleCashPersistence, IdleCashPersistence>;
 }

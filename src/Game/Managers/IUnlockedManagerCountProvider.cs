@@ -1,0 +1,6 @@
+namespace CountingHouse.Game.Managers;
+
+public interface IUnlockedManagerCountProvider
+{
+    IReadOnlyReactiveProperty<int> UnlockedManagerCount { get; }
+}
