@@ -77,6 +77,14 @@ internal static class AppliancesModel
         };
         var height = 0.78f + 0.24f * shelves;
         var face = m.Box(0.9f, height, 0.72f, s.IsGold ? Gold : s.Accent, 0.05f).At(0, 0, 0.36f).Over();
+        m.Mirrored(side =>
+            side.At(0.45f, 0.2f, 0)
+                .Turn(90)
+                .Over()
+                .Panel(0.5f, height - 0.4f, s.IsGold ? s.Deep : White)
+                .Up(height / 2 - 0.2f)
+                .Emblem(0.19f, s.Accent, Yellow)
+        );
         face.At(0.08f, 0.14f, 0).Panel(0.5f, 0.18f, Ink);
         face.Up(height - 0.23f).Panel(0.72f, 0.14f, Lamplight);
         face.At(-0.33f, 0.7f, 0).Panel(0.12f, 0.3f, Ink).Over().Up(0.2f).Panel(0.07f, 0.06f, Go);

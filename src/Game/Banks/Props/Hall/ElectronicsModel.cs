@@ -79,6 +79,9 @@ internal static class ElectronicsModel
                 (0.26f, 1.68f),
                 (-0.32f, 1.68f)
             );
+        m.Mirrored(side =>
+            side.At(0.34f, 0.15f, -0.11f).Turn(90).Over().Panel(0.2f, 1.38f, s.Deep).Over().Panel(0.05f, 1.38f, Neon)
+        );
         m.At(0, 1.52f, 0.26f).Over().Panel(0.56f, 0.12f, Lamplight);
         m.At(0, 0.36f, 0.3f).Emblem(0.17f, s.Deep, Yellow);
         m.At(0, 0.95f, 0.1f)

@@ -18,7 +18,7 @@ internal static class LoungeModel
             sofa.Sofa(s, s.Rank >= 4 ? 3 : 2, s.Fabric);
 
         if (s.Rank >= 2)
-            m.Rug(s with { Palette = s.Palette with { Fabric = s.Primary } }, 3.1f, 2.5f);
+            m.Rug(s, 3.1f, 2.5f);
         if (s.Rank >= 3)
         {
             Armchair(centre, s);

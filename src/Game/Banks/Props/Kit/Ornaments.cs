@@ -102,7 +102,7 @@ public static class Ornaments
         {
             m.Up(0.025f).Floor(width, depth, s.Rank >= 7 ? Gold.Glossy(0) : Cream);
             m.Up(0.032f)
-                .Floor(width - 0.14f, depth - 0.14f, s.IsMarble ? s.Fabric.Darker(0.3f) : s.Primary.Lighter(0.3f));
+                .Floor(width - 0.14f, depth - 0.14f, s.IsMarble ? s.Primary.Darker(0.25f) : s.Primary.Lighter(0.3f));
             if (depth > 2)
                 m.Up(0.039f)
                     .DashedOutline(width - 0.36f, depth - 0.36f, s.Rank >= 7 ? Gold.Glossy(0) : Cream, 0.2f, 0.04f);
