@@ -1,0 +1,132 @@
+using CountingHouse.Game.CoreLoop.LiveStatistics;
+using CountingHouse.Game.CoreLoop.Statistics;
+using CountingHouse.Game.CoreLoop.Statistics.Severities;
+using CountingHouse.Game.World;
+using CountingHouse.Harness;
+using static CountingHouse.Game.CoreLoop.Statistics.StatisticsBottleneckSeverity;
+using static CountingHouse.Game.CoreLoop.Statistics.StatisticsBottleneckType;
+
+namespace CountingHouse.Tests.Game.CoreLoop;
+
+public sealed class BottleneckTests
+{
+    [Theory]
+    [InlineData(100, 80, 40, Vault, VerySevere)]
+    [InlineData(100, 80, 50, Vault, VerySevere)]
+    [InlineData(100, 60, 90, ServiceArea, Bottleneck)]
+    [InlineData(80, 100, 90, TotalCustomerPayouts, Bottleneck)]
+    [InlineData(100, 95, 90, Vault, None)]
+    [InlineData(0, 0, 0, TotalCustomerPayouts, Bottleneck)]
+    public void Only_the_slowest_stage_is_rated(
+        double marketing,
+        double service,
+        double vault,
+        StatisticsBottleneckType slowest,
+        StatisticsBottleneckSeverity severity
+    )
+    {
+        var stages = new Dictionary<StatisticsBottleneckType, double>
+        {
+            [Vault] = vault,
+            [ServiceArea] = service,
+            [TotalCustomerPayouts] = marketing,
+        };
+        var config = new StatisticsPanelConfig(0.8, 0.5, [.. stages.Keys]);
+        var values = new Values(
+            stages.ToDictionary(
+                stage => stage.Key,
+                IReadOnlyReactiveProperty<double> (stage) => new ReactiveProperty<double>(stage.Value)
+            )
+        );
+
+        Assert.All(
+            stages.Keys,
+            stage =>
+                Assert.Equal(
+                    stage == slowest ? severity : ForcedNone,
+                    new MainBottleneckPercentageSeverityDeterminationStrategy(stage, config, values).GetSeverity()
+                )
+        );
+    }
+
+    [Fact]
+    public void The_warning_follows_the_weaker_half_of_the_vault_while_it_can_be_improved()
+    {
+        using var bank = new SmallBank();
+        var main = bank.Get<IStatisticsPanelMainBottleneckDefinitionModel>().CurrentAreaBottleneck;
+        bank.SetLevels(AreaId.MarketingOffice, 1);
+        bank.SetLevels(AreaId.MainHall, 7);
+        bank.SetLevels(AreaId.ServiceArea, 5);
+
+        // Marketing 87.5, service 80, door 9, cart 1.1.
+        bank.SetLevels(AreaId.VaultRoom, 1, 1);
+        Assert.Equal((Vault, VerySevere), main.Value);
+        Assert.Equal((None, VerySevere), Halves());
+
+        // Door 72 and cart 140.8: the vault trails too little to be a bottleneck, but its door is still named.
+        bank.SetLevels(AreaId.VaultRoom, 4, 8);
+        Assert.Equal((Vault, None), main.Value);
+        Assert.Equal((Bottleneck, None), Halves());
+
+        bank.SetLevels(AreaId.VaultRoom, 4, 9, 0, 0, 0, 4);
+        Assert.Equal((None, None), Halves());
+
+        (StatisticsBottleneckSeverity, StatisticsBottleneckSeverity) Halves()
+        {
+            var severities = bank.Get<IStatisticsPanelSeverityModel>();
+            return (
+                severities.GetBottleneckSeverity(VaultCashPerSecond).Value,
+                severities.GetBottleneckSeverity(TransporterCashPerSecond).Value
+            );
+        }
+    }
+
+    [Fact]
+    public void A_bottleneck_leads_to_the_component_that_helps_most()
+    {
+        using var bank = new SmallBank();
+        var destination = bank.Get<IStatisticsBottleneckDestinationResolver>().GetDestinationForBottleneckType;
+        Assert.Null(destination(ServiceArea));
+        Assert.Null(destination(Vault));
+        Assert.Same(bank[AreaId.MainHall, 0], destination(TotalCustomerPayouts));
+
+        bank.SetLevels(AreaId.ServiceArea, 3, 5);
+        Assert.Same(bank[AreaId.ServiceArea, 0], destination(ServiceArea));
+        bank.SetLevels(AreaId.ServiceArea, 5, 5);
+        Assert.Same(bank[AreaId.ServiceArea, 1], destination(ServiceArea));
+
+        bank.SetLevels(AreaId.VaultRoom, 1, 8);
+        Assert.Same(bank[AreaId.VaultRoom, 0], destination(Vault));
+
+        // A quicker call adds a quarter to the income: 7.5 a customer against the seats' 5, then 12.5 against 20.
+        bank.SetLevels(AreaId.MarketingOffice, 1);
+        Assert.Same(bank[AreaId.MarketingOffice, 0], destination(TotalCustomerPayouts));
+        bank.SetLevels(AreaId.MainHall, 3);
+        Assert.Same(bank[AreaId.MainHall, 0], destination(TotalCustomerPayouts));
+    }
+
+    [Fact]
+    public void Live_figures_cover_the_last_minute()
+    {
+        using var rig = new EngineRig();
+        var statistics = new LiveStatisticsModel();
+        var (cash, queue) = (
+            statistics[LiveStatisticsType.VaultCash],
+            statistics[LiveStatisticsType.TransporterQueueToVault]
+        );
+
+        statistics.TrackValue(LiveStatisticsType.VaultCash, 120);
+        statistics.TrackTimestamp(LiveStatisticsType.TransporterQueueToVault, TimeSpan.FromSeconds(30));
+        rig.Clock.Advance(TimeSpan.FromSeconds(60));
+        statistics.TrackTimestamp(LiveStatisticsType.TransporterQueueToVault, TimeSpan.FromSeconds(40));
+        Assert.Equal((2, 35), (cash.Value, queue.Value));
+
+        rig.Clock.Advance(TimeSpan.FromSeconds(1));
+        statistics.TrackValue(LiveStatisticsType.VaultCash, 60);
+        Assert.Equal(1, cash.Value);
+    }
+
+    private sealed record Values(
+        IReadOnlyDictionary<StatisticsBottleneckType, IReadOnlyReactiveProperty<double>> BottleneckValues
+    ) : IStatisticsPanelValueModel;
+}
