@@ -20,7 +20,9 @@ public sealed class AdTicketConfirmationPanelController(
         dispatcher.OnApplicationPauseEnter().Subscribe(_ => Close()).AddTo(whileOpen);
         campaign
             .CappedExtensionTime.WholeSeconds()
-            .Subscribe(seconds => View.CappedTime.Text = LocalizationService.AdTicketConfirmationTime(seconds))
+            .Subscribe(seconds =>
+                View.CappedTime.Text = LocalizationService.AdTicketConfirmationTime(Math.Max(1, seconds))
+            )
             .AddTo(whileOpen);
     }
 

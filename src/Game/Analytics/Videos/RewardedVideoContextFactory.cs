@@ -19,7 +19,7 @@ public interface IRewardedVideoContextFactory
     );
 }
 
-public sealed class RewardedVideoContextFactory(IGameWorldModel world, IPlayableRegionSelectionModel? region = null)
+public sealed class RewardedVideoContextFactory(IGameWorldModel world, IPlayableRegionSelectionModel region)
     : IRewardedVideoContextFactory
 {
     public Dictionary<string, object> CreateInstantCashContext(int instantCashShownCount, int instantCashWatchCount) =>
@@ -62,7 +62,7 @@ public sealed class RewardedVideoContextFactory(IGameWorldModel world, IPlayable
     private Dictionary<string, object> Located(Dictionary<string, object> context)
     {
         context[RewardedVideoContext.StageId] = (int)world.Stage;
-        context[RewardedVideoContext.RegionId] = (int)(region?.Selected.Value ?? default);
+        context[RewardedVideoContext.RegionId] = (int)region.Selected.Value;
         return context;
     }
 }
