@@ -16,6 +16,7 @@ public sealed class CoreLoopInstaller : Installer
         Bind<PlayableStageModel>().AsInterfaces().NonLazy();
         Bind<PlayableRegionSelectionModel>().AsInterfaces();
         Bind<PlayableAreaSelectionModel>().AsInterfaces();
+        Bind<AreaComponentsProviderResolver>().AsInterfaces();
         Bind<PlayableAreaFactory>().AsInterfaces();
         Bind<DefaultPlayableAreaModel.Factory>();
         Bind<AreaExpansionModel.Factory>();

@@ -12,6 +12,7 @@ public sealed class GameSceneInstaller : Installer
         Container.BindDebug<StartInitMarker>()?.NonLazy();
 
         // Camera and input
+        Install<Presentation.Cameras.GameCameraViewInstaller>();
 
         // Durations, unlockables and meta data
         Install<World.Durations.DurationInstaller>();
@@ -29,10 +30,12 @@ public sealed class GameSceneInstaller : Installer
         Install<Analytics.AnalyticEventGameInstaller>();
 
         // Tutorials
+        Bind<Tutorials.Arrow.TutorialArrowModel>().AsInterfaces();
 
         // Notifications and performance
 
         // Effects
+        Install<Presentation.Effects.ComponentUpgradeEffectInstaller>();
         Place(Presentation.Widgets.MouseClickEffect.Template);
         Install<App.Animation.Effects.ShinyEffectAnimationTemplateInstaller>();
 

@@ -30,6 +30,7 @@ public sealed class LevelSceneInstaller(StageId stage) : Installer
         Install<CoreLoop.CoreLoopInstaller>();
 
         // Bubbles and visual effects
+        Install<Presentation.Effects.VisualEffectsInstaller>();
 
         // The world and behaviour trees
         Install<GameWorldLevelInstaller>();
@@ -41,6 +42,7 @@ public sealed class LevelSceneInstaller(StageId stage) : Installer
         Install<Ads.Campaign.AdCampaignInstaller>();
 
         // Upgrade panel, quitting and the HUD
+        Install<Presentation.AreaUpgrade.Ranks.RankViewsInstaller>(stage);
         Install<Shell.CloseGame.CloseGameInstaller>();
 
         // Idle and instant income
@@ -49,6 +51,9 @@ public sealed class LevelSceneInstaller(StageId stage) : Installer
         // Language, rating, toasts, map, mini game and settings
 
         // Camera and input
+        BindInstance(Place(() => Presentation.Cameras.CameraBoundariesView.Create(60, 110))).AsInterfaces();
+        Install<Presentation.Cameras.GameCameraInstaller>();
+        Install<Presentation.UserInput.UserInputInstaller>();
 
         // Tutorials, first-time events and news
 
@@ -56,8 +61,10 @@ public sealed class LevelSceneInstaller(StageId stage) : Installer
         Install<Economy.Rewards.GameItemsLevelInstaller>();
 
         // Actors
+        Bind<Actors.Registry.ActorCollectionFacade>().AsInterfaces();
 
         // Gain effect, reputation, statistics and prestige
+        Install<Presentation.Cash.CurrencyGainEffectInstaller>();
         Install<CoreLoop.Reputation.Reputationlnstaller>();
         Install<CoreLoop.Statistics.StatisticsInstaller>();
         Install<Economy.Prestige.PrestigeInstaller>();

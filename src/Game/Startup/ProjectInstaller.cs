@@ -17,6 +17,7 @@ public sealed class ProjectInstaller : Installer
         Bind<App.Time.EngineTime>().AsInterfaces();
 
         // Device, settings and chance
+        Bind<Presentation.Cameras.Switching.CameraViewPool>().AsInterfaces();
         Bind<App.Device.NetworkConnectionProvider>().AsInterfaces();
         Bind<App.Settings.StoredSettingsService>().AsInterfaces();
         Install<App.Builds.BuildInfoInstaller>();
@@ -26,6 +27,9 @@ public sealed class ProjectInstaller : Installer
         // Configuration and views that several scopes share
         Install<App.Diagnostics.DiagnosticsInstaller>();
         BindContent<App.Animation.Loops.TabBounceConfig>("config/tab-bounce.json");
+        Install<Presentation.AreaUpgrade.Visuals.ComponentConfigInstaller>();
+        BindContent<Presentation.Cameras.GameCameraConfig>("config/camera.json").AsInterfaces();
+        BindContent<BusinessMode.Switching.BusinessModeSwitchConfig>("config/business-mode-switch.json").AsInterfaces();
         BindContent<AppStoreConfig>("config/app-store.json").AsInterfaces();
         BindContent<Economy.Items.Visuals.GameItemConfig>("config/game-items.json").AsInterfaces();
 

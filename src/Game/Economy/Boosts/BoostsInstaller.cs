@@ -12,6 +12,7 @@ public sealed class BoostsInstaller : Installer
         Bind<AreaBoostResolver>().AsInterfaces().NonLazy();
         Bind<GlobalBoostResolver>().AsInterfaces().NonLazy();
         Bind<BoostResolver>().AsInterfaces().NonLazy();
+        Bind<Looks.BoostVisualizationController>().AsInterfacesAndSelf().Transient();
         Bind<IDefaultBoostsCombinationStrategy, DefaultBoostsCombinationStrategy>();
         Bind<IMultiplicativeBoostsCombinationStrategy, MultiplicativeBoostsCombinationStrategy>();
     }

@@ -1,0 +1,12 @@
+using CountingHouse.Game.World;
+
+namespace CountingHouse.Game.Presentation.AreaUpgrade.Ranks;
+
+public sealed class AreaRankItemWorldComponentView(int rank, IReadOnlyList<MeshRenderer> renderers)
+    : BaseRankItemWorldComponentView(rank, renderers),
+        IInjectableView
+{
+    public AreaId AreaId => Marker<AreaWorldComponentView>().AreaId;
+
+    public void Inject(AreaRankItemWorldComponentController controller) => controller.SetView(this);
+}

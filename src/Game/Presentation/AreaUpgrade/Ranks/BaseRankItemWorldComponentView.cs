@@ -1,0 +1,74 @@
+using CountingHouse.App.Animation.Sequences;
+using CountingHouse.Game.Actors;
+using CountingHouse.Game.World;
+
+namespace CountingHouse.Game.Presentation.AreaUpgrade.Ranks;
+
+public interface IBaseRankItemWorldComponentConfigProvider
+{
+    /// <summary>Whether selecting the component moves the camera.</summary>
+    bool FocusTarget { get; }
+    int Rank { get; }
+    bool RemainVisibleAtHigherRank { get; }
+    bool FollowActorOnFocus { get; }
+}
+
+/// <summary>A component as it looks at one rank. Actors use the component while one is active and no preview.</summary>
+public class BaseRankItemWorldComponentView(int rank, IReadOnlyList<MeshRenderer> renderers)
+    : Component,
+        IBaseRankItemWorldComponentConfigProvider
+{
+    private readonly ReactiveProperty<bool> _isPreview = new(false);
+
+    public int Rank => rank;
+
+    public bool FocusTarget { get; init; } = true;
+
+    public bool RemainVisibleAtHigherRank { get; init; }
+
+    public bool FollowActorOnFocus { get; init; }
+
+    public ActorType TargetActorType { get; init; }
+
+    public Vector3 LocalFocusPoint { get; init; }
+
+    public Vector3 LocalParticlesPoint { get; init; }
+
+    public IAnimationView? LevelUpgradeAnimationView { get; init; }
+
+    public IAnimationView? RankUpgradeAnimationView { get; init; }
+
+    public RegionId RegionId => Marker<RegionWorldComponentView>().RegionId;
+
+    public int ComponentId => Marker<ItemWorldComponentView>().Id;
+
+    public Vector3 FocusPoint => Node.TransformPoint(LocalFocusPoint);
+
+    public Vector3 ParticlesPoint => Node.TransformPoint(LocalParticlesPoint);
+
+    public IReadOnlyReactiveProperty<bool> IsPreview => _isPreview;
+
+    public bool IsVisible
+    {
+        set => Node.IsActive = value;
+    }
+
+    [Inject]
+    public HighlightRankComponentsConfig Highlights { get; set; } = null!;
+
+    public void SetIsPreview(bool isPreview) => _isPreview.Value = isPreview;
+
+    public void SetHighlight(bool isPreview, bool isSelected)
+    {
+        var (color, speed) =
+            !isSelected ? (Highlights.DefaultEmissionColor, Highlights.DefaultAnimationSpeed)
+            : isPreview ? (Highlights.PreviewEmissionColor, Highlights.PreviewAnimationSpeed)
+            : (Highlights.HighlightEmissionColor, Highlights.HighlightAnimationSpeed);
+        foreach (var renderer in renderers)
+            (renderer.Properties.EmissionColor, renderer.Properties.AnimationSpeed) = (color, speed);
+    }
+
+    protected T Marker<T>()
+        where T : Component =>
+        Node.FindInParents<T>() ?? throw new InvalidOperationException($"{Node.Path} is under no {typeof(T).Name}.");
+}

@@ -1,0 +1,106 @@
+namespace CountingHouse.Game.Presentation.Cameras;
+
+/// <summary>
+/// The player's hand on the camera: a drag holds the ground under the pointer and flings it on release, and the wheel
+/// zooms about the pointer. It runs every frame on unscaled time, so it is smooth and works while the game stands still.
+/// </summary>
+public sealed class CameraGestures(CameraRig rig, IGameCameraConfig config, EngineLoop loop)
+{
+    private const float VelocityTolerance = 0.01f;
+    private const float SizeTolerance = 0.005f;
+
+    // A mouse reports unevenly, so a fling takes its speed from about this much of the drag's end.
+    private const float FlingSeconds = 0.045f;
+    private const float WheelSeconds = 0.06f;
+
+    private readonly PointerSystem _pointers = loop.Local<PointerSystem>();
+    private Vector3? _grabbed;
+    private Vector2 _pressPosition;
+    private bool _isDragging;
+    private Vector3 _velocity;
+    private float? _wantedSize;
+    private Vector2 _zoomCentre;
+
+    /// <summary>Ends a fling or a turn of the wheel that is under way.</summary>
+    public void Settle() => (_velocity, _wantedSize) = (Vector3.Zero, null);
+
+    public void StopZooming() => _wantedSize = null;
+
+    public void Update(bool takesInput, bool canPan)
+    {
+        var (input, seconds) = (loop.Input, loop.Time.UnscaledDelta);
+        if (takesInput && input.Wheel != 0)
+        {
+            _wantedSize = rig.Limit((_wantedSize ?? rig.Size) - input.Wheel * config.MouseZoomSpeed);
+            _zoomCentre = input.PointerPosition;
+        }
+        if (!takesInput || !canPan)
+            LetGo();
+        else if (input.WasPointerPressed && !_pointers.PressBeganOnInterface)
+            Grab(input.PointerPosition);
+        if (seconds <= 0)
+            return;
+
+        Zoom(seconds, aboutPointer: canPan);
+        if (_grabbed is { } grabbed)
+            Drag(grabbed, input.PointerPosition, seconds);
+        else if (canPan)
+            Coast(seconds);
+        if (!input.IsPointerDown)
+            _grabbed = null;
+    }
+
+    private void Grab(Vector2 pointer) =>
+        (_grabbed, _pressPosition, _isDragging, _velocity) = (rig.GroundAt(pointer), pointer, false, Vector3.Zero);
+
+    private void LetGo()
+    {
+        if (_grabbed is not null)
+            (_grabbed, _velocity) = (null, Vector3.Zero);
+    }
+
+    private void Drag(Vector3 grabbed, Vector2 pointer, float seconds)
+    {
+        _isDragging |= Vector2.Distance(pointer, _pressPosition) >= _pointers.DragThreshold;
+        if (!_isDragging)
+            return;
+        var wanted = grabbed - rig.GroundAt(pointer);
+        var (length, longest) = (wanted.Length(), config.MaxSpeed * seconds);
+        var before = rig.Position;
+        if (length > SizeTolerance)
+            rig.Position += length > longest ? wanted * (longest / length) : wanted;
+        _velocity = Vector3.Lerp(_velocity, (rig.Position - before) / seconds, Approach(seconds, FlingSeconds));
+    }
+
+    private void Coast(float seconds)
+    {
+        if (_velocity == Vector3.Zero)
+            return;
+        var before = rig.Position;
+        rig.Position += _velocity * seconds;
+        // What a bound takes from the move is gone, so the camera slides along it.
+        if (Vector3.Distance(rig.Position, before + _velocity * seconds) > 1e-3f)
+            _velocity = (rig.Position - before) / seconds;
+        if (config.DecelerationFactor != 0)
+            _velocity *= MathF.Pow(config.DecelerationFactor, seconds);
+        if (_velocity.Length() < VelocityTolerance)
+            _velocity = Vector3.Zero;
+    }
+
+    private void Zoom(float seconds, bool aboutPointer)
+    {
+        if (_wantedSize is not { } wanted)
+            return;
+        var (size, anchor) = (rig.Size, rig.GroundAt(_zoomCentre));
+        rig.Size =
+            MathF.Abs(wanted - size) < SizeTolerance
+                ? wanted
+                : float.Lerp(size, wanted, Approach(seconds, WheelSeconds));
+        if (rig.Size == size)
+            _wantedSize = null;
+        else if (aboutPointer)
+            rig.Position += anchor - rig.GroundAt(_zoomCentre);
+    }
+
+    private static float Approach(float seconds, float timeConstant) => 1 - MathF.Exp(-seconds / timeConstant);
+}

@@ -1,0 +1,17 @@
+using static CountingHouse.Game.Theme.Pieces;
+
+namespace CountingHouse.Game.Presentation.UserInput.Interception;
+
+public sealed class InputInterceptionView(IButton button) : Component
+{
+    public IButton Button => button;
+
+    public static InputInterceptionView Template()
+    {
+        var button = new ReactiveButton();
+        var cover = new Widget("Interceptor").With(new Image { Color = Color.Clear, RaycastTarget = true }, button);
+        return ScreenLayer(Layers.Panels - 1, cover.Stretched()).AddComponent(new InputInterceptionView(button));
+    }
+
+    public void SetIsVisible(bool isVisible) => Node.IsActive = isVisible;
+}
