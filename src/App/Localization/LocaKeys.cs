@@ -501,6 +501,7 @@ public static class LocaKeys
     public const string AssignmentServiceDesksName = nameof(AssignmentServiceDesksName);
     public const string AssignmentVaultsName = nameof(AssignmentVaultsName);
     public const string AssignmentTransportersName = nameof(AssignmentTransportersName);
+    public const string OperationsName = nameof(OperationsName);
     public const string CommunicationsName = nameof(CommunicationsName);
     public const string AccountancyName = nameof(AccountancyName);
     public const string OperantionsName = nameof(OperantionsName);

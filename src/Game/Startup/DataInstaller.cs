@@ -16,7 +16,9 @@ public sealed class DataInstaller : Installer
         Install<Economy.Prestige.PrestigeDataInstaller>();
 
         // Managers
+        Install<Managers.ManagerDataInstaller>();
 
         // Business mode
+        BindContent<BusinessMode.BusinessModeConfig>("config/business-mode.json").AsInterfaces();
     }
 }

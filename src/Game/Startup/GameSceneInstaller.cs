@@ -46,6 +46,7 @@ public sealed class GameSceneInstaller : Installer
         Install<Economy.Boosts.Sources.PermanentBoostInstaller>();
 
         // Managers
+        Install<Managers.ManagerAnalyticInstaller>();
 
         // Shop
     }

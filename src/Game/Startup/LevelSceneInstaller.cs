@@ -16,6 +16,7 @@ public sealed class LevelSceneInstaller(StageId stage) : Installer
 
         // This bank's tables and building
         Install<CoreLoop.Tables.StageTablesInstaller>(stage);
+        Install<Managers.Assignment.ManagerSlotsInstaller>(stage);
 
         // Cheats
 
@@ -75,6 +76,8 @@ public sealed class LevelSceneInstaller(StageId stage) : Installer
         Install<Ads.Tickets.AdTicketLevelInstaller>();
 
         // Managers
+        Install<Managers.ManagerSystemInstaller>();
+        Install<Managers.Boosts.ManagerBoostEffectInstaller>();
 
         // Business mode
 

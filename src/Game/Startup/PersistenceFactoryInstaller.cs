@@ -24,5 +24,6 @@ public sealed class PersistenceFactoryInstaller : Installer
         // Quests
 
         // Managers
+        Install<Managers.Persistence.ManagerPersistenceInstaller>();
     }
 }

@@ -44,6 +44,7 @@ public sealed class PersistenceInstaller(Savegame savegame, IGameWorldEventBus e
         // Personalised ads
 
         // Managers
+        BindSection<Managers.Persistence.ManagerSystemPersistence>(data.ManagerSystemSavegame);
 
         // Business mode
 

@@ -105,7 +105,7 @@ public sealed class GameItemTests : IDisposable
         cash.Add(1000.25, EconomyTransactionSource.Untracked);
         cash.TryDeduct(300, EconomyTransactionSource.Untracked);
         _game.Item(GameItemType.NoAds).AddAmount(5);
-        _game.Item(GameItemType.ManagerCard, 7).AddAmount(2);
+        _game.Item(GameItemType.ManagerCard, 7).AddAmount(3); // The first card hires.
         _game.Get<ISavegameScheduler>().Resume();
         cash.TryDeduct(100, EconomyTransactionSource.Untracked);
 

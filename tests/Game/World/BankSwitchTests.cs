@@ -29,7 +29,7 @@ public sealed class BankSwitchTests : IDisposable
     {
         var reports = _game.Get<IEconomyTransactionEventBus>().OnEvent.Record();
         foreach (var item in Kept())
-            item.AddAmount(1);
+            item.AddAmount(item.GameItemType == GameItemType.ManagerCard ? 2 : 1); // The first card hires.
         _game.Get<IFeatureUnlockCollectionModel>()[FeatureId.Shop].Unlock();
         var data = _game.Get<Savegame>().Data;
         var area = data.GameWorldSavegame

@@ -1,5 +1,8 @@
 using CountingHouse.Game.Economy.Items;
 using CountingHouse.Game.Economy.Rewards;
+using CountingHouse.Game.Managers;
+using CountingHouse.Game.Managers.Gacha;
+using CountingHouse.Game.Managers.Promotion;
 using CountingHouse.Game.World;
 using CountingHouse.Services.Telemetry;
 using CountingHouse.Services.Telemetry.Economy;
@@ -37,9 +40,19 @@ public interface IEconomyTransactionPayloadFactory
         double lightBulbsPerMinute,
         double maxOfflineTime
     );
+
+    EconomyTransactionPayload CreateManagerLevelUpPayload(double lightBulbsSpent, int levelUps, IManagerModel manager);
+
+    EconomyTransactionPayload CreateManagerRankUpPayload(
+        IManagerModel manager,
+        IEnumerable<IManagerSlotModel> managersUsed
+    );
+
+    EconomyTransactionPayload CreateBriefcaseOpenEventPayload(IManagerModel manager, ManagerGachaType briefcaseType);
 }
 
-public sealed class EconomyTransactionPayloadFactory : IEconomyTransactionPayloadFactory
+public sealed class EconomyTransactionPayloadFactory(IManagerAnalyticContextFactory managerContexts)
+    : IEconomyTransactionPayloadFactory
 {
     public EconomyTransactionPayload CreateGameItemReceivedPayload(
         double amount,
@@ -95,6 +108,51 @@ public sealed class EconomyTransactionPayloadFactory : IEconomyTransactionPayloa
                 (EconomyTransactionContext.MaxOfflineLimit, maxOfflineTime)
             )
         );
+
+    public EconomyTransactionPayload CreateManagerLevelUpPayload(
+        double lightBulbsSpent,
+        int levelUps,
+        IManagerModel manager
+    ) =>
+        new(
+            [new(levelUps, "ManagerLevelUp", Describe(manager))],
+            [Line(lightBulbsSpent, GameItemType.LightBulbs)],
+            "ManagerLevelUp",
+            Map()
+        );
+
+    public EconomyTransactionPayload CreateManagerRankUpPayload(
+        IManagerModel manager,
+        IEnumerable<IManagerSlotModel> managersUsed
+    ) =>
+        new(
+            [new(1, "ManagerRankUp", Describe(manager))],
+            [
+                .. managersUsed.Select(slot =>
+                    Line(slot.Amount, GameItemType.ManagerCard, Map(("ManagerId", slot.Id.Value)))
+                ),
+            ],
+            "ManagerRankUp",
+            Map()
+        );
+
+    public EconomyTransactionPayload CreateBriefcaseOpenEventPayload(
+        IManagerModel manager,
+        ManagerGachaType briefcaseType
+    )
+    {
+        var card = Describe(manager);
+        card["IsNewManager"] = (manager.Upgrade.Level.Value == 0).ToString();
+        return new(
+            [Line(1, GameItemType.ManagerCard, card)],
+            [Line(1, GameItemType.ManagerChest, Map(("BriefcaseType", briefcaseType.GetStringRepresentation())))],
+            "OpenBriefcase",
+            null
+        );
+    }
+
+    private Dictionary<string, string> Describe(IManagerModel manager) =>
+        managerContexts.CreateManagerContextPayload(manager).Context;
 
     private static TransactionData Line(double amount, GameItemType type, Dictionary<string, string>? context = null) =>
         new(amount, type.GetStringRepresentation()!, context);

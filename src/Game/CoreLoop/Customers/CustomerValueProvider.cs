@@ -18,14 +18,12 @@ public sealed class CustomerValueProvider : AbstractDisposableFeature, ICustomer
         IBoostResolver boosts,
         IDefaultBoostsCombinationStrategy strategy,
         IFlatCashValueProvider flatCash,
-        IManagerEffectBoostValueProviderCollectionModel? managers = null
+        IManagerEffectBoostValueProviderCollectionModel managers
     )
     {
         _data = data;
         _boost = new BoostableValue(strategy, boosts.Get(BoostEffectType.CustomerValue, [])).AddTo(Disposer).TotalValue;
-        _managerFactor =
-            managers?.GetBoostValueProvider(ComponentEffectType.CustomerBaseValueFactor).Factor
-            ?? new ReactiveProperty<double>(1);
+        _managerFactor = managers.GetBoostValueProvider(ComponentEffectType.CustomerBaseValueFactor).Factor;
         _flatCash = flatCash.FlatCashValue;
         AverageBoostedCustomerValue = Boosted(reputation.ReputationLevel.Select(data.GetAverageValueByReputationLevel))
             .ToReadOnlyReactiveProperty()

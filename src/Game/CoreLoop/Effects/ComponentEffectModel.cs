@@ -17,13 +17,11 @@ public sealed class ComponentEffectModel : AbstractDisposableFeature, IComponent
         IComponentsData data,
         IComponentDifficultyProvider difficulty,
         IDefaultBoostsCombinationStrategy strategy,
-        IManagerEffectBoostValueProviderCollectionModel? managers = null
+        IManagerEffectBoostValueProviderCollectionModel managers
     )
     {
         EffectType = data.ComponentEffectType(component.Id);
-        IBoostFactorProvider[] boosts = managers is null
-            ? []
-            : [managers.GetBoostValueProvider(component.AreaId, EffectType)];
+        IBoostFactorProvider[] boosts = [managers.GetBoostValueProvider(component.AreaId, EffectType)];
         _boosted = new BoostableComponentEffectValue(EffectType, 0, strategy, boosts).AddTo(Disposer);
         _boostedNext = new BoostableComponentEffectValue(EffectType, 0, strategy, boosts).AddTo(Disposer);
 

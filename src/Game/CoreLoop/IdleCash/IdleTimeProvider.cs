@@ -24,15 +24,11 @@ public sealed class IdleTimeProvider : AbstractDisposableFeature, IIdleTimeProvi
     private readonly ReactiveProperty<DateTime> _startedAt = new();
     private readonly ReactiveProperty<DateTime> _endedAt = new();
 
-    public IdleTimeProvider(
-        IIdleCashTimeConfig config,
-        IStageModel stage,
-        IUnlockedManagerCountProvider? managers = null
-    )
+    public IdleTimeProvider(IIdleCashTimeConfig config, IStageModel stage, IUnlockedManagerCountProvider managers)
     {
         (_config, _session) = (config, stage.Session);
-        MaxIdleSeconds = (managers?.UnlockedManagerCount ?? Observable.Return(0))
-            .Select(count =>
+        MaxIdleSeconds = managers
+            .UnlockedManagerCount.Select(count =>
                 Math.Min(config.TotalMaxIdleSeconds, config.DefaultMaxIdleSeconds + config.ManagerIdleSeconds * count)
             )
             .ToReadOnlyReactiveProperty()

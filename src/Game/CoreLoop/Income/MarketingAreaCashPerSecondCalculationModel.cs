@@ -30,7 +30,7 @@ public sealed class MarketingAreaCashPerSecondCalculationModel
         IPlayableRegionModel region,
         ICustomerValueProvider customers,
         IFlatCashValueProvider flatCash,
-        IManagerEffectBoostValueProviderCollectionModel? managers = null
+        IManagerEffectBoostValueProviderCollectionModel managers
     )
     {
         var effects = region.GetComponentsProvider(AreaId.MarketingOffice).ComponentEffects;
@@ -38,12 +38,8 @@ public sealed class MarketingAreaCashPerSecondCalculationModel
         _speed = effects[ComponentEffectType.Speed].PermaBoostedValue;
         _customerValue = customers.AverageBoostedCustomerValue;
         _flatCash = flatCash.FlatCashValue;
-        _flatCashFactor =
-            managers?.GetBoostValueProvider(ComponentEffectType.FlatCashValue).Factor
-            ?? new ReactiveProperty<double>(1);
-        _valueFactor =
-            managers?.GetBoostValueProvider(ComponentEffectType.CustomerBaseValueFactor).Factor
-            ?? new ReactiveProperty<double>(1);
+        _flatCashFactor = managers.GetBoostValueProvider(ComponentEffectType.FlatCashValue).Factor;
+        _valueFactor = managers.GetBoostValueProvider(ComponentEffectType.CustomerBaseValueFactor).Factor;
 
         CurrentRawValueDto = Observable
             .Merge(_calls, _speed, _customerValue, _flatCashFactor, _valueFactor)

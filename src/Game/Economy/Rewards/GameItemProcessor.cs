@@ -33,21 +33,24 @@ public sealed class GameItemProcessor(
 
     public void Process(RewardDto reward)
     {
-        var granted = Grant(reward);
+        if (Grant(reward) is not { } granted)
+            return;
         feedback?.Enqueue(granted);
     }
 
     public void ProcessDelayed(RewardDto reward, IObservable<Unit> onShowFeedback)
     {
-        var granted = Grant(reward);
+        if (Grant(reward) is not { } granted)
+            return;
         delayedFeedback.Reset();
         delayedFeedback.OnDisposal(() => feedback?.Enqueue(granted));
         onShowFeedback.Take(1).Subscribe(delayedFeedback.Reset).AddTo(delayedFeedback);
     }
 
-    private RewardDto Grant(RewardDto reward)
+    private RewardDto? Grant(RewardDto reward)
     {
-        var consumed = preProcessor.PreProcess(reward);
+        if (preProcessor.PreProcess(reward) is not { } consumed)
+            return null;
         foreach (var line in consumed.RewardItems)
         {
             _payloadProcessors.GetValueOrDefault(line.GameItemType)?.Process(line);

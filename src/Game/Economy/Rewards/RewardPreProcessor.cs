@@ -4,8 +4,8 @@ namespace CountingHouse.Game.Economy.Rewards;
 
 public interface IRewardPreProcessor
 {
-    /// <summary>Replaces each consumable line, in place, by what it yields.</summary>
-    RewardDto PreProcess(RewardDto reward);
+    /// <summary>Replaces each consumable line, in place, by what it yields. Null when nothing is left.</summary>
+    RewardDto? PreProcess(RewardDto reward);
 }
 
 public sealed class RewardPreProcessor(IReadOnlyList<IGameItemConsumptionModel> consumers) : IRewardPreProcessor
@@ -14,8 +14,10 @@ public sealed class RewardPreProcessor(IReadOnlyList<IGameItemConsumptionModel> 
         consumer.GameItemType
     );
 
-    public RewardDto PreProcess(RewardDto reward) =>
-        new(reward.RewardFeedbackType, [.. reward.RewardItems.SelectMany(Consume)]);
+    public RewardDto? PreProcess(RewardDto reward) =>
+        reward.RewardItems.SelectMany(Consume).ToArray() is { Length: > 0 } lines
+            ? new(reward.RewardFeedbackType, lines)
+            : null;
 
     private IRewardItem[] Consume(IRewardItem line) =>
         _consumers.TryGetValue(line.GameItemType, out var consumer) ? consumer.Consume(line) : [line];

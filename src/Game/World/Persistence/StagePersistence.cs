@@ -1,5 +1,6 @@
 using CountingHouse.App.Saving;
 using CountingHouse.Game.Actors.CashStorage;
+using CountingHouse.Game.Managers.Persistence;
 using CountingHouse.Game.World.Durations;
 
 namespace CountingHouse.Game.World.Persistence;
@@ -23,7 +24,8 @@ public sealed class StagePersistence : AbstractPersistence, IStagePersistence
         IStageSavegameFactory fresh,
         IFactory<RegionSavegame, RegionPersistence> regionFactory,
         IDurationPersistenceFactory durations,
-        ICashStorageDataComponentCollectionPersistenceFactory deskCash
+        ICashStorageDataComponentCollectionPersistenceFactory deskCash,
+        IManagerSystemPersistence managers
     )
     {
         if (record.Stage != world.Stage)
@@ -33,6 +35,7 @@ public sealed class StagePersistence : AbstractPersistence, IStagePersistence
             record.CashStorageDataComponentCollectionSavegame =
                 fresh.CreateCashStorageDataComponentCollectionSavegame();
             record.HasSeenStageFeedback = false;
+            managers.ClearAssignments();
             // Last, so that a reset that fails halfway is tried again.
             record.Stage = world.Stage;
         }

@@ -1,0 +1,39 @@
+namespace CountingHouse.Game.Managers.Assignment;
+
+public sealed record ManagerSlotsEntity(IReadOnlyList<ManagerSlotsEntity.Param> Params)
+{
+    public sealed record Param(
+        ManagerAssignmentArea ManagerAssignmentAreaId,
+        int SlotId,
+        ManagerSpeciality Speciality,
+        int UnlockLevel
+    );
+}
+
+/// <summary>The current bank's slots.</summary>
+public interface IManagerSlotsData
+{
+    bool HasManagerAssignmentSlots(ManagerAssignmentArea area);
+    IReadOnlyList<int> GetManagerAssignmentSlotIds(ManagerAssignmentArea area);
+    ManagerSpeciality GetManagerAssignmentSlotSpeciality(ManagerAssignmentArea area, int slotId);
+    int GetManagerAssignmentSlotUnlockLevel(ManagerAssignmentArea area, int slotId);
+}
+
+public sealed class ManagerSlotsImporter(ManagerSlotsEntity slots) : IManagerSlotsData
+{
+    private readonly Dictionary<(ManagerAssignmentArea, int), ManagerSlotsEntity.Param> _slots =
+        slots.Params.ToDictionary(row => (row.ManagerAssignmentAreaId, row.SlotId));
+    private readonly Dictionary<ManagerAssignmentArea, int[]> _ids = slots
+        .Params.GroupBy(row => row.ManagerAssignmentAreaId, row => row.SlotId)
+        .ToDictionary(ids => ids.Key, ids => ids.ToArray());
+
+    public bool HasManagerAssignmentSlots(ManagerAssignmentArea area) => _ids.ContainsKey(area);
+
+    public IReadOnlyList<int> GetManagerAssignmentSlotIds(ManagerAssignmentArea area) => _ids[area];
+
+    public ManagerSpeciality GetManagerAssignmentSlotSpeciality(ManagerAssignmentArea area, int slotId) =>
+        _slots[(area, slotId)].Speciality;
+
+    public int GetManagerAssignmentSlotUnlockLevel(ManagerAssignmentArea area, int slotId) =>
+        _slots[(area, slotId)].UnlockLevel;
+}

@@ -1,0 +1,28 @@
+using CountingHouse.Game.Managers.Assignment;
+
+namespace CountingHouse.Game.Managers.Looks;
+
+public sealed record ManagerRaritySetting(
+    ManagerRarity Rarity,
+    string RarityLocaKey,
+    Gradient BackgroundGradient,
+    Gradient ShineGradient,
+    Color TextColor,
+    Color DetailsPanelTextColor
+);
+
+/// <param name="ManagerName">A text key.</param>
+public sealed record ManagerVisualSetting(int ManagerId, string ManagerName);
+
+public sealed record ManagerSpecialtySetting(
+    ManagerSpeciality Specialty,
+    Sprite SpecialtySprite,
+    Sprite InactiveSpecialtySprite,
+    string SpecialtyLocaKey
+);
+
+public sealed record ManagerAssignmentAreaSetting(
+    ManagerAssignmentArea AssignmentArea,
+    string AreaNameLocaKey,
+    Sprite AreaIcon
+);

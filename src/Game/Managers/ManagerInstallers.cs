@@ -1,0 +1,49 @@
+using CountingHouse.Game.Analytics.Assignments;
+using CountingHouse.Game.Managers.Assignment;
+using CountingHouse.Game.Managers.Gacha;
+using CountingHouse.Game.Managers.Looks;
+using CountingHouse.Game.Managers.Promotion;
+using CountingHouse.Game.Managers.Tables;
+
+namespace CountingHouse.Game.Managers;
+
+/// <summary>The tables and configuration that hold in every bank.</summary>
+public sealed class ManagerDataInstaller : Installer
+{
+    public override void InstallBindings()
+    {
+        BindInstance<IManagerData>(ContentFile.Load<ManagerTable>(ManagerTable.Path).Import());
+        BindContent<ManagerGachaLootTableEntity>("tables/chest-loot.json");
+        BindContent<ManagerGachaUnlockingFactorsEntity>("tables/chest-unlocking.json");
+        Bind<ManagerGachaImporter>().AsInterfaces();
+
+        BindContent<ManagerConfig>("config/managers.json").AsInterfaces();
+        BindContent<ManagerGachaConfig>("config/manager-chests.json").AsInterfaces();
+        BindContent<ManagerStarConfig>("config/manager-stars.json").AsInterfaces();
+    }
+}
+
+public sealed class ManagerAnalyticInstaller : Installer
+{
+    public override void InstallBindings()
+    {
+        Bind<ManagerAnalyticContextFactory>().AsInterfaces();
+        Bind<ManagerAssignmentEventPayloadFactory>().AsInterfaces();
+    }
+}
+
+public sealed class ManagerSystemInstaller : Installer
+{
+    public override void InstallBindings()
+    {
+        Bind<ManagerUpgradeModel.Factory>();
+        Bind<ManagerAssignmentModel.Factory>();
+        Bind<ManagerBusinessModeModel.Factory>();
+        Bind<ManagerModel.Factory>();
+        Bind<ManagerCollectionModel>().AsInterfaces().NonLazy();
+
+        Install<ManagerAssignmentInstaller>();
+        Install<ManagerPromotionInstaller>();
+        Install<ManagerGachaInstaller>();
+    }
+}
