@@ -10,6 +10,7 @@ public sealed class DataInstaller : Installer
         Bind<World.Features.FeatureUnlockImporter>().AsInterfaces();
 
         // Core loop and actors
+        Bind<Actors.Movement.MovementImporter>().AsInterfaces();
         Install<CoreLoop.CoreLoopDataInstaller>();
 
         // Banks

@@ -62,7 +62,8 @@ public sealed class LevelSceneInstaller(StageId stage) : Installer
         Install<Economy.Rewards.GameItemsLevelInstaller>();
 
         // Actors
-        Bind<Actors.Registry.ActorCollectionFacade>().AsInterfaces();
+        Install<Actors.ActorsLevelInstaller>();
+        Install<Actors.ActorSystemInstaller>();
 
         // Gain effect, reputation, statistics and prestige
         Install<Presentation.Cash.CurrencyGainEffectInstaller>();

@@ -1,0 +1,45 @@
+using CountingHouse.Game.Presentation.AreaUpgrade.Ranks;
+
+namespace CountingHouse.Game.Actors.Navigation;
+
+public interface IInteractionAvailabilityProxy
+{
+    bool IsAvailable { get; }
+}
+
+public abstract class AbstractInteractionAvailabilityProxy : Component, IInteractionAvailabilityProxy
+{
+    public bool IsAvailable => GetIsAvailable();
+
+    protected abstract bool GetIsAvailable();
+}
+
+public sealed class GenericInteractionAvailabilityProxy(Node availabilityParent) : AbstractInteractionAvailabilityProxy
+{
+    protected override bool GetIsAvailable() => availabilityParent.IsActive;
+}
+
+/// <summary>Available while a built rank of a component is shown.</summary>
+/// <param name="queryParent">Where the rank objects are; by default, under the marker of the component that this is in.</param>
+public sealed class ComponentInteractionAvailabilityProxy(bool ignoreRank0, Node? queryParent = null)
+    : AbstractInteractionAvailabilityProxy
+{
+    private List<BaseRankItemWorldComponentView>? _ranks;
+
+    private Node QueryParent =>
+        queryParent
+        ?? Node.FindInParents<ItemWorldComponentView>()?.Node
+        ?? throw new InvalidOperationException($"{Node.Path} is not under a component's marker.");
+
+    protected override bool GetIsAvailable()
+    {
+        foreach (
+            var rank in _ranks ??= QueryParent.FindAllInChildren<BaseRankItemWorldComponentView>(includeInactive: true)
+        )
+        {
+            if (rank.Node.IsActive && !rank.IsPreview.Value && !(ignoreRank0 && rank.Rank == 0))
+                return true;
+        }
+        return false;
+    }
+}

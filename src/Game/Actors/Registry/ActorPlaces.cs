@@ -1,0 +1,14 @@
+using CountingHouse.Game.Actors.Components;
+using CountingHouse.Game.CoreLoop.Components;
+using CountingHouse.Game.CoreLoop.Stages;
+
+namespace CountingHouse.Game.Actors.Registry;
+
+public static class ActorPlaces
+{
+    /// <summary>The desk, door or cart that an actor belongs to.</summary>
+    public static IComponentModel ComponentOf(this IPlayableStageModel stage, IActor actor) =>
+        actor.Require<IWorldAssociationActorComponent>() is { Area: { } area, Id: { } id } place
+            ? stage[place.Region].GetComponentsProvider(area).Components[id]
+            : throw new InvalidOperationException("The actor does not belong to a component.");
+}

@@ -1,0 +1,71 @@
+using CountingHouse.Game.Actors.Indicators;
+
+namespace CountingHouse.Game.Actors.Templates;
+
+/// <summary>What floats over an actor. Each call hangs it, hidden, under the parent, and returns what drives it.</summary>
+internal static class Overheads
+{
+    public static ProgressSceneComponent Ring(Node parent, Vector3 at, Tone tone)
+    {
+        var fill = new Image();
+        return new(Float(parent, at, Pieces.WorldLayer(Pieces.Dial(fill, tone, 24))), fill);
+    }
+
+    public static InteractionIntentSceneComponent Bubble(Node parent, Vector3 at)
+    {
+        var icon = new Image();
+        var bubble = Pieces.Overlay(
+            Pieces.Icon("speech-bubble", 40, 46),
+            Pieces.Icon(icon, 27).Pinned(Pin.Center, 0, 3.5f)
+        );
+        return new(Float(parent, at, Pieces.WorldLayer(bubble).With(new PopIn())), icon);
+    }
+
+    public static CashStorageDisplaySceneComponent CashLabel(Node parent, Vector3 at)
+    {
+        var amount = new Label();
+        var tag = Pieces
+            .Row(Pieces.Icon("cash", 18), Pieces.Text(amount, TextStyle.Small with { Outline = null }))
+            .Spaced(3)
+            .Padded(6, 0)
+            .Tall(22)
+            .With(new Image { Color = Palette.Navy.WithAlpha(0.85f), Corners = Corners.Round });
+        return new(Float(parent, at, Pieces.WorldLayer(tag).With(new PopIn())), amount);
+    }
+
+    public static CapacitySliderSceneComponent CapacityBar(Node parent, Vector3 at)
+    {
+        var slider = new Slider();
+        var bar = Pieces
+            .Row(Pieces.Bar(slider, Tone.Confirm).Tall(8))
+            .Padded(2, 2)
+            .Sized(42, 12)
+            .With(new Image { Color = Palette.Navy, Corners = Corners.Round });
+        return new(Float(parent, at, Pieces.WorldLayer(bar).With(new PopIn())), slider);
+    }
+
+    public static OverheadFeedbackSceneComponent Message(Node parent, Vector3 at)
+    {
+        var text = new Label();
+        return new(
+            Float(parent, at, Pieces.WorldLayer(Pieces.Text(text, TextStyle.SmallButton)).With(new PopIn())),
+            text
+        );
+    }
+
+    private static Node Float(Node parent, Vector3 at, Widget layer) =>
+        parent.AddChild(new Node("Overhead").At(at).Inactive().Holding(layer));
+
+    private sealed class PopIn : Component
+    {
+        private Tween? _growing;
+
+        protected override void OnEnable()
+        {
+            Node.LocalScale = new Vector3(0.4f);
+            _growing = Node.TweenScale(Vector3.One, 0.2f).Eased(Ease.OutBack);
+        }
+
+        protected override void OnDisable() => _growing?.Kill();
+    }
+}
