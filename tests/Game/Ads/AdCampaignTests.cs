@@ -24,24 +24,24 @@ public sealed class AdCampaignTests : IDisposable
 
     private double SecondsLeft => Campaign.EndsInSeconds.Value;
 
-    private IGameItemModel Tickets => Item(GameItemType.AdTickets);
+    private IGameItemModel Tickets => _game.Item(GameItemType.AdTickets);
 
     public void Dispose() => _game.Dispose();
 
     [Fact]
     public void Videos_stock_double_income_up_to_two_hours_which_runs_on_across_a_restart()
     {
-        Assert.Same(Campaign, _game.Get<IGlobalBoostResolver>().Get(BoostEffectType.Income)[0]);
+        Assert.Equal(100, BoostedIncome(100));
         OpenPanel();
         Watch();
         Assert.Equal(1800, SecondsLeft, tolerance: 1);
-        Assert.Equal(2, Campaign.Factor.Value);
+        Assert.Equal(200, BoostedIncome(100));
         4.Times(() => Watch());
         Assert.InRange(SecondsLeft, 7199, 7200);
 
         _game.Restart(away: TimeSpan.FromHours(1));
         Assert.Equal(3600, SecondsLeft, tolerance: 3);
-        Assert.Equal(2, Campaign.Factor.Value);
+        Assert.Equal(200, BoostedIncome(100));
         Assert.Equal(5, _game.Get<IRewardedVideoStatisticsModel<AdLocation>>().TotalWatchedCount.Value);
         Assert.Equal(
             [1, 2, 3, 4, 5],
@@ -139,7 +139,7 @@ public sealed class AdCampaignTests : IDisposable
     public void No_ads_skips_without_a_ticket_a_question_or_a_loaded_video()
     {
         Tickets.AddAmount(1);
-        Item(GameItemType.NoAds).AddAmount(1);
+        _game.Item(GameItemType.NoAds).AddAmount(1);
         _game.Get<ICheatRewardedVideoService>().OverrideRewardedVideoState(RewardedVideoState.Unavailable);
         OpenPanel();
 
@@ -227,7 +227,13 @@ public sealed class AdCampaignTests : IDisposable
         Assert.False(_game.Shows<AdCampaignPanelView>());
     }
 
-    private IGameItemModel Item(GameItemType type) => _game.Get<IGameItemCollectionModel>().OfType(type)[0];
+    private double BoostedIncome(double income) =>
+        new BoostableValue(
+            _game.Get<IDefaultBoostsCombinationStrategy>(),
+            _game.Get<IBoostResolver>().Get(BoostEffectType.Income)
+        )
+            .TotalFactor
+            .Value * income;
 
     private AdCampaignPanelView OpenPanel()
     {
