@@ -13,6 +13,8 @@ public sealed class ActorsLevelInstaller : Installer
 {
     public override void InstallBindings()
     {
+        Install<Behaviour.BehaviourLevelInstaller>();
+
         BindContent<CashStorageVisualizationConfig>("config/cash-piles.json").AsInterfaces();
         BindContent<ActorInteractionSpriteConfig>("config/actor-bubbles.json").AsInterfaces();
         BindInstance(CustomerActorsConfig.OfAllKinds()).AsInterfaces();
@@ -27,6 +29,8 @@ public sealed class ActorsLevelInstaller : Installer
         foreach (var type in Enum.GetValues<ActorType>())
             Bind<IActorTypeRegistrar, ActorTypeCollectionModel>().WithArguments(type, true);
 
+        Bind<BankSpawnCollectionModel>().AsInterfacesAndSelf();
+        Bind<IBankActorSpawnModelFactory, BankActorSpawnModel.Factory>();
         Bind<CustomerSpawnLevelProvider>().AsInterfaces();
 
         BindComponents();

@@ -57,9 +57,13 @@ public sealed class SmallBank : IDisposable
     private readonly Container _scope;
 
     /// <summary>Builds a second core loop beside the game's own, so that no actor earns cash in it.</summary>
-    public SmallBank(Action<StageSavegame>? prepare = null, WalkingTimeConfig? walks = null)
+    public SmallBank(
+        Action<StageSavegame>? prepare = null,
+        WalkingTimeConfig? walks = null,
+        IReadOnlyDictionary<AreaId, IReadOnlyList<ComponentEntry>>? areas = null
+    )
     {
-        var entities = Table.Expand(StageId.Stage_0);
+        var entities = (Table with { Areas = areas ?? Table.Areas }).Expand(StageId.Stage_0);
         _scope = Game.Scopes.Innermost.CreateChild();
         _scope.BindInstance<IDisposer>(_disposer);
         _scope.BindInstance(entities);
@@ -103,6 +107,8 @@ public sealed class SmallBank : IDisposable
     public IComponentModel this[AreaId area, int id] => Region.GetComponentsProvider(area).Components[id];
 
     public T Get<T>() => _scope.Resolve<T>();
+
+    public Container CreateChildScope() => _scope.CreateChild();
 
     public ICurrencyModel Currency(CurrencyType type) => Game.Currency(type);
 

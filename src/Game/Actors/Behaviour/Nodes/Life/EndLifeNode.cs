@@ -1,0 +1,35 @@
+using CountingHouse.Game.Actors.Behaviour.Trees;
+using CountingHouse.Game.Actors.Components;
+using CountingHouse.Game.Actors.Registry;
+
+namespace CountingHouse.Game.Actors.Behaviour.Nodes.Life;
+
+/// <summary>Hides the actor and, a frame later, gives back all that it holds and destroys it.</summary>
+public sealed class EndLifeNode(IActor actor, IBlackboard blackboard, IActorRegistrar registrar)
+    : AbstractBehaviourTreeNode(actor, blackboard)
+{
+    protected override void ExecuteInternal(Action<NodeStatus> onNodeCompleted)
+    {
+        Actor.Require<IVisibilityActorComponent>().IsVisible = false;
+        Frames
+            .Next()
+            .Subscribe(() =>
+            {
+                Destroy();
+                onNodeCompleted(NodeStatus.Success);
+            })
+            .AddTo(LifeCycle);
+    }
+
+    private void Destroy()
+    {
+        Agent.SafeClearDestination();
+        registrar.Remove(Actor);
+        Release(Blackboard.CustomerInteraction);
+        Release(Blackboard.CurrentInteraction);
+        Blackboard.QueueTicket.Consume()?.Leave();
+        var body = Actor.Require<ITransformActorComponent>().Transform;
+        ((IActorLifeCycleOwner)Actor).ResetActor();
+        body.Destroy();
+    }
+}

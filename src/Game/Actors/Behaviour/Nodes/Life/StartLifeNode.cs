@@ -1,0 +1,20 @@
+using CountingHouse.Game.Actors.Behaviour.Trees;
+using CountingHouse.Game.Actors.Components;
+
+namespace CountingHouse.Game.Actors.Behaviour.Nodes.Life;
+
+public sealed class StartLifeNode(IActor actor, IBlackboard blackboard) : AbstractBehaviourTreeNode(actor, blackboard)
+{
+    protected override void ExecuteInternal(Action<NodeStatus> onNodeCompleted)
+    {
+        Actor.Require<IVisibilityActorComponent>().IsVisible = true;
+        Frames
+            .Next()
+            .Subscribe(() =>
+            {
+                ((IActorLifeCycleOwner)Actor).StartActor();
+                onNodeCompleted(NodeStatus.Success);
+            })
+            .AddTo(LifeCycle);
+    }
+}

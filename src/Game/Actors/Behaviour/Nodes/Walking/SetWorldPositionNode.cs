@@ -1,0 +1,27 @@
+using CountingHouse.Game.Actors.Behaviour.Trees;
+using CountingHouse.Game.Actors.Navigation.Locations;
+
+namespace CountingHouse.Game.Actors.Behaviour.Nodes.Walking;
+
+/// <summary>Puts the actor somewhere without a walk.</summary>
+public sealed class SetWorldPositionNode(
+    IActor actor,
+    IBlackboard blackboard,
+    WorldLocation location,
+    IWorldLocationResolver locations
+) : AbstractBehaviourTreeNode(actor, blackboard)
+{
+    private const float MaxSampleDistance = 1;
+
+    protected override void ExecuteInternal(Action<NodeStatus> onNodeCompleted)
+    {
+        if (!locations.TryGet(Region, location, out var point))
+        {
+            onNodeCompleted(NodeStatus.Failure);
+            return;
+        }
+        Agent.SafeClearDestination();
+        Agent.SetPosition(point.Position, MaxSampleDistance);
+        Frames.Next().Subscribe(() => onNodeCompleted(NodeStatus.Success)).AddTo(LifeCycle);
+    }
+}
