@@ -16,6 +16,7 @@ public sealed class LevelSceneInstaller(StageId stage) : Installer
 
         // This bank's tables and building
         Install<CoreLoop.Tables.StageTablesInstaller>(stage);
+        Install<Banks.BankInstaller>(stage);
         Install<Managers.Assignment.ManagerSlotsInstaller>(stage);
 
         // Cheats
@@ -52,7 +53,6 @@ public sealed class LevelSceneInstaller(StageId stage) : Installer
         // Language, rating, toasts, map, mini game and settings
 
         // Camera and input
-        BindInstance(Place(() => Presentation.Cameras.CameraBoundariesView.Create(60, 110))).AsInterfaces();
         Install<Presentation.Cameras.GameCameraInstaller>();
         Install<Presentation.UserInput.UserInputInstaller>();
 

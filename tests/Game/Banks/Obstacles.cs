@@ -1,0 +1,12 @@
+namespace CountingHouse.Tests.Game.Banks;
+
+internal static class Obstacles
+{
+    /// <summary>Worked out apart from the path finder, whose faults it is there to catch.</summary>
+    public static bool Covers(this NavObstacle obstacle, Vector3 point, float margin = 0)
+    {
+        var local = Vector3.Abs(obstacle.Node.InverseTransformPoint(point));
+        var half = obstacle.Footprint.Size / 2;
+        return local.X < half.X + margin && local.Z < half.Y + margin;
+    }
+}
