@@ -1,0 +1,231 @@
+using CountingHouse.Game.Presentation.Cameras;
+using CountingHouse.Game.Presentation.Cameras.Switching;
+using CountingHouse.Game.Presentation.UserInput;
+using CountingHouse.Game.Shell.CloseGame;
+using CountingHouse.Game.Tutorials.Arrow;
+using CountingHouse.Harness;
+
+namespace CountingHouse.Tests.Game.Presentation;
+
+public sealed class GameCameraTests : IDisposable
+{
+    private static readonly Vector2 Middle = new(270, 420);
+
+    private readonly GameHarness _game = GameHarness.Start();
+
+    private IGameCameraController Controller => _game.Get<IGameCameraController>();
+    private IGameCameraConfig Config => _game.Get<IGameCameraConfig>();
+    private CameraRig Rig => _game.Get<CameraRig>();
+    private Camera Camera => _game.Get<Camera>();
+
+    public void Dispose() => _game.Dispose();
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(0)]
+    public void A_drag_holds_the_ground_and_flings_it_at_any_time_scale(float timeScale)
+    {
+        _game.Loop.Time.Scale = timeScale;
+        var grabbed = Rig.GroundAt(Middle);
+
+        _game.Press(Middle);
+        for (var frame = 1; frame <= 10; frame++)
+            _game.Hover(Middle + new Vector2(0, 12 * frame));
+        AssertNear(Middle + new Vector2(0, 120), OnScreen(grabbed));
+
+        _game.Release();
+        _game.Run(3);
+        Assert.InRange(OnScreen(grabbed).Y, Middle.Y + 160, Middle.Y + 400);
+        var resting = Rig.Position;
+        _game.Run(0.5);
+        Assert.Equal(resting, Rig.Position);
+    }
+
+    [Fact]
+    public void A_wiggle_moves_nothing_and_a_drag_that_has_stopped_is_not_flung()
+    {
+        var grabbed = Rig.GroundAt(Middle);
+        _game.Press(Middle);
+        _game.Hover(Middle + new Vector2(4, 3));
+        AssertNear(Middle, OnScreen(grabbed));
+
+        _game.Hover(Middle + new Vector2(0, 80));
+        _game.Run(0.5);
+        _game.Release();
+        _game.Run(1);
+        AssertNear(Middle + new Vector2(0, 80), OnScreen(grabbed));
+    }
+
+    [Fact]
+    public void The_wheel_zooms_about_the_pointer_up_to_the_limits()
+    {
+        var pointer = new Vector2(400, 300);
+        var under = Rig.GroundAt(pointer);
+        _game.TurnWheel(pointer, 2);
+        _game.Run(1);
+        Assert.Equal(Config.DefaultZoom - 2 * Config.MouseZoomSpeed, Controller.CurrentZoom, 3);
+        AssertNear(pointer, OnScreen(under));
+
+        foreach (var (notches, size) in new[] { (99, Config.MinZoom), (-99, Config.MaxZoom) })
+        {
+            _game.TurnWheel(pointer, notches);
+            _game.Run(1);
+            Assert.Equal(size, Controller.CurrentZoom);
+        }
+    }
+
+    [Fact]
+    public void No_fling_zoom_or_focus_shows_ground_beyond_the_bounds()
+    {
+        var bounds = (CameraBoundariesView)_game.Get<ICameraBoundaries>();
+        var furthest = Vector3.Zero;
+        Vector2[] corners = [Vector2.Zero, _game.Loop.Screen.Size];
+        _game.FrameEnded += () =>
+        {
+            foreach (var corner in corners)
+                furthest = Vector3.Max(
+                    furthest,
+                    Vector3.Abs(bounds.Node.InverseTransformPoint(Camera.ScreenToRay(corner).HitGround()!.Value))
+                );
+        };
+
+        for (var i = 0; i < 4; i++)
+            _game.Drag(Middle, Middle + new Vector2(200, 250), seconds: 0.1);
+        _game.TurnWheel(Middle, -99);
+        _game.Run(1);
+        Controller.FocusOn(new Vector3(500, 0, 0), 1, CameraZoomLevel.Min);
+        _game.Run(1);
+
+        Assert.Equal(bounds.SizeX / 2, furthest.X, 0.01f);
+        Assert.Equal(bounds.SizeZ / 2, furthest.Z, 0.01f);
+    }
+
+    [Fact]
+    public void A_refused_size_leaves_the_camera_its_room_to_pan()
+    {
+        var rig = new CameraRig(_game.Get<GameCameraView>(), CameraBoundariesView.Create(100, 48), Config)
+        {
+            Size = 10,
+        };
+        rig.Size = 13;
+        rig.Position = new Vector3(100, 0, 100);
+
+        Assert.Equal(10, rig.Size);
+        Assert.Equal(4, rig.Position.Length(), 0.01f);
+    }
+
+    [Fact]
+    public void Panels_the_tutorial_and_the_business_mode_each_take_the_camera_from_the_player()
+    {
+        var (input, panels) = (_game.Get<IUserInputModel>(), _game.Get<IPanelManagementService>());
+        (Action Block, Action Free)[] cases =
+        [
+            (panels.OpenPanel<CloseGamePanelView>, panels.CloseAllPanels),
+            (input.Disable, input.Enable),
+            (() => input.ToggleWorldInput(false), () => input.ToggleWorldInput(true)),
+        ];
+        foreach (var (block, free) in cases)
+        {
+            block();
+            Assert.False(WheelMoves());
+            free();
+            _game.Run(1);
+            Assert.True(WheelMoves());
+        }
+
+        bool WheelMoves()
+        {
+            var before = Rig.Size;
+            _game.TurnWheel(Middle, 1);
+            _game.Run(1);
+            return Rig.Size != before;
+        }
+    }
+
+    [Fact]
+    public void The_input_switches_reach_the_arrow_and_the_raycaster()
+    {
+        var (input, raycaster) = (_game.Get<IUserInputModel>(), _game.Find<WorldRaycaster>());
+        input.Disable();
+        input.Disable();
+        Assert.True(_game.Get<ITutorialArrowModel>().IsInputBlocked);
+        input.Enable();
+        Assert.False(_game.Get<ITutorialArrowModel>().IsInputBlocked);
+
+        Assert.Equal(1, raycaster.EventMask);
+        input.ToggleWorldInput(false);
+        Assert.Equal(1 << (int)SceneLayer.BusinessMode, raycaster.EventMask);
+    }
+
+    [Fact]
+    public void A_second_focus_ends_the_first_and_shows_its_point_above_the_middle()
+    {
+        var (first, second) = (new Vector3(4, 0, 0), new Vector3(-3, 2, 5));
+        var arrivals = new List<Vector2>();
+        _game.Loop.Time.Scale = 0;
+
+        Controller.FocusOn(first, 1, CameraZoomLevel.Focus).Then(() => arrivals.Add(OnScreen(first)));
+        _game.Step(2);
+        Controller.FocusOn(second, 0.6f, 7).Then(() => arrivals.Add(OnScreen(second)));
+        AssertNear(new(270, 480), Assert.Single(arrivals));
+
+        _game.Run(1);
+        Assert.Equal((2, 7), (arrivals.Count, Controller.CurrentZoom));
+        AssertNear(new(270, 672), arrivals[1]);
+    }
+
+    [Fact]
+    public void The_first_stored_zoom_comes_back_once()
+    {
+        Controller.StoreZoom(forceStore: false);
+        Assert.Equal(Config.MinZoom, After(() => Controller.DoZoom(CameraZoomLevel.Min)));
+        Controller.StoreZoom(forceStore: false);
+        Assert.Equal(Config.DefaultZoom, After(Controller.RestoreZoom));
+        After(() => Controller.DoOrthographicSize(9));
+        Assert.Equal(9, After(Controller.RestoreZoom));
+
+        float After(Action zoom)
+        {
+            zoom();
+            _game.Run(1);
+            return Controller.CurrentZoom;
+        }
+    }
+
+    [Fact]
+    public void A_target_is_chased_and_holds_the_camera_until_it_is_gone()
+    {
+        var target = _game.Root.AddChild(new Node().At(6, 0, 6));
+        Controller.SetTargetToFollow(target, CameraFollowType.Following, 1, focusFirst: false, CameraZoomLevel.Focus);
+        _game.Step(3);
+        Assert.Equal(Config.FollowingSpeed * 3 / 60, Rig.Position.Length(), 0.01f);
+
+        _game.Drag(Middle, Middle + new Vector2(100, 0), seconds: 1);
+        Assert.Equal(0, Vector3.Distance(target.Position, Rig.Position), 0.01f);
+
+        target.Destroy();
+        _game.Step();
+        _game.Drag(Middle, Middle + new Vector2(100, 0));
+        Assert.True(Vector3.Distance(new(6, 0, 6), Rig.Position) > 1);
+    }
+
+    [Fact]
+    public void Only_a_registered_camera_can_be_switched_to()
+    {
+        var switching = _game.Get<ICameraSwitchingModel>();
+        var (enabled, disabled) = (switching.OnCameraEnabled.Record(), switching.OnCameraDisabled.Record());
+        switching.Switch(CameraType.Game);
+        _game.ExpectError("non existent camera (Game)");
+
+        _game.Get<CameraSwitchingController>();
+        switching.Switch(CameraType.Game);
+        switching.Switch(CameraType.Game);
+        Assert.Equal((2, 0), (enabled.Count, disabled.Count));
+        Assert.Same(Camera, _game.Get<ICameraViewPool>().GetByType(CameraType.Game).Camera);
+    }
+
+    private static void AssertNear(Vector2 expected, Vector2 actual) =>
+        Assert.True(Vector2.Distance(expected, actual) < 1, $"{actual} is not at {expected}");
+
+    private Vector2 OnScreen(Vector3 point) => Camera.WorldToScreen(point).AsVector2();
+}

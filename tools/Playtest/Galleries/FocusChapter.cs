@@ -1,0 +1,51 @@
+using CountingHouse.Game.CoreLoop.Areas;
+using CountingHouse.Game.CoreLoop.Upgrades;
+using CountingHouse.Game.Economy.Currencies;
+using CountingHouse.Game.Economy.Items;
+using CountingHouse.Game.Presentation.AreaUpgrade.Selection;
+using CountingHouse.Game.Presentation.Cameras;
+using CountingHouse.Game.Presentation.Cash;
+using CountingHouse.Game.World;
+using CountingHouse.Harness;
+
+namespace CountingHouse.Playtest.Galleries;
+
+/// <summary>How the bank answers a selection, a purchase and a boost, and the furthest that the camera goes.</summary>
+public sealed class FocusChapter : IGalleryChapter
+{
+    public void Run(Gallery gallery)
+    {
+        using var game = GameHarness.Start();
+        var (areas, selection) = (game.Get<IPlayableAreaSelectionModel>(), game.Get<ISelectedAreaComponentsModel>());
+        var camera = game.Get<IGameCameraController>();
+
+        selection.SelectComponent(0);
+        Shoot("preview", after: 1);
+        RankUp();
+        Shoot("rank-up", after: 0.25);
+        Shoot("selected", after: 1.5);
+
+        areas.Select(AreaId.VaultRoom);
+        RankUp();
+        game.Item(GameItemType.PermanentBoost).AddAmount(1);
+        game.Run(2);
+        game.Get<ICurrencyGainEffectModel>().ShowCurrencyGain(CurrencyType.Cash, 1240, game.Get<CameraRig>().Position);
+        Shoot("boosted-vault", after: 0.3);
+
+        selection.SelectComponent(1);
+        Shoot("cart", after: 1);
+
+        selection.ResetSelectedComponent();
+        camera.ReleaseTarget();
+        camera.FocusOn(new Vector3(500, 0, 0), 1, CameraZoomLevel.Max);
+        Shoot("corner", after: 1);
+
+        void RankUp() => ((IDebugUpgradableModel)selection.Component.Value!.UpgradeModel).ForceRankUp();
+
+        void Shoot(string name, double after)
+        {
+            game.Run(after);
+            gallery.Shoot($"focus-{name}");
+        }
+    }
+}
