@@ -42,6 +42,7 @@ public sealed class GameSceneInstaller : Installer
         // Currencies, tickets, the banner and boosts
         Install<Presentation.Feedback.Banner.FeedbackBannerInstaller>();
         Install<Economy.Currencies.CurrencyInstaller>();
+        Install<Presentation.Hud.Resources.ResourceHudInstaller>();
         Install<Ads.Tickets.AdTicketGameInstaller>();
         Install<Economy.Boosts.Sources.PermanentBoostInstaller>();
 

@@ -46,6 +46,7 @@ public sealed class LevelSceneInstaller(StageId stage) : Installer
         // Upgrade panel, quitting and the HUD
         Install<Presentation.AreaUpgrade.Ranks.RankViewsInstaller>(stage);
         Install<Shell.CloseGame.CloseGameInstaller>();
+        Install<Presentation.Hud.HudInstaller>();
 
         // Idle and instant income
         Install<CoreLoop.IdleCash.IdleCashInstaller>();
@@ -85,5 +86,8 @@ public sealed class LevelSceneInstaller(StageId stage) : Installer
         // Shop
 
         // Reward feedback
+
+        // Last, as it shows all of the above
+        Install<Presentation.Hud.HudTemplateInstaller>();
     }
 }

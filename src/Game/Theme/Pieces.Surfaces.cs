@@ -40,11 +40,14 @@ public static partial class Pieces
                 }
             );
 
-    /// <summary>A navy capsule for a counter over the world. Its icon hangs over the left end.</summary>
+    /// <summary>A capsule for a counter. Its icon hangs over the left end.</summary>
     public static Widget Pill(Picture icon, params IEnumerable<Widget> content) =>
+        Capsule(content).Padded(new Insets(36, 0, 8, 0)).Holding(Icon(icon, 46).Pinned(Pin.Left, -8));
+
+    /// <summary>A navy ground for what floats over the world.</summary>
+    public static Widget Capsule(params IEnumerable<Widget> content) =>
         Row(content)
             .Spaced(4)
-            .Padded(new Insets(36, 0, 8, 0))
             .Tall(40)
             .With(
                 new Image
@@ -53,8 +56,7 @@ public static partial class Pieces
                     Corners = Corners.Round,
                     RaycastTarget = true,
                 }
-            )
-            .Holding(Icon(icon, 46).Pinned(Pin.Left, -8));
+            );
 
     /// <summary>A small coloured label: a rarity, a level, "New".</summary>
     public static Widget Chip(Words words, Tone tone) =>

@@ -6,5 +6,7 @@ public sealed class Reputationlnstaller : Installer
     {
         Bind<ComponentReputationIncreaseValueProvider>().AsInterfaces();
         Bind<ReputationLevelModel>().AsInterfaces();
+
+        Bind<Bar.ReputationHudController>();
     }
 }

@@ -1,0 +1,54 @@
+using CountingHouse.App.Animation.Modular;
+
+namespace CountingHouse.Game.CoreLoop.Reputation.Bar;
+
+public sealed class ReputationHudController(IReputationLevelModel reputation, IReputationData data)
+    : AbstractDisposableFeature,
+        IInjectableViewController<ReputationHudView>
+{
+    private const string ValueFormat = "{0} / {1}";
+
+    public void SetView(ReputationHudView view)
+    {
+        // From then on the animation keeps both up to date.
+        reputation.ReputationLevel.Take(2).Subscribe(level => view.Level.Text = TextOf(level)).AddTo(Disposer);
+        reputation
+            .ReputationLevelProgress.Take(2)
+            .Subscribe(progress => view.Progress.Value = progress)
+            .AddTo(Disposer);
+        reputation
+            .TotalReputationValue.Pairwise()
+            .Subscribe(total => Animate(view, Math.Min(total.Previous, total.Current), total.Current))
+            .AddTo(Disposer);
+    }
+
+    private void Animate(ReputationHudView view, double before, double after)
+    {
+        var first = data.GetReputationLevelForValue(before);
+        var last = data.GetReputationLevelForValue(after);
+        var levels = Enumerable.Range(first, last - first + 1).ToList();
+
+        // The animation that this one cuts short may not have reached its change of level.
+        view.Level.Text = TextOf(first);
+        view.LevelBarAnimation.PlayAnimation(
+            new LevelBarAnimationDTO(
+                [.. levels.Select(Fill)],
+                [.. levels.Skip(1).Select(level => new PunchChangeTextAnimationDTO(TextOf(level - 1), TextOf(level)))]
+            )
+        );
+
+        BarFillingAnimationDTO Fill(int level)
+        {
+            var start = data.GetReputationValueForLevel(level);
+            var next = data.GetReputationValueForLevel(Math.Min(level + 1, data.GetMaxReputationLevel()));
+            return new(
+                FromValue: level == first ? (int)(before - start) : 0,
+                ToValue: (int)((level == last ? after : next) - start),
+                TotalValue: (int)(next - start),
+                ValueFormat
+            );
+        }
+    }
+
+    private static string TextOf(int level) => LocalizationService.Number(level);
+}

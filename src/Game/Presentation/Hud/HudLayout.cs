@@ -1,0 +1,44 @@
+using CountingHouse.Game.Presentation.Hud.Fade;
+using static CountingHouse.Game.Theme.Pieces;
+
+namespace CountingHouse.Game.Presentation.Hud;
+
+/// <summary>Where each feature's piece of the HUD goes. A piece hides itself while its feature is locked.</summary>
+public static class HudLayout
+{
+    private const float MainButtonWidth = 95;
+
+    public static HudView Build()
+    {
+        var view = new HudView();
+        var group = new WidgetGroup();
+
+        // Full width, under the currencies.
+        var quests = Quests();
+
+        // Buttons of 64 by 64, down the left edge.
+        var leftRail = Rail();
+
+        // Offers, down the right edge.
+        var bubbles = Rail();
+
+        // From the left: shop, managers, boost, business, statistics.
+        var mainButtons = MainButtons(Ads.Campaign.OpenAdCampaignPanelView.Build());
+
+        var edges = Row(leftRail, Spacer(), bubbles).Aligned(vertical: Align.Start).Padded(new Insets(Margin, 0, 0, 0));
+        var upper = Column(quests, edges).Spaced(12).Docked(Pin.Top, y: -HudTopRow.Height);
+        view.ToggleableContainers.AddRange(upper, mainButtons);
+        ScreenLayer(Layers.Hud, upper, mainButtons, HudTopRow.Build())
+            .Named("Hud")
+            .With(view, group, new FadeHudView(group));
+        return view;
+    }
+
+    private static Widget Quests(params Widget[] pieces) => Column(pieces).Padded(Margin, 0);
+
+    private static Widget Rail(params Widget[] pieces) => Column(pieces).Spaced(12).Hug();
+
+    /// <summary>Five fill the row; fewer keep their size and gather in the middle.</summary>
+    private static Widget MainButtons(params Widget[] buttons) =>
+        Row(buttons.Select(button => button.Wide(MainButtonWidth))).Docked(Pin.Bottom, Margin, y: Margin);
+}

@@ -1,0 +1,31 @@
+using CountingHouse.Game.Economy.Currencies;
+using CountingHouse.Game.World.Features;
+
+namespace CountingHouse.Game.Presentation.Hud.Resources;
+
+public sealed class ResourcesHudController(
+    IResourcesHudCollectionModel displays,
+    ICurrencyCollectionProvider currencies,
+    IFeatureUnlockCollectionModel features
+) : AbstractDisposableFeature, IInjectableViewController<ResourcesHudView>
+{
+    public void SetView(ResourcesHudView view)
+    {
+        // The controller belongs to the Game scope, which outlives the views of a bank.
+        Disposer.AddTo(view);
+        view.SetupResourceAnimation(displays[view.CurrencyType].AnimationSeconds, Disposer);
+
+        var count = CustomLifecycle.Create(Disposer);
+        currencies[view.CurrencyType]
+            .Amount.Subscribe(amount =>
+            {
+                count.Reset();
+                view.DoResourceAnimation(amount).AddTo(count);
+            })
+            .AddTo(Disposer);
+
+        features[FeatureId.Shop].IsUnlocked.Subscribe(isUnlocked => view.ShowPlusButton = isUnlocked).AddTo(Disposer);
+        view.PlusButton.OnPointerDownAsObservable().Subscribe(_ => view.PlayScaleUpAnimation()).AddTo(Disposer);
+        view.PlusButton.OnPointerUpAsObservable().Subscribe(_ => view.PlayScaleDownAnimation()).AddTo(Disposer);
+    }
+}
