@@ -30,6 +30,7 @@ public sealed class LevelSceneInstaller(StageId stage) : Installer
         Bind<LevelSceneStartInitializer>().AsInterfaces().InOrder(ExecutionConstants.LevelSceneStartExecutionOrder);
         Install<Economy.Boosts.BoostsInstaller>();
         Install<CoreLoop.CoreLoopInstaller>();
+        Install<CoreLoop.Staffing.StaffingInstaller>();
 
         // Bubbles and visual effects
         Install<Presentation.Effects.VisualEffectsInstaller>();
