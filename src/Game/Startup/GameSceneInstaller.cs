@@ -36,11 +36,13 @@ public sealed class GameSceneInstaller : Installer
 
         // Effects
         Install<Presentation.Effects.ComponentUpgradeEffectInstaller>();
+        Install<Presentation.Floaters.FloatersParticleEffectGameInstaller>();
         Place(Presentation.Widgets.MouseClickEffect.Template);
         Install<App.Animation.Effects.ShinyEffectAnimationTemplateInstaller>();
 
         // Currencies, tickets, the banner and boosts
         Install<Presentation.Feedback.Banner.FeedbackBannerInstaller>();
+        Install<Presentation.Dialogs.DialogInstaller>();
         Install<Economy.Currencies.CurrencyInstaller>();
         Install<Presentation.Hud.Resources.ResourceHudInstaller>();
         Install<Ads.Tickets.AdTicketGameInstaller>();

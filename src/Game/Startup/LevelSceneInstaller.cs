@@ -42,6 +42,7 @@ public sealed class LevelSceneInstaller(StageId stage) : Installer
 
         // Analytics, floaters and the ad campaign
         Install<Analytics.AnalyticEventLevelInstaller>();
+        Install<Presentation.Floaters.FloatersParticleEffectLevelInstaller>();
         Install<Ads.Campaign.AdCampaignInstaller>();
 
         // Upgrade panel, quitting and the HUD
@@ -76,6 +77,7 @@ public sealed class LevelSceneInstaller(StageId stage) : Installer
         // Quests
 
         // Dialogs, bank switch and ad tickets
+        Install<Presentation.Dialogs.StandaloneDialogInstaller>();
         Install<Ads.Tickets.AdTicketLevelInstaller>();
 
         // Managers
@@ -83,6 +85,7 @@ public sealed class LevelSceneInstaller(StageId stage) : Installer
         Install<Managers.Boosts.ManagerBoostEffectInstaller>();
 
         // Business mode
+        Install<Presentation.Transitions.OverlayTransitionInstaller>();
 
         // Shop
 
@@ -90,5 +93,6 @@ public sealed class LevelSceneInstaller(StageId stage) : Installer
 
         // Last, as it shows all of the above
         Install<Presentation.Hud.HudTemplateInstaller>();
+        Install<Presentation.Feedback.FeedbackInstaller>();
     }
 }

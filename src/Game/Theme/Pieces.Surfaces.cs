@@ -142,8 +142,10 @@ public static partial class Pieces
     }
 
     /// <summary>Darkens everything behind it and keeps the pointer from it.</summary>
-    public static Widget Dimmer() =>
-        new Widget("Dimmer").Stretched(-Bleed).With(new Image { Color = Palette.Dim, RaycastTarget = true });
+    public static Widget Dimmer() => Backdrop(new Image { Color = Palette.Dim, RaycastTarget = true }).Named("Dimmer");
+
+    /// <summary>Covers the whole screen, beyond the safe area.</summary>
+    public static Widget Backdrop(Image image) => new Widget("Backdrop").Stretched(-Bleed).With(image);
 
     /// <summary>How far a backdrop reaches beyond the safe area.</summary>
     private const float Bleed = 200;

@@ -12,6 +12,7 @@ public sealed record TextStyle(
     // Dark, for paper and cards.
     public static readonly TextStyle Heading = new(22, Palette.Navy, Wraps: true);
     public static readonly TextStyle Body = new(18, Palette.Navy, FontWeight.Medium, Wraps: true);
+    public static readonly TextStyle Speech = Body with { Size = 21, Weight = FontWeight.SemiBold };
     public static readonly TextStyle Caption = new(15, Palette.Muted, FontWeight.SemiBold, Wraps: true);
     public static readonly TextStyle Label = new(16, Palette.Navy);
     public static readonly TextStyle Value = new(19, Palette.Navy);
@@ -26,6 +27,7 @@ public sealed record TextStyle(
 
     // White with an outline, for colours and the world.
     public static readonly TextStyle Display = new(40, Color.White, Outline: Palette.Ink, Wraps: true);
+    public static readonly TextStyle Celebration = Display with { Size = 52, Color = Palette.Gold, Wraps = false };
     public static readonly TextStyle Title = new(27, Color.White, Outline: Palette.Ink);
     public static readonly TextStyle Earning = Title with { Color = Palette.Green.Lighter(0.55f) };
     public static readonly TextStyle Button = new(21, Color.White, Outline: Palette.Ink);

@@ -17,7 +17,7 @@ public sealed class GameItemProcessor(
     IBeforeLevelSwitchEventSource world,
     ICustomLifecycle delayedFeedback,
     IDisposer disposer,
-    IRewardFeedbackModel? feedback = null
+    IRewardFeedbackModel feedback
 ) : IGameItemProcessor, IInitializable
 {
     private readonly Dictionary<GameItemType, IRewardItemFeedbackPayloadProcessor> _payloadProcessors =
@@ -35,7 +35,7 @@ public sealed class GameItemProcessor(
     {
         if (Grant(reward) is not { } granted)
             return;
-        feedback?.Enqueue(granted);
+        feedback.Enqueue(granted);
     }
 
     public void ProcessDelayed(RewardDto reward, IObservable<Unit> onShowFeedback)
@@ -43,7 +43,7 @@ public sealed class GameItemProcessor(
         if (Grant(reward) is not { } granted)
             return;
         delayedFeedback.Reset();
-        delayedFeedback.OnDisposal(() => feedback?.Enqueue(granted));
+        delayedFeedback.OnDisposal(() => feedback.Enqueue(granted));
         onShowFeedback.Take(1).Subscribe(delayedFeedback.Reset).AddTo(delayedFeedback);
     }
 

@@ -1,0 +1,17 @@
+namespace CountingHouse.Game.Presentation.Dialogs;
+
+public sealed class DialogInstaller : Installer
+{
+    public override void InstallBindings()
+    {
+        BindContent<DialogConfig>("config/dialog.json");
+        BindContent<CharacterConfig>("config/characters.json");
+        BindTemplate(DialogView.Template);
+        Bind<DialogPresenter>().AsInterfaces();
+    }
+}
+
+public sealed class StandaloneDialogInstaller : Installer
+{
+    public override void InstallBindings() => Bind<StandaloneDialogService>().AsInterfaces();
+}

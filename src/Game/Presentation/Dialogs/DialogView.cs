@@ -1,0 +1,126 @@
+using static CountingHouse.Game.Theme.Pieces;
+
+namespace CountingHouse.Game.Presentation.Dialogs;
+
+/// <summary>The box in which a speaker says a line. Speak through <see cref="IDialogPresenter"/>.</summary>
+public sealed class DialogView : Component
+{
+    /// <summary>The main buttons stay in sight below the box, as the speaker may be talking about them.</summary>
+    private const float BottomClearance = 132;
+
+    private readonly Widget _portraitRow = new("PortraitRow");
+    private readonly Widget _nameRow = new("NameRow");
+    private readonly Widget _box = new("Box");
+    private readonly WidgetGroup _boxGroup = new();
+    private Tween? _entrance;
+    private Tween? _hop;
+
+    /// <summary>Covers the screen.</summary>
+    public ReactiveButton ContinueButton { get; } = new();
+    public Image Background { get; } = new() { Color = Palette.Ink };
+    public WidgetGroup TextBubbleCanvasGroup { get; } = new();
+    public Label TutorialText { get; } = new();
+    public Image Speaker { get; } = new();
+    public Label CharacterNameText { get; } = new();
+    public WidgetGroup SpeakerNameGroup { get; } = new();
+
+    public DialogSide DialogSide
+    {
+        set
+        {
+            var side = value switch
+            {
+                DialogSide.Left => Align.Start,
+                DialogSide.Center => Align.Center,
+                DialogSide.Right => Align.End,
+                _ => throw new ArgumentOutOfRangeException(nameof(value), value, null),
+            };
+            _portraitRow.Aligned(side).InvalidateLayout();
+            _nameRow.Aligned(side).InvalidateLayout();
+        }
+    }
+
+    public static DialogView Template()
+    {
+        var view = new DialogView();
+        var portrait = view._portraitRow.AsRow(Icon(view.Speaker, 170, 204)).Padded(Margin, 0);
+        var name = view
+            ._nameRow.AsRow(NamePlate(view.CharacterNameText).With(view.SpeakerNameGroup))
+            .Padded(Margin + 20, 0);
+        var bubble = Bubble(
+            Column(Text(view.TutorialText, TextStyle.Speech).Left().FlexTall(), Hint())
+                .Spaced(4)
+                .FlexTall()
+                .With(view.TextBubbleCanvasGroup)
+        );
+
+        // The bubble hides the foot of the portrait, so that a hop shows no gap.
+        view._box.AsColumn(portrait, bubble.Holding(name.Docked(Pin.Top, y: 16))).Spaced(-14).With(view._boxGroup);
+        return ScreenLayer(
+                Layers.Dialog,
+                Backdrop(view.Background),
+                view._box.Docked(Pin.Bottom, Margin, BottomClearance),
+                Backdrop(new Image { Color = Color.Clear, RaycastTarget = true })
+                    .With(view.ContinueButton, new ButtonSoundComponent(view.ContinueButton))
+            )
+            .Named(nameof(DialogView))
+            .Inactive()
+            .AddComponent(view);
+    }
+
+    public void SetIsVisible(bool isVisible)
+    {
+        if (Node.IsActive == isVisible)
+            return;
+        Node.IsActive = isVisible;
+        _entrance?.Kill();
+        if (!isVisible)
+            return;
+        Enter(0);
+        _entrance = Tween.Between(0, 1, 0.25f, Enter).Eased(Ease.OutBack).Unscaled().LinkedTo(Node);
+    }
+
+    /// <summary>The speaker gives a little bounce.</summary>
+    public void Hop()
+    {
+        _hop?.Kill();
+        _hop = Tween
+            .Between(0, MathF.PI, 0.28f, angle => Speaker.Widget.Nudge = new Vector2(0, 10 * MathF.Sin(angle)))
+            .Unscaled()
+            .LinkedTo(Node);
+    }
+
+    private static Widget NamePlate(Label name) =>
+        Row(Text(name, TextStyle.Button with { Outline = Tone.Navy.Outline }))
+            .Padded(12, 0)
+            .Sized(130, 36)
+            .With(
+                new Image
+                {
+                    Gradient = Tone.Navy.Face,
+                    Corners = 14,
+                    Shadows = [new(Tone.Navy.Lip, Drop: 3)],
+                }
+            );
+
+    private static Widget Bubble(Widget content)
+    {
+        var bubble = Card(new Image { Color = Palette.Paper }, content).Padded(new Insets(24, 32, 24, 12));
+        bubble.MinHeight = 152;
+        return bubble;
+    }
+
+    private static Widget Hint() =>
+        Row(
+                Text(Term(LocaKeys.TapToContinue), TextStyle.Caption with { Wraps = false }),
+                Icon(new Image { Sprite = Sprite.Named("chevron-right"), Color = Palette.Teal }, 18)
+            )
+            .Spaced(4)
+            .Right();
+
+    private void Enter(float presence)
+    {
+        _boxGroup.Alpha = presence;
+        _box.Nudge = new Vector2(0, (presence - 1) * 48);
+    }
+}

@@ -1,0 +1,26 @@
+using CountingHouse.Game.Economy.Items;
+using CountingHouse.Game.Presentation.Floaters;
+
+namespace CountingHouse.Game.Presentation.Feedback.Commands;
+
+/// <summary>Does not hold the queue while its icons fly.</summary>
+public sealed class CurrencyParticlesRewardFeedbackCommand(
+    RewardFeedbackItem item,
+    int weight,
+    ICurrencyParticlesEffectModel particles
+) : IRewardFeedbackCommand
+{
+    public int SortingWeight => weight;
+
+    public void Execute(Action onComplete)
+    {
+        particles.PlayParticles(
+            item.RewardItem.GameItemType.ToCurrency(),
+            double.ConvertToInteger<int>(item.RewardItem.Amount)
+        );
+        onComplete();
+    }
+
+    public sealed class Factory
+        : CustomFactory<RewardFeedbackItem, int, IRewardFeedbackCommand, CurrencyParticlesRewardFeedbackCommand>;
+}

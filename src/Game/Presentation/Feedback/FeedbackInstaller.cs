@@ -1,0 +1,26 @@
+using CountingHouse.Game.Presentation.Feedback.Commands;
+using CountingHouse.Game.Presentation.Feedback.Panels;
+
+namespace CountingHouse.Game.Presentation.Feedback;
+
+public sealed class FeedbackInstaller : Installer
+{
+    public override void InstallBindings()
+    {
+        Bind<RewardFeedbackModel>().AsInterfaces();
+        Bind<RewardFeedbackAggregator>().AsInterfaces();
+
+        Bind<FeedbackVisualsCommandFactory>().AsInterfaces();
+        Bind<CurrencyParticlesRewardFeedbackCommand.Factory>();
+        Bind<DefaultRewardFeedbackCommand.Factory>();
+        Bind<SingleManagerCardRewardFeedbackCommand.Factory>();
+        Bind<SingleScreenFeedbackCommand.Factory>();
+        Bind<ManagerCardRewardFeedbackCommand.Factory>();
+
+        Bind<FeedbackVisualsResolver>().AsInterfaces();
+        Bind<DefaultVisualFeedbackItemModel>().AsInterfaces();
+        Container.BindPanel<DefaultFeedbackPanelController, DefaultFeedbackPanelView>(
+            DefaultFeedbackPanelView.Template
+        );
+    }
+}

@@ -1,0 +1,24 @@
+namespace CountingHouse.Game.Presentation.Feedback.Panels;
+
+public sealed class DefaultFeedbackPanelController(
+    IViewFactory<DefaultFeedbackPanelView> viewFactory,
+    IPanelControllerDependenciesProvider dependencies,
+    IFeedbackVisualsResolver visuals,
+    IDefaultVisualFeedbackItemModel model,
+    ICustomLifecycle lifecycle
+) : PanelController<DefaultFeedbackPanelView>(viewFactory, dependencies, OpenPanelType.OnTop)
+{
+    protected override void InitializeView() => model.OnReceived.Subscribe(Show).AddTo(Disposer);
+
+    protected override void OnClose()
+    {
+        lifecycle.Reset();
+        Frames.Next().Subscribe(_ => model.Complete()).AddTo(lifecycle);
+    }
+
+    private void Show(RewardFeedbackItem item)
+    {
+        View.Icon.Sprite = visuals.GetIconSprite(item.RewardItem.GameItemType, item.RewardItem.SubType, 1);
+        View.Reveal.PlayAnimation();
+    }
+}

@@ -1,0 +1,38 @@
+using CountingHouse.App.Animation.Loops;
+using CountingHouse.App.Animation.Sequences;
+using CountingHouse.App.Audio;
+using static CountingHouse.Game.Theme.Pieces;
+
+namespace CountingHouse.Game.Presentation.Feedback.Panels;
+
+public sealed class DefaultFeedbackPanelView : PanelView
+{
+    public Image Icon { get; } = new();
+    public ReactiveButton Continue { get; } = new();
+    public AnimationView Reveal { get; private set; } = null!;
+
+    public static PanelFrame Template(DefaultFeedbackPanelView view)
+    {
+        var title = Text(Term(LocaKeys.Success), TextStyle.Celebration);
+        var confetti = new Confetti();
+        var prize = Sunburst(view.Icon, 176).With(confetti);
+        var hint = new WidgetGroup();
+        view.Reveal = new AnimationView(
+            Step.Sound(SoundEffectId.RewardClaimed),
+            Step.Call(confetti.Play),
+            Step.Scale(prize, 0.2f, 1, 0.4f, Ease.OutBack),
+            Step.Scale(title, 0.6f, 1, 0.3f, Ease.OutBack).Joined(),
+            Step.Rock(view.Icon.Node, 7, 0.6f, vibrato: 6)
+        );
+        return Stage(
+            title.With(view.Reveal),
+            Text(Term(LocaKeys.YouReceived), TextStyle.Title),
+            prize,
+            Text(Term(LocaKeys.TapToContinue), TextStyle.Button)
+                .With(hint, new CanvasGroupFadeInOutTweenView(hint) { FadeOutEndValue = 0.65f })
+        ) with
+        {
+            Backdrop = view.Continue,
+        };
+    }
+}

@@ -1,0 +1,26 @@
+namespace CountingHouse.Game.Presentation.Floaters;
+
+public sealed class FloatersParticleEffectGameInstaller : Installer
+{
+    public override void InstallBindings()
+    {
+        BindContent<CurrencyParticlesConfig>("config/currency-particles.json");
+        BindContent<ReputationParticlesConfig>("config/reputation-particles.json");
+        Bind<FloatersParticlesTriggerBus>().AsInterfaces();
+        Bind<CurrencyParticlesEffectModel>().AsInterfaces();
+        Bind<ReputationParticlesEffectModel>().AsInterfaces();
+        BindTemplate(FloatersParticlesEffectView.Template);
+        Container.BindViewPool(FloatersParticleEffectItemView.Template, initialSize: 100, maxSize: 200);
+    }
+}
+
+public sealed class FloatersParticleEffectLevelInstaller : Installer
+{
+    public override void InstallBindings()
+    {
+        Place(FloatersParticleRegistrationView.ScreenLocations);
+        Bind<FloatersParticleLocationsModel>().AsInterfaces();
+        Bind<FloatersParticlesEffectModel>().AsInterfaces();
+        Bind<FloatersParticlesEffectController>().AsInterfaces();
+    }
+}

@@ -1,0 +1,35 @@
+namespace CountingHouse.Game.Presentation.Floaters;
+
+public sealed class FloatersParticlesEffectController(
+    FloatersParticlesEffectView view,
+    IViewPool<FloatersParticleEffectItemView> pool,
+    IFloatersParticlesEffectModel model
+) : AbstractDisposableFeature, IInitializable
+{
+    private readonly HashSet<FloatersParticleEffectItemView> _itemViews = [];
+
+    public void Initialize()
+    {
+        model.OnPlayParticles.Subscribe(Play).AddTo(Disposer);
+        model.ShowDebugImages.Subscribe(show => view.Origin.IsActive = view.Target.IsActive = show).AddTo(Disposer);
+        Disposer.OnDisposal(() => _itemViews.ToList().ForEach(Release));
+    }
+
+    private void Play(FloatersFlight flight)
+    {
+        var origin = view.Origin.AnchoredPosition = view.ToLocal(flight.Origin);
+        var target = view.Target.AnchoredPosition = view.ToLocal(flight.Target);
+        for (var i = 0; i < flight.Amount; i++)
+        {
+            var icon = pool.Spawn(view.Parent);
+            _itemViews.Add(icon);
+            icon.Fly(flight, origin, target, () => Release(icon));
+        }
+    }
+
+    private void Release(FloatersParticleEffectItemView icon)
+    {
+        _itemViews.Remove(icon);
+        pool.DespawnIfSpawned(icon);
+    }
+}
