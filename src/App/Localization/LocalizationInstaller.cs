@@ -8,5 +8,6 @@ public sealed class LocalizationInstaller : Installer
         Bind<LocalizationServiceInitializer>().AsInterfaces();
         Bind<LanguageService>().AsInterfaces().NonLazy();
         Bind<ILocalizationService, LocalizationServiceObject>();
+        Bind<LocalizationLanguageCyclingService>().AsInterfaces();
     }
 }

@@ -54,6 +54,8 @@ public sealed class LevelSceneInstaller(StageId stage) : Installer
         Install<CoreLoop.IdleCash.IdleCashInstaller>();
 
         // Language, rating, toasts, map, mini game and settings
+        Install<Shell.Languages.LanguageInstaller>();
+        Install<Shell.Settings.SettingsInstaller>();
 
         // Camera and input
         Install<Presentation.Cameras.GameCameraInstaller>();

@@ -88,19 +88,24 @@ public static partial class Pieces
     /// <summary>A picture with a caption, to be picked from a row. The chosen one has a gold rim.</summary>
     public static Widget Tile(ReactiveButton button, Selection selection, Picture picture, Words caption)
     {
-        var rim = new Image
-        {
-            Color = Palette.Gold,
-            Corners = 22,
-            Outline = 4,
-        };
-        selection.Follow(isSelected => rim.Enabled = isSelected);
-        var card = Card(Portrait(picture, 84), Text(caption, TextStyle.Label))
-            .Spaced(4)
-            .Padded(8)
-            .Holding(new Widget("Rim").Stretched(new Insets(-4, -4, -4, -6)).With(rim));
+        var rim = Rim();
+        selection.Follow(isSelected => rim.IsActive = isSelected);
+        var card = Card(Portrait(picture, 84), Text(caption, TextStyle.Label)).Spaced(4).Padded(8).Holding(rim);
         return Tappable(button, card).Wide(100).With(selection);
     }
+
+    /// <summary>The gold border that a chosen card holds.</summary>
+    public static Widget Rim() =>
+        new Widget("Rim")
+            .Stretched(new Insets(-4, -4, -4, -6))
+            .With(
+                new Image
+                {
+                    Color = Palette.Gold,
+                    Corners = 22,
+                    Outline = 4,
+                }
+            );
 
     private static Widget Pressable(ReactiveButton button) =>
         new Widget("Button").With(

@@ -1,0 +1,105 @@
+using CountingHouse.App.Audio;
+using CountingHouse.Game.Shell.Languages;
+using CountingHouse.Game.Shell.Settings;
+using CountingHouse.Harness;
+
+namespace CountingHouse.Tests.Game.Shell;
+
+public sealed class SettingsTests : IDisposable
+{
+    private readonly GameHarness _game = GameHarness.Start();
+
+    private Language Current => _game.Get<ILanguageService>().CurrentLanguage.Value;
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void A_switch_flips_its_own_setting_for_good()
+    {
+        var panel = Open();
+        _game.Tap(panel.MusicToggle.Button);
+        Assert.Equal(("Off", "On"), (panel.MusicState.Text, panel.SoundState.Text));
+
+        _game.Restart();
+
+        panel = Open();
+        Assert.Equal((false, true), (panel.MusicToggle.IsOn, panel.SoundToggle.IsOn));
+        _game.Tap(panel.MusicToggle.Button);
+        _game.Tap(panel.SoundToggle.Button);
+        var audio = _game.Get<IAudioService>();
+        Assert.Equal((true, false), (audio.MusicEnabled, audio.SoundEnabled));
+    }
+
+    [Fact]
+    public void Each_link_opens_its_address()
+    {
+        var panel = Open();
+        foreach (
+            var button in new[] { panel.PrivacyButton, panel.TermsButton, panel.ImprintButton, panel.WriteUsButton }
+        )
+            _game.Tap(button);
+
+        var opened = _game.Platform.OpenedUrls;
+        Assert.Equal([WebLinks.PrivacyPolicy, WebLinks.TermsAndConditions, WebLinks.Imprint], opened[..3]);
+        Assert.StartsWith($"mailto:{WebLinks.FeedbackEmailAddress}?subject=A%20note", opened[3]);
+    }
+
+    [Fact]
+    public void The_gear_opens_the_panel_unless_it_is_switched_off()
+    {
+        var layer = Pieces.ScreenLayer(Layers.Panels, OpenSettingsPanelView.Build().Pinned(Pin.Center));
+        var gear = layer.FindInChildren<OpenSettingsPanelView>()!;
+        _game.Scopes.Innermost.InstantiateTree(layer);
+        var feature = _game.Get<ISettingsPanelFeatureModel>();
+
+        feature.SetIsEnabled(false);
+        _game.Step(3);
+        Assert.False(gear.Node.IsActive);
+
+        feature.SetIsEnabled(true);
+        _game.Step(3);
+        _game.Tap(gear.OpenButton);
+        _game.WaitFor<SettingsPanelView>();
+    }
+
+    [Fact]
+    public void Picking_another_language_reloads_the_game_and_is_kept()
+    {
+        var before = _game.Scopes.Innermost;
+        _game.Tap(Open().LanguageButton);
+        _game.Run(0.5);
+        var items = _game.FindAll<LanguagePanelItemView>();
+        Assert.Equal(10, items.Count);
+        Assert.Equal("English", Assert.Single(items, item => !item.SelectButton.IsInteractable.Value).ButtonText.Text);
+
+        _game.Tap("日本語");
+        _game.RunUntil(() => _game.IsInBank && _game.Scopes.Innermost != before);
+        Assert.Equal(Language.Japanese, Current);
+
+        _game.Restart();
+        Assert.Equal(Language.Japanese, Current);
+    }
+
+    [Fact]
+    public void Languages_rotate_in_real_time_until_stopped()
+    {
+        var cycling = _game.Get<ICheatLocalizationLanguageCyclingService>();
+        _game.Get<ILanguageService>().SetLanguage(Language.TraditionalChinese);
+        _game.Loop.Time.Scale = 0;
+
+        cycling.SetRotation(true);
+        _game.Run(1.2);
+        Assert.Equal(Language.English, Current);
+        _game.Run(1);
+        cycling.SetRotation(false);
+        _game.Run(2);
+        Assert.Equal(Language.German, Current);
+    }
+
+    private SettingsPanelView Open()
+    {
+        _game.Get<IPanelManagementService>().OpenPanel<SettingsPanelView>();
+        _game.Run(0.5);
+        return _game.Find<SettingsPanelView>();
+    }
+}
