@@ -23,8 +23,14 @@ public sealed class Actor : DisposableActorSystemElement, IConnectableActor
 
     public IComponentOwner Attach(IActorComponent component)
     {
-        foreach (var key in KeysOf(component.GetType()))
-            _components.Add(key, component);
+        var known = _components.Count;
+        foreach (var key in component.GetType().GetInterfaces())
+        {
+            if (key != typeof(IActorComponent) && key.IsAssignableTo(typeof(IActorComponent)))
+                _components.Add(key, component);
+        }
+        if (_components.Count == known)
+            _components.Add(component.GetType(), component);
         _startables.Add((IStartableComponent)component);
         return this;
     }
@@ -67,11 +73,6 @@ public sealed class Actor : DisposableActorSystemElement, IConnectableActor
         base.Dispose();
         _isStarted = false;
     }
-
-    private static IEnumerable<Type> KeysOf(Type type) =>
-        type.GetInterfaces()
-            .Where(static key => key != typeof(IActorComponent) && key.IsAssignableTo(typeof(IActorComponent)))
-            .DefaultIfEmpty(type);
 
     public sealed class Factory : CustomFactory<Actor, Actor>;
 }
