@@ -47,9 +47,7 @@ public sealed class SettingsTests : IDisposable
     [Fact]
     public void The_gear_opens_the_panel_unless_it_is_switched_off()
     {
-        var layer = Pieces.ScreenLayer(Layers.Panels, OpenSettingsPanelView.Build().Pinned(Pin.Center));
-        var gear = layer.FindInChildren<OpenSettingsPanelView>()!;
-        _game.Scopes.Innermost.InstantiateTree(layer);
+        var gear = _game.Find<OpenSettingsPanelView>();
         var feature = _game.Get<ISettingsPanelFeatureModel>();
 
         feature.SetIsEnabled(false);

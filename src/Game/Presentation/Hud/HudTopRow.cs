@@ -24,7 +24,7 @@ internal static class HudTopRow
                     Tickets()
                 ),
                 Counter(ReputationHudView.Build()),
-                Gap(48)
+                Shell.Settings.OpenSettingsPanelView.Build()
             )
             .Spaced(14)
             .Padded(new Insets(Margin + 4, 0, Margin, 0))
