@@ -92,9 +92,9 @@ public sealed class LevelSceneInstaller(StageId stage) : Installer
         // Shop
 
         // Reward feedback
+        Install<Presentation.Feedback.FeedbackInstaller>();
 
         // Last, as it shows all of the above
         Install<Presentation.Hud.HudTemplateInstaller>();
-        Install<Presentation.Feedback.FeedbackInstaller>();
     }
 }

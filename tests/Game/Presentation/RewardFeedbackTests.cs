@@ -1,0 +1,193 @@
+using CountingHouse.App.Scenes;
+using CountingHouse.Game.Economy.Items;
+using CountingHouse.Game.Economy.Rewards;
+using CountingHouse.Game.Presentation.Feedback;
+using CountingHouse.Game.Presentation.Feedback.Panels;
+using CountingHouse.Game.Presentation.Floaters;
+using static CountingHouse.Game.Economy.Items.GameItemType;
+using static CountingHouse.Game.Economy.Rewards.RewardFeedbackType;
+
+namespace CountingHouse.Tests.Game.Presentation;
+
+public sealed class RewardFeedbackTests : IDisposable
+{
+    private readonly GameHarness _game = GameHarness.Start();
+    private readonly List<(string Icon, int Count)> _flights = [];
+    private int _completions;
+
+    public RewardFeedbackTests()
+    {
+        _game.Get<IRewardFeedbackModel>().OnFeedbackCompleted.Subscribe(_ => _completions++);
+        _game
+            .Get<IFloatersParticlesTriggerBus>()
+            .OnPlayParticle.Subscribe(flight => _flights.Add((flight.Sprite.Name, flight.Amount)));
+    }
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void Lines_are_summed_and_fly_at_once_in_order_of_weight()
+    {
+        Give(Silent, Line(Cash, 1));
+        Assert.Equal((0, 0), (_flights.Count, _completions));
+
+        Give(
+            CurrencyParticles,
+            Line(PremiumCurrency, 2),
+            Line(LightBulbs, 0.4),
+            Line(Cash, 1e12),
+            Line(PremiumCurrency, 3)
+        );
+
+        Assert.Equal([("cash", 20), ("light-bulb", 1), ("gold", 5)], _flights);
+        Assert.Equal(1, _completions);
+    }
+
+    [Fact]
+    public void Panels_come_one_at_a_time_and_a_lighter_reward_overtakes_only_those_that_wait()
+    {
+        Give(FullscreenQueued, Line(NoAds, 1), Line(PremiumCurrency, 5));
+        Give(FullscreenQueued, Line(Cash, 10));
+        Give(CurrencyParticles, Line(LightBulbs, 3));
+
+        Assert.Equal("gold", Dismiss());
+        Assert.Empty(_flights);
+        Assert.Equal("cash", Dismiss());
+        Assert.Equal("no-ads", Dismiss());
+        Assert.Single(_flights);
+        Assert.Equal(0, _completions);
+        _game.Step();
+        Assert.Equal(1, _completions);
+
+        _game.Get<IDefaultVisualFeedbackItemModel>().Complete();
+        Assert.Equal(1, _completions);
+    }
+
+    [Fact]
+    public void The_queue_goes_on_however_a_panel_is_closed()
+    {
+        Give(FullscreenQueued, Line(Cash, 1), Line(PremiumCurrency, 1), Line(NoAds, 1));
+        _game.Get<IPanelManagementService>().CloseAllPanels();
+        _game.Run(0.5);
+        _game.PressKey(Key.Escape);
+        _game.Run(0.5);
+
+        Assert.Equal("no-ads", Dismiss());
+    }
+
+    [Fact]
+    public void A_reward_that_cannot_be_shown_is_logged_and_stops_neither_its_source_nor_the_queue()
+    {
+        Give(CurrencyParticles, Line(NoAds, 1), Line(Cash, 4));
+        _game.ExpectError("Could not show a reward");
+        Assert.Equal((1, 1), (_game.AmountOf(NoAds), _completions));
+
+        Give((RewardFeedbackType)9, Line(Cash, 1));
+        _game.ExpectError("Cannot handle FeedbackType 9");
+
+        Give(CurrencyParticles, Line(Cash, 2));
+        Assert.Equal([("cash", 4), ("cash", 2)], _flights);
+        Assert.Equal(2, _completions);
+    }
+
+    [Theory]
+    [InlineData(SingleScreenAggregated, PremiumCurrency, 0)]
+    [InlineData(SingleScreenAggregated, ManagerCard, 1)]
+    [InlineData(FullscreenQueued, ManagerCard, 1)]
+    public void A_reward_without_a_panel_is_granted_and_does_not_hold_the_queue(
+        RewardFeedbackType type,
+        GameItemType item,
+        int subType
+    )
+    {
+        // The first card of a manager is spent on hiring them.
+        Give(Silent, new RewardItem(item, subType, 1));
+        var before = _game.AmountOf(item, subType);
+
+        Give(type, new RewardItem(item, subType, 3));
+
+        Assert.Equal((before + 3, 1), (_game.AmountOf(item, subType), _completions));
+    }
+
+    [Fact]
+    public void Cards_stay_apart_and_get_their_own_screen_only_when_nothing_else_is_given()
+    {
+        PanelSpy cards = new(),
+            mixed = new();
+        _game.AdjustScope = scope =>
+        {
+            if (!scope.Name.StartsWith("Level"))
+                return;
+            scope.BindInstance<IManagerCardFeedbackModel>(cards);
+            scope.BindInstance<ISingleScreenFeedbackModel>(mixed);
+        };
+        _game.Restart();
+        var queue = _game.Get<IRewardFeedbackModel>();
+        RewardItem first = new(ManagerCard, 3, 1),
+            second = new(ManagerCard, 3, 2);
+
+        queue.Enqueue(new(SingleScreenAggregated, first, second));
+        queue.Enqueue(new(SingleScreenAggregated, Line(Cash, 100), first, Line(Cash, 50), second));
+
+        Assert.Equal([first, second], cards.Lines);
+        Assert.Empty(mixed.Lines);
+        cards.Complete();
+        Assert.Equal(
+            [(Cash, 150), (ManagerCard, 1), (ManagerCard, 2)],
+            mixed.Lines.Select(line => (line.GameItemType, line.Amount))
+        );
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void What_is_still_to_be_shown_goes_with_its_bank(bool isDelayed)
+    {
+        var reward = new RewardDto(FullscreenQueued, Line(PremiumCurrency, 1), Line(NoAds, 1));
+        if (isDelayed)
+            _game.Get<IGameItemProcessingLocator>().ProcessDelayed(reward, Observable.Never<Unit>());
+        else
+            _game.Get<IGameItemProcessingLocator>().Process(reward);
+
+        _game.Get<ISceneManagementService>().ReloadLevel();
+        _game.WaitForBank();
+        _game.Run(0.5);
+
+        Assert.False(_game.Get<IPanelManagementService>().IsAnyPanelOpen.Value);
+        Give(FullscreenQueued, Line(Cash, 1));
+        Assert.Equal("cash", Dismiss());
+    }
+
+    private static RewardItem Line(GameItemType type, double amount) => new(type, 0, amount);
+
+    private void Give(RewardFeedbackType type, params IRewardItem[] lines) =>
+        _game.Get<IGameItemProcessingLocator>().Process(new(type, lines));
+
+    /// <summary>Clicks the reward panel away, and says which icon it showed.</summary>
+    private string Dismiss()
+    {
+        _game.Run(0.5);
+        var panel = _game.Find<DefaultFeedbackPanelView>();
+        var icon = panel.Icon.Sprite!.Name;
+        _game.Tap(panel.Continue);
+        _game.RunUntil(() => !panel.Node.IsActive);
+        return icon;
+    }
+
+    private sealed class PanelSpy : IManagerCardFeedbackModel, ISingleScreenFeedbackModel
+    {
+        private Action? _onComplete;
+
+        public List<IRewardItem> Lines { get; } = [];
+
+        public void Reward(RewardFeedbackItem item, Action onComplete) => RewardAll([item], onComplete);
+
+        public void RewardAll(IReadOnlyList<RewardFeedbackItem> items, Action onComplete)
+        {
+            Lines.AddRange(items.Select(item => item.RewardItem));
+            _onComplete = onComplete;
+        }
+
+        public void Complete() => _onComplete?.Invoke();
+    }
+}
