@@ -29,7 +29,7 @@ public sealed record TextStyle(
     public static readonly TextStyle Display = new(40, Color.White, Outline: Palette.Ink, Wraps: true);
     public static readonly TextStyle Celebration = Display with { Size = 52, Color = Palette.Gold, Wraps = false };
     public static readonly TextStyle Title = new(27, Color.White, Outline: Palette.Ink);
-    public static readonly TextStyle Earning = Title with { Color = Palette.Green.Lighter(0.55f) };
+    public static readonly TextStyle Earning = Title with { Color = Color.Hex(0x9CFF9A) };
     public static readonly TextStyle Button = new(21, Color.White, Outline: Palette.Ink);
     public static readonly TextStyle SmallButton = new(16, Color.White, Outline: Palette.Ink);
     public static readonly TextStyle Small = new(14, Color.White, Outline: Palette.Ink);

@@ -1,3 +1,6 @@
+using CountingHouse.Game.Actors;
+using CountingHouse.Game.Actors.Components;
+using CountingHouse.Game.Actors.Registry;
 using CountingHouse.Game.Analytics.Transactions;
 using CountingHouse.Game.Banks.Props;
 using CountingHouse.Game.CoreLoop.Areas;
@@ -109,6 +112,25 @@ public sealed class RankViewTests : IDisposable
 
         _game.Run(1);
         Assert.Equal(Vector3.One, ranks[3].Node.Children[0].LocalScale);
+    }
+
+    [Fact]
+    public void A_selected_cart_is_followed_on_its_round()
+    {
+        _game.BuildBank(BankProgress.Opened);
+        _game.Get<IPlayableAreaSelectionModel>().Select(AreaId.VaultRoom);
+        _selection.SelectComponent(1);
+        _game
+            .Get<IActorResolver>()
+            .GetResolver(ActorType.CashCart)
+            .TryGet(RegionId.Region_0, AreaId.VaultRoom, 1, out var actor);
+        var cart = actor!.Require<ITransformActorComponent>();
+        _game.Run(1);
+
+        var start = cart.Position;
+        _game.RunUntil(() => Vector3.Distance(start, cart.Position) > 2, 90);
+        var onScreen = _game.Get<Camera>().WorldToScreen(cart.Position).AsVector2();
+        Assert.InRange(Vector2.Distance(new(270, 672), onScreen), 0, 10);
     }
 
     private void Upgrade()

@@ -69,7 +69,9 @@ public sealed class CameraGestures(CameraRig rig, IGameCameraConfig config, Engi
         var before = rig.Position;
         if (length > SizeTolerance)
             rig.Position += length > longest ? wanted * (longest / length) : wanted;
-        _velocity = Vector3.Lerp(_velocity, (rig.Position - before) / seconds, Approach(seconds, FlingSeconds));
+        // The frame of the release holds only part of a move, and would brake the fling.
+        if (loop.Input.IsPointerDown)
+            _velocity = Vector3.Lerp(_velocity, (rig.Position - before) / seconds, Approach(seconds, FlingSeconds));
     }
 
     private void Coast(float seconds)

@@ -1,5 +1,5 @@
 using CountingHouse.Game.Economy.Currencies;
-using CountingHouse.Game.Economy.Items.Visuals;
+using CountingHouse.Game.Presentation.Floaters;
 using static CountingHouse.Game.Theme.Pieces;
 
 namespace CountingHouse.Game.Presentation.Cash;
@@ -11,7 +11,7 @@ public abstract class CurrencyGainEffectView : Component, IPooledView
     private readonly WidgetGroup _group = new();
     private readonly Image _icon = new();
     private readonly Label _amount = new();
-    private IGameItemConfig _items = null!;
+    private CurrencyParticlesConfig _currencies = null!;
     private Tween? _animation;
 
     private protected CurrencyGainEffectView(TextStyle style) =>
@@ -19,7 +19,7 @@ public abstract class CurrencyGainEffectView : Component, IPooledView
 
     private protected Widget TextContainer { get; }
 
-    public void Inject(IGameItemConfig items) => _items = items;
+    public void Inject(CurrencyParticlesConfig currencies) => _currencies = currencies;
 
     public void ResetView()
     {
@@ -30,7 +30,7 @@ public abstract class CurrencyGainEffectView : Component, IPooledView
     private protected IPromise Play(CurrencyType currency, double amount, float seconds)
     {
         _amount.Text = Numbers.Minified(amount);
-        _icon.Sprite = _items.GetItemIcon(currency.ToGameItemType(), subType: 0, amount: 0);
+        _icon.Sprite = _currencies.GetCurrencySprite(currency);
         TextContainer.Nudge = Vector2.Zero;
         return Promise.Create(
             (IResolver done) =>
