@@ -113,6 +113,7 @@ public sealed class BankScene(BankPlan plan)
         [
             Stations.ServiceDesk(slot, Livery, [front, front + line], cartYaw: MathF.CopySign(90, onwards)),
             Building.CreateFixture(rope, plan.Look),
+            Building.CreateFixture(Furnishings.Runner(new Spot(0, front.Z + 1.4f), QueueSpots - 0.2f), plan.Look),
         ];
     }
 

@@ -6,7 +6,7 @@ internal static class Obstacles
     public static bool Covers(this NavObstacle obstacle, Vector3 point, float margin = 0)
     {
         var local = Vector3.Abs(obstacle.Node.InverseTransformPoint(point));
-        var half = obstacle.Footprint.Size / 2;
-        return local.X < half.X + margin && local.Z < half.Y + margin;
+        var beyond = new Vector2(local.X, local.Z) - obstacle.Footprint.Size / 2;
+        return Vector2.Max(beyond, Vector2.Zero).Length() <= margin;
     }
 }

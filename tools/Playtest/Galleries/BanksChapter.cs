@@ -32,6 +32,10 @@ public sealed class BanksChapter : IGalleryChapter
             gallery.Shoot($"{name}-vault");
             Look(game, Vector3.Zero, CameraZoomLevel.Max);
             gallery.Shoot($"{name}-neighbourhood");
+            Look(game, new(200, 0, 0), CameraZoomLevel.Max);
+            gallery.Shoot($"{name}-far-corner");
+            Look(game, new(-200, 0, 0), CameraZoomLevel.Max);
+            gallery.Shoot($"{name}-near-corner");
         }
     }
 

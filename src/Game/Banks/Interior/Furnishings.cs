@@ -30,6 +30,28 @@ internal static class Furnishings
             new(x, z)
         );
 
+    /// <summary>Warning stripes across a doorway.</summary>
+    public static Fixture Threshold(float x, float z, float width, float yaw = Spot.South) =>
+        new(
+            (m, _) =>
+                m.Up(0.006f)
+                    .Floor(width, 0.5f, Yellow)
+                    .Up(0.006f)
+                    .Row(
+                        (int)(width / 0.5f) - 1,
+                        0.5f,
+                        stripe => stripe.Flat(Ink, (-0.25f, -0.25f), (0, -0.25f), (0.25f, 0.25f), (0, 0.25f))
+                    ),
+            new(x, z, yaw)
+        );
+
+    /// <summary>The strip of carpet that a queue stands on.</summary>
+    public static Fixture Runner(Spot spot, float length) =>
+        new(
+            (m, look) => m.Up(0.008f).Flat(look.Carpet.Lighter(0.5f), Outlines.RoundedRectangle(0.9f, length, 0.2f)),
+            spot
+        );
+
     /// <summary>A compass rose inlaid in the floor.</summary>
     public static Fixture Medallion(float x, float z, float radius) =>
         new(

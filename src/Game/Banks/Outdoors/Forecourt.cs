@@ -37,6 +37,18 @@ internal static class Forecourt
     public static Fixture FlowerBed(float x, float z, float length, float yaw = Spot.South) =>
         new((m, look) => Greenery.FlowerBed(m, length, look), new(x, z, yaw), length, 0.8f);
 
+    public static Fixture PostBox(float x, float z) =>
+        new(
+            (m, look) =>
+            {
+                m.Cylinder(0.32f, 0.15f, Ink).Cylinder(0.28f, 1.05f, Red).Up(1.05f).Scale(1, 0.6f, 1).Dome(0.33f, Red);
+                m.At(0, 0.8f, 0.24f).Box(0.3f, 0.07f, 0.1f, Ink).Up(-0.35f).Box(0.2f, 0.24f, 0.09f, White);
+            },
+            new(x, z, Spot.West),
+            0.6f,
+            0.6f
+        );
+
     public static Fixture Bench(float x, float z, float yaw = Spot.South) =>
         new((m, _) => StreetFurniture.Bench(m), new(x, z, yaw), 1.8f, 0.6f);
 

@@ -70,16 +70,16 @@ internal static class CityBank
                     [new(16, 8, 25, 23)],
                     Button: new(23.4f, 17.6f),
                     [
-                        new(0, Vault, new(23.8f, 14.6f, West))
-                        {
-                            Queue = [new(19.6f, 13.8f), new(17.2f, 13.8f), new(17.2f, 8.8f)],
-                        },
-                        new(1, CashCart, new(19.2f, 9.9f, North)),
-                        new(2, CashCart, new(20.6f, 9.9f, North)),
-                        new(3, CashCart, new(22, 9.9f, North)),
-                        new(4, Vault, new(23.8f, 20, West))
+                        new(0, Vault, new(23.8f, 20, West))
                         {
                             Queue = [new(20.2f, 17.4f), new(20.2f, 15.1f), new(17, 15.1f), new(17, 13)],
+                        },
+                        new(1, CashCart, new(19.2f, 10.3f, North)),
+                        new(2, CashCart, new(20.6f, 10.3f, North)),
+                        new(3, CashCart, new(22, 10.3f, North)),
+                        new(4, Vault, new(23.8f, 14.6f, West))
+                        {
+                            Queue = [new(19.6f, 13.8f), new(17.2f, 13.8f), new(17.2f, 8.8f)],
                         },
                         new(9, SecurityEquipment, new(24.15f, 10, West)),
                     ]
@@ -105,7 +105,7 @@ internal static class CityBank
             Complaint = new(2.6f, 7.2f),
             VaultEntrance = new(16.6f, 13.8f),
             VaultExit = new(16.4f, 12.2f),
-            WaitingSpots = [new(15.1f, 9.6f), new(15.1f, 6.6f), new(14.8f, 14.6f)],
+            WaitingSpots = [new(14.85f, 9.6f), new(14.85f, 6.6f), new(14.8f, 14.6f)],
             WaitingQueue = [new(16.6f, 12), new(24, 12)],
             Fixtures =
             [
@@ -120,6 +120,9 @@ internal static class CityBank
                 Plant(10.8f, 26.2f),
                 Plant(18.2f, 24.4f),
                 WritingStand(4.6f, 15.6f),
+                Threshold(16, 13, 3.8f, West),
+                Medallion(19.6f, 13.4f, 1.6f),
+                PostBox(-2.6f, -2.8f),
                 Bullion(20.4f, 22),
                 Sacks(24, 17.3f),
                 NameSign(-1, 3.4f, West),

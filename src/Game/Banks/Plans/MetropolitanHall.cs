@@ -89,15 +89,15 @@ internal static class MetropolitanHall
                     [new(17, 22, 33, 31)],
                     Button: new(24, 29.6f),
                     [
-                        new(0, Vault, new(21, 29.8f)) { Queue = [new(21.8f, 25.6f), new(18, 25.6f), new(18, 19.6f)] },
-                        new(1, CashCart, new(25.4f, 23.9f, North)),
-                        new(2, CashCart, new(26.9f, 23.9f, North)),
-                        new(3, CashCart, new(28.4f, 23.9f, North)),
-                        new(4, CashCart, new(29.9f, 23.9f, North)),
-                        new(5, Vault, new(27, 29.8f))
+                        new(0, Vault, new(27, 29.8f))
                         {
                             Queue = [new(25.6f, 26.2f), new(23.4f, 26.2f), new(23.4f, 23.6f), new(18.4f, 23.6f)],
                         },
+                        new(1, CashCart, new(25.4f, 24.8f, North)),
+                        new(2, CashCart, new(26.9f, 24.8f, North)),
+                        new(3, CashCart, new(28.4f, 24.8f, North)),
+                        new(4, CashCart, new(29.9f, 24.8f, North)),
+                        new(5, Vault, new(21, 29.8f)) { Queue = [new(21.8f, 25.6f), new(18, 25.6f), new(18, 19.6f)] },
                         new(6, SecurityEquipment, new(32.15f, 25, West)),
                         new(7, Monitors, new(32.35f, 28.6f, West)),
                     ]
@@ -136,6 +136,8 @@ internal static class MetropolitanHall
                 Plant(32.2f, 16.4f),
                 Plant(29.6f, 21.2f),
                 WritingStand(0.9f, 6.6f, West),
+                Threshold(19, 22, 3.8f),
+                Medallion(22.4f, 25.4f, 1.8f),
                 Bullion(30.6f, 30),
                 Bullion(24, 30),
                 Sacks(17.9f, 30),

@@ -78,8 +78,8 @@ internal static class TownBranch
                     Button: new(11, 19.6f),
                     [
                         new(0, Vault, new(14, 19.8f)) { Queue = [new(14.8f, 15.6f), new(9.8f, 15.6f)] },
-                        new(1, CashCart, new(9.2f, 18.4f)),
-                        new(2, CashCart, new(10.7f, 18.4f)),
+                        new(1, CashCart, new(9.1f, 19.2f)),
+                        new(2, CashCart, new(10.6f, 19.2f)),
                         new(3, SecurityEquipment, new(18.15f, 17.4f, West)),
                     ]
                 ),
@@ -91,7 +91,7 @@ internal static class TownBranch
             Complaint = new(6.6f, 1.8f),
             VaultEntrance = new(11.9f, 14.6f),
             VaultExit = new(10.4f, 14.4f),
-            WaitingSpots = [new(7.2f, 13.1f, West), new(11.8f, 12.9f, West)],
+            WaitingSpots = [new(7.2f, 12.85f, West), new(11.8f, 12.9f, West)],
             WaitingQueue = [new(11, 14.6f), new(11, 17), new(13.6f, 17)],
             Fixtures =
             [
@@ -105,6 +105,9 @@ internal static class TownBranch
                 Plant(13.8f, 13.2f),
                 Plant(20.3f, 9.9f),
                 WritingStand(4.7f, 0.9f),
+                Threshold(11, 14, 3.8f),
+                Medallion(13.6f, 16.6f, 1.5f),
+                PostBox(-2.6f, -2.8f),
                 Bullion(17.8f, 20),
                 Sacks(17.9f, 14.9f),
                 NameSign(2.8f, -1),

@@ -15,13 +15,13 @@ public sealed record ComponentLayout(float Width, float Depth, float Height)
         Worker = new(0, 0, -0.35f),
         Customer = new(0, 0, 1.55f),
         Cash = new(-0.66f, 0.8f, 0.55f),
-        CartStop = new(-0.6f, 0, -1.8f),
+        CartStop = new(-0.6f, 0, -2),
     };
 
     internal static readonly ComponentLayout Vault = new(4.4f, 2, 3.2f)
     {
         Cash = new(1.35f, 0.14f, 0.1f),
-        CartStop = new(-0.8f, 0, 1.7f),
+        CartStop = new(-0.8f, 0, 2.05f),
     };
 
     internal static readonly ComponentLayout CashCart = new(0.9f, 1.3f, 1.2f)
@@ -39,7 +39,7 @@ public sealed record ComponentLayout(float Width, float Depth, float Height)
     /// <summary>The foot of the cash pile.</summary>
     public Vector3 Cash { get; private init; }
 
-    /// <summary>Where a cart stops to load or unload.</summary>
+    /// <summary>Where a cart stops to load or unload: far enough out for it to turn there.</summary>
     public Vector3 CartStop { get; private init; }
 
     public Vector3 Focus => new(0, Height / 2, 0);

@@ -1,0 +1,85 @@
+using CountingHouse.Game.Actors.Figures;
+using CountingHouse.Game.Actors.Navigation;
+using CountingHouse.Game.Banks.Plans;
+using CountingHouse.Game.CoreLoop.Components;
+using CountingHouse.Game.CoreLoop.Income;
+using CountingHouse.Game.Economy.Currencies;
+using CountingHouse.Game.World;
+
+namespace CountingHouse.Tests.Game.Banks;
+
+public sealed class LivingBankTests
+{
+    public static MatrixTheoryData<StageId, BankProgress> BanksNewAndComplete =>
+        new([StageId.Stage_0, StageId.Stage_1, StageId.Stage_2], [BankProgress.Opened, BankProgress.Complete]);
+
+    [Theory, MemberData(nameof(BanksNewAndComplete))]
+    public void Ten_minutes_earn_about_the_computed_rate_and_lose_no_cart(StageId stage, BankProgress progress)
+    {
+        using var game = GameHarness.Start().EnterBank(stage).BuildBank(progress);
+        game.FrameRate = 12;
+        var cash = game.Get<ICurrencyCollectionProvider>()[CurrencyType.Cash].Amount;
+
+        // The first minute fills the queues and the desks.
+        game.Run(60);
+        var start = cash.Value;
+        for (var minute = 1; minute < 10; minute++)
+        {
+            var before = cash.Value;
+            game.Run(60);
+            Assert.True(cash.Value > before, $"Nothing was earned in minute {minute}");
+        }
+
+        var rate = game.Get<IRegionIdleCashCalculationModel>().GetIdleCashPerSecond(RegionId.Region_0).Record()[^1];
+        Assert.InRange((cash.Value - start) / 540 / rate, 0.75, 1.25);
+        Assert.Equal(
+            game.BankComponents.Count(component =>
+                component is { Kind: ComponentKind.CashCart, IsUnlocked.Value: true }
+            ),
+            game.Loop.Scenes.Active.Root.FindAllInChildren<Figure>().Count(figure => figure.PushesCart)
+        );
+    }
+
+    [Theory, MemberData(nameof(BanksNewAndComplete))]
+    public void Nobody_walks_through_anything_and_customers_face_their_teller(StageId stage, BankProgress progress)
+    {
+        using var game = GameHarness.Start().EnterBank(stage).BuildBank(progress);
+        game.FrameRate = 20;
+        var root = game.Loop.Scenes.Active.Root;
+        var obstacles = root.FindAllInChildren<NavObstacle>();
+        var counters = root.FindAllInChildren<InteractionPointComponent>()
+            .FindAll(point => point is { Interaction: Interaction.DepositCash, IsAvailable: true });
+        var (lastSeen, served) = (new Dictionary<Figure, Vector3>(), new HashSet<int>());
+
+        for (var sample = 0; sample < 600; sample++)
+        {
+            game.Step(2);
+            foreach (var figure in root.FindAllInChildren<Figure>().Where(figure => !figure.WorksAtDesk))
+            {
+                var (position, onPlan) = (
+                    figure.Node.Position,
+                    figure.Node.Position + BankPlan.Of(stage).Centre.Position
+                );
+                var cartFront = figure.Node.TransformPoint(new(0, 0, 1.6f));
+                Assert.False(
+                    obstacles.Exists(obstacle =>
+                        figure.PushesCart
+                            ? obstacle.Covers(position) || obstacle.Covers(cartFront)
+                            : obstacle.Covers(position, 0.3f)
+                    ),
+                    $"{figure.Node.Path} is in something at {onPlan}, facing {figure.Node.Forward}"
+                );
+
+                var counter = counters.Find(point => Vector3.Distance(point.DefaultPosition, position) < 0.1f);
+                if (counter is not null && lastSeen.GetValueOrDefault(figure) == position)
+                {
+                    var desk = counter.Node.Parent!.Position;
+                    Assert.InRange(Vector3.Dot(figure.Node.Forward, Vector3.Normalize(desk - position)), 0.9f, 1.01f);
+                    served.Add(counter.Slot);
+                }
+                lastSeen[figure] = position;
+            }
+        }
+        Assert.Equal(counters.Count, served.Count);
+    }
+}
