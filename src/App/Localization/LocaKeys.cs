@@ -172,6 +172,12 @@ public static class LocaKeys
     public const string RateUsTitle = nameof(RateUsTitle);
     public const string ReachOneStarToUnlock = nameof(ReachOneStarToUnlock);
     public const string Recommended = nameof(Recommended);
+    public const string Reputation = nameof(Reputation);
+    public const string ReputationCustomers = nameof(ReputationCustomers);
+    public const string ReputationDescription = nameof(ReputationDescription);
+    public const string ReputationFlatCash = nameof(ReputationFlatCash);
+    public const string ReputationLevelUp = nameof(ReputationLevelUp);
+    public const string ReputationNewCustomer = nameof(ReputationNewCustomer);
     public const string RestorePurchases = nameof(RestorePurchases);
     public const string RewardAmount = nameof(RewardAmount);
     public const string RewardItemToolTipBodyChestEpic = nameof(RewardItemToolTipBodyChestEpic);
@@ -573,7 +579,6 @@ public static class LocaKeys
     public const string NextBonusLevel = nameof(NextBonusLevel);
     public const string Sold = nameof(Sold);
     public const string FeedbackPanelTitle = nameof(FeedbackPanelTitle);
-    public const string Reputation = nameof(Reputation);
     public const string DecorationBonus = nameof(DecorationBonus);
     public const string RepPanelExplanationText = nameof(RepPanelExplanationText);
     public const string LevelUpTitle = nameof(LevelUpTitle);

@@ -1,3 +1,8 @@
+using CountingHouse.Game.CoreLoop.Reputation.Bar;
+using CountingHouse.Game.CoreLoop.Reputation.Cards;
+using CountingHouse.Game.CoreLoop.Reputation.LevelUp;
+using CountingHouse.Game.CoreLoop.Reputation.Panel;
+
 namespace CountingHouse.Game.CoreLoop.Reputation;
 
 public sealed class Reputationlnstaller : Installer
@@ -7,6 +12,19 @@ public sealed class Reputationlnstaller : Installer
         Bind<ComponentReputationIncreaseValueProvider>().AsInterfaces();
         Bind<ReputationLevelModel>().AsInterfaces();
 
-        Bind<Bar.ReputationHudController>();
+        Bind<ReputationHudController>();
+        Bind<OpenReputationPanelController>().Transient();
+
+        Bind<CustomerCardVisualConfig>().AsInterfaces();
+        Bind<CustomerCardViewModel.Factory>();
+        Bind<CustomerCardController.Factory>();
+        Container.BindViewFactory(CustomerCardView.Build);
+
+        Bind<CustomerSpawnRateController.Factory>();
+        Bind<ReputationLevelProgressController.Factory>();
+        Container.BindPanel<ReputationPanelController, ReputationPanelView>(ReputationPanelView.Template);
+        Container.BindPanel<ReputationLevelUpPanelController, ReputationLevelUpPanelView>(
+            ReputationLevelUpPanelView.Template
+        );
     }
 }

@@ -1,8 +1,11 @@
 using CountingHouse.Game.Ads.Tickets;
 using CountingHouse.Game.CoreLoop.LiveStatistics;
 using CountingHouse.Game.CoreLoop.Reputation.Bar;
+using CountingHouse.Game.Economy.Boosts.Looks;
 using CountingHouse.Game.Economy.Currencies;
+using CountingHouse.Game.Presentation.Floaters;
 using CountingHouse.Game.Presentation.Hud.Resources;
+using CountingHouse.Game.Shell.Settings;
 using CountingHouse.Game.World.Features;
 using static CountingHouse.Game.Theme.Pieces;
 
@@ -13,41 +16,51 @@ internal static class HudTopRow
 {
     public const float Height = 96;
 
-    public static Widget Build() =>
-        Row(
-                Counter(ResourcesHudView.Build(CurrencyType.Cash, "cash", forceHideShopButton: true), Income())
-                    .Flex(1.1f),
-                Counter(
-                    PremiumCurrencyDisplayView.Around(
-                        ResourcesHudView.Build(CurrencyType.Premium, "gold", forceHideShopButton: true)
-                    ),
-                    Tickets()
-                ),
-                Counter(ReputationHudView.Build()),
-                Shell.Settings.OpenSettingsPanelView.Build()
+    public static Widget Build()
+    {
+        var cash = Currency(CurrencyType.Cash, "cash", FloatersParticleLocation.Cash);
+        var gold = Currency(CurrencyType.Premium, "gold", FloatersParticleLocation.Premium);
+        return Row(
+                Place(cash, below: Income()).Flex(1.1f),
+                Place(PremiumCurrencyDisplayView.Around(gold), below: Tickets()).Flex(1.1f),
+                Place(OpenReputationPanelView.Build()),
+                OpenSettingsPanelView.Build()
             )
             .Spaced(14)
             .Padded(new Insets(Margin + 4, 0, Margin, 0))
-            .Tall(48)
             .Docked(Pin.Top, y: -12);
+    }
 
-    private static Widget Counter(Widget pill, Widget? below = null)
+    private static Widget Place(Widget pill, Widget? below = null)
     {
         var place = new Widget("Counter").Tall(40).Flex().Holding(pill.Stretched());
-        return below is null ? place : place.Holding(below.Pinned(Pin.Top, x: 8, y: -45));
+        return below is null ? place : place.Holding(below.Pinned(Pin.Top, x: 10, y: -45));
+    }
+
+    private static Widget Currency(CurrencyType type, string icon, FloatersParticleLocation location)
+    {
+        var picture = new Image { Sprite = Sprite.Named(icon) };
+        var counter = ResourcesHudView.Build(type, picture, forceHideShopButton: true);
+        picture.Node.AddComponent(new FloatersParticleRegistrationView(location));
+        return counter;
     }
 
     private static Widget Income()
     {
         var label = new Label();
-        return Text(label, TextStyle.SmallButton)
-            .Tall(26)
+        return Row(Text(label, TextStyle.SmallButton), BoostLooks.Badge(28))
+            .Spaced(4)
+            .Tall(28)
             .With(new LiveStatisticsValueView(LiveStatisticsType.VaultCash, label));
     }
 
     private static Widget Tickets()
     {
-        var count = AdTicketInventoryView.Build().Tall(26);
-        return Row(count).With(new FeatureUnlockView(FeatureId.AdCampaign) { UnlockedObjects = [count] });
+        var count = AdTicketInventoryView.Build().Tall(28);
+        return Row(count)
+            .With(
+                new FeatureUnlockView(FeatureId.AdCampaign) { UnlockedObjects = [count] },
+                new FloatersParticleRegistrationView(FloatersParticleLocation.ShopArea)
+            );
     }
 }

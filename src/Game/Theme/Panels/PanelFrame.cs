@@ -1,3 +1,5 @@
+using CountingHouse.Game.Tutorials.Arrow;
+
 namespace CountingHouse.Game.Theme.Panels;
 
 public enum PanelShape
@@ -30,6 +32,9 @@ public sealed record PanelFrame(PanelShape Shape, Words? Title, Widget Body)
 
     /// <summary>The button in the header: the view's own if it needs to hide it, or null for none.</summary>
     public ReactiveButton? CloseButton { get; init; } = new();
+
+    /// <summary>Lets tutorials point at the close button.</summary>
+    public ArrowLocation? CloseAnchor { get; init; }
 
     /// <summary>Makes a tap on the dimmed world close the panel.</summary>
     public ReactiveButton? Backdrop { get; init; }

@@ -1,3 +1,5 @@
+using CountingHouse.Game.Tutorials.Arrow;
+
 namespace CountingHouse.Game.Theme.Panels;
 
 /// <summary>Lays a new view's controls out in a frame.</summary>
@@ -33,7 +35,11 @@ public static class PanelTemplates
         view.CloseTransition = motion.Closing;
         view.CloseButtons.AddRange(frame.ClosedBy);
         if (frame.CloseButton is { IsAttached: true } close)
+        {
             view.CloseButtons.Add(close);
+            if (frame.CloseAnchor is { } location)
+                close.Node.AddComponent(new TutorialArrowRegistrationView(location));
+        }
         var dimmer = Pieces.Dimmer();
         if (frame.Backdrop is { } backdrop)
             view.CloseButtons.Add(dimmer.AddComponent(backdrop));

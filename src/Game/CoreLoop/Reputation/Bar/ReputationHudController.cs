@@ -1,10 +1,13 @@
 using CountingHouse.App.Animation.Modular;
+using CountingHouse.Game.Presentation.Floaters;
 
 namespace CountingHouse.Game.CoreLoop.Reputation.Bar;
 
-public sealed class ReputationHudController(IReputationLevelModel reputation, IReputationData data)
-    : AbstractDisposableFeature,
-        IInjectableViewController<ReputationHudView>
+public sealed class ReputationHudController(
+    IReputationLevelModel reputation,
+    IReputationData data,
+    IReputationParticlesEffectModel particles
+) : AbstractDisposableFeature, IInjectableViewController<ReputationHudView>
 {
     private const string ValueFormat = "{0} / {1}";
 
@@ -20,6 +23,7 @@ public sealed class ReputationHudController(IReputationLevelModel reputation, IR
             .TotalReputationValue.Pairwise()
             .Subscribe(total => Animate(view, Math.Min(total.Previous, total.Current), total.Current))
             .AddTo(Disposer);
+        particles.GoalReached.Subscribe(_ => view.PunchAnimation.PlayAnimation()).AddTo(Disposer);
     }
 
     private void Animate(ReputationHudView view, double before, double after)

@@ -1,0 +1,24 @@
+using CountingHouse.Game.Tutorials.Arrow;
+using static CountingHouse.Game.Theme.Pieces;
+
+namespace CountingHouse.Game.CoreLoop.Reputation.Bar;
+
+/// <summary>Makes the HUD's reputation bar a button. Its text is the level on the bar's star.</summary>
+public sealed class OpenReputationPanelView : SingleTextLocalizableButtonView, IInjectableView
+{
+    public bool IsVisible
+    {
+        set => Button.Node.IsActive = value;
+    }
+
+    public static Widget Build()
+    {
+        var view = new OpenReputationPanelView();
+        var button = Tappable(view.Button, ReputationHudView.Build(view.Label))
+            .Padded(0, 4)
+            .ArrowAnchor(ArrowLocation.OpenReputationPanel);
+        return Overlay(button.Stretched(new Insets(0, -4))).With(view);
+    }
+
+    public void Inject(OpenReputationPanelController controller) => controller.SetView(this);
+}

@@ -1,0 +1,32 @@
+using CountingHouse.Game.CoreLoop.Effects;
+using CountingHouse.Game.CoreLoop.Reputation.Cards;
+
+namespace CountingHouse.Game.CoreLoop.Reputation.Panel;
+
+public sealed class ReputationPanelController(
+    IViewFactory<ReputationPanelView> viewFactory,
+    IPanelControllerDependenciesProvider dependencies,
+    CustomerSpawnRateController.Factory spawnRates,
+    ReputationLevelProgressController.Factory levelProgress,
+    IFlatCashValueProvider flatCash
+) : PanelController<ReputationPanelView>(viewFactory, dependencies, OpenPanelType.OnTop)
+{
+    private CustomerSpawnRateController? _customers;
+
+    protected override void InitializeView()
+    {
+        _customers = spawnRates.Create(View.CustomerSpawnRate);
+        levelProgress.Create(View.LevelProgress);
+        flatCash
+            .FlatCashValue.Subscribe(value =>
+                View.FlatCashValue.Text = LocalizationService.CustomerFlatCashValueWithIcon(
+                    value,
+                    GameColors.StatIcon.ToHexCode(),
+                    CustomerCardController.IconEnlargement
+                )
+            )
+            .AddTo(Disposer);
+    }
+
+    protected override void OnOpen() => _customers?.ScrollToCurrentCustomers();
+}

@@ -1,0 +1,112 @@
+using CountingHouse.Game.Economy.Currencies;
+using CountingHouse.Game.Presentation.Hud;
+using CountingHouse.Game.Presentation.Hud.Fade;
+using CountingHouse.Game.Presentation.Hud.Regions;
+using CountingHouse.Game.Presentation.Hud.Resources;
+using CountingHouse.Game.Shell.Settings;
+using CountingHouse.Game.World;
+using CountingHouse.Game.World.Features;
+
+namespace CountingHouse.Tests.Game.Presentation.Hud;
+
+public sealed class HudTests : IDisposable
+{
+    private readonly GameHarness _game = GameHarness.Start();
+
+    private IFeatureUnlockModel Shop => _game.Get<IFeatureUnlockCollectionModel>()[FeatureId.Shop];
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void ACounterGoesOnFromWhatItShowsAndBouncesOnlyUpwardsEvenWhileTimeStands()
+    {
+        Shop.Unlock();
+        var gold = _game.Currency(CurrencyType.Premium);
+        var text = Counter(CurrencyType.Premium)!.Amount.Text;
+        gold.SetAmount(0);
+        _game.Run(1);
+        _game.Loop.Time.Scale = 0;
+
+        gold.SetAmount(900);
+        _game.Step(6);
+        var shown = int.Parse(text.Text);
+        Assert.InRange(shown, 1, 899);
+        Assert.True(text.Node.LocalScale.X > 1);
+
+        gold.SetAmount(950);
+        _game.Step();
+        Assert.InRange(int.Parse(text.Text), shown, 899);
+        _game.Step(60);
+        Assert.Equal("950", text.Text);
+
+        gold.SetAmount(7);
+        _game.Step(6);
+        Assert.Equal(1, text.Node.LocalScale.X, 0.001);
+        _game.Step(60);
+        Assert.Equal("7", text.Text);
+    }
+
+    [Fact]
+    public void GoldShowsOnceTheShopIsUnlockedAndFollowsIntoTheNextBank()
+    {
+        Shop.SetIsUnlocked(false);
+        Assert.Null(Counter(CurrencyType.Premium));
+        Shop.Unlock();
+        var old = Counter(CurrencyType.Premium)!.Amount.Text;
+
+        _game.EnterBank(StageId.Stage_1);
+        _game.Currency(CurrencyType.Premium).SetAmount(321);
+        _game.Run(1);
+
+        Assert.Equal("321", Counter(CurrencyType.Premium)!.Amount.Text.Text);
+        Assert.NotEqual("321", old.Text);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ThePlusNeedsTheShopAndCanBeForcedOff(bool forceHide)
+    {
+        Shop.SetIsUnlocked(false);
+        var view = _game.Scopes.Innermost.InstantiateTemplate(() =>
+            ResourcesHudView.Build(CurrencyType.Cash, null, forceHide).Get<ResourcesHudView>()
+        );
+        Assert.False(view.PlusButton.Node.IsActive);
+        Shop.Unlock();
+        Assert.Equal(!forceHide, view.PlusButton.Node.IsActive);
+    }
+
+    [Fact]
+    public void TheHudFadesOutAndInAndItsGearOpensTheSettings()
+    {
+        var fade = _game.Get<IFadeHudModifier>();
+        fade.FadeOut();
+        _game.Run(0.6);
+        Assert.False(_game.Shows<HudView>());
+
+        fade.FadeIn();
+        _game.Run(0.6);
+        _game.Tap(_game.Find<OpenSettingsPanelView>());
+        _game.WaitFor<SettingsPanelView>(timeoutSeconds: 1);
+    }
+
+    [Fact]
+    public void ARegionThatTheBankLacksIsLockedAndComingSoon()
+    {
+        var layer = _game.Root.AddChild(Pieces.ScreenLayer(Layers.Panels));
+        var row = _game.Scopes.Innermost.InstantiateTemplate(
+            () => RegionSelectionView.Build(RegionId.Region_0, (RegionId)1),
+            layer
+        );
+        ((Widget)row.Node).Pinned(Pin.Center);
+        _game.Step();
+
+        Assert.Equal([false, true], row.ItemViews.Select(item => item.LockedOverlay.IsActive));
+        _game.Tap(row.ItemViews[1].Button);
+        _game.Run(0.5);
+        Assert.True(_game.ShowsText("# Coming Soon! #"));
+    }
+
+    private ResourcesHudView? Counter(CurrencyType type) =>
+        _game.FindAll<ResourcesHudView>().Find(view => view.CurrencyType == type);
+}

@@ -1,0 +1,73 @@
+using CountingHouse.Game.Economy.Currencies;
+using CountingHouse.Game.Presentation.Hud;
+using CountingHouse.Game.World;
+using CountingHouse.Game.World.Features;
+using static CountingHouse.Game.Theme.Pieces;
+
+namespace CountingHouse.Tests.Game.Theme;
+
+/// <summary>Panels are found by their type, so a new one is covered as soon as it is bound.</summary>
+public sealed class EveryPanelTests
+{
+    /// <summary>For panels that have nothing to show until their model is asked. Any other is simply opened.</summary>
+    private static readonly Dictionary<Type, Action<GameHarness>> Openers = new() { };
+
+    private static IEnumerable<Type> PanelTypes =>
+        typeof(HudView).Assembly.GetTypes().Where(type => !type.IsAbstract && type.IsSubclassOf(typeof(PanelView)));
+
+    [Theory]
+    [InlineData(StageId.Stage_0, BankProgress.Opened, 0)]
+    [InlineData(StageId.Stage_2, BankProgress.Complete, 888.8e18)]
+    public void TheHudAndEveryPanelFitTheirBoxesAndTheScreen(StageId stage, BankProgress progress, double cash)
+    {
+        using var game = GameHarness.Start().EnterBank(stage).BuildBank(progress);
+        foreach (var feature in game.Get<IFeatureUnlockCollectionModel>().All)
+            feature.Unlock();
+        game.Currency(CurrencyType.Cash).SetAmount(cash);
+        var panels = game.Get<IPanelManagementService>();
+        panels.CloseAllPanels();
+        game.Run(1);
+        var faults = game.LayoutFaults(game.Find<HudView>().Node);
+
+        var registered = PanelTypes.Where(panels.IsRegistered).ToList();
+        foreach (var type in registered)
+        {
+            panels.CloseAllPanels();
+            if (Openers.TryGetValue(type, out var open))
+                open(game);
+            else
+                panels.OpenPanel(type);
+            game.Run(2);
+
+            if (game.FindAll<PanelView>().Find(view => view.GetType() == type) is { } shown)
+                faults.AddRange(game.LayoutFaults(shown.Node));
+            else
+                faults.Add($"{type.Name} did not stay open: give it an entry in {nameof(Openers)}");
+        }
+
+        Assert.NotEmpty(registered);
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+
+    [Fact]
+    public void TheCheckSeesOverflowAndStrayControlsButLetsListsScroll()
+    {
+        using var game = GameHarness.Start();
+        var longList = ScrollColumn(new(), Enumerable.Range(0, 30).Select(_ => Button(new(), "Row", Tone.Teal)));
+        var screen = game.Root.AddChild(
+            ScreenLayer(
+                Layers.Panels,
+                Text("Unpronounceable", TextStyle.Value).Sized(20, 20).Pinned(Pin.Center),
+                IconButton(new(), "gear", Tone.Teal).Pinned(Pin.Right, x: 10),
+                Column(longList).Stretched(40)
+            )
+        );
+        game.Step();
+
+        Assert.Collection(
+            game.LayoutFaults(screen),
+            fault => Assert.Contains("\"Unpronounceable\" overflows", fault),
+            fault => Assert.Contains("A button is outside", fault)
+        );
+    }
+}

@@ -1,0 +1,48 @@
+namespace CountingHouse.Harness;
+
+/// <summary>Finds what a player would see as broken layout.</summary>
+public static class LayoutCheck
+{
+    private const float Tolerance = 1;
+
+    /// <summary>Of all that is shown under a node: text that overflows its box, and text or controls off the screen.</summary>
+    public static List<string> LayoutFaults(this EngineRig rig, Node root)
+    {
+        var screen = rig.Loop.Screen.SafeArea;
+        List<string> faults = [];
+        foreach (var label in Shown<Label>().Where(label => label is { Enabled: true, PlainText.Length: > 0 }))
+        {
+            if (label.Overflows)
+                faults.Add($"\"{label.PlainText}\" overflows its box at {label.Node}");
+            if (IsOutside(label.Widget))
+                faults.Add($"\"{label.PlainText}\" is outside the screen at {label.Node}");
+        }
+        foreach (var button in Shown<ReactiveButton>())
+            if (button.Node is Widget widget && !IsBackdrop(widget.ScreenRect) && IsOutside(widget))
+                faults.Add($"A button is outside the screen at {widget}");
+        return faults;
+
+        IEnumerable<T> Shown<T>()
+            where T : Component => rig.FindAll<T>().Where(found => found.Node.IsUnder(root));
+
+        bool IsBackdrop(Rect rect) => Holds(rect, screen.Min, screen.Max);
+
+        // Along its list's axis an item can be scrolled to, so there it is the list that must be on screen.
+        bool IsOutside(Widget widget)
+        {
+            var (min, max) = (widget.ScreenRect.Min, widget.ScreenRect.Max);
+            for (var above = widget.Parent; above is not null; above = above.Parent)
+            {
+                if (above.Find<ScrollView>() is not { } list)
+                    continue;
+                var axis = list.Axis == ScrollAxis.Vertical ? 1 : 0;
+                (min[axis], max[axis]) = (list.Viewport.ScreenRect.Min[axis], list.Viewport.ScreenRect.Max[axis]);
+            }
+            return !Holds(screen, min, max);
+        }
+    }
+
+    private static bool Holds(Rect outer, Vector2 min, Vector2 max) =>
+        Vector2.GreaterThanOrEqualAll(min, outer.Min - new Vector2(Tolerance))
+        && Vector2.LessThanOrEqualAll(max, outer.Max + new Vector2(Tolerance));
+}

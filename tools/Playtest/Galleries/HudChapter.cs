@@ -1,0 +1,58 @@
+using CountingHouse.Game.Ads.Campaign;
+using CountingHouse.Game.CoreLoop.Reputation;
+using CountingHouse.Game.CoreLoop.Reputation.Bar;
+using CountingHouse.Game.Economy.Currencies;
+using CountingHouse.Game.World.Features;
+using CountingHouse.Harness;
+
+namespace CountingHouse.Playtest.Galleries;
+
+public sealed class HudChapter : IGalleryChapter
+{
+    public void Run(Gallery gallery)
+    {
+        using var game = GameHarness.Start();
+        var panels = game.Get<IPanelManagementService>();
+        Shoot("new-game", after: 1);
+
+        foreach (var feature in game.Get<IFeatureUnlockCollectionModel>().All)
+            feature.Unlock();
+        game.BuildBank(BankProgress.HalfBuilt);
+        game.Currency(CurrencyType.Premium).SetAmount(140);
+        game.Currency(CurrencyType.AdTickets).SetAmount(3);
+        panels.CloseAllPanels();
+        Reach(level: 5, plus: 80);
+        Shoot("level-up-begins", after: 0.8);
+        Shoot("level-up", after: 1.2);
+        panels.CloseAllPanels();
+        Shoot("playing", after: 70);
+        ShootReputation("reputation");
+
+        Reach(level: game.Get<IReputationData>().GetMaxReputationLevel());
+        Shoot("level-up-no-customer", after: 2);
+        panels.CloseAllPanels();
+        ShootReputation("reputation-max");
+
+        game.Get<IAdCampaignModel>().WatchAd();
+        game.Currency(CurrencyType.Cash).SetAmount(888.88e18);
+        game.Currency(CurrencyType.Premium).SetAmount(88_888);
+        Shoot("rich", after: 8);
+
+        void Reach(int level, double plus = 0) =>
+            game.Currency(CurrencyType.Reputation)
+                .SetAmount(game.Get<IReputationData>().GetReputationValueForLevel(level) + plus);
+
+        void ShootReputation(string name)
+        {
+            game.Tap(game.Find<OpenReputationPanelView>().Button);
+            Shoot(name, after: 0.5);
+            panels.CloseAllPanels();
+        }
+
+        void Shoot(string name, double after)
+        {
+            game.Run(after);
+            gallery.Shoot("hud-" + name);
+        }
+    }
+}
