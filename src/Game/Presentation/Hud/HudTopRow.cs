@@ -60,7 +60,9 @@ internal static class HudTopRow
         return Row(count)
             .With(
                 new FeatureUnlockView(FeatureId.AdCampaign) { UnlockedObjects = [count] },
-                new FloatersParticleRegistrationView(FloatersParticleLocation.ShopArea)
+                new FloatersParticleRegistrationView(FloatersParticleLocation.ShopArea),
+                // Light bulbs land here while their own counter is not shown.
+                new FloatersParticleRegistrationView(FloatersParticleLocation.BusinessModeLightBulbs, priority: -1)
             );
     }
 }
