@@ -18,6 +18,7 @@ public sealed class LevelSceneInstaller(StageId stage) : Installer
         Install<CoreLoop.Tables.StageTablesInstaller>(stage);
         Install<Banks.BankInstaller>(stage);
         Install<Managers.Assignment.ManagerSlotsInstaller>(stage);
+        Install<Quests.Tables.QuestTablesInstaller>(stage);
 
         // Cheats
 
@@ -77,6 +78,7 @@ public sealed class LevelSceneInstaller(StageId stage) : Installer
         Install<Economy.Prestige.PrestigeInstaller>();
 
         // Quests
+        Install<Quests.QuestInstaller>();
 
         // Dialogs, bank switch and ad tickets
         Install<Presentation.Dialogs.StandaloneDialogInstaller>();

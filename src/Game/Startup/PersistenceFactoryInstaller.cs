@@ -22,6 +22,7 @@ public sealed class PersistenceFactoryInstaller : Installer
         Bind<Actors.CashStorage.CashStorageDataComponentCollectionPersistence.Factory>().AsInterfaces();
 
         // Quests
+        Install<Quests.Persistence.QuestPersistenceInstaller>();
 
         // Managers
         Install<Managers.Persistence.ManagerPersistenceInstaller>();

@@ -40,6 +40,7 @@ public sealed class PersistenceInstaller(Savegame savegame, IGameWorldEventBus e
         );
 
         // Quests
+        BindSection<Quests.Persistence.QuestPersistence>(data.QuestSavegame);
 
         // Personalised ads
 

@@ -28,6 +28,7 @@ public sealed class ProjectInstaller : Installer
         Install<App.Diagnostics.DiagnosticsInstaller>();
         BindContent<App.Animation.Loops.TabBounceConfig>("config/tab-bounce.json");
         Install<Presentation.AreaUpgrade.Visuals.ComponentConfigInstaller>();
+        Install<Quests.QuestConfigInstaller>();
         BindContent<Presentation.Cameras.GameCameraConfig>("config/camera.json").AsInterfaces();
         BindContent<BusinessMode.Switching.BusinessModeSwitchConfig>("config/business-mode-switch.json").AsInterfaces();
         BindContent<AppStoreConfig>("config/app-store.json").AsInterfaces();

@@ -28,10 +28,10 @@ public sealed class TextFileTests
             {
                 Assert.True(keys.Contains(term.Key), "The key is not in LocaKeys.");
                 Assert.NotEmpty(term.Value);
-                Assert.Equal(
-                    Enumerable.Range(0, CompositeFormat.Parse(term.Value).MinimumArgumentCount),
-                    Placeholders(term.Value)
-                );
+                var values = CompositeFormat.Parse(term.Value).MinimumArgumentCount;
+                // Every quest's text is given an amount and a level, and may show just the level.
+                if (!term.Key.StartsWith("QuestUpgrade", StringComparison.Ordinal))
+                    Assert.Equal(Enumerable.Range(0, values), Placeholders(term.Value));
                 Assert.Equal(Placeholders(english[term.Key]), Placeholders(term.Value));
                 AssertCanBeShown(TagParser.ReplaceTags(term.Value));
             }

@@ -1,0 +1,31 @@
+namespace CountingHouse.Game.Quests;
+
+/// <summary>Delays and durations are in seconds.</summary>
+public interface IQuestSystemConfig
+{
+    int ParallelQuests { get; }
+    int SmallProgressionRewardSize { get; }
+    int BigProgressionRewardSize { get; }
+    Sprite PresentIcon { get; }
+    Sprite BankIcon { get; }
+    float MilestoneCompletionAnimationDelay { get; }
+    float ProgressBarAnimationDuration { get; }
+    float MilestoneRewardPopupDelay { get; }
+    float QuestSlotMaxWidth { get; }
+    float QuestSlotSpacing { get; }
+    float NewQuestAnimationDelay { get; }
+
+    Tone GetRewardButtonTone(bool canComplete);
+
+    Color GetRewardTextColor(bool canComplete);
+
+    Color GetRewardBackgroundColor(bool isHighlighted);
+
+    Vector2 GetRewardDisplaySize(bool isHighlighted);
+
+    Gradient GetToasterProgressBarGradient(bool canComplete);
+
+    Color GetToasterIconColor(bool canComplete);
+
+    Color GetToasterIconBackgroundColor(bool canComplete);
+}
