@@ -586,6 +586,10 @@ public static class LocaKeys
     public const string PromoteManagerForMoreLevels = nameof(PromoteManagerForMoreLevels);
     public const string SelectAtLeastOneManager = nameof(SelectAtLeastOneManager);
     public const string Income = nameof(Income);
+    public const string InstantCashOfferTitle = nameof(InstantCashOfferTitle);
+    public const string InstantCashOfferDescription = nameof(InstantCashOfferDescription);
+    public const string StatisticsRates = nameof(StatisticsRates);
+    public const string StatisticsCompletion = nameof(StatisticsCompletion);
     public const string StatisticNoBottleneck = nameof(StatisticNoBottleneck);
     public const string StatisticsBottleneckServiceArea = nameof(StatisticsBottleneckServiceArea);
     public const string StatisticsBottleneckMarketingOffice = nameof(StatisticsBottleneckMarketingOffice);

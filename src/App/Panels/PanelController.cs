@@ -54,6 +54,13 @@ public abstract class PanelController<TPanelView>
 
     protected void Close(bool skipTransition = false) => _panelManagementService.ClosePanel<TPanelView>(skipTransition);
 
+    /// <summary>For a close that is not the player's, who may have been quicker.</summary>
+    protected void CloseIfOpen(bool skipTransition = false)
+    {
+        if (_panelManagementService.IsPanelOpen(typeof(TPanelView)))
+            Close(skipTransition);
+    }
+
     protected void Enqueue() => _panelManagementService.EnqueuePanel<TPanelView>();
 
     protected void EnqueueSafe() => _panelManagementService.EnqueuePanelSafe<TPanelView>();

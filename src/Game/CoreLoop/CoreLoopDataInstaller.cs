@@ -1,5 +1,6 @@
 using CountingHouse.Game.CoreLoop.Customers;
 using CountingHouse.Game.CoreLoop.IdleCash;
+using CountingHouse.Game.CoreLoop.InstantCash;
 using CountingHouse.Game.CoreLoop.Reputation;
 using CountingHouse.Game.CoreLoop.Statistics;
 
@@ -15,6 +16,8 @@ public sealed class CoreLoopDataInstaller : Installer
         BindContent<CustomerTable>("tables/customers.json");
         BindMethod(container => container.Resolve<CustomerTable>().Expand(container.Resolve<IReputationData>()))
             .AsInterfaces();
+        BindContent<InstantCashEntity>("tables/instant-cash.json");
+        Bind<InstantCashImporter>().AsInterfaces();
 
         BindContent<ReputationConfig>("config/reputation.json").AsInterfaces();
         BindContent<IdleCashTimeConfig>("config/idle-cash.json").AsInterfaces();

@@ -53,6 +53,7 @@ public sealed class LevelSceneInstaller(StageId stage) : Installer
 
         // Idle and instant income
         Install<CoreLoop.IdleCash.IdleCashInstaller>();
+        Install<CoreLoop.InstantCash.InstantCashInstaller>();
 
         // Language, rating, toasts, map, mini game and settings
         Install<Shell.Languages.LanguageInstaller>();

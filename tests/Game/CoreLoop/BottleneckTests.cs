@@ -31,7 +31,7 @@ public sealed class BottleneckTests
             [ServiceArea] = service,
             [TotalCustomerPayouts] = marketing,
         };
-        var config = new StatisticsPanelConfig(0.8, 0.5, [.. stages.Keys]);
+        var config = new StatisticsPanelConfig(0.8, 0.5, [.. stages.Keys], [], []);
         var values = new Values(
             stages.ToDictionary(
                 stage => stage.Key,

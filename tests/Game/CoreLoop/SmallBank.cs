@@ -78,7 +78,9 @@ public sealed class SmallBank : IDisposable
                     StatisticsBottleneckType.Vault,
                     StatisticsBottleneckType.ServiceArea,
                     StatisticsBottleneckType.TotalCustomerPayouts,
-                ]
+                ],
+                Colors: [],
+                SubBottleneckColors: []
             )
         );
         _scope.BindInstance<ICustomerValueData>(

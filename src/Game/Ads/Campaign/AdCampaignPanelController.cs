@@ -1,4 +1,5 @@
 using CountingHouse.Game.Ads.VideoButton;
+using CountingHouse.Game.CoreLoop.IdleCash.PopUp;
 using CountingHouse.Game.Economy.Boosts.Sources;
 using CountingHouse.Game.Economy.Items;
 
@@ -9,6 +10,7 @@ public sealed class AdCampaignPanelController(
     IAdCampaignModel campaign,
     IGameItemCollectionModel items,
     IRewardedVideoButtonControllerFactory videoButtons,
+    IPanelManagementService panels,
     IPanelControllerDependenciesProvider dependencies
 ) : PanelController<AdCampaignPanelView>(viewFactory, dependencies, OpenPanelType.OnTop)
 {
@@ -18,6 +20,10 @@ public sealed class AdCampaignPanelController(
         View.VideoButton.OverwriteAvailableButtonText = LocalizationService.GetTerm(LocaKeys.Boost);
         videoButtons.Create(View.VideoButton, Disposer);
         View.VideoButton.Button.OnClickAsObservable().Subscribe(campaign.WatchAd).AddTo(Disposer);
+        panels
+            .OnPanelOpened.ForPanel<IdleCashPopUpView>()
+            .Subscribe(() => CloseIfOpen(skipTransition: true))
+            .AddTo(Disposer);
 
         campaign.EndsInSeconds.WholeSeconds().Subscribe(ShowTimeLeft).AddTo(Disposer);
         campaign.Progress.Subscribe(progress => View.Stock.Value = progress).AddTo(Disposer);

@@ -1,3 +1,6 @@
+using CountingHouse.App.Builds;
+using CountingHouse.Game.CoreLoop.IdleCash.PopUp;
+using CountingHouse.Game.CoreLoop.IdleCash.Validation;
 using CountingHouse.Game.CoreLoop.Income;
 
 namespace CountingHouse.Game.CoreLoop.IdleCash;
@@ -12,5 +15,12 @@ public sealed class IdleCashInstaller : Installer
         Bind<IdleCashTimeModel>().AsInterfaces().InOrder(ExecutionConstants.IdleCashInitializeOrder);
         Bind<IdleCashCalculationModel>().AsInterfaces();
         Bind<TimedBoostCalculator>().AsInterfaces();
+        Bind<IdleCashPopUpModel>().AsInterfaces();
+        Container.BindPanel<IdleCashPopUpController, IdleCashPopUpView>(IdleCashPopUpView.Template);
+
+        Container.BindDebug<IdleCashValidationDebugPanelController>()?.NonLazy();
+        Container.BindPanelView<IdleCashValidationDebugPanelView>(IdleCashValidationDebugPanelView.Template);
+        Container.BindViewFactory(IdleCashDebugSectionView.Build);
+        Container.BindViewFactory(IdleCashDebugEntryView.Build);
     }
 }

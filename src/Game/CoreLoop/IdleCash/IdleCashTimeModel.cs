@@ -2,6 +2,8 @@ namespace CountingHouse.Game.CoreLoop.IdleCash;
 
 public interface IIdleCashTimeModel : ITogglableFeature
 {
+    bool IsEnabled { get; }
+
     /// <summary>The last absence as a share of the longest that is paid, from 0 to 1.</summary>
     IReadOnlyReactiveProperty<float> IdleTimePercentage { get; }
 }
@@ -13,14 +15,14 @@ public sealed class IdleCashTimeModel(IIdleTimeProvider time, IIdleCashCalculati
         IInitializable
 {
     private readonly ReactiveProperty<float> _percentage = new();
-    private bool _isEnabled = true;
 
+    public bool IsEnabled { get; private set; } = true;
     public IReadOnlyReactiveProperty<float> IdleTimePercentage => _percentage;
 
-    public void SetIsEnabled(bool isEnabled) => _isEnabled = isEnabled;
+    public void SetIsEnabled(bool isEnabled) => IsEnabled = isEnabled;
 
     public void Initialize() =>
-        time.CappedIdleSeconds.Where(seconds => seconds > 0 && _isEnabled).Subscribe(Pay).AddTo(Disposer);
+        time.CappedIdleSeconds.Where(seconds => seconds > 0 && IsEnabled).Subscribe(Pay).AddTo(Disposer);
 
     private void Pay(long seconds)
     {

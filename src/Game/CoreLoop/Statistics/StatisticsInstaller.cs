@@ -1,4 +1,5 @@
 using CountingHouse.Game.CoreLoop.LiveStatistics;
+using CountingHouse.Game.CoreLoop.Statistics.Panel;
 using CountingHouse.Game.CoreLoop.Statistics.Severities;
 
 namespace CountingHouse.Game.CoreLoop.Statistics;
@@ -13,5 +14,13 @@ public sealed class StatisticsInstaller : Installer
         Bind<StatisticsPanelSeverityModel>().AsInterfaces();
         Bind<StatisticsPanelMainBottleneckDefinitionModel>().AsInterfaces();
         Bind<StatisticsBottleneckDestinationResolver>().AsInterfaces();
+
+        Container.BindPanel<StatisticsPanelController, StatisticsPanelView>(StatisticsPanelView.Template);
+        Bind<BottleneckGuide>();
+        Bind<StatisticsPanelBottleneckItemController>();
+        Bind<AreaCompletionItemController>();
+        Bind<OpenStatisticsPanelController>();
+        Bind<StatisticsPanelFeatureController>();
+        Bind<StatisticsPanelFeatureModel>().AsInterfaces();
     }
 }

@@ -23,7 +23,10 @@ public static class HudLayout
         var bubbles = Rail();
 
         // From the left: shop, managers, boost, business, statistics.
-        var mainButtons = MainButtons(Ads.Campaign.OpenAdCampaignPanelView.Build());
+        var mainButtons = MainButtons(
+            Ads.Campaign.OpenAdCampaignPanelView.Build(),
+            CoreLoop.Statistics.Panel.OpenStatisticsPanelView.Build()
+        );
 
         var edges = Row(leftRail, Spacer(), bubbles).Aligned(vertical: Align.Start).Padded(new Insets(Margin, 0, 0, 0));
         var upper = Column(quests, edges).Spaced(12).Docked(Pin.Top, y: -HudTopRow.Height);

@@ -1,0 +1,35 @@
+using CountingHouse.Game.Ads;
+using CountingHouse.Game.Ads.VideoButton;
+using static CountingHouse.Game.Theme.Pieces;
+
+namespace CountingHouse.Game.CoreLoop.IdleCash.PopUp;
+
+public sealed class IdleCashPopUpView : PanelView
+{
+    public Label OfflineTime { get; } = new();
+    public Label MaxIdleTime { get; } = new();
+    public Slider IdleTime { get; } = new();
+    public Label CurrentBalance { get; } = new();
+    public RewardedVideoButtonView VideoButton { get; } = new(AdLocation.IdleCash);
+    public ReactiveButton CloseButton { get; } = new();
+
+    public static PanelFrame Template(IdleCashPopUpView view) =>
+        Dialog(
+            Term(LocaKeys.WelcomeBack),
+            Hero("piggy-happy", 148),
+            Well(Body(Term(LocaKeys.WhileAwayYouEarned)), Text(view.CurrentBalance, TextStyle.BigValue)).Spaced(4),
+            Card(
+                Row(
+                    Icon("clock", 26),
+                    Text(view.OfflineTime, TextStyle.Label).Left().Flex(),
+                    Caption(view.MaxIdleTime)
+                ),
+                Bar(view.IdleTime, Tone.Navigate)
+            ),
+            Row(view.VideoButton.Build()).Padded(new Insets(0, 4, 0, 0))
+        ) with
+        {
+            Icon = "bank",
+            CloseButton = view.CloseButton,
+        };
+}

@@ -1,0 +1,22 @@
+using CountingHouse.Game.CoreLoop.Income;
+
+namespace CountingHouse.Game.CoreLoop.InstantCash;
+
+/// <summary>What the bank earns in so many seconds at its full rate.</summary>
+public interface IInstantCashCalculationModel
+{
+    double GetCurrentInstantCash(double seconds);
+    IObservable<double> GetInstantCash(double seconds);
+}
+
+public sealed class InstantCashCalculationModel(IPlayableStageIdleCashCalculationModel regions)
+    : IInstantCashCalculationModel
+{
+    public double GetCurrentInstantCash(double seconds) =>
+        regions.All.Sum(region => region.IdleCashPerSecond.Value) * seconds;
+
+    public IObservable<double> GetInstantCash(double seconds) =>
+        Observable
+            .CombineLatest(regions.All.Select(region => region.IdleCashPerSecond))
+            .Select(rates => rates.Sum() * seconds);
+}

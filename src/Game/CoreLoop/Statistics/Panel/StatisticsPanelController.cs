@@ -1,0 +1,20 @@
+using CountingHouse.Game.CoreLoop.Areas;
+using CountingHouse.Game.CoreLoop.Statistics.Severities;
+
+namespace CountingHouse.Game.CoreLoop.Statistics.Panel;
+
+public sealed class StatisticsPanelController(
+    IViewFactory<StatisticsPanelView> viewFactory,
+    IStatisticsPanelMainBottleneckDefinitionModel bottleneck,
+    IAreaLocaConfig names,
+    BottleneckGuide guide,
+    IPanelControllerDependenciesProvider dependencies
+) : PanelController<StatisticsPanelView>(viewFactory, dependencies)
+{
+    protected override void InitializeView()
+    {
+        var current = bottleneck.CurrentAreaBottleneck;
+        current.Subscribe(now => View.SetCurrentBottleneck(names[now.Type.ToArea()], now.Severity)).AddTo(Disposer);
+        View.GoButton.OnClickAsObservable().Subscribe(_ => guide.GoTo(current.Value.Type)).AddTo(Disposer);
+    }
+}

@@ -1,0 +1,92 @@
+using CountingHouse.Game.CoreLoop.Areas;
+using CountingHouse.Game.Tutorials.Arrow;
+using CountingHouse.Game.World;
+using static CountingHouse.Game.CoreLoop.Statistics.Panel.StatisticsPanelBottleneckItemView;
+using static CountingHouse.Game.CoreLoop.Statistics.StatisticsBottleneckType;
+using static CountingHouse.Game.Theme.Pieces;
+
+namespace CountingHouse.Game.CoreLoop.Statistics.Panel;
+
+public sealed class StatisticsPanelView : PanelView
+{
+    private readonly Image _character = new();
+
+    public Label BottleneckArea { get; } = new();
+    public Label BottleneckText { get; } = new();
+    public ReactiveButton GoButton { get; } = new();
+
+    public static PanelFrame Template(StatisticsPanelView view) =>
+        Page(
+            Term(LocaKeys.Statistics),
+            ScrollColumn(
+                new(),
+                view.Advice(),
+                Caption(Term(LocaKeys.StatisticsRates)),
+                Group(
+                    Main(TotalCustomerPayouts, "area-marketing-office", LocaKeys.TotalPayouts),
+                    Sub(CustomerBasePayout, "phone", LocaKeys.CustomerPayPerSec),
+                    Sub(DecorationCash, "area-main-hall", LocaKeys.DecorationPayPerSec)
+                ),
+                Group(Main(ServiceArea, "area-service-area", LocaKeys.ServiceAreaName)),
+                Group(
+                    Main(Vault, "area-vault-room", LocaKeys.VaultRoomName),
+                    Sub(TransporterCashPerSecond, "cart", LocaKeys.Transporters),
+                    Sub(VaultCashPerSecond, "vault", LocaKeys.Vaults)
+                ),
+                Well(
+                        Caption(Term(LocaKeys.StatisticsCompletion)),
+                        Row(
+                            AreaCompletionItemView.Build(AreaId.MarketingOffice, "area-marketing-office"),
+                            AreaCompletionItemView.Build(AreaId.MainHall, "area-main-hall"),
+                            AreaCompletionItemView.Build(AreaId.ServiceArea, "area-service-area"),
+                            AreaCompletionItemView.Build(AreaId.VaultRoom, "area-vault-room")
+                        )
+                    )
+                    .Spaced(4)
+                    .Padded(8)
+            )
+        ) with
+        {
+            Icon = "stats",
+            CloseAnchor = ArrowLocation.CloseStatisticsPanel,
+        };
+
+    public void SetCurrentBottleneck(AreaLoca area, StatisticsBottleneckSeverity severity)
+    {
+        _character.Sprite = Sprite.Named(
+            severity switch
+            {
+                StatisticsBottleneckSeverity.None => "brassby-happy",
+                StatisticsBottleneckSeverity.Bottleneck => "brassby-worried",
+                StatisticsBottleneckSeverity.VerySevere => "brassby-angry",
+                _ => throw new ArgumentOutOfRangeException(nameof(severity), severity, "no character set up"),
+            }
+        );
+        var isStuck = severity != StatisticsBottleneckSeverity.None;
+        GoButton.Node.IsActive = BottleneckArea.Node.IsActive = isStuck;
+        BottleneckArea.Text = isStuck
+            ? $"{LocalizationService.GetBottleneckSeverityAreaIcon(severity)} {area.AreaName}"
+            : "";
+        BottleneckText.Text = isStuck
+            ? LocalizationService.GetBottleneckText(area.AreaId)
+            : LocalizationService.StatisticsPanelNoBottleneck;
+    }
+
+    private static Widget Group(params Widget[] items) => Card(items).Spaced(0).Padded(4);
+
+    private Widget Advice() =>
+        DarkCard(
+                Row(
+                        Icon(_character, 100, 120),
+                        Column(
+                                Text(BottleneckArea, TextStyle.Counter).Left(),
+                                Text(BottleneckText, TextStyle.LightCaption).Left()
+                            )
+                            .Spaced(4)
+                            .Flex(),
+                        SmallButton(GoButton, Term(LocaKeys.Go), Tone.Navigate).Wide(64).Inactive()
+                    )
+                    .Spaced(12)
+            )
+            .Padded(new Insets(8, 4, 12, 0));
+}

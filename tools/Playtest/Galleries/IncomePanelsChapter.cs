@@ -1,0 +1,62 @@
+using CountingHouse.Game.CoreLoop.Components;
+using CountingHouse.Game.CoreLoop.IdleCash.Validation;
+using CountingHouse.Game.CoreLoop.InstantCash;
+using CountingHouse.Game.CoreLoop.Stages;
+using CountingHouse.Game.CoreLoop.Statistics.Panel;
+using CountingHouse.Game.World;
+using CountingHouse.Harness;
+
+namespace CountingHouse.Playtest.Galleries;
+
+/// <summary>The statistics, the return after an absence and the VIP's offer.</summary>
+public sealed class IncomePanelsChapter : IGalleryChapter
+{
+    public void Run(Gallery gallery)
+    {
+        using var game = new GameHarness();
+        game.Platform.IsDevelopmentBuild = true;
+        game.Play();
+        ShootStatistics("locked");
+        game.BuildBank(BankProgress.HalfBuilt);
+        ShootStatistics("half-built");
+        var service = game.Get<IPlayableStageModel>()[RegionId.Region_0].GetComponentsProvider(AreaId.ServiceArea);
+        ((IDebugComponentCollectionModel)service.Components).MaxAll();
+        ShootStatistics("severe");
+        game.BuildBank(BankProgress.Complete);
+        ShootStatistics("maxed");
+
+        game.Restart(TimeSpan.FromMinutes(85));
+        Shoot("idle-cash-opening", after: 0.5);
+        Shoot("idle-cash", after: 4);
+        Panels().CloseAllPanels();
+
+        game.StepBy(game.Get<IInstantCashData>().InitialDelaySeconds);
+        Shoot("offer-bubble", after: 2);
+        Panels().OpenPanel<InstantCashPanelView>();
+        Shoot("offer", after: 0.5);
+
+        Panels().OpenPanel<IdleCashValidationDebugPanelView>();
+        game.Run(0.5);
+        game.Tap(game.FindAll<IdleCashDebugSectionView>()[1].Toggle.Button);
+        game.Tap("Update");
+        Shoot("formulas", after: 0.5);
+
+        IPanelManagementService Panels() => game.Get<IPanelManagementService>();
+
+        void ShootStatistics(string name)
+        {
+            game.Run(0.5);
+            Panels().CloseAllPanels();
+            Shoot($"button-{name}", after: 0.5);
+            Panels().OpenPanel<StatisticsPanelView>();
+            Shoot($"statistics-{name}", after: 0.5);
+            Panels().CloseAllPanels();
+        }
+
+        void Shoot(string name, double after)
+        {
+            game.Run(after);
+            gallery.Shoot("income-" + name);
+        }
+    }
+}
