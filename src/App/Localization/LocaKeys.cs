@@ -606,6 +606,7 @@ public static class LocaKeys
     public const string MissOutButton = nameof(MissOutButton);
     public const string NextBonusLevel = nameof(NextBonusLevel);
     public const string Sold = nameof(Sold);
+    public const string YouAreHere = nameof(YouAreHere);
     public const string FeedbackPanelTitle = nameof(FeedbackPanelTitle);
     public const string DecorationBonus = nameof(DecorationBonus);
     public const string RepPanelExplanationText = nameof(RepPanelExplanationText);

@@ -38,6 +38,8 @@ public sealed class AnalyticEventLevelInstaller : Installer
 {
     public override void InstallBindings()
     {
+        Bind<ProgressionEventFactory>().AsInterfaces();
+        Bind<ProgressionEventModel>().AsInterfaces();
         Bind<RewardedVideoContextFactory>().AsInterfaces();
     }
 }

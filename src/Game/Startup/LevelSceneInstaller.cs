@@ -57,6 +57,7 @@ public sealed class LevelSceneInstaller(StageId stage) : Installer
 
         // Language, rating, toasts, map, mini game and settings
         Install<Shell.Languages.LanguageInstaller>();
+        Install<World.Map.MapInstaller>();
         Install<Shell.Settings.SettingsInstaller>();
 
         // Camera and input

@@ -29,6 +29,8 @@ public sealed class ProjectInstaller : Installer
         BindContent<App.Animation.Loops.TabBounceConfig>("config/tab-bounce.json");
         Install<Presentation.AreaUpgrade.Visuals.ComponentConfigInstaller>();
         Install<Quests.QuestConfigInstaller>();
+        BindContent<World.Map.MapBankConfig>("config/map.json").AsInterfaces();
+        BindContent<World.Arrival.SwitchBankFeedbackConfig>("config/arrival-lines.json").AsInterfaces();
         BindContent<Presentation.Cameras.GameCameraConfig>("config/camera.json").AsInterfaces();
         BindContent<BusinessMode.Switching.BusinessModeSwitchConfig>("config/business-mode-switch.json").AsInterfaces();
         BindContent<AppStoreConfig>("config/app-store.json").AsInterfaces();

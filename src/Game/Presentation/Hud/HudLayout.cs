@@ -17,7 +17,7 @@ public static class HudLayout
         var quests = Quests();
 
         // Buttons of 64 by 64, down the left edge.
-        var leftRail = Rail();
+        var leftRail = Rail(World.Map.OpenMapPanelView.Build());
 
         // Offers, down the right edge.
         var bubbles = Rail();

@@ -1,0 +1,55 @@
+using static CountingHouse.Game.Theme.Pieces;
+
+namespace CountingHouse.Game.World.Map;
+
+public sealed class MapPanelView : PanelView
+{
+    private Tween? _scrolling;
+
+    public ReactiveButton CloseButton { get; } = new();
+    public ScrollView Scroll { get; } = new();
+    public Widget MapBankItemContainer => Scroll.Content;
+
+    public bool ShowCloseButton
+    {
+        set => CloseButton.Node.IsActive = value;
+    }
+
+    public static PanelFrame Template(MapPanelView view)
+    {
+        view.MapBankItemContainer.AsColumn().Spaced(0);
+        var viewport = view.Scroll.CreateViewport().Holding(ScrollThumb.Create(view.Scroll));
+        viewport.Get<Mask>().Radius = 20;
+        return Page(Term(LocaKeys.MapPanelTitle), Overlay(viewport).Padded(-8).FlexTall()) with
+        {
+            Tone = Tone.Navigate,
+            Icon = "map",
+            CloseButton = view.CloseButton,
+        };
+    }
+
+    /// <summary>Brings a point of the map as near to the middle as the map's ends allow.</summary>
+    public void ScrollTo(Node target, float duration, Action? onComplete = null)
+    {
+        _scrolling?.Kill();
+        Scroll.StopMovement();
+        Scroll.Viewport.RebuildLayout();
+        var end = Math.Clamp(GetAnchoredPosition(target.Position).Y - Scroll.Viewport.Size.Y / 2, 0, Scroll.MaxOffset);
+        if (duration > 0)
+        {
+            _scrolling = Scroll
+                .TweenOffset(end, duration)
+                .Eased(Ease.InOutCubic)
+                .Unscaled()
+                .OnComplete(() => onComplete?.Invoke());
+            return;
+        }
+        Scroll.Offset = end;
+        onComplete?.Invoke();
+    }
+
+    /// <summary>Where the content must be for a position to lie at the top of the viewport.</summary>
+    public Vector2 GetAnchoredPosition(Vector3 position) => InViewport(Scroll.Content.Position) - InViewport(position);
+
+    private Vector2 InViewport(Vector3 position) => Scroll.Viewport.ScreenToLocal(new(position.X, position.Y));
+}
