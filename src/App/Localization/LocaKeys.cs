@@ -709,6 +709,18 @@ public static class LocaKeys
     public const string UpdateRequiredHeader = nameof(UpdateRequiredHeader);
     public const string UpdateRequiredDescription = nameof(UpdateRequiredDescription);
     public const string AppStore = nameof(AppStore);
+    public const string AreaStatCarts = nameof(AreaStatCarts);
+    public const string AreaStatCustomers = nameof(AreaStatCustomers);
+    public const string AreaStatDeposits = nameof(AreaStatDeposits);
+    public const string AreaStatDesks = nameof(AreaStatDesks);
+    public const string AreaStatDoors = nameof(AreaStatDoors);
+    public const string AreaTabManagers = nameof(AreaTabManagers);
+    public const string AreaTabUpgrades = nameof(AreaTabUpgrades);
+    public const string EffectBringsIn = nameof(EffectBringsIn);
+    public const string EffectCarries = nameof(EffectCarries);
+    public const string EffectHandles = nameof(EffectHandles);
+    public const string EffectPerCustomer = nameof(EffectPerCustomer);
+    public const string FullyUpgraded = nameof(FullyUpgraded);
     public const string PlayStore = nameof(PlayStore);
     public const string RedirectToStore = nameof(RedirectToStore);
 }

@@ -6,6 +6,7 @@ using CountingHouse.Game.Banks.Outdoors;
 using CountingHouse.Game.Banks.Plans;
 using CountingHouse.Game.Banks.Props;
 using CountingHouse.Game.CoreLoop.Components;
+using CountingHouse.Game.Presentation.AreaUpgrade.Opening;
 using CountingHouse.Game.Presentation.AreaUpgrade.Ranks;
 using CountingHouse.Game.World;
 using CountingHouse.Game.World.Stages;
@@ -63,9 +64,10 @@ public sealed class BankScene(BankPlan plan)
             AreaId.MarketingOffice => WorldLocation.MarketingOffice,
             _ => WorldLocation.Vault,
         };
+        var button = room.Button.Position with { Y = ButtonHeight };
         return new Node(room.Area.ToString())
             .With(new AreaWorldComponentView(room.Area))
-            .Holding(PointTemplates.Location(location, room.Button.Position with { Y = ButtonHeight }))
+            .Holding(PointTemplates.Location(location, button), OpenAreaUpgradesView.Build(room.Area).At(button))
             .Holding(room.Components.Select(Item));
     }
 

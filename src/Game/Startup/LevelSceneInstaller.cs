@@ -47,7 +47,7 @@ public sealed class LevelSceneInstaller(StageId stage) : Installer
         Install<Ads.Campaign.AdCampaignInstaller>();
 
         // Upgrade panel, quitting and the HUD
-        Install<Presentation.AreaUpgrade.Ranks.RankViewsInstaller>(stage);
+        Install<Presentation.AreaUpgrade.AreaComponentsInstaller>(stage);
         Install<Shell.CloseGame.CloseGameInstaller>();
         Install<Presentation.Hud.HudInstaller>();
 

@@ -21,7 +21,13 @@ public static partial class Pieces
     public static PanelFrame Stage(params IEnumerable<Widget> body) =>
         new(PanelShape.Stage, null, Column(body).Spaced(Margin).Padded(24).Aligned(vertical: Align.Center));
 
-    public static Widget Header(Words title, Tone tone, Picture? icon = null, ReactiveButton? close = null)
+    public static Widget Header(
+        Words title,
+        Tone tone,
+        Picture? icon = null,
+        ReactiveButton? close = null,
+        Widget? aside = null
+    )
     {
         // The rim covers the smoothed edge of the paper underneath, which would show as a light fringe.
         var band = new Image
@@ -40,6 +46,8 @@ public static partial class Pieces
         if (icon is { } picture)
             header.Holding(Icon(picture, 42));
         header.Holding(Text(title, TextStyle.Title with { Outline = tone.Outline }).Left().Flex());
+        if (aside is not null)
+            header.Holding(aside);
         return close is null ? header : header.Holding(CloseButton(close));
     }
 
@@ -59,10 +67,12 @@ public static partial class Pieces
                     ? [new(Palette.Ink.WithAlpha(0.35f), Blur: 20)]
                     : [new(Palette.Ink.WithAlpha(0.4f), Drop: 12, Blur: 28), new(Palette.Sand.Darker(0.08f), Drop: 6)],
         };
-        var card = Column(Header(title, frame.Tone, frame.Icon, frame.CloseButton), frame.Body.FlexTall())
+        var card = Column(Header(title, frame.Tone, frame.Icon, frame.CloseButton, frame.Aside), frame.Body.FlexTall())
             .Spaced(0)
             .With(paper);
         card.PreferredHeight = frame.Height;
+        if (frame.Above is { } above)
+            card.AddChild(above.Docked(Pin.Top, margin: 10, y: 8)).Pivot = Pin.Bottom;
         return frame.Shape switch
         {
             PanelShape.Sheet => card.Tall(frame.Height ?? SheetHeight).Docked(Pin.Bottom, margin: 6),

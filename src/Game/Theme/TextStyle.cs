@@ -24,6 +24,9 @@ public sealed record TextStyle(
     public static readonly TextStyle Counter = new(21, Color.White);
     public static readonly TextStyle LightBody = Body with { Color = Color.White };
     public static readonly TextStyle LightCaption = Caption with { Color = Palette.Steel.Lighter(0.45f) };
+    public static readonly TextStyle LightLabel = LightCaption with { Size = 14, Wraps = false };
+    public static readonly TextStyle LightValue = new(18, Color.White);
+    public static readonly TextStyle LightGain = new(16, GameColors.GreenChange);
 
     // White with an outline, for colours and the world.
     public static readonly TextStyle Display = new(40, Color.White, Outline: Palette.Ink, Wraps: true);

@@ -18,6 +18,9 @@ public sealed record Tone(Color Color, Color Lip)
     public static readonly Tone Navy = new(Palette.Navy.Lighter(0.08f), Palette.Ink);
     public static readonly Tone Disabled = new(Color.Hex(0xB9BDC4), Color.Hex(0x91969F));
 
+    /// <summary>The ground of a coloured picture that must stand out from the bank.</summary>
+    public static readonly Tone Paper = new(Palette.Paper, Palette.Sand.Darker(0.2f));
+
     public Gradient Face => new(Color.Lighter(0.1f), Color.Lerp(Color, Lip, 0.08f));
 
     /// <summary>The outline of white text on this tone.</summary>

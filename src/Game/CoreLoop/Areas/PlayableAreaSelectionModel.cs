@@ -1,16 +1,15 @@
+using CountingHouse.Game.Presentation.AreaUpgrade;
 using CountingHouse.Game.World;
 
 namespace CountingHouse.Game.CoreLoop.Areas;
 
-/// <param name="upgradePanel">The view type of the panel that <see cref="OpenFor"/> opens.</param>
-public sealed class PlayableAreaSelectionModel(IOpenPanelService panels, Type? upgradePanel = null)
+public sealed class PlayableAreaSelectionModel(IOpenPanelService panels)
     : AbstractSelectionModel<AreaId>,
         IPlayableAreaSelectionModel
 {
     public void OpenFor(AreaId area)
     {
         ForceSelect(area);
-        if (upgradePanel is not null)
-            panels.OpenPanel(upgradePanel);
+        panels.OpenPanel<AreaUpgradePanelView>();
     }
 }

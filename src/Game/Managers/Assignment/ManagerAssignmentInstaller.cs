@@ -19,6 +19,7 @@ public sealed class ManagerAssignmentInstaller : Installer
         Bind<ManagerAssignmentSlotModel.Factory>();
         Bind<ManagerAssignmentEffectModel.Factory>();
         Bind<ManagerAssignmentAreaModel.Factory>();
+        Bind<SelectedAreaTabModel>().AsInterfaces();
         Bind<ManagerAssignmentAreaCollectionModel>().AsInterfaces().NonLazy();
     }
 }

@@ -25,6 +25,12 @@ public sealed record PanelFrame(PanelShape Shape, Words? Title, Widget Body)
     /// <summary>Beside the title.</summary>
     public Picture? Icon { get; init; }
 
+    /// <summary>In the header, between the title and the close button.</summary>
+    public Widget? Aside { get; init; }
+
+    /// <summary>Rides on a sheet's upper edge, over the bank.</summary>
+    public Widget? Above { get; init; }
+
     public int Layer { get; init; } = Layers.Panels;
 
     /// <summary>In place of the shape's own height.</summary>

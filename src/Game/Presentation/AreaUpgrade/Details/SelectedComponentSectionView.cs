@@ -1,0 +1,142 @@
+using CountingHouse.App.Animation.Modular;
+using CountingHouse.App.Audio;
+using CountingHouse.Game.CoreLoop.Effects;
+using CountingHouse.Game.Presentation.AreaUpgrade.Visuals;
+using CountingHouse.Game.Tutorials.Arrow;
+using static CountingHouse.Game.Theme.Pieces;
+
+namespace CountingHouse.Game.Presentation.AreaUpgrade.Details;
+
+/// <summary>The card of the selected component, with the button that upgrades it.</summary>
+public sealed class SelectedComponentSectionView : Component
+{
+    private const float ButtonWidth = 232;
+
+    private readonly Widget _maxLevel = new("MaxLevel");
+    private readonly Widget _levelLock = Icon("lock", 40);
+    private readonly Confetti _confetti = new();
+    private PunchAnimationView _portraitPunch = null!;
+    private PunchAnimationView _levelPunch = null!;
+    private PunchAnimationView _costPunch = null!;
+    private Tween? _currentSlide;
+    private Tween? _nextSlide;
+
+    public Image ComponentIcon { get; } = new();
+    public Label ComponentNameText { get; } = new();
+    public Label ComponentDescriptionText { get; } = new();
+    public Label LevelText { get; } = new();
+    public Label NextRankText { get; } = new();
+    public Slider CurrentLevelSlider { get; } = new();
+    public Slider NextLevelSlider { get; } = new();
+    public RankStarsView Stars { get; } = new();
+    public LongPressReactiveButton UpgradeButton { get; } = new();
+    public Label LabelUpgradeButtonText { get; } = new();
+    public Label CostUpgradeButtonText { get; } = new();
+    public ComponentReputationInfoItemView ReputationText { get; } = new();
+
+    public IReadOnlyList<ComponentUpgradeInfoItemView> EffectTexts { get; } =
+    [
+        new(ComponentEffectType.MarketingCallSpeed, LocaKeys.EffectBringsIn),
+        new(ComponentEffectType.CashPerSecond, LocaKeys.EffectHandles),
+        new(ComponentEffectType.Capacity, LocaKeys.EffectCarries),
+        new(ComponentEffectType.FlatCashValue, LocaKeys.EffectPerCustomer),
+    ];
+
+    [Inject]
+    public ComponentMilestoneSliderConfig SliderConfig { get; set; } = null!;
+
+    public bool CanUpgrade
+    {
+        set => UpgradeButton.Enabled = value;
+    }
+
+    public bool IsMaxLevel
+    {
+        set => (_maxLevel.IsActive, UpgradeButton.Node.IsActive) = (value, !value);
+    }
+
+    public bool IsLocked
+    {
+        set => _levelLock.IsActive = value;
+    }
+
+    public Widget Build()
+    {
+        var portrait = Portrait(ComponentIcon, 112).Holding(_levelLock.Pinned(Pin.Center));
+        var level = Text(LevelText, TextStyle.Label);
+        (_portraitPunch, _levelPunch) = (portrait.AddPunch(strength: 0.25f, seconds: 0.5f), level.AddPunch());
+        var facts = Column(
+                Row(Text(ComponentNameText, TextStyle.Heading with { Wraps = false }).Left().Flex(), level),
+                Caption(ComponentDescriptionText).Left().Tall(38),
+                Bar(CurrentLevelSlider, Tone.Reward, preview: NextLevelSlider),
+                Row(Text(NextRankText, TextStyle.Caption with { Wraps = false }).Left().Flex(), Stars.Root).Tall(22)
+            )
+            .Spaced(3)
+            .Flex();
+        var effects = DarkCard(Overlay(EffectTexts.Select(line => line.Build())))
+            .Padded(12, 0)
+            .Aligned(vertical: Align.Center)
+            .Holding(ReputationText.Build().Pinned(Pin.TopRight, -10, -6))
+            .Tall(56)
+            .Flex();
+        var action = Overlay(BuildButton(), Slot(_maxLevel, BuildMaxLevel())).Sized(ButtonWidth, 60);
+        var burst = new Widget("Burst") { LocalScale = new Vector3(0.6f) }
+            .Pinned(Pin.Center)
+            .With(_confetti);
+        return Card(Row(portrait, facts).Spaced(12), Row(effects, action).Aligned(vertical: Align.Start))
+            .Holding(burst)
+            .With(this);
+    }
+
+    public void ShowProgress(float current, float next)
+    {
+        _currentSlide?.Kill();
+        _nextSlide?.Kill();
+        _currentSlide = CurrentLevelSlider.TweenValue(current, SliderConfig.TweenDuration).Unscaled();
+        _nextSlide = NextLevelSlider.TweenValue(next, SliderConfig.TweenDuration).Unscaled();
+    }
+
+    public void AnimateLevelChange()
+    {
+        _levelPunch.PlayAnimation();
+        ReputationText.AnimateChange();
+        foreach (var line in EffectTexts)
+            line.AnimateChange();
+    }
+
+    /// <summary>The bar is seen full before it starts on the new rank.</summary>
+    public void AnimateRankUp(float current, float next)
+    {
+        CurrentLevelSlider.Value = NextLevelSlider.Value = 1;
+        ShowProgress(current, next);
+        _currentSlide!.TimeScale = _nextSlide!.TimeScale = 0.5f;
+        _portraitPunch.PlayAnimation();
+        Stars.PunchNewest();
+        _confetti.Play();
+    }
+
+    public void AnimateRefusal() => _costPunch.PlayAnimation();
+
+    private Widget BuildButton()
+    {
+        var cost = Text(CostUpgradeButtonText, TextStyle.Button);
+        _costPunch = cost.AddPunch(strength: 0.25f);
+        var button = Button(
+            UpgradeButton,
+            Tone.Confirm,
+            Text(LabelUpgradeButtonText, TextStyle.Button),
+            Spacer(),
+            cost
+        );
+
+        // A purchase has its own sound, and a price that is too high stays red.
+        button.Get<ButtonSoundComponent>().Sound = SoundEffectId.None;
+        button.Get<ButtonAnimationComponent>().NotInteractable = new(Tone.Disabled);
+        return button.ArrowAnchor(ArrowLocation.UpgradeAreaComponentButton);
+    }
+
+    private static Widget BuildMaxLevel() =>
+        Card(Tone.Reward, Row(Icon("trophy", 36), Value(Term(LocaKeys.FullyUpgraded))))
+            .Padded(8, 0)
+            .Aligned(vertical: Align.Center);
+}

@@ -1,0 +1,12 @@
+namespace CountingHouse.Game.Presentation.AreaUpgrade.Summary;
+
+/// <summary>The sheet's header: which area this is, and how far it is built.</summary>
+public sealed class ComponentUpgradeInfoSectionView : Component
+{
+    public Image AreaIcon { get; } = new();
+    public Label Title { get; } = new();
+    public Label TotalCompletionText { get; } = new();
+    public Slider TotalCompletion { get; } = new();
+
+    public Widget Build() => Pieces.Bar(TotalCompletion, Tone.Reward, TotalCompletionText).Wide(124).With(this);
+}

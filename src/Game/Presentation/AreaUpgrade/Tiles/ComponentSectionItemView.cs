@@ -1,0 +1,58 @@
+using CountingHouse.Game.Tutorials.Arrow;
+using CountingHouse.Game.World;
+using static CountingHouse.Game.Theme.Pieces;
+
+namespace CountingHouse.Game.Presentation.AreaUpgrade.Tiles;
+
+/// <summary>One component's tile.</summary>
+public sealed class ComponentSectionItemView : WidgetComponent
+{
+    private readonly Widget _level = new("Level");
+    private readonly Widget _locked = Row(Icon("lock", 20), Caption(Term(LocaKeys.Locked))).Spaced(2);
+
+    public AreaId AreaId { get; set; }
+    public int ComponentId { get; set; }
+    public ReactiveButton SelectButton { get; } = new();
+    public Image Picture { get; } = new();
+    public Image Background { get; } = new();
+    public Image Border { get; } = new() { Corners = 22, Outline = 4 };
+    public Label EffectTypeText { get; } = new();
+    public Label LevelText { get; } = new();
+    public Widget CanUnlockMarker { get; } = IconBadge("plus", Tone.Reward).Inactive();
+    public Widget CanUpgradeMarker { get; } = IconBadge("arrow-up", Tone.Confirm).Inactive();
+
+    public bool IsSelected
+    {
+        get => Border.Enabled;
+        set => Border.Enabled = value;
+    }
+
+    public bool IsLevelVisible
+    {
+        set => (_level.IsActive, _locked.IsActive) = (value, !value);
+    }
+
+    public bool IsVisible
+    {
+        set => Node.IsActive = value;
+    }
+
+    public static ComponentSectionItemView Build()
+    {
+        var view = new ComponentSectionItemView();
+        var effect = Capsule(Text(view.EffectTypeText, TextStyle.Small with { Outline = null })).Sized(26, 26);
+        view._level.AsRow(Caption(Term(LocaKeys.Level)), Text(view.LevelText, TextStyle.Label)).Spaced(4);
+        var card = Card(
+                view.Background,
+                Portrait(view.Picture, 88).Holding(effect.Pinned(Pin.TopLeft, 1, -1)),
+                Overlay(view._level, view._locked).Tall(22)
+            )
+            .Spaced(4)
+            .Padded(8, 8)
+            .Holding(new Widget("Rim").Stretched(new Insets(-4, -4, -4, -6)).With(view.Border))
+            .Badged(view.CanUnlockMarker)
+            .Badged(view.CanUpgradeMarker);
+        Tappable(view.SelectButton, card).Wide(104).With(view).ArrowAnchor(ArrowLocation.UpgradeItemView, view);
+        return view;
+    }
+}

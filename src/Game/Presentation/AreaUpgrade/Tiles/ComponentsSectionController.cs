@@ -1,0 +1,65 @@
+using CountingHouse.Game.CoreLoop.Components;
+using CountingHouse.Game.Presentation.AreaUpgrade.Selection;
+using CountingHouse.Game.World;
+
+namespace CountingHouse.Game.Presentation.AreaUpgrade.Tiles;
+
+/// <summary>The row of tiles. They are made when first needed, and serve one area after another.</summary>
+public sealed class ComponentsSectionController : AbstractDisposableFeature
+{
+    private readonly ComponentsSectionView _view;
+    private readonly ISelectedComponentsModel _selection;
+    private readonly ComponentSectionItemController.Factory _controllers;
+    private readonly IViewFactory<ComponentSectionItemView> _views;
+    private readonly List<(ComponentSectionItemController Controller, ComponentSectionItemView View)> _tiles = [];
+
+    public ComponentsSectionController(
+        ComponentsSectionView view,
+        ISelectedComponentsModel selection,
+        ComponentSectionItemController.Factory controllers,
+        IViewFactory<ComponentSectionItemView> views
+    )
+    {
+        (_view, _selection, _controllers, _views) = (view, selection, controllers, views);
+        selection.Component.OncePerFrame().SubscribeBlind(RevealSelected).AddTo(Disposer);
+    }
+
+    public void UpdateItems(AreaId areaId, IComponentCollectionModel? components)
+    {
+        _tiles.ForEach(tile => tile.Controller.ToggleViewVisibility(false));
+        if (components is null)
+            return;
+
+        _view.ClearItemViews();
+        var ordered = components.All.OrderBy(component => component.Expansion).ThenBy(component => component.GroupId);
+        foreach (var (index, component) in ordered.Index())
+        {
+            if (index == _tiles.Count)
+                AddTile();
+            _tiles[index].Controller.UpdateComponent(component.Id, areaId);
+            _view.AddItem(component.Id, _tiles[index].View);
+        }
+        _view.Scroll.HorizontalNormalizedPosition = 0;
+        RevealSelected();
+    }
+
+    private void AddTile()
+    {
+        var view = _views.Instantiate(Disposer, _view.ItemParent);
+        _tiles.Add((_controllers.Create(view, _selection), view));
+    }
+
+    private void RevealSelected()
+    {
+        if (_selection.Component.Value is { } selected)
+            _view.Reveal(selected.Id);
+    }
+
+    public sealed class Factory
+        : CustomFactory<
+            ComponentsSectionView,
+            ISelectedComponentsModel,
+            ComponentsSectionController,
+            ComponentsSectionController
+        >;
+}
