@@ -34,6 +34,7 @@ public sealed class LevelSceneInstaller(StageId stage) : Installer
         Install<CoreLoop.Staffing.StaffingInstaller>();
 
         // Bubbles and visual effects
+        Install<Presentation.Hud.Bubbles.BubbleInstaller>();
         Install<Presentation.Effects.VisualEffectsInstaller>();
 
         // The world and behaviour trees

@@ -1,4 +1,7 @@
 using CountingHouse.Game.Economy.Currencies;
+using CountingHouse.Game.Economy.Items;
+using CountingHouse.Game.Economy.Rewards;
+using CountingHouse.Game.Presentation.Feedback.Panels;
 using CountingHouse.Game.Presentation.Hud;
 using CountingHouse.Game.World;
 using CountingHouse.Game.World.Features;
@@ -10,7 +13,14 @@ namespace CountingHouse.Tests.Game.Theme;
 public sealed class EveryPanelTests
 {
     /// <summary>For panels that have nothing to show until their model is asked. Any other is simply opened.</summary>
-    private static readonly Dictionary<Type, Action<GameHarness>> Openers = new() { };
+    private static readonly Dictionary<Type, Action<GameHarness>> Openers = new()
+    {
+        [typeof(DefaultFeedbackPanelView)] = game =>
+            game.Get<IGameItemProcessingLocator>()
+                .Process(
+                    new(RewardFeedbackType.FullscreenQueued, new RewardItem(GameItemType.PremiumCurrency, 0, 88_888))
+                ),
+    };
 
     private static IEnumerable<Type> PanelTypes =>
         typeof(HudView).Assembly.GetTypes().Where(type => !type.IsAbstract && type.IsSubclassOf(typeof(PanelView)));

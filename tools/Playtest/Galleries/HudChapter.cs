@@ -25,7 +25,7 @@ public sealed class HudChapter : IGalleryChapter
         Shoot("level-up-begins", after: 0.8);
         Shoot("level-up", after: 1.2);
         panels.CloseAllPanels();
-        Shoot("playing", after: 70);
+        Shoot("playing", after: 130);
         ShootReputation("reputation");
 
         Reach(level: game.Get<IReputationData>().GetMaxReputationLevel());

@@ -1,3 +1,5 @@
+using CountingHouse.Game.CoreLoop.InstantBonuses;
+using CountingHouse.Game.Presentation.Hud.Bubbles;
 using CountingHouse.Game.Presentation.Hud.Fade;
 using static CountingHouse.Game.Theme.Pieces;
 
@@ -20,7 +22,9 @@ public static class HudLayout
         var leftRail = Rail(World.Map.OpenMapPanelView.Build());
 
         // Offers, down the right edge.
-        var bubbles = Rail();
+        var bubbles = SlidingBubbleSideBarView.Build(
+            SlidingBubbleView.Build(InstantBonusType.InstantCash, "instant-cash")
+        );
 
         // From the left: shop, managers, boost, business, statistics.
         var mainButtons = MainButtons(

@@ -47,11 +47,10 @@ public sealed class ReputationLevelUpPanelView : PanelView
         var emblem = Overlay([rotunda, level, .. stars, new Widget("Confetti").Stretched().With(view.Confetti)]);
         return Stage(
             Text(Term(LocaKeys.ReputationLevelUp), TextStyle.Display),
-            Gap(24),
-            emblem.With(animation),
+            emblem.Tall(280).With(animation),
             view.Rewards.AsColumn(
                 Text(Term(LocaKeys.ReputationNewCustomer), TextStyle.Title),
-                Row(card).Tall(CustomerCardView.Height * CardScale + 48)
+                Row(card).Tall(CustomerCardView.Height * CardScale + 40)
             ),
             Row(Slot(view.TapToContinue, Text(Term(LocaKeys.TapToContinue), TextStyle.Button))).Tall(44),
             new Widget("Continue")
