@@ -1,6 +1,8 @@
+using CountingHouse.Game.CoreLoop.Areas;
 using CountingHouse.Game.Economy.Currencies;
 using CountingHouse.Game.Economy.Items;
 using CountingHouse.Game.Economy.Rewards;
+using CountingHouse.Game.Presentation.AreaUpgrade;
 using CountingHouse.Game.Presentation.Feedback.Panels;
 using CountingHouse.Game.Presentation.Hud;
 using CountingHouse.Game.World;
@@ -15,6 +17,7 @@ public sealed class EveryPanelTests
     /// <summary>For panels that have nothing to show until their model is asked. Any other is simply opened.</summary>
     private static readonly Dictionary<Type, Action<GameHarness>> Openers = new()
     {
+        [typeof(AreaUpgradePanelView)] = game => game.Get<IPlayableAreaSelectionModel>().OpenFor(AreaId.VaultRoom),
         [typeof(DefaultFeedbackPanelView)] = game =>
             game.Get<IGameItemProcessingLocator>()
                 .Process(

@@ -1,7 +1,9 @@
 using CountingHouse.Game.Ads.Campaign;
+using CountingHouse.Game.CoreLoop.Areas;
 using CountingHouse.Game.CoreLoop.Reputation;
 using CountingHouse.Game.CoreLoop.Reputation.Bar;
 using CountingHouse.Game.Economy.Currencies;
+using CountingHouse.Game.World;
 using CountingHouse.Game.World.Features;
 using CountingHouse.Harness;
 
@@ -27,6 +29,9 @@ public sealed class HudChapter : IGalleryChapter
         panels.CloseAllPanels();
         Shoot("playing", after: 130);
         ShootReputation("reputation");
+        game.Get<IPlayableAreaSelectionModel>().OpenFor(AreaId.ServiceArea);
+        Shoot("with-sheet", after: 1.5);
+        panels.CloseAllPanels();
 
         Reach(level: game.Get<IReputationData>().GetMaxReputationLevel());
         Shoot("level-up-no-customer", after: 2);

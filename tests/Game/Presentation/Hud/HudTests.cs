@@ -1,3 +1,7 @@
+using CountingHouse.Game.Ads.Campaign;
+using CountingHouse.Game.CoreLoop.Areas;
+using CountingHouse.Game.CoreLoop.Reputation.Bar;
+using CountingHouse.Game.CoreLoop.Reputation.Panel;
 using CountingHouse.Game.Economy.Currencies;
 using CountingHouse.Game.Presentation.Hud;
 using CountingHouse.Game.Presentation.Hud.Fade;
@@ -74,6 +78,31 @@ public sealed class HudTests : IDisposable
         Assert.False(view.PlusButton.Node.IsActive);
         Shop.Unlock();
         Assert.Equal(!forceHide, view.PlusButton.Node.IsActive);
+    }
+
+    [Fact]
+    public void OnlyTheAreaSheetHidesTheButtonsAndTheTopRowStays()
+    {
+        foreach (var feature in _game.Get<IFeatureUnlockCollectionModel>().All)
+            feature.Unlock();
+        _game.Get<IPlayableAreaSelectionModel>().OpenFor(AreaId.VaultRoom);
+        _game.Run(0.5);
+        Assert.False(_game.Shows<OpenAdCampaignPanelView>());
+        Assert.NotNull(Counter(CurrencyType.Cash));
+
+        TapReputation();
+        Assert.False(_game.Shows<ReputationPanelView>());
+
+        _game.Get<IPanelManagementService>().CloseAllPanels();
+        TapReputation();
+        Assert.True(_game.Shows<ReputationPanelView>());
+        Assert.True(_game.Shows<OpenAdCampaignPanelView>());
+
+        void TapReputation()
+        {
+            _game.Tap(_game.Find<OpenReputationPanelView>().Button);
+            _game.Run(0.5);
+        }
     }
 
     [Fact]

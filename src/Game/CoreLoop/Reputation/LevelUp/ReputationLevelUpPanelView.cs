@@ -7,6 +7,7 @@ namespace CountingHouse.Game.CoreLoop.Reputation.LevelUp;
 public sealed class ReputationLevelUpPanelView : PanelView
 {
     private const float CardScale = 1.25f;
+    private const float HeadlineHeight = 52;
 
     public Label Level { get; } = new();
     public Widget TapToContinue { get; } = new();
@@ -44,9 +45,19 @@ public sealed class ReputationLevelUpPanelView : PanelView
             new(StarOffsetDuration: 0.06f)
         );
 
-        var emblem = Overlay([rotunda, level, .. stars, new Widget("Confetti").Stretched().With(view.Confetti)]);
+        // It hangs in the gap above the emblem, so that it is drawn over the rays.
+        var headline = Text(Term(LocaKeys.ReputationLevelUp), TextStyle.Display)
+            .Tall(HeadlineHeight)
+            .Docked(Pin.Top, y: HeadlineHeight + Margin);
+        var emblem = Overlay([
+            rotunda,
+            headline,
+            level,
+            .. stars,
+            new Widget("Confetti").Stretched().With(view.Confetti),
+        ]);
         return Stage(
-            Text(Term(LocaKeys.ReputationLevelUp), TextStyle.Display),
+            Gap(HeadlineHeight),
             emblem.Tall(280).With(animation),
             view.Rewards.AsColumn(
                 Text(Term(LocaKeys.ReputationNewCustomer), TextStyle.Title),
