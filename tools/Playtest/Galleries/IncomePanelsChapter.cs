@@ -1,9 +1,6 @@
-using CountingHouse.Game.CoreLoop.Components;
 using CountingHouse.Game.CoreLoop.IdleCash.Validation;
 using CountingHouse.Game.CoreLoop.InstantCash;
-using CountingHouse.Game.CoreLoop.Stages;
 using CountingHouse.Game.CoreLoop.Statistics.Panel;
-using CountingHouse.Game.World;
 using CountingHouse.Harness;
 
 namespace CountingHouse.Playtest.Galleries;
@@ -13,14 +10,9 @@ public sealed class IncomePanelsChapter : IGalleryChapter
 {
     public void Run(Gallery gallery)
     {
-        using var game = new GameHarness();
-        game.Platform.IsDevelopmentBuild = true;
-        game.Play();
+        using var game = GameHarness.Start();
         ShootStatistics("locked");
         game.BuildBank(BankProgress.HalfBuilt);
-        ShootStatistics("half-built");
-        var service = game.Get<IPlayableStageModel>()[RegionId.Region_0].GetComponentsProvider(AreaId.ServiceArea);
-        ((IDebugComponentCollectionModel)service.Components).MaxAll();
         ShootStatistics("severe");
         game.BuildBank(BankProgress.Complete);
         ShootStatistics("maxed");
@@ -30,11 +22,13 @@ public sealed class IncomePanelsChapter : IGalleryChapter
         Shoot("idle-cash", after: 4);
         Panels().CloseAllPanels();
 
-        game.StepBy(game.Get<IInstantCashData>().InitialDelaySeconds);
+        game.RunUntil(() => game.Get<IInstantCashModel>().IsAvailable.Value, 600);
         Shoot("offer-bubble", after: 2);
         Panels().OpenPanel<InstantCashPanelView>();
         Shoot("offer", after: 0.5);
 
+        game.Platform.IsDevelopmentBuild = true;
+        game.Restart();
         Panels().OpenPanel<IdleCashValidationDebugPanelView>();
         game.Run(0.5);
         game.Tap(game.FindAll<IdleCashDebugSectionView>()[1].Toggle.Button);

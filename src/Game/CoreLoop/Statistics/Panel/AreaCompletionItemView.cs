@@ -16,7 +16,7 @@ public sealed class AreaCompletionItemView(AreaId area) : Component, IInjectable
     {
         var view = new AreaCompletionItemView(area);
         var face = Row(Icon(icon, 30)).Sized(38, 38).With(new Image { Color = Palette.Mint, Corners = Corners.Round });
-        var ring = Dial(view._fill, Tone.Confirm, 60).Holding(face.Pinned(Pin.Center));
+        var ring = Dial(view._fill, Tone.Confirm, 68).Holding(face.Pinned(Pin.Center));
         return Column(Row(ring), Text(view.Percentage, TextStyle.Label)).Spaced(4).Flex().With(view);
     }
 

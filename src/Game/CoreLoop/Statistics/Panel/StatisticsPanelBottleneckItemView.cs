@@ -19,7 +19,7 @@ public sealed class StatisticsPanelBottleneckItemView(StatisticsBottleneckType t
     public static Widget Main(StatisticsBottleneckType type, Picture icon, string nameKey) =>
         new StatisticsPanelBottleneckItemView(type, isSubBottleneck: false)
             .Build(Icon(icon, 44), nameKey, TextStyle.Value)
-            .Tall(56);
+            .Tall(58);
 
     public static Widget Sub(StatisticsBottleneckType type, Picture icon, string nameKey) =>
         new StatisticsPanelBottleneckItemView(type, isSubBottleneck: true)

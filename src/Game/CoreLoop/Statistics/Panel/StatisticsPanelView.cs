@@ -80,7 +80,7 @@ public sealed class StatisticsPanelView : PanelView
                         Icon(_character, 100, 120),
                         Column(
                                 Text(BottleneckArea, TextStyle.Counter).Left(),
-                                Text(BottleneckText, TextStyle.LightCaption).Left()
+                                Text(BottleneckText, TextStyle.LightBody).Left()
                             )
                             .Spaced(4)
                             .Flex(),

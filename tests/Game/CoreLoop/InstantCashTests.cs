@@ -1,0 +1,119 @@
+using CountingHouse.Game.Ads.StandIn;
+using CountingHouse.Game.CoreLoop.InstantCash;
+using CountingHouse.Game.Economy.Items;
+using CountingHouse.Game.Economy.Rewards;
+using CountingHouse.Game.Presentation.Hud.Bubbles;
+using CountingHouse.Game.Shell.CloseGame;
+
+namespace CountingHouse.Tests.Game.CoreLoop;
+
+public sealed class InstantCashTests : IDisposable
+{
+    private readonly GameHarness _game = GameHarness.Start().OpenQuietly();
+
+    private IInstantCashData Data => _game.Get<IInstantCashData>();
+
+    private IInstantCashModel Offer => _game.Get<IInstantCashModel>();
+
+    private double Cash => _game.AmountOf(GameItemType.Cash);
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void An_ignored_offer_comes_and_goes_by_the_table_and_never_comes_while_switched_off()
+    {
+        ChangesAfter(Data.InitialDelaySeconds, toAvailable: true);
+        Offer.SetIsEnabled(false);
+        ChangesAfter(Data.AvailableForSeconds, toAvailable: false);
+        Wait(2 * Data.CooldownSeconds);
+        Assert.False(Offer.IsAvailable.Value);
+
+        Offer.SetIsEnabled(true);
+        _game.Step();
+        ChangesAfter(Data.AvailableForSeconds, toAvailable: false);
+        ChangesAfter(Data.CooldownSeconds, toAvailable: true);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Only_a_finished_video_pays_and_either_way_the_offer_is_over(bool watchesToTheEnd)
+    {
+        var offered = Data.GameHoursOfIncome * _game.IncomeRate * 3600 * 0.15;
+        var panel = OpenOffer();
+        Assert.Contains(Numbers.Minified(offered), panel.CashAmount.Text);
+
+        _game.Tap(panel.YesButton.Button);
+        _game.Run(1);
+        Assert.True(_game.Shows<StandInVideoView>());
+        if (!watchesToTheEnd)
+            _game.PressKey(Key.Escape);
+        _game.Run(6);
+
+        Assert.Equal(watchesToTheEnd ? offered : 0, Cash, 6);
+        Assert.False(
+            Offer.IsAvailable.Value || _game.Shows<SlidingBubbleView>() || _game.Shows<InstantCashPanelView>()
+        );
+    }
+
+    [Fact]
+    public void The_last_ticket_pays_at_once()
+    {
+        _game.Item(GameItemType.AdTickets).AddAmount(1);
+        var panel = OpenOffer();
+        var offered = Offer.CashAmount.Value;
+
+        _game.Tap(panel.YesButton.Button);
+        _game.Run(0.5);
+
+        Assert.Equal((offered, 0), (Cash, _game.AmountOf(GameItemType.AdTickets)));
+        Assert.False(Offer.IsAvailable.Value || _game.Shows<InstantCashPanelView>());
+    }
+
+    [Fact]
+    public void The_open_panel_outlasts_the_offer_and_the_back_key_until_it_is_declined()
+    {
+        var panel = OpenOffer();
+        Wait(2 * Data.AvailableForSeconds);
+        _game.PressKey(Key.Escape);
+        _game.Run(0.5);
+
+        _game.Tap(panel.NoButton);
+        ChangesAfter(Data.CooldownSeconds, toAvailable: true);
+
+        _game.PressKey(Key.Escape);
+        _game.WaitFor<CloseGamePanelView>(1);
+    }
+
+    [Fact]
+    public void An_item_pays_its_minutes_at_the_full_rate()
+    {
+        var shown = _game.Get<IInstantCashCalculationModel>().GetInstantCash(300).Record();
+
+        _game
+            .Get<IGameItemProcessingLocator>()
+            .Process(new RewardDto(RewardFeedbackType.Silent, new RewardItem(GameItemType.InstantCash, 0, 5)));
+        Assert.Equal(_game.IncomeRate * 300, Cash);
+
+        _game.BuildBank(BankProgress.HalfBuilt).Step(4);
+        Assert.Equal((Cash, _game.IncomeRate * 300), (shown[0], shown[^1]));
+    }
+
+    private InstantCashPanelView OpenOffer()
+    {
+        Wait(Data.InitialDelaySeconds);
+        _game.Run(1.5);
+        _game.Tap(_game.Find<SlidingBubbleView>());
+        _game.Run(0.5);
+        return _game.Find<InstantCashPanelView>();
+    }
+
+    private void ChangesAfter(int seconds, bool toAvailable)
+    {
+        Wait(seconds - 5);
+        Assert.NotEqual(toAvailable, Offer.IsAvailable.Value);
+        _game.RunUntil(() => Offer.IsAvailable.Value == toAvailable, 7);
+    }
+
+    private void Wait(int seconds) => (4 * seconds).Times(() => _game.StepBy(0.25));
+}

@@ -1,0 +1,124 @@
+using CountingHouse.Game.CoreLoop.Components;
+using CountingHouse.Game.CoreLoop.Statistics;
+using CountingHouse.Game.CoreLoop.Statistics.Panel;
+using CountingHouse.Game.Presentation.AreaUpgrade;
+using CountingHouse.Game.Presentation.AreaUpgrade.Selection;
+using CountingHouse.Game.World;
+using CountingHouse.Game.World.Persistence;
+using static CountingHouse.Game.CoreLoop.Statistics.StatisticsBottleneckType;
+
+namespace CountingHouse.Tests.Game.CoreLoop;
+
+public sealed class StatisticsPanelTests : IDisposable
+{
+    private readonly GameHarness _game = GameHarness.Start();
+
+    private OpenStatisticsPanelView Button => _game.Find<OpenStatisticsPanelView>();
+
+    private bool ShowsDot => _game.Labels().Any(label => label.Text == "!" && label.Node.IsUnder(Button.Node));
+
+    public void Dispose() => _game.Dispose();
+
+    [Theory]
+    [InlineData(ComponentType.ServiceDesk, "The queue is growing")]
+    [InlineData(ComponentType.VaultCart, "Cash is piling up")]
+    public void Go_leads_to_the_weakest_component_of_the_slowest_stage(ComponentType neglected, string advice)
+    {
+        _game.BuildBank(BankProgress.Complete);
+        var weak = _game.BankComponents.Where(component => component.ComponentType == neglected).ToList();
+        weak.ForEach(component => SetLevel(component, component == weak[1] ? 1 : 2));
+
+        var panel = OpenPanel();
+        Assert.True(ShowsDot);
+        Assert.Contains(advice, panel.BottleneckText.Text);
+        Assert.Empty(_game.LayoutFaults(panel.Node));
+        _game.Tap(panel.GoButton);
+        _game.Run(1);
+
+        Assert.True(_game.Shows<AreaUpgradePanelView>());
+        Assert.False(_game.Shows<StatisticsPanelView>());
+        Assert.Same(weak[1], _game.Get<ISelectedAreaComponentsModel>().Component.Value);
+    }
+
+    [Fact]
+    public void An_item_leads_nowhere_until_the_bank_has_a_component_of_its_kind()
+    {
+        OpenPanel();
+        _game.Tap(Item(VaultCashPerSecond).GoButton);
+        _game.Run(0.5);
+        Assert.True(_game.Shows<StatisticsPanelView>());
+
+        var door = _game.BankComponents.First(component => component.ComponentType == ComponentType.VaultDoor);
+        SetLevel(door, 1);
+        _game.Tap(Item(VaultCashPerSecond).GoButton);
+        Assert.Same(door, _game.Get<ISelectedAreaComponentsModel>().Component.Value);
+    }
+
+    [Fact]
+    public void A_finished_bank_has_no_warning_and_nowhere_to_go()
+    {
+        Assert.True(OpenPanel().GoButton.Node.IsActive);
+
+        _game.BuildBank(BankProgress.Complete);
+        var panel = OpenPanel();
+
+        Assert.False(ShowsDot || panel.GoButton.Node.IsActive);
+        Assert.Equal(LocalizationService.StatisticsPanelNoBottleneck, panel.BottleneckText.Text);
+        Assert.Equal(4, _game.FindAll<AreaCompletionItemView>().Count(item => item.Percentage.Text == "100.00%"));
+    }
+
+    [Theory]
+    [InlineData(10.5, 2.5, "12")]
+    [InlineData(11.5, 3.5, "16")]
+    public void The_payouts_are_the_sum_of_their_rounded_parts(double customers, double decoration, string shown)
+    {
+        var values = new Values(
+            new Dictionary<StatisticsBottleneckType, IReadOnlyReactiveProperty<double>>
+            {
+                [CustomerBasePayout] = new ReactiveProperty<double>(customers),
+                [DecorationCash] = new ReactiveProperty<double>(decoration),
+            }
+        );
+        var item = new StatisticsPanelBottleneckItemView(TotalCustomerPayouts, isSubBottleneck: false);
+
+        _game.Scopes.Innermost.Instantiate<StatisticsPanelBottleneckItemController>(values).SetView(item);
+
+        Assert.EndsWith(shown, item.Amount.Text);
+    }
+
+    [Fact]
+    public void The_button_follows_the_feature_switch()
+    {
+        foreach (var isEnabled in new[] { false, true })
+        {
+            _game.Get<IStatisticsPanelFeatureModel>().SetIsEnabled(isEnabled);
+            _game.Step(2);
+            Assert.Equal(isEnabled, _game.Shows<OpenStatisticsPanelView>());
+        }
+    }
+
+    private StatisticsPanelView OpenPanel()
+    {
+        _game.Run(0.5);
+        _game.Get<IPanelManagementService>().CloseAllPanels();
+        _game.Run(0.5);
+        _game.Tap(Button.OpenButton);
+        _game.Run(0.5);
+        return _game.Find<StatisticsPanelView>();
+    }
+
+    private StatisticsPanelBottleneckItemView Item(StatisticsBottleneckType type) =>
+        _game.FindAll<StatisticsPanelBottleneckItemView>().Single(item => item.BottleneckType == type);
+
+    private void SetLevel(IComponentModel component, int level) =>
+        _game
+            .Get<IStagePersistence>()
+            .PlayableRegions[0]
+            .PlayableAreas.Single(area => area.Area == component.AreaId)
+            .Components.Single(stored => stored.Id == component.Id)
+            .Level.Value = level;
+
+    private sealed record Values(
+        IReadOnlyDictionary<StatisticsBottleneckType, IReadOnlyReactiveProperty<double>> BottleneckValues
+    ) : IStatisticsPanelValueModel;
+}
