@@ -1,5 +1,6 @@
 using CountingHouse.App.Scenes;
 using CountingHouse.App.Settings;
+using CountingHouse.Game.Saving;
 using CountingHouse.Game.Startup;
 using CountingHouse.Game.Startup.Title;
 
@@ -13,19 +14,24 @@ public sealed class GameHarness(HeadlessPlatform? platform = null) : EngineRig(p
     /// <summary>Called for each scope after its installer; tell them apart by <see cref="Container.Name"/>.</summary>
     public Action<Container>? AdjustScope { get; set; }
 
+    public StartingPoint StartingPoint { get; set; }
+
     public SceneScopes Scopes => _scopes ?? throw new InvalidOperationException("The game has not been launched.");
 
     /// <summary>Whether a bank is loaded and the loading screen is gone.</summary>
     public bool IsInBank => !IsLoaded(SceneIndex.LoadingScreen) && Loop.Scenes.Active.Index >= (int)SceneIndex.Level_0;
 
-    /// <summary>A new game in its first bank. To prepare the machine first, construct a harness and call <see cref="Play"/>.</summary>
+    /// <summary>A new game in its first bank, past the tutorial. To prepare the machine first, construct a harness and call <see cref="Play"/>.</summary>
     public static GameHarness Start(Action<Container>? adjustScope = null) =>
         new GameHarness { AdjustScope = adjustScope }.Play();
+
+    public static GameHarness Start(StartingPoint from, Action<Container>? adjustScope = null) =>
+        new GameHarness { StartingPoint = from, AdjustScope = adjustScope }.Play();
 
     /// <summary>Starts the program and runs no frame. On a new data folder it shows the consent notice.</summary>
     public GameHarness Launch()
     {
-        _scopes = GameApplication.Start(Loop, AdjustScope);
+        _scopes = GameApplication.Start(Loop, Adjust);
         return this;
     }
 
@@ -84,5 +90,13 @@ public sealed class GameHarness(HeadlessPlatform? platform = null) : EngineRig(p
             throw new InvalidOperationException(
                 $"Expected errors about \"{text}\", but got: [{string.Join('\n', errors)}]"
             );
+    }
+
+    private void Adjust(Container scope)
+    {
+        AdjustScope?.Invoke(scope);
+        // No persistence has read the savegame yet.
+        if (scope.Name == nameof(SceneIndex.Savegame))
+            StartingPoint.ApplyTo(scope.Resolve<Savegame>().Data);
     }
 }

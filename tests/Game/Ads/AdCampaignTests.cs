@@ -18,7 +18,7 @@ public sealed class AdCampaignTests : IDisposable
     private readonly AnalyticsLog _log = new();
     private readonly GameHarness _game;
 
-    public AdCampaignTests() => _game = GameHarness.Start(_log.Attach);
+    public AdCampaignTests() => _game = GameHarness.Start(StartingPoint.FeaturesLocked, _log.Attach);
 
     private IAdCampaignModel Campaign => _game.Get<IAdCampaignModel>();
 

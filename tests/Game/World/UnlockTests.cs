@@ -8,7 +8,7 @@ namespace CountingHouse.Tests.Game.World;
 
 public sealed class UnlockTests : IDisposable
 {
-    private readonly GameHarness _game = GameHarness.Start();
+    private readonly GameHarness _game = GameHarness.Start(StartingPoint.FeaturesLocked);
 
     private IFeatureUnlockCollectionModel Features => _game.Get<IFeatureUnlockCollectionModel>();
 
