@@ -2,6 +2,8 @@ using CountingHouse.Game.CoreLoop.Components;
 using CountingHouse.Game.CoreLoop.Stages;
 using CountingHouse.Game.CoreLoop.Upgrades;
 using CountingHouse.Game.World;
+using CountingHouse.Game.World.Arrival;
+using CountingHouse.Game.World.Events;
 
 namespace CountingHouse.Harness;
 
@@ -25,6 +27,8 @@ public static class BankSetups
         {
             if (game.Get<IGameWorldModel>() is var world && world.Stage == stage)
                 return game;
+            using var skipArrivalLines = game.Get<ILevelSceneStartEventSource>()
+                .OnLevelStarted.Subscribe(() => game.Get<ISwitchBankFeedbackModel>().MarkAsRead());
             world.ToStage(stage);
             game.WaitForBank();
             return game;

@@ -85,6 +85,7 @@ public sealed class LevelSceneInstaller(StageId stage) : Installer
 
         // Dialogs, bank switch and ad tickets
         Install<Presentation.Dialogs.StandaloneDialogInstaller>();
+        Install<World.Arrival.SwitchBankFeedbackInstaller>();
         Install<Ads.Tickets.AdTicketLevelInstaller>();
 
         // Managers

@@ -1,3 +1,4 @@
+using CountingHouse.Game.Presentation.Dialogs;
 using CountingHouse.Game.World.Map;
 using CountingHouse.Harness;
 
@@ -28,7 +29,12 @@ public sealed class MapChapter : IGalleryChapter
             game.RunUntil(() => !game.IsInBank);
             game.WaitForBank();
             game.Run(1);
-            gallery.Shoot($"arrival-{bank}");
+            for (var line = 1; game.Shows<DialogView>(); line++)
+            {
+                gallery.Shoot($"arrival-{bank}-{line}");
+                game.Tap(game.Find<DialogView>().ContinueButton);
+                game.Run(1);
+            }
         }
     }
 }

@@ -50,9 +50,11 @@ public sealed class QuestProgressionModel : IQuestProgressionModel
         {
             _hasPaidLast = !_data.HasNextMilestone(id);
             _payer.Pay(_data.GetMilestoneReward(id), EconomyTransactionSource.QuestMilestoneReward);
-            _persistence.CompleteMilestone();
             if (!_hasPaidLast)
                 _persistence.Milestone.Value = _data.GetNextMilestone(id);
+
+            // Last, because the claim is reported with the time since the stamps that this replaces.
+            _persistence.CompleteMilestone();
         }
     }
 
