@@ -6,8 +6,10 @@ using CountingHouse.Game.CoreLoop.Reputation.Cards;
 using CountingHouse.Game.CoreLoop.Reputation.LevelUp;
 using CountingHouse.Game.CoreLoop.Reputation.Panel;
 using CountingHouse.Game.Economy.Currencies;
+using CountingHouse.Game.Presentation.AreaUpgrade;
 using CountingHouse.Game.Presentation.Floaters;
 using CountingHouse.Game.Tutorials.Arrow;
+using CountingHouse.Game.World;
 using CountingHouse.Game.World.Features;
 
 namespace CountingHouse.Tests.Game.CoreLoop;
@@ -80,6 +82,25 @@ public sealed class ReputationScreenTests : IDisposable
         _game.Restart();
         _game.Run(1);
         Assert.False(_game.Shows<ReputationLevelUpPanelView>());
+    }
+
+    [Fact]
+    public void HoldingTheUpgradeButtonBringsTheLevelUpOverTheSheet()
+    {
+        _game.BuildBank(BankProgress.Opened);
+        Panels.CloseAllPanels();
+        _game.SetCash(1e15);
+        _game.OpenArea(AreaId.ServiceArea);
+
+        _game.Hold(_game.UpgradeCard.UpgradeButton, seconds: 20);
+        _game.Run(2);
+
+        var view = _game.Find<ReputationLevelUpPanelView>();
+        Assert.Equal($"{_game.Get<IReputationLevelModel>().ReputationLevel.Value}", view.Level.Text);
+        _game.Tap(view.CloseButton);
+        _game.Run(0.5);
+        Assert.False(_game.Shows<ReputationLevelUpPanelView>());
+        Assert.True(_game.Shows<AreaUpgradePanelView>());
     }
 
     [Fact]
