@@ -13,6 +13,9 @@ internal sealed class PanelMotion(WidgetGroup group, Widget content, Node shield
     private const float CloseSeconds = 0.14f;
     private const float SmallestScale = 0.82f;
 
+    /// <summary>Room for what rides on a sheet, which has to leave the screen with it.</summary>
+    private const float SheetOverhang = 60;
+
     private float _presence;
     private Tween? _tween;
 
@@ -45,7 +48,7 @@ internal sealed class PanelMotion(WidgetGroup group, Widget content, Node shield
         if (slides)
         {
             content.RebuildLayout();
-            content.Nudge = new Vector2(0, (presence - 1) * content.Size.Y);
+            content.Nudge = new Vector2(0, (presence - 1) * (content.Size.Y + SheetOverhang));
             return;
         }
         group.Alpha = presence;

@@ -10,7 +10,7 @@ namespace CountingHouse.Game.Presentation.AreaUpgrade.Details;
 /// <summary>The card of the selected component, with the button that upgrades it.</summary>
 public sealed class SelectedComponentSectionView : Component
 {
-    private const float ButtonWidth = 232;
+    private const float ButtonWidth = 256;
 
     private readonly Widget _maxLevel = new("MaxLevel");
     private readonly Widget _levelLock = Icon("lock", 40);
@@ -62,7 +62,7 @@ public sealed class SelectedComponentSectionView : Component
 
     public Widget Build()
     {
-        var portrait = Portrait(ComponentIcon, 112).Holding(_levelLock.Pinned(Pin.Center));
+        var portrait = Portrait(ComponentIcon, 118).Holding(_levelLock.Pinned(Pin.Center));
         var level = Text(LevelText, TextStyle.Label);
         (_portraitPunch, _levelPunch) = (portrait.AddPunch(strength: 0.25f, seconds: 0.5f), level.AddPunch());
         var facts = Column(
@@ -71,15 +71,15 @@ public sealed class SelectedComponentSectionView : Component
                 Bar(CurrentLevelSlider, Tone.Reward, preview: NextLevelSlider),
                 Row(Text(NextRankText, TextStyle.Caption with { Wraps = false }).Left().Flex(), Stars.Root).Tall(22)
             )
-            .Spaced(3)
+            .Spaced(5)
             .Flex();
         var effects = DarkCard(Overlay(EffectTexts.Select(line => line.Build())))
             .Padded(12, 0)
             .Aligned(vertical: Align.Center)
             .Holding(ReputationText.Build().Pinned(Pin.TopRight, -10, -6))
-            .Tall(56)
+            .Tall(60)
             .Flex();
-        var action = Overlay(BuildButton(), Slot(_maxLevel, BuildMaxLevel())).Sized(ButtonWidth, 60);
+        var action = Overlay(BuildButton(), Slot(_maxLevel, BuildMaxLevel())).Sized(ButtonWidth, 64);
         var burst = new Widget("Burst") { LocalScale = new Vector3(0.6f) }
             .Pinned(Pin.Center)
             .With(_confetti);
@@ -119,7 +119,7 @@ public sealed class SelectedComponentSectionView : Component
 
     private Widget BuildButton()
     {
-        var cost = Text(CostUpgradeButtonText, TextStyle.Button);
+        var cost = Capsule(Text(CostUpgradeButtonText, TextStyle.LightValue)).Padded(10, 0).Tall(34).Hug();
         _costPunch = cost.AddPunch(strength: 0.25f);
         var button = Button(
             UpgradeButton,
