@@ -10,15 +10,18 @@ namespace CountingHouse.Desktop;
 /// <summary>The program from its start to its exit code.</summary>
 public static class DesktopGame
 {
+    private const int CrashExitCode = 2;
+
     public static int Run(string dataPath)
     {
+        EngineLog? log = null;
         try
         {
             // Disposed from the bottom up: the game saves while it still has its window and its folder.
             using var signals = new TerminationSignals();
             using var folder = DataFolder.Claim(dataPath);
+            log = OpenLog(folder);
             using var window = new GameWindow();
-            var log = OpenLog(folder);
             using var loop = new EngineLoop(new DesktopPlatform(folder.Path, log), log);
 
             using var speakers = Speakers.Connect(AudioSystem.Current);
@@ -32,6 +35,12 @@ public static class DesktopGame
         catch (StartFailure failure)
         {
             return failure.Report();
+        }
+        catch (Exception crash) when (log is not null)
+        {
+            // Started from an icon there is no console, and the file is all that a player can send us.
+            log.Exception(crash);
+            return CrashExitCode;
         }
     }
 

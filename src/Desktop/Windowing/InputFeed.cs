@@ -29,6 +29,9 @@ internal sealed class InputFeed
             Toggle(input);
         }
         WatchForClick();
+        // The library keeps the last position inside the window, and a button there would stay lit.
+        if (!_isDown && !Raylib.IsCursorOnScreen())
+            input.MovePointer(new Vector2(-1, -1));
 
         for (int key; (key = Raylib.GetKeyPressed()) != 0; )
         {

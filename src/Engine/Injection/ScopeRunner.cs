@@ -73,6 +73,15 @@ public sealed class ScopeRunner(Container scope) : IDisposable
     private void Each<T>(T[] tickables, Action<T> tick)
     {
         for (var i = 0; i < tickables.Length && !_isDisposed; i++)
-            tick(tickables[i]);
+        {
+            try
+            {
+                tick(tickables[i]);
+            }
+            catch (Exception exception)
+            {
+                EngineLoop.Current.Log.Exception(exception);
+            }
+        }
     }
 }

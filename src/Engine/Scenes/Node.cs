@@ -199,6 +199,17 @@ public partial class Node(string? name = null)
         OnActiveChanged();
         for (var i = 0; i < _components.Count; i++)
             _components[i].Refresh();
-        ActiveChanged?.Invoke(IsActiveInHierarchy);
+        foreach (var listener in Delegate.EnumerateInvocationList(ActiveChanged))
+        {
+            try
+            {
+                listener(IsActiveInHierarchy);
+            }
+            catch (Exception exception)
+            {
+                // The nodes after this one still have to hear of the change.
+                EngineLoop.Current.Log.Exception(exception);
+            }
+        }
     }
 }

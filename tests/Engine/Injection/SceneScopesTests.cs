@@ -62,6 +62,27 @@ public sealed class SceneScopesTests
         Assert.True(pool.Spawn().IsActiveAndEnabled);
     }
 
+    [Fact]
+    public void A_failing_tick_does_not_starve_those_after_it()
+    {
+        using var rig = new EngineRig();
+        new SceneScopes(rig.Loop).BuildRoot(scope =>
+        {
+            scope.Bind<ITickable, BrokenTicker>();
+            scope.BindInstance<ITickable>(new Service(_log));
+        });
+
+        rig.Step();
+
+        Assert.Equal(["tick"], _log);
+        Assert.Single(rig.TakeErrors());
+    }
+
+    private sealed class BrokenTicker : ITickable
+    {
+        public void Tick() => throw new InvalidOperationException();
+    }
+
     private sealed class InnerInstaller : Installer
     {
         public override void InstallBindings()

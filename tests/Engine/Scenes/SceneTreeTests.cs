@@ -27,6 +27,19 @@ public sealed class SceneTreeTests
     }
 
     [Fact]
+    public void A_throwing_listener_does_not_leave_a_tree_half_destroyed()
+    {
+        using var rig = new EngineRig();
+        var parent = rig.Root.AddChild(new Node().Holding(new Node().With(new Probe(_calls))));
+        parent.ActiveChanged += _ => throw new InvalidOperationException();
+
+        parent.Destroy();
+
+        Assert.Equal("awake enable disable destroy", string.Join(' ', _calls));
+        Assert.Single(rig.TakeErrors());
+    }
+
+    [Fact]
     public void A_hook_survives_throwing_adding_and_removing_during_its_pass()
     {
         using var rig = new EngineRig();

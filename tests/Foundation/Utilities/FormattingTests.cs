@@ -54,6 +54,16 @@ public sealed class FormattingTests : IDisposable
     }
 
     [Fact]
+    public void Rounding_leaves_neither_a_negative_zero_nor_noise()
+    {
+        Assert.Equal("0", NumberFormatter.MinifyFormat(-0.2));
+        Assert.Equal("0", NumberFormatter.MinifyFormat(-0.2, round: false, format: "N0"));
+        Assert.Equal("0", NumberFormatter.MinifyPercentage(1.0000001.AsNegativePercentage(), 0, "0.##"));
+        Assert.Equal("-0.25", NumberFormatter.MinifyPercentage(-0.25, 0, "0.##"));
+        Assert.Equal("0.011", NumberFormatter.MinifyPercentage(0.011, 1));
+    }
+
+    [Fact]
     public void A_decimal_comma_reaches_the_player_but_not_the_markup()
     {
         var comma = (CultureInfo)CultureInfo.InvariantCulture.Clone();

@@ -165,6 +165,20 @@ public sealed class OperatorTests
             )
         );
 
+    [Fact]
+    public void A_back_buffer_does_not_hoard_when_the_clock_is_set_back()
+    {
+        using var rig = new EngineRig();
+        var values = new Signal<int>();
+        var windows = values.BackBuffer(TimeSpan.FromSeconds(60)).Record();
+
+        values.OnNext(1);
+        rig.Clock.UtcNow -= TimeSpan.FromHours(1);
+        values.OnNext(2);
+
+        Assert.Equal([2], windows[^1]);
+    }
+
     /// <summary>Sends each given second's number at that second, and lists the output as "second:value".</summary>
     private static string Timeline<T>(int[] inputs, int end, Func<IObservable<int>, IScheduler, IObservable<T>> apply)
     {

@@ -2,14 +2,8 @@ namespace CountingHouse.Foundation.Utilities.Collections;
 
 public static class DictionaryExtensions
 {
-    public static void AddOrReplace<TKey, TValue>(this IDictionary<TKey, TValue> dictionary, TKey key, TValue value)
-    {
-        // Not the indexer alone: an observable dictionary tells an addition from a replacement.
-        if (dictionary.ContainsKey(key))
-            dictionary[key] = value;
-        else
-            dictionary.Add(key, value);
-    }
+    public static void AddOrReplace<TKey, TValue>(this IDictionary<TKey, TValue> dictionary, TKey key, TValue value) =>
+        dictionary[key] = value;
 
     /// <summary>One-directional: keys that only <paramref name="other"/> has are not looked at.</summary>
     public static bool AreEqual(

@@ -8,6 +8,9 @@ public static class NumberFormatter
     private const int NumberMinDigits = 5;
     private const string NumberDecimalPlaceFormat = "0.##";
 
+    // All 17 digits would show the noise of binary fractions: 0.011000000000000001.
+    private const string GeneralFormat = "G15";
+
     // Parsed, since Math.Pow may miss the nearest double and turn 1e24 into a thousand of the suffix below.
     private static readonly double[] Powers =
     [
@@ -31,7 +34,7 @@ public static class NumberFormatter
                     return (number / Powers[index]).ToString(NumberDecimalPlaceFormat) + NumberSuffixes.Suffixes[index];
             }
         }
-        return number.ToString(format);
+        return Write(number, format);
     }
 
     public static double RoundSafe(double value, int digits) =>
@@ -39,16 +42,24 @@ public static class NumberFormatter
 
     /// <summary>Only rounds: scaling by 100 and the percent sign are the caller's.</summary>
     public static string MinifyPercentage(double number, int digits = 0, string? format = null) =>
-        RoundPercentage(number, digits).ToString(format);
+        Write(RoundPercentage(number, digits), format);
 
     public static double RoundPercentage(double value, int digits) => Math.Round(value * 100, digits) / 100;
 
     public static string MinifyScientific(double number, bool round = true, int digits = 0) =>
-        (round ? RoundSafe(number, digits) : number).ToString("E1");
+        Write(round ? RoundSafe(number, digits) : number, "E1");
 
     public static string ConvertTimeToHoursMinuteSeconds(TimeSpan time) =>
         $"{(long)Math.Floor(time.TotalHours):D2}:{time.Minutes:D2}:{time.Seconds:D2}";
 
     public static string ConvertTimeToHoursMinuteSeconds(long seconds) =>
         ConvertTimeToHoursMinuteSeconds(TimeSpan.FromSeconds(seconds));
+
+    /// <summary>A negative number too small to show is "0", where the runtime would write "-0".</summary>
+    private static string Write(double number, string? format)
+    {
+        format = string.IsNullOrEmpty(format) ? GeneralFormat : format;
+        var text = number.ToString(format);
+        return number is <= 0 and > -1 && !text.ContainsAnyInRange('1', '9') ? 0d.ToString(format) : text;
+    }
 }

@@ -34,11 +34,16 @@ public static class TimedOperators
                 .Timestamp(scheduler)
                 .Select(newest =>
                 {
-                    window.RemoveAll(old => newest.Timestamp - old.Timestamp > ts);
+                    // Either way round, or a clock that is set back would keep the old values for as long.
+                    window.RemoveAll(old => (newest.Timestamp - old.Timestamp).Duration() > ts);
                     window.Add(newest);
                     return window.ConvertAll(static stamped => stamped.Value);
                 });
         });
+
+    /// <summary>For a text that shows a countdown, which would otherwise be rebuilt in every frame.</summary>
+    public static IObservable<double> WholeSeconds(this IObservable<double> seconds) =>
+        seconds.Select(Math.Floor).DistinctUntilChanged();
 
     private sealed class Throttler<T> : IDisposable
     {
@@ -82,8 +87,4 @@ public static class TimedOperators
                 OnNext(_storedValue);
         }
     }
-
-    /// <summary>For a text that shows a countdown, which would otherwise be rebuilt in every frame.</summary>
-    public static IObservable<double> WholeSeconds(this IObservable<double> seconds) =>
-        seconds.Select(Math.Floor).DistinctUntilChanged();
 }

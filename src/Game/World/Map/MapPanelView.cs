@@ -1,3 +1,4 @@
+using CountingHouse.App.Panels.Helpers;
 using static CountingHouse.Game.Theme.Pieces;
 
 namespace CountingHouse.Game.World.Map;
@@ -49,7 +50,5 @@ public sealed class MapPanelView : PanelView
     }
 
     /// <summary>Where the content must be for a position to lie at the top of the viewport.</summary>
-    public Vector2 GetAnchoredPosition(Vector3 position) => InViewport(Scroll.Content.Position) - InViewport(position);
-
-    private Vector2 InViewport(Vector3 position) => Scroll.Viewport.ScreenToLocal(new(position.X, position.Y));
+    public Vector2 GetAnchoredPosition(Vector3 position) => Scroll.GetAnchoredPosition(position);
 }
