@@ -13,4 +13,7 @@ public interface ISavegameScheduler
 
     /// <summary>Ends a suspension and saves at once.</summary>
     void Resume();
+
+    /// <summary>Ends a suspension and leaves the next save to its usual occasion.</summary>
+    void ResumeWithoutSaving();
 }

@@ -28,12 +28,14 @@ public sealed class CanvasSystem
     }
 
     /// <summary>The frontmost widget that stops the pointer at a screen point.</summary>
-    public Widget? Raycast(Vector2 screen)
+    /// <param name="below">Layers of this order and higher are left out.</param>
+    public Widget? Raycast(Vector2 screen, int below = int.MaxValue)
     {
         SortLayers();
         for (var i = _layers.Count - 1; i >= 0; i--)
             if (
-                TryEnter(_layers[i], out var around, out var blocksRaycasts)
+                _layers[i].SortOrder < below
+                && TryEnter(_layers[i], out var around, out var blocksRaycasts)
                 && blocksRaycasts
                 && Raycast(_layers[i].Widget, around.ToScreen, screen, isMaskedOut: false) is { } hit
             )
@@ -130,6 +132,7 @@ public sealed class CanvasSystem
             graphic is { Enabled: true, RaycastTarget: true }
             && isMaskedOut == graphic.ShowsOutsideMask
             && Covers(widget, toScreen, screen)
+            && graphic.Stops(screen)
             ? widget
             : null;
     }

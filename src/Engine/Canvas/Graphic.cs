@@ -24,7 +24,12 @@ public abstract class Graphic : WidgetComponent
 
     public virtual float PreferredHeight(float width) => 0;
 
+    /// <summary>Lets a raycast target pass on a screen point inside its rectangle.</summary>
+    protected virtual bool Catches(Vector2 screen) => true;
+
     protected abstract void Draw(Painter painter);
+
+    internal bool Stops(Vector2 screen) => Catches(screen);
 
     internal void Paint(Painter painter) => Draw(painter);
 }

@@ -147,6 +147,8 @@ public partial class Widget(string? name = null) : Node(name)
     public Vector2 ScreenToLocal(Vector2 screen) =>
         Matrix3x2.Invert(ToScreen, out var inverse) ? Vector2.Transform(screen, inverse) : Vector2.Zero;
 
+    public Vector2 LocalToScreen(Vector2 local) => Vector2.Transform(local, ToScreen);
+
     /// <summary>This widget's rectangle in another's space.</summary>
     public Rect RectIn(Widget other) =>
         Matrix3x2.Invert(other.ToScreen, out var inverse) ? Rect.BoundsUnder(ToScreen * inverse) : default;

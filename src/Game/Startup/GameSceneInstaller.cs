@@ -30,8 +30,7 @@ public sealed class GameSceneInstaller : Installer
         Install<Analytics.AnalyticEventGameInstaller>();
 
         // Tutorials
-        Bind<Tutorials.Arrow.TutorialArrowAnchorMediator>().AsInterfaces();
-        Bind<Tutorials.Arrow.TutorialArrowModel>().AsInterfaces();
+        Install<Tutorials.TutorialGameInstaller>();
 
         // Notifications and performance
 

@@ -66,6 +66,8 @@ public sealed class LevelSceneInstaller(StageId stage) : Installer
         Install<Presentation.UserInput.UserInputInstaller>();
 
         // Tutorials, first-time events and news
+        Install<Tutorials.TutorialLevelInstaller>();
+        Install<Analytics.FirstTime.FirstTimeProgressionLevelInstaller>();
 
         // Items and personalised ads
         Install<Economy.Rewards.GameItemsLevelInstaller>();

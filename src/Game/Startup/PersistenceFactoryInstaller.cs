@@ -12,8 +12,10 @@ public sealed class PersistenceFactoryInstaller : Installer
         Bind<World.Features.FeatureUnlockPersistence.Factory>();
 
         // Tutorials
+        Bind<Tutorials.Persistence.TutorialPersistence.Factory>();
 
         // First-time events and video statistics
+        Bind<Analytics.FirstTime.FirstTimeProgressionPersistence.Factory>();
         Bind<Services.RewardedVideo.Statistics.RewardedVideoStatisticPersistence<Ads.AdLocation>.Factory>();
 
         // Desk cash

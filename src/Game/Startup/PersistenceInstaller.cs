@@ -30,8 +30,12 @@ public sealed class PersistenceInstaller(Savegame savegame, IGameWorldEventBus e
         BindSection<Ads.Campaign.AdCampaignPersistence>(data.AdCampaignSavegame);
 
         // Tutorials
+        BindSection<Tutorials.Persistence.TutorialCollectionPersistence>(data.TutorialCollectionSavegame);
 
         // First-time events and player statistics
+        BindSection<Analytics.FirstTime.FirstTimeProgressionCollectionPersistence>(
+            data.FirstTimeProgressionCollectionSavegame
+        );
         BindSection<Analytics.PlayerStatistics.PlayerStatisticsPersistence>(data.PlayerStatisticsSavegame);
 
         // Video statistics

@@ -145,7 +145,7 @@ public static partial class Pieces
     public static Widget Dimmer() => Backdrop(new Image { Color = Palette.Dim, RaycastTarget = true }).Named("Dimmer");
 
     /// <summary>Covers the whole screen, beyond the safe area.</summary>
-    public static Widget Backdrop(Image image) => new Widget("Backdrop").Stretched(-Bleed).With(image);
+    public static Widget Backdrop(Graphic graphic) => new Widget("Backdrop").Stretched(-Bleed).With(graphic);
 
     /// <summary>How far a backdrop reaches beyond the safe area.</summary>
     private const float Bleed = 200;

@@ -53,6 +53,8 @@ public sealed class SavegameScheduler<T> : ISavegameScheduler, ISavegameReplacer
         SaveAll();
     }
 
+    public void ResumeWithoutSaving() => _isEnabled = true;
+
     public bool ReplaceSavegame(ISavegame<T> savegame)
     {
         _onBeforeSaving.Raise();

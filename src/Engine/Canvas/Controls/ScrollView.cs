@@ -27,6 +27,9 @@ public sealed class ScrollView : WidgetComponent, IDragHandler, IWheelHandler, I
     /// <summary>Takes effect when the viewport is made.</summary>
     public ScrollAxis Axis { get; set; }
 
+    /// <summary>Deaf to drags and the wheel. Code can still scroll it.</summary>
+    public bool IsLocked { get; set; }
+
     public Widget Content { get; } = new("Content") { Pivot = Vector2.UnitY };
 
     public Widget Viewport => Widget;
@@ -89,11 +92,15 @@ public sealed class ScrollView : WidgetComponent, IDragHandler, IWheelHandler, I
         GlideTo(Math.Min(start, Math.Max(Offset, start + Length(rect.Size) - Length(Viewport.Size))));
     }
 
-    public void OnPotentialDrag(PointerEvent pointer) => StopMovement();
+    public void OnPotentialDrag(PointerEvent pointer)
+    {
+        if (!IsLocked)
+            StopMovement();
+    }
 
     public void OnBeginDrag(PointerEvent pointer)
     {
-        _isDragged = Enabled;
+        _isDragged = Enabled && !IsLocked;
         _offsetAtDragStart = _lastOffset = Offset;
         _pointerAtDragStart = Forward(Viewport.ScreenToLocal(pointer.Position - pointer.Delta));
     }
@@ -109,7 +116,11 @@ public sealed class ScrollView : WidgetComponent, IDragHandler, IWheelHandler, I
 
     public void OnEndDrag(PointerEvent pointer) => _isDragged = false;
 
-    public void OnWheel(PointerEvent pointer) => GlideTo((_glideTarget ?? Offset) - pointer.Wheel * WheelStep);
+    public void OnWheel(PointerEvent pointer)
+    {
+        if (!IsLocked)
+            GlideTo((_glideTarget ?? Offset) - pointer.Wheel * WheelStep);
+    }
 
     public void LateUpdate()
     {

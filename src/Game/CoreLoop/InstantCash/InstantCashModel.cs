@@ -2,6 +2,7 @@ using CountingHouse.App.Audio;
 using CountingHouse.App.Time.Countdowns;
 using CountingHouse.App.Time.Sessions;
 using CountingHouse.Game.Ads;
+using CountingHouse.Game.Analytics.FirstTime;
 using CountingHouse.Game.Analytics.Videos;
 using CountingHouse.Game.CoreLoop.IdleCash;
 using CountingHouse.Game.CoreLoop.InstantBonuses;
@@ -33,6 +34,7 @@ public sealed class InstantCashModel : AbstractDisposableFeature, IInstantCashMo
     private readonly ICurrencyParticlesEffectModel _particles;
     private readonly IScaledTimeProvider _time;
     private readonly ISessionService _sessions;
+    private readonly IFirstTimeProgressionEventModel _firstTimes;
     private readonly IObservable<Unit> _onPanelOpened;
     private readonly ReactiveProperty<bool> _isActive = new();
     private readonly ReactiveProperty<double> _cashAmount = new();
@@ -52,11 +54,12 @@ public sealed class InstantCashModel : AbstractDisposableFeature, IInstantCashMo
         ICurrencyParticlesEffectModel particles,
         IScaledTimeProvider time,
         ISessionService sessions,
+        IFirstTimeProgressionEventModel firstTimes,
         IPanelManagementService panels
     )
     {
         (_data, _idleCash, _contexts, _particles) = (data, idleCash, contexts, particles);
-        (_time, _sessions) = (time, sessions);
+        (_time, _sessions, _firstTimes) = (time, sessions, firstTimes);
         _video = videos[AdLocation.VIP];
         _cash = items[GameItemType.Cash, 0];
         _onPanelOpened = panels.OnPanelOpened.ForPanel<InstantCashPanelView>();
@@ -118,6 +121,7 @@ public sealed class InstantCashModel : AbstractDisposableFeature, IInstantCashMo
         _isActive.Value = true;
         _availabilityTimer.Disposable = Timers.After(_data.AvailableForSeconds).Subscribe(_ => Dismiss());
         _displaysSinceSessionStart++;
+        _firstTimes.TryPublishAdPlacementShownEvent(AdLocation.VIP);
     }
 
     private void FixAmount() =>

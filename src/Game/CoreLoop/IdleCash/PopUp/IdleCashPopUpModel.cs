@@ -1,4 +1,5 @@
 using CountingHouse.Game.Ads;
+using CountingHouse.Game.Analytics.FirstTime;
 using CountingHouse.Game.Analytics.Videos;
 using CountingHouse.Services.RewardedVideo;
 using CountingHouse.Services.RewardedVideo.Placements;
@@ -27,6 +28,7 @@ public sealed class IdleCashPopUpModel : AbstractDisposableFeature, IIdleCashPop
     private readonly IIdleTimeProvider _absence;
     private readonly IRewardedVideoModel<AdLocation> _video;
     private readonly IRewardedVideoContextFactory _contexts;
+    private readonly IFirstTimeProgressionEventModel _firstTimes;
     private readonly Signal<Unit> _onTriggerPanelOpen = new();
     private readonly Signal<Unit> _onAdRewardReceived = new();
     private readonly Signal<Unit> _onIdleCashCollected = new();
@@ -36,10 +38,11 @@ public sealed class IdleCashPopUpModel : AbstractDisposableFeature, IIdleCashPop
         IIdleCashTimeModel payouts,
         IIdleTimeProvider absence,
         IRewardedVideoCollectionModel<AdLocation> videos,
-        IRewardedVideoContextFactory contexts
+        IRewardedVideoContextFactory contexts,
+        IFirstTimeProgressionEventModel firstTimes
     )
     {
-        (_idleCash, _absence, _contexts) = (idleCash, absence, contexts);
+        (_idleCash, _absence, _contexts, _firstTimes) = (idleCash, absence, contexts, firstTimes);
         _video = videos[AdLocation.IdleCash];
         _onTriggerPanelOpen.AddTo(Disposer);
         _onAdRewardReceived.AddTo(Disposer);
@@ -62,6 +65,7 @@ public sealed class IdleCashPopUpModel : AbstractDisposableFeature, IIdleCashPop
     public void TriggerIdleCashPanel()
     {
         _onIdleCashCollected.OnNext(Unit.Default);
+        _firstTimes.TryPublishIdleCashCollectedEvent();
         _onTriggerPanelOpen.OnNext(Unit.Default);
     }
 

@@ -1,0 +1,130 @@
+using static CountingHouse.Game.Theme.Pieces;
+
+namespace CountingHouse.Game.Tutorials.Arrow;
+
+/// <summary>The arrow and the blocker. They follow their target from a layer of their own, so no panel takes them along.</summary>
+public sealed class TutorialArrowView : Component, ILateUpdatable
+{
+    private const float FadeSeconds = 0.18f;
+    private const float ShadeAlpha = 0.42f;
+    private const float ControlMargin = 8;
+    private const float ControlRadius = 24;
+
+    private readonly InputBlocker _blocker = new() { Color = Color.Clear };
+    private readonly WidgetGroup _marks = new() { Alpha = 0 };
+    private readonly Widget _pointer = new("Pointer");
+    private readonly Widget _arrow = new("Arrow") { Pivot = Pin.Bottom };
+    private readonly Widget _ring = new("Ring");
+    private readonly Image _ringImage = new() { Corners = Corners.Round, Outline = 4 };
+    private ArrowSetting? _setting;
+    private Vector3 _position;
+
+    public bool IsInputBlocked
+    {
+        get => _blocker.RaycastTarget;
+        set => _blocker.RaycastTarget = value;
+    }
+
+    /// <summary>The middle of the hole in screen pixels, while there is one.</summary>
+    public Vector2? Target => _blocker.IsOpen ? _blocker.Widget.LocalToScreen(_blocker.Hole.Center) : null;
+
+    public ArrowPose Pose { get; private set; }
+
+    public static TutorialArrowView Template()
+    {
+        var view = new TutorialArrowView();
+        view._pointer.Holding(view._arrow.With(new Image { Sprite = Sprite.Named("tutorial-arrow") }));
+        var marks = new Widget("Marks")
+            .Stretched()
+            .With(view._marks)
+            .Holding(view._ring.With(view._ringImage), view._pointer);
+        return ScreenLayer(Layers.TutorialArrow, Backdrop(view._blocker), marks)
+            .Named(nameof(TutorialArrowView))
+            .AddComponent(view);
+    }
+
+    public void PointAt(Widget control, ArrowSetting setting) => Show(control, setting);
+
+    public void PointAt(Vector3 position, ArrowSetting setting)
+    {
+        _position = position;
+        Show(null, setting);
+    }
+
+    public void Hide() => (_setting, _blocker.IsOpen, _blocker.Control) = (null, false, null);
+
+    /// <summary>The arrow dips to the hole, where a ring spreads, and draws back. It is made paused.</summary>
+    public Tween CreateSwing(TutorialArrowConfig config)
+    {
+        var (slow, fast) = (config.MoveSlowDuration, config.MoveFastDuration);
+        return new Sequence()
+            .Append(Lift(config.SwingDistance, 0))
+            .Insert(slow - fast, Pulse(0, config.AnimationFirstClickSize, 0, 1, fast))
+            .Wait(config.AnimationClickStopTime)
+            .Append(Lift(0, config.SwingDistance))
+            .Join(Pulse(config.AnimationFirstClickSize, config.AnimationFadeOffClickSize, 1, 0, slow))
+            .Looped()
+            .Unscaled()
+            .LinkedTo(Node)
+            .Reusable()
+            .Paused();
+
+        Tween Lift(float from, float to) =>
+            Tween.Between(from, to, slow, height => _arrow.Nudge = new Vector2(0, height)).Eased(config.Ease);
+
+        Tween Pulse(float fromSize, float toSize, float fromAlpha, float toAlpha, float seconds) =>
+            Tween.Between(
+                0,
+                1,
+                seconds,
+                share =>
+                {
+                    _ring.LocalScale = new Vector3(float.Lerp(fromSize, toSize, share));
+                    _ringImage.Color = Color.White.WithAlpha(float.Lerp(fromAlpha, toAlpha, share));
+                }
+            );
+    }
+
+    public void LateUpdate()
+    {
+        if (_setting is not null)
+            Follow(_setting);
+        var change = Time.UnscaledDelta / FadeSeconds;
+        _marks.Alpha = Math.Clamp(_marks.Alpha + (_setting is null ? -change : change), 0, 1);
+        _blocker.Color = Palette.Ink.WithAlpha(IsInputBlocked ? ShadeAlpha * _marks.Alpha : 0);
+    }
+
+    private void Show(Widget? control, ArrowSetting setting)
+    {
+        (_setting, _blocker.IsOpen, _blocker.Control) = (setting, true, control);
+        (_arrow.Size, _ring.Size) = (setting.Size, setting.PointSize);
+        _ringImage.Color = Color.Clear;
+        _blocker.HoleRadius = control is null ? setting.MaskSize.X : ControlRadius;
+        Follow(setting);
+    }
+
+    // The backdrop and the marks are both centred on the screen, so they share one space.
+    private void Follow(ArrowSetting setting)
+    {
+        var space = _marks.Widget;
+        if (_blocker.Control is { } control)
+            _blocker.Hole = control.RectIn(space).Grow(ControlMargin);
+        else
+            _blocker.Hole = Rect.Around(space.ScreenToLocal(PointOnScreen(setting.Space)), setting.MaskSize);
+
+        Pose = ArrowPose.For(_blocker.Hole, space.Rect, setting.Size.Y);
+        _ring.AnchoredPosition = _blocker.Hole.Center;
+        _pointer.AnchoredPosition = Pose.Tip;
+        _pointer.LocalRotation = Quaternion.CreateFromAxisAngle(
+            Vector3.UnitZ,
+            MathF.Atan2(Pose.Direction.X, -Pose.Direction.Y)
+        );
+    }
+
+    private Vector2 PointOnScreen(ArrowSpace space)
+    {
+        var point =
+            space == ArrowSpace.Sprite && Camera.Main is { } camera ? camera.WorldToScreen(_position) : _position;
+        return new Vector2(point.X, point.Y);
+    }
+}

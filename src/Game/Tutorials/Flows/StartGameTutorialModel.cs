@@ -1,0 +1,155 @@
+using CountingHouse.Game.Actors;
+using CountingHouse.Game.Actors.Navigation.Locations;
+using CountingHouse.Game.CoreLoop.Reputation.LevelUp;
+using CountingHouse.Game.CoreLoop.Reputation.Panel;
+using CountingHouse.Game.CoreLoop.Statistics;
+using CountingHouse.Game.CoreLoop.Statistics.Panel;
+using CountingHouse.Game.Presentation.AreaUpgrade;
+using CountingHouse.Game.Presentation.Cameras;
+using CountingHouse.Game.Presentation.Dialogs;
+using CountingHouse.Game.Shell.Settings;
+using CountingHouse.Game.Tutorials.Arrow;
+using CountingHouse.Game.Tutorials.Steps;
+using CountingHouse.Game.Tutorials.Steps.Bounds;
+using CountingHouse.Game.World;
+using CountingHouse.Game.World.Features;
+
+namespace CountingHouse.Game.Tutorials.Flows;
+
+/// <summary>Brassby opens the first bank with a new player.</summary>
+public sealed class StartGameTutorialModel(IStatisticsPanelFeatureModel statistics, ISettingsPanelFeatureModel settings)
+    : TutorialScript<InitStartGameTutorialStep>(TutorialId.StartGame)
+{
+    private static readonly Item Vault = new(AreaId.VaultRoom, 0);
+    private static readonly Item CashCart = new(AreaId.VaultRoom, 1);
+    private static readonly Item ServiceDesk = new(AreaId.ServiceArea, 0);
+    private static readonly Item MarketingDesk = new(AreaId.MarketingOffice, 0);
+    private static readonly Item Seats = new(AreaId.MainHall, 0);
+
+    protected override IGameTutorialStep[] GetIntermediateTutorialSteps() =>
+        [
+            // Welcome
+            Report("TutorialStartTutorialStep"),
+            Disable(statistics),
+            Disable(settings),
+            LookAt(WorldLocation.MainHall, CameraZoomLevel.Max),
+            Say(Line(1), Line(2), Line(3)),
+            Report("TutorialIntroduction"),
+            // The vault
+            LookAt(WorldLocation.Vault),
+            Report("TutorialUpgradeVaultStep1"),
+            OpenArea(WorldLocation.Vault),
+            Report("TutorialUpgradeVaultStep2"),
+            PayForLevel(Vault, 1),
+            Upgrade(Vault, 1),
+            Report("TutorialUpgradeVaultStep3"),
+            CloseArea(),
+            Report("TutorialUpgradeVaultStep4"),
+            Say(Line(4)),
+            Report("TutorialUpgradeVaultStep5"),
+            // A service desk
+            LookAt(WorldLocation.ServiceArea),
+            Say(Line(5)),
+            Report("TutorialUpgradeServiceDeskStep1"),
+            OpenArea(WorldLocation.ServiceArea),
+            Report("TutorialUpgradeServiceDeskStep2"),
+            PayForLevel(ServiceDesk, 1),
+            Upgrade(ServiceDesk, 1),
+            Report("TutorialUpgradeServiceDeskStep3"),
+            CloseArea(),
+            Report("TutorialUpgradeServiceDeskStep4"),
+            Say(Line(6, CharacterVariant.Worried)),
+            Report("TutorialUpgradeServiceDeskStep5"),
+            // A marketing desk. Time stands still, so that its first call waits for the player.
+            TimeScale(0),
+            LookAt(WorldLocation.MarketingOffice),
+            OpenArea(WorldLocation.MarketingOffice),
+            Report("TutorialUpgradeMarketingDeskStep1"),
+            PayForLevel(MarketingDesk, 1),
+            Upgrade(MarketingDesk, 1),
+            Report("TutorialUpgradeMarketingDeskStep2"),
+            CloseArea(),
+            Report("TutorialUpgradeMarketingDeskStep3"),
+            LookAt(WorldLocation.MarketingOffice),
+            TimeScale(5),
+            UntilWorkEnds(ActorType.MarketingOfficeWorker, at: MarketingDesk),
+            // The first customer
+            TimeScale(0),
+            Say(Line(7)),
+            Report("TutorialFollowCustomerStep1"),
+            TimeScale(1),
+            Follow(ActorType.Customer),
+            UntilWorkStarts(ActorType.Customer),
+            StopFollowing(),
+            TimeScale(1),
+            UntilWorkEnds(ActorType.Customer),
+            TimeScale(0),
+            LookAt(WorldLocation.ServiceDesk1CashDisplay),
+            Say(Line(8)),
+            Report("TutorialFollowCustomerStep2"),
+            // A cart
+            LookAt(WorldLocation.Vault),
+            OpenArea(WorldLocation.Vault),
+            Report("TutorialUpgradeCashCartStep1"),
+            PayForLevel(CashCart, 1),
+            Select(CashCart),
+            Report("TutorialUpgradeCashCartStep2"),
+            Upgrade(CashCart, 1),
+            Report("TutorialUpgradeCashCartStep3"),
+            CloseArea(),
+            Report("TutorialUpgradeCashCartStep4"),
+            // It loads at the desk and unloads at the vault
+            TimeScale(1),
+            Follow(ActorType.CashCart),
+            UntilWorkEnds(ActorType.CashCart),
+            UntilWorkStarts(ActorType.CashCart),
+            TimeScale(1),
+            UntilWorkEnds(ActorType.CashCart),
+            TimeScale(1),
+            StopFollowing(),
+            Say(Line(9)),
+            Report("TutorialFollowCashCartStep1"),
+            // The seats
+            LookAt(WorldLocation.MainHall),
+            Say(Line(10, CharacterVariant.Surprised), Line(11, CharacterVariant.Worried)),
+            Report("TutorialUpgradeMainHallRankStep1"),
+            Unlock(FeatureId.Reputation),
+            OpenArea(WorldLocation.MainHall),
+            Report("TutorialUpgradeMainHallRankStep2"),
+            PayForRank(Seats, 2),
+            RankUp(Seats, 2),
+            Report("TutorialUpgradeMainHallRankStep3"),
+            UntilClosed<ReputationLevelUpPanelView>(),
+            Report("TutorialUpgradeMainHallRankStep4"),
+            CloseArea(),
+            Report("TutorialUpgradeMainHallRankStep5"),
+            // Reputation
+            Open<ReputationPanelView>(ArrowLocation.OpenReputationPanel, ArrowSize.BigSquare),
+            Report("TutorialOpenReputationPanelStep1"),
+            Say(Aside(12, DialogSide.Right), Aside(13, DialogSide.Right), Aside(14, DialogSide.Right)),
+            Report("TutorialOpenReputationPanelStep2"),
+            Close<ReputationPanelView>(ArrowLocation.CloseReputationPanel),
+            Report("TutorialOpenReputationPanelStep3"),
+            // Quests
+            Report("QuestSystemExplanation1"),
+            Say(Line(15), Line(16)),
+            Unlock(FeatureId.Quests),
+            Report("QuestSystemExplanation2"),
+            Say(Aside(17), Aside(18), Aside(19)),
+            // Statistics
+            LookAt(WorldLocation.MainHall, CameraZoomLevel.SmallFocus),
+            Enable(statistics),
+            Report("TutorialOpenStatisticsPanel1"),
+            Open<StatisticsPanelView>(ArrowLocation.OpenStatisticsPanel, ArrowSize.BigArrowSmallMask),
+            Report("TutorialOpenStatisticsPanel2"),
+            // The rest of the game
+            Report("TutorialFinishTutorialStep"),
+            Enable(settings),
+            Unlock(FeatureId.AdCampaign),
+            Unlock(FeatureId.Shop),
+            Unlock(FeatureId.ManagersHud),
+            ReportCompletion(),
+        ];
+
+    private IGameTutorialStep CloseArea() => Close<AreaUpgradePanelView>(ArrowLocation.CloseUpgradeAreaPanel);
+}

@@ -1,0 +1,108 @@
+using CountingHouse.Game.Actors;
+using CountingHouse.Game.Actors.Navigation.Locations;
+using CountingHouse.Game.Presentation.Cameras;
+using CountingHouse.Game.Presentation.Dialogs;
+using CountingHouse.Game.Tutorials.Arrow;
+using CountingHouse.Game.Tutorials.Dialog;
+using CountingHouse.Game.Tutorials.Sequencing;
+using CountingHouse.Game.Tutorials.Steps;
+using CountingHouse.Game.Tutorials.Steps.Actions;
+using CountingHouse.Game.Tutorials.Steps.Bounds;
+using CountingHouse.Game.Tutorials.Steps.Pointing;
+using CountingHouse.Game.Tutorials.Steps.Waits;
+using CountingHouse.Game.World;
+using CountingHouse.Game.World.Features;
+
+namespace CountingHouse.Game.Tutorials.Flows;
+
+/// <summary>The words that a tutorial is written in. Each makes one step.</summary>
+public abstract class TutorialScript<TStart>(TutorialId id) : AbstractTutorialModel(id)
+    where TStart : StartTutorialModeStep
+{
+    private const RegionId Region = RegionId.Region_0;
+
+    private int _autoIndex;
+
+    [Inject]
+    private TutorialStepFactory Steps { get; set; } = null!;
+
+    public sealed override TutorialStepsDTO GetTutorialSteps() =>
+        new(Step<TStart>(), Step<EndTutorialModeStep>(TutorialId), GetIntermediateTutorialSteps());
+
+    protected abstract IGameTutorialStep[] GetIntermediateTutorialSteps();
+
+    protected T Step<T>(params object[] arguments)
+        where T : AbstractTutorialStep => Steps.Create<T>(_autoIndex++, Context.StepDisposer, arguments);
+
+    // Speaking
+    protected static TutorialDialogDto Line(int textId, CharacterVariant mood = CharacterVariant.Default) =>
+        new(textId, CharacterId.Brassby, mood);
+
+    /// <summary>A line about something on screen, which therefore stays undimmed.</summary>
+    protected static TutorialDialogDto Aside(int textId, DialogSide side = DialogSide.Left) =>
+        new(textId, CharacterId.Brassby, ShowBackground: false) { DialogSide = side };
+
+    protected IGameTutorialStep Say(params TutorialDialogDto[] lines) => Step<DialogTutorialStep>(TutorialId, lines);
+
+    // Showing
+    protected IGameTutorialStep LookAt(WorldLocation location, CameraZoomLevel zoom = CameraZoomLevel.Focus) =>
+        Step<FocusWorldLocationTutorialStep>(location, zoom);
+
+    protected IGameTutorialStep Follow(ActorType actor) => Step<FollowActorStep>(Region, actor);
+
+    protected IGameTutorialStep StopFollowing() => Step<CameraUnfollowStep>();
+
+    protected IGameTutorialStep TimeScale(float speed) => Step<ControlTimeStep>(speed);
+
+    // Waiting
+    protected IGameTutorialStep UntilWorkStarts(ActorType actor) =>
+        Step<WaitForActorProgressToChangeStep>(Region, actor, true);
+
+    protected IGameTutorialStep UntilWorkEnds(ActorType actor) =>
+        Step<WaitForActorProgressToChangeStep>(Region, actor, false);
+
+    protected IGameTutorialStep UntilWorkEnds(ActorType actor, Item at) =>
+        Step<WaitForComponentActorProgressToChangeStep>(Region, at.Area, at.Id, actor, false);
+
+    protected IGameTutorialStep UntilClosed<TView>() => Step<WaitUntilPanelIsClosedTutorialStep<TView>>();
+
+    // The player's turn
+    protected IGameTutorialStep OpenArea(WorldLocation location) =>
+        Step<OpenWorldLocationUpgradeMenuTutorialStep>(location, ArrowSize.BigSquare);
+
+    protected IGameTutorialStep Open<TView>(ArrowLocation button, ArrowSize size) =>
+        Step<OpenPanelTutorialStep<TView>>(button, size);
+
+    protected IGameTutorialStep Close<TView>(ArrowLocation button) =>
+        Step<ClosePanelTutorialStep<TView>>(button, ArrowSize.BigArrowSmallMask);
+
+    protected IGameTutorialStep Select(Item item) => Step<FocusUpgradeItemTutorialStep>(item.Area, item.Id);
+
+    protected IGameTutorialStep Upgrade(Item item, int level) =>
+        Step<UpgradeItemTutorialStep>(ArrowLocation.UpgradeAreaComponentButton, item.Id, level);
+
+    protected IGameTutorialStep RankUp(Item item, int rank) =>
+        Step<UpgradeItemRankTutorialStep>(ArrowLocation.UpgradeAreaComponentButton, item.Id, rank);
+
+    // Behind the scenes
+    protected IGameTutorialStep PayForLevel(Item item, int level) =>
+        Step<GiveUpgradeCostStep>(Region, item.Area, item.Id, level);
+
+    protected IGameTutorialStep PayForRank(Item item, int rank) =>
+        Step<GiveUpgradeRankCostStep>(Region, item.Area, item.Id, rank);
+
+    protected IGameTutorialStep Enable(ITogglableFeature feature) => Step<SetFeatureEnableStep>(feature, true);
+
+    protected IGameTutorialStep Disable(ITogglableFeature feature) => Step<SetFeatureEnableStep>(feature, false);
+
+    protected IGameTutorialStep Unlock(FeatureId feature) => Step<UnlockFeatureStep>(feature);
+
+    /// <summary>The analytics backend knows these names: they stay as they are.</summary>
+    protected IGameTutorialStep Report(string tutorialEvent) =>
+        Step<PublishTutorialEventStep>(TutorialId, tutorialEvent);
+
+    protected IGameTutorialStep ReportCompletion() => Step<PublishMarketingTutorialCompletionEventStep>(TutorialId);
+
+    /// <summary>A component of the bank.</summary>
+    protected readonly record struct Item(AreaId Area, int Id);
+}

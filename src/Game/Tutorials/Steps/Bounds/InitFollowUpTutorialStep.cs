@@ -1,0 +1,42 @@
+using CountingHouse.Game.CoreLoop.Reputation;
+using CountingHouse.Game.CoreLoop.Reputation.LevelUp;
+using CountingHouse.Game.Tutorials.Persistence;
+
+namespace CountingHouse.Game.Tutorials.Steps.Bounds;
+
+/// <summary>Begins once an earlier tutorial is done and reputation has passed a level, but lets the player enjoy that first.</summary>
+public abstract class InitFollowUpTutorialStep(TutorialId predecessor, int levelToPass) : StartTutorialModeStep
+{
+    private const int DelayFrames = 15;
+
+    [Inject]
+    private IReputationLevelModel Reputation { get; set; } = null!;
+
+    [Inject]
+    private ITutorialCollectionPersistence Records { get; set; } = null!;
+
+    [Inject]
+    private IPanelManagementService Panels { get; set; } = null!;
+
+    protected override IObservable<Unit> AwaitStart() =>
+        Reputation
+            .ReputationLevel.Select(level => level > levelToPass)
+            .CombineUsingAnd(Records[predecessor].IsCompleted)
+            .IfTrue()
+            .Take(1)
+            .DelayFrame(DelayFrames)
+            .SelectMany(_ =>
+                Panels.OnPanelClosed.ForPanel<ReputationLevelUpPanelView>().MergeAsUnit(Panels.IsAnyPanelOpen.IfFalse())
+            )
+            .DelayFrame(FrameDelayConstants.TutorialStartDelayFrames);
+
+    protected override void StartTutorial()
+    {
+        Panels.CloseAllPanels();
+        base.StartTutorial();
+    }
+}
+
+public sealed class InitManagerAssignmentTutorialStep() : InitFollowUpTutorialStep(TutorialId.StartGame, 5);
+
+public sealed class InitBusinessModeTutorialStep() : InitFollowUpTutorialStep(TutorialId.ManagerAssignment, 6);

@@ -1,0 +1,46 @@
+using CountingHouse.Game.Presentation.UserInput;
+using CountingHouse.Game.Tutorials.Arrow;
+using CountingHouse.Game.World;
+
+namespace CountingHouse.Tests.Game.Tutorials;
+
+public sealed class TutorialArrowTests
+{
+    [Theory]
+    [InlineData(0, 0, 0, 25, 0, -1)]
+    [InlineData(0, 440, 0, 415, 0, 1)]
+    [InlineData(900, 100, 230, 100, 1, 0)]
+    [InlineData(0, -900, 0, -440, 0, -1)]
+    public void The_arrow_stays_on_screen_and_points_at_the_hole(int x, int y, int tipX, int tipY, int toX, int toY)
+    {
+        var pose = ArrowPose.For(Rect.Around(new(x, y), new(50)), Rect.Around(Vector2.Zero, new(540, 960)), length: 80);
+        Assert.Equal(new ArrowPose(new(tipX, tipY), new(toX, toY)), pose);
+    }
+
+    [Fact]
+    public void The_hole_lets_through_to_its_own_control_only_and_holds_its_list_still()
+    {
+        using var game = GameHarness.Start().BuildBank(BankProgress.Complete);
+        game.Get<IPanelManagementService>().CloseAllPanels();
+        game.OpenArea(AreaId.ServiceArea);
+        var (arrow, tile) = (game.Get<ITutorialArrowModel>(), (Widget)game.Tile(1).Node);
+        game.Get<IUserInputModel>().Disable();
+        Assert.False(game.CanTap(tile));
+
+        arrow.ShowAt(tile, ArrowSize.BigSquare);
+        game.Step();
+        var place = tile.ScreenRect;
+        game.Drag(place.Center, Vector2.Zero);
+        game.TurnWheel(place.Center, -5);
+        game.Run(0.5);
+        Assert.Equal(place, tile.ScreenRect);
+        Assert.True(game.CanTap(tile));
+        Assert.False(game.CanTap(game.Tile(2).Node));
+
+        tile.IsActive = false;
+        Assert.IsType<InputBlocker>(((Widget)PointerSystem.Current.Raycast(place.Center)!).Graphic);
+
+        arrow.DisableArrows();
+        Assert.False(tile.FindInParents<ScrollView>()!.IsLocked);
+    }
+}
