@@ -16,5 +16,6 @@ public sealed class QuestInstaller : Installer
         Bind<QuestCollectionModel>().AsInterfaces();
         Bind<QuestProgressionModel>().AsInterfaces();
         Bind<QuestSlotCalculationModel>().AsInterfaces();
+        Install<QuestScreensInstaller>();
     }
 }

@@ -1,3 +1,5 @@
+using CountingHouse.App.Animation.Effects;
+
 namespace CountingHouse.Game.Theme;
 
 public static partial class Pieces
@@ -107,6 +109,13 @@ public static partial class Pieces
             )
             .Tall(size + Margin);
     }
+
+    /// <summary>A light that sweeps over its parent now and then.</summary>
+    public static Widget Gleam(float radius) =>
+        new Widget("Gleam")
+            .Stretched()
+            .With(new Mask { Radius = radius })
+            .Holding(new Widget().Stretched().With(new Shine()));
 
     public static Widget Divider() =>
         new Widget("Divider").Tall(2).With(new Image { Color = Palette.Ink.WithAlpha(0.08f), Corners = 1 });

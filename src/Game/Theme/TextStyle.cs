@@ -15,6 +15,7 @@ public sealed record TextStyle(
     public static readonly TextStyle Speech = Body with { Size = 21, Weight = FontWeight.SemiBold };
     public static readonly TextStyle Caption = new(15, Palette.Muted, FontWeight.SemiBold, Wraps: true);
     public static readonly TextStyle Label = new(16, Palette.Navy);
+    public static readonly TextStyle SmallLabel = new(14, Palette.Navy, Wraps: true);
     public static readonly TextStyle Value = new(19, Palette.Navy);
     public static readonly TextStyle Gain = Value with { Color = Palette.Gain };
     public static readonly TextStyle Warning = Caption with { Color = Palette.Alert };

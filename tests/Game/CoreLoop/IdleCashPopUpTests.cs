@@ -124,6 +124,7 @@ public sealed class IdleCashValidationTests
         game.Platform.IsDevelopmentBuild = true;
         game.Restart();
         game.OpenQuietly();
+        game.Run(3); // The quest toasts of those upgrades would cover the list.
         game.Get<IPanelManagementService>().OpenPanel<IdleCashValidationDebugPanelView>();
         game.Run(0.5);
         game.Tap("Update");

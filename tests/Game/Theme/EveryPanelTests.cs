@@ -5,6 +5,8 @@ using CountingHouse.Game.Economy.Rewards;
 using CountingHouse.Game.Presentation.AreaUpgrade;
 using CountingHouse.Game.Presentation.Feedback.Panels;
 using CountingHouse.Game.Presentation.Hud;
+using CountingHouse.Game.Quests.Details;
+using CountingHouse.Game.Quests.Rewards;
 using CountingHouse.Game.World;
 using CountingHouse.Game.World.Features;
 using static CountingHouse.Game.Theme.Pieces;
@@ -23,6 +25,9 @@ public sealed class EveryPanelTests
                 .Process(
                     new(RewardFeedbackType.FullscreenQueued, new RewardItem(GameItemType.PremiumCurrency, 0, 88_888))
                 ),
+        [typeof(QuestDetailsPanelView)] = game => game.Get<IQuestDetailsSelectionModel>().OpenFor(game.QuestSlots[0]),
+        [typeof(QuestMilestoneRewardPanelView)] = game =>
+            game.ReachMilestone().Get<IQuestMilestoneRewardPanelModel>().CollectMilestone(),
     };
 
     private static IEnumerable<Type> PanelTypes =>

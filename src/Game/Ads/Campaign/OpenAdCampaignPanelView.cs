@@ -1,4 +1,3 @@
-using CountingHouse.App.Animation.Effects;
 using static CountingHouse.Game.Theme.Pieces;
 
 namespace CountingHouse.Game.Ads.Campaign;
@@ -9,7 +8,7 @@ public sealed class OpenAdCampaignPanelView : SingleTextLocalizableButtonView, I
     public Label TimeLeft { get; } = new();
     public Slider Stock { get; } = new();
     public Widget StockArea { get; } = new();
-    public Widget ShineEffect { get; } = new();
+    public Widget ShineEffect { get; } = Gleam(radius: 20);
 
     public static Widget Build()
     {
@@ -19,10 +18,7 @@ public sealed class OpenAdCampaignPanelView : SingleTextLocalizableButtonView, I
             Text(view.Label, TextStyle.SmallButton),
             Slot(view.StockArea, Bar(view.Stock, Tone.Confirm, view.TimeLeft))
         );
-        var shine = view
-            .ShineEffect.Stretched(new Insets(0, 0, 0, 5))
-            .With(new Mask { Radius = 20 })
-            .Holding(new Widget().Stretched().With(new Shine()));
+        var shine = view.ShineEffect.Stretched(new Insets(0, 0, 0, 5));
         return MenuButton(view.Button, Tone.Reward, content).Holding(shine).With(view);
     }
 

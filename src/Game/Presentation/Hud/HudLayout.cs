@@ -1,6 +1,7 @@
 using CountingHouse.Game.CoreLoop.InstantBonuses;
 using CountingHouse.Game.Presentation.Hud.Bubbles;
 using CountingHouse.Game.Presentation.Hud.Fade;
+using CountingHouse.Game.Quests.Hud;
 using static CountingHouse.Game.Theme.Pieces;
 
 namespace CountingHouse.Game.Presentation.Hud;
@@ -16,7 +17,7 @@ public static class HudLayout
         var group = new WidgetGroup();
 
         // Full width, under the currencies.
-        var quests = Quests();
+        var quests = Quests(QuestHudDisplayView.Build());
 
         // Buttons of 64 by 64, down the left edge.
         var leftRail = Rail(World.Map.OpenMapPanelView.Build());

@@ -1,0 +1,61 @@
+using CountingHouse.App.Audio;
+using CountingHouse.Game.Quests.Cards;
+using CountingHouse.Game.Quests.Rewards;
+
+namespace CountingHouse.Game.Quests.Details;
+
+/// <param name="following">Ends before a collection, so that the closing panel does not flash the slot's next quest.</param>
+public sealed class QuestDetailsPanelController(
+    IViewFactory<QuestDetailsPanelView> viewFactory,
+    IQuestDetailsSelectionModel selection,
+    QuestRequirementController.Factory requirements,
+    QuestRewardDisplayController.Factory rewards,
+    IPanelManagementService panels,
+    ICustomLifecycle following,
+    ICustomLifecycle shown,
+    IPanelControllerDependenciesProvider dependencies
+) : PanelController<QuestDetailsPanelView>(viewFactory, dependencies)
+{
+    private IQuestModel Quest => selection.Selected.Value;
+
+    protected override void InitializeView()
+    {
+        selection
+            .Selected.SkipValueOnSubscribe()
+            .Where(_ => panels.IsPanelOpen(typeof(QuestDetailsPanelView)))
+            .Subscribe(_ => Close(skipTransition: true))
+            .AddTo(Disposer);
+        View.CollectButton.OnClickAsObservable().SubscribeBlind(Collect).AddTo(Disposer);
+        View.GoButton.OnClickAsObservable()
+            .Subscribe(_ => Quest.RequirementModel.Value.IfPresent(requirement => requirement.Focus()))
+            .AddTo(Disposer);
+    }
+
+    protected override void OnOpen()
+    {
+        Clear();
+        requirements.Create(false, View.QuestRequirementView, Quest, following);
+        if (Quest.QuestRewardDto.Value.TryGetValue(out var reward))
+            rewards.Create(View.QuestRewardContainer, false, reward, shown);
+        if (Quest.RequirementModel.Value.TryGetValue(out var requirement))
+            requirement
+                .IsCompleted.Subscribe(isCompleted => View.SetButtonState(isCompleted, requirement.CanFocus))
+                .AddTo(following);
+    }
+
+    protected override void OnClose() => Clear();
+
+    private void Collect()
+    {
+        following.Reset();
+        Close();
+        Quest.Collect();
+        SoundEffectService.Play(SoundEffectId.RewardClaimed);
+    }
+
+    private void Clear()
+    {
+        following.Reset();
+        shown.Reset();
+    }
+}

@@ -1,0 +1,26 @@
+using CountingHouse.Game.Quests.Cards;
+using static CountingHouse.Game.Theme.Pieces;
+
+namespace CountingHouse.Game.Quests.Hud;
+
+/// <summary>The milestone bar over the row of quest cards.</summary>
+public sealed class QuestHudDisplayView : Component, IInjectableView
+{
+    private readonly Widget _questContainer = new("Quests");
+
+    public bool IsVisible
+    {
+        set => _questContainer.IsActive = value;
+    }
+
+    public static Widget Build()
+    {
+        var view = new QuestHudDisplayView();
+        return Overlay(
+                view._questContainer.AsColumn(QuestProgressionDisplayView.Build(), QuestSlotsDisplayView.Build())
+            )
+            .With(view);
+    }
+
+    public void Inject(QuestHudDisplayController controller) => controller.SetView(this);
+}

@@ -1,0 +1,96 @@
+using static CountingHouse.Game.Theme.Pieces;
+
+namespace CountingHouse.Game.Quests.Hud;
+
+/// <summary>The bar towards the current milestone, which gives way to the road to the next bank.</summary>
+public sealed class QuestProgressionDisplayView : Component, IInjectableView
+{
+    private const float Height = 44;
+
+    private readonly Slider _highlight = new();
+    private readonly Widget _progression = new();
+    private readonly Widget _nextBankContent = new();
+    private readonly Widget _gift = Icon("gift", 30);
+    private readonly Widget _notificationIcon = Badge("!");
+    private readonly Widget _shineEffect = Gleam(radius: 14);
+    private IQuestSystemConfig _config = null!;
+    private Tween? _attention;
+
+    public ReactiveButton ProgressPanelButton { get; } = new();
+    public ReactiveButton NextBankButton { get; } = new();
+    public Widget SeparatorParent { get; } = new("Separators");
+    public Slider Progress { get; } = new();
+    public Label Count { get; } = new();
+
+    /// <summary>How far the bar would reach with the finished quests collected.</summary>
+    public float NextQuestProgress
+    {
+        get => _highlight.Value;
+        set => _highlight.Value = value;
+    }
+
+    public bool CanCollectQuest
+    {
+        set => _highlight.Node.IsActive = value;
+    }
+
+    public bool ShowNotification
+    {
+        set
+        {
+            _notificationIcon.IsActive = _shineEffect.IsActive = value;
+            ProgressPanelButton.Node.Get<ButtonAnimationComponent>().Tone = _config.GetRewardButtonTone(value);
+            if (value)
+                (_attention ??= CreateAttentionLoop()).Restart();
+            else
+                _attention?.Rewind();
+        }
+    }
+
+    public bool ShowNextBankButton
+    {
+        set => (_nextBankContent.IsActive, _progression.IsActive) = (value, !value);
+    }
+
+    public static Widget Build()
+    {
+        var view = new QuestProgressionDisplayView();
+        var bar = Bar(view.Progress, Tone.Plum, preview: view._highlight).Holding(view.SeparatorParent.Stretched());
+        var strip = Card(Row(bar, Text(view.Count, TextStyle.Label)).FlexTall()).Padded(12, 0).Tall(Height - 4).Flex();
+        var gift = SmallButton(view.ProgressPanelButton, Tone.Plum, view._gift, view._shineEffect)
+            .Wide(56)
+            .Badged(view._notificationIcon);
+        var nextBank = SmallButton(
+            view.NextBankButton,
+            Tone.Reward,
+            Icon("bank", 32),
+            Text(Term(LocaKeys.NextBank), TextStyle.Button),
+            Icon("chevron-right", 20),
+            Gleam(radius: 14)
+        );
+        return Overlay(
+                view._progression.AsRow(OpenQuestProgressionPanelView.Build(strip), gift)
+                    .Aligned(vertical: Align.Start),
+                view._nextBankContent.AsOverlay(nextBank)
+            )
+            .Tall(Height)
+            .With(view);
+    }
+
+    public void Inject(QuestProgressionDisplayController controller, IQuestSystemConfig config)
+    {
+        _config = config;
+        controller.SetView(this);
+    }
+
+    private Sequence CreateAttentionLoop() =>
+        new Sequence()
+            .Append(ProgressPanelButton.Node.PunchScale(0.14f, 0.5f, vibrato: 4))
+            .Append(_gift.PunchRotation(new Vector3(0, 0, 16), 0.6f))
+            .Append(_notificationIcon.TweenScale(1.25f, 0.2f).Looped(4, LoopType.Yoyo))
+            .Looped()
+            .Unscaled()
+            .Reusable()
+            .LinkedTo(Node)
+            .Paused();
+}

@@ -1,0 +1,87 @@
+using static CountingHouse.Game.Theme.Pieces;
+
+namespace CountingHouse.Game.Quests.Milestones;
+
+/// <summary>One milestone of the row, with the stretch of road that leads to it.</summary>
+public sealed class QuestProgressionMilestoneView : Component
+{
+    private const float RoadLength = 52;
+    private const float DropSeconds = 0.35f;
+    private const float DropHeight = 24;
+
+    private readonly Slider _progress = new();
+    private readonly Widget _progressContainer = new("Road");
+    private readonly Widget _dots = Row(Enumerable.Range(0, 4).Select(_ => Dot())).Spaced(5);
+    private readonly Widget _checkmark = IconBadge("check", Tone.Confirm, 34);
+    private readonly WidgetGroup _checkmarkGroup = new();
+
+    public Image RewardIcon { get; } = new();
+    public Label Number { get; } = new();
+    public Widget RewardItem { get; } = new("Milestone");
+
+    public bool ShowProgressBar
+    {
+        set => _progressContainer.IsActive = value;
+    }
+
+    public float RewardSize
+    {
+        set => RewardIcon.Widget.Sized(value, value);
+    }
+
+    [Inject]
+    private IQuestSystemConfig Config { get; set; } = null!;
+
+    public static QuestProgressionMilestoneView Build()
+    {
+        var view = new QuestProgressionMilestoneView();
+        var road = view
+            ._progressContainer.AsRow(view._dots, Bar(view._progress, Tone.Plum).Named("Progress"))
+            .Wide(RoadLength);
+        var number = Text(view.Number, TextStyle.Label).Pinned(Pin.Bottom, y: -22);
+        var checkmark = view._checkmark.Pinned(Pin.Center).With(view._checkmarkGroup);
+        Row(road, view.RewardItem.AsRow(Icon(view.RewardIcon, 56), number, checkmark))
+            .Padded(new Insets(0, 20, 0, 28))
+            .With(view);
+        return view;
+    }
+
+    public void Setup(bool completed)
+    {
+        RewardIcon.Greyed = completed;
+        ShowRoad(completed);
+        _progress.Value = completed ? 1 : 0;
+        ShowCheckmark(completed ? 1 : 0);
+    }
+
+    public Tween AnimateProgress(bool hasProgressBar, bool skipInitialDelay, Action onComplete)
+    {
+        var sequence = new Sequence().Wait(skipInitialDelay ? 0 : Config.MilestoneCompletionAnimationDelay);
+        if (hasProgressBar)
+            sequence.Call(() => ShowRoad(true)).Append(_progress.TweenValue(1, Config.ProgressBarAnimationDuration));
+        return sequence
+            .Append(Tween.Between(0, 1, DropSeconds, ShowCheckmark).Eased(Ease.InQuad))
+            .Call(() => RewardIcon.Greyed = true)
+            .Wait(Config.MilestoneRewardPopupDelay)
+            .OnComplete(onComplete)
+            .Unscaled()
+            .LinkedTo(Node);
+    }
+
+    private static Widget Dot() =>
+        new Widget("Dot").Sized(8, 8).With(new Image { Color = Palette.Steel, Corners = Corners.Round });
+
+    private void ShowRoad(bool isTravelled)
+    {
+        foreach (var part in _progressContainer.Children)
+            part.IsActive = (part == _dots) != isTravelled;
+    }
+
+    private void ShowCheckmark(float landed)
+    {
+        _checkmark.IsActive = landed > 0;
+        _checkmarkGroup.Alpha = landed;
+        _checkmark.LocalScale = new Vector3(2 - landed);
+        _checkmark.AnchoredPosition = new Vector2(0, DropHeight * (1 - landed));
+    }
+}

@@ -1,0 +1,75 @@
+using CountingHouse.App.Audio;
+using CountingHouse.Game.Quests.Rewards;
+using CountingHouse.Game.Quests.Tables;
+
+namespace CountingHouse.Game.Quests.Milestones;
+
+/// <summary>
+/// Ticks off the reached milestones, then hands over to their rewards. If another panel replaces it halfway, nothing
+/// is handed over and the milestones wait for the next visit.
+/// </summary>
+public sealed class QuestProgressionPanelController(
+    IViewFactory<QuestProgressionPanelView> viewFactory,
+    QuestRewardDisplayController.Factory displays,
+    QuestProgressionMilestoneController.Factory items,
+    IQuestMilestoneRewardPanelModel rewards,
+    IQuestProgressionModel progression,
+    IQuestData data,
+    IBackButtonService backButton,
+    ICustomLifecycle lifecycle,
+    IPanelControllerDependenciesProvider dependencies
+) : PanelController<QuestProgressionPanelView>(viewFactory, dependencies)
+{
+    private Dictionary<int, QuestProgressionMilestoneController> _items = [];
+
+    protected override void InitializeView() { }
+
+    protected override void OnOpen()
+    {
+        lifecycle.Reset();
+        View.Milestones.Offset = 0;
+        rewards.UpdateRewards();
+        var current = progression.Milestone.Value;
+        foreach (var reward in rewards.Rewards.DefaultIfEmpty(data.GetMilestoneReward(current)))
+            displays.Create(View.RewardContainer, false, reward, lifecycle);
+        _items = data.Milestones.ToDictionary(id => id, id => items.Create(View.Milestones.Content, id, lifecycle));
+
+        View.CanClose = !progression.CanComplete.Value;
+        if (!progression.CanComplete.Value)
+            return;
+
+        // Swallowing the key, unlike switching it off and on, leaves a tutorial's own switch alone.
+        backButton.Intercept(() => { }).AddTo(lifecycle);
+        AnimateProgress(current, skipInitialDelay: false);
+    }
+
+    protected override void OnClose() => lifecycle.Reset();
+
+    private void AnimateProgress(int milestone, bool skipInitialDelay)
+    {
+        var item = _items[milestone];
+        if (View.ScrollTo(item.ItemRectTransform) is { } scroll)
+            scroll.OnComplete(Tick).AddTo(lifecycle);
+        else
+            Tick();
+
+        void Tick()
+        {
+            if (
+                data.HasNextMilestone(milestone)
+                && data.GetNextMilestone(milestone) is var next
+                && progression.CanCompleteMilestone(next)
+            )
+                item.AnimateProgress(skipInitialDelay, () => AnimateProgress(next, skipInitialDelay: true));
+            else
+                item.AnimateProgress(skipInitialDelay: true, HandOver);
+        }
+    }
+
+    private void HandOver()
+    {
+        SoundEffectService.Play(SoundEffectId.MilestoneClaimed);
+        Close(skipTransition: true);
+        rewards.CollectMilestone();
+    }
+}

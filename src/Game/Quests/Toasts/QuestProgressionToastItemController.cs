@@ -1,0 +1,46 @@
+using CountingHouse.Game.Quests.Requirements;
+using CountingHouse.Game.Quests.Tables;
+
+namespace CountingHouse.Game.Quests.Toasts;
+
+public sealed class QuestProgressionToastItemController
+{
+    public QuestProgressionToastItemController(
+        IQuestModel slot,
+        Widget activeParent,
+        Widget inactiveParent,
+        IViewFactory<QuestProgressionToastItemView> views,
+        IPanelManagementService panels,
+        IQuestConfig config,
+        IQuestData data,
+        ICustomLifecycle questLifecycle,
+        IDisposer disposer
+    )
+    {
+        var view = views.Instantiate(disposer, inactiveParent);
+        view.SetParents(activeParent, inactiveParent);
+        view.Button.OnClickAsObservable().MergeAsUnit(panels.OnPanelClosed).Subscribe(view.ForceHide).AddTo(disposer);
+        slot.ForEachQuest(questLifecycle, ShowQuest).AddTo(disposer);
+
+        void ShowQuest(int questId, IQuestRequirementModel requirement)
+        {
+            view.QuestIcon.Sprite = config.GetRequirementIcon(data.GetQuestVisualizationType(questId));
+            view.QuestDescription.Text = config.Describe(data, questId, isShort: true);
+            view.SetInitialProgress(requirement.Current.Value, requirement.Required);
+            if (requirement.ShouldShowProgress)
+                requirement
+                    .Current.SkipValueOnSubscribe()
+                    .Subscribe(current => view.SetProgress(current, requirement.Required))
+                    .AddTo(questLifecycle);
+        }
+    }
+
+    public sealed class Factory
+        : CustomFactory<
+            IQuestModel,
+            Widget,
+            Widget,
+            QuestProgressionToastItemController,
+            QuestProgressionToastItemController
+        >;
+}

@@ -1,0 +1,136 @@
+using static CountingHouse.Game.Theme.Pieces;
+
+namespace CountingHouse.Game.Quests.Toasts;
+
+/// <summary>Slides in, fills its bar, holds and slides out. Progress that arrives meanwhile waits for its turn.</summary>
+public sealed class QuestProgressionToastItemView : WidgetComponent
+{
+    private const float Width = 200;
+    private const float SlideSeconds = 0.25f;
+    private const float FillSeconds = 1;
+    private const float HoldSeconds = 1;
+
+    private readonly Slider _slider = new();
+    private readonly Label _progressText = new();
+    private readonly Image _iconBackground = new() { Corners = 14 };
+    private Node _activeParent = null!;
+    private Node _inactiveParent = null!;
+    private Phase _phase;
+    private float _presence;
+    private Tween? _slide;
+    private Tween? _currentTween;
+
+    private enum Phase
+    {
+        Hidden,
+        Opening,
+        Open,
+        Closing,
+    }
+
+    public ReactiveButton Button { get; } = new();
+    public Image QuestIcon { get; } = new();
+    public Label QuestDescription { get; } = new();
+
+    [Inject]
+    private IQuestSystemConfig Config { get; set; } = null!;
+
+    public static QuestProgressionToastItemView Build()
+    {
+        var view = new QuestProgressionToastItemView();
+        var icon = Row(Icon(view.QuestIcon, 36)).Sized(46, 46).With(view._iconBackground);
+        var progress = Column(
+            Text(view.QuestDescription, TextStyle.SmallLabel).Left(),
+            Bar(view._slider, Tone.Navigate, view._progressText)
+        );
+        Tappable(view.Button, Card(Row(icon, progress.Spaced(4).Flex())).Padded(8)).Wide(Width).With(view);
+        view.Place(0);
+        return view;
+    }
+
+    public void SetParents(Node activeParent, Node inactiveParent) =>
+        (_activeParent, _inactiveParent) = (activeParent, inactiveParent);
+
+    public void SetInitialProgress(double amount, double totalAmount) => _slider.Value = (float)(amount / totalAmount);
+
+    public void SetProgress(double amount, double totalAmount)
+    {
+        _progressText.Text = LocalizationService.XOutOfYMinified(amount, totalAmount);
+        SetComplete(false);
+        _currentTween?.Kill();
+        _currentTween = GetProgressTween((float)(amount / totalAmount), isComplete: amount >= totalAmount);
+        if (_phase == Phase.Open)
+            _currentTween.Play();
+        else if (_phase == Phase.Hidden)
+            Appear();
+    }
+
+    public void ForceHide()
+    {
+        _currentTween?.Kill();
+        _currentTween = null;
+        if (_phase is Phase.Opening or Phase.Open)
+            Hide();
+    }
+
+    private Sequence GetProgressTween(float value, bool isComplete) =>
+        new Sequence()
+            .Append(_slider.TweenValue(value, FillSeconds))
+            .Call(() => SetComplete(isComplete))
+            .Wait(HoldSeconds)
+            .OnComplete(ForceHide)
+            .Unscaled()
+            .LinkedTo(Node)
+            .Paused();
+
+    private void Appear()
+    {
+        _phase = Phase.Opening;
+        Node.SetParent(_activeParent, false);
+        Slide(
+            1,
+            () =>
+            {
+                _phase = Phase.Open;
+                _currentTween?.Play();
+            }
+        );
+    }
+
+    private void Hide()
+    {
+        _phase = Phase.Closing;
+        Slide(
+            0,
+            () =>
+            {
+                _phase = Phase.Hidden;
+                Node.SetParent(_inactiveParent, false);
+                if (_currentTween is not null)
+                    Appear();
+            }
+        );
+    }
+
+    private void Slide(float to, Action then)
+    {
+        _slide?.Kill();
+        _slide = Tween.Between(_presence, to, SlideSeconds, Place).OnComplete(then).Unscaled().LinkedTo(Node);
+    }
+
+    private void Place(float presence)
+    {
+        _presence = presence;
+        Widget.Nudge = new Vector2((1 - presence) * (Width + 2 * Margin), 0);
+    }
+
+    private void SetComplete(bool completed)
+    {
+        QuestIcon.Color = Config.GetToasterIconColor(completed);
+        _iconBackground.Color = Config.GetToasterIconBackgroundColor(completed);
+        _progressText.Color = Config.GetRewardTextColor(completed);
+        _slider.Fill!.Get<Image>().Gradient = Config.GetToasterProgressBarGradient(completed);
+        if (completed)
+            _progressText.Text = LocalizationService.Completed();
+    }
+}

@@ -1,0 +1,74 @@
+using CountingHouse.Game.CoreLoop.Tables;
+using CountingHouse.Game.Economy.Items;
+using CountingHouse.Game.Quests.Cards;
+using CountingHouse.Game.Quests.Milestones;
+using CountingHouse.Game.Quests.Tables;
+using CountingHouse.Game.World;
+
+namespace CountingHouse.Tests.Game.Quests;
+
+public sealed class ShippedQuestTests
+{
+    public static TheoryData<StageId> Banks => [StageId.Stage_0, StageId.Stage_1, StageId.Stage_2];
+
+    [Theory]
+    [MemberData(nameof(Banks))]
+    public void The_line_is_well_formed(StageId stage)
+    {
+        var (table, bank) = (QuestTable.Load(stage), StageTable.Load(stage));
+
+        Assert.Equal(
+            Enum.GetValues<QuestVisualizationType>(),
+            table.Quests.Select(quest => quest.Kind).Distinct().Order()
+        );
+        Assert.InRange(table.Milestones.Sum(milestone => milestone.Quests), 1, table.Quests.Count);
+        Assert.True(table.Milestones.Count >= 3 && table.Milestones.All(milestone => milestone.Quests > 0));
+        Assert.All(
+            table.Expand(bank).RewardsEntity.Params,
+            reward =>
+                Assert.True(
+                    reward.Amount > 0
+                        && (reward.GameItemType.IsCurrency() || reward.GameItemType == GameItemType.InstantCash)
+                )
+        );
+        Assert.All(
+            table.Quests,
+            quest =>
+            {
+                var asked = quest.RequirementRows(bank).First();
+                Assert.NotEqual(0, quest.Id);
+                Assert.True(asked.RequiredAmount > 0);
+                Assert.Equal(asked.RequirementType.RequiresComponentUpgrade(), asked.RequiredLevel > 0);
+
+                // The texts speak of one vault, and of several desks or carts.
+                if (asked.RequirementType == QuestRequirementType.ReachUpgradeLevel)
+                    Assert.Equal(quest.Kind == QuestVisualizationType.UpgradeVaults, asked.RequiredAmount == 1);
+            }
+        );
+    }
+
+    [Theory]
+    [MemberData(nameof(Banks))]
+    public void Every_quest_fits_its_card_and_can_be_finished_and_paid(StageId stage)
+    {
+        using var game = GameHarness.Start().EnterBank(stage).CollectQuests(0);
+        game.Run(0.5);
+        var progression = game.Get<IQuestProgressionModel>();
+
+        foreach (var id in game.Get<IQuestData>().OrderedQuestIds)
+        {
+            Assert.Equal(id, game.HeldQuests[0]);
+            game.Step();
+            var cards = game.FindAll<QuestSlotView>();
+            Assert.NotEmpty(cards);
+            Assert.DoesNotContain(
+                cards,
+                card => card.RequirementView.RequirementText is { Overflows: true } or { FittedFontSize: < 13 }
+            );
+            game.CollectQuests(1);
+            progression.CompleteMilestone();
+        }
+
+        Assert.True(progression.IsFinished.Value);
+    }
+}
