@@ -1,5 +1,6 @@
 using CountingHouse.Engine.Audio;
 using CountingHouse.Game.CoreLoop.Areas;
+using CountingHouse.Game.CoreLoop.Reputation.LevelUp;
 using CountingHouse.Game.CoreLoop.Upgrades;
 using CountingHouse.Game.Economy.Currencies;
 using CountingHouse.Game.Economy.Items;
@@ -117,12 +118,12 @@ public sealed class AreaSheetTests : IDisposable
     }
 
     [Fact]
-    public void AHeldButtonStopsBuyingWhenAPanelCoversIt()
+    public void AHeldButtonStopsBuyingUnderTheLevelUpPanel()
     {
         _game.SetCash(1e9);
         _game.OpenArea(AreaId.MainHall);
         _game.Press(_game.PositionOf(_game.UpgradeCard.UpgradeButton.Node));
-        _game.RunUntil(() => Panels.OpenPanelsCount.Value == 2);
+        _game.WaitFor<ReputationLevelUpPanelView>();
         _game.Run(0.2);
         var level = Selected.Level.Value;
 
