@@ -1,12 +1,13 @@
 using CountingHouse.Game.World;
 using CountingHouse.Game.World.Events;
+using CountingHouse.Game.World.Features;
 using CountingHouse.Game.World.Map;
 
 namespace CountingHouse.Tests.Game.World;
 
 public sealed class MapTests : IDisposable
 {
-    private readonly GameHarness _game = GameHarness.Start();
+    private GameHarness _game = GameHarness.Start();
 
     private MapPanelView Map => _game.Find<MapPanelView>();
 
@@ -104,6 +105,19 @@ public sealed class MapTests : IDisposable
         _game.Restart();
 
         Assert.Equal(StageId.Stage_0, _game.Get<IGameWorldModel>().Stage);
+    }
+
+    [Fact]
+    public void The_button_waits_for_the_quests()
+    {
+        _game.Dispose();
+        _game = GameHarness.Start(StartingPoint.FeaturesLocked);
+        Assert.False(_game.Shows<OpenMapPanelView>());
+
+        _game.Get<IFeatureUnlockCollectionModel>()[FeatureId.Quests].Unlock();
+        _game.Step(2);
+        OpenPlainly();
+        Assert.True(_game.Shows<MapPanelView>());
     }
 
     private void OpenPlainly()
