@@ -12,6 +12,9 @@ public static class DesktopGame
 {
     private const int CrashExitCode = 2;
 
+    /// <summary>Logged once, when the first frame of a bank has been presented.</summary>
+    public const string StartedMessage = "The bank is on screen.";
+
     public static int Run(string dataPath)
     {
         EngineLog? log = null;
@@ -20,6 +23,7 @@ public static class DesktopGame
             // Disposed from the bottom up: the game saves while it still has its window and its folder.
             using var signals = new TerminationSignals();
             using var folder = DataFolder.Claim(dataPath);
+            HeadStart.Begin(folder);
             log = OpenLog(folder);
             using var window = new GameWindow();
             using var loop = new EngineLoop(new DesktopPlatform(folder.Path, log), log);
@@ -28,8 +32,13 @@ public static class DesktopGame
             window.Show();
             window.Feed(loop);
             GameApplication.Start(loop);
+            var hasStarted = false;
             while (!signals.IsRaised && !window.IsCloseRequested && !loop.IsQuitRequested)
+            {
                 RunFrame(window, loop);
+                if (!hasStarted && (hasStarted = GameApplication.IsInBank(loop)))
+                    log.Info(StartedMessage);
+            }
             return 0;
         }
         catch (StartFailure failure)

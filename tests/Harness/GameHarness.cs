@@ -19,7 +19,7 @@ public sealed class GameHarness(HeadlessPlatform? platform = null) : EngineRig(p
     public SceneScopes Scopes => _scopes ?? throw new InvalidOperationException("The game has not been launched.");
 
     /// <summary>Whether a bank is loaded and the loading screen is gone.</summary>
-    public bool IsInBank => !IsLoaded(SceneIndex.LoadingScreen) && Loop.Scenes.Active.Index >= (int)SceneIndex.Level_0;
+    public bool IsInBank => GameApplication.IsInBank(Loop);
 
     /// <summary>A new game in its first bank, past the tutorial. To prepare the machine first, construct a harness and call <see cref="Play"/>.</summary>
     public static GameHarness Start(Action<Container>? adjustScope = null) =>

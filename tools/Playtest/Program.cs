@@ -1,6 +1,7 @@
 using System.CommandLine;
+using CountingHouse.Playtest.Benchmarks;
 using CountingHouse.Playtest.Galleries;
 
-return new RootCommand("Developers' tools for Counting House") { Gallery.Command() }
+return new RootCommand("Developers' tools for Counting House") { Bench.Command(), Gallery.Command() }
     .Parse(args)
     .Invoke();

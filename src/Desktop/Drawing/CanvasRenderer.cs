@@ -5,8 +5,8 @@ namespace CountingHouse.Desktop.Drawing;
 /// <summary>Draws the interface over whatever is in the current render target.</summary>
 public sealed unsafe class CanvasRenderer : IDisposable
 {
-    /// <summary>As many as 16-bit indices can reach.</summary>
-    private const int QuadsPerBatch = 16_384;
+    /// <summary>More than any screen shows, and well within 16-bit indices.</summary>
+    private const int QuadsPerBatch = 4_096;
 
     private static readonly int[] AttributeSizes = [4, 4, 4, 4, 4, 3];
 

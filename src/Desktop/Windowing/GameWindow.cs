@@ -12,6 +12,9 @@ public sealed class GameWindow : IDisposable
     private const float ShareOfMonitor = 0.88f;
 
     private readonly InputFeed _input = new();
+
+    // The first picture loads the drawing libraries, which can be done while the graphics driver loads.
+    private readonly Task<SkiaSharp.SKBitmap> _icon = Task.Run(WindowIcon.Paint);
     private int _frameRate;
     private MouseCursor _cursor;
 
@@ -33,10 +36,12 @@ public sealed class GameWindow : IDisposable
 
     private static DrawTarget Target => DrawTarget.Letterboxed(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
 
-    public void Show()
+    public void Show(bool fitsMonitor = true)
     {
-        FitToMonitor();
-        WindowIcon.Apply();
+        if (fitsMonitor)
+            FitToMonitor();
+        using var icon = _icon.GetAwaiter().GetResult();
+        WindowIcon.Apply(icon);
         Raylib.SetWindowMinSize(Screen.DesignWidth / 2, Screen.DesignHeight / 2);
         Raylib.SetWindowState(ConfigFlags.VSyncHint);
         Raylib.ClearWindowState(ConfigFlags.HiddenWindow);

@@ -8,19 +8,25 @@ internal static class WindowIcon
 {
     private const int Size = 128;
 
-    public static unsafe void Apply()
+    /// <summary>May be called on any thread.</summary>
+    public static SKBitmap Paint()
+    {
+        using var svg = new SKSvg();
+        var picture = svg.Load(Path.Combine(IconFiles.ShippedFolder, "app.svg"))!;
+        var bitmap = new SKBitmap(Size, Size, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+        canvas.Scale(Size / picture.CullRect.Width);
+        canvas.DrawPicture(picture);
+        return bitmap;
+    }
+
+    public static unsafe void Apply(SKBitmap bitmap)
     {
         // There the icon belongs to the application, not to its window.
         if (OperatingSystem.IsMacOS())
             return;
 
-        using var svg = new SKSvg();
-        var picture = svg.Load(Path.Combine(EngineLoop.Current.Platform.ContentFolder, "icons", "app.svg"))!;
-        using var bitmap = new SKBitmap(Size, Size, SKColorType.Rgba8888, SKAlphaType.Unpremul);
-        using var canvas = new SKCanvas(bitmap);
-        canvas.Clear();
-        canvas.Scale(Size / picture.CullRect.Width);
-        canvas.DrawPicture(picture);
         Raylib.SetWindowIcon(
             new Raylib_cs.Image
             {

@@ -10,6 +10,7 @@ namespace CountingHouse.Engine.Sprites;
 public sealed class SpriteAtlas : IDisposable
 {
     private const int BytesPerTexel = 4;
+    private const int FirstHeight = 512;
     private const int MaxHeight = 8192;
 
     private readonly Dictionary<(Sprite, int, int), AtlasRegion> _regions = [];
@@ -23,8 +24,10 @@ public sealed class SpriteAtlas : IDisposable
 
     public SpriteAtlas(int size = 2048, string? iconFolder = null)
     {
-        Width = Height = _heightBudget = _dirtyBottom = size;
-        Pixels = new byte[size * size * BytesPerTexel];
+        Width = _heightBudget = size;
+        // Most screens need only a strip, and the atlas is in memory twice: here and as a texture.
+        Height = _dirtyBottom = Math.Min(size, FirstHeight);
+        Pixels = new byte[Width * Height * BytesPerTexel];
         _packer = new ShelfPacker(size, MaxHeight);
         _icons = new IconFiles(iconFolder ?? IconFiles.ShippedFolder);
     }

@@ -1,11 +1,17 @@
+using System.Collections.Concurrent;
 using System.Diagnostics.CodeAnalysis;
 
 namespace CountingHouse.Game.Actors;
 
 public sealed class Actor : DisposableActorSystemElement, IConnectableActor
 {
-    private readonly Dictionary<Type, IActorComponent> _components = [];
-    private readonly List<IStartableComponent> _startables = [];
+    // Customers come every second, so their collections start at the size that they would grow to.
+    private const int UsualComponents = 20;
+
+    private static readonly ConcurrentDictionary<Type, Type[]> KeysByClass = new();
+
+    private readonly Dictionary<Type, IActorComponent> _components = new(UsualComponents);
+    private readonly List<IStartableComponent> _startables = new(UsualComponents);
     private readonly List<IStartableSystem> _systems = [];
     private readonly List<Action> _startActions = [];
     private bool _isStarted;
@@ -19,18 +25,18 @@ public sealed class Actor : DisposableActorSystemElement, IConnectableActor
     public bool Has<T>()
         where T : class => _components.ContainsKey(typeof(T));
 
-    public bool Has(Type type) => type.IsInterface && _startables.Exists(type.IsInstanceOfType);
+    public bool Has(Type type)
+    {
+        foreach (var component in _startables)
+            if (type.IsInterface && type.IsInstanceOfType(component))
+                return true;
+        return false;
+    }
 
     public IComponentOwner Attach(IActorComponent component)
     {
-        var known = _components.Count;
-        foreach (var key in component.GetType().GetInterfaces())
-        {
-            if (key != typeof(IActorComponent) && key.IsAssignableTo(typeof(IActorComponent)))
-                _components.Add(key, component);
-        }
-        if (_components.Count == known)
-            _components.Add(component.GetType(), component);
+        foreach (var key in KeysByClass.GetOrAdd(component.GetType(), KeysOf))
+            _components.Add(key, component);
         _startables.Add((IStartableComponent)component);
         return this;
     }
@@ -73,6 +79,14 @@ public sealed class Actor : DisposableActorSystemElement, IConnectableActor
         base.Dispose();
         _isStarted = false;
     }
+
+    private static Type[] KeysOf(Type component) =>
+        [
+            .. component
+                .GetInterfaces()
+                .Where(key => key != typeof(IActorComponent) && key.IsAssignableTo(typeof(IActorComponent)))
+                .DefaultIfEmpty(component),
+        ];
 
     public sealed class Factory : CustomFactory<Actor, Actor>;
 }

@@ -6,6 +6,10 @@ namespace CountingHouse.Game.Startup;
 /// <summary>The whole game, on whichever loop it is given: the window's, a test's or a tool's.</summary>
 public static class GameApplication
 {
+    /// <summary>Whether a bank is loaded and the loading screen is gone.</summary>
+    public static bool IsInBank(EngineLoop loop) =>
+        !loop.Scenes.IsLoaded((int)SceneIndex.LoadingScreen) && loop.Scenes.Active.Index >= (int)SceneIndex.Level_0;
+
     /// <summary>Builds the project-wide scope and loads the first scene. The rest follows as the loop ticks.</summary>
     /// <param name="adjust">Called for each scope after its installer, so that a test can replace a binding.</param>
     public static SceneScopes Start(EngineLoop loop, Action<Container>? adjust = null)

@@ -1,3 +1,5 @@
+using System.Globalization;
+using System.Text;
 using Newtonsoft.Json;
 
 namespace CountingHouse.App.Saving.Format;
@@ -12,13 +14,23 @@ public interface ISavegameJsonParser
 
 public sealed class SavegameJsonParser(IJsonSerializerSettingsProvider settings) : ISavegameJsonParser
 {
-    private readonly JsonSerializerSettings _writing = settings.GetSettings();
+    private readonly JsonSerializer _writer = JsonSerializer.Create(settings.GetSettings());
+
+    // Kept, because a save is made every few seconds and is always about as long as the last.
+    private readonly StringBuilder _text = new();
     private readonly JsonSerializerSettings _reading = new(settings.GetSettings())
     {
         ContractResolver = NonNullContractResolver.Instance,
     };
 
-    public string ToJson(ISavegame savegame) => JsonConvert.SerializeObject(savegame, _writing);
+    public string ToJson(ISavegame savegame)
+    {
+        lock (_text)
+        {
+            _writer.Serialize(new StringWriter(_text.Clear(), CultureInfo.InvariantCulture), savegame);
+            return _text.ToString();
+        }
+    }
 
     public T FromJson<T>(string text) =>
         JsonConvert.DeserializeObject<T>(text, _reading)

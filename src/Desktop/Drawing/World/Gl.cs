@@ -32,6 +32,8 @@ internal static unsafe class Gl
     public const uint PolygonOffsetFill = 0x8037;
     public const uint Rgba8 = 0x8058;
     public const uint ClampToEdge = 0x812F;
+    public const uint DepthComponent = 0x1902;
+    public const uint Depth16 = 0x81A5;
     public const uint Depth24 = 0x81A6;
     public const uint TextureCompareMode = 0x884C;
     public const uint CompareToTexture = 0x884E;
@@ -59,6 +61,8 @@ internal static unsafe class Gl
     private static readonly nint DrawElementsAddress = Find("glDrawElements");
     private static readonly nint BufferDataAddress = Find("glBufferData");
     private static readonly nint BufferSubDataAddress = Find("glBufferSubData");
+    private static readonly nint GenTexturesAddress = Find("glGenTextures");
+    private static readonly nint TexImage2DAddress = Find("glTexImage2D");
     private static readonly nint TexParameteriAddress = Find("glTexParameteri");
     private static readonly nint GenRenderbuffersAddress = Find("glGenRenderbuffers");
     private static readonly nint DeleteRenderbuffersAddress = Find("glDeleteRenderbuffers");
@@ -91,6 +95,26 @@ internal static unsafe class Gl
 
     public static void BufferSubData(uint target, nint offset, nint size, void* data) =>
         ((delegate* unmanaged<uint, nint, nint, void*, void>)BufferSubDataAddress)(target, offset, size, data);
+
+    /// <summary>A new square depth texture, left bound.</summary>
+    public static uint DepthTexture(uint format, int size)
+    {
+        uint texture;
+        ((delegate* unmanaged<int, uint*, void>)GenTexturesAddress)(1, &texture);
+        Raylib_cs.Rlgl.EnableTexture(texture);
+        ((delegate* unmanaged<uint, int, uint, int, int, int, uint, uint, void*, void>)TexImage2DAddress)(
+            Texture2D,
+            0,
+            format,
+            size,
+            size,
+            0,
+            DepthComponent,
+            UnsignedInt,
+            null
+        );
+        return texture;
+    }
 
     public static void TexParameteri(uint target, uint name, uint value) =>
         ((delegate* unmanaged<uint, uint, uint, void>)TexParameteriAddress)(target, name, value);

@@ -51,7 +51,8 @@ internal sealed class ShadowMap : IDisposable
         Rlgl.ClearScreenBuffers();
     }
 
-    public uint Texture { get; } = Rlgl.LoadTextureDepth(Size, Size, false);
+    /// <summary>Sixteen bits tell depths apart to a quarter of a texel, and take half the memory.</summary>
+    public uint Texture { get; } = Gl.DepthTexture(Gl.Depth16, Size);
 
     /// <summary>From the world to texture coordinates and depth.</summary>
     public Matrix4x4 WorldToMap => Daylight.SunView * _sunToMap;
@@ -87,7 +88,7 @@ internal sealed class ShadowMap : IDisposable
 
         // Pushed back by the reach of the blur, so that a slanted surface does not shade itself.
         Gl.Enable(Gl.PolygonOffsetFill);
-        Gl.PolygonOffset(2.6f, 600);
+        Gl.PolygonOffset(2.6f, 2.5f);
         _program.Use(view: WorldToMap * Matrix4x4.CreateScale(2) * Matrix4x4.CreateTranslation(-Vector3.One));
         var calls = _casters.DrawOpaque();
         Gl.Disable(Gl.PolygonOffsetFill);

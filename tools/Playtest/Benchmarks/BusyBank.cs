@@ -1,0 +1,48 @@
+using CountingHouse.Game.Actors;
+using CountingHouse.Game.CoreLoop.Reputation;
+using CountingHouse.Game.Economy.Currencies;
+using CountingHouse.Game.World;
+
+namespace CountingHouse.Playtest.Benchmarks;
+
+/// <summary>The state that every figure is measured in.</summary>
+internal static class BusyBank
+{
+    /// <summary>Long enough for the queues to fill, and for the celebrations of the building to end.</summary>
+    private const double SettleSeconds = 90;
+
+    public static GameHarness Start(HeadlessPlatform? platform = null)
+    {
+        var game = new GameHarness(platform).Play().EnterBank(StageId.Stage_2).BuildBank(BankProgress.Complete);
+        // At the top, so that no level-up covers the bank later.
+        var levels = game.Get<IReputationData>();
+        game.Currency(CurrencyType.Reputation)
+            .SetAmount(levels.GetReputationValueForLevel(levels.GetMaxReputationLevel()));
+        for (var second = 0; second < SettleSeconds; second++)
+        {
+            game.Get<IPanelManagementService>().CloseAllPanels();
+            game.Run(1);
+        }
+        return game;
+    }
+
+    public static int Customers(this GameHarness game) =>
+        game.FindAll<SceneActor>().Count(actor => actor.Node.Name == "Customer");
+
+    /// <summary>Drags the bank round in a circle, once in two seconds.</summary>
+    public static void Pan(this GameHarness game, double seconds)
+    {
+        var (centre, from) = (game.Loop.Screen.Size / 2, Camera.Main!.Node.Position);
+        var hasMoved = false;
+        game.Press(centre);
+        for (var frame = 1; frame <= seconds * game.FrameRate; frame++)
+        {
+            var (sine, cosine) = MathF.SinCos(MathF.PI * frame / game.FrameRate);
+            game.Hover(centre + 110 * new Vector2(sine, 1 - cosine));
+            hasMoved |= Camera.Main.Node.Position != from;
+        }
+        game.Release();
+        if (!hasMoved)
+            throw new InvalidOperationException($"Dragging did not move the camera. {game.DescribeScreen()}");
+    }
+}

@@ -1,0 +1,131 @@
+using System.Diagnostics;
+using CountingHouse.Desktop;
+
+namespace CountingHouse.Playtest.Benchmarks;
+
+/// <summary>The real program, launched on a savegame of the busy bank.</summary>
+internal static class ProgramCost
+{
+    private const int Launches = 5;
+
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
+
+    public static void Measure()
+    {
+        using var folder = new TempFolder();
+        var platform = new HeadlessPlatform(folder.Path) { Clock = { UtcNow = DateTime.UtcNow.AddHours(-1) } };
+        BusyBank.Start(platform).Dispose();
+
+        var published = Publish();
+        Bench.Print("start_seconds", SecondsToStart(published, folder.Path));
+        Bench.Print("start_seconds_unpublished", SecondsToStart(AppContext.BaseDirectory, folder.Path));
+
+        WithProgram(
+            published,
+            folder.Path,
+            (program, _) =>
+            {
+                Thread.Sleep(TimeSpan.FromSeconds(30));
+                program.Refresh();
+                Bench.Print("resident_mb", program.PeakWorkingSet64 >> 20);
+                if (TryMinimise(program))
+                    Bench.Print("minimised_core_percent", CorePercent(program, TimeSpan.FromSeconds(10)));
+                else
+                    Console.Error.WriteLine("minimised_core_percent needs xdotool and a running window manager.");
+            }
+        );
+    }
+
+    /// <summary>Players get the published program, which is compiled ahead of time. Returns its folder.</summary>
+    private static string Publish()
+    {
+        var root = new DirectoryInfo(AppContext.BaseDirectory);
+        while (!File.Exists(Path.Combine(root.FullName, "Directory.Build.props")))
+            root = root.Parent ?? throw new InvalidOperationException("The bench must run inside the repository.");
+        var (project, output) = (
+            Path.Combine(root.FullName, "src", "Desktop"),
+            Path.Combine(root.FullName, "artifacts", "bench")
+        );
+        return Run("dotnet", ["publish", project, "--output", output, "--disable-build-servers"])
+            ? output
+            : throw new InvalidOperationException($"\"dotnet publish {project}\" failed.");
+    }
+
+    private static double SecondsToStart(string programFolder, string dataFolder)
+    {
+        List<double> starts = [];
+        for (var launch = 0; launch < Launches; launch++)
+            WithProgram(programFolder, dataFolder, (_, seconds) => starts.Add(seconds));
+        return starts.Percentile(0.5);
+    }
+
+    /// <summary>Calls back once the bank is on screen, with the seconds since the launch.</summary>
+    private static void WithProgram(string programFolder, string dataFolder, Action<Process, double> use)
+    {
+        var path = Path.Combine(programFolder, typeof(DesktopGame).Assembly.GetName().Name!);
+        var shown = new TaskCompletionSource<double>();
+        var start = Stopwatch.GetTimestamp();
+        using var program = Process.Start(
+            new ProcessStartInfo(path, ["--data-dir", dataFolder]) { RedirectStandardOutput = true }
+        )!;
+        try
+        {
+            program.OutputDataReceived += (_, line) =>
+            {
+                if (line.Data?.Contains(DesktopGame.StartedMessage) == true)
+                    shown.TrySetResult(Stopwatch.GetElapsedTime(start).TotalSeconds);
+            };
+            program.BeginOutputReadLine();
+            if (!shown.Task.Wait(Patience))
+                throw new TimeoutException("The program never showed its bank.");
+            use(program, shown.Task.Result);
+        }
+        finally
+        {
+            program.Kill();
+            program.WaitForExit();
+        }
+    }
+
+    private static bool TryMinimise(Process program)
+    {
+        string[] findWindow =
+        [
+            "search",
+            "--onlyvisible",
+            "--all",
+            "--pid",
+            $"{program.Id}",
+            "--name",
+            "Counting House",
+        ];
+        try
+        {
+            if (!Run("xdotool", [.. findWindow, "windowminimize"]))
+                return false;
+            // The game saves as it pauses.
+            Thread.Sleep(TimeSpan.FromSeconds(3));
+            return !Run("xdotool", findWindow) && !program.HasExited;
+        }
+        catch (System.ComponentModel.Win32Exception)
+        {
+            return false;
+        }
+    }
+
+    private static bool Run(string command, string[] arguments)
+    {
+        using var tool = Process.Start(new ProcessStartInfo(command, arguments) { RedirectStandardOutput = true })!;
+        tool.StandardOutput.ReadToEnd();
+        tool.WaitForExit();
+        return tool.ExitCode == 0;
+    }
+
+    private static double CorePercent(Process program, TimeSpan period)
+    {
+        var before = program.TotalProcessorTime;
+        Thread.Sleep(period);
+        program.Refresh();
+        return 100 * (program.TotalProcessorTime - before) / period;
+    }
+}

@@ -1,0 +1,30 @@
+using System.Diagnostics;
+
+namespace CountingHouse.Playtest.Benchmarks;
+
+/// <summary>Frames without drawing. Needs no display.</summary>
+internal static class UpdateCost
+{
+    private const int Frames = 5 * 60 * 60;
+
+    public static void Measure()
+    {
+        using var game = BusyBank.Start();
+        game.Platform.UsesWorkerThreads = true;
+
+        var milliseconds = new double[Frames];
+        var allocated = GC.GetTotalAllocatedBytes(precise: true);
+        for (var frame = 0; frame < Frames; frame++)
+        {
+            var start = Stopwatch.GetTimestamp();
+            game.Step();
+            milliseconds[frame] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        }
+        allocated = GC.GetTotalAllocatedBytes(precise: true) - allocated;
+
+        Bench.Print("customers", game.Customers());
+        Bench.Print("update_ms_median", milliseconds.Percentile(0.5));
+        Bench.Print("update_ms_p99", milliseconds.Percentile(0.99));
+        Bench.Print("update_bytes_per_frame", allocated / Frames);
+    }
+}
