@@ -39,6 +39,15 @@ public sealed class CombinatorTests : PromiseTestBase
     }
 
     [Fact]
+    public void A_pair_keeps_the_value_of_whichever_side_has_one()
+    {
+        Assert.Equal(1, Outcome(Promise.Resolve().CombineWith(Promise.Resolve(1))));
+        Assert.Equal(2, Outcome(Promise.Resolve(2).CombineWith(Promise.Resolve())));
+        Assert.Equal((3, "d"), Outcome(Promise.Resolve(3).CombineWith(Promise.Resolve("d"))));
+        Assert.Same(Boom, Outcome(Promise.Never<int>().CombineWith(Promise.Reject(Boom))));
+    }
+
+    [Fact]
     public void Several_failures_are_gathered()
     {
         var other = new FormatException();

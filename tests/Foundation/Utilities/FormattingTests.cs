@@ -49,6 +49,9 @@ public sealed class FormattingTests : IDisposable
     public void Other_number_forms()
     {
         Assert.Equal("100:00:05", NumberFormatter.ConvertTimeToHoursMinuteSeconds(360_005));
+        Assert.Equal("2d", ConvertTimeToShortString(93784, roundLowestSuffix: true));
+        Assert.Equal("1d 2h 3m", ConvertTimeToLongString(93784));
+        Assert.Equal("26h 3m", ConvertTimeToStringInHoursOrLess(93784));
         Assert.Equal("1.2E+006", NumberFormatter.MinifyScientific(1_234_567));
         Assert.Equal("0.12", NumberFormatter.MinifyPercentage(0.125));
     }

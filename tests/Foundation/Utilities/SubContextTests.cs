@@ -5,6 +5,24 @@ namespace CountingHouse.Tests.Foundation.Utilities;
 public sealed class SubContextTests
 {
     [Fact]
+    public void An_instance_ends_with_its_disposer_unless_it_has_gone_before()
+    {
+        using var rig = new EngineRig();
+        var service = new LevelSceneContainerInstantiationService(new Container());
+        var owner = new CompositeDisposer();
+        var (early, late) = (Instantiate(), Instantiate());
+
+        early.Node.Destroy();
+        Assert.True(late.IsActiveAndEnabled);
+        owner.Dispose();
+
+        Assert.True(late.IsDestroyed);
+
+        Component Instantiate() =>
+            service.Instantiate(() => new Node().AddComponent(new SceneObjectRotation()), owner, rig.Root);
+    }
+
+    [Fact]
     public void Sub_contexts_tick_and_end_independently_and_with_their_scope()
     {
         using var rig = new EngineRig();

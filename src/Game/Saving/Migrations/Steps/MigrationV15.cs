@@ -75,17 +75,8 @@ public sealed class MigrationV15 : ISafeMigration
             {
                 (MigrationAreaId.MarketingOffice, 0 or 1 or 2 or 3) or (MigrationAreaId.MainHall, 2 or 4 or 10 or 11) =>
                     [1, 5, 15, 30, 50, 75],
-                (MigrationAreaId.MarketingOffice, 5) or (MigrationAreaId.MainHall, 0 or 3) =>
-                [
-                    1,
-                    5,
-                    15,
-                    30,
-                    50,
-                    75,
-                    105,
-                ],
-                (MigrationAreaId.VaultRoom, 9) or (MigrationAreaId.ServiceArea, 4) => [1, 5, 15, 30, 50, 75, 105],
+                (MigrationAreaId.MarketingOffice, 5) or (MigrationAreaId.VaultRoom, 9) => [1, 5, 15, 30, 50, 75, 105],
+                (MigrationAreaId.MainHall, 0 or 3) or (MigrationAreaId.ServiceArea, 4) => [1, 5, 15, 30, 50, 75, 105],
                 _ => [1, 5, 15, 30, 50, 75, 105, 140],
             };
 }
