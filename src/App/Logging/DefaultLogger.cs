@@ -9,7 +9,10 @@ public interface IColorizeLogsProvider
     void SetUseColorize(bool useColorize);
 }
 
-/// <summary>Errors go to the console and the providers, traces to the providers alone, and the rest nowhere.</summary>
+/// <summary>
+/// Errors go to the console and the providers, and traces to the providers alone. The levels between are written in a
+/// debug build only.
+/// </summary>
 public sealed class DefaultLogger(EngineLog console, IReadOnlyList<ILogProvider> logProviders)
     : ILogger,
         IColorizeLogsProvider
@@ -29,6 +32,12 @@ public sealed class DefaultLogger(EngineLog console, IReadOnlyList<ILogProvider>
                 foreach (var provider in logProviders)
                     provider.Trace(message);
                 break;
+            case LogLevel.Debug or LogLevel.Information:
+                Information(message);
+                break;
+            case LogLevel.Warning:
+                Warning(message, exception);
+                break;
             case LogLevel.Error:
                 Error(message, exception);
                 break;
@@ -37,7 +46,7 @@ public sealed class DefaultLogger(EngineLog console, IReadOnlyList<ILogProvider>
                 foreach (var provider in logProviders)
                     provider.Critical(message, exception);
                 break;
-            case LogLevel.Debug or LogLevel.Information or LogLevel.Warning or LogLevel.None:
+            case LogLevel.None:
                 break;
             default:
                 throw new ArgumentOutOfRangeException(nameof(level), level, null);
@@ -54,11 +63,32 @@ public sealed class DefaultLogger(EngineLog console, IReadOnlyList<ILogProvider>
         return json;
     }
 
+    [Conditional("DEBUG")]
+    private void Information(string message)
+    {
+        console.Info(ConsoleText(message, null));
+        foreach (var provider in logProviders)
+            provider.Log(message);
+    }
+
+    [Conditional("DEBUG")]
+    private void Warning(string message, Exception? exception)
+    {
+        console.Warning(ConsoleText(message, exception));
+        foreach (var provider in logProviders)
+            provider.Warning(message, exception);
+    }
+
     private void Error(string message, Exception? exception)
     {
-        var text = exception is null ? message : $"{message}\n{ToJson(exception)}";
-        console.Error(_useColorize ? LogColorizer.Colorize(text) : text);
+        console.Error(ConsoleText(message, exception));
         foreach (var provider in logProviders)
             provider.Error(message, exception);
+    }
+
+    private string ConsoleText(string message, Exception? exception)
+    {
+        var text = exception is null ? message : $"{message}\n{ToJson(exception)}";
+        return _useColorize ? LogColorizer.Colorize(text) : text;
     }
 }

@@ -112,7 +112,8 @@ public static partial class Pieces
             button,
             new Image { Color = Color.Clear, RaycastTarget = true },
             new ButtonInScrollRectFixer(),
-            new ButtonSoundComponent(button)
+            new ButtonSoundComponent(button),
+            new ButtonVibrationComponent(button)
         );
 
     private static Widget Chunky(ReactiveButton button, Tone tone, Widget content, float radius, bool turnsGrey = true)

@@ -2,6 +2,7 @@ using CountingHouse.App.Audio;
 using CountingHouse.App.Audio.Vibration;
 using CountingHouse.App.Settings;
 using CountingHouse.Engine.Audio;
+using CountingHouse.Game.Shell.CloseGame;
 
 namespace CountingHouse.Tests.App.Audio;
 
@@ -78,6 +79,21 @@ public sealed class AudioTests
         game.Get<IStoredSettings>().IsVibrationEnabled = isEnabled;
         VibrationService.Vibrate(type);
         Assert.Equal(expected, motor.Felt);
+    }
+
+    [Fact]
+    public void ThePanelsAndTheirButtonsSoundAndAClickIsFelt()
+    {
+        var motor = new Motor();
+        using var game = GameHarness.Start(scope => scope.BindInstance<IVibrator>(motor));
+        var played = new List<string>();
+        AudioSystem.Current.Started += playback => played.Add(playback.Clip.Name);
+
+        game.PressKey(Key.Escape);
+        game.Tap(game.WaitFor<CloseGamePanelView>().NoButton);
+
+        Assert.Equal(["GenericButton", "PanelClose", "PanelOpen"], played.Order());
+        Assert.Equal("15", motor.Felt);
     }
 
     private sealed class Motor : IVibrator

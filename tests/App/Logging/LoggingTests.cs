@@ -22,9 +22,21 @@ public sealed class LoggingTests
     [InlineData(LogLevel.Error, "bank {0}", null, "bank {0}")]
     [InlineData(LogLevel.Error, "TRUE, truer", null, "<color=#26ca07>TRUE</color>, truer")]
     [InlineData(LogLevel.Critical, "x", null, "[<color=#fa2e39>FATAL</color>] x")]
+#if DEBUG
+    [InlineData(LogLevel.Warning, "x", null, "x")]
+    [InlineData(LogLevel.Information, "bank {0}", 3, "bank 3")]
+#else
     [InlineData(LogLevel.Warning, "x", null, null)]
+    [InlineData(LogLevel.Information, "x", null, null)]
+#endif
+    [InlineData(LogLevel.None, "x", null, null)]
     [InlineData(LogLevel.Trace, "x", null, null)]
-    public void The_console_gets_errors_only(LogLevel level, string message, object? value, string? expected)
+    public void The_console_gets_errors_and_in_a_debug_build_the_lesser_levels(
+        LogLevel level,
+        string message,
+        object? value,
+        string? expected
+    )
     {
         _logger.Log(level, message, null, value is null ? [] : [value], null);
 

@@ -131,6 +131,15 @@ public sealed class PanelTests : IDisposable, ILogger
     }
 
     [Fact]
+    public void A_panel_closed_on_the_news_of_its_opening_is_never_shown()
+    {
+        _panels.OnPanelOpened.ForPanel<A>().Subscribe(_ => _panels.ClosePanel<A>(skipTransition: true));
+        _panels.OpenPanel<A>();
+        _rig.Run(1);
+        Assert.False(_rig.Shows<A>() || _panels.IsAnyPanelOpen.Value);
+    }
+
+    [Fact]
     public void Closing_twice_is_an_error_and_a_destroyed_view_is_made_again()
     {
         _panels.OpenPanel<A>();

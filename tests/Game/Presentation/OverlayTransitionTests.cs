@@ -28,4 +28,15 @@ public sealed class OverlayTransitionTests
         Assert.Equal((99, 0b10), (Camera.Main!.OrthographicSize, Camera.Main.CullingMask));
         Assert.Single(completions);
     }
+
+    [Fact]
+    public void A_callback_that_throws_does_not_leave_the_screen_black()
+    {
+        using var game = GameHarness.Start();
+        game.Get<IOverlayTransitionService>().TransitionTo(7, 0b01, () => throw new IOException("halfway"));
+        game.Run(2);
+
+        game.ExpectError("halfway");
+        Assert.Equal(1, game.Get<OverlayTransitionView>().Progress);
+    }
 }

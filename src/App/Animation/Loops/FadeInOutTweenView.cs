@@ -1,3 +1,5 @@
+using CountingHouse.App.Panels.Helpers;
+
 namespace CountingHouse.App.Animation.Loops;
 
 public abstract class FadeInOutTweenView : LoopTweenView
@@ -26,7 +28,7 @@ public abstract class FadeInOutTweenView : LoopTweenView
 
 public sealed class UiFadeInOutTweenView(Graphic image) : FadeInOutTweenView
 {
-    protected override void SetAlpha(float alpha) => image.Color = image.Color.WithAlpha(alpha);
+    protected override void SetAlpha(float alpha) => image.SetAlpha(alpha);
 }
 
 public sealed class CanvasGroupFadeInOutTweenView(WidgetGroup group) : FadeInOutTweenView

@@ -1,3 +1,5 @@
+using CountingHouse.App.Panels.Helpers;
+
 namespace CountingHouse.App.Animation.Modular;
 
 public sealed record FadeAnimationConfig(
@@ -9,7 +11,7 @@ public sealed record FadeAnimationConfig(
 
 public sealed class FadeAnimationView(Graphic target, FadeAnimationConfig config) : AbstractAnimationView
 {
-    public override void ResetAnimation() => target.Color = target.Color.WithAlpha(config.StartAlpha);
+    public override void ResetAnimation() => target.SetAlpha(config.StartAlpha);
 
     protected override void CreateTweenInternally(Sequence sequence) =>
         sequence.Append(target.TweenAlpha(config.EndAlpha, config.Duration).Eased(config.FadeEase));

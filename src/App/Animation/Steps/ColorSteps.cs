@@ -1,4 +1,5 @@
 using CountingHouse.App.Animation.Sequences;
+using CountingHouse.App.Panels.Helpers;
 
 namespace CountingHouse.App.Animation.Steps;
 
@@ -6,11 +7,10 @@ public sealed record FadeAnimationConfig(float Duration, float StartAlpha, float
 
 public sealed record FadeGraphicAnimationTween : AbstractAnimationTween<Graphic, FadeAnimationConfig>
 {
-    public override void ResetAnimation() => SetAlpha(Config.StartAlpha);
+    public override void ResetAnimation() => Target.SetAlpha(Config.StartAlpha);
 
-    protected override Tween Create() => Tween.Between(Config.StartAlpha, Config.EndAlpha, Config.Duration, SetAlpha);
-
-    private void SetAlpha(float alpha) => Target.Color = Target.Color.WithAlpha(alpha);
+    protected override Tween Create() =>
+        Tween.Between(Config.StartAlpha, Config.EndAlpha, Config.Duration, Target.SetAlpha);
 }
 
 public sealed record FadeCanvasGroupAnimationTween : AbstractAnimationTween<WidgetGroup, FadeAnimationConfig>

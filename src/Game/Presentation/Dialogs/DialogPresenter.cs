@@ -1,3 +1,5 @@
+using CountingHouse.App.Panels.Helpers;
+
 namespace CountingHouse.Game.Presentation.Dialogs;
 
 /// <param name="Text">Translated, with its tags expanded.</param>
@@ -75,7 +77,7 @@ public sealed class DialogPresenter : IDialogPresenter
         new(group.Node, alpha => group.Alpha = alpha, 1, seconds);
 
     private static DialogFade FadeOf(Graphic graphic, float shownAlpha, float seconds) =>
-        new(graphic.Node, alpha => graphic.Color = graphic.Color.WithAlpha(alpha), shownAlpha, seconds);
+        new(graphic.Node, graphic.SetAlpha, shownAlpha, seconds);
 
     private void Present(DialogLine line)
     {
