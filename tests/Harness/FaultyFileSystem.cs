@@ -2,6 +2,7 @@ namespace CountingHouse.Harness;
 
 public enum FileStep
 {
+    Find,
     Read,
     Create,
     Write,
@@ -17,7 +18,11 @@ public sealed class FaultyFileSystem : IFileSystem
     /// <summary>Asked before each step, with the path of the file.</summary>
     public Func<FileStep, string, bool> Fails { get; set; } = (_, _) => false;
 
-    public bool Exists(string path) => _disk.Exists(path);
+    public bool Exists(string path)
+    {
+        Check(FileStep.Find, path);
+        return _disk.Exists(path);
+    }
 
     public byte[] ReadAllBytes(string path)
     {

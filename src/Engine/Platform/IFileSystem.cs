@@ -3,6 +3,7 @@ namespace CountingHouse.Engine.Platform;
 /// <summary>The steps that reading and writing a file consist of, so that a test can fail each of them.</summary>
 public interface IFileSystem
 {
+    /// <summary>Throws if the disk cannot tell: a file taken for absent would be overwritten.</summary>
     bool Exists(string path);
 
     byte[] ReadAllBytes(string path);
@@ -20,7 +21,17 @@ public interface IFileSystem
 
 public sealed class DiskFileSystem : IFileSystem
 {
-    public bool Exists(string path) => File.Exists(path);
+    public bool Exists(string path)
+    {
+        try
+        {
+            return !File.GetAttributes(path).HasFlag(FileAttributes.Directory);
+        }
+        catch (IOException exception) when (exception is FileNotFoundException or DirectoryNotFoundException)
+        {
+            return false;
+        }
+    }
 
     public byte[] ReadAllBytes(string path) => File.ReadAllBytes(path);
 

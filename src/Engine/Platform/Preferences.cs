@@ -80,10 +80,10 @@ public sealed class Preferences
 
     private Dictionary<string, Entry> Load()
     {
-        if (!_platform.Files.Exists(_path))
-            return [];
         try
         {
+            if (!_platform.Files.Exists(_path))
+                return [];
             return JsonConvert.DeserializeObject<Dictionary<string, Entry>>(_platform.Files.ReadAllText(_path), Json)
                 ?? throw new JsonException("The file is empty.");
         }
@@ -99,13 +99,14 @@ public sealed class Preferences
     {
         try
         {
-            _platform.Files.SetAside(_path, _platform.Clock.UtcNow);
+            if (_platform.Files.Exists(_path))
+                _platform.Files.SetAside(_path, _platform.Clock.UtcNow);
             _isInTheWay = false;
         }
         catch (Exception exception) when (exception.IsFileError())
         {
             _log.Error($"The unreadable preferences could not be set aside: {exception.Message}");
-            _isInTheWay = _platform.Files.Exists(_path);
+            _isInTheWay = true;
         }
         return !_isInTheWay;
     }

@@ -40,6 +40,10 @@ public sealed class ManagerUpgradeModel : IManagerUpgradeModel
         _lightBulbs = currencies[CurrencyType.LightBulbs];
         MaxRank = data.GetRarityMaxRank(manager.Rarity);
 
+        // The savegame may be older than the tables.
+        persistence.Rank.Value = Math.Clamp(Rank.Value, 1, MaxRank);
+        persistence.Level.Value = Math.Clamp(Level.Value, 0, data.GetRankMaxLevel(Rank.Value));
+
         DuplicateAmount = Keep(_cards.Amount.Select(amount => (int)amount));
         if (Level.Value == 0)
             _cards

@@ -11,7 +11,7 @@ public sealed class GameSceneInstaller : Installer
         Container.BindDisposers(DisposerType.Game);
         Container.BindDebug<StartInitMarker>()?.NonLazy();
 
-        // Camera and input
+        // Camera
         Install<Presentation.Cameras.GameCameraViewInstaller>();
 
         // Durations, unlockables and meta data
@@ -32,25 +32,21 @@ public sealed class GameSceneInstaller : Installer
         // Tutorials
         Install<Tutorials.TutorialGameInstaller>();
 
-        // Notifications and performance
-
         // Effects
         Install<Presentation.Effects.ComponentUpgradeEffectInstaller>();
         Install<Presentation.Floaters.FloatersParticleEffectGameInstaller>();
         Place(Presentation.Widgets.MouseClickEffect.Template);
         Install<App.Animation.Effects.ShinyEffectAnimationTemplateInstaller>();
 
-        // Currencies, tickets, the banner and boosts
-        Install<Presentation.Feedback.Banner.FeedbackBannerInstaller>();
-        Install<Presentation.Dialogs.DialogInstaller>();
+        // Currencies, tickets, the banner, dialogs and boosts
         Install<Economy.Currencies.CurrencyInstaller>();
         Install<Presentation.Hud.Resources.ResourceHudInstaller>();
         Install<Ads.Tickets.AdTicketGameInstaller>();
+        Install<Presentation.Feedback.Banner.FeedbackBannerInstaller>();
+        Install<Presentation.Dialogs.DialogInstaller>();
         Install<Economy.Boosts.Sources.PermanentBoostInstaller>();
 
         // Managers
         Install<Managers.ManagerAnalyticInstaller>();
-
-        // Shop
     }
 }

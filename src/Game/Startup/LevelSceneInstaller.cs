@@ -20,8 +20,6 @@ public sealed class LevelSceneInstaller(StageId stage) : Installer
         Install<Managers.Assignment.ManagerSlotsInstaller>(stage);
         Install<Quests.Tables.QuestTablesInstaller>(stage);
 
-        // Cheats
-
         // Persistence, durations and unlockables
         Install<World.Persistence.PersistenceLevelInstaller>();
         Install<World.Durations.DurationInstaller>();
@@ -37,7 +35,7 @@ public sealed class LevelSceneInstaller(StageId stage) : Installer
         Install<Presentation.Hud.Bubbles.BubbleInstaller>();
         Install<Presentation.Effects.VisualEffectsInstaller>();
 
-        // The world and behaviour trees
+        // The world, behaviour trees and navigation
         Install<GameWorldLevelInstaller>();
         Install<Actors.Behaviour.Trees.BehaviourTreeSystemInstaller>();
         Install<Actors.Navigation.NavigationInstaller>();
@@ -56,7 +54,7 @@ public sealed class LevelSceneInstaller(StageId stage) : Installer
         Install<CoreLoop.IdleCash.IdleCashInstaller>();
         Install<CoreLoop.InstantCash.InstantCashInstaller>();
 
-        // Language, rating, toasts, map, mini game and settings
+        // Language, map and settings
         Install<Shell.Languages.LanguageInstaller>();
         Install<World.Map.MapInstaller>();
         Install<Shell.Settings.SettingsInstaller>();
@@ -65,11 +63,11 @@ public sealed class LevelSceneInstaller(StageId stage) : Installer
         Install<Presentation.Cameras.GameCameraInstaller>();
         Install<Presentation.UserInput.UserInputInstaller>();
 
-        // Tutorials, first-time events and news
+        // Tutorials and first-time events
         Install<Tutorials.TutorialLevelInstaller>();
         Install<Analytics.FirstTime.FirstTimeProgressionLevelInstaller>();
 
-        // Items and personalised ads
+        // Rewards
         Install<Economy.Rewards.GameItemsLevelInstaller>();
 
         // Actors
@@ -94,10 +92,8 @@ public sealed class LevelSceneInstaller(StageId stage) : Installer
         Install<Managers.ManagerSystemInstaller>();
         Install<Managers.Boosts.ManagerBoostEffectInstaller>();
 
-        // Business mode
+        // Transitions
         Install<Presentation.Transitions.OverlayTransitionInstaller>();
-
-        // Shop
 
         // Reward feedback
         Install<Presentation.Feedback.FeedbackInstaller>();

@@ -11,10 +11,8 @@ public sealed class PersistenceFactoryInstaller : Installer
         Bind<World.Durations.DurationPersistence.Factory>().AsInterfaces();
         Bind<World.Features.FeatureUnlockPersistence.Factory>();
 
-        // Tutorials
+        // Tutorials, first-time events and video statistics
         Bind<Tutorials.Persistence.TutorialPersistence.Factory>();
-
-        // First-time events and video statistics
         Bind<Analytics.FirstTime.FirstTimeProgressionPersistence.Factory>();
         Bind<Services.RewardedVideo.Statistics.RewardedVideoStatisticPersistence<Ads.AdLocation>.Factory>();
 
@@ -23,10 +21,8 @@ public sealed class PersistenceFactoryInstaller : Installer
         Bind<Actors.CashStorage.CashStorageDataComponentPersistence.Factory>().AsInterfaces();
         Bind<Actors.CashStorage.CashStorageDataComponentCollectionPersistence.Factory>().AsInterfaces();
 
-        // Quests
+        // Quests and managers
         Install<Quests.Persistence.QuestPersistenceInstaller>();
-
-        // Managers
         Install<Managers.Persistence.ManagerPersistenceInstaller>();
     }
 }

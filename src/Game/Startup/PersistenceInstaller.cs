@@ -24,38 +24,22 @@ public sealed class PersistenceInstaller(Savegame savegame, IGameWorldEventBus e
         BindSection<World.Features.FeatureUnlockCollectionPersistence>(data.FeatureUnlockCollectionSavegame);
         BindSection<World.Persistence.GameWorldPersistence>(data.GameWorldSavegame);
 
-        // Rating and news
-
-        // Ad campaign
+        // Ad campaign, tutorials and first-time events
         BindSection<Ads.Campaign.AdCampaignPersistence>(data.AdCampaignSavegame);
-
-        // Tutorials
         BindSection<Tutorials.Persistence.TutorialCollectionPersistence>(data.TutorialCollectionSavegame);
-
-        // First-time events and player statistics
         BindSection<Analytics.FirstTime.FirstTimeProgressionCollectionPersistence>(
             data.FirstTimeProgressionCollectionSavegame
         );
-        BindSection<Analytics.PlayerStatistics.PlayerStatisticsPersistence>(data.PlayerStatisticsSavegame);
 
-        // Video statistics
+        // Statistics
+        BindSection<Analytics.PlayerStatistics.PlayerStatisticsPersistence>(data.PlayerStatisticsSavegame);
         BindSection<Services.RewardedVideo.Statistics.RewardedVideoStatisticsCollectionPersistence<Ads.AdLocation>>(
             data.RewardedVideoStatisticsCollectionSavegame
         );
 
-        // Quests
+        // Quests and managers
         BindSection<Quests.Persistence.QuestPersistence>(data.QuestSavegame);
-
-        // Personalised ads
-
-        // Managers
         BindSection<Managers.Persistence.ManagerSystemPersistence>(data.ManagerSystemSavegame);
-
-        // Business mode
-
-        // Desk cash
-
-        // Shop
     }
 
     private void BindSection<TPersistence>(object section) =>

@@ -7,8 +7,9 @@ public sealed class ProjectInstaller : Installer
     {
         Container.BindDisposers(DisposerType.VersionBlocking);
 
-        // Logging
+        // Logging and diagnostics
         Install<App.Logging.LoggingInstaller>();
+        Install<App.Diagnostics.DiagnosticsInstaller>();
 
         // The loop
         Bind<IDispatcher, ReactiveDispatcher>();
@@ -16,16 +17,15 @@ public sealed class ProjectInstaller : Installer
         BindInstance<System.Reactive.Concurrency.IScheduler>(Schedulers.Scaled);
         Bind<App.Time.EngineTime>().AsInterfaces();
 
-        // Device, settings and chance
+        // Cameras, device, settings and chance
         Bind<Presentation.Cameras.Switching.CameraViewPool>().AsInterfaces();
         Bind<App.Device.NetworkConnectionProvider>().AsInterfaces();
         Bind<App.Settings.StoredSettingsService>().AsInterfaces();
-        Install<App.Builds.BuildInfoInstaller>();
         Bind<IRandomRangeProvider, RandomRangeProviderService>();
         Bind<IRandomGeneratorFactory, RandomGeneratorFactory>();
+        Install<App.Builds.BuildInfoInstaller>();
 
-        // Configuration and views that several scopes share
-        Install<App.Diagnostics.DiagnosticsInstaller>();
+        // Configuration that several scopes share
         BindContent<App.Animation.Loops.TabBounceConfig>("config/tab-bounce.json");
         Install<Presentation.AreaUpgrade.Visuals.ComponentConfigInstaller>();
         Install<Quests.QuestConfigInstaller>();
@@ -37,9 +37,9 @@ public sealed class ProjectInstaller : Installer
         BindContent<Economy.Items.Visuals.GameItemConfig>("config/game-items.json").AsInterfaces();
 
         // Telemetry and backend clients
-        Install<Services.Backend.Accounts.VexorInstaller>();
-        Install<Services.Telemetry.DataPlatform.DataPlatformInstaller>();
         Bind<Services.Telemetry.KestraneTargetProvider>().AsInterfaces();
+        Install<Services.Telemetry.DataPlatform.DataPlatformInstaller>();
+        Install<Services.Backend.Accounts.VexorInstaller>();
 
         // Texts, scenes and panels
         Install<App.Localization.LocalizationInstaller>();
@@ -48,7 +48,7 @@ public sealed class ProjectInstaller : Installer
         Install<App.Time.Countdowns.CountdownTimerInstaller>();
         Install<Shell.CloseGame.BackButtonInstaller>();
 
-        // Version blocking and test automation
+        // Version blocking
         Install<Services.VersionBlocking.VersionBlockingInstaller>();
     }
 }

@@ -10,5 +10,6 @@ public sealed class ProjectSceneInstaller : Installer
         Install<DataInstaller>();
         Install<ServiceInstaller>();
         Install<SavegameServicesInstaller>();
+        Install<Services.Telemetry.Tracking.RequestTrackingAuthorizationInstaller>();
     }
 }

@@ -18,7 +18,5 @@ public sealed class SavegameSceneInstaller : Installer
         // Statistics and analytics
         Install<Analytics.PlayerStatistics.PlayerStatisticsInstaller>();
         Install<Analytics.AnalyticsInstaller>();
-
-        // Debug builds
     }
 }

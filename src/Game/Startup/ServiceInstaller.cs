@@ -1,31 +1,27 @@
 namespace CountingHouse.Game.Startup;
 
+/// <summary>The services that need consent and know no savegame.</summary>
 public sealed class ServiceInstaller : Installer
 {
     public override void InstallBindings()
     {
-        // Analytics providers
-        Install<Services.Telemetry.Tracking.RequestTrackingAuthorizationInstaller>();
+        // Tracking
         Bind<Services.Telemetry.Tracking.AdvertiserIdentifierService>().AsInterfaces();
 
         // Sound
         Install<App.Audio.AudioInstaller>();
 
         // The application
+        Bind<IRandomNumberService, RandomNumberService>();
         Bind<App.Device.CloseGameService>().AsInterfaces();
         Bind<Services.Telemetry.ClientVersionService>().AsInterfaces();
-        Bind<IRandomNumberService, RandomNumberService>();
         Bind<App.Device.ApplicationPlatformService>().AsInterfaces().NonLazy();
         Bind<App.Logging.LoggingService>().AsInterfaces().NonLazy();
 
-        // Sign-in, ads, reviews, vibration and reminders
-        Install<App.Audio.Vibration.VibrationInstaller>();
+        // Videos, vibration and sessions
         Install<Ads.CustomRewardedVideoServiceInstaller>();
-
-        // Sessions and performance
+        Install<App.Audio.Vibration.VibrationInstaller>();
         Install<App.Time.Sessions.ApplicationSessionInstaller>();
-
-        // Shop and store
 
         // Event buses
         Install<Analytics.AnalyticsBusInstaller>();

@@ -58,6 +58,20 @@ public sealed class AdCampaignTests : IDisposable
         Assert.Equal((1, 0), (Campaign.Factor.Value, Campaign.Progress.Value));
     }
 
+    [Fact]
+    public void A_clock_set_back_costs_none_of_the_stock()
+    {
+        OpenPanel();
+        Watch();
+        _game.Clock.UtcNow -= TimeSpan.FromMinutes(20);
+        Watch();
+        Assert.InRange(SecondsLeft, 3590, 3600);
+
+        _game.Restart(away: TimeSpan.FromHours(-3));
+        Assert.InRange(SecondsLeft, 3590, 3600);
+        Assert.Equal(200, BoostedIncome(100));
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

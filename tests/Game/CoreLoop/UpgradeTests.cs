@@ -3,6 +3,7 @@ using CountingHouse.Game.CoreLoop.Components;
 using CountingHouse.Game.CoreLoop.Upgrades;
 using CountingHouse.Game.Economy.Currencies;
 using CountingHouse.Game.World;
+using CountingHouse.Game.World.Persistence;
 
 namespace CountingHouse.Tests.Game.CoreLoop;
 
@@ -76,19 +77,12 @@ public sealed class UpgradeTests
     [Fact]
     public void A_stored_level_beyond_the_table_is_cut_back_and_reported()
     {
-        ComponentSavegame stored = null!;
-        using var bank = new SmallBank(record =>
-        {
-            stored = record
-                .RegionCollectionSavegame!
-                .Savegames[0]
-                .AreaCollectionSavegame
-                .Savegames[0]
-                .ComponentSavegames[0];
-            stored.Level = 120;
-        });
+        using var bank = new SmallBank(record => First(record).Level = 120);
 
-        Assert.Equal((3, 3), (bank[AreaId.MarketingOffice, 0].UpgradeModel.Level.Value, stored.Level));
+        Assert.Equal((3, 3), (bank[AreaId.MarketingOffice, 0].UpgradeModel.Level.Value, First(bank.Record).Level));
         bank.Game.ExpectError("from Level 120 to Level 3");
+
+        static ComponentSavegame First(StageSavegame record) =>
+            record.RegionCollectionSavegame!.Savegames[0].AreaCollectionSavegame.Savegames[0].ComponentSavegames[0];
     }
 }

@@ -11,7 +11,7 @@ public sealed class MigrationTests : IDisposable
 {
     private const string Never = """{"StartsAt":"0001-01-01T00:00:00","EndsAt":"0001-01-01T00:00:00"}""";
 
-    private const string Version8 = $$$$"""
+    internal const string Version8 = $$$$"""
         {"Id":"old","Version":8,"MetaDataSavegame":null,
         "ResetHistorySavegame":{"ResetEntries":[{"CreatedAtUtc":"2020-01-01T00:00:00Z","FromVersion":6,"ToVersion":7}]},
         "Data":{

@@ -128,6 +128,35 @@ public sealed class SavegameLoadingTests : IDisposable
     }
 
     [Fact]
+    public void ADiskThatCannotSayWhetherThereAreFilesHasNoneOverwritten()
+    {
+        var precious = _rig.Stored(_rig.NewGame(cash: 9));
+        File.WriteAllText(_rig.MainPath, precious);
+        File.WriteAllText(_rig.BackupPath, precious);
+        _rig.Disk.Fails = (step, _) => step == FileStep.Find;
+
+        _rig.Open();
+        Assert.NotEmpty(_rig.TakeErrors());
+        _rig.Disk.Fails = (_, _) => false;
+        _rig.Scheduler.SaveAll();
+
+        Assert.Equal([precious, precious], _rig.RejectedFiles.Select(File.ReadAllText));
+    }
+
+    [Fact]
+    public void TheRealDiskTellsAnErrorFromAnAbsentFile()
+    {
+        Assert.SkipWhen(OperatingSystem.IsWindows(), "Making a link takes a privilege there.");
+        var disk = new DiskFileSystem();
+        var loop = Path.Combine(_rig.Platform.DataFolder, "loop");
+        Assert.False(disk.Exists(Path.Combine(loop, "file")));
+
+        File.CreateSymbolicLink(loop, loop);
+
+        Assert.Throws<IOException>(() => disk.Exists(Path.Combine(loop, "file")));
+    }
+
+    [Fact]
     public void AFlippedBitAnywhereGivesTheSameGameOrALoadError()
     {
         var savegame = _rig.NewGame(cash: 123456);

@@ -16,12 +16,11 @@ public abstract class FileSavegameFetcher(SavegameFiles files, string path, ISav
 {
     public virtual IPromise<SavegameJsonObject, ILoadError> Fetch()
     {
-        if (!files.Exists(path))
-            return Failed(new(LoadErrorReason.NoFile, "Could not find the savegame file."));
-
         string text;
         try
         {
+            if (!files.Exists(path))
+                return Failed(new(LoadErrorReason.NoFile, "Could not find the savegame file."));
             text = files.Read(path);
         }
         catch (Exception exception)

@@ -35,6 +35,7 @@ public sealed class AdCampaignModel : AbstractDisposableFeature, IAdCampaignMode
         _duration = durations.Create(persistence.DurationPersistence, EngineTimeType.RealTime).AddTo(Disposer);
         _video = videos[AdLocation.AdCampaign];
         (_freeFlag, _contexts, _confirmation) = (freeFlag, contexts, confirmation);
+        RestartIfAhead();
 
         Factor = IsActive.Select(isActive => isActive ? BoostFactor : 1).ToReadOnlyReactiveProperty().AddTo(Disposer);
         Progress = EndsInSeconds
@@ -99,5 +100,13 @@ public sealed class AdCampaignModel : AbstractDisposableFeature, IAdCampaignMode
             _duration.ExtendBySeconds(CappedExtensionTime.Value);
         else
             _duration.StartNowUtc(IncrementSeconds);
+        RestartIfAhead();
+    }
+
+    /// <summary>After the clock was set back, the stock would wait for its start, and the next video would replace it.</summary>
+    private void RestartIfAhead()
+    {
+        if (_duration.StartsInSeconds.Value > 0)
+            _duration.StartNowUtc(Math.Min(_duration.DurationSeconds.Value, MaxDurationSeconds));
     }
 }

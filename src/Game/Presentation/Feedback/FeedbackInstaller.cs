@@ -11,11 +11,11 @@ public sealed class FeedbackInstaller : Installer
         Bind<RewardFeedbackAggregator>().AsInterfaces();
 
         Bind<FeedbackVisualsCommandFactory>().AsInterfaces();
-        Bind<CurrencyParticlesRewardFeedbackCommand.Factory>();
-        Bind<DefaultRewardFeedbackCommand.Factory>();
-        Bind<SingleManagerCardRewardFeedbackCommand.Factory>();
-        Bind<SingleScreenFeedbackCommand.Factory>();
-        Bind<ManagerCardRewardFeedbackCommand.Factory>();
+        Bind<CurrencyParticlesRewardFeedbackCommand.Factory>().AsInterfaces();
+        Bind<DefaultRewardFeedbackCommand.Factory>().AsInterfaces();
+        Bind<SingleManagerCardRewardFeedbackCommand.Factory>().AsInterfaces();
+        Bind<SingleScreenFeedbackCommand.Factory>().AsInterfaces();
+        Bind<ManagerCardRewardFeedbackCommand.Factory>().AsInterfaces();
 
         Bind<FeedbackVisualsResolver>().AsInterfaces();
         Bind<DefaultVisualFeedbackItemModel>().AsInterfaces();

@@ -26,6 +26,13 @@ public sealed class QuestProgressionModel : IQuestProgressionModel
         _data = data;
         _payer = payer;
 
+        // The savegame may be older than the table.
+        if (!data.Milestones.Contains(Milestone.Value))
+            persistence.Milestone.Value = data.Milestones.FirstOrDefault(
+                id => !CanCompleteMilestone(id),
+                data.Milestones[^1]
+            );
+
         var changes = Milestone.CombineUsingA(persistence.CompletedQuests.ObserveCountChanged(true));
         Progress = Derive(id => Math.Min((float)CollectedFor(id) / data.GetRequiredQuestAmount(id), 1));
         CanComplete = Derive(CanCompleteMilestone);

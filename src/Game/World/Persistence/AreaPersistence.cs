@@ -20,6 +20,8 @@ public interface IPlayableAreaPersistence : IUnlockablePersistence
     IReadOnlyList<IComponentPersistence> Components { get; }
 }
 
+public interface IAreaPersistenceFactory : IFactory<AreaSavegame, AreaPersistence>;
+
 public sealed class AreaPersistence(AreaSavegame record, IDurationPersistenceFactory durations, IDisposer disposer)
     : IAreaPersistence,
         IPlayableAreaPersistence
@@ -34,5 +36,7 @@ public sealed class AreaPersistence(AreaSavegame record, IDurationPersistenceFac
     public IReadOnlyList<IComponentPersistence> Components { get; } =
     [.. record.ComponentSavegames.Select(component => new ComponentPersistence(component, disposer))];
 
-    public sealed class Factory : CustomFactory<AreaSavegame, AreaPersistence, AreaPersistence>;
+    public sealed class Factory
+        : CustomFactory<AreaSavegame, AreaPersistence, AreaPersistence>,
+            IAreaPersistenceFactory;
 }

@@ -19,11 +19,11 @@ public interface IPlayableRegionPersistence : IUnlockablePersistence
     IReadOnlyList<IPlayableAreaPersistence> PlayableAreas { get; }
 }
 
-public sealed class RegionPersistence(
-    RegionSavegame record,
-    IFactory<AreaSavegame, AreaPersistence> areaFactory,
-    IDisposer disposer
-) : IRegionPersistence, IPlayableRegionPersistence
+public interface IRegionPersistenceFactory : IFactory<RegionSavegame, RegionPersistence>;
+
+public sealed class RegionPersistence(RegionSavegame record, IAreaPersistenceFactory areaFactory, IDisposer disposer)
+    : IRegionPersistence,
+        IPlayableRegionPersistence
 {
     private readonly CollectionPersistence<AreaPersistence, AreaSavegame> _areas = new(
         record.AreaCollectionSavegame,
@@ -38,5 +38,7 @@ public sealed class RegionPersistence(
     public IReadOnlyList<IPlayableAreaPersistence> PlayableAreas => _areas.All;
     public IIdleCashPersistence IdleCash { get; } = new IdleCashPersistence(record.IdleCashSavegame, disposer);
 
-    public sealed class Factory : CustomFactory<RegionSavegame, RegionPersistence, RegionPersistence>;
+    public sealed class Factory
+        : CustomFactory<RegionSavegame, RegionPersistence, RegionPersistence>,
+            IRegionPersistenceFactory;
 }

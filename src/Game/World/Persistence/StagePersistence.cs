@@ -22,7 +22,7 @@ public sealed class StagePersistence : AbstractPersistence, IStagePersistence
         StageSavegame record,
         IGameWorldModel world,
         IStageSavegameFactory fresh,
-        IFactory<RegionSavegame, RegionPersistence> regionFactory,
+        IRegionPersistenceFactory regionFactory,
         IDurationPersistenceFactory durations,
         ICashStorageDataComponentCollectionPersistenceFactory deskCash,
         IManagerSystemPersistence managers
@@ -39,6 +39,8 @@ public sealed class StagePersistence : AbstractPersistence, IStagePersistence
             // Last, so that a reset that fails halfway is tried again.
             record.Stage = world.Stage;
         }
+        else
+            record.FitTo(fresh.CreateRegionCollectionSavegame(world.Stage));
 
         var regions = new CollectionPersistence<RegionPersistence, RegionSavegame>(
             record.RegionCollectionSavegame!,

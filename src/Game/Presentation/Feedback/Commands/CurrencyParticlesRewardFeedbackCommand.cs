@@ -3,6 +3,9 @@ using CountingHouse.Game.Presentation.Floaters;
 
 namespace CountingHouse.Game.Presentation.Feedback.Commands;
 
+public interface ICurrencyParticlesRewardFeedbackCommandFactory
+    : IFactory<RewardFeedbackItem, int, IRewardFeedbackCommand>;
+
 /// <summary>Does not hold the queue while its icons fly.</summary>
 public sealed class CurrencyParticlesRewardFeedbackCommand(
     RewardFeedbackItem item,
@@ -22,5 +25,6 @@ public sealed class CurrencyParticlesRewardFeedbackCommand(
     }
 
     public sealed class Factory
-        : CustomFactory<RewardFeedbackItem, int, IRewardFeedbackCommand, CurrencyParticlesRewardFeedbackCommand>;
+        : CustomFactory<RewardFeedbackItem, int, IRewardFeedbackCommand, CurrencyParticlesRewardFeedbackCommand>,
+            ICurrencyParticlesRewardFeedbackCommandFactory;
 }

@@ -1,5 +1,7 @@
 namespace CountingHouse.Game.Presentation.Feedback.Commands;
 
+public interface IDefaultRewardFeedbackCommandFactory : IFactory<RewardFeedbackItem, int, IRewardFeedbackCommand>;
+
 public sealed class DefaultRewardFeedbackCommand(
     RewardFeedbackItem item,
     int weight,
@@ -11,5 +13,6 @@ public sealed class DefaultRewardFeedbackCommand(
     public void Execute(Action onComplete) => model.Reward(item, onComplete);
 
     public sealed class Factory
-        : CustomFactory<RewardFeedbackItem, int, IRewardFeedbackCommand, DefaultRewardFeedbackCommand>;
+        : CustomFactory<RewardFeedbackItem, int, IRewardFeedbackCommand, DefaultRewardFeedbackCommand>,
+            IDefaultRewardFeedbackCommandFactory;
 }

@@ -10,11 +10,11 @@ public interface IFeedbackVisualsCommandFactory
 }
 
 public sealed class FeedbackVisualsCommandFactory(
-    CurrencyParticlesRewardFeedbackCommand.Factory particles,
-    DefaultRewardFeedbackCommand.Factory defaultPanel,
-    SingleManagerCardRewardFeedbackCommand.Factory singleManagerCard,
-    SingleScreenFeedbackCommand.Factory singleScreen,
-    ManagerCardRewardFeedbackCommand.Factory managerCards,
+    ICurrencyParticlesRewardFeedbackCommandFactory particles,
+    IDefaultRewardFeedbackCommandFactory defaultPanel,
+    ISingleManagerCardRewardFeedbackCommandFactory singleManagerCard,
+    ISingleScreenFeedbackCommandFactory singleScreen,
+    IManagerCardRewardFeedbackCommandFactory managerCards,
     IGameItemWeightsData weights,
     ILogger logger
 ) : IFeedbackVisualsCommandFactory

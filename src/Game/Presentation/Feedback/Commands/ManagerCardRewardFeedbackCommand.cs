@@ -1,5 +1,7 @@
 namespace CountingHouse.Game.Presentation.Feedback.Commands;
 
+public interface IManagerCardRewardFeedbackCommandFactory : IFactory<RewardFeedbackItem[], int, IRewardFeedbackCommand>;
+
 /// <summary>Where no panel is bound for it, the reward goes unshown and does not hold the queue.</summary>
 public sealed class ManagerCardRewardFeedbackCommand(
     RewardFeedbackItem[] items,
@@ -18,5 +20,6 @@ public sealed class ManagerCardRewardFeedbackCommand(
     }
 
     public sealed class Factory
-        : CustomFactory<RewardFeedbackItem[], int, IRewardFeedbackCommand, ManagerCardRewardFeedbackCommand>;
+        : CustomFactory<RewardFeedbackItem[], int, IRewardFeedbackCommand, ManagerCardRewardFeedbackCommand>,
+            IManagerCardRewardFeedbackCommandFactory;
 }

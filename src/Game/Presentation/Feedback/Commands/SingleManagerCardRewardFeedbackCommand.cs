@@ -1,5 +1,8 @@
 namespace CountingHouse.Game.Presentation.Feedback.Commands;
 
+public interface ISingleManagerCardRewardFeedbackCommandFactory
+    : IFactory<RewardFeedbackItem, int, IRewardFeedbackCommand>;
+
 /// <summary>Where no panel is bound for it, the reward goes unshown and does not hold the queue.</summary>
 public sealed class SingleManagerCardRewardFeedbackCommand(
     RewardFeedbackItem item,
@@ -18,5 +21,6 @@ public sealed class SingleManagerCardRewardFeedbackCommand(
     }
 
     public sealed class Factory
-        : CustomFactory<RewardFeedbackItem, int, IRewardFeedbackCommand, SingleManagerCardRewardFeedbackCommand>;
+        : CustomFactory<RewardFeedbackItem, int, IRewardFeedbackCommand, SingleManagerCardRewardFeedbackCommand>,
+            ISingleManagerCardRewardFeedbackCommandFactory;
 }
