@@ -1,6 +1,8 @@
+using CountingHouse.Game.Presentation.Dialogs;
+
 namespace CountingHouse.Playtest.Galleries;
 
-/// <summary>What a label can do, and a contact sheet of the icon folder.</summary>
+/// <summary>What a label can do, a contact sheet of the icon folder, and the speakers' moods.</summary>
 public sealed class TextAndIcons : IGalleryChapter
 {
     private const int IconsPerPage = 112;
@@ -19,6 +21,12 @@ public sealed class TextAndIcons : IGalleryChapter
             .Select(name => new Widget { PreferredHeight = 60 }.With(new Image { Sprite = Sprite.Named(name) }));
         foreach (var (index, page) in icons.Chunk(IconsPerPage).Index())
             Page($"icons-{index + 1}", new GridLayout(8) { Spacing = new(4), Padding = 16 }, page);
+
+        var speakers = ContentFile.Load<CharacterConfig>("config/characters.json");
+        var portraits = speakers
+            .Characters.SelectMany(speaker => speaker.Variants)
+            .Select(mood => Pieces.Icon(new Image { Sprite = mood.Sprite }, 160, 192));
+        Page("portraits", new GridLayout(3) { Spacing = new(8), Padding = 16 }, portraits);
 
         void Page(string name, WidgetLayout layout, IEnumerable<Widget> content)
         {
