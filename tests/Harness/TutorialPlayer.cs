@@ -52,8 +52,11 @@ public sealed class TutorialPlayer(GameHarness game)
             game.Step();
             return;
         }
-        game.Run(ShowsDialog ? ReadSeconds : TapSeconds);
-        if (Target() is not { } target)
+        // What was there at first sight may be the last step, on its way out.
+        var isReading = ShowsDialog;
+        var readyAt = game.Clock.Elapsed + TimeSpan.FromSeconds(isReading ? ReadSeconds : TapSeconds);
+        game.RunUntil(() => game.Clock.Elapsed >= readyAt || Target() is null, timeoutSeconds: 600);
+        if (Target() is not { } target || ShowsDialog != isReading)
             return;
         BeforeTap?.Invoke();
         Taps++;

@@ -4,6 +4,7 @@ using CountingHouse.Game.Presentation.Dialogs;
 using CountingHouse.Game.Shell.CloseGame;
 using CountingHouse.Game.Tutorials;
 using CountingHouse.Game.Tutorials.Arrow;
+using CountingHouse.Game.Tutorials.Persistence;
 using CountingHouse.Game.World;
 using CountingHouse.Game.World.Features;
 
@@ -128,9 +129,7 @@ public sealed class FirstTutorialTests : IDisposable
         Assert.Equal(0, game.Loop.Time.Scale);
 
         // So that no tutorial takes over in the next bank.
-        game.Get<CountingHouse.Game.Tutorials.Persistence.ITutorialCollectionPersistence>()[
-            TutorialId.StartGame
-        ].IsCompleted.Value = true;
+        game.Get<ITutorialCollectionPersistence>()[TutorialId.StartGame].IsCompleted.Value = true;
         game.EnterBank(StageId.Stage_1);
 
         Assert.Equal(1, game.Loop.Time.Scale);

@@ -4,13 +4,13 @@ namespace CountingHouse.Game.Tutorials.Arrow;
 public sealed class InputBlocker : Graphic
 {
     private const float Softness = 12;
+    private const float HoleRadius = 28;
 
     /// <summary>The shade is the outline of a box around the hole, wide enough to cover any screen.</summary>
     private const float Reach = 2000;
 
     /// <summary>In the widget's own space.</summary>
     public Rect Hole { get; set; }
-    public float HoleRadius { get; set; }
     public bool IsOpen { get; set; }
 
     /// <summary>What the hole is for. Without one, it is for whichever control lies in its middle.</summary>

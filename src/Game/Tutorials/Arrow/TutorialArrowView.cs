@@ -6,9 +6,8 @@ namespace CountingHouse.Game.Tutorials.Arrow;
 public sealed class TutorialArrowView : Component, ILateUpdatable
 {
     private const float FadeSeconds = 0.18f;
-    private const float ShadeAlpha = 0.42f;
+    private const float ShadeAlpha = 0.3f;
     private const float ControlMargin = 8;
-    private const float ControlRadius = 24;
 
     private readonly InputBlocker _blocker = new() { Color = Color.Clear };
     private readonly WidgetGroup _marks = new() { Alpha = 0 };
@@ -99,7 +98,6 @@ public sealed class TutorialArrowView : Component, ILateUpdatable
         (_setting, _blocker.IsOpen, _blocker.Control) = (setting, true, control);
         (_arrow.Size, _ring.Size) = (setting.Size, setting.PointSize);
         _ringImage.Color = Color.Clear;
-        _blocker.HoleRadius = control is null ? setting.MaskSize.X : ControlRadius;
         Follow(setting);
     }
 
