@@ -1,4 +1,5 @@
 using CountingHouse.Services.Telemetry.DataPlatform;
+using CountingHouse.Services.Telemetry.DataPlatform.Metadata;
 using CountingHouse.Services.Telemetry.Payloads;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
@@ -41,6 +42,31 @@ public sealed class EventFormatTests
             )
         );
 
+    [Fact]
+    public void Each_record_takes_the_next_number_and_first_install_values_need_an_install_time()
+    {
+        var (installation, first, second) = (new Installation(), new EventDto(), new EventDto());
+
+        first.UpdateFromInstallation(installation);
+        installation.InstallTime = DateTime.UnixEpoch;
+        second.UpdateFromInstallation(installation);
+
+        Assert.Equal((0, 1, 2), (first.SequenceNumber, second.SequenceNumber, installation.CurrentSequenceNumber));
+        Assert.Equal((null, "0.9"), (first.AppVersionAtFirstInstall, second.AppVersionAtFirstInstall));
+    }
+
     private static string Keys(string json) =>
         string.Join(' ', JObject.Parse(json).Properties().Select(key => key.Name));
+
+    private sealed class Installation : IInstallationMetadata
+    {
+        public int? CurrentSequenceNumber { get; set; } = 0;
+        public string? CountryCode { get; set; }
+        public string? CurrentCountryCode { get; set; }
+        public DateTime? LastCountryCodeUpdateTime { get; set; }
+        public DateTime? InstallTime { get; set; }
+        public DateTime? FirstInstallTime => null;
+        public string? VersionAtInstall { get; set; }
+        public string? VersionAtFirstInstall => "0.9";
+    }
 }
