@@ -15,7 +15,7 @@ public interface IManagerCollectionModel
     IManagerModel GetManager(int id);
 }
 
-public sealed class ManagerCollectionModel : IManagerCollectionModel, IUnlockedManagerCountProvider
+public sealed class ManagerCollectionModel : IManagerCollectionModel
 {
     private readonly Dictionary<int, IManagerModel> _byId;
 
@@ -44,8 +44,6 @@ public sealed class ManagerCollectionModel : IManagerCollectionModel, IUnlockedM
     public IReadOnlyList<IManagerModel> Managers { get; }
     public IReadOnlyReactiveProperty<int> UnlockedManagers { get; }
     public IObservable<Unit> OnManagerCardCountChanged { get; }
-
-    IReadOnlyReactiveProperty<int> IUnlockedManagerCountProvider.UnlockedManagerCount => UnlockedManagers;
 
     public IManagerModel GetManager(int id) => _byId[id];
 }

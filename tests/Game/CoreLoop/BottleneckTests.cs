@@ -1,6 +1,8 @@
+using CountingHouse.Game.CoreLoop.Components;
 using CountingHouse.Game.CoreLoop.LiveStatistics;
 using CountingHouse.Game.CoreLoop.Statistics;
 using CountingHouse.Game.CoreLoop.Statistics.Severities;
+using CountingHouse.Game.CoreLoop.Tables;
 using CountingHouse.Game.World;
 using CountingHouse.Harness;
 using static CountingHouse.Game.CoreLoop.Statistics.StatisticsBottleneckSeverity;
@@ -103,6 +105,23 @@ public sealed class BottleneckTests
         Assert.Same(bank[AreaId.MarketingOffice, 0], destination(TotalCustomerPayouts));
         bank.SetLevels(AreaId.MainHall, 3);
         Assert.Same(bank[AreaId.MainHall, 0], destination(TotalCustomerPayouts));
+    }
+
+    [Fact]
+    public void A_bottleneck_leads_past_a_maxed_component_of_a_lower_level()
+    {
+        using var bank = new SmallBank(
+            areas: new Dictionary<AreaId, IReadOnlyList<ComponentEntry>>(SmallBank.Areas)
+            {
+                [AreaId.ServiceArea] = [new(0, ComponentKind.ServiceDesk, 9), new(1, ComponentKind.ServiceDesk, 3)],
+            }
+        );
+        bank.SetLevels(AreaId.ServiceArea, 5, 3);
+
+        Assert.Same(
+            bank[AreaId.ServiceArea, 0],
+            bank.Get<IStatisticsBottleneckDestinationResolver>().GetDestinationForBottleneckType(ServiceArea)
+        );
     }
 
     [Fact]

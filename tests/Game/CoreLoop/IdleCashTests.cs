@@ -9,6 +9,7 @@ using CountingHouse.Game.World;
 using CountingHouse.Game.World.Sessions;
 using CountingHouse.Game.World.Stages;
 using CountingHouse.Harness;
+using CountingHouse.Tests.Game.Managers;
 
 namespace CountingHouse.Tests.Game.CoreLoop;
 
@@ -75,13 +76,15 @@ public sealed class IdleCashTests
     public void Managers_lengthen_the_paid_absence_up_to_a_limit()
     {
         using var game = GameHarness.Start();
-        var count = new ReactiveProperty<int>();
-        var limits = new IdleTimeProvider(Limits, game.Get<IStageModel>(), new Managers(count)).MaxIdleSeconds.Record();
+        var limits = new IdleTimeProvider(
+            Limits,
+            game.Get<IStageModel>(),
+            game.Get<IManagerCollectionModel>()
+        ).MaxIdleSeconds.Record();
 
-        count.Value = 1;
-        count.Value = 5;
+        Enumerable.Range(1, 5).ForEach(id => game.Hire(id));
 
-        Assert.Equal([7200, 9000, 14400], limits);
+        Assert.Equal([7200, 9000, 10800, 12600, 14400], limits);
     }
 
     private static GameHarness RunningBank(out double rate)
@@ -106,6 +109,4 @@ public sealed class IdleCashTests
     }
 
     private static double Cash(GameHarness game) => game.Currency(CurrencyType.Cash).Amount.Value;
-
-    private sealed record Managers(IReadOnlyReactiveProperty<int> UnlockedManagerCount) : IUnlockedManagerCountProvider;
 }

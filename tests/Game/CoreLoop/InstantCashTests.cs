@@ -56,17 +56,21 @@ public sealed class InstantCashTests : IDisposable
         );
     }
 
-    [Fact]
-    public void The_last_ticket_pays_at_once()
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void One_ticket_pays_at_once_even_for_a_double_tap(int tickets)
     {
-        _game.Item(GameItemType.AdTickets).AddAmount(1);
+        _game.Item(GameItemType.AdTickets).AddAmount(tickets);
         var panel = OpenOffer();
         var offered = Offer.CashAmount.Value;
 
-        _game.Tap(panel.YesButton.Button);
+        var button = _game.PositionOf(panel.YesButton.Button.Node);
+        _game.Tap(button);
+        _game.Tap(button);
         _game.Run(0.5);
 
-        Assert.Equal((offered, 0), (Cash, _game.AmountOf(GameItemType.AdTickets)));
+        Assert.Equal((offered, tickets - 1), (Cash, _game.AmountOf(GameItemType.AdTickets)));
         Assert.False(Offer.IsAvailable.Value || _game.Shows<InstantCashPanelView>());
     }
 

@@ -1,7 +1,9 @@
+using CountingHouse.Game.Ads.StandIn;
 using CountingHouse.Game.Analytics.Transactions;
 using CountingHouse.Game.CoreLoop.Areas;
 using CountingHouse.Game.CoreLoop.Components;
 using CountingHouse.Game.CoreLoop.Customers;
+using CountingHouse.Game.CoreLoop.IdleCash;
 using CountingHouse.Game.CoreLoop.Income;
 using CountingHouse.Game.CoreLoop.Reputation;
 using CountingHouse.Game.CoreLoop.Stages;
@@ -101,6 +103,31 @@ public sealed class ShippedTableTests
                 game.Get<IReputationLevelModel>().TotalReputationValue.Value
             );
     }
+
+    [Fact]
+    public void The_tables_keep_what_migrated_savegames_assume()
+    {
+        var (first, second) = (StageTable.Load(StageId.Stage_0), StageTable.Load(StageId.Stage_1));
+
+        Assert.Equal([1, 3, 9, 18, 30, 45, 63], first.RankUpLevels);
+        Has(first, AreaId.MarketingOffice, 0, 1, 2);
+        Has(first, AreaId.MainHall, 1, 2);
+        Assert.Equal([1, 5, 15, 30, 50, 75, 105, 140], second.RankUpLevels);
+        Has(second, AreaId.MarketingOffice, 0, 1, 2, 3, 5);
+        Has(second, AreaId.MainHall, 0, 2, 3, 4, 10, 11);
+        Has(second, AreaId.VaultRoom, 9);
+        Has(second, AreaId.ServiceArea, 4);
+        Assert.Equal(new(5, 10, 1), ContentFile.Load<ReputationConfig>("config/reputation.json"));
+
+        static void Has(StageTable bank, AreaId area, params int[] ids) =>
+            Assert.Empty(ids.Except(bank.Areas[area].Select(component => component.Id)));
+    }
+
+    [Fact]
+    public void A_video_is_too_short_to_count_as_an_absence() =>
+        Assert.True(
+            ContentFile.Load<IdleCashTimeConfig>("config/idle-cash.json").MinIdleSeconds > StandInVideoView.Seconds
+        );
 
     [Fact]
     public void Customers_unlock_one_at_a_time_and_never_get_poorer()

@@ -101,6 +101,8 @@ public sealed class SmallBank : IDisposable
         Region = Get<IPlayableStageModel>()[RegionId.Region_0];
     }
 
+    public static IReadOnlyDictionary<AreaId, IReadOnlyList<ComponentEntry>> Areas => Table.Areas;
+
     public GameHarness Game { get; } = GameHarness.Start();
     public StageSavegame Record { get; } = new();
     public AdjustableManagers Managers { get; } = new();

@@ -1,9 +1,14 @@
 using CountingHouse.Game.Analytics.Transactions;
+using CountingHouse.Game.CoreLoop.Areas;
 using CountingHouse.Game.CoreLoop.Components;
+using CountingHouse.Game.CoreLoop.Effects;
+using CountingHouse.Game.CoreLoop.Stages;
+using CountingHouse.Game.CoreLoop.Tables;
 using CountingHouse.Game.CoreLoop.Upgrades;
 using CountingHouse.Game.Economy.Currencies;
 using CountingHouse.Game.World;
 using CountingHouse.Game.World.Persistence;
+using CountingHouse.Services.Telemetry.Economy;
 
 namespace CountingHouse.Tests.Game.CoreLoop;
 
@@ -84,5 +89,52 @@ public sealed class UpgradeTests
 
         static ComponentSavegame First(StageSavegame record) =>
             record.RegionCollectionSavegame!.Savegames[0].AreaCollectionSavegame.Savegames[0].ComponentSavegames[0];
+    }
+
+    [Fact]
+    public void Unlocking_a_region_by_hand_takes_its_components_back_to_their_start()
+    {
+        using var bank = new SmallBank();
+        var total = bank.Region.ComponentUpgradeAggregationModel.TotalUpgradeCount;
+        var desks = bank.Region.GetComponentsProvider(AreaId.ServiceArea).Components;
+        ((IDebugComponentCollectionModel)desks).MaxAll();
+        bank.SetLevels(AreaId.MainHall, 2);
+        Assert.Equal(32, total.Value);
+
+        ((IDebugPlayableRegionModel)bank.Region).SetIsUnlocked(true);
+        bank.Game.Step(2);
+
+        Assert.Equal(0, total.Value);
+    }
+
+    [Fact]
+    public void A_premium_upgrade_is_reported_and_one_beyond_the_expansion_stays_locked()
+    {
+        var log = new AnalyticsLog();
+        using var game = GameHarness.Start(log.Attach);
+        var seats = new ComponentsEntity.Param(
+            0,
+            ComponentKind.Seats,
+            ComponentType.Generic,
+            ComponentEffectType.FlatCashValue,
+            CurrencyType.Premium,
+            Expansion: 1
+        );
+        var data = new ComponentsDataAdapter(new([seats]), new([new(0, 0, 0, 0, 0), new(0, 1, 1, 7, 5)]));
+        var expansion = game.Get<IPlayableStageModel>()[RegionId.Region_0][AreaId.MainHall].Expansion;
+        var component = game.Get<ComponentModel.Factory>()
+            .Create(new ComponentPersistence(new(), game.Get<IDisposer>()), data, expansion, AreaId.MainHall);
+        var gold = game.Currency(CurrencyType.Premium);
+        gold.SetAmount(10);
+        game.Get<IPlayableAreaSelectionModel>().Select(AreaId.MainHall);
+
+        Assert.True(component.UpgradeModel.TryUpgrade());
+
+        var report = Assert.Single(
+            log.Of<EconomyTransactionPayload>(),
+            each => each.Received is [{ Context: not null }]
+        );
+        Assert.Equal((3, 7, "1"), (gold.Amount.Value, report.Spent[0].Amount, report.Received[0].Context!["Level"]));
+        Assert.False(component.IsVisible.Value || component.IsUnlocked.Value);
     }
 }

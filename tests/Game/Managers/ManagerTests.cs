@@ -1,4 +1,5 @@
 using CountingHouse.Game.Analytics.Assignments;
+using CountingHouse.Game.BusinessMode;
 using CountingHouse.Game.CoreLoop.Effects;
 using CountingHouse.Game.CoreLoop.IdleCash;
 using CountingHouse.Game.CoreLoop.Income;
@@ -41,6 +42,45 @@ public sealed class ManagerTests : IDisposable
                 .Select(upgrade => (upgrade.Level.Value, upgrade.DuplicateAmount.Value))
         );
         Assert.Equal(before + 2 * _game.Get<IIdleCashTimeConfig>().ManagerIdleSeconds, idle.Value);
+    }
+
+    [Fact]
+    public void Cards_levels_and_ranks_survive_a_restart()
+    {
+        var upgrade = _game.Hire(1, cards: 3).Upgrade;
+        _game.Currency(CurrencyType.LightBulbs).SetAmount(upgrade.LevelUpCost.Value);
+        upgrade.TryLevelUp();
+        upgrade.RankUp();
+
+        _game.Restart();
+
+        upgrade = _game.Manager(1).Upgrade;
+        Assert.Equal((2, 2, 2), (upgrade.Level.Value, upgrade.Rank.Value, upgrade.DuplicateAmount.Value));
+    }
+
+    [Theory]
+    [InlineData(7, 10)]
+    [InlineData(9, 14)]
+    public void The_speciality_bonus_rounds_halves_to_even(int efficiency, int boosted)
+    {
+        var data = new ManagerImporter(
+            new([new(1, ManagerRarity.Rare, ManagerSpeciality.Operations)]),
+            new([]),
+            new([new(ManagerRarity.Rare, 1, efficiency, 1)]),
+            new([new(1, 1, 1, 1)]),
+            new([]),
+            new([]),
+            new([])
+        );
+
+        var model = new ManagerBusinessModeModel(
+            _game.Manager(1),
+            data,
+            new BusinessModeConfig(1.5f),
+            _game.Get<IDisposer>()
+        );
+
+        Assert.Equal(boosted, model.BoostedEfficiency.Value);
     }
 
     [Fact]

@@ -16,13 +16,13 @@ public interface IDefaultPlayableAreaModel : IDebugPlayableAreaModel
 public sealed class DefaultPlayableAreaModel(
     IPlayableAreaPersistence persistence,
     IAreasData data,
-    AreaExpansionModel.Factory expansions,
+    IPlayableAreaFactory factory,
     IUnlockableFactory unlockables
 ) : IDefaultPlayableAreaModel
 {
     public AreaId Area => persistence.Area;
     public RegionId Region => persistence.Region;
-    public IAreaExpansionModel Expansion { get; } = expansions.Create(persistence.ExpansionPersistence);
+    public IAreaExpansionModel Expansion { get; } = factory.CreateExpansion(persistence);
     public IUnlockableModel Unlockable { get; } =
         unlockables.CreateDefault(
             persistence,

@@ -11,6 +11,7 @@ namespace CountingHouse.Game.CoreLoop.Areas;
 public interface IPlayableAreaFactory
 {
     IPlayableAreaModel Create(IPlayableAreaPersistence area);
+    IAreaExpansionModel CreateExpansion(IPlayableAreaPersistence area);
     IComponentCollectionModel CreateComponents(IPlayableAreaPersistence area, IAreaExpansionModel expansion);
     IComponentEffectAggregationModel CreateComponentEffects(
         IPlayableAreaPersistence area,
@@ -21,6 +22,7 @@ public interface IPlayableAreaFactory
 
 public sealed class PlayableAreaFactory(
     DefaultPlayableAreaModel.Factory areas,
+    AreaExpansionModel.Factory expansions,
     ComponentCollectionModel.Factory collections,
     ComponentEffectAggregationModel.Factory effects,
     ComponentStatisticsModel.Factory statistics,
@@ -40,6 +42,9 @@ public sealed class PlayableAreaFactory(
                 $"No PlayableArea Factory defined for {area.Area}"
             ),
         };
+
+    public IAreaExpansionModel CreateExpansion(IPlayableAreaPersistence area) =>
+        expansions.Create(area.ExpansionPersistence);
 
     public IComponentCollectionModel CreateComponents(IPlayableAreaPersistence area, IAreaExpansionModel expansion) =>
         collections.Create(area.Components, componentsData[area.Region, area.Area], expansion, area.Area);

@@ -1,42 +1,33 @@
 using CountingHouse.Game.CoreLoop.Components;
 using CountingHouse.Game.CoreLoop.Effects;
-using CountingHouse.Game.CoreLoop.Expansions;
 using CountingHouse.Game.CoreLoop.Upgrades;
-using CountingHouse.Game.World;
-using CountingHouse.Game.World.Unlockables;
 
 namespace CountingHouse.Game.CoreLoop.Areas;
 
 /// <summary>Gives an area its components, their combined effects and their upgrade count.</summary>
-public abstract class UpgradableAreaDecoratorModel : IDebugPlayableAreaModel, IComponentsProvider
+public abstract class UpgradableAreaDecoratorModel : DefaultAreaDecoratorModel, IComponentsProvider
 {
-    private readonly IDefaultPlayableAreaModel _area;
-
     protected UpgradableAreaDecoratorModel(IDefaultPlayableAreaModel area, IPlayableAreaFactory factory)
+        : base(area)
     {
-        _area = area;
         Components = factory.CreateComponents(area.GetPersistence(), area.Expansion);
         ComponentEffects = factory.CreateComponentEffects(area.GetPersistence(), Components);
         ComponentStatistics = factory.CreateComponentStatistics(Components);
     }
 
-    public AreaId Area => _area.Area;
-    public RegionId Region => _area.Region;
-    public IAreaExpansionModel Expansion => _area.Expansion;
-    public IUnlockableModel Unlockable => _area.Unlockable;
     public IComponentCollectionModel Components { get; }
     public IComponentEffectAggregationModel ComponentEffects { get; }
     public IComponentStatisticsModel ComponentStatistics { get; }
 
-    public void Reset()
+    public override void Reset()
     {
-        _area.Reset();
+        base.Reset();
         ResetComponents();
     }
 
-    public void SetIsUnlocked(bool isUnlocked)
+    public override void SetIsUnlocked(bool isUnlocked)
     {
-        _area.SetIsUnlocked(isUnlocked);
+        base.SetIsUnlocked(isUnlocked);
         ResetComponents();
     }
 

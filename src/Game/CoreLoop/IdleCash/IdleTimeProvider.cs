@@ -24,11 +24,11 @@ public sealed class IdleTimeProvider : AbstractDisposableFeature, IIdleTimeProvi
     private readonly ReactiveProperty<DateTime> _startedAt = new();
     private readonly ReactiveProperty<DateTime> _endedAt = new();
 
-    public IdleTimeProvider(IIdleCashTimeConfig config, IStageModel stage, IUnlockedManagerCountProvider managers)
+    public IdleTimeProvider(IIdleCashTimeConfig config, IStageModel stage, IManagerCollectionModel managers)
     {
         (_config, _session) = (config, stage.Session);
         MaxIdleSeconds = managers
-            .UnlockedManagerCount.Select(count =>
+            .UnlockedManagers.Select(count =>
                 Math.Min(config.TotalMaxIdleSeconds, config.DefaultMaxIdleSeconds + config.ManagerIdleSeconds * count)
             )
             .ToReadOnlyReactiveProperty()

@@ -38,12 +38,13 @@ public sealed class StatisticsBottleneckDestinationResolver(
         };
 
     // Reversed, here and above, so that the later of two equals wins.
+    // Last levels differ, so the lowest level may be a maxed one: those come last.
     private IComponentModel? LeastUpgraded(AreaId area, ComponentType type) =>
         Region
             .GetComponentsProvider(area)
             .Components.All.Where(component => component.ComponentType == type && component.IsUnlocked.Value)
             .Reverse()
-            .MinBy(component => component.UpgradeModel.Level.Value);
+            .MinBy(component => (component.UpgradeModel.IsMaxed.Value, component.UpgradeModel.Level.Value));
 
     private IComponentModel? BetterOfDecorationAndDesk()
     {

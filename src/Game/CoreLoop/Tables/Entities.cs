@@ -1,3 +1,4 @@
+using CountingHouse.Game.Actors.Navigation;
 using CountingHouse.Game.CoreLoop.Components;
 using CountingHouse.Game.CoreLoop.Effects;
 using CountingHouse.Game.Economy.Currencies;
@@ -14,7 +15,8 @@ public sealed record ComponentsEntity(IReadOnlyList<ComponentsEntity.Param> Para
         ComponentEffectType ComponentEffectType,
         CurrencyType CurrencyType = CurrencyType.Cash,
         int Expansion = 0,
-        int GroupId = 0
+        int GroupId = 0,
+        Interaction Interaction = Interaction.Default
     );
 }
 

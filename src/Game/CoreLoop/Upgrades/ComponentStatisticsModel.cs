@@ -4,7 +4,7 @@ namespace CountingHouse.Game.CoreLoop.Upgrades;
 
 public interface IComponentStatisticsModel
 {
-    /// <summary>The levels that an area's components have gained since the bank was entered.</summary>
+    /// <summary>The levels that an area's components have gained beyond their starting levels.</summary>
     IReadOnlyReactiveProperty<int> UpgradeCount { get; }
 }
 

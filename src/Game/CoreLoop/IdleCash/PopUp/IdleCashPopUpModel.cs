@@ -64,8 +64,8 @@ public sealed class IdleCashPopUpModel : AbstractDisposableFeature, IIdleCashPop
 
     public void TriggerIdleCashPanel()
     {
-        _onIdleCashCollected.OnNext(Unit.Default);
         _firstTimes.TryPublishIdleCashCollectedEvent();
+        _onIdleCashCollected.OnNext(Unit.Default);
         _onTriggerPanelOpen.OnNext(Unit.Default);
     }
 

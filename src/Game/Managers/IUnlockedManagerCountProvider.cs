@@ -1,6 +1,0 @@
-namespace CountingHouse.Game.Managers;
-
-public interface IUnlockedManagerCountProvider
-{
-    IReadOnlyReactiveProperty<int> UnlockedManagerCount { get; }
-}
