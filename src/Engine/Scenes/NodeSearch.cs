@@ -23,6 +23,10 @@ public static class NodeSearch
     public static T? FindInParents<T>(this Node node)
         where T : class => node.Find<T>() ?? node.Parent?.FindInParents<T>();
 
+    public static T RequireInParents<T>(this Node node)
+        where T : class =>
+        node.FindInParents<T>() ?? throw new InvalidOperationException($"{node.Path} is under no {typeof(T).Name}.");
+
     public static T? FindInChildren<T>(this Node node, bool includeInactive = false)
         where T : class => node.FindAllInChildren<T>(includeInactive).FirstOrDefault();
 

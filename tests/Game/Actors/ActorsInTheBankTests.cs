@@ -7,6 +7,8 @@ using CountingHouse.Game.Actors.Movement;
 using CountingHouse.Game.Actors.Registry;
 using CountingHouse.Game.Actors.Spawning;
 using CountingHouse.Game.CoreLoop.Components;
+using CountingHouse.Game.CoreLoop.Customers;
+using CountingHouse.Game.CoreLoop.Reputation;
 using CountingHouse.Game.CoreLoop.Stages;
 using CountingHouse.Game.Economy.Currencies;
 using CountingHouse.Game.World;
@@ -137,6 +139,38 @@ public sealed class ActorsInTheBankTests : IDisposable
         Assert.Equal(1, levels.Drawn);
         _game.Run(1);
         Assert.Equal(3, levels.Drawn);
+    }
+
+    [Fact]
+    public void A_new_reputation_level_brings_its_own_kinds_of_customer()
+    {
+        var levels = _game.Get<ICustomerSpawnLevelProvider>();
+        int[] Drawn() => [.. Enumerable.Range(0, 5000).Select(_ => levels.GetRandomCustomerLevel()).Distinct().Order()];
+        var atFirst = Drawn();
+
+        _game.BuildBank(BankProgress.Complete);
+
+        var (reputation, data) = (_game.Get<IReputationLevelModel>().ReputationLevel, _game.Get<ICustomerValueData>());
+        List<int> expected = [];
+        foreach (var (level, weight) in data.GetSpawnRatesByReputationLevel(reputation.Value))
+            if (weight > 0)
+                expected.Add(level);
+        Assert.NotEqual(atFirst, expected);
+        Assert.Equal(expected.Order(), Drawn());
+    }
+
+    [Fact]
+    public void An_actor_without_a_kind_or_a_place_is_refused_with_an_error()
+    {
+        var (registrar, stranger) = (_game.Get<IActorRegistrar>(), _game.Get<Actor.Factory>().Create());
+
+        registrar.Register(stranger);
+        Assert.Contains("without IIdentificationActorComponent", Assert.Single(_game.TakeErrors()).ToString());
+
+        stranger.Attach(_game.Get<IIdentificationActorComponentFactory>().Create(ActorType.Customer));
+        registrar.Register(stranger);
+        Assert.Contains("without IWorldAssociationActorComponent", Assert.Single(_game.TakeErrors()).ToString());
+        Assert.DoesNotContain(stranger, Customers);
     }
 
     private bool IsRegistered(WeakReference trace) => trace.Target is IActor actor && Customers.Contains(actor);

@@ -1,6 +1,9 @@
+using CountingHouse.Game.Actors;
+using CountingHouse.Game.Actors.Components;
 using CountingHouse.Game.Actors.Navigation;
 using CountingHouse.Game.Actors.Navigation.Locations;
 using CountingHouse.Game.Actors.Navigation.Queues;
+using CountingHouse.Game.Actors.Registry;
 using CountingHouse.Game.Banks.Plans;
 using CountingHouse.Game.Banks.Props;
 using CountingHouse.Game.CoreLoop.Components;
@@ -74,6 +77,26 @@ public sealed class BankPlanTests
                 Assert.True(surface.IsWalkable(target), $"{target + BankPlan.Of(stage).Centre.Position} is blocked");
                 Assert.Equal(NavPathStatus.Complete, surface.FindPath(spawn, target).Status);
             }
+        );
+    }
+
+    [Theory, MemberData(nameof(Banks))]
+    public void Cart_one_is_the_first_cart_and_nothing_unbuilt_is_open(StageId stage)
+    {
+        using var game = GameHarness.Start().EnterBank(stage).BuildBank(BankProgress.Opened);
+        var carts = game.Get<IActorResolver>().GetResolver(ActorType.CashCart).All;
+        var (points, queues) = (game.Get<IInteractionResolver>(), game.Get<IInteractionQueueResolver>());
+
+        Assert.Equal(1, carts[0].Require<IWorldAssociationActorComponent>().Id);
+        Assert.All(
+            [
+                points.FindAllAvailable(Interaction.DepositCash),
+                points.FindAllAvailable(Interaction.GrabCash),
+                points.FindAllAvailable(Interaction.StoreCash),
+                queues.FindAllAvailable(Interaction.DepositCash),
+                queues.FindAllAvailable(Interaction.StoreCash),
+            ],
+            open => Assert.Equal(0, Assert.Single(open).Slot)
         );
     }
 }

@@ -82,4 +82,30 @@ public sealed class LivingBankTests
         }
         Assert.Equal(counters.Count, served.Count);
     }
+
+    [Theory, InlineData(StageId.Stage_0, 144), InlineData(StageId.Stage_1, 60), InlineData(StageId.Stage_2, 60)]
+    public void Nobody_slides_without_stepping(StageId stage, int frameRate)
+    {
+        const float LongestStep = 1;
+        using var game = GameHarness.Start().EnterBank(stage).BuildBank(BankProgress.Complete);
+        game.FrameRate = frameRate;
+        var walkers = new Dictionary<Figure, (Vector3 Position, float SinceStep)>();
+
+        for (var frame = 0; frame < 30 * frameRate; frame++)
+        {
+            game.Step();
+            foreach (var figure in game.Loop.Scenes.Active.Root.FindAllInChildren<Figure>())
+            {
+                var (position, swing) = (figure.Node.Position, MathF.Abs(figure.Posture.Legs.X));
+                var last = walkers.GetValueOrDefault(figure, (position, 0));
+                var moved = Vector3.Distance(last.Position, position);
+                var sinceStep = swing > 15 ? 0 : last.SinceStep + moved;
+                if (sinceStep > LongestStep || (swing == 0 && moved > 0.05f))
+                    Assert.Fail($"{figure.Node.Path} slid {sinceStep}, at {moved * frameRate} a second");
+                walkers[figure] = (position, sinceStep);
+            }
+        }
+        Assert.Contains(walkers.Keys, figure => figure.PushesCart);
+        Assert.True(walkers.Keys.Count(figure => !figure.WorksAtDesk) > 20);
+    }
 }

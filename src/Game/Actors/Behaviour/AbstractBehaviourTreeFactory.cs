@@ -29,16 +29,20 @@ public abstract class AbstractBehaviourTreeFactory(NodeServices services) : IBeh
 
     public IBehaviourTree Create(IActor actor, IBlackboard blackboard)
     {
-        (Actor, Blackboard) = (actor, blackboard);
+        Prepare(actor, blackboard);
         try
         {
             return CreateTree().AddTo(services.Builders.Create()).Build();
         }
         finally
         {
-            (Actor, Blackboard) = (null!, null!);
+            Reset();
         }
     }
+
+    public void Prepare(IActor actor, IBlackboard blackboard) => (Actor, Blackboard) = (actor, blackboard);
+
+    public void Reset() => (Actor, Blackboard) = (null!, null!);
 
     protected abstract Plan CreateTree();
 

@@ -13,9 +13,7 @@ public sealed class WorldAssociationSceneComponent : AbstractSceneComponent, IWo
     private AreaWorldComponentView? _area;
     private ItemWorldComponentView? _item;
 
-    public RegionId Region =>
-        (_region ??= Node.FindInParents<RegionWorldComponentView>())?.RegionId
-        ?? throw new InvalidOperationException($"{Node.Path} is not under a region's marker.");
+    public RegionId Region => (_region ??= Node.RequireInParents<RegionWorldComponentView>()).RegionId;
 
     public AreaId? Area => (_area ??= Node.FindInParents<AreaWorldComponentView>())?.AreaId;
 

@@ -13,7 +13,15 @@ public sealed class NavTrackerSceneComponent(Node transform) : AbstractSceneComp
 {
     public Node Transform => transform;
 
-    public Vector3 Position => transform.Position;
+    public Vector3 Position
+    {
+        get => transform.Position;
+        set => transform.Position = value;
+    }
 
-    public Vector3 Rotation => transform.Rotation.ToEuler();
+    public Vector3 Rotation
+    {
+        get => transform.Rotation.ToEuler();
+        set => transform.Rotation = Angles.Euler(value);
+    }
 }

@@ -26,10 +26,7 @@ public sealed class ComponentInteractionAvailabilityProxy(bool ignoreRank0, Node
 {
     private List<BaseRankItemWorldComponentView>? _ranks;
 
-    private Node QueryParent =>
-        queryParent
-        ?? Node.FindInParents<ItemWorldComponentView>()?.Node
-        ?? throw new InvalidOperationException($"{Node.Path} is not under a component's marker.");
+    private Node QueryParent => queryParent ?? Node.RequireInParents<ItemWorldComponentView>().Node;
 
     protected override bool GetIsAvailable()
     {

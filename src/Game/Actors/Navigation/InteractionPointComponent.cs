@@ -26,8 +26,8 @@ public sealed class InteractionPointComponent(
     public int Slot => Context?.Slot ?? IInteractable.NoSlot;
     public bool IsAvailable => Availability?.IsAvailable ?? true;
     public RegionId RegionId => Region;
-    public AreaId AreaId => (_area ??= Marker<AreaWorldComponentView>()).AreaId;
-    public int ComponentId => (_item ??= Marker<ItemWorldComponentView>()).Id;
+    public AreaId AreaId => (_area ??= Node.RequireInParents<AreaWorldComponentView>()).AreaId;
+    public int ComponentId => (_item ??= Node.RequireInParents<ItemWorldComponentView>()).Id;
 
     public string TokenInfo
     {

@@ -8,9 +8,5 @@ public abstract class RegionDependentComponent : Component
 {
     private RegionWorldComponentView? _region;
 
-    public RegionId Region => (_region ??= Marker<RegionWorldComponentView>()).RegionId;
-
-    protected T Marker<T>()
-        where T : class =>
-        Node.FindInParents<T>() ?? throw new InvalidOperationException($"{Node.Path} is not under a {typeof(T).Name}.");
+    public RegionId Region => (_region ??= Node.RequireInParents<RegionWorldComponentView>()).RegionId;
 }

@@ -8,7 +8,9 @@ public static class ActorPlaces
 {
     /// <summary>The desk, door or cart that an actor belongs to.</summary>
     public static IComponentModel ComponentOf(this IPlayableStageModel stage, IActor actor) =>
-        actor.Require<IWorldAssociationActorComponent>() is { Area: { } area, Id: { } id } place
-            ? stage[place.Region].GetComponentsProvider(area).Components[id]
-            : throw new InvalidOperationException("The actor does not belong to a component.");
+        stage.ComponentAt(actor.Require<IWorldAssociationActorComponent>())
+        ?? throw new InvalidOperationException("The actor does not belong to a component.");
+
+    public static IComponentModel? ComponentAt(this IPlayableStageModel stage, IWorldAssociation place) =>
+        place is { Area: { } area, Id: { } id } ? stage[place.Region].GetComponentsProvider(area).Components[id] : null;
 }

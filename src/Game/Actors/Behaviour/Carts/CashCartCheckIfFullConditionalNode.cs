@@ -1,7 +1,6 @@
 using CountingHouse.Game.Actors.Behaviour.Nodes;
-using CountingHouse.Game.Actors.Behaviour.Nodes.Cash;
 using CountingHouse.Game.Actors.CashStorage;
-using CountingHouse.Game.Actors.Components;
+using CountingHouse.Game.Actors.Registry;
 using CountingHouse.Game.CoreLoop.Components;
 using CountingHouse.Game.CoreLoop.Stages;
 
@@ -18,9 +17,7 @@ public sealed class CashCartCheckIfFullConditionalNode(
     private const double FullShare = 1 - 1e-12;
 
     private readonly ICashStorageDataComponent _load = actor.Require<ICashStorageDataComponent>();
-    private readonly IComponentModel _cart =
-        stage.ComponentAt(actor.Require<IWorldAssociationActorComponent>())
-        ?? throw new InvalidOperationException("The cart belongs to no component.");
+    private readonly IComponentModel _cart = stage.ComponentOf(actor);
 
     protected override bool Run()
     {

@@ -29,6 +29,11 @@ public sealed class BoostVisualizationView(BoostEffectType effect, params BoostV
 
     public MeshRenderer? TargetRenderer { get; init; }
 
+    public double BoostFactor
+    {
+        set => SetBoostFactor(value);
+    }
+
     public void Inject(BoostVisualizationController controller) => controller.SetView(this);
 
     public void SetBoostFactor(double factor)

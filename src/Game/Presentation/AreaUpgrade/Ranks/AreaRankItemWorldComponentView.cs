@@ -6,7 +6,7 @@ public sealed class AreaRankItemWorldComponentView(int rank, IReadOnlyList<MeshR
     : BaseRankItemWorldComponentView(rank, renderers),
         IInjectableView
 {
-    public AreaId AreaId => Marker<AreaWorldComponentView>().AreaId;
+    public AreaId AreaId => Node.RequireInParents<AreaWorldComponentView>().AreaId;
 
     public void Inject(AreaRankItemWorldComponentController controller) => controller.SetView(this);
 }

@@ -38,9 +38,9 @@ public class BaseRankItemWorldComponentView(int rank, IReadOnlyList<MeshRenderer
 
     public IAnimationView? RankUpgradeAnimationView { get; init; }
 
-    public RegionId RegionId => Marker<RegionWorldComponentView>().RegionId;
+    public RegionId RegionId => Node.RequireInParents<RegionWorldComponentView>().RegionId;
 
-    public int ComponentId => Marker<ItemWorldComponentView>().Id;
+    public int ComponentId => Node.RequireInParents<ItemWorldComponentView>().Id;
 
     public Vector3 FocusPoint => Node.TransformPoint(LocalFocusPoint);
 
@@ -67,8 +67,4 @@ public class BaseRankItemWorldComponentView(int rank, IReadOnlyList<MeshRenderer
         foreach (var renderer in renderers)
             (renderer.Properties.EmissionColor, renderer.Properties.AnimationSpeed) = (color, speed);
     }
-
-    protected T Marker<T>()
-        where T : Component =>
-        Node.FindInParents<T>() ?? throw new InvalidOperationException($"{Node.Path} is under no {typeof(T).Name}.");
 }

@@ -2,7 +2,6 @@ using CountingHouse.Game.Actors.CashStorage;
 using CountingHouse.Game.Actors.Navigation;
 using CountingHouse.Game.Actors.Registry;
 using CountingHouse.Game.CoreLoop.Areas;
-using CountingHouse.Game.CoreLoop.Components;
 using CountingHouse.Game.CoreLoop.Stages;
 using CountingHouse.Game.World;
 
@@ -13,9 +12,6 @@ internal static class BankLookups
 {
     public static IComponentsProvider AreaOf(this IPlayableStageModel stage, IInteractionModel point) =>
         stage[point.RegionId].GetComponentsProvider(point.AreaId);
-
-    public static IComponentModel? ComponentAt(this IPlayableStageModel stage, IWorldAssociation place) =>
-        place is { Area: { } area, Id: { } id } ? stage[place.Region].GetComponentsProvider(area).Components[id] : null;
 
     public static ICashStorageDataComponent? StorageOf(
         this IActorResolver actors,
