@@ -1,7 +1,14 @@
 using System.CommandLine;
 using CountingHouse.Playtest.Benchmarks;
 using CountingHouse.Playtest.Galleries;
+using CountingHouse.Playtest.Robustness;
 
-return new RootCommand("Developers' tools for Counting House") { Bench.Command(), Gallery.Command() }
+return new RootCommand("Developers' tools for Counting House")
+{
+    Bench.Command(),
+    Gallery.Command(),
+    KillTest.Command(),
+    MonkeyRun.Command(),
+}
     .Parse(args)
     .Invoke();

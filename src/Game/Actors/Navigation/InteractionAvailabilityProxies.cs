@@ -19,7 +19,7 @@ public sealed class GenericInteractionAvailabilityProxy(Node availabilityParent)
     protected override bool GetIsAvailable() => availabilityParent.IsActive;
 }
 
-/// <summary>Available while a built rank of a component is shown.</summary>
+/// <summary>Available while a built component is shown, be it as it is or as a preview of its next rank.</summary>
 /// <param name="queryParent">Where the rank objects are; by default, under the marker of the component that this is in.</param>
 public sealed class ComponentInteractionAvailabilityProxy(bool ignoreRank0, Node? queryParent = null)
     : AbstractInteractionAvailabilityProxy
@@ -34,7 +34,7 @@ public sealed class ComponentInteractionAvailabilityProxy(bool ignoreRank0, Node
             var rank in _ranks ??= QueryParent.FindAllInChildren<BaseRankItemWorldComponentView>(includeInactive: true)
         )
         {
-            if (rank.Node.IsActive && !rank.IsPreview.Value && !(ignoreRank0 && rank.Rank == 0))
+            if (rank.Node.IsActive && rank.BuiltRank >= (ignoreRank0 ? 1 : 0))
                 return true;
         }
         return false;

@@ -13,7 +13,7 @@ public interface IBaseRankItemWorldComponentConfigProvider
     bool FollowActorOnFocus { get; }
 }
 
-/// <summary>A component as it looks at one rank. Actors use the component while one is active and no preview.</summary>
+/// <summary>A component as it looks at one rank. Actors use the component while a built one is active.</summary>
 public class BaseRankItemWorldComponentView(int rank, IReadOnlyList<MeshRenderer> renderers)
     : Component,
         IBaseRankItemWorldComponentConfigProvider
@@ -21,6 +21,9 @@ public class BaseRankItemWorldComponentView(int rank, IReadOnlyList<MeshRenderer
     private readonly ReactiveProperty<bool> _isPreview = new(false);
 
     public int Rank => rank;
+
+    /// <summary>A preview takes the place of the rank below it, which must not stop working for being looked at.</summary>
+    public int BuiltRank => _isPreview.Value ? rank - 1 : rank;
 
     public bool FocusTarget { get; init; } = true;
 

@@ -1,0 +1,47 @@
+using CountingHouse.Game.Actors;
+using CountingHouse.Game.Actors.CashStorage;
+using CountingHouse.Game.Actors.Registry;
+using CountingHouse.Game.Economy.Items;
+
+namespace CountingHouse.Harness.Monkeys;
+
+/// <summary>What must hold at every moment of every game.</summary>
+internal static class Health
+{
+    private static readonly ActorType[] CashHolders = [ActorType.ServiceDeskWorker, ActorType.CashCart];
+
+    public static void CheckHealth(this GameHarness game)
+    {
+        if (game.TakeErrors() is [var first, ..])
+            throw new InvalidOperationException($"An error was logged: {first}");
+        if (!game.IsInBank)
+            return;
+
+        foreach (var item in game.Get<IGameItemCollectionModel>().All)
+            CheckAmount(item.Amount.Value, $"{item.GameItemType} {item.SubType}");
+        foreach (var component in game.BankComponents)
+            CheckAmount(component.UpgradeModel.Cost.Value, $"The price of {component.Kind} {component.Id}");
+        foreach (var type in CashHolders)
+        foreach (var stored in game.CashHeldBy(type))
+            CheckAmount(stored.Value, $"The cash of a {type}");
+
+        if (Camera.Main is { } camera && !float.IsFinite(camera.Node.Position.Length()))
+            throw new InvalidOperationException($"The camera is at {camera.Node.Position}.");
+        if (game.Labels().Find(label => IsGarbled(label.PlainText)) is { } garbled)
+            throw new InvalidOperationException($"{garbled.Node.Path} reads \"{garbled.PlainText}\".");
+    }
+
+    public static IEnumerable<IReadOnlyReactiveProperty<double>> CashHeldBy(this GameHarness game, ActorType type) =>
+        game.Get<IActorResolver>()
+            .GetResolver(type)
+            .All.Select(actor => actor.Require<ICashStorageDataComponent>().CashStored);
+
+    private static bool IsGarbled(string text) =>
+        text.Contains("NaN") || text.Contains("Infinity") || text.Contains('∞') || text.Contains("{0");
+
+    private static void CheckAmount(double amount, string what)
+    {
+        if (amount < 0 || !double.IsFinite(amount))
+            throw new InvalidOperationException($"{what} is {amount}.");
+    }
+}

@@ -1,0 +1,186 @@
+using CountingHouse.Game.CoreLoop.Components;
+using CountingHouse.Game.Economy.Currencies;
+using CountingHouse.Game.Tutorials;
+
+namespace CountingHouse.Harness.Monkeys;
+
+/// <summary>Does whatever a player and a machine could do to the game, at random. The same seed does the same again.</summary>
+public sealed class Monkey
+{
+    private const double SecondsBetweenProofs = 90;
+    private const int ActionsRemembered = 25;
+
+    private readonly GameHarness _game;
+    private readonly Random _random;
+    private readonly MonkeyTally _tally;
+    private readonly MonkeyHand _hand;
+    private readonly Func<string>[] _repertoire;
+    private readonly Queue<string> _recent = new();
+    private double _seconds;
+
+    private Monkey(GameHarness game, Random random, MonkeyTally tally)
+    {
+        (_game, _random, _tally) = (game, random, tally);
+        _hand = new MonkeyHand(game, random, tally);
+        game.FrameEnded += () => _seconds += game.Loop.Time.UnscaledDelta;
+        (int Weight, Func<string> Action)[] weighted =
+        [
+            (220, _hand.Tap),
+            (30, _hand.DoubleTap),
+            (30, _hand.TapTwoAtOnce),
+            (25, _hand.Hold),
+            (10, () => _hand.HoldWhile(_random.Next(2) == 0 ? Escape : Pause)),
+            (25, _hand.Drag),
+            (12, _hand.TurnWheel),
+            (20, Escape),
+            (6, Resize),
+            (6, Pause),
+            (4, SetClock),
+            (4, Stutter),
+            (4, ComeIntoMoney),
+            (6, () => Wait(15)),
+            (2, Restart),
+            (2, Crash),
+        ];
+        _repertoire = [.. weighted.SelectMany(each => Enumerable.Repeat(each.Action, each.Weight))];
+    }
+
+    /// <summary>Plays one game, whose start the seed decides. The time that the proofs take does not count.</summary>
+    /// <exception cref="MonkeyFinding">At the first thing that is wrong.</exception>
+    public static void Play(int seed, double minutes, MonkeyTally tally)
+    {
+        using var folder = new TempFolder();
+        var game = new GameHarness(new HeadlessPlatform(folder.Path, seed));
+        var (random, start) = (new Random(seed), MonkeyStart.For(seed));
+        var monkey = new Monkey(game, random, tally);
+        try
+        {
+            start.Prepare(game, random);
+            monkey.PlayFor(minutes * 60);
+            game.Dispose();
+        }
+        catch (Exception exception)
+        {
+            game.Loop.Dispose();
+            throw new MonkeyFinding(seed, start, monkey._recent, exception);
+        }
+    }
+
+    private void PlayFor(double seconds)
+    {
+        while (seconds > 0)
+        {
+            _game.FrameRate = Pick(60, 60, 30, 12);
+            for (_seconds = 0; _seconds < Math.Min(seconds, SecondsBetweenProofs); _tally.Actions++)
+            {
+                Do(Pick(_repertoire));
+                // Half the actions follow on the heels of the last, while its transition is still running.
+                if (_random.Next(2) == 0)
+                    Do(() => Wait(1));
+            }
+            seconds -= _seconds;
+            _tally.Seconds += _seconds;
+            new WayBack(_game, _hand, Do).Prove();
+            _tally.Proofs++;
+        }
+    }
+
+    private void Do(Func<string> action)
+    {
+        _recent.Enqueue(action());
+        if (_recent.Count > ActionsRemembered)
+            _recent.Dequeue();
+        _game.CheckHealth();
+        if (_game.Loop.IsQuitRequested)
+            Do(Restart);
+    }
+
+    private string Wait(double atMost)
+    {
+        var seconds = _random.NextDouble() * atMost;
+        _game.Run(seconds);
+        return $"wait {seconds:0.00} s";
+    }
+
+    private string Escape()
+    {
+        _game.PressKey(Key.Escape);
+        return "Escape";
+    }
+
+    private string Resize()
+    {
+        // The window keeps the picture's proportions.
+        var height = _random.Next(Screen.DesignHeight / 2, 2161);
+        _game.Loop.Screen.Resize(height * Screen.DesignWidth / Screen.DesignHeight, height);
+        _game.Step();
+        return $"resize to {_game.Loop.Screen.Size}";
+    }
+
+    private string Pause()
+    {
+        var away = AnyTime();
+        _game.PauseFor(away);
+        _game.Step();
+        return $"pause for {away}";
+    }
+
+    private string SetClock()
+    {
+        var jump = AnyTime() * Pick(1, -1);
+        var whilePaused = Pick(true, false);
+        _game.Loop.SetPaused(whilePaused);
+        _game.Clock.UtcNow += jump;
+        _game.Loop.SetPaused(false);
+        _game.Step();
+        return $"move the clock by {jump}{(whilePaused ? " while paused" : "")}";
+    }
+
+    /// <summary>A machine that hangs, or sleeps without telling anybody.</summary>
+    private string Stutter()
+    {
+        var frame = AnyTime();
+        _game.StepBy(frame.TotalSeconds);
+        return $"a frame of {frame}";
+    }
+
+    /// <summary>Stands in for the hours that a player would save up, so that the monkey gets to buy things.</summary>
+    private string ComeIntoMoney()
+    {
+        if (!_game.IsInBank || _game.Get<ITutorialModeModel>().IsActive.Value)
+            return Wait(1);
+        var cash = _game.Currency(CurrencyType.Cash);
+        var price = Pick<IComponentModel>([.. _game.BankComponents]).UpgradeModel.Cost.Value;
+        cash.SetAmount(Math.Max(cash.Amount.Value, price));
+        return $"cash becomes {cash.Amount.Value}";
+    }
+
+    private string Restart()
+    {
+        var away = AnyTime();
+        var kept = _game.IsInBank && !_game.Get<ITutorialModeModel>().IsActive.Value ? Progress.Of(_game) : null;
+        _game.Quit(away);
+        _game.Launch();
+        _tally.Restarts++;
+        if (kept is not null && _random.Next(2) == 0)
+        {
+            _game.WaitForBank();
+            Progress.Of(_game).MustInclude(kept);
+        }
+        return $"restart after {away}";
+    }
+
+    private string Crash()
+    {
+        var away = AnyTime();
+        _game.Crash(away);
+        _game.Launch();
+        _tally.Crashes++;
+        return $"crash, and start after {away}";
+    }
+
+    /// <summary>From a second to some months, with each order of magnitude as likely as the next.</summary>
+    private TimeSpan AnyTime() => TimeSpan.FromSeconds(Math.Round(Math.Pow(10, 7 * _random.NextDouble())));
+
+    private T Pick<T>(params ReadOnlySpan<T> choices) => choices[_random.Next(choices.Length)];
+}
