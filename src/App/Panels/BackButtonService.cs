@@ -5,6 +5,16 @@ public interface ITogglableFeature
     void SetIsEnabled(bool isEnabled);
 }
 
+public static class TogglableFeatureExtensions
+{
+    /// <summary>Until the result is disposed, so that an owner that ends early does not leave the feature off.</summary>
+    public static IDisposable SwitchOff(this ITogglableFeature feature)
+    {
+        feature.SetIsEnabled(false);
+        return Disposable.Create(() => feature.SetIsEnabled(true));
+    }
+}
+
 public interface IBackButtonService : ITogglableFeature
 {
     /// <summary>A press while the service is switched off is lost, not delayed.</summary>

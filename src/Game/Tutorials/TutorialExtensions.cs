@@ -1,3 +1,5 @@
+using CountingHouse.Game.Analytics.Progression;
+
 namespace CountingHouse.Game.Tutorials;
 
 public static class TutorialStateExtensions
@@ -11,6 +13,6 @@ public static class TutorialIdExtensions
     /// <summary>The same for every tutorial: the analytics backend tells them apart by the names of their steps.</summary>
     public static string ToProgressionEvent(this TutorialId id) =>
         Enum.IsDefined(id)
-            ? "StartGameTutorialStepCompleted"
+            ? ProgressionEvent.StartGameTutorialStepCompleted
             : throw new ArgumentOutOfRangeException(nameof(id), $"No ProgressionEvent setup for {id}");
 }

@@ -73,6 +73,32 @@ public sealed class ProgressionEventTests : IDisposable
         Assert.Equal([4], Reported("MissionUnlocked", "MissionUnlockedCount"));
     }
 
+    [Fact]
+    public void A_quest_that_idle_cash_completes_as_the_bank_loads_is_reported()
+    {
+        _game.BuildBank(BankProgress.Opened).Step(3);
+        var earning = Quests.OrderedQuestIds.First(id =>
+            Quests.GetQuestRequirements(id).RequirementType == QuestRequirementType.EarnCash
+        );
+        Assert.DoesNotContain(earning, Reported("MissionCompleted", "MissionId"));
+
+        _game.Restart(away: TimeSpan.FromHours(2));
+        _game.Step(3);
+
+        Assert.Single(Reported("MissionCompleted", "MissionId"), earning);
+    }
+
+    [Fact]
+    public void Milestones_that_pile_up_are_each_claimed_but_only_the_first_counts_as_completed()
+    {
+        _game.EnterBank(StageId.Stage_1);
+        _game.CollectQuests(Quests.GetPreviousRequiredQuestAmount(4));
+        _game.Get<IQuestProgressionModel>().CompleteMilestone();
+
+        Assert.Equal([1, 2, 3], Reported("MissionMilestoneClaimed", "MissionMilestoneId"));
+        Assert.Equal([1], Reported("MissionMilestoneCompleted", "MissionMilestoneId"));
+    }
+
     [Theory]
     [InlineData(StageId.Stage_0, 1, 0)]
     [InlineData(StageId.Stage_1, 2, 1)]

@@ -1,16 +1,25 @@
+using CountingHouse.Game.Analytics.Progression;
 using CountingHouse.Game.Economy.Items;
 using CountingHouse.Game.Presentation.Dialogs;
 using CountingHouse.Game.Quests.Details;
 using CountingHouse.Game.Quests.Hud;
 using CountingHouse.Game.Quests.Milestones;
 using CountingHouse.Game.Quests.NextBank;
+using CountingHouse.Game.Quests.Tables;
 using CountingHouse.Game.World;
 
 namespace CountingHouse.Tests.Game.Quests;
 
 public sealed class QuestJourneyTests : IDisposable
 {
-    private readonly GameHarness _game = GameHarness.Start().CollectQuests(0);
+    private readonly AnalyticsLog _log = new();
+    private readonly GameHarness _game;
+
+    public QuestJourneyTests()
+    {
+        _game = GameHarness.Start(StartingPoint.NewPlayer, _log.Attach);
+        new TutorialPlayer(_game).PlayThrough();
+    }
 
     private IQuestProgressionModel Progression => _game.Get<IQuestProgressionModel>();
     private StageId Stage => _game.Get<IGameWorldModel>().Stage;
@@ -18,7 +27,7 @@ public sealed class QuestJourneyTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     [Fact]
-    public void Quests_lead_from_the_first_bank_to_the_last()
+    public void Quests_lead_from_the_tutorial_to_the_last_bank_and_each_step_is_reported_once()
     {
         foreach (var next in new[] { StageId.Stage_1, StageId.Stage_2 })
         {
@@ -39,6 +48,14 @@ public sealed class QuestJourneyTests : IDisposable
         _game.PressKey(Key.Escape);
         var cash = _game.AmountOf(GameItemType.Cash);
         _game.RunUntil(() => _game.AmountOf(GameItemType.Cash) > cash, 120);
+
+        foreach (var place in new[] { "Stage", "Region" })
+        {
+            Assert.Equal([1, 2, -1], Reported($"{place}Unlocked").Select(context => context["StageId"]));
+            Assert.Equal([1, 2], Reported($"{place}Started").Select(context => context["StageId"]));
+        }
+        Assert.All(Reported("StageStarted"), context => Assert.True((double)context["PlaytimeSecondsToStart"] > 0));
+        Assert.Single(_log.Marketing, entry => entry.Name == "early_funnel_event");
     }
 
     private void PlayQuestLine()
@@ -61,7 +78,29 @@ public sealed class QuestJourneyTests : IDisposable
                 RestartUnchanged();
         }
         RestartUnchanged();
+        AssertLineWasReported();
     }
+
+    private void AssertLineWasReported()
+    {
+        var line = _game.Get<IQuestData>();
+        var (quests, milestones) = (line.OrderedQuestIds, line.Milestones);
+
+        // A later bank's first three quests are there as it loads, which is no unlocking.
+        Assert.Equal(quests.Skip(Stage == StageId.Stage_0 ? 0 : 3), InThisBank("MissionUnlocked", "MissionId"));
+        Assert.Equal(quests.Order(), InThisBank("MissionCompleted", "MissionId").Order());
+        Assert.Equal(quests, InThisBank("MissionClaimed", "MissionId"));
+        Assert.Equal(milestones, InThisBank("MissionMilestoneCompleted", "MissionMilestoneId"));
+        Assert.Equal(milestones.SkipLast(1), InThisBank("MissionMilestoneClaimed", "MissionMilestoneId"));
+
+        IEnumerable<int> InThisBank(string name, string key) =>
+            Reported(name).Where(context => (int)context["StageId"] == (int)Stage).Select(context => (int)context[key]);
+    }
+
+    private IEnumerable<IDictionary<string, object>> Reported(string name) =>
+        _log.Of<ProgressionMilestoneEventPayload>()
+            .Where(payload => payload.ProgressionMilestone == name)
+            .Select(payload => payload.Context);
 
     private QuestNextBankPanelView OpenNextBankPanel()
     {

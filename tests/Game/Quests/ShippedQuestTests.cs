@@ -1,5 +1,6 @@
 using CountingHouse.Game.CoreLoop.Tables;
 using CountingHouse.Game.Economy.Items;
+using CountingHouse.Game.Economy.Prestige;
 using CountingHouse.Game.Quests.Cards;
 using CountingHouse.Game.Quests.Milestones;
 using CountingHouse.Game.Quests.Tables;
@@ -45,6 +46,17 @@ public sealed class ShippedQuestTests
                     Assert.Equal(quest.Kind == QuestVisualizationType.UpgradeVaults, asked.RequiredAmount == 1);
             }
         );
+    }
+
+    [Fact]
+    public void A_last_milestone_promises_the_cash_that_the_next_bank_starts_with()
+    {
+        using var game = GameHarness.Start();
+        foreach (var stage in new[] { StageId.Stage_0, StageId.Stage_1 })
+            Assert.Equal(
+                new RewardEntry(GameItemType.Cash, game.Get<IPrestigeData>().GetStageInitialCash(stage.GetNextStage())),
+                QuestTable.Load(stage).Milestones[^1].Reward
+            );
     }
 
     [Theory]

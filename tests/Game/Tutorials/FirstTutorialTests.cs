@@ -1,6 +1,10 @@
+using CountingHouse.App.Saving;
+using CountingHouse.App.Saving.Format;
 using CountingHouse.Game.Analytics.Progression;
 using CountingHouse.Game.CoreLoop.Statistics.Panel;
 using CountingHouse.Game.Presentation.Dialogs;
+using CountingHouse.Game.Saving;
+using CountingHouse.Game.Saving.Loading;
 using CountingHouse.Game.Shell.CloseGame;
 using CountingHouse.Game.Tutorials;
 using CountingHouse.Game.Tutorials.Arrow;
@@ -139,6 +143,26 @@ public sealed class FirstTutorialTests : IDisposable
         game.WaitFor<CloseGamePanelView>(1);
         game.Restart();
         Assert.Equal(StageId.Stage_1, game.Get<IGameWorldModel>().Stage);
+    }
+
+    [Fact]
+    public void A_savegame_that_replaces_a_half_done_tutorial_is_the_one_that_runs_and_is_kept()
+    {
+        using var game = NewGame().Play();
+        var player = new TutorialPlayer(game);
+        player.PlayUntil(() => Tutorial(game).StepIndex.Value == 43);
+        var other = game.Get<ISavegameLoaderService>().CreateNew();
+        other.Data.TutorialCollectionSavegame.Savegames.ForEach(record => record.State = TutorialState.Completed);
+
+        game.Get<ISavegameStorageModel>().ReplaceLocal(game.Get<ISavegameJsonParser>().ToJson(other));
+        game.WaitForBank();
+        game.Run(1);
+
+        Assert.Equal(1, game.Loop.Time.Scale);
+        Assert.False(player.IsGuided || game.Shows<DialogView>());
+        game.Restart();
+        Assert.Equal(other.Id, game.Get<Savegame>().Id);
+        Assert.All(game.BankComponents, component => Assert.Equal(0, component.UpgradeModel.Level.Value));
     }
 
     [Fact]

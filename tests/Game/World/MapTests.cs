@@ -1,3 +1,4 @@
+using CountingHouse.Game.Shell.CloseGame;
 using CountingHouse.Game.World;
 using CountingHouse.Game.World.Events;
 using CountingHouse.Game.World.Features;
@@ -105,6 +106,19 @@ public sealed class MapTests : IDisposable
         _game.Restart();
 
         Assert.Equal(StageId.Stage_0, _game.Get<IGameWorldModel>().Stage);
+    }
+
+    [Theory]
+    [InlineData(0.6)]
+    [InlineData(2.4)]
+    public void A_bank_that_unloads_during_its_sale_gives_the_back_key_back(double seconds)
+    {
+        _game.Get<IMapPanelModel>().OpenWithAnimation();
+        _game.Run(seconds);
+        _game.EnterBank(StageId.Stage_2);
+
+        _game.PressKey(Key.Escape);
+        _game.WaitFor<CloseGamePanelView>(1);
     }
 
     [Fact]

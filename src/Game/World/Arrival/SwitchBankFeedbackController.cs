@@ -28,10 +28,7 @@ public sealed class SwitchBankFeedbackController(
     {
         dialogs.OnDialogCompleted.Subscribe(Finish).AddTo(lifecycle);
         dialogs.ShowDialogs([.. config.GetMessagesForStage(_stage).Select(Translate)]);
-        backButton.SetIsEnabled(false);
-
-        // The key outlives the bank, which may be unloaded before the last line.
-        Disposable.Create(() => backButton.SetIsEnabled(true)).AddTo(lifecycle);
+        backButton.SwitchOff().AddTo(lifecycle);
     }
 
     private void Finish()

@@ -44,7 +44,7 @@ public sealed class MapPanelController(
     {
         var (sold, bought) = (_banks[current], _banks[next]);
         _isSelling = true;
-        backButton.SetIsEnabled(false);
+        var keyAtRest = backButton.SwitchOff().AddTo(Disposer);
         After(config.InitialDelaySeconds, () => bought.ScrollTo(ShowSale));
 
         void ShowSale() => sold.AnimateSale(ShowUnlock);
@@ -53,7 +53,7 @@ public sealed class MapPanelController(
 
         void MoveIn()
         {
-            backButton.SetIsEnabled(true);
+            keyAtRest.Dispose();
             world.ToStage(next);
         }
     }

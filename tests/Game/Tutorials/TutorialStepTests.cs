@@ -1,0 +1,95 @@
+using CountingHouse.Game.Analytics.Transactions;
+using CountingHouse.Game.Economy.Currencies;
+using CountingHouse.Game.Economy.Items;
+using CountingHouse.Game.Economy.Rewards;
+using CountingHouse.Game.Shell.Settings;
+using CountingHouse.Game.Tutorials;
+using CountingHouse.Game.Tutorials.Arrow;
+using CountingHouse.Game.Tutorials.Steps;
+using CountingHouse.Game.Tutorials.Steps.Actions;
+using CountingHouse.Game.Tutorials.Steps.Bounds;
+using CountingHouse.Game.Tutorials.Steps.Waits;
+using CountingHouse.Game.World;
+
+namespace CountingHouse.Tests.Game.Tutorials;
+
+/// <summary>The kinds of step that the first tutorial has no use for.</summary>
+public sealed class TutorialStepTests : IDisposable
+{
+    private readonly GameHarness _game = GameHarness.Start();
+    private readonly CompositeDisposer _owner = new();
+    private readonly List<object> _completed = [];
+    private int _made;
+
+    public void Dispose()
+    {
+        _owner.Dispose();
+        _game.Dispose();
+    }
+
+    [Fact]
+    public void Gifts_arrive_at_once_and_cover_the_price_of_the_moment()
+    {
+        var cover = Make<CoverUpgradeCostTutorialStep>(1, CurrencyType.Cash, EconomyTransactionSource.Untracked);
+        _game.OpenArea(AreaId.VaultRoom);
+        _game.SetCash(0);
+        _game.Tap(_game.Tile(1).SelectButton);
+        cover.Start();
+        Assert.Equal(_game.SelectedComponent.UpgradeModel.Cost.Value, _game.AmountOf(GameItemType.Cash));
+
+        var gold = _game.AmountOf(GameItemType.PremiumCurrency);
+        Make<GiveRewardTutorialStep>(GameItemType.PremiumCurrency, 0, 7.0, RewardFeedbackType.Silent).Start();
+        Assert.Equal((gold + 7, 2), (_game.AmountOf(GameItemType.PremiumCurrency), _completed.Count));
+    }
+
+    [Fact]
+    public void Input_can_be_handed_back_for_a_while()
+    {
+        foreach (var isEnabled in new[] { false, true })
+        {
+            Make<ToggleUserInputTutorialStep>(isEnabled).Start();
+            Assert.Equal(!isEnabled, _game.Get<ITutorialArrowModel>().IsInputBlocked);
+        }
+    }
+
+    [Fact]
+    public void Waiting_for_a_closed_panel_is_not_waiting_for_its_closing()
+    {
+        var opened = Make<WaitUntilPanelIsOpenedTutorialStep<SettingsPanelView>>();
+        var closed = Make<WaitUntilPanelIsClosedTutorialStep<SettingsPanelView>>();
+        var closing = Make<ClosePanelNoArrowTutorialStep<SettingsPanelView>>();
+        closing.Start();
+        opened.Start();
+        closed.Start();
+
+        var panels = _game.Get<IPanelManagementService>();
+        panels.OpenPanel<SettingsPanelView>();
+        panels.CloseAllPanels();
+
+        Assert.Equal([closed, opened, closing], _completed);
+    }
+
+    [Fact]
+    public void The_validator_wants_one_start_one_end_and_rising_indices()
+    {
+        var start = Make<StartTutorialModeStep>();
+        var (first, second) = (Make<CameraUnfollowStep>(), Make<CameraUnfollowStep>());
+        var end = Make<EndTutorialModeStep>(TutorialId.StartGame);
+
+        Assert.Null(FaultOf(start, first, second, end));
+        Assert.Equal("[T] Last step must be of type IEndTutorialStep", FaultOf(start, end, first));
+        Assert.Equal("[T] There must be exactly 1 IStartTutorialStep, found 2", FaultOf(start, start, end));
+        Assert.Equal("[T] TutorialStep indices be ascending", FaultOf(start, second, first, end));
+
+        static string? FaultOf(params IGameTutorialStep[] steps) =>
+            Record.Exception(() => TutorialStepValidator.AssertStepsAreValid("T", steps))?.Message;
+    }
+
+    private T Make<T>(params object[] arguments)
+        where T : AbstractTutorialStep
+    {
+        var step = _game.Get<TutorialStepFactory>().Create<T>(_made++, _owner, arguments);
+        step.OnCompleted.Subscribe(_completed.Add).AddTo(_owner);
+        return step;
+    }
+}
