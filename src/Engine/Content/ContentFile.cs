@@ -50,7 +50,10 @@ public static class ContentFile
     {
         try
         {
-            return JsonSerializer.Deserialize<T>(json, Strict) ?? throw new JsonException("The file holds null.");
+            var content =
+                JsonSerializer.Deserialize<T>(json, Strict) ?? throw new JsonException("The file holds null.");
+            (content as ICheckedContent)?.Check(new(path));
+            return content;
         }
         catch (JsonException exception)
         {

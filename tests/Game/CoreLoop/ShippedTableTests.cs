@@ -163,7 +163,7 @@ public sealed class ShippedTableTests
         const string path = "tables/bank-1.json";
         var json = File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "content", path)).Replace(good, broken);
 
-        var error = Assert.Throws<ContentException>(() => ContentFile.Parse<StageTable>(json, path).Checked(path));
+        var error = Assert.Throws<ContentException>(() => ContentFile.Parse<StageTable>(json, path));
 
         Assert.Contains(path, error.Message);
         Assert.Contains(report, error.Message);

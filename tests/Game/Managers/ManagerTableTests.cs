@@ -99,15 +99,6 @@ public sealed class ManagerTableTests
     }
 
     [Fact]
-    public void A_broken_table_is_reported_with_its_place()
-    {
-        var table = ContentFile.Load<ManagerTable>(ManagerTable.Path);
-        var broken = table with { Ranks = [.. table.Ranks.Where(row => row.Rank != 3)] };
-
-        Assert.Contains("managers.json, at $.ranks[2]", Assert.Throws<ContentException>(broken.Import).Message);
-    }
-
-    [Fact]
     public void A_rank_multiplies_the_bonus_alone_and_halves_round_to_even()
     {
         const ManagerRarity rare = ManagerRarity.Rare;

@@ -9,7 +9,7 @@ public sealed record CustomerTable(
     IReadOnlyList<int> Weights,
     int NewestWeightPerLevel,
     IReadOnlyList<CustomerTable.Kind> Kinds
-)
+) : ICheckedContent
 {
     public sealed record Kind(int Id, int ReputationLevel, double Value);
 
@@ -30,5 +30,24 @@ public sealed record CustomerTable(
                 return new CustomerSpawnRatesEntity.Param(level, kind.Id, Weights[age] + gained);
             }
         );
+    }
+
+    public void Check(ContentRules rules)
+    {
+        rules.Require(
+            Weights is [> 0, ..] && Weights.Min() >= 0,
+            "weights",
+            "The first is above 0, and none is below."
+        );
+        rules.Require(Kinds is [{ ReputationLevel: 1 }, ..], "kinds[0]", "The first kind must come at level 1.");
+        foreach (var (i, kind) in Kinds.Index())
+        {
+            rules.Require(kind.Id == i + 1, $"kinds[{i}]", "Ids ascend from 1 without gaps.");
+            rules.Require(
+                i == 0 || kind.ReputationLevel > Kinds[i - 1].ReputationLevel,
+                $"kinds[{i}]",
+                "It must come at a later level than the kind before."
+            );
+        }
     }
 }

@@ -9,7 +9,7 @@ public interface IInstantCashData
     int CooldownSeconds { get; }
 }
 
-public sealed record InstantCashEntity(IReadOnlyList<InstantCashEntity.Param> Params)
+public sealed record InstantCashEntity(IReadOnlyList<InstantCashEntity.Param> Params) : ICheckedContent
 {
     public sealed record Param(
         double GameHoursOfIncome,
@@ -17,6 +17,8 @@ public sealed record InstantCashEntity(IReadOnlyList<InstantCashEntity.Param> Pa
         int InitialDelaySeconds,
         int CooldownSeconds
     );
+
+    public void Check(ContentRules rules) => rules.Require(Params.Count > 0, "params", "There must be a row.");
 }
 
 public sealed class InstantCashImporter(InstantCashEntity table) : IInstantCashData

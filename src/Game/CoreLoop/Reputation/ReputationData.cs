@@ -12,9 +12,23 @@ public interface IReputationData
     double GetRequiredReputationValueForNextLevel(double total);
 }
 
-public sealed record ReputationLevelsEntity(IReadOnlyList<ReputationLevelsEntity.Param> Params)
+public sealed record ReputationLevelsEntity(IReadOnlyList<ReputationLevelsEntity.Param> Params) : ICheckedContent
 {
     public sealed record Param(int Level, double ValueNeeded, double CustomerValueBoost = 0);
+
+    public void Check(ContentRules rules)
+    {
+        rules.Require(Params is [{ ValueNeeded: 0 }, ..], "params[0]", "The first level must need nothing.");
+        foreach (var (i, row) in Params.Index())
+        {
+            rules.Require(row.Level == i + 1, $"params[{i}]", "Levels ascend from 1 without gaps.");
+            rules.Require(
+                i == 0 || row.ValueNeeded >= Params[i - 1].ValueNeeded,
+                $"params[{i}]",
+                "It needs less than the level before."
+            );
+        }
+    }
 }
 
 public sealed class ReputationData(ReputationLevelsEntity table) : IReputationData

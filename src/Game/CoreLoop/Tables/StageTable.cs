@@ -13,13 +13,12 @@ public sealed record StageTable(
     IReadOnlyDictionary<ComponentEffectType, double> BaseValues,
     IReadOnlyDictionary<ComponentType, ComponentCurve> Curves,
     IReadOnlyDictionary<AreaId, IReadOnlyList<ComponentEntry>> Areas
-)
+) : ICheckedContent
 {
-    public static StageTable Load(StageId stage)
-    {
-        var path = $"tables/bank-{stage.GetStageIndex()}.json";
-        return ContentFile.Load<StageTable>(path).Checked(path);
-    }
+    public static StageTable Load(StageId stage) =>
+        ContentFile.Load<StageTable>($"tables/bank-{stage.GetStageIndex()}.json");
+
+    public void Check(ContentRules rules) => StageTableChecks.Check(this, rules);
 
     /// <summary>Every bank has one region, and no screen unlocks a region or an area.</summary>
     public StageEntities Expand(StageId stage)

@@ -1,6 +1,6 @@
 namespace CountingHouse.Game.Managers.Assignment;
 
-public sealed record ManagerSlotsEntity(IReadOnlyList<ManagerSlotsEntity.Param> Params)
+public sealed record ManagerSlotsEntity(IReadOnlyList<ManagerSlotsEntity.Param> Params) : ICheckedContent
 {
     public sealed record Param(
         ManagerAssignmentArea ManagerAssignmentAreaId,
@@ -8,6 +8,13 @@ public sealed record ManagerSlotsEntity(IReadOnlyList<ManagerSlotsEntity.Param> 
         ManagerSpeciality Speciality,
         int UnlockLevel
     );
+
+    public void Check(ContentRules rules) =>
+        rules.RequireDistinct(
+            Params.Select(row => (row.ManagerAssignmentAreaId, row.SlotId)),
+            "params",
+            "The slot is repeated."
+        );
 }
 
 /// <summary>The current bank's slots.</summary>

@@ -9,7 +9,7 @@ public sealed record ManagerTable(
     IReadOnlyList<ManagerRanksEntity.Param> Ranks,
     ManagerTable.Curve LevelUpCost,
     IReadOnlyList<ManagerTable.RarityRules> Rarities
-)
+) : ICheckedContent
 {
     public const string Path = "tables/managers.json";
 
@@ -34,7 +34,6 @@ public sealed record ManagerTable(
 
     public ManagerImporter Import()
     {
-        Check();
         var levels = Enumerable.Range(1, Ranks[^1].MaxLevel);
         var levelRows =
             from rules in Rarities
@@ -76,46 +75,34 @@ public sealed record ManagerTable(
         }
     }
 
-    private void Check()
+    public void Check(ContentRules file)
     {
-        Require(Ranks.Count > 0, "ranks", "There must be a rank.");
+        file.Require(Ranks.Count > 0, "ranks", "There must be a rank.");
         foreach (var (i, row) in Ranks.Index())
         {
-            Require(row.Rank == i + 1, $"ranks[{i}]", "Ranks ascend from 1 without gaps.");
-            Require(
+            file.Require(row.Rank == i + 1, $"ranks[{i}]", "Ranks ascend from 1 without gaps.");
+            file.Require(
                 row.MaxLevel > (i == 0 ? 1 : Ranks[i - 1].MaxLevel),
                 $"ranks[{i}]",
                 "Each rank allows more levels."
             );
         }
+        file.RequireDistinct(Rarities.Select(rules => rules.Rarity), "rarities", "The rarity is repeated.");
         foreach (var (i, rules) in Rarities.Index())
         {
-            Require(
-                Rarities.Count(other => other.Rarity == rules.Rarity) == 1,
-                $"rarities[{i}]",
-                "The rarity is repeated."
-            );
-            Require(rules.MaxRank <= Ranks.Count, $"rarities[{i}]", "There are more promotions than ranks.");
-            Require(
+            file.Require(rules.MaxRank <= Ranks.Count, $"rarities[{i}]", "There are more promotions than ranks.");
+            file.Require(
                 rules.Promotions.All(cost => cost.Own > 0),
                 $"rarities[{i}]",
                 "A promotion costs cards of its own."
             );
         }
+        file.RequireDistinct(Managers.Select(row => row.ManagerId), "managers", "The id is repeated.");
         foreach (var (i, row) in Managers.Index())
-        {
-            Require(
-                Managers.Count(other => other.ManagerId == row.ManagerId) == 1,
+            file.Require(
+                Rarities.Any(rules => rules.Rarity == row.Rarity),
                 $"managers[{i}]",
-                "The id is repeated."
+                "The rarity has no rules."
             );
-            Require(Rarities.Any(rules => rules.Rarity == row.Rarity), $"managers[{i}]", "The rarity has no rules.");
-        }
-    }
-
-    private static void Require(bool holds, string place, string problem)
-    {
-        if (!holds)
-            throw new ContentException($"content/{Path}, at $.{place}: {problem}");
     }
 }
