@@ -9,7 +9,11 @@ public interface ITransformActorComponent : IActorComponent
     Vector3 Rotation { get; set; }
 }
 
-public sealed class TransformSceneComponent(Node transform) : AbstractSceneComponent, ITransformActorComponent
+public sealed class TransformSceneComponent(Node transform)
+    : AbstractTransformSceneComponent(transform),
+        ITransformActorComponent;
+
+public abstract class AbstractTransformSceneComponent(Node transform) : AbstractSceneComponent
 {
     public Node Transform => transform;
 

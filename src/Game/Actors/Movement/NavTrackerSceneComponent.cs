@@ -9,19 +9,6 @@ public interface INavTrackerActorComponent : IActorComponent
     Vector3 Rotation { get; }
 }
 
-public sealed class NavTrackerSceneComponent(Node transform) : AbstractSceneComponent, INavTrackerActorComponent
-{
-    public Node Transform => transform;
-
-    public Vector3 Position
-    {
-        get => transform.Position;
-        set => transform.Position = value;
-    }
-
-    public Vector3 Rotation
-    {
-        get => transform.Rotation.ToEuler();
-        set => transform.Rotation = Angles.Euler(value);
-    }
-}
+public sealed class NavTrackerSceneComponent(Node transform)
+    : AbstractTransformSceneComponent(transform),
+        INavTrackerActorComponent;

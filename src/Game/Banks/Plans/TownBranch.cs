@@ -78,8 +78,8 @@ internal static class TownBranch
                     Button: new(11, 19.6f),
                     [
                         new(0, Vault, new(14, 19.8f)) { Queue = [new(14.8f, 15.6f), new(9.8f, 15.6f)] },
-                        new(1, CashCart, new(9.1f, 19.2f)),
-                        new(2, CashCart, new(10.6f, 19.2f)),
+                        new(1, CashCart, new(10.7f, 19.2f)),
+                        new(2, CashCart, new(9.3f, 19.5f)),
                         new(3, SecurityEquipment, new(18.15f, 17.4f, West)),
                     ]
                 ),
