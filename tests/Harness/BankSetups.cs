@@ -54,5 +54,15 @@ public static class BankSetups
             game.Step(2);
             return game;
         }
+
+        /// <summary>Runs on, and closes whatever opens by itself, such as the level-ups that building brings.</summary>
+        public void RunUncovered(int seconds)
+        {
+            for (var second = 0; second < seconds; second++)
+            {
+                game.Get<IPanelManagementService>().CloseAllPanels();
+                game.Run(1);
+            }
+        }
     }
 }

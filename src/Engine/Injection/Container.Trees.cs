@@ -3,6 +3,9 @@ namespace CountingHouse.Engine.Injection;
 public sealed partial class Container
 {
     private readonly List<object> _placed = [];
+
+    // A stack, since injecting one tree may add another.
+    private readonly List<object> _treeParts = [];
     private readonly HashSet<object> _waitingForInjection = new(ReferenceEqualityComparer.Instance);
 
     /// <summary>Where trees go that are given no parent: the scope's own scene, so that they end with it.</summary>
@@ -70,16 +73,22 @@ public sealed partial class Container
     private void AddTree(Node tree, Node? parent, Component? view, ReadOnlySpan<Argument> arguments)
     {
         tree.IsHeld = true;
+        var first = _treeParts.Count;
         try
         {
             tree.SetParent(parent ?? Root);
-            foreach (var part in tree.FindAllInChildren<object>(includeInactive: true))
-                InjectInto(part, part == view ? arguments : []);
+            NodeSearch.Collect(tree, includeInactive: true, _treeParts);
+            for (int i = first, end = _treeParts.Count; i < end; i++)
+                InjectInto(_treeParts[i], _treeParts[i] == view ? arguments : []);
         }
         catch
         {
             tree.Destroy();
             throw;
+        }
+        finally
+        {
+            _treeParts.RemoveRange(first, _treeParts.Count - first);
         }
         tree.IsHeld = false;
     }

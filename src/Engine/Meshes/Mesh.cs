@@ -38,7 +38,7 @@ public sealed class Mesh
 
     public static Mesh Build(Action<MeshBuilder> model)
     {
-        var draft = new MeshDraft();
+        var draft = MeshDraft.Take();
         model(new MeshBuilder(draft));
         return draft.Finish();
     }

@@ -6,6 +6,10 @@ namespace CountingHouse.Engine.Scenes;
 /// </summary>
 public partial class Node(string? name = null)
 {
+    // One list serves as a stack for every change under way, since a callback may begin another.
+    [ThreadStatic]
+    private static List<Node>? t_changed;
+
     private readonly List<Node> _children = [];
     private readonly List<Component> _components = [];
     private bool _isLiveRoot;
@@ -175,10 +179,18 @@ public partial class Node(string? name = null)
     {
         if (ShouldBeActive() == IsActiveInHierarchy)
             return;
-        var changed = new List<Node>();
+        var changed = t_changed ??= [];
+        var first = changed.Count;
         SettleActive(changed);
-        foreach (var node in changed)
-            node.NotifyActive();
+        try
+        {
+            for (int i = first, end = changed.Count; i < end; i++)
+                changed[i].NotifyActive();
+        }
+        finally
+        {
+            changed.RemoveRange(first, changed.Count - first);
+        }
     }
 
     private bool ShouldBeActive() =>

@@ -39,7 +39,8 @@ public static class NodeSearch
         return found;
     }
 
-    private static void Collect<T>(Node node, bool includeInactive, List<T> found)
+    /// <summary>The same, added to a list that the caller keeps.</summary>
+    internal static void Collect<T>(Node node, bool includeInactive, List<T> found)
     {
         if (node is T self)
             found.Add(self);

@@ -1,3 +1,5 @@
+using CountingHouse.Engine.Meshes.Drawing;
+
 namespace CountingHouse.Tests.Engine.Meshes;
 
 public sealed class CameraTests : IDisposable
@@ -12,6 +14,31 @@ public sealed class CameraTests : IDisposable
     }
 
     public void Dispose() => _rig.Dispose();
+
+    [Fact]
+    public void APanShiftsTheSnappedPictureByWholePixelsAndAZoomOrALongWayDoesNot()
+    {
+        var point = new Vector3(3, 1, -2);
+        var before = Snapped();
+        _camera.Node.Position += new Vector3(0.613f, 0, -0.177f);
+        var after = Snapped();
+
+        var shift = Assert.NotNull(after.ShiftFrom(before));
+        Assert.Equal(Vector2.Round(shift), shift);
+        Assert.True(Vector2.Distance(Pixel(before) + shift, Pixel(after)) < 0.01f);
+        Assert.True(Vector2.Distance(_camera.WorldToScreen(point).AsVector2(), Pixel(after)) < 0.71f);
+        Assert.Equal(Vector3.Transform(point, before.Matrix).Z, Vector3.Transform(point, after.Matrix).Z);
+
+        _camera.OrthographicSize = 12.01f;
+        var zoomed = Snapped();
+        Assert.Null(zoomed.ShiftFrom(after));
+        _camera.Node.Position += new Vector3(20, 0, -20);
+        Assert.Null(Snapped().ShiftFrom(zoomed));
+
+        SnappedView Snapped() => SnappedView.Of(_camera.ViewProjection, _rig.Loop.Screen.Size);
+        Vector2 Pixel(SnappedView view) =>
+            (Vector3.Transform(point, view.Matrix).AsVector2() + Vector2.One) * view.Size / 2;
+    }
 
     [Fact]
     public void ScreenPointsRaysAndDrawingAgree()

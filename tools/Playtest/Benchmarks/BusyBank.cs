@@ -9,7 +9,7 @@ namespace CountingHouse.Playtest.Benchmarks;
 internal static class BusyBank
 {
     /// <summary>Long enough for the queues to fill, and for the celebrations of the building to end.</summary>
-    private const double SettleSeconds = 90;
+    private const int SettleSeconds = 90;
 
     public static GameHarness Start(HeadlessPlatform? platform = null)
     {
@@ -18,16 +18,19 @@ internal static class BusyBank
         var levels = game.Get<IReputationData>();
         game.Currency(CurrencyType.Reputation)
             .SetAmount(levels.GetReputationValueForLevel(levels.GetMaxReputationLevel()));
-        for (var second = 0; second < SettleSeconds; second++)
-        {
-            game.Get<IPanelManagementService>().CloseAllPanels();
-            game.Run(1);
-        }
+        game.RunUncovered(SettleSeconds);
         return game;
     }
 
     public static int Customers(this GameHarness game) =>
         game.FindAll<SceneActor>().Count(actor => actor.Node.Name == "Customer");
+
+    /// <summary>Turns the wheel in and out again, once in a second.</summary>
+    public static void Zoom(this GameHarness game, double seconds)
+    {
+        for (var frame = 0; frame < seconds * game.FrameRate; frame++)
+            game.TurnWheel(game.Loop.Screen.Size / 2, frame * 2 / game.FrameRate % 2 == 0 ? 0.05f : -0.05f);
+    }
 
     /// <summary>Drags the bank round in a circle, once in two seconds.</summary>
     public static void Pan(this GameHarness game, double seconds)

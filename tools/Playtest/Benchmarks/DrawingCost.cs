@@ -9,8 +9,8 @@ namespace CountingHouse.Playtest.Benchmarks;
 /// <summary>Whole frames, presented in a window of the design size as fast as they come.</summary>
 internal sealed class DrawingCost(GameHarness game, GameWindow window)
 {
-    private int _frames;
-    private int _mostDrawCalls;
+    /// <summary>For each frame. Made with room for all, so that counting allocates nothing.</summary>
+    private readonly List<double> _drawCalls = new(4096);
 
     public static void Measure()
     {
@@ -37,11 +37,15 @@ internal sealed class DrawingCost(GameHarness game, GameWindow window)
         Bench.Print("frames_per_second_panning", panning.FramesPerSecond);
         Bench.Print("processor_ms_per_frame_panning", panning.ProcessorMilliseconds);
         Bench.Print("allocated_bytes_per_frame_panning", panning.BytesPerFrame);
-        Bench.Print("draw_calls", Math.Max(resting.DrawCalls, panning.DrawCalls));
 
+        var zooming = Sample(() => game.Zoom(seconds: 4));
+        Bench.Print("frames_per_second_zooming", zooming.FramesPerSecond);
+        Bench.Print("draw_calls_worst_frame", new[] { resting, panning, zooming }.Max(sample => sample.MostDrawCalls));
+
+        Bench.Print("draw_calls", Sample(() => game.Run(3)).UsualDrawCalls);
         for (var extra = game.Customers(); extra > 0; extra--)
             game.Get<ICheatCustomerSpawner>().SpawnCustomer();
-        Bench.Print("draw_calls_twice_the_customers", Sample(() => game.Pan(seconds: 2)).DrawCalls);
+        Bench.Print("draw_calls_twice_the_customers", Sample(() => game.Run(3)).UsualDrawCalls);
 
         Bench.Print("bank_switch_seconds", new[] { StageId.Stage_1, StageId.Stage_2 }.Max(SecondsToEnter));
     }
@@ -51,29 +55,30 @@ internal sealed class DrawingCost(GameHarness game, GameWindow window)
         var start = Stopwatch.GetTimestamp();
         game.EnterBank(stage).Step();
         var seconds = Stopwatch.GetElapsedTime(start).TotalSeconds;
-        game.BuildBank(BankProgress.Complete).Run(1);
+        game.BuildBank(BankProgress.Complete).RunUncovered(1);
         return seconds;
     }
 
     private Figures Sample(Action play)
     {
-        (_frames, _mostDrawCalls) = (0, 0);
+        _drawCalls.Clear();
         var (start, allocated) = (Stopwatch.GetTimestamp(), GC.GetTotalAllocatedBytes(precise: true));
         var processor = Environment.CpuUsage.TotalTime;
         play();
+        var frames = _drawCalls.Count;
         return new Figures(
-            _frames / Stopwatch.GetElapsedTime(start).TotalSeconds,
-            (Environment.CpuUsage.TotalTime - processor).TotalMilliseconds / _frames,
-            (GC.GetTotalAllocatedBytes(precise: true) - allocated) / _frames,
-            _mostDrawCalls
+            frames / Stopwatch.GetElapsedTime(start).TotalSeconds,
+            (Environment.CpuUsage.TotalTime - processor).TotalMilliseconds / frames,
+            (GC.GetTotalAllocatedBytes(precise: true) - allocated) / frames,
+            _drawCalls.Percentile(0.5),
+            _drawCalls.Max()
         );
     }
 
     private void Present()
     {
         window.Present(frameRate: 0);
-        _frames++;
-        _mostDrawCalls = Math.Max(_mostDrawCalls, FrameRenderer.Current.DrawCalls);
+        _drawCalls.Add(FrameRenderer.Current.DrawCalls);
     }
 
     /// <param name="ProcessorMilliseconds">Of all threads together: a busy machine changes it less than the rate.</param>
@@ -81,6 +86,7 @@ internal sealed class DrawingCost(GameHarness game, GameWindow window)
         double FramesPerSecond,
         double ProcessorMilliseconds,
         long BytesPerFrame,
-        int DrawCalls
+        double UsualDrawCalls,
+        double MostDrawCalls
     );
 }

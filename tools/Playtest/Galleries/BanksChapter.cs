@@ -14,11 +14,11 @@ public sealed class BanksChapter : IGalleryChapter
         {
             using var game = GameHarness.Start().EnterBank(stage);
             var (name, plan) = ($"bank-{index + 1}", BankPlan.Of(stage));
-            game.BuildBank(BankProgress.Opened).Run(25);
+            game.BuildBank(BankProgress.Opened).RunUncovered(25);
             gallery.Shoot($"{name}-new");
-            game.BuildBank(BankProgress.HalfBuilt).Run(30);
+            game.BuildBank(BankProgress.HalfBuilt).RunUncovered(30);
             gallery.Shoot($"{name}-half-built");
-            game.BuildBank(BankProgress.Complete).Run(30);
+            game.BuildBank(BankProgress.Complete).RunUncovered(30);
             gallery.Shoot($"{name}-complete");
 
             var desk = plan.Components.Last(component => component.Kind == ComponentKind.ServiceDesk).Spot;
@@ -42,6 +42,6 @@ public sealed class BanksChapter : IGalleryChapter
     private static void Look(GameHarness game, Vector3 point, CameraZoomLevel zoom)
     {
         game.Get<IGameCameraController>().FocusOn(point, 1, zoom);
-        game.Run(2);
+        game.RunUncovered(2);
     }
 }

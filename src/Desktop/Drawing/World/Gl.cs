@@ -137,16 +137,16 @@ internal static unsafe class Gl
             height
         );
 
-    public static void Copy(uint buffers, int width, int height) =>
+    public static void Copy(uint buffers, int width, int height, int shiftX = 0, int shiftY = 0) =>
         ((delegate* unmanaged<int, int, int, int, int, int, int, int, uint, uint, void>)BlitFramebufferAddress)(
-            0,
-            0,
-            width,
-            height,
-            0,
-            0,
-            width,
-            height,
+            Math.Max(0, -shiftX),
+            Math.Max(0, -shiftY),
+            width - Math.Max(0, shiftX),
+            height - Math.Max(0, shiftY),
+            Math.Max(0, shiftX),
+            Math.Max(0, shiftY),
+            width - Math.Max(0, -shiftX),
+            height - Math.Max(0, -shiftY),
             buffers,
             Nearest
         );

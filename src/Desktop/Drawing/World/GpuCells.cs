@@ -12,18 +12,19 @@ internal sealed class GpuCells : IDisposable
     public int Triangles { get; private set; }
 
     /// <summary>Finds the cells in view, and merges again those of them that have changed.</summary>
-    public void Gather(Scenery scenery, Camera camera, MeshBatch batch)
+    public void Gather(Scenery scenery, Camera camera, in Matrix4x4 view, MeshBatch batch)
     {
         while (_cells.Count < scenery.Cells.Count)
             _cells.Add(new CellCopy(scenery.Cells[_cells.Count]));
 
-        var (view, direction) = (camera.ViewProjection, camera.Node.Forward);
+        var direction = camera.Node.Forward;
         _visible.Clear();
         Triangles = 0;
         foreach (var copy in _cells)
         {
             var cell = copy.Cell;
-            var shows = camera.Shows(cell.Layer) && cell.Bounds.Transformed(view).OverlapsInXY(Camera.ViewVolume);
+            copy.InView = cell.Bounds.Transformed(view);
+            var shows = camera.Shows(cell.Layer) && copy.InView.OverlapsInXY(Camera.ViewVolume);
             // An emptied cell is copied too, which gives its memory back.
             if ((shows || cell.IsEmpty) && copy.MadeFrom != (cell.Version, direction))
             {
@@ -44,11 +45,13 @@ internal sealed class GpuCells : IDisposable
         }
     }
 
-    public int DrawOpaque()
+    /// <param name="region">The part of the view volume that is wanted.</param>
+    public int DrawOpaque(Box3 region)
     {
         var calls = 0;
         foreach (var cell in _visible)
-            calls += cell.Batch.DrawOpaque();
+            if (cell.InView.OverlapsInXY(region))
+                calls += cell.Batch.DrawOpaque();
         return calls;
     }
 
@@ -69,6 +72,8 @@ internal sealed class GpuCells : IDisposable
     private sealed record CellCopy(SceneryCell Cell)
     {
         public GpuBatch Batch { get; } = new();
+
+        public Box3 InView { get; set; }
 
         public (int Version, Vector3 Direction) MadeFrom { get; set; }
     }

@@ -40,18 +40,26 @@ internal sealed unsafe class SmoothTarget : IDisposable
         return new SmoothTarget(width, height);
     }
 
+    /// <summary>Of whichever target has begun.</summary>
+    public static void Clear(CountingHouse.Engine.Scenes.Color background)
+    {
+        var packed = background.Packed;
+        Rlgl.ClearColor((byte)packed, (byte)(packed >> 8), (byte)(packed >> 16), 255);
+        Rlgl.ClearScreenBuffers();
+    }
+
     public void Begin()
     {
         Rlgl.EnableFramebuffer(_multisampled);
         Rlgl.Viewport(0, 0, Width, Height);
     }
 
-    /// <summary>Begins with the colour and depth of another target of the same size.</summary>
-    public void BeginFrom(SmoothTarget other)
+    /// <summary>Begins with the colour and depth of another target of the same size. What a shift uncovers is left as it was.</summary>
+    public void BeginFrom(SmoothTarget other, int shiftX = 0, int shiftY = 0)
     {
         Begin();
         Rlgl.BindFramebuffer(Gl.ReadFramebuffer, other._multisampled);
-        Gl.Copy(Gl.ColorBufferBit | Gl.DepthBufferBit, Width, Height);
+        Gl.Copy(Gl.ColorBufferBit | Gl.DepthBufferBit, Width, Height, shiftX, shiftY);
     }
 
     /// <summary>Averages the samples, and returns the texture that holds the result.</summary>

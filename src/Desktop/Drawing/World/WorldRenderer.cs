@@ -5,30 +5,29 @@ using Rlgl = Raylib_cs.Rlgl;
 namespace CountingHouse.Desktop.Drawing.World;
 
 /// <summary>
-/// Draws what the main camera sees: one call for each cell of scenery in view, and one for all that moves. While the
-/// camera rests, the scenery's picture is kept as a backdrop and patched where it changes; while the camera travels, it
-/// is drawn in every frame, with cheaper shadows.
+/// Draws what the main camera sees: the scenery from a <see cref="Backdrop"/>, and one call for all that moves. While
+/// the camera zooms no picture can be kept, so the scenery is drawn in every frame, with cheaper shadows.
 /// </summary>
 public sealed unsafe class WorldRenderer : IDisposable
 {
-    /// <summary>A dragged camera stands still for a frame now and then, which is not yet a rest.</summary>
+    /// <summary>A zoom stands still for a frame now and then, which is not yet a rest.</summary>
     private const double RestSeconds = 0.25;
 
     private readonly Scenery _scenery = new();
     private readonly MeshBatch _batch = new();
     private readonly GpuCells _cells = new();
     private readonly GpuBatch _live = new();
-    private readonly GpuProgram _soft = WorldShaders.Surface(softShadows: true);
+    private readonly Backdrop _backdrop;
     private readonly GpuProgram _quick = WorldShaders.Surface(softShadows: false);
     private readonly GpuProgram _copy = WorldShaders.Copy();
     private readonly uint _noVertices = Rlgl.LoadVertexArray();
     private ShadowMap? _shadows;
     private SmoothTarget? _target;
-    private SmoothTarget? _backdrop;
-    private Shot? _backdropShot;
-    private Matrix4x4 _lastView;
-    private double _travelsUntil;
+    private Matrix4x4 _lastLens;
+    private double _zoomsUntil;
     private long _lastFrame = long.MinValue;
+
+    public WorldRenderer() => _backdrop = new Backdrop(_cells);
 
     /// <summary>In the last frame.</summary>
     public int DrawCalls { get; private set; }
@@ -83,12 +82,11 @@ public sealed unsafe class WorldRenderer : IDisposable
     {
         _cells.Dispose();
         _live.Dispose();
-        _soft.Dispose();
         _quick.Dispose();
         _copy.Dispose();
         _shadows?.Dispose();
         _target?.Dispose();
-        _backdrop?.Dispose();
+        _backdrop.Dispose();
         Rlgl.UnloadVertexArray(_noVertices);
     }
 
@@ -96,30 +94,30 @@ public sealed unsafe class WorldRenderer : IDisposable
     {
         _shadows ??= new ShadowMap();
         DrawCalls += _shadows.Refresh(_scenery, _batch);
-        _cells.Gather(_scenery, camera, _batch);
+        var shot = new Shot(
+            SnappedView.Of(camera.ViewProjection, new Vector2(width, height)),
+            _shadows.WorldToMap,
+            camera.CullingMask,
+            camera.Background
+        );
+        var view = shot.View.Matrix;
+        _cells.Gather(_scenery, camera, view, _batch);
         GatherLive(camera);
         Triangles = _cells.Triangles + _live.Triangles;
 
-        var shot = new Shot(
-            camera.ViewProjection,
-            _shadows.WorldToMap,
-            camera.CullingMask,
-            camera.Background,
-            width,
-            height
-        );
-
         _target = SmoothTarget.Sized(_target, width, height);
-        if (IsTravelling(shot.View))
-        {
-            _backdropShot = null;
-            _target.Begin();
-            DrawScenery(shot, _quick, _shadows.Texture);
-        }
-        else
-            _target.BeginFrom(RefreshBackdrop(shot, _shadows.Texture));
+        var isZooming = IsZooming(shot.View.Lens);
+        if (!isZooming)
+            DrawCalls += _backdrop.DrawOn(ref _target, shot, _scenery.TakeChanged(), _shadows.Texture);
 
-        _quick.Use(_shadows.Texture, shot.View, shot.ToShadowMap);
+        _quick.Use(_shadows.Texture, view, shot.ToShadowMap);
+        if (isZooming)
+        {
+            _backdrop.Forget();
+            _target.Begin();
+            SmoothTarget.Clear(shot.Background);
+            DrawCalls += _cells.DrawOpaque(Camera.ViewVolume);
+        }
         DrawCalls += _live.DrawOpaque();
         Gl.Enable(Gl.Blend);
         Gl.BlendFunc(Gl.One, Gl.OneMinusSourceAlpha);
@@ -130,47 +128,15 @@ public sealed unsafe class WorldRenderer : IDisposable
         return _target.Resolve();
     }
 
-    private bool IsTravelling(in Matrix4x4 view)
+    private bool IsZooming(in Matrix4x4 lens)
     {
         var time = EngineLoop.Current.Time;
         if (time.Frame != _lastFrame + 1)
-            _travelsUntil = 0;
-        else if (view != _lastView)
-            _travelsUntil = time.UnscaledNow + RestSeconds;
-        (_lastView, _lastFrame) = (view, time.Frame);
-        return time.UnscaledNow < _travelsUntil;
-    }
-
-    private SmoothTarget RefreshBackdrop(in Shot shot, uint shadowMap)
-    {
-        _backdrop = SmoothTarget.Sized(_backdrop, shot.Width, shot.Height);
-        var changed = _scenery.TakeChanged().Transformed(shot.View);
-        if (_backdropShot != shot)
-            changed = Camera.ViewVolume;
-        _backdropShot = shot;
-        if (!changed.OverlapsInXY(Camera.ViewVolume))
-            return _backdrop;
-
-        var half = new Vector2(shot.Width, shot.Height) / 2;
-        var (min, max) = (
-            (changed.Min.AsVector2() + Vector2.One) * half,
-            (changed.Max.AsVector2() + Vector2.One) * half
-        );
-        _backdrop.Begin();
-        Gl.Enable(Gl.ScissorTest);
-        Rlgl.Scissor((int)min.X - 1, (int)min.Y - 1, (int)(max.X - min.X) + 4, (int)(max.Y - min.Y) + 4);
-        DrawScenery(shot, _soft, shadowMap);
-        Gl.Disable(Gl.ScissorTest);
-        return _backdrop;
-    }
-
-    private void DrawScenery(in Shot shot, GpuProgram program, uint shadowMap)
-    {
-        var background = shot.Background.Packed;
-        Rlgl.ClearColor((byte)background, (byte)(background >> 8), (byte)(background >> 16), 255);
-        Rlgl.ClearScreenBuffers();
-        program.Use(shadowMap, shot.View, shot.ToShadowMap);
-        DrawCalls += _cells.DrawOpaque();
+            _zoomsUntil = 0;
+        else if (lens != _lastLens)
+            _zoomsUntil = time.UnscaledNow + RestSeconds;
+        (_lastLens, _lastFrame) = (lens, time.Frame);
+        return time.UnscaledNow < _zoomsUntil;
     }
 
     private void GatherLive(Camera camera)
@@ -185,14 +151,4 @@ public sealed unsafe class WorldRenderer : IDisposable
         }
         _live.Upload(_batch);
     }
-
-    /// <summary>All that the picture of the scenery depends on, apart from the scenery.</summary>
-    private readonly record struct Shot(
-        Matrix4x4 View,
-        Matrix4x4 ToShadowMap,
-        int CullingMask,
-        Color Background,
-        int Width,
-        int Height
-    );
 }

@@ -3,11 +3,26 @@ namespace CountingHouse.Engine.Meshes.Modelling;
 /// <summary>The geometry that the builders of one model have added so far.</summary>
 internal sealed class MeshDraft
 {
+    /// <summary>Room for any person or prop. The lists of a larger model are not worth keeping.</summary>
+    private const int MostKeptVertices = 16_384;
+
+    // Growing the lists anew would take several times the memory of each finished model.
+    [ThreadStatic]
+    private static MeshDraft? t_spare;
+
     private readonly List<MeshVertex> _vertices = [];
     private readonly List<MeshTriangle> _triangles = [];
     private readonly List<MeshPart> _parts = [];
 
     public int VertexCount => _vertices.Count;
+
+    /// <summary>An empty draft, which is the caller's until it is finished.</summary>
+    public static MeshDraft Take()
+    {
+        var draft = t_spare ?? new MeshDraft();
+        t_spare = null;
+        return draft;
+    }
 
     public void AddVertex(MeshVertex vertex) => _vertices.Add(vertex);
 
@@ -40,5 +55,14 @@ internal sealed class MeshDraft
         _triangles.Add(new MeshTriangle(a, b, c, normal));
     }
 
-    public Mesh Finish() => new([.. _vertices], [.. _triangles], [.. _parts]);
+    public Mesh Finish()
+    {
+        var mesh = new Mesh([.. _vertices], [.. _triangles], [.. _parts]);
+        _vertices.Clear();
+        _triangles.Clear();
+        _parts.Clear();
+        if (_vertices.Capacity <= MostKeptVertices)
+            t_spare = this;
+        return mesh;
+    }
 }

@@ -90,10 +90,15 @@ public sealed class Animator : Component
         var states = Controller?.States ?? [];
         _layers = new AnimatorLayer[states.Count == 0 ? 0 : states.Max(state => state.Layer) + 1];
         for (var layer = 0; layer < _layers.Length; layer++)
-            _layers[layer] = new AnimatorLayer(
-                states[0].Layer == layer ? states[0] : null,
-                states.FirstOrDefault(state => state.Loops && state.Layer == layer)
-            );
+            _layers[layer] = new AnimatorLayer(states[0].Layer == layer ? states[0] : null, FirstLoop(states, layer));
+    }
+
+    private static AnimatorState? FirstLoop(IReadOnlyList<AnimatorState> states, int layer)
+    {
+        for (var i = 0; i < states.Count; i++)
+            if (states[i].Loops && states[i].Layer == layer)
+                return states[i];
+        return null;
     }
 
     private void Advance()
