@@ -72,7 +72,8 @@ public sealed class GameWindow : IDisposable
     /// <summary>Takes the place of a frame while there is nothing to see.</summary>
     public void Idle()
     {
-        Thread.Sleep(100);
+        // Each look costs a round trip to the display, and a restored window can wait this long.
+        Thread.Sleep(250);
         Raylib.PollInputEvents();
     }
 
