@@ -523,6 +523,7 @@ public static class LocaKeys
     public const string GetNewManagers = nameof(GetNewManagers);
     public const string IdleLightBulbsPanelTitle = nameof(IdleLightBulbsPanelTitle);
     public const string WhileAwayYouEarned = nameof(WhileAwayYouEarned);
+    public const string IdleCashAlreadyYours = nameof(IdleCashAlreadyYours);
     public const string IdleCashManagerStats = nameof(IdleCashManagerStats);
     public const string InstantLightBulbs = nameof(InstantLightBulbs);
     public const string ManagerPanelTitleOverview = nameof(ManagerPanelTitleOverview);

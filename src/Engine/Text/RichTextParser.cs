@@ -12,10 +12,13 @@ public sealed class RichTextParser
     /// <summary>Where the icons that a sprite tag can name are kept.</summary>
     public const string SpriteFolder = "inline/";
 
+    /// <summary>An icon of the same name with this ending holds the parts of a sprite that no tint changes.</summary>
+    private const string PlateSuffix = "-plate";
+
     private const float MaxSizeFactor = 8;
 
     private readonly List<(Tag Tag, RunStyle Value)> _open = [];
-    private readonly Dictionary<string, Sprite> _sprites = [];
+    private readonly Dictionary<string, (Sprite Picture, Sprite? Plate)> _sprites = [];
 
     private enum Tag
     {
@@ -70,9 +73,20 @@ public sealed class RichTextParser
 
         var sprites = _sprites.GetAlternateLookup<ReadOnlySpan<char>>();
         if (!sprites.TryGetValue(name, out var sprite))
-            sprites[name] = sprite = Sprite.Named(string.Concat(SpriteFolder, name));
-        elements.Add(new TextElement(TextElement.SpriteCodePoint, sprite, style with { Color = color }));
+            sprites[name] = sprite = FindSprite(string.Concat(SpriteFolder, name));
+        elements.Add(
+            new TextElement(TextElement.SpriteCodePoint, sprite.Picture, style with { Color = color })
+            {
+                Plate = sprite.Plate,
+            }
+        );
         return true;
+    }
+
+    private static (Sprite Picture, Sprite? Plate) FindSprite(string name)
+    {
+        using var icons = new IconFiles(IconFiles.ShippedFolder);
+        return (Sprite.Named(name), icons.Contains(name + PlateSuffix) ? Sprite.Named(name + PlateSuffix) : null);
     }
 
     // Each kind of tag closes by itself, so they need not nest.

@@ -13,6 +13,9 @@ internal sealed class TextLayout
 {
     public const float SpriteSize = 1.2f;
     public const float SpriteAdvance = 1.3f;
+
+    /// <summary>Keeps a number, and its outline, off the icon before it.</summary>
+    private const float SpriteGap = 0.18f;
     public const float LineHeight = 1.2f;
 
     /// <summary>Chosen so that capitals and digits stand in the middle of their line.</summary>
@@ -46,6 +49,8 @@ internal sealed class TextLayout
             var weight = style.Bold ? FontWeight.Bold : baseWeight;
             var glyph = sprite is null && codePoint != '\n' ? fonts.Find(codePoint, weight) : null;
             var advance = sprite is null ? glyph?.Advance ?? 0 : SpriteAdvance;
+            if (sprite is not null && i + 1 < elements.Length && elements[i + 1].CodePoint is >= '0' and <= '9')
+                advance += SpriteGap;
             var kerning =
                 i > 0 && glyph is { IsBuiltIn: true } && _cells[i - 1].Glyph is { IsBuiltIn: true }
                     ? fonts.Kerning(elements[i - 1].CodePoint, codePoint, weight)

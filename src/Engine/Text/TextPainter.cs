@@ -35,6 +35,8 @@ internal readonly struct TextPainter(Painter painter, TextBlock block, int visib
                 if (outline > 0)
                     continue;
 
+                if (element.Plate is { } plate)
+                    painter.Sprite(SpriteArea(origin + pen, size), plate, Color.White.WithAlpha(color.A));
                 if (element.Sprite is { } sprite)
                     painter.Sprite(SpriteArea(origin + pen, size), sprite, ink);
                 if (style.Underline && cell.X < line.Width)

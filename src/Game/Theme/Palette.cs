@@ -22,4 +22,7 @@ public static class Palette
     public static readonly Color Sand = Color.Hex(0xE6D8B8);
     public static readonly Color Shade = Ink.WithAlpha(0.22f);
     public static readonly Color Dim = Ink.WithAlpha(0.62f);
+
+    /// <summary>Behind words that have no card: what lies under it must not be read with them.</summary>
+    public static readonly Gradient Curtain = new(Color.Lerp(Navy, Plum, 0.3f).WithAlpha(0.95f), Ink.WithAlpha(0.985f));
 }

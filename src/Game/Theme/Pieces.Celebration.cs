@@ -22,6 +22,9 @@ public static partial class Pieces
             .Tall(size * 2);
     }
 
+    /// <summary>Slowly turning light, for the middle of a card or picture.</summary>
+    public static Widget Halo(float size, Color color) => Rays(size, color, new RotateTweener(36));
+
     private static Widget Rays(float size, Color color, RotateTweener spin) =>
         Icon(new Image { Sprite = Sprite.Named("rays"), Color = color }, size).Pinned(Pin.Center).With(spin);
 }

@@ -60,6 +60,15 @@ public static partial class Pieces
                 }
             );
 
+    /// <summary>A second line that hangs from a <see cref="Pill"/>.</summary>
+    public static Widget PillTab(params IEnumerable<Widget> content) =>
+        Row(content)
+            .Spaced(4)
+            .Padded(new Insets(10, 0, 10, 2))
+            .Tall(30)
+            .Hug()
+            .With(new Image { Color = Palette.Ink.WithAlpha(0.85f), Corners = new Corners(0, 14) });
+
     /// <summary>A small coloured label: a rarity, a level, "New".</summary>
     public static Widget Chip(Words words, Tone tone) =>
         Row(Text(words, TextStyle.Small with { Outline = tone.Outline }))
@@ -123,7 +132,7 @@ public static partial class Pieces
     /// <summary>A progress bar. A second slider shows paler behind the first: what the next purchase would reach.</summary>
     public static Widget Bar(Slider slider, Tone tone, Words? text = null, Slider? preview = null)
     {
-        var height = text is null ? 16 : 24;
+        var height = text is null ? 16 : 26;
         var ground = new Image
         {
             Color = text is null ? Palette.Track : Palette.Navy.Lighter(0.2f),
@@ -131,13 +140,13 @@ public static partial class Pieces
         };
         var track = new Widget("Track").Stretched().With(new Mask { Radius = height });
         if (preview is not null)
-            track.Holding(Filling(preview, tone.Color.Lighter(0.55f)));
-        track.Holding(Filling(slider, tone.Face));
+            track.Holding(Filling(preview, tone.Color.Lighter(0.55f), height));
+        track.Holding(Filling(slider, tone.Face, height));
         slider.Fill!.Holding(Gloss(height / 2f, new Insets(5, 2, 5, 0)));
 
         var bar = Row(track).Named("Bar").Tall(height).Flex().With(ground);
         bar.MinWidth = 48;
-        return text is { } words ? bar.Holding(Text(words, TextStyle.Small)) : bar;
+        return text is { } words ? bar.Holding(Text(words, TextStyle.SmallButton)) : bar;
     }
 
     /// <summary>A clock face that fills with the image's <see cref="Image.FillAmount"/>.</summary>
@@ -153,15 +162,22 @@ public static partial class Pieces
     /// <summary>Darkens everything behind it and keeps the pointer from it.</summary>
     public static Widget Dimmer() => Backdrop(new Image { Color = Palette.Dim, RaycastTarget = true }).Named("Dimmer");
 
+    /// <summary>A dimmer that all but hides what is behind it.</summary>
+    public static Widget Curtain() =>
+        Backdrop(new Image { Gradient = Palette.Curtain, RaycastTarget = true }).Named("Dimmer");
+
     /// <summary>Covers the whole screen, beyond the safe area.</summary>
     public static Widget Backdrop(Graphic graphic) => new Widget("Backdrop").Stretched(-Bleed).With(graphic);
 
     /// <summary>How far a backdrop reaches beyond the safe area.</summary>
     private const float Bleed = 200;
 
-    private static Widget Filling(Slider slider, Gradient colors)
+    /// <summary>It begins outside the track, so that a short fill keeps its round end.</summary>
+    private static Widget Filling(Slider slider, Gradient colors, float height)
     {
-        var fill = new Widget("Fill").Stretched().With(new Image { Gradient = colors, Corners = Corners.Round });
+        var fill = new Widget("Fill")
+            .Stretched(new Insets(-height, 0, 0, 0))
+            .With(new Image { Gradient = colors, Corners = Corners.Round });
         slider.Fill = fill;
         return new Widget("Slider").Stretched().With(slider).Holding(fill);
     }

@@ -112,6 +112,20 @@ public sealed class LabelTests : IDisposable
     }
 
     [Fact]
+    public void A_tint_leaves_the_plate_under_a_sprite_alone()
+    {
+        var label = Show(new Label("<sprite name=\"AdBoost\">"), 50, 50);
+        var plain = Draw();
+
+        label.Text = "<sprite name=\"AdBoost\" color=#017F6B>";
+        var tinted = Draw();
+
+        Assert.Equal(8, tinted.Length);
+        Assert.Equal(plain[..4], tinted[..4]);
+        Assert.NotEqual(plain[4..], tinted[4..]);
+    }
+
+    [Fact]
     public void Glyphs_return_after_the_atlas_has_started_afresh()
     {
         Show(new Label("H"), 50, 50);

@@ -63,7 +63,7 @@ public sealed class QuestScreenTests : IDisposable
 
         Assert.Equal(gold + 1, Gold);
         Assert.Equal(
-            ["2 service desks\nto level 2", "Main hall\n2 levels", "Vault\nto level 2"],
+            ["Get 2 desks\nto level 2", "Upgrade the\nmain hall", "Get the vault\nto level 2"],
             _game.QuestCards.Select(card => card.RequirementView.RequirementText.Text)
         );
         Assert.Equal(places, _game.QuestCards.Select(card => _game.PositionOf(card.Node)));
@@ -115,6 +115,8 @@ public sealed class QuestScreenTests : IDisposable
         _game.Tap(_game.Find<OpenQuestProgressionPanelView>().OpenButton);
         _game.Run(0.5);
         var row = _game.Find<QuestProgressionPanelView>().Milestones;
+        // Five milestones fit. In less room they scroll, as a later bank's do.
+        row.Viewport.Wide(380).Hug().InvalidateLayout();
         _game.PressKey(Key.Escape);
 
         _game.WaitFor<QuestMilestoneRewardPanelView>();

@@ -25,9 +25,7 @@ public sealed class AdsChapter : IGalleryChapter
         game.Get<IPanelManagementService>().OpenPanel<AdCampaignPanelView>();
         Shoot("campaign", after: 0.5);
         game.Tap(game.Find<AdCampaignPanelView>().VideoButton.Button);
-        Shoot("video-1", after: 1.45);
-        Shoot("video-2", after: 1.6);
-        Shoot("video-3", after: 1.1);
+        Shoot("video", after: 3.05);
         game.RunUntil(() => !game.Shows<StandInVideoView>());
         Shoot("campaign-running", after: 3);
 
@@ -38,10 +36,6 @@ public sealed class AdsChapter : IGalleryChapter
         game.StepBy(700);
         game.Get<IAdTicketConfirmationPanelModel>().OpenConfirmation(() => { });
         Shoot("ticket-confirmation", after: 0.5);
-
-        game.Get<IPanelManagementService>().CloseAllPanels();
-        sheet.Node.IsActive = true;
-        Shoot("buttons-running", after: 0.5);
 
         void Shoot(string name, double after)
         {
@@ -61,8 +55,7 @@ public sealed class AdsChapter : IGalleryChapter
             State("No ads", view => (view.IsFree, view.FreeReason) = (true, "NoAds")),
             Row(
                 MenuButton(new(), "shop", "Shop", Tone.Danger).Hug().Wide(95),
-                OpenAdCampaignPanelView.Build().Hug().Wide(95),
-                AdTicketInventoryView.Build()
+                OpenAdCampaignPanelView.Build().Hug().Wide(95)
             )
         );
         ScreenLayer(Layers.Panels, Dimmer(), states.Spaced(24).Padded(24).Docked(Pin.Center, Margin)).With(group);

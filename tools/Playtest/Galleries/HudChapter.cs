@@ -23,25 +23,28 @@ public sealed class HudChapter : IGalleryChapter
         game.Currency(CurrencyType.Premium).SetAmount(140);
         game.Currency(CurrencyType.AdTickets).SetAmount(3);
         panels.CloseAllPanels();
-        Reach(level: 5, plus: 80);
-        Shoot("level-up-begins", after: 0.8);
-        Shoot("level-up", after: 1.2);
+        Reach(level: 4, plus: 60);
+        game.Run(1);
         panels.CloseAllPanels();
         Shoot("playing", after: 130);
         ShootReputation("reputation");
+
+        game.Get<IAdCampaignModel>().WatchAd();
+        game.Currency(CurrencyType.Cash).SetAmount(888.88e18);
+        game.Currency(CurrencyType.Premium).SetAmount(88_888);
+        Shoot("rich", after: 8);
+
         game.Get<IPlayableAreaSelectionModel>().OpenFor(AreaId.ServiceArea);
-        Shoot("with-sheet", after: 1.5);
+        game.Run(1);
+        Reach(level: 5);
+        Shoot("level-up-card-turning", after: 1.2);
+        Shoot("level-up", after: 0.8);
         panels.CloseAllPanels();
 
         Reach(level: game.Get<IReputationData>().GetMaxReputationLevel());
         Shoot("level-up-no-customer", after: 2);
         panels.CloseAllPanels();
         ShootReputation("reputation-max");
-
-        game.Get<IAdCampaignModel>().WatchAd();
-        game.Currency(CurrencyType.Cash).SetAmount(888.88e18);
-        game.Currency(CurrencyType.Premium).SetAmount(88_888);
-        Shoot("rich", after: 8);
 
         void Reach(int level, double plus = 0) =>
             game.Currency(CurrencyType.Reputation)

@@ -18,8 +18,7 @@ public sealed class IncomePanelsChapter : IGalleryChapter
         ShootStatistics("maxed");
 
         game.Restart(TimeSpan.FromMinutes(85));
-        Shoot("idle-cash-opening", after: 0.5);
-        Shoot("idle-cash", after: 4);
+        Shoot("welcome-back", after: 4.5);
         Panels().CloseAllPanels();
 
         game.RunUntil(() => game.Get<IInstantCashModel>().IsAvailable.Value, 600);
@@ -41,7 +40,7 @@ public sealed class IncomePanelsChapter : IGalleryChapter
         {
             game.Run(0.5);
             Panels().CloseAllPanels();
-            Shoot($"button-{name}", after: 0.5);
+            game.Run(0.5);
             Panels().OpenPanel<StatisticsPanelView>();
             Shoot($"statistics-{name}", after: 0.5);
             Panels().CloseAllPanels();

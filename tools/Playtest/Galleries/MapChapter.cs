@@ -29,9 +29,9 @@ public sealed class MapChapter : IGalleryChapter
             game.RunUntil(() => !game.IsInBank);
             game.WaitForBank();
             game.Run(1);
-            for (var line = 1; game.Shows<DialogView>(); line++)
+            gallery.Shoot($"map-arrival-{bank}");
+            while (game.Shows<DialogView>())
             {
-                gallery.Shoot($"arrival-{bank}-{line}");
                 game.Tap(game.Find<DialogView>().ContinueButton);
                 game.Run(1);
             }

@@ -31,7 +31,7 @@ public sealed class MotionChapter : IGalleryChapter
             "An error shows like this in a debug build, cut off after its first hundred characters, and fades away."
         );
         game.Run(0.15);
-        gallery.Shoot("banner-toggles-and-debug-views");
+        gallery.Shoot("theme-banner-and-debug-views");
         game.ExpectError("An error shows");
     }
 }

@@ -48,6 +48,9 @@ public sealed class QuestsChapter : IGalleryChapter
 
         game.EnterBank(StageId.Stage_2).CollectQuests(52).Get<IQuestProgressionModel>().CompleteMilestone();
         Shoot("hud-bank-3", after: 4);
+        game.Tap(game.Find<QuestProgressionDisplayView>().ProgressPanelButton);
+        Shoot("milestones-bank-3");
+        game.Get<IPanelManagementService>().CloseAllPanels();
         game.FinishQuests().Run(4);
         game.Tap(game.Find<QuestProgressionDisplayView>().NextBankButton);
         Shoot("coming-soon");

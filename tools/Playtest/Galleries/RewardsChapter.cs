@@ -3,7 +3,6 @@ using CountingHouse.Game.Economy.Rewards;
 using CountingHouse.Game.Presentation.Dialogs;
 using CountingHouse.Game.Presentation.Feedback.Panels;
 using CountingHouse.Game.Presentation.Floaters;
-using CountingHouse.Game.Presentation.Transitions;
 using CountingHouse.Game.Tutorials;
 using CountingHouse.Harness;
 
@@ -24,8 +23,8 @@ public sealed class RewardsChapter : IGalleryChapter
             )
         );
         game.Get<IReputationParticlesEffectModel>().PlayParticles();
-        Shoot("floaters-burst", after: 0.35);
-        Shoot("floaters-flight", after: 0.5);
+        Shoot("rewards-burst", after: 0.35);
+        Shoot("rewards-flight", after: 0.5);
         game.Run(1.5);
 
         rewards.Process(
@@ -35,9 +34,9 @@ public sealed class RewardsChapter : IGalleryChapter
                 new RewardItem(GameItemType.PermanentBoost, 0, 1)
             )
         );
-        Shoot("reward-arriving", after: 0.55);
+        Shoot("rewards-arriving", after: 0.55);
         game.Tap(game.Find<DefaultFeedbackPanelView>().Continue);
-        Shoot("reward-settled", after: 3);
+        Shoot("rewards-settled", after: 3);
         game.Tap(game.Find<DefaultFeedbackPanelView>().Continue);
         game.Run(0.5);
 
@@ -45,10 +44,6 @@ public sealed class RewardsChapter : IGalleryChapter
         Say("right", 8, CharacterId.Brassby, DialogSide.Right, CharacterVariant.Smart, dimmed: false);
         Say("centre", 10, CharacterId.Brassby, DialogSide.Center, CharacterVariant.Surprised, dimmed: true);
         Say("no-speaker", 17, CharacterId.Default, DialogSide.Left, CharacterVariant.Default, dimmed: false);
-        game.Tap(game.Find<DialogView>().ContinueButton);
-
-        game.Get<IOverlayTransitionService>().TransitionTo(10, Camera.AllLayers);
-        Shoot("overlay-fade", after: 0.2);
 
         void Say(string name, int line, CharacterId speaker, DialogSide side, CharacterVariant mood, bool dimmed)
         {
@@ -60,7 +55,7 @@ public sealed class RewardsChapter : IGalleryChapter
         void Shoot(string name, double after)
         {
             game.Run(after);
-            gallery.Shoot("rewards-" + name);
+            gallery.Shoot(name);
         }
     }
 }

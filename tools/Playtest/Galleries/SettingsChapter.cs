@@ -13,10 +13,10 @@ public sealed class SettingsChapter : IGalleryChapter
         var settings = game.Find<SettingsPanelView>();
         game.Tap(settings.MusicToggle.Button);
         game.Run(0.5);
-        gallery.Shoot("settings");
+        gallery.Shoot("settings-panel");
 
         game.Tap(settings.LanguageButton);
         game.Run(0.5);
-        gallery.Shoot("languages");
+        gallery.Shoot("settings-languages");
     }
 }

@@ -9,10 +9,10 @@ public sealed class StartupChapter : IGalleryChapter
     {
         using var game = new GameHarness().Launch();
         game.Run(0.2);
-        gallery.Shoot("consent");
+        gallery.Shoot("startup-consent");
 
         game.Tap("Accept");
         game.WaitFor<LoadingScreenView>();
-        gallery.Shoot("loading");
+        gallery.Shoot("startup-loading");
     }
 }

@@ -36,7 +36,7 @@ public sealed class TextAndIcons : IGalleryChapter
             );
             rig.Root.Holding(page.Holding(content));
             rig.Step();
-            gallery.Shoot(name);
+            gallery.Shoot("art-" + name);
             page.Destroy();
         }
     }

@@ -19,7 +19,7 @@ public sealed class ThemeChapter : IGalleryChapter
         using var game = GameHarness.Start();
         game.Get<IPanelManagementService>().OpenPanel<CloseGamePanelView>();
         game.Run(0.5);
-        gallery.Shoot("close-game");
+        gallery.Shoot("theme-close-game");
     }
 
     private static void Show(Gallery gallery, string name, PanelTemplate<PanelView> template)

@@ -1,27 +1,42 @@
 using CountingHouse.Game.Presentation.UserInput;
-using CountingHouse.Game.Tutorials;
 using CountingHouse.Game.Tutorials.Arrow;
 using CountingHouse.Harness;
 
 namespace CountingHouse.Playtest.Galleries;
 
-/// <summary>What a new player sees at each line and each arrow, at an unhurried pace.</summary>
+/// <summary>What a new player sees at the key moments, at an unhurried pace.</summary>
 public sealed class TutorialChapter : IGalleryChapter
 {
+    /// <summary>By the number of the tap that ends them.</summary>
+    private static readonly Dictionary<int, string> Moments = new()
+    {
+        [1] = "welcome",
+        [4] = "arrow-on-the-bank",
+        [5] = "first-unlock",
+        [16] = "first-customer",
+        [19] = "arrow-on-a-tile",
+        [29] = "level-up",
+        [32] = "reputation",
+        [38] = "quests",
+        [41] = "arrow-on-statistics",
+    };
+
     public void Run(Gallery gallery)
     {
         using var game = GameHarness.Start(StartingPoint.NewPlayer);
-        var tutorial = game.Get<ITutorialCollectionModel>()[TutorialId.StartGame];
         var taps = 0;
         new TutorialPlayer(game)
         {
             TapSeconds = 2.5,
             ReadSeconds = 6,
-            BeforeTap = () => gallery.Shoot($"tutorial-{++taps:00}-step-{tutorial.StepIndex.Value}"),
+            BeforeTap = () =>
+            {
+                if (Moments.TryGetValue(++taps, out var moment))
+                    gallery.Shoot($"tutorial-{taps:00}-{moment}");
+            },
         }.PlayThrough();
         Console.WriteLine($"tutorial_seconds: {game.Clock.Elapsed.TotalSeconds:0}");
         game.Run(1);
-        gallery.Shoot("tutorial-over");
 
         game.PressKey(Key.Escape);
         game.Get<IUserInputModel>().Disable();

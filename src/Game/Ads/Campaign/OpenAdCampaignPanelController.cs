@@ -26,14 +26,11 @@ public sealed class OpenAdCampaignPanelController(
 
     private void ShowState(OpenAdCampaignPanelView view)
     {
-        var isActive = campaign.IsActive.Value;
-        var price = freeFlag.AutoGiveReward.Value
+        view.ShowProgress = campaign.IsActive.Value;
+        view.ButtonText = LocalizationService.GetTerm(LocaKeys.Boost);
+        view.Factor.Text = LocalizationService.AdIncomeMultiplier(campaign.BoostFactor);
+        view.Price.Text = freeFlag.AutoGiveReward.Value
             ? LocalizationService.InlineSpriteFromSkipReason(freeFlag.CurrentSkipReason.Value)
             : InLineSprite.GetInLineSprite(InLineSprite.Name.Ad, GameColors.DarkGreen);
-        view.StockArea.IsActive = isActive;
-        view.ShineEffect.IsActive = !isActive;
-        view.ButtonText = isActive
-            ? LocalizationService.AdIncomeMultiplier(campaign.BoostFactor)
-            : $"{LocalizationService.GetTerm(LocaKeys.Boost)}\n{price}";
     }
 }

@@ -5,21 +5,39 @@ namespace CountingHouse.Game.Ads.Campaign;
 /// <summary>The campaign's button in the main menu.</summary>
 public sealed class OpenAdCampaignPanelView : SingleTextLocalizableButtonView, IInjectableView
 {
+    private readonly Widget _factorChip = new();
+
+    /// <summary>What a boost costs: a video, a ticket or nothing.</summary>
+    public Label Price { get; } = new();
+    public Label Factor { get; } = new();
     public Label TimeLeft { get; } = new();
     public Slider Stock { get; } = new();
     public Widget StockArea { get; } = new();
     public Widget ShineEffect { get; } = Gleam(radius: 20);
 
+    public bool ShowProgress
+    {
+        set
+        {
+            StockArea.IsActive = _factorChip.IsActive = value;
+            Label.Node.IsActive = Price.Node.IsActive = ShineEffect.IsActive = !value;
+        }
+    }
+
     public static Widget Build()
     {
         var view = new OpenAdCampaignPanelView();
         var content = Column(
-            Icon("ad-campaign", 36),
+            Icon("ad-campaign", 50),
             Text(view.Label, TextStyle.SmallButton),
             Slot(view.StockArea, Bar(view.Stock, Tone.Confirm, view.TimeLeft))
         );
         var shine = view.ShineEffect.Stretched(new Insets(0, 0, 0, 5));
-        return MenuButton(view.Button, Tone.Reward, content).Holding(shine).With(view);
+        return MenuButton(view.Button, Tone.Reward, content)
+            .Holding(shine)
+            .Holding(Text(view.Price, TextStyle.Title).Pinned(Pin.TopRight, 6, 12))
+            .Holding(Slot(view._factorChip, Chip(view.Factor, Tone.Navy)).Pinned(Pin.Top, y: 20))
+            .With(view);
     }
 
     public void Inject(OpenAdCampaignPanelController controller) => controller.SetView(this);

@@ -10,6 +10,10 @@ public sealed class AdTicketInventoryController(IGameItemCollectionModel items)
     // The view belongs to one bank and the tickets outlive it, so the view owns the subscription.
     public void SetView(AdTicketInventoryView view) =>
         _tickets
-            .Amount.Subscribe(amount => view.Amount.Text = LocalizationService.AdTicketAmountWithIcon(amount))
+            .Amount.Subscribe(amount =>
+            {
+                view.Amount.Text = LocalizationService.AdTicketAmountWithIcon(amount);
+                view.HasTickets = amount > 0;
+            })
             .AddTo(view);
 }

@@ -2,16 +2,22 @@ using static CountingHouse.Game.Theme.Pieces;
 
 namespace CountingHouse.Game.Ads.Tickets;
 
-/// <summary>How many tickets the player holds.</summary>
+/// <summary>How many tickets the player holds, as long as there are any.</summary>
 public sealed class AdTicketInventoryView : Component, IInjectableView
 {
+    private readonly Widget _tab = new();
+
     public Label Amount { get; } = new();
+
+    public bool HasTickets
+    {
+        set => _tab.IsActive = value;
+    }
 
     public static Widget Build()
     {
         var view = new AdTicketInventoryView();
-        var capsule = new Image { Color = Palette.Navy.WithAlpha(0.9f), Corners = Corners.Round };
-        return Row(Text(view.Amount, TextStyle.SmallButton)).Padded(12, 0).Tall(32).Hug().With(capsule, view);
+        return Row(Slot(view._tab, PillTab(Text(view.Amount, TextStyle.LightValue)))).Hug().With(view);
     }
 
     public void Inject(AdTicketInventoryController controller) => controller.SetView(this);

@@ -4,9 +4,16 @@ public sealed class LiveStatisticsValueView(LiveStatisticsType type, Label label
 {
     public LiveStatisticsType Type => type;
 
+    /// <summary>Hidden until there is a figure to show on it.</summary>
+    public Node? Ground { get; init; }
+
     public string ValueText
     {
-        set => label.Text = value;
+        set
+        {
+            label.Text = value;
+            Ground?.IsActive = true;
+        }
     }
 
     public void Inject(LiveStatisticsValueController controller) => controller.SetView(this);

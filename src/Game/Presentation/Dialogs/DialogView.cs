@@ -8,6 +8,9 @@ public sealed class DialogView : Component
     /// <summary>The main buttons stay in sight below the box, as the speaker may be talking about them.</summary>
     private const float BottomClearance = 132;
 
+    /// <summary>The shade rises only as far as the speaker, so that what he talks about stays bright.</summary>
+    private const float ShadeHeight = 480;
+
     private readonly Widget _portraitRow = new("PortraitRow");
     private readonly Widget _nameRow = new("NameRow");
     private readonly Widget _box = new("Box");
@@ -17,7 +20,7 @@ public sealed class DialogView : Component
 
     /// <summary>Covers the screen.</summary>
     public ReactiveButton ContinueButton { get; } = new();
-    public Image Background { get; } = new() { Color = Palette.Ink };
+    public Image Background { get; } = new() { Gradient = new(Palette.Ink.WithAlpha(0), Palette.Ink) };
     public WidgetGroup TextBubbleCanvasGroup { get; } = new();
     public Label TutorialText { get; } = new();
     public Image Speaker { get; } = new();
@@ -58,7 +61,7 @@ public sealed class DialogView : Component
         view._box.AsColumn(portrait, bubble.Holding(name.Docked(Pin.Top, y: 16))).Spaced(-14).With(view._boxGroup);
         return ScreenLayer(
                 Layers.Dialog,
-                Backdrop(view.Background),
+                new Widget("Shade").With(view.Background).Tall(ShadeHeight).Docked(Pin.Bottom),
                 view._box.Docked(Pin.Bottom, Margin, BottomClearance),
                 Backdrop(new Image { Color = Color.Clear, RaycastTarget = true })
                     .With(view.ContinueButton, new ButtonSoundComponent(view.ContinueButton))
@@ -105,7 +108,16 @@ public sealed class DialogView : Component
 
     private static Widget Bubble(Widget content)
     {
-        var bubble = Card(new Image { Color = Palette.Paper }, content).Padded(new Insets(24, 32, 24, 12));
+        var paper = new Image { Color = Palette.Paper };
+        var bubble = Card(paper, content).Padded(new Insets(24, 32, 24, 12));
+
+        // He also speaks over panels of the same paper.
+        paper.Shadows =
+        [
+            new(Palette.Ink.WithAlpha(0.4f), Drop: 8, Blur: 24, Spread: 4),
+            new(Tone.Navy.Lip, Drop: 4, Spread: 4),
+            new(Tone.Navy.Color, Spread: 4),
+        ];
         bubble.MinHeight = 152;
         return bubble;
     }

@@ -34,7 +34,7 @@ internal static class HudTopRow
     private static Widget Place(Widget pill, Widget? below = null)
     {
         var place = new Widget("Counter").Tall(40).Flex().Holding(pill.Stretched());
-        return below is null ? place : place.Holding(below.Pinned(Pin.Top, x: 10, y: -45));
+        return below is null ? place : place.Holding(below.Pinned(Pin.Top, x: 4, y: -40));
     }
 
     private static Widget Currency(CurrencyType type, string icon, FloatersParticleLocation location)
@@ -48,16 +48,17 @@ internal static class HudTopRow
     private static Widget Income()
     {
         var label = new Label();
-        return Row(Text(label, TextStyle.SmallButton), BoostLooks.Badge(28))
-            .Spaced(4)
-            .Tall(28)
-            .With(new LiveStatisticsValueView(LiveStatisticsType.VaultCash, label));
+        var tab = PillTab(Text(label, TextStyle.LightValue with { Color = TextStyle.Earning.Color })).Inactive();
+        return Row(tab, BoostLooks.Badge(30))
+            .Spaced(2)
+            .With(new LiveStatisticsValueView(LiveStatisticsType.VaultCash, label) { Ground = tab });
     }
 
     private static Widget Tickets()
     {
-        var count = AdTicketInventoryView.Build().Tall(28);
+        var count = AdTicketInventoryView.Build();
         return Row(count)
+            .Tall(30)
             .With(
                 new FeatureUnlockView(FeatureId.AdCampaign) { UnlockedObjects = [count] },
                 new FloatersParticleRegistrationView(FloatersParticleLocation.ShopArea),

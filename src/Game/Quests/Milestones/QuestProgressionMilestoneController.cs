@@ -26,6 +26,7 @@ public sealed class QuestProgressionMilestoneController
         _view.RewardSize = isLast ? config.BigProgressionRewardSize : config.SmallProgressionRewardSize;
         _view.RewardIcon.Sprite = isLast ? config.BankIcon : config.PresentIcon;
         _view.Number.Text = Numbers.Minified(milestoneId);
+        _view.IsCurrent = milestoneId == progression.Milestone.Value;
         _view.Setup(completed: milestoneId < progression.Milestone.Value);
     }
 

@@ -5,14 +5,16 @@ namespace CountingHouse.Game.Quests.Milestones;
 /// <summary>One milestone of the row, with the stretch of road that leads to it.</summary>
 public sealed class QuestProgressionMilestoneView : Component
 {
-    private const float RoadLength = 52;
+    private const float RoadLength = 20;
     private const float DropSeconds = 0.35f;
     private const float DropHeight = 24;
 
     private readonly Slider _progress = new();
     private readonly Widget _progressContainer = new("Road");
-    private readonly Widget _dots = Row(Enumerable.Range(0, 4).Select(_ => Dot())).Spaced(5);
+    private readonly Widget _dots = Row(Enumerable.Range(0, 2).Select(_ => Dot())).Spaced(4);
     private readonly Widget _checkmark = IconBadge("check", Tone.Confirm, 34);
+    private readonly Widget _marker = Rim();
+    private readonly Image _ground = new() { Corners = 18 };
     private readonly WidgetGroup _checkmarkGroup = new();
 
     public Image RewardIcon { get; } = new();
@@ -22,6 +24,12 @@ public sealed class QuestProgressionMilestoneView : Component
     public bool ShowProgressBar
     {
         set => _progressContainer.IsActive = value;
+    }
+
+    /// <summary>Whether this is the milestone that the player is working towards.</summary>
+    public bool IsCurrent
+    {
+        set => (_marker.IsActive, _ground.Color) = (value, value ? Tone.Reward.Wash : Tone.Plum.Wash);
     }
 
     public float RewardSize
@@ -35,14 +43,16 @@ public sealed class QuestProgressionMilestoneView : Component
     public static QuestProgressionMilestoneView Build()
     {
         var view = new QuestProgressionMilestoneView();
-        var road = view
-            ._progressContainer.AsRow(view._dots, Bar(view._progress, Tone.Plum).Named("Progress"))
-            .Wide(RoadLength);
-        var number = Text(view.Number, TextStyle.Label).Pinned(Pin.Bottom, y: -22);
+        var bar = Bar(view._progress, Tone.Plum).Named("Progress").Tall(8);
+        bar.MinWidth = RoadLength;
+        var road = view._progressContainer.AsRow(view._dots, bar).Wide(RoadLength);
         var checkmark = view._checkmark.Pinned(Pin.Center).With(view._checkmarkGroup);
-        Row(road, view.RewardItem.AsRow(Icon(view.RewardIcon, 56), number, checkmark))
-            .Padded(new Insets(0, 20, 0, 28))
-            .With(view);
+        var stop = view
+            .RewardItem.AsColumn(Row(Icon(view.RewardIcon, 56), checkmark), Value(view.Number), view._marker)
+            .Spaced(0)
+            .Padded(6, 8)
+            .With(view._ground);
+        Row(road, stop).Spaced(4).With(view);
         return view;
     }
 

@@ -19,9 +19,8 @@ public sealed class QuestProgressionPanelView : PanelView
     public static PanelFrame Template(QuestProgressionPanelView view) =>
         Dialog(
             Term(LocaKeys.QuestMilestones),
-            Well(Caption(Term(LocaKeys.RewardsForQuestMilestone)), view.RewardContainer.AsRow().Spaced(12)),
-            ScrollRow(view.Milestones),
-            Caption(Term(LocaKeys.QuestMilestonesHint))
+            Showcase(view.RewardContainer),
+            Card(Body(Term(LocaKeys.QuestMilestonesHint)), Road(view.Milestones)).Padded(Margin, 12)
         ) with
         {
             Tone = Tone.Plum,
@@ -39,5 +38,22 @@ public sealed class QuestProgressionPanelView : PanelView
             return null;
         var centred = Math.Clamp(Milestones.Offset + seen.Center.X - viewport.Center.X, 0, Milestones.MaxOffset);
         return Milestones.TweenOffset(centred, ScrollSeconds).Eased(Ease.InOutQuad).Unscaled().LinkedTo(Node);
+    }
+
+    private static Widget Showcase(Widget rewards) =>
+        Card(
+                new Image { Gradient = Tone.Reward.Face },
+                new Widget("Light").Stretched().With(new Mask { Radius = 18 }).Holding(Halo(560, Palette.Paper)),
+                Text(Term(LocaKeys.RewardsForQuestMilestone), TextStyle.Button with { Outline = Tone.Reward.Outline }),
+                rewards.AsRow().Spaced(12)
+            )
+            .Spaced(12)
+            .Padded(new Insets(Margin, Margin, Margin, 28));
+
+    private static Widget Road(ScrollView milestones)
+    {
+        var road = ScrollRow(milestones);
+        milestones.Content.Spaced(4);
+        return road;
     }
 }

@@ -40,7 +40,7 @@ public static class PanelTemplates
             if (frame.CloseAnchor is { } location)
                 close.Node.AddComponent(new TutorialArrowRegistrationView(location));
         }
-        var dimmer = Pieces.Dimmer();
+        var dimmer = frame.Shape == PanelShape.Stage ? Pieces.Curtain() : Pieces.Dimmer();
         if (frame.Backdrop is { } backdrop)
             view.CloseButtons.Add(dimmer.AddComponent(backdrop));
 

@@ -6,7 +6,7 @@ namespace CountingHouse.Game.Tutorials.Arrow;
 public sealed class TutorialArrowView : Component, ILateUpdatable
 {
     private const float FadeSeconds = 0.18f;
-    private const float ShadeAlpha = 0.3f;
+    private const float ShadeAlpha = 0.16f;
     private const float ControlMargin = 8;
 
     private readonly InputBlocker _blocker = new() { Color = Color.Clear };

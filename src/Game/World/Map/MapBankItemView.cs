@@ -26,7 +26,8 @@ public sealed class MapBankItemView : Component
     private readonly Widget _rewards = Icon("gift", 48);
     private readonly Widget _lock = Icon("lock", 76);
     private readonly Widget _path = Icon("map-trail", 28, 76);
-    private readonly Widget _activeLabel = Chip(Term(LocaKeys.YouAreHere), Tone.Confirm);
+    private readonly Widget _activeLabel = Here(Term(LocaKeys.YouAreHere));
+    private readonly Widget _halo = Halo(460, Palette.Gold.Lighter(0.45f));
     private readonly Widget _soldBanner = Stamp(Term(LocaKeys.Sold));
     private readonly Confetti _confetti = new();
 
@@ -88,7 +89,7 @@ public sealed class MapBankItemView : Component
 
     public bool ShowActiveLabel
     {
-        set => _activeLabel.IsActive = value;
+        set => _activeLabel.IsActive = _halo.IsActive = value;
     }
 
     public bool ShowSoldBanner
@@ -128,10 +129,11 @@ public sealed class MapBankItemView : Component
             .Tall(Height)
             .Holding(
                 Icon(view._scenery, Width, Height + Overlap).Pinned(Pin.Top),
+                CenteredAt(view._halo, 120),
                 building,
                 CenteredAt(view._path, 326),
                 CenteredAt(sign, 310),
-                CenteredAt(view._activeLabel, 267),
+                CenteredAt(view._activeLabel, 254),
                 CenteredAt(front, 140),
                 CenteredAt(view.CenterAnchor, 24)
             )
@@ -173,6 +175,18 @@ public sealed class MapBankItemView : Component
     {
         piece.Pinned(Pin.Top, y: -fromTop).Pivot = Pin.Center;
         return piece;
+    }
+
+    private static Widget Here(string text)
+    {
+        var face = new Image
+        {
+            Gradient = Tone.Navy.Face,
+            Corners = Corners.Round,
+            Shadows = [new(Palette.Shade, Drop: 4, Blur: 6, Spread: 3), new(Color.White, Spread: 3)],
+        };
+        var pin = Icon("map-pin", 52, 68).Pinned(Pin.BottomLeft, 2, 6);
+        return Row(Text(text, TextStyle.Counter), pin).Padded(new Insets(58, 0, 20, 0)).Tall(40).With(face);
     }
 
     private static Widget Stamp(string text)

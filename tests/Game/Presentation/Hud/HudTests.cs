@@ -1,4 +1,5 @@
 using CountingHouse.Game.Ads.Campaign;
+using CountingHouse.Game.Ads.Tickets;
 using CountingHouse.Game.CoreLoop.Areas;
 using CountingHouse.Game.CoreLoop.Reputation.Bar;
 using CountingHouse.Game.CoreLoop.Reputation.Panel;
@@ -64,6 +65,18 @@ public sealed class HudTests : IDisposable
 
         Assert.Equal("321", Counter(CurrencyType.Premium)!.Amount.Text.Text);
         Assert.NotEqual("321", old.Text);
+    }
+
+    [Fact]
+    public void TicketsShowOnlyWhileThereAreAny()
+    {
+        var count = _game.Find<AdTicketInventoryView>().Amount;
+        foreach (var tickets in new[] { 0, 3, 0 })
+        {
+            _game.Currency(CurrencyType.AdTickets).SetAmount(tickets);
+            _game.Step();
+            Assert.Equal(tickets > 0, count.Node.IsActiveInHierarchy);
+        }
     }
 
     [Theory]

@@ -17,7 +17,12 @@ public sealed class IdleCashPopUpView : PanelView
         Dialog(
             Term(LocaKeys.WelcomeBack),
             Hero("piggy-happy", 148),
-            Well(Body(Term(LocaKeys.WhileAwayYouEarned)), Text(view.CurrentBalance, TextStyle.BigValue)).Spaced(4),
+            Well(
+                    Body(Term(LocaKeys.WhileAwayYouEarned)),
+                    Text(view.CurrentBalance, TextStyle.BigValue),
+                    Row(IconBadge("check", Tone.Confirm, 20), Text(Term(LocaKeys.IdleCashAlreadyYours), TextStyle.Gain))
+                )
+                .Spaced(4),
             Card(
                 Row(
                     Icon("clock", 26),

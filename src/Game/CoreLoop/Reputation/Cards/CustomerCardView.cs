@@ -14,9 +14,6 @@ public sealed class CustomerCardView : BaseCardView
     public List<Node> LevelUpObjects { get; } = [];
     public Label Requirement { get; } = new();
 
-    /// <summary>All that is printed on the card.</summary>
-    public Widget Face { get; } = new("Face");
-
     public Sprite Portrait
     {
         set => _silhouette.Sprite = CharacterSprite = value;
@@ -61,7 +58,7 @@ public sealed class CustomerCardView : BaseCardView
         view.UnlockedContainers.Add(unlocked);
         view.LockedContainers.Add(locked);
         view.LevelUpObjects.AddRange(rim, chip);
-        Card(view.Face.AsOverlay(unlocked, locked, rim, chip).FlexTall()).Padded(8).Tall(Height).With(view);
+        Card(Overlay(unlocked, locked, rim, chip).FlexTall()).Padded(8).Tall(Height).With(view);
         return view;
 
         static Widget Side(Image figure, Color ground, Widget caption) =>

@@ -27,7 +27,8 @@ public sealed class ReputationLevelUpPanelView : PanelView
         var rotunda = Sunburst("star", 200);
         var level = Text(view.Level, TextStyle.BigValue with { Size = 64 }).Sized(110, 80).Pinned(Pin.Center, y: -10);
         Widget[] stars = [Star(-128, 44), Star(-76, 108), Star(76, 108), Star(128, 44)];
-        var card = Overlay((Widget)view.Card.Node).Sized(150, CustomerCardView.Height);
+        var front = Overlay((Widget)view.Card.Node);
+        var card = Overlay(CardBack(), front).Sized(150, CustomerCardView.Height);
 
         var flip = new CardRotationAnimationConfig(
             CardScale + 0.2f,
@@ -41,7 +42,7 @@ public sealed class ReputationLevelUpPanelView : PanelView
             Pop(rotunda, 0.3f),
             Pop(level, 0.2f),
             [.. stars.Select(star => Pop(star, 0.2f))],
-            card.AddComponent(new CardRotationAnimationView(card, view.Card.Face, flip)),
+            card.AddComponent(new CardRotationAnimationView(card, front, flip)),
             new(StarOffsetDuration: 0.06f)
         );
 
@@ -72,6 +73,17 @@ public sealed class ReputationLevelUpPanelView : PanelView
             Layer = Layers.LevelUpPanel,
         };
     }
+
+    private static Widget CardBack() =>
+        Row(Icon("reputation", 84))
+            .With(
+                new Image
+                {
+                    Gradient = Tone.Plum.Face,
+                    Corners = 18,
+                    Shadows = [new(Palette.Gold, Spread: 2)],
+                }
+            );
 
     private static Widget Star(float x, float y) => Icon("star", 44).Pinned(Pin.Center, x, y);
 

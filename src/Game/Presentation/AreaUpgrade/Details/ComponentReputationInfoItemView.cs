@@ -16,7 +16,7 @@ public sealed class ComponentReputationInfoItemView : Component
 
     public Widget Build()
     {
-        var text = Pieces.Text(EffectText, TextStyle.LightLabel with { Color = GameColors.ReputationAmountPurple });
+        var text = Pieces.Text(EffectText, TextStyle.LightGain with { Color = GameColors.ReputationAmountPurple });
         _punch = text.AddPunch();
         return text.With(this);
     }
