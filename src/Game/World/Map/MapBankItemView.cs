@@ -27,7 +27,7 @@ public sealed class MapBankItemView : Component
     private readonly Widget _lock = Icon("lock", 76);
     private readonly Widget _path = Icon("map-trail", 28, 76);
     private readonly Widget _activeLabel = Here(Term(LocaKeys.YouAreHere));
-    private readonly Widget _halo = Halo(460, Palette.Gold.Lighter(0.45f));
+    private readonly Widget _halo = Halo(380, Palette.Gold.Lighter(0.45f));
     private readonly Widget _soldBanner = Stamp(Term(LocaKeys.Sold));
     private readonly Confetti _confetti = new();
 
@@ -129,7 +129,7 @@ public sealed class MapBankItemView : Component
             .Tall(Height)
             .Holding(
                 Icon(view._scenery, Width, Height + Overlap).Pinned(Pin.Top),
-                CenteredAt(view._halo, 120),
+                CenteredAt(view._halo, 132),
                 building,
                 CenteredAt(view._path, 326),
                 CenteredAt(sign, 310),
