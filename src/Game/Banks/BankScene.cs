@@ -8,6 +8,7 @@ using CountingHouse.Game.Banks.Props;
 using CountingHouse.Game.CoreLoop.Components;
 using CountingHouse.Game.Presentation.AreaUpgrade.Opening;
 using CountingHouse.Game.Presentation.AreaUpgrade.Ranks;
+using CountingHouse.Game.Presentation.Cameras;
 using CountingHouse.Game.World;
 using CountingHouse.Game.World.Stages;
 
@@ -64,10 +65,13 @@ public sealed class BankScene(BankPlan plan)
             AreaId.MarketingOffice => WorldLocation.MarketingOffice,
             _ => WorldLocation.Vault,
         };
-        var button = room.Button.Position with { Y = ButtonHeight };
+        var button = GameCameraView.InFrontOf(room.Button.Position, ButtonHeight);
         return new Node(room.Area.ToString())
             .With(new AreaWorldComponentView(room.Area))
-            .Holding(PointTemplates.Location(location, button), OpenAreaUpgradesView.Build(room.Area).At(button))
+            .Holding(
+                PointTemplates.Location(location, button, room.ViewPoint.Position),
+                OpenAreaUpgradesView.Build(room.Area).At(button)
+            )
             .Holding(room.Components.Select(Item));
     }
 

@@ -1,4 +1,3 @@
-using CountingHouse.Game.CoreLoop.Areas;
 using CountingHouse.Game.CoreLoop.Upgrades;
 using CountingHouse.Game.Economy.Currencies;
 using CountingHouse.Game.Economy.Items;
@@ -16,29 +15,32 @@ public sealed class FocusChapter : IGalleryChapter
     public void Run(Gallery gallery)
     {
         using var game = GameHarness.Start();
-        var (areas, selection) = (game.Get<IPlayableAreaSelectionModel>(), game.Get<ISelectedAreaComponentsModel>());
+        var selection = game.Get<ISelectedAreaComponentsModel>();
         var camera = game.Get<IGameCameraController>();
 
-        selection.SelectComponent(0);
+        game.OpenArea(AreaId.ServiceArea);
         Shoot("preview", after: 1);
         RankUp();
         Shoot("rank-up", after: 0.25);
         Shoot("selected", after: 1.5);
 
-        areas.Select(AreaId.VaultRoom);
+        game.CloseArea();
+        game.OpenArea(AreaId.VaultRoom);
         RankUp();
         game.Item(GameItemType.PermanentBoost).AddAmount(1);
         game.Run(2);
-        game.Get<ICurrencyGainEffectModel>().ShowCurrencyGain(CurrencyType.Cash, 1240, game.Get<CameraRig>().Position);
+        game.Get<ICurrencyGainEffectModel>().ShowCurrencyGain(CurrencyType.Cash, 1240, AboveTheSheet());
         Shoot("boosted-vault", after: 0.3);
 
         selection.SelectComponent(1);
         Shoot("cart", after: 1);
 
-        selection.ResetSelectedComponent();
-        camera.ReleaseTarget();
+        game.CloseArea();
         camera.FocusOn(new Vector3(500, 0, 0), 1, CameraZoomLevel.Max);
         Shoot("corner", after: 1);
+
+        Vector3 AboveTheSheet() =>
+            game.Get<CameraRig>().GroundAt(game.Loop.Screen.SafeArea.Center * new Vector2(1, 1.4f));
 
         void RankUp() => ((IDebugUpgradableModel)selection.Component.Value!.UpgradeModel).ForceRankUp();
 

@@ -24,11 +24,12 @@ internal static class Overheads
     public static CashStorageDisplaySceneComponent CashLabel(Node parent, Vector3 at)
     {
         var amount = new Label();
+
+        // The colour says that it is cash: with an icon the tag would be wide enough to hide the porter behind.
         var tag = Pieces
-            .Row(Pieces.Icon("cash", 18), Pieces.Text(amount, TextStyle.Small with { Outline = null }))
-            .Spaced(3)
+            .Row(Pieces.Text(amount, TextStyle.Small with { Color = TextStyle.Earning.Color, Outline = null }))
             .Padded(6, 0)
-            .Tall(22)
+            .Tall(20)
             .With(new Image { Color = Palette.Navy.WithAlpha(0.85f), Corners = Corners.Round });
         return new(Float(parent, at, Pieces.WorldLayer(tag).With(new PopIn())), amount);
     }

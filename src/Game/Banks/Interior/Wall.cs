@@ -10,7 +10,10 @@ public sealed record Wall(Spot Spot, float Length, bool IsTall, Room? Front)
     public const float LowHeight = 0.75f;
 
     /// <summary>A far wall is cut low too where a room lies within this many squares behind it.</summary>
-    private const int Clearance = 2;
+    private const int Clearance = 4;
+
+    /// <summary>A shorter remnant of a wall that was cut low would stand about like a pillar.</summary>
+    private const int ShortestTall = 3;
 
     /// <summary>One wherever a room meets another or the street, doorways aside.</summary>
     public static IEnumerable<Wall> Of(BankPlan plan) => Along(plan, Spot.South).Concat(Along(plan, Spot.West));
@@ -38,7 +41,11 @@ public sealed record Wall(Spot Spot, float Length, bool IsTall, Room? Front)
                 if (piece == run)
                     continue;
                 if (run is var (isTall, front))
-                    yield return new Wall(At((start + along) / 2f, line), along - start, isTall, front);
+                {
+                    var isRemnant =
+                        along - start < ShortestTall && (RoomAt(start - 1, line) ?? RoomAt(along, line)) is null;
+                    yield return new Wall(At((start + along) / 2f, line), along - start, isTall && !isRemnant, front);
+                }
                 (start, run) = (along, piece);
             }
         }

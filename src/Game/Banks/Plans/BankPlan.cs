@@ -58,8 +58,12 @@ public sealed record BankPlan
     public Plot Extent => Rooms.SelectMany(room => room.Plots).Aggregate((a, b) => a.Including(b));
 }
 
-/// <param name="Button">The ground under the area's open button.</param>
-public sealed record Room(AreaId Area, Plot[] Plots, Spot Button, Placement[] Components);
+/// <param name="Button">The ground that the area's button covers on the screen: best a place where nobody stands.</param>
+public sealed record Room(AreaId Area, Plot[] Plots, Spot Button, Placement[] Components)
+{
+    /// <summary>Where a tutorial looks, so that the button and the first component are both in the picture.</summary>
+    public Spot ViewPoint { get; init; } = Button;
+}
 
 public sealed record Placement(int Id, ComponentKind Kind, Spot Spot)
 {

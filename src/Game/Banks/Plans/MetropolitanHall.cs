@@ -12,17 +12,17 @@ internal static class MetropolitanHall
 {
     private static readonly BankLook Look = new(District.Metropolis, BankPalette.Metropolis)
     {
-        Wall = 0xF3E2C4,
+        Wall = 0xCDBDF0,
         Wainscot = 0x6A4CA6,
-        Trim = Paint.Of(0xF2C860).Glossy(0.4f),
+        Trim = 0xFFFBF2,
         Carpet = 0xC23A52,
         WallHeight = 4.2f,
         Floors = new Dictionary<AreaId, (Paint, Paint)>
         {
-            [AreaId.MainHall] = (0xF8F1E6, 0xDDD0D6),
-            [AreaId.ServiceArea] = (0xD9C2A6, 0xCFB597),
-            [AreaId.MarketingOffice] = (0x7FC0B2, 0x74B6A8),
-            [AreaId.VaultRoom] = (0x9AA2C2, 0x8E96B8),
+            [AreaId.MainHall] = (0xF8F3EE, 0xE4DCEA),
+            [AreaId.ServiceArea] = (0x6C62A8, 0x635A9E),
+            [AreaId.MarketingOffice] = (0x4FA79C, 0x479D93),
+            [AreaId.VaultRoom] = (0x7F95BC, 0x758BB3),
         },
         Grass = 0x6DB878,
         Pavement = 0xDDD2C4,
@@ -36,13 +36,13 @@ internal static class MetropolitanHall
         new()
         {
             Look = Look,
-            Centre = new(16.5f, 15.5f),
+            Centre = new(21.2f, 20.4f),
             Rooms =
             [
                 new(
                     AreaId.MainHall,
                     [new(0, 0, 14, 14), new(9, 2, 24, 11), new(2, 9, 9, 24)],
-                    Button: new(5.2f, 5.2f),
+                    Button: new(2.4f, 8.4f),
                     [
                         new(0, Seats, new(7, 2.3f)),
                         new(1, Decorations, new(7.6f, 7.6f)),
@@ -56,7 +56,7 @@ internal static class MetropolitanHall
                 new(
                     AreaId.ServiceArea,
                     [new(9, 9, 21, 24)],
-                    Button: new(15.4f, 15.4f),
+                    Button: new(16.2f, 16.2f),
                     [
                         new(0, ServiceDesk, new(10.8f, 19.2f, West)),
                         new(1, ServiceDesk, new(10.8f, 16.3f, West)),
@@ -71,7 +71,7 @@ internal static class MetropolitanHall
                 new(
                     AreaId.MarketingOffice,
                     [new(21, 11, 33, 22)],
-                    Button: new(26, 17),
+                    Button: new(31.8f, 21.9f),
                     [
                         new(0, MarketingDesk, new(23.4f, 19.8f, West)),
                         new(1, MarketingDesk, new(23.4f, 16.6f, West)),
@@ -87,7 +87,7 @@ internal static class MetropolitanHall
                 new(
                     AreaId.VaultRoom,
                     [new(17, 22, 33, 31)],
-                    Button: new(24, 29.6f),
+                    Button: new(30.5f, 27.3f),
                     [
                         new(0, Vault, new(27, 29.8f))
                         {
@@ -128,13 +128,9 @@ internal static class MetropolitanHall
                 Lantern(3.2f, 0),
                 Lantern(0, 3.2f),
                 Statue(10.7f, 10.7f),
-                Plant(9.3f, 0.8f),
-                Plant(0.8f, 8.7f),
-                Plant(0.8f, 4.6f),
                 Plant(21.8f, 10.2f),
                 Plant(7.6f, 23.2f),
                 Plant(32.2f, 16.4f),
-                Plant(29.6f, 21.2f),
                 WritingStand(0.9f, 6.6f, West),
                 Threshold(19, 22, 3.8f),
                 Medallion(22.4f, 25.4f, 1.8f),

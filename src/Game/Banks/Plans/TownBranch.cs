@@ -36,53 +36,65 @@ internal static class TownBranch
         new()
         {
             Look = Look,
-            Centre = new(11, 10.5f),
+            Centre = new(15.2f, 14.4f),
             Rooms =
             [
                 new(
                     AreaId.MainHall,
                     [new(0, 0, 16, 8)],
-                    Button: new(2.6f, 3.4f),
+                    Button: new(0.3f, 4.1f),
                     [
                         new(0, Seats, new(1.9f, 7.2f)),
                         new(1, Decorations, new(1.9f, 1.9f)),
                         new(2, SelfServiceDesk, new(15.25f, 1.65f, West)),
                         new(3, Lounge, new(14.1f, 4.5f)),
                     ]
-                ),
+                )
+                {
+                    ViewPoint = new(4.2f, 6.6f),
+                },
                 new(
                     AreaId.ServiceArea,
                     [new(2, 8, 13, 14)],
-                    Button: new(6.2f, 11.6f),
+                    Button: new(1.9f, 10.7f),
                     [
                         new(0, ServiceDesk, new(5, 9.8f)),
                         new(1, ServiceDesk, new(7.9f, 9.8f)),
                         new(2, ServiceDesk, new(10.8f, 9.8f)),
                         new(3, Monitors, new(3.8f, 13.35f)),
                     ]
-                ),
+                )
+                {
+                    ViewPoint = new(5.3f, 10.1f),
+                },
                 new(
                     AreaId.MarketingOffice,
                     [new(13, 6, 21, 14)],
-                    Button: new(18.6f, 9.6f),
+                    Button: new(22.4f, 16.2f),
                     [
                         new(0, MarketingDesk, new(15.6f, 12, West)),
                         new(1, MarketingDesk, new(16.2f, 8.6f, West)),
                         new(2, MarketingDesk, new(19.3f, 8, West)),
                         new(3, PrintingArea, new(20.2f, 12, West)),
                     ]
-                ),
+                )
+                {
+                    ViewPoint = new(16.4f, 12),
+                },
                 new(
                     AreaId.VaultRoom,
                     [new(8, 14, 19, 21)],
-                    Button: new(11, 19.6f),
+                    Button: new(21.4f, 23.8f),
                     [
                         new(0, Vault, new(14, 19.8f)) { Queue = [new(14.8f, 15.6f), new(9.8f, 15.6f)] },
-                        new(1, CashCart, new(10.7f, 19.2f)),
-                        new(2, CashCart, new(9.3f, 19.5f)),
+                        new(1, CashCart, new(11, 19.2f)),
+                        new(2, CashCart, new(9.65f, 19.2f)),
                         new(3, SecurityEquipment, new(18.15f, 17.4f, West)),
                     ]
-                ),
+                )
+                {
+                    ViewPoint = new(15.1f, 20),
+                },
             ],
             Doorways = [new(6, 0, 10, 0), new(2, 8, 13, 8), new(9, 14, 13, 14), new(13, 6, 13, 8)],
             Pavements = [new(-4, -4, 24, 0)],
@@ -99,9 +111,7 @@ internal static class TownBranch
                 Rug(1.95f, 6.3f, 3.3f, 2.8f),
                 Lantern(5.8f, 0),
                 Lantern(10.2f, 0),
-                Plant(0.8f, 4.2f),
                 Plant(11.2f, 0.8f),
-                Plant(2.7f, 8.8f),
                 Plant(13.8f, 13.2f),
                 Plant(20.3f, 9.9f),
                 WritingStand(4.7f, 0.9f),
@@ -112,7 +122,7 @@ internal static class TownBranch
                 Sacks(17.9f, 14.9f),
                 NameSign(2.8f, -1),
                 FlowerBed(13.2f, -0.7f, 4.4f),
-                Bench(-1, 4, West),
+                Bench(-1, 6.7f, West),
             ],
         };
 }

@@ -60,7 +60,7 @@ public static class ComponentModels
     private static void Model(MeshBuilder m, ComponentKind kind, int rank, BankPalette palette)
     {
         if (rank == 0)
-            Outline(m, ComponentLayout.Of(kind), palette);
+            Outline(m, ComponentLayout.Of(kind));
         else
             ModelOf(kind)(m, Style.Of(rank, palette));
     }
@@ -87,9 +87,9 @@ public static class ComponentModels
             _ => throw new ArgumentOutOfRangeException(nameof(kind)),
         };
 
-    private static void Outline(MeshBuilder m, ComponentLayout layout, BankPalette palette)
+    private static void Outline(MeshBuilder m, ComponentLayout layout)
     {
-        m.Up(0.03f).Floor(layout.Width, layout.Depth, palette.Primary.Darker().Faded(0.32f));
+        m.Up(0.03f).Floor(layout.Width, layout.Depth, Paints.Ink.Faded(0.33f));
         m.Up(0.04f)
             .DashedOutline(layout.Width - 0.14f, layout.Depth - 0.14f, Chalk, 0.24f)
             .Floor(0.44f, 0.11f, Chalk)

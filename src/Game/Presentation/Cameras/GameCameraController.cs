@@ -40,6 +40,8 @@ public sealed class GameCameraController(
         var camera = view.Camera.Node;
         camera.Position = view.Pivot.Position - camera.Forward * config.CameraDistance;
         rig.Size = config.DefaultZoom;
+        // The camera outlives a bank, and each is laid out to be first seen from the origin.
+        rig.Position = Vector3.Zero;
 
         dispatcher.EveryUpdate.Subscribe(_ => gestures.Update(TakesInput, canPan: _target is null)).AddTo(disposer);
         dispatcher.EveryLateUpdate.Subscribe(_ => Follow()).AddTo(disposer);

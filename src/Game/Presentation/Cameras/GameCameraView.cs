@@ -33,6 +33,14 @@ public sealed class GameCameraView(Node pivot, Camera camera) : CameraView(Camer
         return pivot.AddChild(node).AddComponent(new GameCameraView(pivot, camera));
     }
 
+    /// <summary>The point at that height which covers a point of the ground on the screen.</summary>
+    public static Vector3 InFrontOf(Vector3 ground, float height)
+    {
+        var (sin, cos) = MathF.SinCos(float.DegreesToRadians(Yaw));
+        var run = height / MathF.Tan(float.DegreesToRadians(Pitch));
+        return ground + new Vector3(-sin * run, height, -cos * run);
+    }
+
     protected override void Awake()
     {
         _isRegistered = Camera.Main == Camera;

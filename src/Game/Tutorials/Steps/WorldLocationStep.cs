@@ -16,10 +16,10 @@ public abstract class WorldLocationStep(WorldLocation location) : AbstractTutori
     {
         var region = Regions.Selected.Value;
         if (Locations.TryGet(region, location, out var point))
-            StartAt(point.Position);
+            StartAt(point);
         else
             GiveUp($"No {nameof(IWorldLocationModel)} setup for {region} - {location}");
     }
 
-    protected abstract void StartAt(Vector3 position);
+    protected abstract void StartAt(IWorldLocationModel point);
 }

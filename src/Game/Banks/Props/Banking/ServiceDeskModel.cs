@@ -12,11 +12,15 @@ internal static class ServiceDeskModel
         top.At(0.05f, 0.008f, 0.1f).Floor(0.5f, 0.36f, s.IsPlywood ? White : s.Primary);
 
         if (s.Rank <= 2)
+        {
+            // Bare wood would be lost on a wooden floor.
+            m.Up(0.025f).Floor(2.4f, 2, s.Primary.Lighter(0.3f));
             m.At(0, 0.24f, 0.96f)
                 .Roll(s.IsPlywood ? 5 : 0)
                 .Box(0.6f, 0.36f, 0.03f, s.Primary)
                 .At(0, 0.18f, 0.015f)
                 .Emblem(0.13f, Yellow, White);
+        }
 
         if (s.IsPlywood)
             top.At(0.75f, 0, 0).Turn(15).Box(0.38f, 0.15f, 0.28f, s.Accent).Up(0.15f).Box(0.14f, 0.03f, 0.04f, Ink);

@@ -38,6 +38,6 @@ public sealed record Style(int Rank, BankPalette Palette, Paint Body, Paint Top,
             5 => new(rank, bank, bank.Primary.Glossy(0.5f), Slate.Glossy(0.3f), White, Chrome),
             6 => new(rank, bank, Marble, Marble, bank.Primary.Lighter(0.15f), Brass),
             7 => new(rank, bank, bank.Deep.Glossy(0.4f), bank.Deep.Lighter(0.06f), Marble, Gold),
-            _ => new(rank, bank, Gold.Mix(Orange, 0.14f), Gold.Lighter(0.12f), bank.Deep, Gold.Lighter(0.35f)),
+            _ => new(rank, bank, Gold.Mix(Orange, 0.14f), Marble, bank.Deep, Gold.Lighter(0.15f)),
         };
 }

@@ -38,9 +38,9 @@ public sealed class OpenWorldLocationUpgradeMenuTutorialStep(
     IPanelManagementService panels
 ) : WorldLocationStep(location)
 {
-    protected override void StartAt(Vector3 position)
+    protected override void StartAt(IWorldLocationModel point)
     {
-        arrow.ShowAt(position, ArrowSpace.Sprite, size);
+        arrow.ShowAt(point.Position, ArrowSpace.Sprite, size);
         CompleteOn(panels.IsPanelOpened<AreaUpgradePanelView>().IfTrue());
     }
 }

@@ -9,6 +9,6 @@ public sealed class FocusWorldLocationTutorialStep(
     IGameCameraController camera
 ) : WorldLocationStep(location)
 {
-    protected override void StartAt(Vector3 position) =>
-        camera.FocusOn(position, focusAreaPercentage: 1, zoomLevel).Then(Complete);
+    protected override void StartAt(IWorldLocationModel point) =>
+        camera.FocusOn(point.ViewPoint, focusAreaPercentage: 1, zoomLevel).Then(Complete);
 }

@@ -1,0 +1,53 @@
+using CountingHouse.Game.Banks.Plans;
+using CountingHouse.Game.Presentation.Cameras;
+using CountingHouse.Game.World;
+
+namespace CountingHouse.Tests.Game.Banks;
+
+public sealed class BankFramingTests
+{
+    [Theory, MemberData(nameof(BankPlanTests.Banks), MemberType = typeof(BankPlanTests))]
+    public void A_bank_opens_with_every_area_button_clear_of_the_hud_wherever_the_last_was_left(StageId stage)
+    {
+        using var game = GameHarness.Start();
+        if (stage != StageId.Stage_0)
+            game.Get<CameraRig>().Position = new(-9, 0, -3);
+        game.EnterBank(stage).BuildBank(BankProgress.Opened).RunUncovered(1);
+
+        foreach (var room in BankPlan.Of(stage).Rooms)
+        {
+            var button = (Widget)game.AreaButton(room.Area).OpenButton.Node;
+            var (centre, reach) = (button.ScreenRect.Center, button.ScreenRect.Width * 0.4f);
+            Assert.All(
+                [new(-reach, 0), new(reach, 0), new(0, -reach), new Vector2(0, reach)],
+                offset =>
+                    Assert.True(
+                        game.Loop.Screen.SafeArea.Contains(centre + offset)
+                            && PointerSystem.Current.Raycast(centre + offset)?.IsUnder(button) == true,
+                        $"{room.Area} is hidden at {centre + offset}"
+                    )
+            );
+        }
+    }
+
+    [Fact]
+    public void The_tutorial_sees_each_area_button_together_with_the_first_component()
+    {
+        using var game = GameHarness.Start();
+        var plan = BankPlan.Of(StageId.Stage_0);
+
+        foreach (var room in plan.Rooms)
+        {
+            game.Get<IGameCameraController>()
+                .FocusOn(room.ViewPoint.Position - plan.Centre.Position, 1, CameraZoomLevel.Focus);
+            game.Run(1);
+            var first = Camera.Main!.WorldToScreen(room.Components[0].Spot.Position - plan.Centre.Position);
+
+            Assert.True(game.CanTap(game.AreaButton(room.Area).OpenButton.Node), $"{room.Area} cannot be opened");
+            Assert.InRange(first.X / game.Loop.Screen.SafeArea.Width, 0.25f, 0.75f);
+
+            // The speaker stands in the lower half.
+            Assert.InRange(first.Y / game.Loop.Screen.SafeArea.Height, 0.45f, 0.75f);
+        }
+    }
+}
