@@ -20,11 +20,11 @@ public sealed class TutorialPlayer(GameHarness game)
     /// <summary>Whether a tutorial holds the screen, with or without something to tap.</summary>
     public bool IsGuided => Arrow is { IsInputBlocked: true };
 
+    public bool ShowsDialog => Dialog is { Node.IsActiveInHierarchy: true };
+
     private TutorialArrowView? Arrow => Look(ref field);
 
     private DialogView? Dialog => Look(ref field);
-
-    private bool ShowsDialog => Dialog is { Node.IsActiveInHierarchy: true };
 
     /// <summary>Plays the tutorial that is running, or about to begin, to its end.</summary>
     public void PlayThrough(double timeoutSeconds = 600)

@@ -1,6 +1,7 @@
 using System.CommandLine;
 using CountingHouse.Playtest.Benchmarks;
 using CountingHouse.Playtest.Galleries;
+using CountingHouse.Playtest.Pacing;
 using CountingHouse.Playtest.Robustness;
 
 return new RootCommand("Developers' tools for Counting House")
@@ -9,6 +10,7 @@ return new RootCommand("Developers' tools for Counting House")
     Gallery.Command(),
     KillTest.Command(),
     MonkeyRun.Command(),
+    Play.Command(),
 }
     .Parse(args)
     .Invoke();

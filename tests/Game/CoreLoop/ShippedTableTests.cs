@@ -45,6 +45,10 @@ public sealed class ShippedTableTests
                 area => Assert.Equal(1, area.UpgradePercentage.Value)
             );
             Assert.True(ReputationLevel(game) >= 7);
+
+            // Nothing is left to buy, so calls that outran the desks or the vault would do so for good.
+            var calls = game.Get<IRegionIdleCashCalculationModel>().MarketingCalculationModels[RegionId.Region_0];
+            Assert.InRange(calls.CashPerSecond.Value / rate.Value, 1, 1.1);
             // A missing text logs an error, which fails the test.
             foreach (var component in components)
             {

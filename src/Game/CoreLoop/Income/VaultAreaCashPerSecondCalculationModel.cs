@@ -58,7 +58,7 @@ public sealed class VaultAreaCashPerSecondCalculationModel
     private IReadOnlyReactiveProperty<double> Follow(Func<RawValuesDto, double> value) =>
         CurrentRawValueDto.Select(value).ToReadOnlyReactiveProperty().AddTo(Disposer);
 
-    private static RawValuesDto Calculate(int doors, int carts, double capacity, double speed, IWalkingTimeConfig walks)
+    public static RawValuesDto Calculate(int doors, int carts, double capacity, double speed, IWalkingTimeConfig walks)
     {
         const float loading = BalancingConstants.CashCartMoneyTransferTimeSeconds;
         double busyDoors = Math.Max(Math.Min(doors, carts - 1), 1);

@@ -2,7 +2,7 @@ using CountingHouse.Game.Quests.Cards;
 using CountingHouse.Game.Quests.Hud;
 using CountingHouse.Game.Quests.Rewards;
 
-namespace CountingHouse.Tests.Game.Quests;
+namespace CountingHouse.Harness;
 
 public static class QuestTaps
 {

@@ -1,0 +1,94 @@
+using CountingHouse.Game.World;
+
+namespace CountingHouse.Playtest.Pacing;
+
+/// <summary>What happened in one bank. Its seconds are those played, without the absences.</summary>
+public sealed class BankRecord(Bank first, TimeSpan arrivedAt, TextWriter trace)
+{
+    private const double StretchSeconds = 300;
+
+    // Earned over computed cash, stretch by stretch: in one sum the rich end would drown the start.
+    private readonly List<double> _stretches = [];
+    private readonly string _name = $"bank{first.Stage.GetStageIndex()}";
+    private readonly Dictionary<AreaId, double> _bottleneckSeconds = [];
+    private readonly HashSet<(AreaId, int)> _neverWorthBuying =
+    [
+        .. first.Components.Select(component => (component.AreaId, component.Id)),
+    ];
+    private double _played;
+    private double _computed;
+    private double _earned;
+    private double _lastAction;
+    private double _lastQuest;
+    private double _longestSaving;
+    private double _longestQuestGap;
+    private int _reputationLevel;
+
+    public StageId Stage { get; } = first.Stage;
+    public TimeSpan? FinishedAt { get; set; }
+    public int Customers { get; set; }
+    public int Complaints { get; set; }
+
+    public double SinceLastAction => _played - _lastAction;
+
+    public void Earn(double cash) => _earned += cash;
+
+    public void Pass(double seconds, Bank bank)
+    {
+        _played += seconds;
+        _computed += bank.Income * seconds;
+        _bottleneckSeconds[bank.Bottleneck] = _bottleneckSeconds.GetValueOrDefault(bank.Bottleneck) + seconds;
+        _reputationLevel = bank.Reputation.ReputationLevel.Value;
+        _longestSaving = Math.Max(_longestSaving, SinceLastAction);
+        _longestQuestGap = Math.Max(_longestQuestGap, _played - _lastQuest);
+        if (_played < (_stretches.Count + 1) * StretchSeconds)
+            return;
+        _stretches.Add(_earned / _computed);
+        _earned = _computed = 0;
+    }
+
+    public void Bought(Errand errand)
+    {
+        _lastAction = _played;
+        if (!errand.IsForQuest)
+            _neverWorthBuying.Remove((errand.Component.AreaId, errand.Component.Id));
+    }
+
+    public void Collected(int questId, Bank bank)
+    {
+        _lastAction = _lastQuest = _played;
+        var levels = string.Join(' ', bank.Components.Select(component => component.UpgradeModel.Level.Value));
+        trace.WriteLine(
+            FormattableString.Invariant(
+                $"{_name} quest {questId, 2} at {_played / 60, 5:0.0} min, reputation {_reputationLevel, 2}, {bank.Income:0.0e0}/s: marketing {bank.Marketing / bank.Income:0.00} service {bank.Service / bank.Income:0.00} doors {bank.Doors / bank.Income:0.00} carts {bank.Carts / bank.Income:0.00}, levels {levels}"
+            )
+        );
+    }
+
+    public IEnumerable<(string Name, double Value)> Figures()
+    {
+        // An unfinished bank has no length.
+        if (FinishedAt - arrivedAt is { } length)
+        {
+            yield return Stage == StageId.Stage_0
+                ? ($"{_name}_minutes", length.TotalMinutes)
+                : ($"{_name}_hours", length.TotalHours);
+            yield return ($"{_name}_reputation_level", _reputationLevel);
+            yield return ($"{_name}_never_worth_buying", _neverWorthBuying.Count);
+        }
+        yield return ($"{_name}_played_minutes", _played / 60);
+        yield return ($"{_name}_bottleneck_marketing_percent", BottleneckPercent(AreaId.MarketingOffice));
+        yield return ($"{_name}_bottleneck_service_percent", BottleneckPercent(AreaId.ServiceArea));
+        yield return ($"{_name}_bottleneck_vault_percent", BottleneckPercent(AreaId.VaultRoom));
+        yield return ($"{_name}_longest_saving_seconds", _longestSaving);
+        yield return ($"{_name}_longest_quest_gap_minutes", _longestQuestGap / 60);
+        yield return ($"{_name}_complaints_percent", 100.0 * Complaints / Math.Max(Customers, 1));
+        if (_stretches.Count == 0)
+            yield break;
+        yield return ($"{_name}_earned_over_computed", _stretches.Average());
+        yield return ($"{_name}_earned_over_computed_lowest", _stretches.Min());
+        yield return ($"{_name}_earned_over_computed_highest", _stretches.Max());
+    }
+
+    private double BottleneckPercent(AreaId area) => 100 * _bottleneckSeconds.GetValueOrDefault(area) / _played;
+}

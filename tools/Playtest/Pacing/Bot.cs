@@ -1,0 +1,153 @@
+using CountingHouse.Game.CoreLoop.IdleCash.PopUp;
+using CountingHouse.Game.CoreLoop.Reputation.LevelUp;
+using CountingHouse.Game.Presentation.AreaUpgrade;
+using CountingHouse.Game.Presentation.AreaUpgrade.Details;
+using CountingHouse.Game.Presentation.AreaUpgrade.Opening;
+using CountingHouse.Game.Presentation.AreaUpgrade.Selection;
+using CountingHouse.Game.Presentation.Cameras;
+using CountingHouse.Game.Quests.Details;
+using CountingHouse.Game.Quests.Hud;
+using CountingHouse.Game.Quests.Milestones;
+using CountingHouse.Game.Quests.NextBank;
+using CountingHouse.Game.Quests.Rewards;
+using CountingHouse.Game.World;
+using CountingHouse.Game.World.Map;
+
+namespace CountingHouse.Playtest.Pacing;
+
+/// <summary>
+/// Plays by taps at a person's speed, and never watches a video. It remembers nothing of the screen, so whatever
+/// pops up in between is dealt with first. Only scrolling a list and panning the camera go through the models.
+/// </summary>
+public sealed class Bot(GameHarness game, Bank bank, BankRecord record, TutorialPlayer guided)
+{
+    private const double LookSeconds = 0.8;
+    private const double RepeatSeconds = 0.1;
+
+    private readonly IPanelManagementService _panels = game.Get<IPanelManagementService>();
+    private readonly ISelectedAreaComponentsModel _selection = game.Get<ISelectedAreaComponentsModel>();
+    private readonly Shopper _shopper = new(bank);
+    private SelectedComponentSectionView? _upgradeCard;
+    private Errand? _errand;
+
+    private bool IsSheetOpen => IsOpen<AreaUpgradePanelView>();
+
+    /// <summary>Makes one gesture, or waits a moment.</summary>
+    public void Act()
+    {
+        if (guided.IsGuided || guided.ShowsDialog)
+            guided.Act();
+        else if (_panels.OpenPanelsCount.Value > (IsSheetOpen ? 1 : 0))
+            AnswerPanel();
+        else if (bank.HasFinishedQuest || bank.Milestones.CanComplete.Value)
+            GoToQuests();
+        else
+            Shop();
+    }
+
+    private void AnswerPanel()
+    {
+        if (IsOpen<ReputationLevelUpPanelView>())
+            TapOn<ReputationLevelUpPanelView>(panel => panel);
+        else if (IsOpen<IdleCashPopUpView>())
+            TapOn<IdleCashPopUpView>(panel => panel.CloseButton);
+        else if (IsOpen<QuestMilestoneRewardPanelView>())
+            TapOn<QuestMilestoneRewardPanelView>(panel => panel.ContinueButton);
+        else if (IsOpen<QuestDetailsPanelView>())
+            CollectQuest();
+        else if (IsOpen<MapPanelView>() || IsOpen<QuestProgressionPanelView>())
+            Look();
+        else if (IsOpen<QuestNextBankPanelView>())
+            TapOn<QuestNextBankPanelView>(panel => panel.NextBankButton);
+        else
+            GoBack();
+    }
+
+    private void GoToQuests()
+    {
+        if (IsSheetOpen)
+            GoBack();
+        else if (bank.Milestones.IsFinished.Value)
+            TapOn<QuestProgressionDisplayView>(bar => bar.NextBankButton);
+        else if (bank.Milestones.CanComplete.Value)
+            TapOn<QuestProgressionDisplayView>(bar => bar.ProgressPanelButton);
+        else
+            Tap(game.QuestCards.ElementAtOrDefault(game.QuestSlots.FindIndex(Bank.IsFinished))?.Button);
+    }
+
+    private void CollectQuest()
+    {
+        var quest = game.Get<IQuestDetailsSelectionModel>().Selected.Value;
+        var id = quest.QuestId.Value.Single();
+        if (!Bank.IsFinished(quest))
+            GoBack();
+        else if (TapOn<QuestDetailsPanelView>(panel => panel.CollectButton))
+            record.Collected(id, bank);
+    }
+
+    private void Shop()
+    {
+        if (_errand is not { IsDone: false })
+            _errand = _shopper.Next();
+        if (_errand is not { Component: var wanted } || !wanted.UpgradeModel.CanUpgrade.Value)
+            Look();
+        else if (!IsSheetOpen)
+            OpenSheet(wanted.AreaId);
+        else if (_selection.Area.Value.Area != wanted.AreaId)
+            GoBack();
+        else if (_selection.Component.Value != wanted)
+            Select(wanted.Id);
+        else
+            Buy(_errand);
+    }
+
+    private void OpenSheet(AreaId area)
+    {
+        var view = game.FindAll<OpenAreaUpgradesView>().Find(each => each.AreaId == area);
+        if (view is not null && !game.CanTap(view.OpenButton.Node))
+        {
+            var camera = game.Get<IGameCameraController>();
+            camera.FocusOn(view.Node.Position, (float)LookSeconds, camera.CurrentZoom);
+        }
+        Tap(view?.OpenButton);
+    }
+
+    private void Select(int componentId)
+    {
+        if (Tap(game.Tile(componentId).SelectButton) || !IsSheetOpen)
+            return;
+        _selection.SelectComponent(componentId);
+        Look();
+    }
+
+    private void Buy(Errand errand)
+    {
+        var level = errand.Component.UpgradeModel.Level.Value;
+        Tap((_upgradeCard ??= game.UpgradeCard).UpgradeButton, RepeatSeconds);
+        if (errand.Component.UpgradeModel.Level.Value > level)
+            record.Bought(errand);
+    }
+
+    private bool IsOpen<T>() => _panels.IsPanelOpen(typeof(T));
+
+    private bool TapOn<T>(Func<T, Component> control)
+        where T : class => Tap(game.FindAll<T>().Select(control).FirstOrDefault());
+
+    /// <summary>Takes its time whether or not the control is within reach.</summary>
+    private bool Tap(Component? control, double thenSeconds = LookSeconds)
+    {
+        var isInReach = control is not null && game.CanTap(control.Node);
+        if (isInReach)
+            game.Tap(control!);
+        game.Run(thenSeconds);
+        return isInReach;
+    }
+
+    private void GoBack()
+    {
+        game.PressKey(Key.Escape);
+        Look();
+    }
+
+    private void Look() => game.Run(LookSeconds);
+}

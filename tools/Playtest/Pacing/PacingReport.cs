@@ -1,0 +1,75 @@
+using CountingHouse.Game.World;
+
+namespace CountingHouse.Playtest.Pacing;
+
+/// <summary>Looks over the player's shoulder, frame by frame, from the tutorial's end on.</summary>
+public sealed class PacingReport
+{
+    private static readonly TimeSpan Opening = TimeSpan.FromMinutes(20);
+
+    private readonly GameHarness _game;
+    private readonly TextWriter _trace;
+    private readonly List<BankRecord> _banks = [];
+    private Bank? _bank;
+    private TimeSpan _lastFrame;
+    private double _wait;
+    private double _longestWait;
+
+    public PacingReport(GameHarness game, TextWriter trace)
+    {
+        (_game, _trace) = (game, trace);
+        game.AdjustScope = new FloorCounter(() => _bank is { IsLoaded: true } ? _banks[^1] : null).Attach;
+        game.FrameEnded += Sample;
+    }
+
+    /// <summary>How long it took; null until it is finished.</summary>
+    public TimeSpan? Tutorial { get; private set; }
+
+    private TimeSpan Now => _game.Clock.Elapsed;
+
+    public void FinishTutorial() => Tutorial = Now;
+
+    public BankRecord Watch(Bank bank)
+    {
+        // The first bank's time includes the tutorial.
+        if (_banks.LastOrDefault()?.Stage != bank.Stage)
+            _banks.Add(new(bank, bank.Stage == StageId.Stage_0 ? TimeSpan.Zero : Now, _trace));
+        (_bank, _lastFrame) = (bank, Now);
+        return _banks[^1];
+    }
+
+    public void StopWatching() => _bank = null;
+
+    public void FinishBank()
+    {
+        _banks[^1].FinishedAt = Now;
+        StopWatching();
+    }
+
+    public IEnumerable<(string Name, double Value)> Figures() =>
+        Tutorial is { } tutorial
+            ?
+            [
+                ("tutorial_minutes", tutorial.TotalMinutes),
+                ("longest_wait_seconds", _longestWait),
+                .. _banks.SelectMany(bank => bank.Figures()),
+            ]
+            : [];
+
+    private void Sample()
+    {
+        if (_bank is not { IsLoaded: true })
+            return;
+        var seconds = (Now - _lastFrame).TotalSeconds;
+        _lastFrame = Now;
+        _banks[^1].Pass(seconds, _bank);
+        if (Now - Tutorial > Opening)
+            return;
+        var hasSomethingToDo =
+            _bank.HasFinishedQuest
+            || _bank.Milestones.CanComplete.Value
+            || _bank.Components.Exists(component => component.UpgradeModel.CanUpgrade.Value);
+        _wait = hasSomethingToDo ? 0 : _wait + seconds;
+        _longestWait = Math.Max(_longestWait, _wait);
+    }
+}
