@@ -1,13 +1,13 @@
 using CountingHouse.Game.CoreLoop.Components;
 using CountingHouse.Game.Economy.Currencies;
 using CountingHouse.Game.Tutorials;
+using CountingHouse.Game.World;
 
 namespace CountingHouse.Harness.Monkeys;
 
 /// <summary>Does whatever a player and a machine could do to the game, at random. The same seed does the same again.</summary>
 public sealed class Monkey
 {
-    private const double SecondsBetweenProofs = 90;
     private const int ActionsRemembered = 25;
 
     private readonly GameHarness _game;
@@ -17,6 +17,8 @@ public sealed class Monkey
     private readonly Func<string>[] _repertoire;
     private readonly Queue<string> _recent = new();
     private double _seconds;
+    private bool _mayRestart;
+    private StageId? _bank;
 
     private Monkey(GameHarness game, Random random, MonkeyTally tally)
     {
@@ -39,8 +41,8 @@ public sealed class Monkey
             (4, Stutter),
             (4, ComeIntoMoney),
             (6, () => Wait(15)),
-            (2, Restart),
-            (2, Crash),
+            (4, () => _mayRestart ? Restart() : Wait(1)),
+            (4, () => _mayRestart ? Crash() : Wait(1)),
         ];
         _repertoire = [.. weighted.SelectMany(each => Enumerable.Repeat(each.Action, each.Weight))];
     }
@@ -71,7 +73,11 @@ public sealed class Monkey
         while (seconds > 0)
         {
             _game.FrameRate = Pick(60, 60, 30, 12);
-            for (_seconds = 0; _seconds < Math.Min(seconds, SecondsBetweenProofs); _tally.Actions++)
+            // A restart cures most ways of being stuck before a proof can see them.
+            _mayRestart = Pick(true, false, false);
+            // A proof clears away whatever the monkey was in the middle of, so some stretches are long.
+            var stretch = Math.Min(seconds, Pick(60, 90, 300));
+            for (_seconds = 0; _seconds < stretch; _tally.Actions++)
             {
                 Do(Pick(_repertoire));
                 // Half the actions follow on the heels of the last, while its transition is still running.
@@ -91,6 +97,11 @@ public sealed class Monkey
         if (_recent.Count > ActionsRemembered)
             _recent.Dequeue();
         _game.CheckHealth();
+        if (_game.IsInBank && _game.Get<IGameWorldModel>().Stage is var bank)
+        {
+            _tally.BankSwitches += bank > _bank ? 1 : 0;
+            _bank = bank;
+        }
         if (_game.Loop.IsQuitRequested)
             Do(Restart);
     }

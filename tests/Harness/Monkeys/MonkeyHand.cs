@@ -71,8 +71,8 @@ internal sealed class MonkeyHand(GameHarness game, Random random, MonkeyTally ta
         var control = random.GetItems(reachable, 3).MinBy(each => _touches.GetValueOrDefault(each.Path))!;
         var name = control.Path;
         _touches[name] = _touches.GetValueOrDefault(name) + 1;
-        if (control.FindInParents<PanelView>() is { } panel)
-            tally.Panels.Add(panel.GetType().Name);
+        if (control.FindInParents<PanelView>()?.GetType().Name is { } panel)
+            tally.Panels[panel] = tally.Panels.GetValueOrDefault(panel) + 1;
         return (game.PositionOf(control), $"{name} \"{control.FindInChildren<Label>()?.PlainText}\"");
     }
 

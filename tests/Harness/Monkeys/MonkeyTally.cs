@@ -11,8 +11,10 @@ public sealed class MonkeyTally
 
     public int Crashes { get; set; }
 
+    public int BankSwitches { get; set; }
+
     public int Proofs { get; set; }
 
-    /// <summary>The panels in which it touched a control.</summary>
-    public SortedSet<string> Panels { get; } = [];
+    /// <summary>How often it touched a control of each panel.</summary>
+    public SortedDictionary<string, int> Panels { get; } = [];
 }

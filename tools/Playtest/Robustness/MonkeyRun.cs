@@ -41,7 +41,9 @@ public static class MonkeyRun
         Print("actions", tally.Actions);
         Print("restarts", tally.Restarts);
         Print("crashes", tally.Crashes);
-        Print("panels_used", tally.Panels.Count);
+        Print("bank_switches", tally.BankSwitches);
+        foreach (var (panel, touches) in tally.Panels)
+            Print($"touches_{panel}", touches);
         Print("ways_back_proved", tally.Proofs);
         Print("findings", findings);
         return findings == 0 ? 0 : 1;
