@@ -24,18 +24,16 @@ public static class PointTemplates
         Queue(Interaction.CashCartWaitForServiceDesks, corners, CartSpacing);
 
     /// <param name="yaw">The way that an actor faces there.</param>
-    /// <param name="floatingTextAt">From the point, turned with it.</param>
     public static Node Point(
         Interaction interaction,
         Vector3 at,
         float yaw,
         IInteractionContext? context = null,
-        IInteractionAvailabilityProxy? availability = null,
-        Vector3? floatingTextAt = null
+        IInteractionAvailabilityProxy? availability = null
     )
     {
         var node = new Node(interaction.ToString()).At(at).Turned(yaw);
-        var text = node.AddChild(new Node("FloatingText").At(floatingTextAt ?? new(0, 2.6f, 0)));
+        var text = node.AddChild(new Node("FloatingText").At(0, 2.6f, 0));
         return node.With(
             new InteractionPointComponent(interaction, [node], text)
             {

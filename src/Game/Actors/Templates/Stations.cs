@@ -65,14 +65,7 @@ public static class Stations
             .With(new PointWatcher(Interaction.StoreCash, slot, LockUp))
             .Holding(
                 ActorTemplates.VaultChamber().Node,
-                PointTemplates.Point(
-                    Interaction.StoreCash,
-                    layout.CartStop,
-                    cartYaw,
-                    context,
-                    built,
-                    new(0, layout.Height + 0.6f, 0)
-                ),
+                PointTemplates.Point(Interaction.StoreCash, layout.CartStop, cartYaw, context, built),
                 PointTemplates.Queue(Interaction.StoreCash, queue, spacing, context, built)
             );
 
