@@ -45,6 +45,7 @@ public sealed class BankRecord(Bank first, TimeSpan arrivedAt, TextWriter trace)
             return;
         _stretches.Add(_earned / _computed);
         _earned = _computed = 0;
+        Trace($"earned {_stretches[^1]:0.00}", bank);
     }
 
     public void Bought(Errand errand)
@@ -57,12 +58,7 @@ public sealed class BankRecord(Bank first, TimeSpan arrivedAt, TextWriter trace)
     public void Collected(int questId, Bank bank)
     {
         _lastAction = _lastQuest = _played;
-        var levels = string.Join(' ', bank.Components.Select(component => component.UpgradeModel.Level.Value));
-        trace.WriteLine(
-            FormattableString.Invariant(
-                $"{_name} quest {questId, 2} at {_played / 60, 5:0.0} min, reputation {_reputationLevel, 2}, {bank.Income:0.0e0}/s: marketing {bank.Marketing / bank.Income:0.00} service {bank.Service / bank.Income:0.00} doors {bank.Doors / bank.Income:0.00} carts {bank.Carts / bank.Income:0.00}, levels {levels}"
-            )
-        );
+        Trace($"quest {questId}", bank);
     }
 
     public IEnumerable<(string Name, double Value)> Figures()
@@ -91,4 +87,16 @@ public sealed class BankRecord(Bank first, TimeSpan arrivedAt, TextWriter trace)
     }
 
     private double BottleneckPercent(AreaId area) => 100 * _bottleneckSeconds.GetValueOrDefault(area) / _played;
+
+    private void Trace(string occasion, Bank bank)
+    {
+        var stages = new[] { bank.Marketing, bank.Service, bank.Doors, bank.Carts }.Select(rate =>
+            $"{rate / bank.Income:0.00}"
+        );
+        var levels = bank.Components.Select(component => component.UpgradeModel.Level.Value);
+        trace.WriteLine(
+            $"{_name} {_played / 60, 5:0.0} min {occasion, -11} {bank.Income:0.0e0}/s, "
+                + $"marketing/service/doors/carts {string.Join('/', stages)}, levels {string.Join(' ', levels)}"
+        );
+    }
 }
