@@ -10,7 +10,8 @@ public sealed class TutorialPlayer(GameHarness game)
     /// <summary>From seeing what to tap until tapping it.</summary>
     public double TapSeconds { get; init; } = 0.1;
 
-    public double ReadSeconds { get; init; } = 0.3;
+    /// <summary>For a line of dialog, before the tap that ends it.</summary>
+    public double ReadSeconds { get; init; } = 0.2;
 
     /// <summary>Called when the player has looked and is about to tap.</summary>
     public Action? BeforeTap { get; init; }
@@ -54,7 +55,7 @@ public sealed class TutorialPlayer(GameHarness game)
         }
         // What was there at first sight may be the last step, on its way out.
         var isReading = ShowsDialog;
-        var readyAt = game.Clock.Elapsed + TimeSpan.FromSeconds(isReading ? ReadSeconds : TapSeconds);
+        var readyAt = game.Clock.Elapsed + TimeSpan.FromSeconds(TapSeconds + (isReading ? ReadSeconds : 0));
         game.RunUntil(() => game.Clock.Elapsed >= readyAt || Target() is null, timeoutSeconds: 600);
         if (Target() is not { } target || ShowsDialog != isReading)
             return;

@@ -76,7 +76,7 @@ public sealed class ProgressionEventTests : IDisposable
     [Fact]
     public void A_quest_that_idle_cash_completes_as_the_bank_loads_is_reported()
     {
-        _game.BuildBank(BankProgress.Opened).Step(3);
+        _game.BuildBank(BankProgress.HalfBuilt).Step(3);
         var earning = Quests.OrderedQuestIds.First(id =>
             Quests.GetQuestRequirements(id).RequirementType == QuestRequirementType.EarnCash
         );

@@ -22,10 +22,10 @@ public sealed record ComponentCurve(
             var rank = rankUpLevels.Count(first => first <= level);
             var isRankUp = rank > 1 && rankUpLevels[rank - 1] == level;
             var cost = Cost * component.CostFactor * Math.Pow(CostGrowth, level - 1) * (isRankUp ? RankUpCost : 1);
-            if (level == 1)
-                cost = component.UnlockCost ?? cost;
             var effect =
                 Effect * component.EffectFactor * Math.Pow(EffectGrowth, level - 1) * Math.Pow(RankUpEffect, rank - 1);
+            if (level == 1)
+                (cost, effect) = (component.UnlockCost ?? cost, component.UnlockEffect ?? effect);
             yield return new(
                 component.Id,
                 level,
@@ -39,6 +39,7 @@ public sealed record ComponentCurve(
 
 /// <summary>One component of a bank. The factors scale the whole curve of its type.</summary>
 /// <param name="UnlockCost">The price of level 1, where it is not the curve's.</param>
+/// <param name="UnlockEffect">The effect at level 1, where it is not the curve's.</param>
 public sealed record ComponentEntry(
     int Id,
     ComponentKind Kind,
@@ -46,5 +47,6 @@ public sealed record ComponentEntry(
     double? UnlockCost = null,
     double CostFactor = 1,
     double EffectFactor = 1,
-    int StartLevel = 0
+    int StartLevel = 0,
+    double? UnlockEffect = null
 );

@@ -25,6 +25,7 @@ public interface IGameCameraConfig
     float FocusZoom { get; }
     float MaxSpeed { get; }
     float FocusTweenDuration { get; }
+    float GlideDuration { get; }
     float ZoomTweenDuration { get; }
     float FollowingSpeed { get; }
     float ZoomLevelToOrthographicSize(CameraZoomLevel zoomLevel);
@@ -41,6 +42,7 @@ public sealed record GameCameraConfig(
     float SmallFocus,
     float MaxSpeed,
     float FocusTweenDuration,
+    float GlideDuration,
     float ZoomTweenDuration,
     float FollowingSpeed
 ) : IGameCameraConfig

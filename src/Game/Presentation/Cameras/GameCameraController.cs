@@ -52,18 +52,17 @@ public sealed class GameCameraController(
     public IPromise FocusOn(Vector3 worldPosition, float focusAreaPercentage, CameraZoomLevel zoomLevel) =>
         FocusOn(worldPosition, focusAreaPercentage, config.ZoomLevelToOrthographicSize(zoomLevel));
 
-    public IPromise FocusOn(Vector3 worldPosition, float focusAreaPercentage, float orthographicSize)
-    {
-        var size = rig.Limit(orthographicSize);
-        var goal = rig.GroundBehind(worldPosition) - FocusOffset(size, focusAreaPercentage);
-        CompleteTween();
-        // The size goes first, as it decides how near to the bounds the pivot may come.
-        return Travel(
-            new Sequence()
-                .Append(TweenSize(size, config.FocusTweenDuration))
-                .Join(TweenPosition(goal, config.FocusTweenDuration))
+    public IPromise FocusOn(Vector3 worldPosition, float focusAreaPercentage, float orthographicSize) =>
+        Focus(worldPosition, focusAreaPercentage, orthographicSize, config.FocusTweenDuration, Ease.OutQuad);
+
+    public IPromise GlideTo(Vector3 worldPosition, CameraZoomLevel zoomLevel) =>
+        Focus(
+            worldPosition,
+            focusAreaPercentage: 1,
+            config.ZoomLevelToOrthographicSize(zoomLevel),
+            config.GlideDuration,
+            Ease.InOutSine
         );
-    }
 
     public IPromise MoveTo(Vector3 worldPosition, float speedInUnitsPerSecond, Ease ease)
     {
@@ -118,6 +117,23 @@ public sealed class GameCameraController(
     }
 
     public void ReleaseTarget() => _target = null;
+
+    private IPromise Focus(
+        Vector3 worldPosition,
+        float focusAreaPercentage,
+        float orthographicSize,
+        float seconds,
+        Ease ease
+    )
+    {
+        var size = rig.Limit(orthographicSize);
+        var goal = rig.GroundBehind(worldPosition) - FocusOffset(size, focusAreaPercentage);
+        CompleteTween();
+        // The size goes first, as it decides how near to the bounds the pivot may come.
+        return Travel(
+            new Sequence().Append(TweenSize(size, seconds).Eased(ease)).Join(TweenPosition(goal, seconds).Eased(ease))
+        );
+    }
 
     private static Vector3 FocusOffset(float size, float percentage) =>
         UpTheScreen * (2 * size * Math.Clamp(1 - percentage, 0, 1));

@@ -10,5 +10,5 @@ public sealed class FocusWorldLocationTutorialStep(
 ) : WorldLocationStep(location)
 {
     protected override void StartAt(IWorldLocationModel point) =>
-        camera.FocusOn(point.ViewPoint, focusAreaPercentage: 1, zoomLevel).Then(Complete);
+        camera.GlideTo(point.ViewPoint, zoomLevel).Then(Complete);
 }
