@@ -1,4 +1,5 @@
 using System.Runtime;
+using CountingHouse.Game.Startup;
 
 namespace CountingHouse.Desktop.Machine;
 
@@ -10,5 +11,9 @@ internal static class HeadStart
         // The runtime notes which methods a start needs, and next time prepares them on a thread of its own.
         ProfileOptimization.SetProfileRoot(folder.Path);
         ProfileOptimization.StartProfile("startup.cache");
+
+        // Nobody waits for these. Whatever fails in them fails again where the game needs it, and is reported there.
+        Task.Run(WarmUp.ReadTables);
+        Task.Run(FontLibrary.Preload);
     }
 }

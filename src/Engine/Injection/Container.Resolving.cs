@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using CountingHouse.Engine.Injection.Reflection;
 
 namespace CountingHouse.Engine.Injection;
@@ -80,8 +81,10 @@ public sealed partial class Container
         if (target is not null && plan.Steps.Length == 0 && arguments.IsEmpty)
             return target;
 
-        var values = new object?[plan.Dependencies.Length];
-        Span<bool> given = stackalloc bool[values.Length];
+        var count = plan.Dependencies.Length;
+        var onStack = new InlineArray16<object?>();
+        Span<object?> values = count <= 16 ? onStack[..count] : new object?[count];
+        Span<bool> given = stackalloc bool[count];
         if (plan.Assign(arguments, target is null ? 0 : plan.ConstructorArity, values, given) is { } unwanted)
             throw Unwanted(type, unwanted);
 
@@ -89,19 +92,19 @@ public sealed partial class Container
         if (target is null)
         {
             var constructor = plan.Constructor ?? throw Chain.Failure($"{type.Readable()} cannot be constructed");
-            target = constructor.Invoke(Fill(0, plan.ConstructorArity, given));
+            target = constructor.Invoke(Fill(values, given, 0, plan.ConstructorArity));
             binding?.Remember(target);
         }
         foreach (var step in plan.Steps)
-            step.Apply(target, Fill(step.First, step.Count, given));
+            step.Apply(target, Fill(values, given, step.First, step.Count));
         return target;
 
-        Span<object?> Fill(int first, int count, scoped ReadOnlySpan<bool> given)
+        Span<object?> Fill(Span<object?> values, scoped ReadOnlySpan<bool> given, int first, int count)
         {
             for (var i = first; i < first + count; i++)
                 if (!given[i])
                     values[i] = Supply(plan.Dependencies[i], type);
-            return values.AsSpan(first, count);
+            return values.Slice(first, count);
         }
     }
 

@@ -30,6 +30,13 @@ public sealed class FontLibrary
 
     internal GlyphCache Pictures { get; } = new();
 
+    /// <summary>Loads the built-in typeface ahead of the first text. May be called on any thread.</summary>
+    public static void Preload()
+    {
+        foreach (var weight in Enum.GetValues<FontWeight>())
+            InterFace.Of(weight);
+    }
+
     internal Glyph Find(int codePoint, FontWeight weight)
     {
         if (!_glyphs.TryGetValue((codePoint, weight), out var glyph))

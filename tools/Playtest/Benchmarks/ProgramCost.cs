@@ -16,12 +16,12 @@ internal static class ProgramCost
         var platform = new HeadlessPlatform(folder.Path) { Clock = { UtcNow = DateTime.UtcNow.AddHours(-1) } };
         BusyBank.Start(platform).Dispose();
 
-        var published = Publish();
-        Bench.Print("start_seconds", SecondsToStart(published, folder.Path));
-        Bench.Print("start_seconds_unpublished", SecondsToStart(AppContext.BaseDirectory, folder.Path));
+        var built = Build();
+        WithProgram(built, folder.Path, (_, seconds) => Bench.Print("start_seconds_first", seconds));
+        Bench.Print("start_seconds", SecondsToStart(built, folder.Path));
 
         WithProgram(
-            published,
+            built,
             folder.Path,
             (program, _) =>
             {
@@ -36,8 +36,8 @@ internal static class ProgramCost
         );
     }
 
-    /// <summary>Players get the published program, which is compiled ahead of time. Returns its folder.</summary>
-    private static string Publish()
+    /// <summary>The copy beside this tool is not compiled ahead of time, as the one that is played is. Returns its folder.</summary>
+    private static string Build()
     {
         var root = new DirectoryInfo(AppContext.BaseDirectory);
         while (!File.Exists(Path.Combine(root.FullName, "Directory.Build.props")))
@@ -46,9 +46,9 @@ internal static class ProgramCost
             Path.Combine(root.FullName, "src", "Desktop"),
             Path.Combine(root.FullName, "artifacts", "bench")
         );
-        return Run("dotnet", ["publish", project, "--output", output, "--disable-build-servers"])
+        return Run("dotnet", ["build", project, "-c", "Release", "--output", output, "--disable-build-servers"])
             ? output
-            : throw new InvalidOperationException($"\"dotnet publish {project}\" failed.");
+            : throw new InvalidOperationException($"\"dotnet build {project}\" failed.");
     }
 
     private static double SecondsToStart(string programFolder, string dataFolder)

@@ -85,7 +85,7 @@ internal sealed class InjectionPlan
     /// Hands each argument to the first free dependency of its very type, then the rest to the first
     /// that can hold them. Returns an argument that nothing takes, if there is one.
     /// </summary>
-    public Argument? Assign(ReadOnlySpan<Argument> arguments, int first, object?[] values, Span<bool> given)
+    public Argument? Assign(ReadOnlySpan<Argument> arguments, int first, Span<object?> values, Span<bool> given)
     {
         Span<bool> placed = stackalloc bool[arguments.Length];
         for (var pass = 0; pass < 2; pass++)

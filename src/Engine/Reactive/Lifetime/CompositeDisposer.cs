@@ -9,6 +9,12 @@ namespace CountingHouse.Engine.Reactive.Lifetime;
 public sealed class CompositeDisposer : IDisposer, ICancelable
 {
     private const int SmallestSweep = 16;
+    private const int MostSpareLists = 256;
+    private const int LongestSpareList = 64;
+
+    // Short-lived disposers come and go by the dozen in every second, and growing a list is most of what one costs.
+    [ThreadStatic]
+    private static Stack<List<(long, IDisposable)>>? t_spareLists;
 
     private List<(long Place, IDisposable Item)>? _items;
     private long _nextPlace;
@@ -33,7 +39,7 @@ public sealed class CompositeDisposer : IDisposer, ICancelable
             return;
         }
 
-        _items ??= [];
+        _items ??= t_spareLists?.TryPop(out var spare) == true ? spare : [];
         if (_items.Count >= _sweepAt)
         {
             _items.RemoveAll(static entry => entry.Item is ICancelable { IsDisposed: true });
@@ -62,6 +68,7 @@ public sealed class CompositeDisposer : IDisposer, ICancelable
                 (failures ??= []).Add(exception);
             }
         }
+        Recycle(items);
         if (failures is not null)
             ExceptionDispatchInfo.Throw(failures is [var only] ? only : new AggregateException(failures));
     }
@@ -70,5 +77,14 @@ public sealed class CompositeDisposer : IDisposer, ICancelable
     {
         IsDisposed = true;
         Clear();
+    }
+
+    private static void Recycle(List<(long, IDisposable)> items)
+    {
+        var spares = t_spareLists ??= [];
+        if (items.Capacity > LongestSpareList || spares.Count >= MostSpareLists)
+            return;
+        items.Clear();
+        spares.Push(items);
     }
 }

@@ -37,8 +37,10 @@ public sealed class ActorSystemFactory(
 
         void Make<T>(IFactory<IActor, T> factory, IReadOnlyList<Type> required)
         {
-            if (required.All(actor.Has))
-                factory.Create(actor);
+            for (var i = 0; i < required.Count; i++)
+                if (!actor.Has(required[i]))
+                    return;
+            factory.Create(actor);
         }
     }
 }

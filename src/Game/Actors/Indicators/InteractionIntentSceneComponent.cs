@@ -1,5 +1,3 @@
-using CountingHouse.Game.Actors.Components;
-
 namespace CountingHouse.Game.Actors.Indicators;
 
 public interface IInteractionIntentSceneComponent : IActorComponent
@@ -8,17 +6,20 @@ public interface IInteractionIntentSceneComponent : IActorComponent
     Sprite InteractionIconSprite { set; }
 }
 
-public sealed class InteractionIntentSceneComponent(Node bubbleParent, Image icon)
-    : AbstractSceneComponent,
+public sealed class InteractionIntentSceneComponent(OverheadDesign design, Node parent, Vector3 at)
+    : AbstractPooledOverheadComponent(design, parent, at),
         IInteractionIntentSceneComponent
 {
-    public bool IsVisible
-    {
-        set => bubbleParent.IsActive = value;
-    }
+    private Sprite? _icon;
 
     public Sprite InteractionIconSprite
     {
-        set => icon.Sprite = value;
+        set
+        {
+            _icon = value;
+            Repaint();
+        }
     }
+
+    protected override void Paint(Image picture) => picture.Sprite = _icon;
 }

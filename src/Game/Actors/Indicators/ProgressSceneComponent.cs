@@ -1,5 +1,3 @@
-using CountingHouse.Game.Actors.Components;
-
 namespace CountingHouse.Game.Actors.Indicators;
 
 public interface IProgressSceneComponent : IActorComponent
@@ -8,17 +6,19 @@ public interface IProgressSceneComponent : IActorComponent
     float Progress { set; }
 }
 
-public sealed class ProgressSceneComponent(Node progressParent, Image fill)
-    : AbstractSceneComponent,
+public sealed class ProgressSceneComponent(OverheadDesign design, Node parent, Vector3 at)
+    : AbstractPooledOverheadComponent(design, parent, at),
         IProgressSceneComponent
 {
-    public bool IsVisible
-    {
-        set => progressParent.IsActive = value;
-    }
-
     public float Progress
     {
-        set => fill.FillAmount = value;
+        private get;
+        set
+        {
+            field = value;
+            Repaint();
+        }
     }
+
+    protected override void Paint(Image picture) => picture.FillAmount = Progress;
 }

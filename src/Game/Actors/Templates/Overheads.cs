@@ -2,24 +2,14 @@ using CountingHouse.Game.Actors.Indicators;
 
 namespace CountingHouse.Game.Actors.Templates;
 
-/// <summary>What floats over an actor. Each call hangs it, hidden, under the parent, and returns what drives it.</summary>
+/// <summary>What floats over an actor. It starts hidden, and each call returns what drives it.</summary>
 internal static class Overheads
 {
-    public static ProgressSceneComponent Ring(Node parent, Vector3 at, Tone tone)
-    {
-        var fill = new Image();
-        return new(Float(parent, at, Pieces.WorldLayer(Pieces.Dial(fill, tone, 24))), fill);
-    }
+    public static ProgressSceneComponent Ring(Node parent, Vector3 at, Tone tone) =>
+        new(new RingDesign(tone), parent, at);
 
-    public static InteractionIntentSceneComponent Bubble(Node parent, Vector3 at)
-    {
-        var icon = new Image();
-        var bubble = Pieces.Overlay(
-            Pieces.Icon("speech-bubble", 40, 46),
-            Pieces.Icon(icon, 27).Pinned(Pin.Center, 0, 3.5f)
-        );
-        return new(Float(parent, at, Pieces.WorldLayer(bubble).With(new PopIn())), icon);
-    }
+    public static InteractionIntentSceneComponent Bubble(Node parent, Vector3 at) =>
+        new(new BubbleDesign(), parent, at);
 
     public static CashStorageDisplaySceneComponent CashLabel(Node parent, Vector3 at)
     {
@@ -56,6 +46,31 @@ internal static class Overheads
 
     private static Node Float(Node parent, Vector3 at, Widget layer) =>
         parent.AddChild(new Node("Overhead").At(at).Inactive().Holding(layer));
+
+    private static OverheadView Pooled(Widget layer, Image picture) =>
+        new Node("Overhead").Holding(layer).AddComponent(new OverheadView(picture));
+
+    private sealed record RingDesign(Tone Tone) : OverheadDesign
+    {
+        public override OverheadView Build()
+        {
+            var fill = new Image();
+            return Pooled(Pieces.WorldLayer(Pieces.Dial(fill, Tone, 24)), fill);
+        }
+    }
+
+    private sealed record BubbleDesign : OverheadDesign
+    {
+        public override OverheadView Build()
+        {
+            var icon = new Image();
+            var bubble = Pieces.Overlay(
+                Pieces.Icon("speech-bubble", 40, 46),
+                Pieces.Icon(icon, 27).Pinned(Pin.Center, 0, 3.5f)
+            );
+            return Pooled(Pieces.WorldLayer(bubble).With(new PopIn()), icon);
+        }
+    }
 
     private sealed class PopIn : Component
     {

@@ -1,0 +1,20 @@
+using CountingHouse.Game.CoreLoop.Tables;
+using CountingHouse.Game.Managers.Tables;
+using CountingHouse.Game.Quests.Tables;
+using CountingHouse.Game.World;
+
+namespace CountingHouse.Game.Startup;
+
+public static class WarmUp
+{
+    /// <summary>
+    /// Reads the most intricate tables and drops them: the first reading of each shape is many times slower than the
+    /// second. It needs no engine, so any thread may do it.
+    /// </summary>
+    public static void ReadTables()
+    {
+        ContentFile.Load<ManagerTable>(ManagerTable.Path).Import();
+        StageTable.Load(StageId.Stage_0).Expand(StageId.Stage_0);
+        QuestTable.Load(StageId.Stage_0);
+    }
+}
