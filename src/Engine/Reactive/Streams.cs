@@ -13,6 +13,12 @@ public static class Streams
     /// <summary>Gives the items inside the subscribe call, also when that is nested in another.</summary>
     public static IObservable<T> From<T>(IEnumerable<T> items) => items.ToObservable(ImmediateScheduler.Instance);
 
+    /// <summary>For each subject, the stream that it gives, until the next subject.</summary>
+    public static IObservable<TResult> Each<T, TResult>(
+        this IObservable<T> subjects,
+        Func<T, IObservable<TResult>> stream
+    ) => subjects.Select(stream).Switch();
+
     public static IObservable<Unit> AsUnit<T>(this IObservable<T> source) => source.Select(static _ => Unit.Default);
 
     /// <summary>Each value from the second on, with the one before it.</summary>

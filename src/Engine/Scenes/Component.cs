@@ -26,6 +26,7 @@ public abstract class Component
     private IDisposable? _update;
     private IDisposable? _lateUpdate;
     private IDisposable? _fixedUpdate;
+    private List<Func<IDisposable>>? _waitingBindings;
 
     public Node Node => _node ?? throw new InvalidOperationException($"{GetType().Name} is not attached to a node.");
 
@@ -68,6 +69,34 @@ public abstract class Component
         if (_node is not null)
             throw new InvalidOperationException($"{GetType().Name} is already attached to {_node.Path}.");
         _node = node;
+    }
+
+    internal void StartWaitingBindings()
+    {
+        if (_waitingBindings is not { } waiting)
+            return;
+        _waitingBindings = null;
+        foreach (var subscribe in waiting)
+            Tie(subscribe);
+    }
+
+    /// <summary>
+    /// Keeps a subscription for as long as the node lives. A template makes its controls before they have a node, so
+    /// one asked for earlier starts when the component is attached.
+    /// </summary>
+    public void Bind(Func<IDisposable> subscribe)
+    {
+        if (_node is null)
+            (_waitingBindings ??= []).Add(subscribe);
+        else
+            Tie(subscribe);
+    }
+
+    private void Tie(Func<IDisposable> subscribe)
+    {
+        var node = Node;
+        if (!node.IsDestroyed)
+            node.Lifetime().Add(subscribe());
     }
 
     internal void Refresh()

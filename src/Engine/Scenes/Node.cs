@@ -104,6 +104,7 @@ public partial class Node(string? name = null)
     {
         component.AttachTo(this);
         _components.Add(component);
+        component.StartWaitingBindings();
         component.Refresh();
         return component;
     }

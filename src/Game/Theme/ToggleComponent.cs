@@ -19,6 +19,12 @@ public sealed class ToggleComponent : Component
     internal Widget Knob { get; } = new("Knob");
     internal Image KnobImage { get; } = new() { Color = Palette.Steel };
 
+    public ToggleComponent Shows(IObservable<bool> isOn)
+    {
+        Bind(() => isOn.Subscribe(value => IsOn = value));
+        return this;
+    }
+
     /// <summary>Always slides in from the other end, and takes the colour on arrival.</summary>
     public void PlayToggleTween(bool isOn)
     {

@@ -11,6 +11,12 @@ public sealed class RankStarsView
 
     public Widget Root { get; } = Row().Spaced(-2).Hug();
 
+    public RankStarsView Shows(IObservable<(int Rank, int MaxRank)> ranks)
+    {
+        Root.Lifetime().Add(ranks.Subscribe(value => Show(value.Rank, value.MaxRank)));
+        return this;
+    }
+
     public void Show(int rank, int maxRank)
     {
         _rank = rank;

@@ -1,6 +1,7 @@
 using CountingHouse.App.Audio;
 using CountingHouse.Game.CoreLoop.Areas;
 using CountingHouse.Game.CoreLoop.Components;
+using CountingHouse.Game.CoreLoop.Effects;
 using CountingHouse.Game.CoreLoop.Reputation;
 using CountingHouse.Game.CoreLoop.Upgrades;
 using CountingHouse.Game.Presentation.AreaUpgrade.Selection;
@@ -13,11 +14,7 @@ namespace CountingHouse.Game.Presentation.AreaUpgrade.Details;
 public sealed class SelectedComponentSectionController : AbstractDisposableFeature
 {
     private readonly SelectedComponentSectionView _view;
-    private readonly ICustomLifecycle _lifecycle;
-    private readonly IComponentVisualsConfig _visuals;
-    private readonly IComponentEffectCalculationModel _calculation;
     private readonly IReputationParticlesEffectModel _particles;
-    private readonly IAreaLocaConfig _texts;
     private readonly IReputationLevelModel _reputation;
     private readonly IReputationIncreaseValueProvider _amounts;
     private readonly ComponentEffectPreview _preview;
@@ -25,7 +22,6 @@ public sealed class SelectedComponentSectionController : AbstractDisposableFeatu
     public SelectedComponentSectionController(
         SelectedComponentSectionView view,
         ISelectedComponentsModel selection,
-        ICustomLifecycle lifecycle,
         IComponentVisualsConfig visuals,
         IComponentEffectCalculationModel calculation,
         IReputationParticlesEffectModel particles,
@@ -35,44 +31,82 @@ public sealed class SelectedComponentSectionController : AbstractDisposableFeatu
         ComponentEffectPreview preview
     )
     {
-        (_view, _lifecycle, _visuals, _calculation, _particles) = (view, lifecycle, visuals, calculation, particles);
-        (_texts, _reputation, _amounts, _preview) = (texts, reputation, amounts, preview);
-        selection.Component.Subscribe(Show).AddTo(Disposer);
-    }
-
-    private void Show(IComponentModel? component)
-    {
-        _lifecycle.Reset();
-        if (component is null)
-            return;
-
-        var (upgrade, button) = (component.UpgradeModel, _view.UpgradeButton);
-        _view.ComponentNameText.Text = _texts[component.AreaId].GetComponentName(component.Id);
-        _view.ComponentDescriptionText.Text = _texts[component.AreaId].GetComponentDescription(component.Id);
+        (_view, _particles, _reputation, _amounts, _preview) = (view, particles, reputation, amounts, preview);
+        var chosen = selection.Component.IfNotNull();
 
         // The models heard of a new level before we do, so all that follows from it is up to date.
-        On(upgrade.Level.MergeAsUnit(component.IsVisible), () => ShowLevel(component));
-        On(upgrade.Rank, () => ShowRank(component));
-        On(upgrade.Level.MergeAsUnit(upgrade.CanUpgrade), () => ShowPrice(component));
-        On(
-            Observable.Merge(upgrade.Level.AsUnit(), _preview.OnRatesChanged, _calculation.UpdateCompleted),
-            () => ShowEffects(component)
+        var level = chosen.Each(component =>
+            component
+                .UpgradeModel.Level.CombineLatest(component.UpgradeModel.IsMaxed, component.IsVisible)
+                .Select(_ => component)
         );
-        On(upgrade.Level.SkipValueOnSubscribe(), AnimateLevelChange);
-        On(button.OnClickAsObservable().Merge(button.OnDownRampedAsObservable()), () => Upgrade(upgrade));
-        On(button.OnPointerDownNonInteractableAsObservable(), _view.AnimateRefusal);
+        var price = chosen.Each(component =>
+            component.UpgradeModel.Level.MergeAsUnit(component.UpgradeModel.CanUpgrade).Select(_ => component)
+        );
+        var effects = chosen.Each(component =>
+            Observable
+                .Merge(component.UpgradeModel.Level.AsUnit(), preview.OnRatesChanged, calculation.UpdateCompleted)
+                .Select(_ => component)
+        );
+
+        view.ComponentNameText.Shows(chosen.Select(c => texts[c.AreaId].GetComponentName(c.Id)));
+        view.ComponentDescriptionText.Shows(chosen.Select(c => texts[c.AreaId].GetComponentDescription(c.Id)));
+        view.ComponentIcon.Shows(
+            chosen.Each(c => c.UpgradeModel.Rank.Select(_ => (Sprite?)visuals.GetComponentSprite(c.AreaId, c.Id)))
+        );
+        view.Stars.Shows(chosen.Each(c => c.UpgradeModel.Rank.Select(rank => (rank, c.UpgradeModel.MaxRank))));
+
+        view.Progress.From(level.Select(c => (Progress(c.UpgradeModel), c.UpgradeModel.NextRankProgress.Value)));
+        view.LevelText.Shows(level.Select(LevelText));
+        view.NextRankText.Shows(level.Select(NextRankText));
+        view.IsMaxLevel.From(level.Select(c => c.UpgradeModel.IsMaxed.Value));
+        view.IsLocked.From(level.Select(c => !c.IsVisible.Value));
+        view.UpgradeButton.EnabledWhile(level.Select(c => c.IsVisible.Value && !c.UpgradeModel.IsMaxed.Value));
+        view.ReputationText.EffectText.Shows(level.Select(ReputationText));
+        view.ReputationText.Node.ActiveWhile(level.Select(c => !c.UpgradeModel.IsMaxed.Value));
+
+        view.UpgradeButton.InteractableWhile(price.Select(c => c.UpgradeModel.CanUpgrade.Value));
+        view.LabelUpgradeButtonText.Shows(
+            price.Select(c => c.IsUnlocked.Value ? LocalizationService.Upgrade() : LocalizationService.Unlock())
+        );
+        view.CostUpgradeButtonText.Shows(price.Select(CostText));
+
+        foreach (var line in view.EffectTexts)
+        {
+            var type = line.ComponentEffectType;
+            var mine = effects.Where(c => c.EffectModel.EffectType == type);
+            line.Node.ActiveWhile(chosen.Select(c => c.EffectModel.EffectType == type));
+            line.EffectText.Shows(
+                mine.Select(c =>
+                    LocalizationService.EffectTextForType(type, preview.Of(c).Current, GameColors.GrayStatIcon)
+                )
+            );
+            line.ChangeText.Shows(mine.Select(c => GainText(line, c)));
+        }
+
+        chosen
+            .Each(c => c.UpgradeModel.Level.SkipValueOnSubscribe())
+            .SubscribeBlind(AnimateLevelChange)
+            .AddTo(Disposer);
+        var button = view.UpgradeButton;
+        button
+            .OnClickAsObservable()
+            .Merge(button.OnDownRampedAsObservable())
+            .SubscribeBlind(() => Upgrade(selection.Component.Value))
+            .AddTo(Disposer);
+        button.OnPointerDownNonInteractableAsObservable().SubscribeBlind(view.AnimateRefusal).AddTo(Disposer);
     }
 
-    private void On<T>(IObservable<T> changes, Action action) => changes.SubscribeBlind(action).AddTo(_lifecycle);
-
-    private void Upgrade(IComponentUpgradeModel upgrade)
+    private void Upgrade(IComponentModel? component)
     {
+        if (component?.UpgradeModel is not { } upgrade)
+            return;
         var isRankUp = upgrade.IsNextLevelRankUp.Value;
         if (!upgrade.TryUpgrade())
             return;
         SoundEffectService.Play(isRankUp ? SoundEffectId.ComponentRankUp : SoundEffectId.ComponentLevelUp);
         if (isRankUp)
-            _view.AnimateRankUp(Progress(upgrade), upgrade.NextRankProgress.Value);
+            _view.AnimateRankUp();
     }
 
     private void AnimateLevelChange()
@@ -82,65 +116,39 @@ public sealed class SelectedComponentSectionController : AbstractDisposableFeatu
             _particles.PlayParticles();
     }
 
-    private void ShowLevel(IComponentModel component)
+    private static string LevelText(IComponentModel component) =>
+        component.UpgradeModel.IsMaxed.Value
+            ? LocalizationService.Max()
+            : LocalizationService.LevelWithLabel(component.UpgradeModel.Level.Value);
+
+    private static string NextRankText(IComponentModel component) =>
+        component.UpgradeModel is var upgrade && upgrade.Rank.Value >= upgrade.MaxRank
+            ? ""
+            : LocalizationService.NextBonusLevel(upgrade.NextRankUpLevel.Value + 1);
+
+    private string ReputationText(IComponentModel component)
     {
         var upgrade = component.UpgradeModel;
-        var (level, isMaxed) = (upgrade.Level.Value, upgrade.IsMaxed.Value);
-        _view.ShowProgress(Progress(upgrade), upgrade.NextRankProgress.Value);
-        _view.LevelText.Text = isMaxed ? LocalizationService.Max() : LocalizationService.LevelWithLabel(level);
-        _view.CanUpgrade = component.IsVisible.Value && !isMaxed;
-        _view.IsMaxLevel = isMaxed;
-        _view.IsLocked = !component.IsVisible.Value;
-        _view.NextRankText.Text =
-            upgrade.Rank.Value >= upgrade.MaxRank
-                ? ""
-                : LocalizationService.NextBonusLevel(upgrade.NextRankUpLevel.Value + 1);
-
+        var level = upgrade.Level.Value;
         var reputation =
             level == 0 ? _amounts.GetReputationAmountForUnlock()
             : level == upgrade.NextRankUpLevel.Value ? _amounts.GetReputationAmountForRankUp()
             : _amounts.GetReputationAmountForUpgrade();
-        _view.ReputationText.EffectText.Text = LocalizationService.ReputationWithIcon(
-            reputation,
-            GameColors.GrayStatIcon.ToHexCode()
-        );
-        _view.ReputationText.IsVisible = !isMaxed;
+        return LocalizationService.ReputationWithIcon(reputation, GameColors.GrayStatIcon.ToHexCode());
     }
 
-    private void ShowRank(IComponentModel component)
-    {
-        _view.ComponentIcon.Sprite = _visuals.GetComponentSprite(component.AreaId, component.Id);
-        _view.Stars.Show(component.UpgradeModel.Rank.Value, component.UpgradeModel.MaxRank);
-    }
-
-    private void ShowPrice(IComponentModel component)
+    private static string CostText(IComponentModel component)
     {
         var upgrade = component.UpgradeModel;
-        var canUpgrade = upgrade.CanUpgrade.Value;
-        _view.UpgradeButton.Interactable = canUpgrade;
-        _view.LabelUpgradeButtonText.Text = component.IsUnlocked.Value
-            ? LocalizationService.Upgrade()
-            : LocalizationService.Unlock();
-        _view.CostUpgradeButtonText.Text = LocalizationService.CurrencyAmountWithIcon(
-            upgrade.Cost.Value,
-            upgrade.Currency,
-            canUpgrade ? null : GameColors.Red
-        );
+        var color = upgrade.CanUpgrade.Value ? (Color?)null : GameColors.Red;
+        return LocalizationService.CurrencyAmountWithIcon(upgrade.Cost.Value, upgrade.Currency, color);
     }
 
-    private void ShowEffects(IComponentModel component)
+    private string GainText(ComponentUpgradeInfoItemView line, IComponentModel component)
     {
-        var type = component.EffectModel.EffectType;
-        foreach (var line in _view.EffectTexts)
-        {
-            line.IsVisible = line.ComponentEffectType == type;
-            if (line.ComponentEffectType != type)
-                continue;
-            var (current, next) = _preview.Of(component);
-            var showsGain = line.DisplayChange && !component.UpgradeModel.IsMaxed.Value && next > current;
-            line.EffectText.Text = LocalizationService.EffectTextForType(type, current, GameColors.GrayStatIcon);
-            line.ChangeText.Text = showsGain ? LocalizationService.EffectChangeText(type, current, next - current) : "";
-        }
+        var (current, next) = _preview.Of(component);
+        var showsGain = line.DisplayChange && !component.UpgradeModel.IsMaxed.Value && next > current;
+        return showsGain ? LocalizationService.EffectChangeText(line.ComponentEffectType, current, next - current) : "";
     }
 
     // A top rank of a single level has no steps to measure.

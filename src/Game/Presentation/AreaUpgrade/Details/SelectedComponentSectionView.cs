@@ -12,12 +12,11 @@ public sealed class SelectedComponentSectionView : Component
 {
     private const float ButtonWidth = 256;
 
-    private readonly Widget _maxLevel = new("MaxLevel");
-    private readonly Widget _levelLock = Icon("lock", 40);
     private readonly Confetti _confetti = new();
     private PunchAnimationView _portraitPunch = null!;
     private PunchAnimationView _levelPunch = null!;
     private PunchAnimationView _costPunch = null!;
+    private (float Current, float Next) _progress;
     private Tween? _currentSlide;
     private Tween? _nextSlide;
 
@@ -34,6 +33,11 @@ public sealed class SelectedComponentSectionView : Component
     public Label CostUpgradeButtonText { get; } = new();
     public ComponentReputationInfoItemView ReputationText { get; } = new();
 
+    /// <summary>The bar's fill at this rank, and with the next level.</summary>
+    public Bound<(float Current, float Next)> Progress { get; } = new();
+    public Bound<bool> IsMaxLevel { get; } = new(false);
+    public Bound<bool> IsLocked { get; } = new(false);
+
     public IReadOnlyList<ComponentUpgradeInfoItemView> EffectTexts { get; } =
     [
         new(ComponentEffectType.MarketingCallSpeed, LocaKeys.EffectBringsIn),
@@ -45,24 +49,9 @@ public sealed class SelectedComponentSectionView : Component
     [Inject]
     public ComponentMilestoneSliderConfig SliderConfig { get; set; } = null!;
 
-    public bool CanUpgrade
-    {
-        set => UpgradeButton.Enabled = value;
-    }
-
-    public bool IsMaxLevel
-    {
-        set => (_maxLevel.IsActive, UpgradeButton.Node.IsActive) = (value, !value);
-    }
-
-    public bool IsLocked
-    {
-        set => _levelLock.IsActive = value;
-    }
-
     public Widget Build()
     {
-        var portrait = Portrait(ComponentIcon, 118).Holding(_levelLock.Pinned(Pin.Center));
+        var portrait = Portrait(ComponentIcon, 118).Holding(Icon("lock", 40).Pinned(Pin.Center).ActiveWhile(IsLocked));
         var level = Text(LevelText, TextStyle.Label);
         (_portraitPunch, _levelPunch) = (portrait.AddPunch(strength: 0.25f, seconds: 0.5f), level.AddPunch());
         var facts = Column(
@@ -79,21 +68,16 @@ public sealed class SelectedComponentSectionView : Component
             .Holding(ReputationText.Build().Pinned(Pin.TopRight, -10, -6))
             .Tall(60)
             .Flex();
-        var action = Overlay(BuildButton(), Slot(_maxLevel, BuildMaxLevel())).Sized(ButtonWidth, 64);
+        var action = Overlay(BuildButton().ActiveWhile(IsMaxLevel.Negate()), BuildMaxLevel().ActiveWhile(IsMaxLevel))
+            .Sized(ButtonWidth, 64);
         var burst = new Widget("Burst") { LocalScale = new Vector3(0.6f) }
             .Pinned(Pin.Center)
             .With(_confetti);
-        return Card(Row(portrait, facts).Spaced(12), Row(effects, action).Aligned(vertical: Align.Start))
+        var card = Card(Row(portrait, facts).Spaced(12), Row(effects, action).Aligned(vertical: Align.Start))
             .Holding(burst)
             .With(this);
-    }
-
-    public void ShowProgress(float current, float next)
-    {
-        _currentSlide?.Kill();
-        _nextSlide?.Kill();
-        _currentSlide = CurrentLevelSlider.TweenValue(current, SliderConfig.TweenDuration).Unscaled();
-        _nextSlide = NextLevelSlider.TweenValue(next, SliderConfig.TweenDuration).Unscaled();
+        Bind(() => Progress.Subscribe(Glide));
+        return card;
     }
 
     public void AnimateLevelChange()
@@ -105,10 +89,10 @@ public sealed class SelectedComponentSectionView : Component
     }
 
     /// <summary>The bar is seen full before it starts on the new rank.</summary>
-    public void AnimateRankUp(float current, float next)
+    public void AnimateRankUp()
     {
         CurrentLevelSlider.Value = NextLevelSlider.Value = 1;
-        ShowProgress(current, next);
+        Glide(_progress);
         _currentSlide!.TimeScale = _nextSlide!.TimeScale = 0.5f;
         _portraitPunch.PlayAnimation();
         Stars.PunchNewest();
@@ -116,6 +100,15 @@ public sealed class SelectedComponentSectionView : Component
     }
 
     public void AnimateRefusal() => _costPunch.PlayAnimation();
+
+    private void Glide((float Current, float Next) progress)
+    {
+        _progress = progress;
+        _currentSlide?.Kill();
+        _nextSlide?.Kill();
+        _currentSlide = CurrentLevelSlider.TweenValue(progress.Current, SliderConfig.TweenDuration).Unscaled();
+        _nextSlide = NextLevelSlider.TweenValue(progress.Next, SliderConfig.TweenDuration).Unscaled();
+    }
 
     private Widget BuildButton()
     {
