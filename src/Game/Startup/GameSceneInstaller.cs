@@ -46,6 +46,9 @@ public sealed class GameSceneInstaller : Installer
         Install<Presentation.Dialogs.DialogInstaller>();
         Install<Economy.Boosts.Sources.PermanentBoostInstaller>();
 
+        // The shop's payouts
+        Install<Shop.Payout.ShopPayoutInstaller>();
+
         // Managers
         Install<Managers.ManagerAnalyticInstaller>();
 

@@ -13,6 +13,7 @@ public sealed class ServiceInstaller : Installer
 
         // The application
         Bind<IRandomNumberService, RandomNumberService>();
+        Bind<Foundation.Utilities.Device.IRuntimePlatformService, Foundation.Utilities.Device.RuntimePlatformService>();
         Bind<App.Device.CloseGameService>().AsInterfaces();
         Bind<Services.Telemetry.ClientVersionService>().AsInterfaces();
         Bind<App.Device.ApplicationPlatformService>().AsInterfaces().NonLazy();
@@ -28,6 +29,7 @@ public sealed class ServiceInstaller : Installer
         Install<Services.RemoteShop.RemoteShopServiceInstaller>();
         Install<Services.Telemetry.Attribution.AttributionInstaller>();
         Install<Services.Store.IapStoreInstaller>();
+        Install<Services.RemoteShop.RealMoney.RealMoneyProjectInstaller>();
 
         // Event buses
         Install<Analytics.AnalyticsBusInstaller>();
