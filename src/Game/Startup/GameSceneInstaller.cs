@@ -51,5 +51,10 @@ public sealed class GameSceneInstaller : Installer
 
         // Managers
         Install<Managers.ManagerAnalyticInstaller>();
+
+        // The shop: its catalogue, conditions and purchases, and what it needs of the game
+        Install<Services.RemoteShop.RemoteShopInstaller>();
+        Install<Services.RemoteShop.RemoteShopAvailabilityInstaller>();
+        Install<Shop.ShopGameInstaller>();
     }
 }

@@ -24,7 +24,9 @@ public sealed class ServiceInstaller : Installer
         Install<App.Audio.Vibration.VibrationInstaller>();
         Install<App.Time.Sessions.ApplicationSessionInstaller>();
 
-        // The store and attribution
+        // The shop's offer feed and services, the store and attribution
+        Install<Services.RemoteShop.RemoteShopBackendInstaller>();
+        Install<Services.RemoteShop.RemoteShopServiceInstaller>();
         Install<Services.Telemetry.Attribution.AttributionInstaller>();
         Install<Services.Store.IapStoreInstaller>();
         Install<Services.RemoteShop.RealMoney.RealMoneyProjectInstaller>();
