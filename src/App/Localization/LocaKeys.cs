@@ -200,6 +200,9 @@ public static class LocaKeys
     public const string Services = nameof(Services);
     public const string Settings = nameof(Settings);
     public const string Shop = nameof(Shop);
+
+    /// <summary>Said with every real-money purchase on a machine without a real store.</summary>
+    public const string ShopLocalStoreNotice = nameof(ShopLocalStoreNotice);
     public const string Small = nameof(Small);
     public const string SmallChest = nameof(SmallChest);
     public const string Sound = nameof(Sound);
