@@ -46,9 +46,6 @@ public sealed class GameSceneInstaller : Installer
         Install<Presentation.Dialogs.DialogInstaller>();
         Install<Economy.Boosts.Sources.PermanentBoostInstaller>();
 
-        // The shop's payouts
-        Install<Shop.Payout.ShopPayoutInstaller>();
-
         // Managers
         Install<Managers.ManagerAnalyticInstaller>();
 
@@ -56,5 +53,8 @@ public sealed class GameSceneInstaller : Installer
         Install<Services.RemoteShop.RemoteShopInstaller>();
         Install<Services.RemoteShop.RemoteShopAvailabilityInstaller>();
         Install<Shop.ShopGameInstaller>();
+        Install<Shop.Payout.ShopPayoutInstaller>();
+        Install<Services.RemoteShop.RealMoney.RealMoneyGameInstaller>();
+        Install<Services.RemoteShop.Images.OfferImagesInstaller>();
     }
 }

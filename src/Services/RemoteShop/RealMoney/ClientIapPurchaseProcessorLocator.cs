@@ -3,18 +3,27 @@ using CountingHouse.Services.Store.Transactions;
 
 namespace CountingHouse.Services.RemoteShop.RealMoney;
 
-public interface IClientIapPurchaseProcessorLocator
+public interface IClientIapPurchaseProcessorLocator : IClientIapPurchaseProcessor
 {
     void RegisterProcessor(IClientIapPurchaseProcessor processor);
     void DeregisterProcessor(IClientIapPurchaseProcessor processor);
 }
 
-/// <summary>Outlives the shop, which registers itself here each time it is built.</summary>
-public sealed class ClientIapPurchaseProcessorLocator : IClientIapPurchaseProcessor, IClientIapPurchaseProcessorLocator
+/// <summary>
+/// Outlives the shop, which registers itself here each time it is built. What the store delivers while no shop is
+/// registered, during a reload for instance, waits here for the next one rather than being refused.
+/// </summary>
+public sealed class ClientIapPurchaseProcessorLocator : IClientIapPurchaseProcessorLocator
 {
+    private readonly Queue<(StorePurchaseTransaction Transaction, IResolver Resolver)> _waiting = [];
     private IClientIapPurchaseProcessor? _processor;
 
-    public void RegisterProcessor(IClientIapPurchaseProcessor processor) => _processor = processor;
+    public void RegisterProcessor(IClientIapPurchaseProcessor processor)
+    {
+        _processor = processor;
+        while (_processor == processor && _waiting.TryDequeue(out var delivery))
+            processor.Process(delivery.Transaction).Then(delivery.Resolver.Resolve, delivery.Resolver.Reject);
+    }
 
     public void DeregisterProcessor(IClientIapPurchaseProcessor processor)
     {
@@ -23,6 +32,5 @@ public sealed class ClientIapPurchaseProcessorLocator : IClientIapPurchaseProces
     }
 
     public IPromise Process(StorePurchaseTransaction transaction) =>
-        _processor?.Process(transaction)
-        ?? Promise.Reject(new InvalidOperationException("IClientIapPurchaseProcessor not available"));
+        _processor?.Process(transaction) ?? Promise.Create(resolver => _waiting.Enqueue((transaction, resolver)));
 }

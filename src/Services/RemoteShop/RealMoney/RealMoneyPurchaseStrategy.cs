@@ -26,6 +26,7 @@ public sealed class RealMoneyPurchaseStrategy : IShopPurchaseStrategy, IClientIa
     private readonly IRemoteShopLogger _logger;
     private readonly IShopTimeService _clock;
     private readonly ISavegameScheduler _savegames;
+    private readonly IClientIapPurchaseProcessorLocator _relay;
 
     public RealMoneyPurchaseStrategy(
         IDisposer disposer,
@@ -50,6 +51,7 @@ public sealed class RealMoneyPurchaseStrategy : IShopPurchaseStrategy, IClientIa
             ids
         );
         (_store, _offers, _events, _logger, _clock, _savegames) = (store, offers, events, logger, clock, savegames);
+        _relay = relay;
         relay.RegisterProcessor(this);
         disposer.OnDisposal(() => relay.DeregisterProcessor(this));
     }
@@ -69,9 +71,13 @@ public sealed class RealMoneyPurchaseStrategy : IShopPurchaseStrategy, IClientIa
         return Promise.Resolve();
     }
 
-    /// <summary>Waits a frame, so that a purchase is recorded before its delivery, and for a bank to pay into.</summary>
+    /// <summary>
+    /// Waits a frame, so that a purchase is recorded before its delivery, and for a bank to pay into. One still waiting
+    /// when the shop ends goes back to the relay, for the shop that comes next.
+    /// </summary>
     public IPromise Process(StorePurchaseTransaction transaction) =>
         Promise.Create(resolver =>
+        {
             Frames
                 .Next()
                 .SelectMany(_ => _payoutAvailability.CanPayOut.Where(canPayOut => canPayOut))
@@ -89,8 +95,13 @@ public sealed class RealMoneyPurchaseStrategy : IShopPurchaseStrategy, IClientIa
                     }
                     resolver.Resolve();
                 })
-                .AddTo(_disposer)
-        );
+                .AddTo(_disposer);
+            _disposer.OnDisposal(() =>
+            {
+                if (resolver.IsPending)
+                    _relay.Process(transaction).Then(resolver.Resolve, resolver.Reject);
+            });
+        });
 
     private void Deliver(StorePurchaseTransaction transaction)
     {
