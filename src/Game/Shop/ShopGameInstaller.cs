@@ -16,6 +16,7 @@ public sealed class ShopGameInstaller : Installer
         Bind<ShopEconomyTransactionPayloadFactory>().AsInterfaces();
         Bind<InGameCurrencyStore>().AsInterfaces();
         Bind<AdWatchStore>().AsInterfaces();
+        Bind<ShopPurchasePayoutProcessor>().AsInterfaces();
         Bind<ShopAppearanceDtoFactory>().AsInterfaces();
         Bind<ShopLocalizationProvider>().AsInterfaces();
         BindContent<ShopSectionConfig>(ShopSectionConfig.Path).AsInterfaces();
