@@ -191,6 +191,43 @@ public sealed class RealMoneyPurchaseTests : IDisposable
         Assert.DoesNotContain("LOCAL.", StoreRecords);
     }
 
+    [Theory]
+    [InlineData(StorePurchaseMode.Restore, "no_such_product", "Purchase Restore failed! No Package found. ")]
+    [InlineData(StorePurchaseMode.Default, "no_such_product", "Purchase Restore failed! No Package found. ")]
+    [InlineData((StorePurchaseMode)7, OfferId, "Cannot process PurchaseMode 7")]
+    public void A_delivery_that_no_offer_matches_is_refused_and_pays_nothing(
+        StorePurchaseMode mode,
+        string productId,
+        string refusal
+    )
+    {
+        var strategy = (IClientIapPurchaseProcessor)
+            _game
+                .Get<IReadOnlyList<CountingHouse.Services.RemoteShop.Purchasing.IShopPurchaseStrategy>>()
+                .Single(candidate =>
+                    candidate.PurchaseType == CountingHouse.Services.RemoteShop.ShopPurchaseType.RealMoney
+                );
+        var delivery = new StorePurchaseTransaction(
+            mode,
+            "unknown-purchase",
+            productId,
+            productId,
+            _game.Clock.UtcNow,
+            _game.Clock.UtcNow,
+            CountingHouse.Services.RemoteShop.StoreProductType.Consumable,
+            "T-1",
+            "{}"
+        );
+
+        Exception? reason = null;
+        strategy.Process(delivery).Then(() => { }, failure => reason = failure);
+        _game.Step(2);
+
+        Assert.StartsWith(refusal, reason?.Message);
+        Assert.Equal(_before, Premium);
+        Assert.Empty(Entries);
+    }
+
     private bool Bought()
     {
         var bought = false;
