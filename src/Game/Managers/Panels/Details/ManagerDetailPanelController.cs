@@ -46,7 +46,10 @@ public sealed class ManagerDetailPanelController(
                 Term(where == ManagerAssignmentArea.None ? LocaKeys.NotAssigned : LocaKeys.ManagerWorkingStatus)
             )
         );
-        view.AreaAssignmentImage.Shows(area.Select(where => (Sprite?)config.GetAssignmentIcon(where)));
+        view.AreaAssignmentImage.Shows(
+            area.Select(where => where == ManagerAssignmentArea.None ? null : (Sprite?)config.GetAssignmentIcon(where))
+        );
+        view.AreaAssignmentImage.Node.ActiveWhile(area.Select(where => where != ManagerAssignmentArea.None));
 
         view.LevelText.Shows(upgrade.Each(u => u.Level.Select(LocalizationService.ManagerLevel)));
         view.LevelUpButton.InteractableWhile(
