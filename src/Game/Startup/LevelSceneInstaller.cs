@@ -92,6 +92,7 @@ public sealed class LevelSceneInstaller(StageId stage) : Installer
         Install<Managers.ManagerSystemInstaller>();
         Install<Managers.Boosts.ManagerBoostEffectInstaller>();
         Install<Managers.Panels.Cards.ManagerCardInstaller>();
+        Install<Managers.Panels.Details.ManagerDetailInstaller>();
 
         // Transitions
         Install<Presentation.Transitions.OverlayTransitionInstaller>();
