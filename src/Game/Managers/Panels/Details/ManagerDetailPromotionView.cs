@@ -17,8 +17,13 @@ public sealed class ManagerDetailPromotionView : Component
 
     public Widget Build()
     {
-        var cards = Overlay(CardPreview.Build(46, 56), Badge(AmountOfCardsText).Pinned(Pin.TopRight, 8, 8));
-        var facts = Column(Stars.Build().Left(), Text(LevelText, TextStyle.Value).Left()).Spaced(4).Flex();
+        var cards = CardPreview.Build(46, 56);
+        var facts = Column(
+                Row(Stars.Build(), Spacer()),
+                Row(Text(LevelText, TextStyle.Value).Left().Flex(), Price("manager-card", AmountOfCardsText))
+            )
+            .Spaced(4)
+            .Flex();
         var button = SmallButton(PromotionButton, Term(LocaKeys.Promote), Tone.Reward).Holding(ButtonShine);
         PromotionButtonAnimation = new AnimationView(Step.Scale(button, 1, 1.06f, 0.45f))
         {

@@ -26,7 +26,7 @@ public sealed class ManagerPromotionSlotView : Component, IPooledView
         view.Portrait.Shows(view.Rarity);
         var portrait = view.Portrait.Build(84, 96).ActiveWhile(view.HasManager);
         var silhouette = Overlay(
-                Icon("managers", 56).Pinned(Pin.Center),
+                Icon(new Image { Sprite = Sprite.Named("managers"), Color = Palette.Steel }, 56).Pinned(Pin.Center),
                 Icon("plus", 28).Pinned(Pin.BottomRight, -4, 4)
             )
             .Sized(84, 96)
