@@ -1,11 +1,14 @@
+using CountingHouse.Game.CoreLoop.Income;
 using CountingHouse.Game.Economy.Currencies;
 using CountingHouse.Game.Managers;
 using CountingHouse.Game.Managers.Panels.Details;
 using CountingHouse.Game.Managers.Panels.Promotion;
 using CountingHouse.Game.Managers.Promotion;
 using CountingHouse.Game.Presentation.Feedback.Banner;
+using CountingHouse.Game.World;
 using CountingHouse.Harness;
 using CountingHouse.Services.Telemetry.Economy;
+using static CountingHouse.Game.Managers.Assignment.ManagerAssignmentArea;
 
 namespace CountingHouse.Tests.Game.Managers;
 
@@ -56,6 +59,26 @@ public sealed class ManagerDetailTests : IDisposable
         Assert.Equal(10, Level());
 
         int Level() => _game.Manager(1).Upgrade.Level.Value;
+    }
+
+    [Fact]
+    public void A_level_bought_on_the_panel_raises_the_income_of_the_area_where_the_manager_works()
+    {
+        _game.EnterBank(StageId.Stage_1);
+        var manager = _game.Hire(2);
+        manager.Assignment.ChangeAssignment(ServiceDesks, 0);
+        var before = ServiceRate();
+        var productivity = manager.Productivity.Value;
+        _game.Currency(CurrencyType.LightBulbs).SetAmount(1e6);
+        Selection.OpenFor(manager);
+        var panel = Open<ManagerDetailPanelView>();
+        Assert.Equal(LocalizationService.GetTerm(LocaKeys.ManagerWorkingStatus), panel.StatusText.Text);
+
+        _game.Tap(panel.LevelUpButton);
+
+        Assert.Equal(before * manager.Productivity.Value / productivity, ServiceRate(), 1e-6);
+        _game.Restart();
+        Assert.Equal(2, _game.Manager(2).Upgrade.Level.Value);
     }
 
     [Fact]
@@ -160,6 +183,15 @@ public sealed class ManagerDetailTests : IDisposable
 
         Selection.OpenFor(7);
         Assert.Equal("Lv. 1", Open<ManagerDetailPanelView>().LevelText.Text);
+    }
+
+    private double ServiceRate()
+    {
+        _game.Step(4);
+        return _game
+            .Get<IRegionIdleCashCalculationModel>()
+            .ServiceAreaCalculationModels[RegionId.Region_0]
+            .CashPerSecond.Value;
     }
 
     private T Open<T>()

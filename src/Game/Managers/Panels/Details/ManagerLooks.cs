@@ -9,9 +9,10 @@ public static class ManagerLooks
     {
         public Sprite GetPortrait(int id) => config.GetVisualSetting(id).ManagerSprite;
 
-        public (Gradient Background, Gradient Shine) GetRarityGradients(ManagerRarity rarity) =>
-            config.GetRaritySetting(rarity) is var setting
-                ? (setting.BackgroundGradient, setting.ShineGradient)
-                : default;
+        public (Gradient Background, Gradient Shine) GetRarityGradients(ManagerRarity rarity)
+        {
+            var setting = config.GetRaritySetting(rarity);
+            return (setting.BackgroundGradient, setting.ShineGradient);
+        }
     }
 }
