@@ -8,6 +8,9 @@ public sealed record ManagerCardLook
 {
     public float Width { get; init; } = ManagerCardTemplates.Width;
     public bool IsLocked { get; init; }
+
+    /// <summary>Off for a card inside something that is tapped as a whole.</summary>
+    public bool IsTappable { get; init; } = true;
     public bool ShowsProgress { get; init; } = true;
     public bool ShowsNotifications { get; init; } = true;
     public bool ShowsWorking { get; init; } = true;
@@ -76,7 +79,8 @@ public static class ManagerCardTemplates
             pinned.Add(Add(new ManagerCardWorkingNotificationSubView()).Pinned(Pin.Top, y: -portraitWidth));
 
         var view = new ManagerCardView(subViews);
-        var card = Tappable(view.Button, Overlay([rarity.Build(), column, .. pinned]).Wide(look.Width)).With(view);
+        var face = Overlay([rarity.Build(), column, .. pinned]).Wide(look.Width);
+        var card = (look.IsTappable ? Tappable(view.Button, face) : face).With(view);
         if (look.Arrow is { } arrow)
             card.ArrowAnchor(arrow);
         return view;
