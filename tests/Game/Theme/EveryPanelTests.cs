@@ -3,6 +3,8 @@ using CountingHouse.Game.Economy.Currencies;
 using CountingHouse.Game.Economy.Items;
 using CountingHouse.Game.Economy.Rewards;
 using CountingHouse.Game.Managers;
+using CountingHouse.Game.Managers.Assignment;
+using CountingHouse.Game.Managers.Panels;
 using CountingHouse.Game.Managers.Panels.Details;
 using CountingHouse.Game.Managers.Panels.Promotion;
 using CountingHouse.Game.Managers.Promotion;
@@ -43,6 +45,15 @@ public sealed class EveryPanelTests
         [typeof(SingleManagerCardFeedbackPanelView)] = game =>
             game.Get<IGameItemProcessingLocator>()
                 .Process(new(RewardFeedbackType.FullscreenQueued, new RewardItem(GameItemType.ManagerCard, 22, 1))),
+        [typeof(ManagerPanelView)] = game =>
+        {
+            foreach (var id in new[] { 1, 4, 12, 19 })
+                game.Item(GameItemType.ManagerCard, id).AddAmount(6);
+            game.Get<IManagerCollectionModel>()
+                .GetManager(12)
+                .Assignment.ChangeAssignment(ManagerAssignmentArea.Vaults, 0);
+            game.Get<IPanelManagementService>().OpenPanel<ManagerPanelView>();
+        },
         [typeof(QuestDetailsPanelView)] = game => game.Get<IQuestDetailsSelectionModel>().OpenFor(game.QuestSlots[0]),
         [typeof(QuestMilestoneRewardPanelView)] = game =>
             game.ReachMilestone().Get<IQuestMilestoneRewardPanelModel>().CollectMilestone(),
