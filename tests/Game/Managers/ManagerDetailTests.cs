@@ -1,11 +1,15 @@
 using CountingHouse.Game.CoreLoop.Income;
 using CountingHouse.Game.Economy.Currencies;
 using CountingHouse.Game.Managers;
+using CountingHouse.Game.Managers.Looks;
+using CountingHouse.Game.Managers.Panels;
+using CountingHouse.Game.Managers.Panels.Cards;
 using CountingHouse.Game.Managers.Panels.Details;
 using CountingHouse.Game.Managers.Panels.Promotion;
 using CountingHouse.Game.Managers.Promotion;
 using CountingHouse.Game.Presentation.Feedback.Banner;
 using CountingHouse.Game.World;
+using CountingHouse.Game.World.Features;
 using CountingHouse.Harness;
 using CountingHouse.Services.Telemetry.Economy;
 using static CountingHouse.Game.Managers.Assignment.ManagerAssignmentArea;
@@ -33,8 +37,9 @@ public sealed class ManagerDetailTests : IDisposable
     {
         var manager = _game.Hire(1);
         var bulbs = _game.Currency(CurrencyType.LightBulbs);
-        Selection.OpenFor(manager);
-        var panel = Open<ManagerDetailPanelView>();
+        var managers = OpenManagerPanelByTap();
+        _game.Tap(managers.UnlockedManagerCollectionGrid.Children[0].Get<ManagerCardView>()!.Button);
+        var panel = _game.WaitFor<ManagerDetailPanelView>();
         Assert.Equal("Lv. 1", panel.LevelText.Text);
 
         bulbs.SetAmount(manager.Upgrade.LevelUpCost.Value - 1);
@@ -54,6 +59,11 @@ public sealed class ManagerDetailTests : IDisposable
         Assert.Equal(LocalizationService.GetTerm(LocaKeys.PromoteManagerForMoreLevels), _banners[^1]);
         Assert.True(panel.LevelUpButton.Node.IsActive);
         Assert.False(panel.LevelUpCostText.Node.IsActiveInHierarchy);
+
+        // The detail panel lies over the manager panel, which is still there when it closes.
+        _game.Tap(panel.CloseButtons[0]);
+        _game.RunUntil(() => !panel.Node.IsActive);
+        Assert.True(_game.Shows<ManagerPanelView>());
 
         _game.Restart();
         Assert.Equal(10, Level());
@@ -169,20 +179,28 @@ public sealed class ManagerDetailTests : IDisposable
     [Fact]
     public void A_manager_not_yet_found_opens_the_locked_panel_and_stays_there_when_drawn()
     {
-        Selection.OpenFor(7);
-        var locked = Open<ManagerLockedDetailPanelView>();
-        Assert.Equal(
-            _game.Get<CountingHouse.Game.Managers.Looks.IManagerConfig>().GetName(7),
-            locked.ManagerNameText.Text
-        );
+        var managers = OpenManagerPanelByTap();
+        var card = managers.LockedManagerCollectionGrid.Children.Select(child => child.Get<ManagerCardView>()!).First();
+        var id = card.Id;
+        _game.Tap(card.Button);
+        var locked = _game.WaitFor<ManagerLockedDetailPanelView>();
+        Assert.Equal(_game.Get<IManagerConfig>().GetName(id), locked.ManagerNameText.Text);
 
-        _game.Hire(7);
+        _game.Hire(id);
         _game.Run(0.5);
         Assert.True(locked.Node.IsActive);
         Assert.False(_game.Get<IPanelManagementService>().IsPanelOpen(typeof(ManagerDetailPanelView)));
 
-        Selection.OpenFor(7);
+        Selection.OpenFor(id);
         Assert.Equal("Lv. 1", Open<ManagerDetailPanelView>().LevelText.Text);
+    }
+
+    private ManagerPanelView OpenManagerPanelByTap()
+    {
+        _game.Get<IFeatureUnlockCollectionModel>()[FeatureId.Managers].Unlock();
+        _game.Run(0.1);
+        _game.Tap(_game.Find<OpenManagerPanelView>().OpenButton);
+        return _game.WaitFor<ManagerPanelView>();
     }
 
     private double ServiceRate()
