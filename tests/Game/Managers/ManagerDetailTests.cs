@@ -163,9 +163,14 @@ public sealed class ManagerDetailTests : IDisposable
         Assert.Equal([1, peer.Id], model.GetAvailableManagers(open).Select(m => m.Id));
         Assert.False(promotion.PromoteButton.IsInteractable.Value);
 
-        var slots = _game.FindAll<ManagerPromotionSlotView>();
-        _game.Tap(slots.First(view => view.Button.IsInteractable.Value).Button);
+        var slot = _game.FindAll<ManagerPromotionSlotView>().First(view => view.Button.IsInteractable.Value);
+        _game.Tap(slot.Button);
         var candidates = Open<ManagerPromotionManagerSelectionPanelView>();
+        _game.Tap(candidates.CloseButtons[0]);
+        _game.RunUntil(() => !candidates.Node.IsActive);
+        Assert.Null(open.Id.Value);
+        _game.Tap(slot.Button);
+        Open<ManagerPromotionManagerSelectionPanelView>();
         var views = candidates.Node.FindAllInChildren<ManagerPromotionSlotView>();
 
         // Manager 1 pays their own slot first and has too few left; the peer has enough.
