@@ -557,6 +557,7 @@ public static class LocaKeys
     public const string IdleCashManagerStats = nameof(IdleCashManagerStats);
     public const string InstantLightBulbs = nameof(InstantLightBulbs);
     public const string ManagerPanelTitleOverview = nameof(ManagerPanelTitleOverview);
+    public const string ManagerPanelLockedSection = nameof(ManagerPanelLockedSection);
     public const string ManagerPanelTitleAssignment = nameof(ManagerPanelTitleAssignment);
     public const string AssignmentMarketingOfficeName = nameof(AssignmentMarketingOfficeName);
     public const string AssignmentServiceDesksName = nameof(AssignmentServiceDesksName);
@@ -569,6 +570,7 @@ public static class LocaKeys
     public const string ManagerWorkingStatus = nameof(ManagerWorkingStatus);
     public const string ManagerUnassignedStatus = nameof(ManagerUnassignedStatus);
     public const string ManagerRarityRare = nameof(ManagerRarityRare);
+    public const string ManagerWorking = nameof(ManagerWorking);
     public const string ManagerRarityEpic = nameof(ManagerRarityEpic);
     public const string ManagerRarityLegendary = nameof(ManagerRarityLegendary);
     public const string Stats = nameof(Stats);
@@ -615,6 +617,7 @@ public static class LocaKeys
     public const string ReachReputationLevel = nameof(ReachReputationLevel);
     public const string NotEnoughLightBulbs = nameof(NotEnoughLightBulbs);
     public const string PromoteManagerForMoreLevels = nameof(PromoteManagerForMoreLevels);
+    public const string ManagerNotFoundYet = nameof(ManagerNotFoundYet);
     public const string SelectAtLeastOneManager = nameof(SelectAtLeastOneManager);
     public const string Income = nameof(Income);
     public const string InstantCashOfferTitle = nameof(InstantCashOfferTitle);
