@@ -91,6 +91,7 @@ public sealed class LevelSceneInstaller(StageId stage) : Installer
         // Managers
         Install<Managers.ManagerSystemInstaller>();
         Install<Managers.Boosts.ManagerBoostEffectInstaller>();
+        Install<Managers.Panels.Assignment.ManagerAssignmentScreensInstaller>();
 
         // Transitions
         Install<Presentation.Transitions.OverlayTransitionInstaller>();
