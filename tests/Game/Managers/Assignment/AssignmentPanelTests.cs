@@ -168,7 +168,9 @@ public sealed class AssignmentPanelTests : IDisposable
         _game.GiveManagerCards(operations);
         _game.TapSlot(Vaults);
         Assert.Equal(operations, Offered().Order());
-        Assert.False(_game.Find<ManagerAssignmentPanelView>().NoManagersMessage.IsActiveInHierarchy);
+        var panel = _game.Find<ManagerAssignmentPanelView>();
+        Assert.False(panel.NoManagersMessage.IsActiveInHierarchy);
+        Assert.Empty(_game.LayoutFaults(panel.Node));
     }
 
     [Fact]
