@@ -170,8 +170,15 @@ public sealed class AssignmentPanelTests : IDisposable
         var data = _game.Get<IManagerData>();
         var operations = data.Managers.Where(id => data.GetSpeciality(id) == ManagerSpeciality.Operations).ToArray();
         _game.GiveManagerCards(operations);
+        _game.Currency(CurrencyType.LightBulbs).SetAmount(1e9);
+        Assert.True(_game.Get<IManagerCollectionModel>().GetManager(operations[^1]).Upgrade.TryLevelUp());
         _game.TapSlot(Vaults);
-        Assert.Equal(operations, Offered().Order());
+        var shown = Offered();
+        Assert.Equal(operations, shown.Order());
+
+        // The most productive first; equals keep the collection's order.
+        var ranked = shown.Select(id => (-_game.Get<IManagerCollectionModel>().GetManager(id).Productivity.Value, id));
+        Assert.Equal(ranked.Order(), ranked);
         var panel = _game.Find<ManagerAssignmentPanelView>();
         Assert.False(panel.NoManagersMessage.IsActiveInHierarchy);
         Assert.Empty(_game.LayoutFaults(panel.Node));
