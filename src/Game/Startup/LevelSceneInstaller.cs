@@ -94,6 +94,7 @@ public sealed class LevelSceneInstaller(StageId stage) : Installer
         Install<Managers.Panels.Cards.ManagerCardInstaller>();
         Install<Managers.Panels.Details.ManagerDetailInstaller>();
         Install<Managers.Panels.ManagerPanelInstaller>();
+        Install<Managers.Panels.Assignment.ManagerAssignmentScreensInstaller>();
 
         // Transitions
         Install<Presentation.Transitions.OverlayTransitionInstaller>();
