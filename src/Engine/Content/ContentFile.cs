@@ -32,13 +32,16 @@ public static class ContentFile
     };
 
     /// <param name="path">Below <c>content/</c>, such as <c>config/audio.json</c>.</param>
-    public static T Load<T>(string path)
+    public static T Load<T>(string path) => Parse<T>(ReadText(path), path);
+
+    /// <summary>A whole file, for content that is not read into records.</summary>
+    public static string ReadText(string path)
     {
         var folder =
             EngineLoop.CurrentOrNull?.Platform.ContentFolder ?? Path.Combine(AppContext.BaseDirectory, "content");
         try
         {
-            return Parse<T>(File.ReadAllText(Path.Combine(folder, path)), path);
+            return File.ReadAllText(Path.Combine(folder, path));
         }
         catch (Exception exception) when (exception.IsFileError())
         {

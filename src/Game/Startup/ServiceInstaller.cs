@@ -23,6 +23,10 @@ public sealed class ServiceInstaller : Installer
         Install<App.Audio.Vibration.VibrationInstaller>();
         Install<App.Time.Sessions.ApplicationSessionInstaller>();
 
+        // The store and attribution
+        Install<Services.Telemetry.Attribution.AttributionInstaller>();
+        Install<Services.Store.IapStoreInstaller>();
+
         // Event buses
         Install<Analytics.AnalyticsBusInstaller>();
         Bind<World.Events.GameWorldEventBus>().AsInterfaces().NonLazy();

@@ -1,0 +1,37 @@
+using CountingHouse.Services.Backend.RemoteContent;
+
+namespace CountingHouse.Services.RemoteShop.Feed;
+
+/// <summary>Keeps the feed in step with the endpoint "offers". Without a remote-content client it follows nothing.</summary>
+public sealed class RemoteShopBackendService : IInitializable
+{
+    public const string EndpointName = "offers";
+
+    public RemoteShopBackendService(
+        IShopPackageBackendDtoFactory reader,
+        IRemoteShopBackendRepository repository,
+        IDispatcher dispatcher,
+        IDisposer disposer,
+        IDravikService? dravik = null
+    )
+    {
+        if (dravik is null)
+            return;
+        var endpoint = dravik.GetEndpoint(EndpointName);
+        foreach (var record in endpoint.Configurations)
+            AddOrReplace(record);
+        endpoint.OnConfigurationAdded.Subscribe(AddOrReplace).AddTo(disposer);
+        endpoint.OnConfigurationRemoved.Subscribe(record => repository.Remove(record.Id)).AddTo(disposer);
+        // A change may bring the first version that reads, so it may add as well as replace.
+        endpoint.OnConfigurationChanged.Subscribe(change => AddOrReplace(change.Now)).AddTo(disposer);
+        dispatcher.OnApplicationPauseLeave().Subscribe(_ => endpoint.Refresh()).AddTo(disposer);
+
+        void AddOrReplace(IConfigurationDto record)
+        {
+            if (reader.Create(record).TryGetValue(out var offer))
+                repository.AddOrReplace(offer);
+        }
+    }
+
+    public void Initialize() { }
+}
