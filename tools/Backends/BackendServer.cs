@@ -47,6 +47,7 @@ public sealed class BackendServer : IAsyncDisposable
     {
         var builder = WebApplication.CreateSlimBuilder();
         builder.Logging.ClearProviders();
+        builder.Services.Configure<HostOptions>(options => options.ShutdownTimeout = TimeSpan.FromSeconds(1));
         builder.WebHost.UseKestrel(options =>
         {
             options.Listen(IPAddress.Loopback, port);
@@ -62,17 +63,17 @@ public sealed class BackendServer : IAsyncDisposable
     }
 
     /// <summary>The settings that point a game at this server.</summary>
-    public JsonObject Settings(string gameId = "") =>
+    public JsonObject Settings(string gameId = "", int timeoutSeconds = 10, int timeUntilRetrySeconds = 5, int maxRetryCount = 3) =>
         new()
         {
             ["gameId"] = gameId,
-            ["account"] = Access(Address + AccountPrefix, Keys.Account),
-            ["cloudSave"] = Access("", ""),
+            ["account"] = Access(Address + AccountPrefix, Keys.Account, timeoutSeconds, timeUntilRetrySeconds, maxRetryCount),
+            ["cloudSave"] = Access("", "", timeoutSeconds, timeUntilRetrySeconds, maxRetryCount),
             ["remoteContent"] = new JsonObject
             {
                 ["domain"] = Address,
                 ["apiKey"] = Keys.RemoteContent,
-                ["timeoutSeconds"] = 10,
+                ["timeoutSeconds"] = timeoutSeconds,
             },
             ["sampler"] = new JsonObject
             {
@@ -93,18 +94,20 @@ public sealed class BackendServer : IAsyncDisposable
 
     public async ValueTask DisposeAsync()
     {
-        await _app.StopAsync();
+        // Whatever still streams to a client that went away is cut off.
+        using var soon = new CancellationTokenSource(TimeSpan.FromSeconds(1));
+        await _app.StopAsync(soon.Token);
         await _app.DisposeAsync();
     }
 
-    private static JsonObject Access(string baseUrl, string apiKey) =>
+    private static JsonObject Access(string baseUrl, string apiKey, int timeout, int untilRetry, int retries) =>
         new()
         {
             ["baseUrl"] = baseUrl,
             ["apiKey"] = apiKey,
-            ["maxRetryCount"] = 3,
-            ["timeoutSeconds"] = 10,
-            ["timeUntilRetrySeconds"] = 5,
+            ["maxRetryCount"] = retries,
+            ["timeoutSeconds"] = timeout,
+            ["timeUntilRetrySeconds"] = untilRetry,
         };
 
     private async Task Handle(HttpContext context)
@@ -162,6 +165,8 @@ public sealed class BackendServer : IAsyncDisposable
                     return false;
                 case FaultKind.Status:
                     context.Response.StatusCode = fault.StatusCode;
+                    foreach (var (name, value) in fault.Headers)
+                        context.Response.Headers[name] = value;
                     await context.Response.WriteAsync(fault.Body, cancel);
                     return true;
                 case FaultKind.Drop:

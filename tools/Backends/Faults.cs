@@ -27,6 +27,7 @@ public sealed record Fault(FaultKind Kind)
     public string PathPart { get; init; } = "";
     public int StatusCode { get; init; } = 500;
     public string Body { get; init; } = "";
+    public IReadOnlyDictionary<string, string> Headers { get; init; } = new Dictionary<string, string>();
     public TimeSpan Delay { get; init; }
     public long Bytes { get; init; } = 100L * 1024 * 1024;
 
