@@ -86,6 +86,17 @@ public sealed class BackendServer : IAsyncDisposable
             ["geolocation"] = new JsonObject { ["baseUrl"] = "", ["accessKey"] = "" },
         };
 
+    /// <summary>A player made elsewhere, with a platform account linked to it.</summary>
+    public string AddPlayer(string provider, string accountId)
+    {
+        var id = $"player-{Interlocked.Increment(ref _nextPlayer)}-{Guid.NewGuid():N}";
+        _players[id] = "";
+        _accounts[provider + ":" + accountId] = id;
+        return id;
+    }
+
+    public bool HasPlayer(string id) => _players.ContainsKey(id);
+
     public void Fail(Fault fault) => _faults.Enqueue(fault);
 
     public void ClearFaults() => _faults.Clear();
