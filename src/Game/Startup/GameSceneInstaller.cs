@@ -48,5 +48,13 @@ public sealed class GameSceneInstaller : Installer
 
         // Managers
         Install<Managers.ManagerAnalyticInstaller>();
+
+        // The shop: its catalogue, conditions and purchases, and what it needs of the game
+        Install<Services.RemoteShop.RemoteShopInstaller>();
+        Install<Services.RemoteShop.RemoteShopAvailabilityInstaller>();
+        Install<Shop.ShopGameInstaller>();
+        Install<Shop.Payout.ShopPayoutInstaller>();
+        Install<Services.RemoteShop.RealMoney.RealMoneyGameInstaller>();
+        Install<Services.RemoteShop.Images.OfferImagesInstaller>();
     }
 }

@@ -40,6 +40,9 @@ public sealed class PersistenceInstaller(Savegame savegame, IGameWorldEventBus e
         // Quests and managers
         BindSection<Quests.Persistence.QuestPersistence>(data.QuestSavegame);
         BindSection<Managers.Persistence.ManagerSystemPersistence>(data.ManagerSystemSavegame);
+
+        // Purchases
+        Install<Services.RemoteShop.RemoteShopPersistenceInstaller>(data.RemoteShopSavegame);
     }
 
     private void BindSection<TPersistence>(object section) =>

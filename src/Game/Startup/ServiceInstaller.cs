@@ -13,6 +13,7 @@ public sealed class ServiceInstaller : Installer
 
         // The application
         Bind<IRandomNumberService, RandomNumberService>();
+        Bind<Foundation.Utilities.Device.IRuntimePlatformService, Foundation.Utilities.Device.RuntimePlatformService>();
         Bind<App.Device.CloseGameService>().AsInterfaces();
         Bind<Services.Telemetry.ClientVersionService>().AsInterfaces();
         Bind<App.Device.ApplicationPlatformService>().AsInterfaces().NonLazy();
@@ -23,9 +24,12 @@ public sealed class ServiceInstaller : Installer
         Install<App.Audio.Vibration.VibrationInstaller>();
         Install<App.Time.Sessions.ApplicationSessionInstaller>();
 
-        // The store and attribution
+        // The shop's offer feed and services, the store and attribution
+        Install<Services.RemoteShop.RemoteShopBackendInstaller>();
+        Install<Services.RemoteShop.RemoteShopServiceInstaller>();
         Install<Services.Telemetry.Attribution.AttributionInstaller>();
         Install<Services.Store.IapStoreInstaller>();
+        Install<Services.RemoteShop.RealMoney.RealMoneyProjectInstaller>();
 
         // Event buses
         Install<Analytics.AnalyticsBusInstaller>();

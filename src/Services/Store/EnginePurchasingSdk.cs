@@ -125,9 +125,7 @@ public sealed class EnginePurchasingSdk(
         if (!adapter.CanRestorePurchases)
             return Refuse(new InvalidOperationException("Purchase Restoring is not supported"));
         if (_state.Value.IsNot(EnginePurchasingSdkState.Ready))
-            return Refuse(
-                new InvalidOperationException($"Purchase Restoring is not available. STATE: {_state.Value}")
-            );
+            return Refuse(new InvalidOperationException($"Purchase Restoring is not available. STATE: {_state.Value}"));
 
         _state.Value = EnginePurchasingSdkState.Restoring;
         return adapter

@@ -12,7 +12,8 @@ public enum IapStoreInitError
 
 public sealed class IapStoreInitException(IapStoreInitError error, string? detail = null)
     : Exception(
-        $"IapStore Initialization Failed! Reason: {error} " + (string.IsNullOrEmpty(detail) ? "" : $"| Detail: {detail}")
+        $"IapStore Initialization Failed! Reason: {error} "
+            + (string.IsNullOrEmpty(detail) ? "" : $"| Detail: {detail}")
     )
 {
     public IapStoreInitError Error { get; } = error;

@@ -12,13 +12,19 @@ public interface IGameItemProcessingLocator
     IPromise ProcessDelayed(RewardDto reward, IObservable<Unit> onShowFeedback);
     void RegisterProcessor(IGameItemProcessor processor);
     void DeregisterProcessor(IGameItemProcessor processor);
+
+    /// <summary>Whether a bank is there to take what is granted.</summary>
+    IReadOnlyReactiveProperty<bool> HasProcessor { get; }
 }
 
 /// <summary>Lives as long as the savegame, so that what waits here survives a change of language.</summary>
 public sealed class GameItemProcessingLocator(IDisposer disposer) : IGameItemProcessingLocator
 {
     private readonly Queue<(Action<IGameItemProcessor> Grant, IResolver Granted)> _waiting = [];
+    private readonly ReactiveProperty<bool> _hasProcessor = new(false);
     private IGameItemProcessor? _processor;
+
+    public IReadOnlyReactiveProperty<bool> HasProcessor => _hasProcessor;
 
     private bool MustWait => _processor is null || _waiting.Count > 0;
 
@@ -46,12 +52,15 @@ public sealed class GameItemProcessingLocator(IDisposer disposer) : IGameItemPro
             }
             reward.Granted.Resolve();
         }
+        _hasProcessor.Value = _processor is not null;
     }
 
     public void DeregisterProcessor(IGameItemProcessor processor)
     {
-        if (_processor == processor)
-            _processor = null;
+        if (_processor != processor)
+            return;
+        _processor = null;
+        _hasProcessor.Value = false;
     }
 
     private IPromise Submit(Action<IGameItemProcessor> grant)

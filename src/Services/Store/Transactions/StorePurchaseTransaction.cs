@@ -16,8 +16,7 @@ public sealed class StorePurchaseTransaction
         DateTime purchasedAtUtc,
         StoreProductType productType
     )
-        : this(purchaseMode, purchaseId, productId, storeId, purchasedAtUtc, DateTime.MinValue, productType, "", "")
-    { }
+        : this(purchaseMode, purchaseId, productId, storeId, purchasedAtUtc, DateTime.MinValue, productType, "", "") { }
 
     [JsonConstructor]
     public StorePurchaseTransaction(

@@ -1,7 +1,8 @@
 namespace CountingHouse.Services.Telemetry.Attribution;
 
 /// <summary>Marketing events for the attribution library; those before it started are dropped.</summary>
-public sealed class AppsFlyerAnalyticsProvider(AppsFlyerService service, IAttributionSdk sdk) : IMarketingAnalyticsProvider
+public sealed class AppsFlyerAnalyticsProvider(AppsFlyerService service, IAttributionSdk sdk)
+    : IMarketingAnalyticsProvider
 {
     private readonly Dictionary<string, string> _defaultParameters = new() { ["af_success"] = "true" };
 

@@ -1,7 +1,7 @@
 using CountingHouse.App.Settings;
-using CountingHouse.Services.Telemetry.Payloads;
 using CountingHouse.Services.RewardedVideo.Analytics;
 using CountingHouse.Services.Store.Validation.Attribution;
+using CountingHouse.Services.Telemetry.Payloads;
 
 namespace CountingHouse.Services.Telemetry.Attribution;
 

@@ -52,7 +52,9 @@ public sealed class AttributionPurchaseValidator(
                 validation.Reset();
                 callbacks.OnReceiptValidationCompleted.Subscribe(resolver.Resolve).AddTo(validation);
                 callbacks
-                    .OnReceiptValidationFailed.Subscribe(message => resolver.Reject(new InvalidOperationException(message)))
+                    .OnReceiptValidationFailed.Subscribe(message =>
+                        resolver.Reject(new InvalidOperationException(message))
+                    )
                     .AddTo(validation);
                 var (signature, payload) = ReadReceipt(product.Receipt);
                 service.ValidatePurchase(

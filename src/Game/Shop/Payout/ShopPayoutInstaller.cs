@@ -1,0 +1,6 @@
+namespace CountingHouse.Game.Shop.Payout;
+
+public sealed class ShopPayoutInstaller : Installer
+{
+    public override void InstallBindings() => Bind<ShopPayoutAvailability>().AsInterfaces();
+}

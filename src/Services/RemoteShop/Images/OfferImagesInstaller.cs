@@ -1,0 +1,22 @@
+using CountingHouse.Services.RemoteShop.Images.Caching;
+using CountingHouse.Services.RemoteShop.Images.Textures;
+
+namespace CountingHouse.Services.RemoteShop.Images;
+
+/// <summary>Offer images, for the game scope. No downloader is bound here: the backend's client brings one.</summary>
+public sealed class OfferImagesInstaller : Installer
+{
+    public override void InstallBindings()
+    {
+        BindContent<RemoteTextureCompressionConfig>(RemoteTextureCompressionConfig.Path).AsInterfaces();
+        Bind<DefaultAssetCachePathProvider>().AsInterfaces();
+        Bind<RemoteTextureDecompressor>().AsInterfaces();
+        Bind<RemoteTextureDecompressionService>().AsInterfaces();
+        Bind<TextureFactory>().AsInterfaces();
+        Bind<SpriteFactory>().AsInterfaces();
+        Bind<RemoteLayer>().AsInterfaces();
+        Bind<CacheLayer>().AsInterfaces();
+        Bind<MemoryLayer>().AsInterfaces();
+        Bind<RemoteTextureAssetsProvider>().AsInterfaces();
+    }
+}

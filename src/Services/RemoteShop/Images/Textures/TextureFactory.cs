@@ -1,0 +1,103 @@
+using System.Text.Json;
+using CountingHouse.Services.RemoteShop.Images.Caching;
+using SkiaSharp;
+
+namespace CountingHouse.Services.RemoteShop.Images.Textures;
+
+public interface ITextureFactory
+{
+    IPromise<OfferTexture> Create(CacheItemMetaData record);
+}
+
+/// <summary>
+/// Makes a texture of a cached image: a PNG or JPEG is decoded, a package's raw pixels are taken as they are. A size
+/// is checked, and the bytes are counted, before any of it reaches the graphics library.
+/// </summary>
+public sealed class TextureFactory(IRemoteTextureCompressionConfig config) : ITextureFactory
+{
+    public const int MaxSide = 4096;
+    public const string InvalidTexture = "Downloaded data wasn't a valid texture";
+    private const int BytesPerPixel = 4;
+
+    public sealed record Size(int Width, int Height);
+
+    public IPromise<OfferTexture> Create(CacheItemMetaData record) =>
+        record.Type switch
+        {
+            TextureAssetType.CompressedTexture => ReadUnpackedTextureAsync(record.FullCacheDataPath),
+            TextureAssetType.UncompressedTexture => RemoteAssetsIO.Run(() =>
+                Decode(File.ReadAllBytes(record.FullCacheDataPath))
+            ),
+            _ => Promise.Reject<OfferTexture>(
+                new ArgumentOutOfRangeException(nameof(record), $"No factory for texture type {record.Type}")
+            ),
+        };
+
+    public IPromise<OfferTexture> ReadUnpackedTextureAsync(string folder)
+    {
+        var files = Directory.GetFiles(folder).Order(StringComparer.Ordinal).ToArray();
+        var extension = config.PlatformSpecificTextureFileExtension;
+        var textureFile = files.FirstOrDefault(file => Path.GetExtension(file) == extension);
+        var sizeFile = files.FirstOrDefault(file => Path.GetExtension(file) == ".json");
+        if (sizeFile is null)
+            return Fail("Incorrect compressed texture package format, .json not found");
+        if (textureFile is null)
+            return Fail(
+                $"Incorrect compressed texture package format, only {extension} is supported for the current platform"
+            );
+
+        return RemoteAssetsIO.Run(() =>
+            FromPixels(ReadSize(File.ReadAllText(sizeFile)), File.ReadAllBytes(textureFile))
+        );
+    }
+
+    /// <summary>PNG and JPEG only; their headers are read and checked before anything is decoded.</summary>
+    public static OfferTexture Decode(byte[] bytes)
+    {
+        using var data = SKData.CreateCopy(bytes);
+        using var codec = SKCodec.Create(data) ?? throw new RemoteAssetDataException(InvalidTexture);
+        if (codec.EncodedFormat is not (SKEncodedImageFormat.Png or SKEncodedImageFormat.Jpeg))
+            throw new RemoteAssetDataException(InvalidTexture);
+        CheckSize(codec.Info.Width, codec.Info.Height);
+        var info = new SKImageInfo(codec.Info.Width, codec.Info.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var bitmap = new SKBitmap(info);
+        if (codec.GetPixels(info, bitmap.GetPixels()) is not (SKCodecResult.Success or SKCodecResult.IncompleteInput))
+            throw new RemoteAssetDataException(InvalidTexture);
+        return new OfferTexture(SKImage.FromBitmap(bitmap) ?? throw new RemoteAssetDataException(InvalidTexture));
+    }
+
+    public OfferTexture FromPixels(Size size, byte[] pixels)
+    {
+        CheckSize(size.Width, size.Height);
+        if (pixels.LongLength < (long)size.Width * size.Height * BytesPerPixel)
+            throw new RemoteAssetDataException(InvalidTexture);
+        var info = new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        return new OfferTexture(
+            SKImage.FromPixelCopy(info, pixels) ?? throw new RemoteAssetDataException(InvalidTexture)
+        );
+    }
+
+    private static Size ReadSize(string text)
+    {
+        try
+        {
+            return JsonSerializer.Deserialize<Size>(
+                    text,
+                    new JsonSerializerOptions { PropertyNameCaseInsensitive = true }
+                ) ?? throw new RemoteAssetDataException(InvalidTexture);
+        }
+        catch (JsonException failure)
+        {
+            throw new RemoteAssetDataException(InvalidTexture, failure);
+        }
+    }
+
+    private static void CheckSize(int width, int height)
+    {
+        if (width is <= 0 or > MaxSide || height is <= 0 or > MaxSide)
+            throw new RemoteAssetDataException(InvalidTexture);
+    }
+
+    private static IPromise<OfferTexture> Fail(string message) =>
+        Promise.Reject<OfferTexture>(new RemoteAssetDataException(message));
+}

@@ -1,0 +1,179 @@
+using CountingHouse.App.Scenes;
+using CountingHouse.Game.Economy.Items;
+using CountingHouse.Game.World;
+using CountingHouse.Services.RemoteShop.Catalogue;
+using CountingHouse.Services.RemoteShop.History;
+using CountingHouse.Services.Store;
+using CountingHouse.Services.Store.StandIn;
+using CountingHouse.Services.Store.Transactions;
+
+namespace CountingHouse.Tests.Game.Shop;
+
+/// <summary>A purchase for money, through the local store, paid exactly once whatever ends the program on the way.</summary>
+public sealed class RealMoneyPurchaseTests : IDisposable
+{
+    private const string OfferId = "premium_pack_small";
+
+    private readonly GameHarness _game = GameHarness.Start();
+    private readonly double _before;
+    private readonly double _amount;
+
+    public RealMoneyPurchaseTests()
+    {
+        WaitForStore();
+        _before = Premium;
+        _amount = Offer.Content.PackageItems.Single().Amount;
+    }
+
+    public enum Kill
+    {
+        BeforeTheStoreTookThePurchase,
+        BeforeTheGamePaid,
+        AfterThePayoutWasSavedBeforeTheStoreHeard,
+        AfterTheGameForgotItBeforeTheStoreHeard,
+        AfterTheStoreHeard,
+    }
+
+    private double Premium => _game.AmountOf(GameItemType.PremiumCurrency);
+
+    private IShopPackageModel Offer =>
+        _game.Get<IRemoteShopPackageCollectionModel>().TryGet(OfferId, out var offer)
+            ? offer
+            : throw new InvalidOperationException("The offer is not in the catalogue");
+
+    private IShopTransactionModel[] Entries => _game.Get<IRemoteShopPurchaseHistoryModel>().GetAllByPackageId(OfferId);
+
+    private string StoreRecords => _game.Loop.Preferences.GetString(LocalStore.UnconfirmedKey, "");
+
+    private string PendingRecords => _game.Loop.Preferences.GetString(PendingPurchaseCache.CacheKey, "");
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void A_purchase_is_recorded_at_once_and_paid_when_the_store_delivers_it()
+    {
+        var events = new List<string>();
+        _game
+            .Get<CountingHouse.Services.RemoteShop.Purchasing.IRemoteShopEventBus>()
+            .OnPurchaseSuccess.Subscribe(success => events.Add(success.PackageId));
+
+        Assert.True(Bought());
+        var entry = Assert.Single(Entries);
+        Assert.False(entry.IsConsumed());
+        Assert.Equal(_before, Premium);
+
+        _game.Step(3);
+        Assert.Equal(_before + _amount, Premium);
+        Assert.True(entry.IsConsumed());
+        Assert.StartsWith("LOCAL.", entry.StoreTransactionId.Value);
+        Assert.Equal([OfferId], events);
+        Assert.Equal("[]", StoreRecords);
+        Assert.Equal("[]", PendingRecords);
+    }
+
+    [Theory]
+    [InlineData(Kill.BeforeTheStoreTookThePurchase, 0)]
+    [InlineData(Kill.BeforeTheGamePaid, 1)]
+    [InlineData(Kill.AfterThePayoutWasSavedBeforeTheStoreHeard, 1)]
+    [InlineData(Kill.AfterTheGameForgotItBeforeTheStoreHeard, 1)]
+    [InlineData(Kill.AfterTheStoreHeard, 1)]
+    public void A_purchase_is_paid_exactly_once_wherever_the_program_is_killed(Kill kill, int payouts)
+    {
+        Assert.True(Bought());
+        (string Store, string Pending)? asTheStoreLeftIt = null;
+        switch (kill)
+        {
+            case Kill.BeforeTheStoreTookThePurchase:
+                break;
+            case Kill.BeforeTheGamePaid:
+                _game.Step();
+                Assert.Equal(_before, Premium);
+                Assert.Contains("LOCAL.", StoreRecords);
+                break;
+            default:
+                _game.Step();
+                asTheStoreLeftIt = (StoreRecords, PendingRecords);
+                _game.Step(2);
+                Assert.Equal(_before + _amount, Premium);
+                break;
+        }
+
+        _game.Crash();
+        if (asTheStoreLeftIt is var (store, pending) && kill != Kill.AfterTheStoreHeard)
+        {
+            // What a kill just before the store's records were written would have left on the disk.
+            _game.Loop.Preferences.SetString(LocalStore.UnconfirmedKey, store);
+            if (kill == Kill.AfterThePayoutWasSavedBeforeTheStoreHeard)
+                _game.Loop.Preferences.SetString(PendingPurchaseCache.CacheKey, pending);
+            _game.Loop.Preferences.Save();
+        }
+        _game.Play();
+        WaitForStore();
+        _game.Step(3);
+
+        Assert.Equal(_before + payouts * _amount, Premium);
+        Assert.Equal(payouts, Entries.Count(entry => entry.IsConsumed()));
+        Assert.DoesNotContain("LOCAL.", StoreRecords);
+    }
+
+    [Fact]
+    public void A_delivery_during_a_switch_of_bank_waits_for_the_next_bank()
+    {
+        Assert.True(Bought());
+        _game.Step();
+        _game.Get<IGameWorldModel>().ToStage(StageId.Stage_1);
+        _game.Step(2);
+        Assert.Equal(_before, Premium);
+        Assert.Contains("LOCAL.", StoreRecords);
+
+        _game.WaitForBank();
+        _game.Step(2);
+        Assert.Equal(_before + _amount, Premium);
+        Assert.Single(Entries, entry => entry.IsConsumed());
+        Assert.Equal("[]", StoreRecords);
+    }
+
+    [Fact]
+    public void A_delivery_during_a_reload_is_paid_by_the_shop_that_comes_next()
+    {
+        Assert.True(Bought());
+        _game.Step();
+        _game.Get<ISceneManagementService>().ReloadGame();
+        _game.WaitForBank();
+        _game.Step(2);
+
+        Assert.Equal(_before + _amount, Premium);
+        Assert.Single(Entries, entry => entry.IsConsumed());
+        Assert.Equal("[]", StoreRecords);
+    }
+
+    [Fact]
+    public void A_transaction_that_the_store_delivers_again_is_only_confirmed_again()
+    {
+        Assert.True(Bought());
+        _game.Step();
+        var delivered = StoreRecords;
+        _game.Step(2);
+
+        _game.Quit();
+        _game.Loop.Preferences.SetString(LocalStore.UnconfirmedKey, delivered);
+        _game.Loop.Preferences.Save();
+        _game.Play();
+        WaitForStore();
+        _game.Step(3);
+
+        Assert.Equal(_before + _amount, Premium);
+        Assert.Single(Entries);
+        Assert.Equal("[]", StoreRecords);
+    }
+
+    private bool Bought()
+    {
+        var bought = false;
+        Offer.Purchase().Then(result => bought = result, failure => throw failure);
+        return bought;
+    }
+
+    private void WaitForStore() =>
+        _game.RunUntil(() => _game.Get<IIapStoreService>().State.Value == EnginePurchasingSdkState.Ready, 15);
+}

@@ -1,0 +1,139 @@
+using System.Formats.Tar;
+using CountingHouse.Services.RemoteShop.Images;
+using CountingHouse.Services.RemoteShop.Images.Caching;
+using CountingHouse.Services.RemoteShop.Images.Textures;
+using static CountingHouse.Tests.Services.RemoteShop.ImageRig;
+
+namespace CountingHouse.Tests.Services.RemoteShop;
+
+public sealed class OfferImageDecodingTests : IDisposable
+{
+    private const string Package = "https://images.example/chest.gz";
+    private const string Invalid = "Downloaded data wasn't a valid texture";
+
+    private readonly ImageRig _images = new();
+
+    public void Dispose() => _images.Dispose();
+
+    public static TheoryData<string, byte[]> BadImages =>
+        new()
+        {
+            { "not an image", "not an image"u8.ToArray() },
+            { "a cut-off header", Png()[..20] },
+            { "a GIF", "GIF89a\x01\x00\x01\x00\x00\x00\x00;"u8.ToArray() },
+            { "nothing", [] },
+        };
+
+    [Fact]
+    public void A_png_is_decoded_to_its_size()
+    {
+        var texture = TextureFactory.Decode(Png(5, 7));
+        Assert.Equal((5, 7), (texture.Width, texture.Height));
+    }
+
+    [Theory]
+    [MemberData(nameof(BadImages))]
+    public void Bytes_that_are_no_picture_mark_the_address_broken_for_good(string what, byte[] bytes)
+    {
+        const string url = "https://images.example/bad.png";
+        var (handle, failure) = _images.Load(url, bytes);
+
+        Assert.Null(handle);
+        Assert.Equal(Invalid, failure?.Message);
+        Assert.Contains($"Couldn't load asset {url} into memory: {Invalid}", _images.Log.Errors);
+        var meta = Assert.Single(_images.Files, file => file.EndsWith(".meta"));
+        Assert.Contains("\"IsBroken\":true", File.ReadAllText(Path.Combine(_images.Rig.Platform.DataFolder, meta)));
+
+        using var next = new ImageRig();
+        CopyCache(next);
+        Assert.Equal("Cached item is marked as broken and couldn't be loaded", next.Load(url).Failure?.Message);
+        Assert.Empty(next.Server.Asked);
+        Assert.NotNull(what);
+    }
+
+    [Theory]
+    [InlineData(4, 3, 48, null)]
+    [InlineData(4, 3, 47, Invalid)]
+    [InlineData(0, 3, 48, Invalid)]
+    [InlineData(-4, -3, 48, Invalid)]
+    [InlineData(100_000, 100_000, 48, Invalid)]
+    [InlineData(65_536, 65_536, 0, Invalid)]
+    public void A_package_needs_a_sensible_size_and_the_bytes_for_it(int width, int height, int bytes, string? error)
+    {
+        var archive = Archive(
+            Entry("size.json", $$"""{"Width":{{width}},"Height":{{height}}}"""),
+            Entry("texture.rgba", new byte[bytes])
+        );
+
+        var (handle, failure) = _images.Load(Package, archive);
+
+        Assert.Equal(error, failure?.Message);
+        Assert.Equal(error is null, handle?.Object is not null);
+        Assert.DoesNotContain(_images.Files, file => file.EndsWith(".tar.gz"));
+    }
+
+    [Theory]
+    [InlineData("no size", ".json not found")]
+    [InlineData("a nested texture", "only .rgba is supported for the current platform")]
+    public void A_package_without_its_two_top_level_files_is_refused(string fault, string error)
+    {
+        var entries =
+            fault == "no size"
+                ? new[] { Entry("texture.rgba", Pixels(1, 1)), Entry("notes.txt", "hello") }
+                : [Entry("size.json", """{"Width":1,"Height":1}"""), Entry("deep/texture.rgba", Pixels(1, 1))];
+
+        var (_, failure) = _images.Load(Package, Archive(entries));
+
+        Assert.StartsWith("Incorrect compressed texture package format, ", failure?.Message);
+        Assert.EndsWith(error, failure!.Message);
+    }
+
+    public static TheoryData<string, byte[]> HostileArchives =>
+        new()
+        {
+            { "a step out of the folder", Archive(Entry("../escaped.txt", "out")) },
+            { "a deeper step out", Archive(Entry("a/../../../escaped.txt", "out")) },
+            { "an absolute path", Archive(Entry("/tmp/escaped.txt", "out")) },
+            { "a symbolic link", Archive(("link.rgba", TarEntryType.SymbolicLink, [])) },
+            { "a hard link", Archive(("link.rgba", TarEntryType.HardLink, [])) },
+            { "a device", Archive(("null", TarEntryType.CharacterDevice, [])) },
+            { "too many entries", Archive([.. Enumerable.Range(0, 65).Select(index => Entry($"{index}.txt", "x"))]) },
+            { "too much data", Archive(Entry("huge.rgba", new byte[RemoteTextureDecompressor.MaxUnpackedBytes + 1])) },
+            { "no gzip at all", "plain text"u8.ToArray() },
+        };
+
+    [Theory]
+    [MemberData(nameof(HostileArchives))]
+    public void A_hostile_archive_fails_to_unpack_and_leaves_nothing_outside_its_folder(string what, byte[] archive)
+    {
+        var (handle, failure) = _images.Load(Package, archive);
+
+        Assert.Null(handle);
+        Assert.StartsWith("Decompressing asset ", failure?.Message);
+        Assert.Contains("archive.tar.gz failed with message ", failure!.Message);
+        Assert.IsType<RemoteAssetDataException>(failure);
+        // Everything stays inside one new folder of the cache, and no record points at it.
+        var cache = _images.Paths.RelativeAssetCachePath + Path.DirectorySeparatorChar;
+        Assert.All(_images.Files, file => Assert.StartsWith(cache, file));
+        Assert.DoesNotContain(_images.Files, file => file.EndsWith(".meta") || file.EndsWith(".tar.gz"));
+        Assert.False(File.Exists(Path.Combine(Path.GetTempPath(), "escaped.txt")), what);
+        Assert.Empty(Directory.GetFiles(_images.Rig.Platform.DataFolder, "escaped.txt", SearchOption.AllDirectories));
+    }
+
+    [Fact]
+    public void A_record_of_an_unknown_type_is_refused()
+    {
+        var record = new CacheItemMetaData("x", "y", (TextureAssetType)9, default, 0, false, "");
+        var failure = new TextureFactory(new RemoteTextureCompressionConfig()).Create(record);
+        Exception? reason = null;
+        failure.Then(_ => { }, error => reason = error);
+        Assert.Contains("No factory for texture type 9", reason?.Message);
+    }
+
+    private void CopyCache(ImageRig next)
+    {
+        var from = _images.Paths.AssetCachePath;
+        foreach (var file in Directory.GetFiles(from))
+            File.Copy(file, Path.Combine(next.Paths.AssetCachePath, Path.GetFileName(file)));
+    }
+}
