@@ -89,6 +89,7 @@ public sealed class NimbraInstaller : Installer
     public override void InstallBindings()
     {
         Bind<NimbraEndpointProvider>().AsInterfaces();
-        Bind<NimbraService>().AsInterfaces();
+        // Made at the start, so that the configuration is fetched whether or not a feature has asked for it yet.
+        Bind<NimbraService>().AsInterfaces().NonLazy();
     }
 }
