@@ -1,58 +1,63 @@
 namespace CountingHouse.Services.Backend.Settings;
 
-/// <summary>Where each backend is and how it is reached. An empty address turns its client off.</summary>
+/// <summary>Where each backend is and how it is reached. An empty address turns its client off; what is left out is empty.</summary>
 public sealed record BackendSet
 {
-    public string GameId { get; init; } = "";
-    public RemoteAccessSettings Account { get; init; } = new();
-    public RemoteAccessSettings CloudSave { get; init; } = new();
-    public RemoteContentSettings RemoteContent { get; init; } = new();
-    public SamplerSettings Sampler { get; init; } = new();
-    public DataPlatformSettings DataPlatform { get; init; } = new();
-    public GeolocationSettings Geolocation { get; init; } = new();
+    public BackendSet(
+        string gameId = "",
+        RemoteAccessSettings? account = null,
+        RemoteAccessSettings? cloudSave = null,
+        RemoteContentSettings? remoteContent = null,
+        SamplerSettings? sampler = null,
+        DataPlatformSettings? dataPlatform = null,
+        GeolocationSettings? geolocation = null
+    )
+    {
+        GameId = gameId;
+        Account = account ?? new();
+        CloudSave = cloudSave ?? new();
+        RemoteContent = remoteContent ?? new();
+        Sampler = sampler ?? new();
+        DataPlatform = dataPlatform ?? new();
+        Geolocation = geolocation ?? new();
+    }
+
+    public string GameId { get; init; }
+    public RemoteAccessSettings Account { get; init; }
+    public RemoteAccessSettings CloudSave { get; init; }
+    public RemoteContentSettings RemoteContent { get; init; }
+    public SamplerSettings Sampler { get; init; }
+    public DataPlatformSettings DataPlatform { get; init; }
+    public GeolocationSettings Geolocation { get; init; }
 }
 
-public sealed record RemoteAccessSettings
-{
-    public string BaseUrl { get; init; } = "";
-    public string ApiKey { get; init; } = "";
-    public int MaxRetryCount { get; init; } = 3;
-    public int TimeoutSeconds { get; init; } = 10;
-    public int TimeUntilRetrySeconds { get; init; } = 30;
-}
+public sealed record RemoteAccessSettings(
+    string BaseUrl = "",
+    string ApiKey = "",
+    int MaxRetryCount = 3,
+    int TimeoutSeconds = 10,
+    int TimeUntilRetrySeconds = 30
+);
 
-public sealed record RemoteContentSettings
-{
-    /// <summary>A host name, or an address with its scheme; without one it is https.</summary>
-    public string Domain { get; init; } = "";
-    public string ApiKey { get; init; } = "";
-    public int TimeoutSeconds { get; init; } = 10;
-}
+/// <param name="Domain">A host name, or an address with its scheme; without one it is https.</param>
+public sealed record RemoteContentSettings(string Domain = "", string ApiKey = "", int TimeoutSeconds = 10);
 
-public sealed record SamplerSettings
-{
-    public string ProductionBaseUrl { get; init; } = "";
-    public string StagingBaseUrl { get; init; } = "";
-    public string Key { get; init; } = "";
+/// <param name="InfoKey">16 characters, shared with whoever reads the test info strings.</param>
+public sealed record SamplerSettings(string ProductionBaseUrl = "", string StagingBaseUrl = "", string Key = "", string InfoKey = "");
 
-    /// <summary>16 characters, shared with whoever reads the test info strings.</summary>
-    public string InfoKey { get; init; } = "";
-}
+public sealed record DataPlatformSettings(string EndpointUrl = "");
 
-public sealed record DataPlatformSettings
-{
-    public string EndpointUrl { get; init; } = "";
-}
-
-public sealed record GeolocationSettings
-{
-    public string BaseUrl { get; init; } = "";
-    public string AccessKey { get; init; } = "";
-}
+public sealed record GeolocationSettings(string BaseUrl = "", string AccessKey = "");
 
 /// <summary>The shipped sets, one for each kind of backend.</summary>
 public sealed record ShippedBackendSets
 {
-    public BackendSet Development { get; init; } = new();
-    public BackendSet Release { get; init; } = new();
+    public ShippedBackendSets(BackendSet? development = null, BackendSet? release = null)
+    {
+        Development = development ?? new();
+        Release = release ?? new();
+    }
+
+    public BackendSet Development { get; }
+    public BackendSet Release { get; }
 }
