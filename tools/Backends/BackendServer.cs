@@ -57,17 +57,31 @@ public sealed class BackendServer : IAsyncDisposable
         var server = new BackendServer(app, keys ?? BackendKeys.Random());
         app.Run(server.Handle);
         await app.StartAsync();
-        var address = app.Services.GetRequiredService<IServer>().Features.Get<IServerAddressesFeature>()!.Addresses.First();
+        var address = app
+            .Services.GetRequiredService<IServer>()
+            .Features.Get<IServerAddressesFeature>()!
+            .Addresses.First();
         server.Address = address.TrimEnd('/');
         return server;
     }
 
     /// <summary>The settings that point a game at this server.</summary>
-    public JsonObject Settings(string gameId = "", int timeoutSeconds = 10, int timeUntilRetrySeconds = 5, int maxRetryCount = 3) =>
+    public JsonObject Settings(
+        string gameId = "",
+        int timeoutSeconds = 10,
+        int timeUntilRetrySeconds = 5,
+        int maxRetryCount = 3
+    ) =>
         new()
         {
             ["gameId"] = gameId,
-            ["account"] = Access(Address + AccountPrefix, Keys.Account, timeoutSeconds, timeUntilRetrySeconds, maxRetryCount),
+            ["account"] = Access(
+                Address + AccountPrefix,
+                Keys.Account,
+                timeoutSeconds,
+                timeUntilRetrySeconds,
+                maxRetryCount
+            ),
             ["cloudSave"] = Access("", "", timeoutSeconds, timeUntilRetrySeconds, maxRetryCount),
             ["remoteContent"] = new JsonObject
             {
@@ -128,12 +142,26 @@ public sealed class BackendServer : IAsyncDisposable
         using (var reader = new StreamReader(request.Body, Encoding.UTF8))
             body = await reader.ReadToEndAsync(context.RequestAborted);
         var path = request.Path.Value ?? "";
-        _seen.Enqueue(new(request.Method, path, request.QueryString.Value ?? "", request.Headers.Authorization.FirstOrDefault(), body));
+        _seen.Enqueue(
+            new(
+                request.Method,
+                path,
+                request.QueryString.Value ?? "",
+                request.Headers.Authorization.FirstOrDefault(),
+                body
+            )
+        );
 
         if (TakeFault(path) is { } fault && await Misbehave(context, fault))
             return;
 
-        var (status, reply) = Route(request.Method, path, request.Query, request.Headers.Authorization.FirstOrDefault(), body);
+        var (status, reply) = Route(
+            request.Method,
+            path,
+            request.Query,
+            request.Headers.Authorization.FirstOrDefault(),
+            body
+        );
         context.Response.StatusCode = status;
         if (reply is not null)
         {
@@ -214,14 +242,23 @@ public sealed class BackendServer : IAsyncDisposable
         chunk[0] = (byte)'[';
         for (long sent = 0; sent < bytes && !stop.IsCancellationRequested; sent += chunk.Length)
         {
-            await context.Response.Body.WriteAsync(chunk.AsMemory(0, (int)Math.Min(chunk.Length, bytes - sent)), stop.Token);
+            await context.Response.Body.WriteAsync(
+                chunk.AsMemory(0, (int)Math.Min(chunk.Length, bytes - sent)),
+                stop.Token
+            );
             chunk[0] = (byte)' ';
             if (bytes == long.MaxValue)
                 await Task.Delay(10, stop.Token);
         }
     }
 
-    private (int Status, JsonNode? Reply) Route(string method, string path, IQueryCollection query, string? key, string body)
+    private (int Status, JsonNode? Reply) Route(
+        string method,
+        string path,
+        IQueryCollection query,
+        string? key,
+        string body
+    )
     {
         var parts = path.Split('/', StringSplitOptions.RemoveEmptyEntries).Select(Uri.UnescapeDataString).ToArray();
         if (path.StartsWith(AccountPrefix + "/", StringComparison.Ordinal))
@@ -258,7 +295,10 @@ public sealed class BackendServer : IAsyncDisposable
                 var owner = _accounts.GetOrAdd(account, player);
                 return owner == player
                     ? (200, new JsonObject())
-                    : (409, new JsonObject { ["authenticationProvider"] = provider, ["alreadyConnectedToPlayer"] = owner });
+                    : (
+                        409,
+                        new JsonObject { ["authenticationProvider"] = provider, ["alreadyConnectedToPlayer"] = owner }
+                    );
             case ["tracking", "account-switches"]:
                 return (200, null);
             default:
@@ -321,5 +361,6 @@ public sealed record BackendKeys(string Account, string RemoteContent, string Sa
 {
     public static BackendKeys Random() => new(NewKey(), NewKey(), NewKey());
 
-    private static string NewKey() => Convert.ToHexString(System.Security.Cryptography.RandomNumberGenerator.GetBytes(16));
+    private static string NewKey() =>
+        Convert.ToHexString(System.Security.Cryptography.RandomNumberGenerator.GetBytes(16));
 }

@@ -22,14 +22,21 @@ public sealed class ContentStore
     public void Put(string endpoint, string id, int version, string clientVersionRange, JsonNode? content)
     {
         lock (_endpoints)
-            Records(endpoint)[id] = new StoredRecord(id, version, clientVersionRange, content) { ChangedAt = ++_changes };
+            Records(endpoint)[id] = new StoredRecord(id, version, clientVersionRange, content)
+            {
+                ChangedAt = ++_changes,
+            };
     }
 
     public void Delete(string endpoint, string id)
     {
         lock (_endpoints)
             if (Records(endpoint).TryGetValue(id, out var record))
-                Records(endpoint)[id] = record with { DeletedAt = Mark(_changes + 1).ToString("O"), ChangedAt = ++_changes };
+                Records(endpoint)[id] = record with
+                {
+                    DeletedAt = Mark(_changes + 1).ToString("O"),
+                    ChangedAt = ++_changes,
+                };
     }
 
     /// <summary>Without a mark, every live record; with one, every change after it.</summary>
@@ -37,7 +44,9 @@ public sealed class ContentStore
     {
         lock (_endpoints)
         {
-            var after = since is { } mark ? (long)Math.Floor((mark.ToUniversalTime() - Epoch).TotalSeconds) : (long?)null;
+            var after = since is { } mark
+                ? (long)Math.Floor((mark.ToUniversalTime() - Epoch).TotalSeconds)
+                : (long?)null;
             var items = new JsonArray();
             foreach (var record in Records(endpoint).Values.OrderBy(record => record.ChangedAt))
             {

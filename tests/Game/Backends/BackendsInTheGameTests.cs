@@ -30,7 +30,9 @@ public sealed class BackendsInTheGameTests
     public void Pointed_at_a_backend_the_game_creates_its_player_once_and_follows_the_offers_and_configuration()
     {
         using var backend = new LiveBackend();
-        var offer = JsonNode.Parse(File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "content/tables/shop-offers.json")))![0]!["Content"]!;
+        var offer = JsonNode.Parse(
+            File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "content/tables/shop-offers.json"))
+        )![0]!["Content"]!;
         backend.Server.Content.Put("offers", "from_the_backend", 1, "*", offer);
         using var folder = new TempFolder();
         backend.WriteSettings(folder.Path);
@@ -45,11 +47,20 @@ public sealed class BackendsInTheGameTests
 
         backend.Server.Content.Put("offers", "from_the_backend", 2, "*", offer);
         game.Restart();
-        game.WaitFor(() => game.Get<IRemoteShopBackendRepository>().Packages.Any(p => p is { Id: "from_the_backend", Version: 2 }), seconds: 20);
+        game.WaitFor(
+            () =>
+                game.Get<IRemoteShopBackendRepository>().Packages.Any(p => p is { Id: "from_the_backend", Version: 2 }),
+            seconds: 20
+        );
         backend.Server.Content.Delete("offers", "from_the_backend");
         game.PauseFor(TimeSpan.FromMinutes(1));
-        game.WaitFor(() => game.Get<IRemoteShopBackendRepository>().Packages.All(p => p.Id != "from_the_backend"), seconds: 20);
-        game.WaitFor(() => backend.Seen("/configuration").Any(request => request.Query.EndsWith("&zentrikId=" + player)));
+        game.WaitFor(
+            () => game.Get<IRemoteShopBackendRepository>().Packages.All(p => p.Id != "from_the_backend"),
+            seconds: 20
+        );
+        game.WaitFor(() =>
+            backend.Seen("/configuration").Any(request => request.Query.EndsWith("&zentrikId=" + player))
+        );
 
         Assert.Single(backend.Seen("/players"), request => request.Method == "POST");
         Assert.Equal(player, game.Get<IVexorInstallationService>().ZentrikId.Value);
@@ -60,9 +71,18 @@ public sealed class BackendsInTheGameTests
     public void A_backend_that_fails_everything_for_a_while_leaves_the_game_playing_and_the_next_good_reply_restores_it()
     {
         using var backend = new LiveBackend();
-        var offer = JsonNode.Parse(File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "content/tables/shop-offers.json")))![0]!["Content"]!;
+        var offer = JsonNode.Parse(
+            File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "content/tables/shop-offers.json"))
+        )![0]!["Content"]!;
         backend.Server.Content.Put("offers", "from_the_backend", 1, "*", offer);
-        backend.Server.Fail(new Fault(FaultKind.Status) { StatusCode = 503, Body = "<html>down</html>", Times = 3 });
+        backend.Server.Fail(
+            new Fault(FaultKind.Status)
+            {
+                StatusCode = 503,
+                Body = "<html>down</html>",
+                Times = 3,
+            }
+        );
         backend.Server.Fail(new Fault(FaultKind.Endless) { Times = null });
         using var folder = new TempFolder();
         backend.WriteSettings(folder.Path, timeoutSeconds: 1, timeUntilRetrySeconds: 1);
@@ -71,7 +91,10 @@ public sealed class BackendsInTheGameTests
         Assert.False(game.Get<IVexorInstallationService>().IsInstalled.Value);
 
         backend.Server.ClearFaults();
-        game.WaitFor(() => game.Get<IRemoteShopBackendRepository>().Packages.Any(p => p.Id == "from_the_backend"), seconds: 30);
+        game.WaitFor(
+            () => game.Get<IRemoteShopBackendRepository>().Packages.Any(p => p.Id == "from_the_backend"),
+            seconds: 30
+        );
         game.PauseFor(TimeSpan.FromMinutes(1));
         game.WaitFor(() => backend.Seen("/configuration").Count > 1);
 

@@ -28,7 +28,10 @@ public sealed class AccountClientTests
         Assert.Null(client.Settle(second));
 
         var request = Assert.Single(backend.Server.Requests);
-        Assert.Equal(("POST", Game + "/players", backend.Server.Keys.Account), (request.Method, request.Path, request.Authorization));
+        Assert.Equal(
+            ("POST", Game + "/players", backend.Server.Keys.Account),
+            (request.Method, request.Path, request.Authorization)
+        );
         Assert.Equal("{\"deviceId\":\"headless\",\"operatingSystem\":\"android\"}", request.Body);
         var id = client.Installation.ZentrikId.Value;
         Assert.True(backend.Server.HasPlayer(id));
@@ -44,16 +47,34 @@ public sealed class AccountClientTests
     public static TheoryData<string, Fault> Hostile =>
         new()
         {
-            { "server error", new Fault(FaultKind.Status) { StatusCode = 500 } },
-            { "refused", new Fault(FaultKind.Status) { StatusCode = 400, Body = "{\"zentrikId\":\"x\"}" } },
+            {
+                "server error",
+                new Fault(FaultKind.Status) { StatusCode = 500 }
+            },
+            {
+                "refused",
+                new Fault(FaultKind.Status) { StatusCode = 400, Body = "{\"zentrikId\":\"x\"}" }
+            },
             { "dropped", new Fault(FaultKind.Drop) },
-            { "slow", new Fault(FaultKind.Delay) { Delay = TimeSpan.FromSeconds(4) } },
+            {
+                "slow",
+                new Fault(FaultKind.Delay) { Delay = TimeSpan.FromSeconds(4) }
+            },
             { "not JSON", new Fault(FaultKind.NotJson) },
             { "100 MB", new Fault(FaultKind.Huge) },
             { "never ends", new Fault(FaultKind.Endless) },
-            { "no id", new Fault(FaultKind.Status) { StatusCode = 201, Body = "{}" } },
-            { "empty", new Fault(FaultKind.Status) { StatusCode = 201, Body = "" } },
-            { "id ..", new Fault(FaultKind.Status) { StatusCode = 201, Body = "{\"zentrikId\":\"..\"}" } },
+            {
+                "no id",
+                new Fault(FaultKind.Status) { StatusCode = 201, Body = "{}" }
+            },
+            {
+                "empty",
+                new Fault(FaultKind.Status) { StatusCode = 201, Body = "" }
+            },
+            {
+                "id ..",
+                new Fault(FaultKind.Status) { StatusCode = 201, Body = "{\"zentrikId\":\"..\"}" }
+            },
         };
 
     [Theory]
@@ -123,10 +144,16 @@ public sealed class AccountClientTests
     public void A_stored_id_goes_into_the_address_as_one_segment_or_not_at_all(string stored, string? path)
     {
         using var backend = new LiveBackend();
-        using var client = new AccountRig(backend, maxRetryCount: 0, prepare: preferences => preferences.SetString(ZentrikIdStorage.ZentrikIdKey, stored));
+        using var client = new AccountRig(
+            backend,
+            maxRetryCount: 0,
+            prepare: preferences => preferences.SetString(ZentrikIdStorage.ZentrikIdKey, stored)
+        );
         Assert.True(client.Installation.IsInstalled.Value);
 
-        var error = client.Settle(client.Accounts.RegisterAccountConflictSafe(AuthenticationProvider.google, "account-1"));
+        var error = client.Settle(
+            client.Accounts.RegisterAccountConflictSafe(AuthenticationProvider.google, "account-1")
+        );
 
         Assert.NotNull(error);
         if (path is null)

@@ -13,17 +13,34 @@ public sealed class AccountRig : IDisposable
     {
         backend.WriteSettings(Rig.Platform.DataFolder, maxRetryCount: maxRetryCount);
         prepare?.Invoke(Rig.Loop.Preferences);
-        var build = new BuildInfoProvider(new CurrentVersion("com.example.countinghouse", "1.0.0", 1), Rig.Platform, Rig.Loop.Preferences);
-        var settings = new BackendSettings(ContentFile.Load<ShippedBackendSets>("config/backends.json"), build, Rig.Platform, Log);
+        var build = new BuildInfoProvider(
+            new CurrentVersion("com.example.countinghouse", "1.0.0", 1),
+            Rig.Platform,
+            Rig.Loop.Preferences
+        );
+        var settings = new BackendSettings(
+            ContentFile.Load<ShippedBackendSets>("config/backends.json"),
+            build,
+            Rig.Platform,
+            Log
+        );
         Config = new VexorConfig(settings, build);
         var logger = new VexorLogger(Log);
         Queue = new ServerCallQueue(Schedulers.Scaled, new ServerCallLogger(Log), Connection);
         Health = new RequestHealthTracker(Rig.Platform);
         var executors = new VexorCallExecutorFactory(logger, new VexorWebRequestExecutionFactory(Rig.Platform), Health);
         var requests = new VexorServerCallRequestFactory(Config, Config);
-        var packages = new PackageVersionProvider(ContentFile.Load<IReadOnlyList<PackageInformation>>("config/package-versions.json"));
+        var packages = new PackageVersionProvider(
+            ContentFile.Load<IReadOnlyList<PackageInformation>>("config/package-versions.json")
+        );
         Storage = new ZentrikIdStorage(Rig.Loop.Preferences, packages);
-        var installing = new InstallationConnection(new DeviceIdProvider(Rig.Platform), new OperatingSystemProvider(build), requests, executors, Queue);
+        var installing = new InstallationConnection(
+            new DeviceIdProvider(Rig.Platform),
+            new OperatingSystemProvider(build),
+            requests,
+            executors,
+            Queue
+        );
         Installation = new VexorInstallationService(logger, installing, Storage);
         Accounts = new VexorAccountsService(logger, new AccountsConnection(requests, executors, Queue), Installation);
         HealthSender = new VexorTechnicalHealthDataPlatformSender(Events, Installation, Health, logger, packages);

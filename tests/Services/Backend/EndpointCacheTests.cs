@@ -8,22 +8,41 @@ public sealed class EndpointCacheTests
     private static readonly DateTime Mark = new(2026, 1, 1, 0, 0, 0, DateTimeKind.Utc);
 
     private static ConfigurationDto Record(string? id, int version, string? deletedAt = null) =>
-        new() { Id = id!, Version = version, ClientVersionRange = "*", DeletedAt = deletedAt };
+        new()
+        {
+            Id = id!,
+            Version = version,
+            ClientVersionRange = "*",
+            DeletedAt = deletedAt,
+        };
 
     [Fact]
     public void A_reply_is_applied_as_removals_then_changes_then_additions()
     {
-        var (marks, data) = (new MemoryFile<DateTime>(Mark), new MemoryFile<ConfigurationDto[]>([Record("a", 1), Record("b", 5), Record("c", 1)]));
+        var (marks, data) = (
+            new MemoryFile<DateTime>(Mark),
+            new MemoryFile<ConfigurationDto[]>([Record("a", 1), Record("b", 5), Record("c", 1)])
+        );
         var log = new ListLogger();
         var cache = new EndpointCache(marks, data, log);
         var events = new List<string>();
         cache.Data.ObserveAdd().Subscribe(e => events.Add("add " + e.Key));
         cache.Data.ObserveRemove().Subscribe(e => events.Add("remove " + e.Key));
-        cache.Data.ObserveReplace().Subscribe(e => events.Add($"replace {e.Key} {e.OldValue.Version}>{e.NewValue.Version}"));
+        cache
+            .Data.ObserveReplace()
+            .Subscribe(e => events.Add($"replace {e.Key} {e.OldValue.Version}>{e.NewValue.Version}"));
 
         cache.Modify(
             Optional.Of(Mark.AddDays(1)),
-            [Record("new", 1), Record("b", 4), Record("a", 1, deletedAt: ""), Record("gone", 1, deletedAt: "x"), Record("c", 1), Record("new", 2), Record(null, 1)]
+            [
+                Record("new", 1),
+                Record("b", 4),
+                Record("a", 1, deletedAt: ""),
+                Record("gone", 1, deletedAt: "x"),
+                Record("c", 1),
+                Record("new", 2),
+                Record(null, 1),
+            ]
         );
 
         Assert.Equal(["remove a", "replace b 5>4", "add new"], events);
@@ -35,7 +54,10 @@ public sealed class EndpointCacheTests
     [Fact]
     public void A_reply_without_a_mark_forgets_the_mark_so_that_the_next_one_is_the_whole_list()
     {
-        var (marks, data) = (new MemoryFile<DateTime>(Mark), new MemoryFile<ConfigurationDto[]>([Record("a", 1), Record("b", 1)]));
+        var (marks, data) = (
+            new MemoryFile<DateTime>(Mark),
+            new MemoryFile<ConfigurationDto[]>([Record("a", 1), Record("b", 1)])
+        );
         var cache = new EndpointCache(marks, data, new ListLogger());
 
         cache.Modify(Optional.Empty<DateTime>(), [Record("x", 1)]);

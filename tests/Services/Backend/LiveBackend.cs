@@ -11,10 +11,17 @@ public sealed class LiveBackend : IDisposable
     public BackendServer Server { get; } = BackendServer.StartAsync().GetAwaiter().GetResult();
 
     /// <summary>Points the game that keeps its data in this folder at the server, with short time-outs.</summary>
-    public void WriteSettings(string dataFolder, int timeoutSeconds = 2, int timeUntilRetrySeconds = 1, int maxRetryCount = 2) =>
+    public void WriteSettings(
+        string dataFolder,
+        int timeoutSeconds = 2,
+        int timeUntilRetrySeconds = 1,
+        int maxRetryCount = 2
+    ) =>
         File.WriteAllText(
             Path.Combine(dataFolder, "backends.json"),
-            Server.Settings("", timeoutSeconds, timeUntilRetrySeconds, maxRetryCount).ToJsonString(new JsonSerializerOptions())
+            Server
+                .Settings("", timeoutSeconds, timeUntilRetrySeconds, maxRetryCount)
+                .ToJsonString(new JsonSerializerOptions())
         );
 
     public IReadOnlyList<SeenRequest> Seen(string pathPart) =>

@@ -17,8 +17,17 @@ public sealed class RemoteContentRig : IDisposable
         Backend = backend;
         Rig.Platform.Files = Files;
         backend.WriteSettings(Rig.Platform.DataFolder);
-        Build = new BuildInfoProvider(new CurrentVersion("com.example.countinghouse", "1.0.0", 1), Rig.Platform, Rig.Loop.Preferences);
-        var settings = new BackendSettings(ContentFile.Load<ShippedBackendSets>("config/backends.json"), Build, Rig.Platform, Log);
+        Build = new BuildInfoProvider(
+            new CurrentVersion("com.example.countinghouse", "1.0.0", 1),
+            Rig.Platform,
+            Rig.Loop.Preferences
+        );
+        var settings = new BackendSettings(
+            ContentFile.Load<ShippedBackendSets>("config/backends.json"),
+            Build,
+            Rig.Platform,
+            Log
+        );
         Config = new DravikConfig(settings);
         if (player is not null)
             Installation.Install(player);
@@ -61,7 +70,13 @@ public sealed class RemoteContentRig : IDisposable
     }
 
     public NimbraService Nimbra(IDispatcher dispatcher) =>
-        new(Service, new NimbraEndpointProvider(new RuntimePlatformService(), Build, Config, Installation), dispatcher, _scope, Log);
+        new(
+            Service,
+            new NimbraEndpointProvider(new RuntimePlatformService(), Build, Config, Installation),
+            dispatcher,
+            _scope,
+            Log
+        );
 
     /// <summary>Waits until the backend has answered as many requests as given, and the reply is applied.</summary>
     public void WaitForReplies(int count)

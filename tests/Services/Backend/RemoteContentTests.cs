@@ -75,20 +75,44 @@ public sealed class RemoteContentTests
     public static TheoryData<string, Fault, long?> Hostile =>
         new()
         {
-            { "server error", new Fault(FaultKind.Status) { StatusCode = 500, Body = "{\"items\":[]}" }, 500 },
+            {
+                "server error",
+                new Fault(FaultKind.Status) { StatusCode = 500, Body = "{\"items\":[]}" },
+                500
+            },
             { "dropped", new Fault(FaultKind.Drop), 0 },
-            { "slow", new Fault(FaultKind.Delay) { Delay = TimeSpan.FromSeconds(5) }, null },
+            {
+                "slow",
+                new Fault(FaultKind.Delay) { Delay = TimeSpan.FromSeconds(5) },
+                null
+            },
             { "not JSON", new Fault(FaultKind.NotJson), null },
-            { "JSON null", new Fault(FaultKind.Status) { StatusCode = 200, Body = "null" }, null },
-            { "empty", new Fault(FaultKind.Status) { StatusCode = 200, Body = "" }, null },
+            {
+                "JSON null",
+                new Fault(FaultKind.Status) { StatusCode = 200, Body = "null" },
+                null
+            },
+            {
+                "empty",
+                new Fault(FaultKind.Status) { StatusCode = 200, Body = "" },
+                null
+            },
             { "100 MB", new Fault(FaultKind.Huge), 200 },
             { "never ends", new Fault(FaultKind.Endless), null },
-            { "bad mark", new Fault(FaultKind.Status) { StatusCode = 200, Body = "{\"newLastSyncTime\":\"soon\"}" }, null },
+            {
+                "bad mark",
+                new Fault(FaultKind.Status) { StatusCode = 200, Body = "{\"newLastSyncTime\":\"soon\"}" },
+                null
+            },
         };
 
     [Theory]
     [MemberData(nameof(Hostile))]
-    public void A_hostile_reply_changes_nothing_and_the_next_good_one_restores_everything(string what, Fault fault, long? code)
+    public void A_hostile_reply_changes_nothing_and_the_next_good_one_restores_everything(
+        string what,
+        Fault fault,
+        long? code
+    )
     {
         using var backend = new LiveBackend();
         var player = backend.Server.AddPlayer("google", "someone");
@@ -108,7 +132,10 @@ public sealed class RemoteContentTests
         Assert.Equal(data, File.ReadAllText(Path.Combine(client.Folder, "offers", "data.json")));
         var alert = Assert.IsType<TechnicalHealthAlertPayload>(client.Events.Published.Last());
         Assert.Equal("DravikError", alert.Trigger);
-        Assert.Equal(code, (long?)alert.TriggerContext!.GetType().GetProperty("HttpResponseCode")!.GetValue(alert.TriggerContext));
+        Assert.Equal(
+            code,
+            (long?)alert.TriggerContext!.GetType().GetProperty("HttpResponseCode")!.GetValue(alert.TriggerContext)
+        );
         Assert.Contains(client.Log.Errors, e => e.Contains("Error when getting offers"));
 
         endpoint.Refresh();
@@ -121,7 +148,10 @@ public sealed class RemoteContentTests
     [InlineData("repeated ids", "[{\"id\":\"a\",\"version\":1},{\"id\":\"a\",\"version\":1}]")]
     [InlineData("a missing id", "[{\"version\":1}]")]
     [InlineData("deleted", null)]
-    public void Records_that_cannot_be_read_drop_the_mark_so_that_the_next_reply_brings_them_all(string what, string? data)
+    public void Records_that_cannot_be_read_drop_the_mark_so_that_the_next_reply_brings_them_all(
+        string what,
+        string? data
+    )
     {
         using var backend = new LiveBackend();
         var player = backend.Server.AddPlayer("google", "someone");
@@ -183,7 +213,10 @@ public sealed class RemoteContentTests
         client.Service.GetEndpoint("offers");
         client.WaitForReplies(1);
         var request = Assert.Single(backend.Server.Requests);
-        Assert.Equal((Offers + "a%2F..%2Fb?c#d/offers", "?platform=android&clientVersion=1.0.0"), (request.Path, request.Query));
+        Assert.Equal(
+            (Offers + "a%2F..%2Fb?c#d/offers", "?platform=android&clientVersion=1.0.0"),
+            (request.Path, request.Query)
+        );
 
         client.Installation.OverrideZentrikId("..");
         client.Rig.Idle(0.2);

@@ -58,11 +58,29 @@ public sealed class SamplerTests
     public void Optional_members_take_their_defaults_and_dates_are_read_as_utc()
     {
         using var rig = new EngineRig();
-        var parsed = Parser(rig, new SamplerLog()).Parse(
-            Reply(("StartDate", "2026-01-02 10:00:00"), ("EndDate", "2026-01-03T10:00:00+02:00"), ("Feature", ""), ("UpdateNumber", " 7 "), ("FeatureEnabled", "TRUE"))
-        )!.Value;
+        var parsed = Parser(rig, new SamplerLog())
+            .Parse(
+                Reply(
+                    ("StartDate", "2026-01-02 10:00:00"),
+                    ("EndDate", "2026-01-03T10:00:00+02:00"),
+                    ("Feature", ""),
+                    ("UpdateNumber", " 7 "),
+                    ("FeatureEnabled", "TRUE")
+                )
+            )!
+            .Value;
 
-        Assert.Equal((true, true, "", true, 7, true), (parsed.StartImmediately, parsed.DisableFeatureOnEnd, parsed.Feature, parsed.FeatureEnabled, parsed.UpdateNumber, parsed.FromLumora));
+        Assert.Equal(
+            (true, true, "", true, 7, true),
+            (
+                parsed.StartImmediately,
+                parsed.DisableFeatureOnEnd,
+                parsed.Feature,
+                parsed.FeatureEnabled,
+                parsed.UpdateNumber,
+                parsed.FromLumora
+            )
+        );
         Assert.Equal(new DateTime(2026, 1, 2, 10, 0, 0, DateTimeKind.Utc), parsed.StartDate);
         Assert.Equal(new DateTime(2026, 1, 3, 8, 0, 0, DateTimeKind.Utc), parsed.EndDate);
         Assert.Null(parsed.Segment);
@@ -72,9 +90,11 @@ public sealed class SamplerTests
     public void Each_new_session_asks_the_service_once_and_only_a_new_or_changed_test_is_reported()
     {
         using var backend = new LiveBackend();
-        backend.Server.SamplerTests["Price/or?#"] = JsonNode.Parse(
-            """{"Name":"Price/or?#","Group":"B","SampleStartDate":"2026-01-01T00:00:00Z","SampleEndDate":"2026-02-01T00:00:00Z","StartDate":"2026-01-01T00:00:00Z","EndDate":"2026-02-01T00:00:00Z","MainResponse":"r","TargetResponseValue":"1","TargetSampleSize":"9","SignificanceCriteria":"s","UpdateNumber":1}"""
-        )!.AsObject();
+        backend.Server.SamplerTests["Price/or?#"] = JsonNode
+            .Parse(
+                """{"Name":"Price/or?#","Group":"B","SampleStartDate":"2026-01-01T00:00:00Z","SampleEndDate":"2026-02-01T00:00:00Z","StartDate":"2026-01-01T00:00:00Z","EndDate":"2026-02-01T00:00:00Z","MainResponse":"r","TargetResponseValue":"1","TargetSampleSize":"9","SignificanceCriteria":"s","UpdateNumber":1}"""
+            )!
+            .AsObject();
         using var client = new SamplerRig(backend);
         client.Info.PlayFabId.Value = Optional.Of("pf-1");
         client.Rig.Idle(0.1);
@@ -83,21 +103,33 @@ public sealed class SamplerTests
         client.Info.Sessions.Value = 2;
         client.Rig.WaitFor(() => client.Persistence.AbTests.Count == 1);
         var sampling = Assert.Single(backend.Server.Requests);
-        Assert.Equal(("/api/sampler/v1/games/counting-house/samplings", "{\"PlayFabId\":\"pf-1\",\"ClientVersion\":\"1.0.0\",\"SessionCount\":2}"), (sampling.Path, sampling.Body));
+        Assert.Equal(
+            (
+                "/api/sampler/v1/games/counting-house/samplings",
+                "{\"PlayFabId\":\"pf-1\",\"ClientVersion\":\"1.0.0\",\"SessionCount\":2}"
+            ),
+            (sampling.Path, sampling.Body)
+        );
         Assert.Equal(TriggerType.Sampled, Assert.IsType<LumoraPayload>(Assert.Single(client.Events.Published)).Trigger);
         Assert.Equal("Price/or?#", client.Active.ActiveAbTest.Value.First().Name);
 
         client.Info.Sessions.Value = 3;
         client.Rig.WaitFor(() => backend.Server.Requests.Count == 2);
         client.Rig.Idle(0.05);
-        Assert.Equal(("/api/sampler/v1/games/counting-house/tests/Price%2For?#/B", ""), (backend.Server.Requests[1].Path, backend.Server.Requests[1].Query));
+        Assert.Equal(
+            ("/api/sampler/v1/games/counting-house/tests/Price%2For?#/B", ""),
+            (backend.Server.Requests[1].Path, backend.Server.Requests[1].Query)
+        );
         Assert.Single(client.Events.Published);
 
         backend.Server.SamplerTests["Price/or?#"]["UpdateNumber"] = 2;
         client.Info.Sessions.Value = 4;
         client.Rig.WaitFor(() => client.Events.Published.Count == 2);
         Assert.Equal(TriggerType.UpdateReceived, ((LumoraPayload)client.Events.Published[1]).Trigger);
-        Assert.All(backend.Server.Requests, request => Assert.Equal(backend.Server.Keys.Sampler, request.Authorization));
+        Assert.All(
+            backend.Server.Requests,
+            request => Assert.Equal(backend.Server.Keys.Sampler, request.Authorization)
+        );
     }
 
     [Fact]
@@ -137,10 +169,23 @@ public sealed class SamplerTests
         using var client = new SamplerRig(backend);
         var feature = new RecordingFeature();
         using var disposer = new CompositeDisposer();
-        var model = new AbTestFeatureModel(client.Persistence, disposer, Schedulers.Scaled, CustomLifecycle.Create(disposer), new ReactiveDispatcher());
+        var model = new AbTestFeatureModel(
+            client.Persistence,
+            disposer,
+            Schedulers.Scaled,
+            CustomLifecycle.Create(disposer),
+            new ReactiveDispatcher()
+        );
         _ = new AbTestFeatureService(client.Log, [feature], model, disposer);
 
-        var test = Test("T", Start, Start.AddMinutes(2), arrived: 1) with { StartDate = Start.AddMinutes(1), StartImmediately = false, Feature = "Chests", FeatureEnabled = true, FeaturePayload = "A" };
+        var test = Test("T", Start, Start.AddMinutes(2), arrived: 1) with
+        {
+            StartDate = Start.AddMinutes(1),
+            StartImmediately = false,
+            Feature = "Chests",
+            FeatureEnabled = true,
+            FeaturePayload = "A",
+        };
         client.Persistence.ReceivedLumoraResponse(test);
         Assert.Empty(feature.Calls);
         client.Rig.Run(61);
@@ -171,7 +216,13 @@ public sealed class SamplerTests
         };
 
     private static AbTestConfigurationParser Parser(EngineRig rig, SamplerLog log) =>
-        new(log, new FromDictionaryParser(), Schedulers.Scaled, rig.Platform, new BuildInfoProvider(new CurrentVersion("b", "1.0.0", 1), rig.Platform, rig.Loop.Preferences));
+        new(
+            log,
+            new FromDictionaryParser(),
+            Schedulers.Scaled,
+            rig.Platform,
+            new BuildInfoProvider(new CurrentVersion("b", "1.0.0", 1), rig.Platform, rig.Loop.Preferences)
+        );
 
     private sealed class RecordingFeature : IAbTestFeature
     {
@@ -180,7 +231,8 @@ public sealed class SamplerTests
 
         public void ActivateFeature(string? payload) => Calls.Add("activate " + payload);
 
-        public void UpdateFeature(string? oldPayload, string? newPayload) => Calls.Add($"update {oldPayload} {newPayload}");
+        public void UpdateFeature(string? oldPayload, string? newPayload) =>
+            Calls.Add($"update {oldPayload} {newPayload}");
 
         public void DeactivateFeature() => Calls.Add("deactivate");
     }
@@ -194,9 +246,16 @@ public sealed class SamplerRig : IDisposable
     public SamplerRig(LiveBackend backend, string infoKey = "")
     {
         backend.WriteSettings(Rig.Platform.DataFolder);
-        var build = new BuildInfoProvider(new CurrentVersion("com.example.countinghouse", "1.0.0", 1), Rig.Platform, Rig.Loop.Preferences);
+        var build = new BuildInfoProvider(
+            new CurrentVersion("com.example.countinghouse", "1.0.0", 1),
+            Rig.Platform,
+            Rig.Loop.Preferences
+        );
         var shipped = ContentFile.Load<ShippedBackendSets>("config/backends.json");
-        var settings = new FixedSettings(new BackendSettings(shipped, build, Rig.Platform, new ListLogger()).Current, infoKey);
+        var settings = new FixedSettings(
+            new BackendSettings(shipped, build, Rig.Platform, new ListLogger()).Current,
+            infoKey
+        );
         var dispatcher = new ReactiveDispatcher();
         Active = new ActiveAbTestModel(
             Persistence,
@@ -272,7 +331,9 @@ public sealed class SamplerLog : ILumoraLogger
 
     public void Warning(string format, params object?[] args) { }
 
-    public void Error(string format, Exception exception, params object?[] args) => Refusals.Add(format + " " + exception.Message);
+    public void Error(string format, Exception exception, params object?[] args) =>
+        Refusals.Add(format + " " + exception.Message);
 
-    public void Critical(string format, Exception exception, params object?[] args) => Refusals.Add(format + " " + exception.Message);
+    public void Critical(string format, Exception exception, params object?[] args) =>
+        Refusals.Add(format + " " + exception.Message);
 }

@@ -99,7 +99,10 @@ public sealed class ServerCallQueueTests : IDisposable
         _queue.Request(executor, new Request { MaxRetries = 0 }).OnError(e => error = e);
         _rig.Run(10.1);
         var timeout = Assert.IsType<TimeoutException>(error);
-        Assert.Equal($"Server Call timed out 1 times, but will not be retried anymore.{Environment.NewLine}test request", timeout.Message);
+        Assert.Equal(
+            $"Server Call timed out 1 times, but will not be retried anymore.{Environment.NewLine}test request",
+            timeout.Message
+        );
     }
 
     [Fact]
@@ -107,7 +110,9 @@ public sealed class ServerCallQueueTests : IDisposable
     {
         IProcess<string>? process = null;
         var timeouts = 0;
-        _queue.Request(new Executor { Answer = p => process = p }, new Request { MaxRetries = 0 }).OnTimeout(() => timeouts++);
+        _queue
+            .Request(new Executor { Answer = p => process = p }, new Request { MaxRetries = 0 })
+            .OnTimeout(() => timeouts++);
         _rig.Run(5);
         process!.OnProgress(0.4f);
         _rig.Run(9.9);

@@ -8,23 +8,44 @@ public sealed class WebClientTests
     public static TheoryData<string, Fault, long, string> Hostile =>
         new()
         {
-            { "error status", new Fault(FaultKind.Status) { StatusCode = 503, Body = "busy" }, 503, "" },
+            {
+                "error status",
+                new Fault(FaultKind.Status) { StatusCode = 503, Body = "busy" },
+                503,
+                ""
+            },
             { "dropped", new Fault(FaultKind.Drop), 0, "" },
-            { "redirect", new Fault(FaultKind.Status) { StatusCode = 302, Headers = new Dictionary<string, string> { ["Location"] = "http://127.0.0.2:9/elsewhere" } }, 302, "" },
+            {
+                "redirect",
+                new Fault(FaultKind.Status)
+                {
+                    StatusCode = 302,
+                    Headers = new Dictionary<string, string> { ["Location"] = "http://127.0.0.2:9/elsewhere" },
+                },
+                302,
+                ""
+            },
             { "100 MB", new Fault(FaultKind.Huge), 200, "larger than" },
             { "never ends", new Fault(FaultKind.Endless), 0, "timed out" },
         };
 
     [Theory]
     [MemberData(nameof(Hostile))]
-    public void A_hostile_reply_fails_the_exchange_in_time_and_is_not_followed(string what, Fault fault, long status, string error)
+    public void A_hostile_reply_fails_the_exchange_in_time_and_is_not_followed(
+        string what,
+        Fault fault,
+        long status,
+        string error
+    )
     {
         using var backend = new LiveBackend();
         using var rig = new EngineRig();
         using var client = new HttpWebClient();
         backend.Server.Fail(fault);
 
-        var operation = client.Send(new WebRequest(WebMethod.Get, backend.Server.Address + "/x") { Timeout = TimeSpan.FromSeconds(1) });
+        var operation = client.Send(
+            new WebRequest(WebMethod.Get, backend.Server.Address + "/x") { Timeout = TimeSpan.FromSeconds(1) }
+        );
         rig.WaitFor(() => operation.IsDone, seconds: 5);
 
         var reply = operation.Response!;
@@ -55,7 +76,10 @@ public sealed class WebClientTests
         operation.OnComplete(_ => completedOn = Environment.CurrentManagedThreadId);
         rig.WaitFor(() => operation.IsDone);
 
-        Assert.Equal((201, "made", false), (operation.Response!.StatusCode, operation.Response.Text, operation.Response.IsError));
+        Assert.Equal(
+            (201, "made", false),
+            (operation.Response!.StatusCode, operation.Response.Text, operation.Response.IsError)
+        );
         Assert.Equal(loopThread, completedOn);
         var seen = Assert.Single(backend.Server.Requests);
         Assert.Equal(("POST", "key with spaces", "{\"a\":1}"), (seen.Method, seen.Authorization, seen.Body));

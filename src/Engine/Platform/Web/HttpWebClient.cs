@@ -25,19 +25,20 @@ public sealed class HttpWebClient : IWebClient, IDisposable
     {
         var operation = new WebOperation();
         var loop = EngineLoop.CurrentOrNull;
-        _ = Exchange(request).ContinueWith(
-            task =>
-            {
-                var response = task.IsCompletedSuccessfully
-                    ? task.Result
-                    : WebResponse.Failed(task.Exception?.GetBaseException().Message ?? "The request was cancelled");
-                if (loop is null)
-                    operation.Complete(response);
-                else
-                    loop.Post(() => operation.Complete(response));
-            },
-            TaskScheduler.Default
-        );
+        _ = Exchange(request)
+            .ContinueWith(
+                task =>
+                {
+                    var response = task.IsCompletedSuccessfully
+                        ? task.Result
+                        : WebResponse.Failed(task.Exception?.GetBaseException().Message ?? "The request was cancelled");
+                    if (loop is null)
+                        operation.Complete(response);
+                    else
+                        loop.Post(() => operation.Complete(response));
+                },
+                TaskScheduler.Default
+            );
         return operation;
     }
 
@@ -60,14 +61,20 @@ public sealed class HttpWebClient : IWebClient, IDisposable
                 headers[name] = string.Join(", ", values);
             var body = request.Method == WebMethod.Head ? null : await ReadBody(reply, request, cancel.Token);
             if (body is null && request.Method != WebMethod.Head)
-                return new((long)reply.StatusCode, $"The reply is larger than {request.MaxResponseBytes} bytes", null, headers);
+                return new(
+                    (long)reply.StatusCode,
+                    $"The reply is larger than {request.MaxResponseBytes} bytes",
+                    null,
+                    headers
+                );
             return new((long)reply.StatusCode, "", body, headers);
         }
         catch (OperationCanceledException)
         {
             return WebResponse.Failed($"The request timed out after {request.Timeout.TotalSeconds:0.###} s");
         }
-        catch (Exception exception) when (exception is HttpRequestException or IOException or InvalidOperationException or FormatException)
+        catch (Exception exception)
+            when (exception is HttpRequestException or IOException or InvalidOperationException or FormatException)
         {
             return WebResponse.Failed(exception.Message);
         }

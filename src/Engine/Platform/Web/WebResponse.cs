@@ -3,7 +3,12 @@ using System.Text;
 namespace CountingHouse.Engine.Platform.Web;
 
 /// <summary>How an exchange ended. A status of 0 means that no reply arrived.</summary>
-public sealed record WebResponse(long StatusCode, string Error, byte[]? Body, IReadOnlyDictionary<string, string> Headers)
+public sealed record WebResponse(
+    long StatusCode,
+    string Error,
+    byte[]? Body,
+    IReadOnlyDictionary<string, string> Headers
+)
 {
     public static WebResponse Failed(string error) => new(0, error, null, new Dictionary<string, string>());
 

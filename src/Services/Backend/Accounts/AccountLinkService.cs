@@ -31,7 +31,11 @@ public sealed class VexorAccountLinkService(
             .Merge(connection.IsConnected.AsUnit(), installation.IsInstalled.AsUnit(), auth!.AuthenticationId.AsUnit())
             .Subscribe(_ =>
             {
-                if (connection.IsConnected.Value && installation.IsInstalled.Value && !string.IsNullOrWhiteSpace(auth!.AuthenticationId.Value))
+                if (
+                    connection.IsConnected.Value
+                    && installation.IsInstalled.Value
+                    && !string.IsNullOrWhiteSpace(auth!.AuthenticationId.Value)
+                )
                     _latest.Disposable = LinkAccounts().Subscribe(_ => { }, _ => { });
             })
             .AddTo(Disposer);

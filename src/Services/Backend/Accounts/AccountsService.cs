@@ -75,7 +75,9 @@ public sealed class VexorAccountsService(
                 );
             else if (authenticationId.Length <= 4)
                 resolver.Reject(
-                    new VexorInvalidAuthenticationIdException("authenticationId is too short (" + authenticationId + ")")
+                    new VexorInvalidAuthenticationIdException(
+                        "authenticationId is too short (" + authenticationId + ")"
+                    )
                 );
             else
                 connection
@@ -101,12 +103,17 @@ public sealed class VexorAccountsService(
             try
             {
                 var payload =
-                    JsonConvert.DeserializeObject<AccountsConflictResponsePayload>(exception.Response, VexorJson.Settings)
-                    ?? throw new VexorException("The conflict reply holds no object");
+                    JsonConvert.DeserializeObject<AccountsConflictResponsePayload>(
+                        exception.Response,
+                        VexorJson.Settings
+                    ) ?? throw new VexorException("The conflict reply holds no object");
                 if (!PathSegment.IsUsable(payload.AlreadyConnectedToPlayer))
                     throw new VexorNotInstalledException("Accounts conflict detected, but existent ZentrikId was NULL");
                 if (!autoSwitch)
-                    throw new VexorAccountConflictException(payload.AuthenticationProvider ?? "", payload.AlreadyConnectedToPlayer!);
+                    throw new VexorAccountConflictException(
+                        payload.AuthenticationProvider ?? "",
+                        payload.AlreadyConnectedToPlayer!
+                    );
                 Logger.Info(
                     "Vexor Accounts conflict detected! Switching Accounts\nFrom: "
                         + installation.ZentrikId.Value

@@ -49,26 +49,38 @@ public abstract class AbstractCallExecutor<T>(
     }
 }
 
-public sealed class GETCallExecutor<T>(IVexorLogger logger, IVexorWebRequestExecutionFactory executions, IRequestHealthTracker health)
-    : AbstractCallExecutor<T>(logger, executions, health)
+public sealed class GETCallExecutor<T>(
+    IVexorLogger logger,
+    IVexorWebRequestExecutionFactory executions,
+    IRequestHealthTracker health
+) : AbstractCallExecutor<T>(logger, executions, health)
 {
     protected override IWebRequestExecution<string> Create(VexorServerCallRequest request) => Executions.GET(request);
 }
 
-public sealed class HEADCallExecutor<T>(IVexorLogger logger, IVexorWebRequestExecutionFactory executions, IRequestHealthTracker health)
-    : AbstractCallExecutor<T>(logger, executions, health)
+public sealed class HEADCallExecutor<T>(
+    IVexorLogger logger,
+    IVexorWebRequestExecutionFactory executions,
+    IRequestHealthTracker health
+) : AbstractCallExecutor<T>(logger, executions, health)
 {
     protected override IWebRequestExecution<string> Create(VexorServerCallRequest request) => Executions.HEAD(request);
 }
 
-public sealed class POSTCallExecutor<T>(IVexorLogger logger, IVexorWebRequestExecutionFactory executions, IRequestHealthTracker health)
-    : AbstractCallExecutor<T>(logger, executions, health)
+public sealed class POSTCallExecutor<T>(
+    IVexorLogger logger,
+    IVexorWebRequestExecutionFactory executions,
+    IRequestHealthTracker health
+) : AbstractCallExecutor<T>(logger, executions, health)
 {
     protected override IWebRequestExecution<string> Create(VexorServerCallRequest request) => Executions.POST(request);
 }
 
-public sealed class PUTCallExecutor<T>(IVexorLogger logger, IVexorWebRequestExecutionFactory executions, IRequestHealthTracker health)
-    : AbstractCallExecutor<T>(logger, executions, health)
+public sealed class PUTCallExecutor<T>(
+    IVexorLogger logger,
+    IVexorWebRequestExecutionFactory executions,
+    IRequestHealthTracker health
+) : AbstractCallExecutor<T>(logger, executions, health)
 {
     protected override IWebRequestExecution<string> Create(VexorServerCallRequest request) => Executions.PUT(request);
 }
@@ -87,11 +99,15 @@ public sealed class VexorCallExecutorFactory(
     IRequestHealthTracker health
 ) : IVexorCallExecutorFactory
 {
-    public ICallExecutor<VexorServerCallRequest, RequestResult<T>> CreateHEAD<T>() => new HEADCallExecutor<T>(logger, executions, health);
+    public ICallExecutor<VexorServerCallRequest, RequestResult<T>> CreateHEAD<T>() =>
+        new HEADCallExecutor<T>(logger, executions, health);
 
-    public ICallExecutor<VexorServerCallRequest, RequestResult<T>> CreateGET<T>() => new GETCallExecutor<T>(logger, executions, health);
+    public ICallExecutor<VexorServerCallRequest, RequestResult<T>> CreateGET<T>() =>
+        new GETCallExecutor<T>(logger, executions, health);
 
-    public ICallExecutor<VexorServerCallRequest, RequestResult<T>> CreatePOST<T>() => new POSTCallExecutor<T>(logger, executions, health);
+    public ICallExecutor<VexorServerCallRequest, RequestResult<T>> CreatePOST<T>() =>
+        new POSTCallExecutor<T>(logger, executions, health);
 
-    public ICallExecutor<VexorServerCallRequest, RequestResult<T>> CreatePUT<T>() => new PUTCallExecutor<T>(logger, executions, health);
+    public ICallExecutor<VexorServerCallRequest, RequestResult<T>> CreatePUT<T>() =>
+        new PUTCallExecutor<T>(logger, executions, health);
 }

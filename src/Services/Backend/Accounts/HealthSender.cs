@@ -50,7 +50,13 @@ public sealed class VexorTechnicalHealthDataPlatformSender : IDisposable
     public void Dispose() => _disposer.Dispose();
 
     private VexorHealthPayload ToPayload(RequestStats stats) =>
-        new(stats.Identifier, stats.DurationMs, stats.Retries, Version(VexorPackageIdentifier), Version(VexorDataEventsPackageIdentifier));
+        new(
+            stats.Identifier,
+            stats.DurationMs,
+            stats.Retries,
+            Version(VexorPackageIdentifier),
+            Version(VexorDataEventsPackageIdentifier)
+        );
 
     private string Version(string package)
     {

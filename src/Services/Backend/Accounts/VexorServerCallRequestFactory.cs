@@ -8,7 +8,8 @@ public interface IVexorServerCallRequestFactory
 }
 
 /// <summary>The account requests, under base + "/v2/games/" + the game id. Their time-outs are retried without limit.</summary>
-public sealed class VexorServerCallRequestFactory(IVexorConfig config, IVexorApiKeyConfig apiKey) : IVexorServerCallRequestFactory
+public sealed class VexorServerCallRequestFactory(IVexorConfig config, IVexorApiKeyConfig apiKey)
+    : IVexorServerCallRequestFactory
 {
     private readonly string _baseAddress =
         config.BaseUrl + "/" + config.ApiVersion + "/games/" + PathSegment.Escape(config.GameId);
@@ -22,5 +23,12 @@ public sealed class VexorServerCallRequestFactory(IVexorConfig config, IVexorApi
         Make("/tracking/account-switches", payload);
 
     private VexorServerCallRequest Make(string path, object payload) =>
-        new(config.RemoteAccessConfig, apiKey, alwaysRetryOnTimeout: true, _baseAddress + path, VexorJson.Serialize(payload), path);
+        new(
+            config.RemoteAccessConfig,
+            apiKey,
+            alwaysRetryOnTimeout: true,
+            _baseAddress + path,
+            VexorJson.Serialize(payload),
+            path
+        );
 }

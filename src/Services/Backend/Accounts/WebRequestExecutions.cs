@@ -14,7 +14,12 @@ public abstract class AbstractWebRequestExecution : IVexorWebRequestExecution
     private readonly IWebOperation _operation;
     private List<Action>? _completionActions = [];
 
-    protected AbstractWebRequestExecution(IWebClient client, VexorServerCallRequest request, WebMethod method, bool json)
+    protected AbstractWebRequestExecution(
+        IWebClient client,
+        VexorServerCallRequest request,
+        WebMethod method,
+        bool json
+    )
     {
         List<KeyValuePair<string, string>> headers = [new(HeaderConstants.Authorization, request.ApiKey)];
         headers.AddRange(request.Headers);
@@ -90,11 +95,15 @@ public interface IVexorWebRequestExecutionFactory
 
 public sealed class VexorWebRequestExecutionFactory(IPlatform platform) : IVexorWebRequestExecutionFactory
 {
-    public IWebRequestExecution<string> HEAD(VexorServerCallRequest request) => new HEADWebRequestExecution(platform.Web, request);
+    public IWebRequestExecution<string> HEAD(VexorServerCallRequest request) =>
+        new HEADWebRequestExecution(platform.Web, request);
 
-    public IWebRequestExecution<string> GET(VexorServerCallRequest request) => new GETWebRequestExecution(platform.Web, request);
+    public IWebRequestExecution<string> GET(VexorServerCallRequest request) =>
+        new GETWebRequestExecution(platform.Web, request);
 
-    public IWebRequestExecution<string> POST(VexorServerCallRequest request) => new POSTWebRequestExecution(platform.Web, request);
+    public IWebRequestExecution<string> POST(VexorServerCallRequest request) =>
+        new POSTWebRequestExecution(platform.Web, request);
 
-    public IWebRequestExecution<string> PUT(VexorServerCallRequest request) => new PUTWebRequestExecution(platform.Web, request);
+    public IWebRequestExecution<string> PUT(VexorServerCallRequest request) =>
+        new PUTWebRequestExecution(platform.Web, request);
 }

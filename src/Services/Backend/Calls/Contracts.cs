@@ -47,8 +47,22 @@ public interface IServerCallLogger
 public sealed class ServerCallWithoutResultException<TResultDto>()
     : Exception($"Received null result, although Server Call result of type {typeof(TResultDto).Name} expected.");
 
-public sealed class ServerCallExecutionException(string error, string message, string stackTrace, IEnumerable<string> errorLogs)
-    : Exception(string.Format("{1}{0}{2}{0}{3}{0}{4}", Environment.NewLine, error, message, FormatErrorLogs(errorLogs), stackTrace))
+public sealed class ServerCallExecutionException(
+    string error,
+    string message,
+    string stackTrace,
+    IEnumerable<string> errorLogs
+)
+    : Exception(
+        string.Format(
+            "{1}{0}{2}{0}{3}{0}{4}",
+            Environment.NewLine,
+            error,
+            message,
+            FormatErrorLogs(errorLogs),
+            stackTrace
+        )
+    )
 {
     public static string FormatErrorLogs(IEnumerable<string> errorLogs) => string.Join(Environment.NewLine, errorLogs);
 }

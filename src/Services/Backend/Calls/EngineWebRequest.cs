@@ -190,7 +190,10 @@ public sealed class EngineWebRequestCallExecutor(IPlatform platform) : IEngineWe
         execution.OnComplete(() => OnRequestCompleted(execution, process));
     }
 
-    private static void OnRequestCompleted(IEngineWebRequestExecution execution, IProcess<IEngineWebRequestExecution> process)
+    private static void OnRequestCompleted(
+        IEngineWebRequestExecution execution,
+        IProcess<IEngineWebRequestExecution> process
+    )
     {
         if (execution.Error)
             process.OnError(new EngineWebRequestException(execution));

@@ -70,7 +70,11 @@ public static class OperationProgress
         return progression;
     }
 
-    public static IOperationProgress<S> Select<T, S>(IOperationProgress<T> progress, Func<T, S> mapper, IDisposer disposer) =>
+    public static IOperationProgress<S> Select<T, S>(
+        IOperationProgress<T> progress,
+        Func<T, S> mapper,
+        IDisposer disposer
+    ) =>
         Create<S>(process =>
         {
             progress.Start.Subscribe(_ => process.OnStart()).AddTo(disposer);

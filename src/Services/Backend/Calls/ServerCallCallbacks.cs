@@ -25,7 +25,10 @@ public sealed class ServerCallCallbacks<TResult> : IServerCall<TResult>, IDispos
 
     public IObservable<Exception?> ErrorOccured { get; }
 
-    public ServerCallCallbacks<TResult> AddServerCall(ISingleServerCall<TResult> serverCall, bool triggerOnNullResult = false)
+    public ServerCallCallbacks<TResult> AddServerCall(
+        ISingleServerCall<TResult> serverCall,
+        bool triggerOnNullResult = false
+    )
     {
         UpdateCurrentCall(serverCall);
         serverCall
@@ -41,7 +44,8 @@ public sealed class ServerCallCallbacks<TResult> : IServerCall<TResult>, IDispos
 
     public void Dispose() => _disposer.Dispose();
 
-    public IServerCall<TResult> OnSent(Action handler) => On(_onSent.Where(marker => marker is not null), _ => handler());
+    public IServerCall<TResult> OnSent(Action handler) =>
+        On(_onSent.Where(marker => marker is not null), _ => handler());
 
     public IServerCall<TResult> OnProgress(Action<float> handler) => On(_onProgress, handler);
 
@@ -51,7 +55,8 @@ public sealed class ServerCallCallbacks<TResult> : IServerCall<TResult>, IDispos
     public IServerCall<TResult> OnError(Action<Exception> handler) =>
         On(ErrorOccured.Where(error => error is not null), error => handler(error!));
 
-    public IServerCall<TResult> OnCancel(Action handler) => On(_onCancel.Where(marker => marker is not null), _ => handler());
+    public IServerCall<TResult> OnCancel(Action handler) =>
+        On(_onCancel.Where(marker => marker is not null), _ => handler());
 
     public IServerCall<TResult> OnTimeout(Action handler) => On(_onTimeout, _ => handler());
 

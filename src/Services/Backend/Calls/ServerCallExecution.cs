@@ -58,7 +58,9 @@ public sealed class ServerCallExecution<TRequestData, TResult> : IDisposable
 
     private void ExecuteCallExecutor()
     {
-        var operation = OperationProgress.Create<TResult>(process => _callExecutor.ExecuteServerCall(_request, process));
+        var operation = OperationProgress.Create<TResult>(process =>
+            _callExecutor.ExecuteServerCall(_request, process)
+        );
         operation.Start.Subscribe(_ => _serverCall.ToSent()).AddTo(_disposer);
         operation.Progress.Subscribe(_serverCall.Progress).AddTo(_disposer);
         operation.Success.Subscribe(HandleServerResult).AddTo(_disposer);

@@ -4,7 +4,10 @@ namespace CountingHouse.Services.Backend.Calls;
 
 public interface IServerCallQueue : IDisposable
 {
-    IServerCall<TResult> Request<TRequestData, TResult>(ICallExecutor<TRequestData, TResult> executor, TRequestData request)
+    IServerCall<TResult> Request<TRequestData, TResult>(
+        ICallExecutor<TRequestData, TResult> executor,
+        TRequestData request
+    )
         where TRequestData : IServerCallRequest;
 }
 
@@ -12,8 +15,11 @@ public interface IServerCallQueue : IDisposable
 /// Starts each attempt once the device is connected and the executor ready, and applies the request's own retry
 /// policy to time-outs and failures. It does not serialise calls: every attempt starts as soon as it may.
 /// </summary>
-public sealed class ServerCallQueue(IScheduler scheduler, IServerCallLogger logger, INetworkConnectionProvider connection)
-    : IServerCallQueue
+public sealed class ServerCallQueue(
+    IScheduler scheduler,
+    IServerCallLogger logger,
+    INetworkConnectionProvider connection
+) : IServerCallQueue
 {
     public const string KNoInternetErrorText = "ServiceUnavailable";
 
@@ -136,7 +142,12 @@ public sealed class ServerCallQueue(IScheduler scheduler, IServerCallLogger logg
         if (request.ShouldRetryOnError(exception, amountOfRetries))
         {
             attempt.Dispose();
-            logger.Debug("Server Call failed. Will retry in {0}.{1}{2}", request.TimeUntilRetry, Environment.NewLine, request);
+            logger.Debug(
+                "Server Call failed. Will retry in {0}.{1}{2}",
+                request.TimeUntilRetry,
+                Environment.NewLine,
+                request
+            );
             RetryLater(executor, request, callbacks, amountOfRetries);
             return;
         }

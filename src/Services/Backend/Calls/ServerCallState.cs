@@ -32,12 +32,18 @@ public sealed class ServerCallStateMachine(IServerCallLogger logger) : IServerCa
 
     public void Send() => TryToTransitionInto(ServerCallState.Sent, ServerCallState.Pending);
 
-    public void Succeed() => TryToTransitionInto(ServerCallState.Success, ServerCallState.Pending, ServerCallState.Sent);
+    public void Succeed() =>
+        TryToTransitionInto(ServerCallState.Success, ServerCallState.Pending, ServerCallState.Sent);
 
     public void Timeout() => TryToTransitionInto(ServerCallState.Timeout, ServerCallState.Sent);
 
     public void Fail() =>
-        TryToTransitionInto(ServerCallState.Error, ServerCallState.Pending, ServerCallState.Sent, ServerCallState.Timeout);
+        TryToTransitionInto(
+            ServerCallState.Error,
+            ServerCallState.Pending,
+            ServerCallState.Sent,
+            ServerCallState.Timeout
+        );
 
     public void Cancel() => TryToTransitionInto(ServerCallState.Cancel, ServerCallState.Pending, ServerCallState.Sent);
 

@@ -51,7 +51,8 @@ public sealed class SingleServerCall<TResult>(IServerCallStateMachine state) : I
             }
         );
 
-    public IServerCall<TResult> OnError(Action<Exception> handler) => When(ServerCallState.Error, () => handler(_exception!));
+    public IServerCall<TResult> OnError(Action<Exception> handler) =>
+        When(ServerCallState.Error, () => handler(_exception!));
 
     public IServerCall<TResult> OnCancel(Action handler) => When(ServerCallState.Cancel, handler);
 

@@ -32,7 +32,8 @@ public sealed class NimbraConfiguration(string? key, JToken? value, ILogger logg
             var parsed = value is null ? default : value.ToObject<T>();
             return parsed is null ? Optional.Empty<T>() : Optional.Of(parsed);
         }
-        catch (Exception exception) when (exception is JsonException or ArgumentException or InvalidCastException or FormatException)
+        catch (Exception exception)
+            when (exception is JsonException or ArgumentException or InvalidCastException or FormatException)
         {
             logger.Error("Unable to get T data from Nimbra DTO " + Key, exception);
             return Optional.Empty<T>();

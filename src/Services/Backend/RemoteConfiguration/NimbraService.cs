@@ -21,7 +21,13 @@ public sealed class NimbraService : INimbraService
     private readonly ReactiveCollection<INimbraConfiguration> _configurations = new();
     private readonly List<string> _recordIds = [];
 
-    public NimbraService(IDravikService dravik, INimbraEndpointProvider urls, IDispatcher dispatcher, IDisposer disposer, ILogger logger)
+    public NimbraService(
+        IDravikService dravik,
+        INimbraEndpointProvider urls,
+        IDispatcher dispatcher,
+        IDisposer disposer,
+        ILogger logger
+    )
     {
         _logger = logger;
         _configurations.AddTo(disposer);

@@ -22,7 +22,8 @@ public sealed class ConfigurationDto : IConfigurationDto
     [JsonProperty("content")]
     public JToken? Content { get; set; }
 
-    public T ParseContent<T>() => Content is null ? default! : Content.ToObject<T>(JsonSerializer.Create(DravikJson.Settings))!;
+    public T ParseContent<T>() =>
+        Content is null ? default! : Content.ToObject<T>(JsonSerializer.Create(DravikJson.Settings))!;
 }
 
 /// <summary>A whole reply: the records changed since the mark that the request carried, and the next mark.</summary>

@@ -24,7 +24,12 @@ public sealed class DravikConnection(IPlatform platform) : IDravikConnection
                 .OnComplete(reply =>
                 {
                     if (reply.IsError)
-                        resolver.Reject(new HttpRequestFailure(reply.StatusCode, reply.Error.Length > 0 ? reply.Error : $"HTTP {reply.StatusCode}"));
+                        resolver.Reject(
+                            new HttpRequestFailure(
+                                reply.StatusCode,
+                                reply.Error.Length > 0 ? reply.Error : $"HTTP {reply.StatusCode}"
+                            )
+                        );
                     else
                         resolver.Resolve(reply.Text ?? "");
                 })

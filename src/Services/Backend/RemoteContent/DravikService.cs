@@ -81,6 +81,16 @@ public sealed class DravikService : IDravikService
             _scheduler,
             _logger
         );
-        return new Endpoint(backend, urls, cache, _versions, _installation, _build, _scheduler, _disposer, _config.IsEnabled);
+        return new Endpoint(
+            backend,
+            urls,
+            cache,
+            _versions,
+            _installation,
+            _build,
+            _scheduler,
+            _disposer,
+            _config.IsEnabled
+        );
     }
 }

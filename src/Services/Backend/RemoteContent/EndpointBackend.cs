@@ -25,10 +25,7 @@ public sealed class EndpointBackend(
 {
     public IPromise<ConfigurationChangesDto> GetChanges() =>
         Promise.Create<ConfigurationChangesDto>(resolver =>
-            network
-                .IsConnected.Where(connected => connected)
-                .Take(1)
-                .Subscribe(_ => Send(resolver))
+            network.IsConnected.Where(connected => connected).Take(1).Subscribe(_ => Send(resolver))
         );
 
     private void Send(IResolver<ConfigurationChangesDto> resolver)

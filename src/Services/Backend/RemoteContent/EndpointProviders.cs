@@ -32,7 +32,9 @@ public static class EndpointProviderExtensions
     public static StringBuilder AppendLastSyncTime(this StringBuilder builder, ILastSyncTimeProvider lastSyncTime)
     {
         if (lastSyncTime.LastSyncTime.TryGetValue(out var mark))
-            builder.Append("&lastSyncTime=").Append(mark.ToString("O", System.Globalization.CultureInfo.InvariantCulture));
+            builder
+                .Append("&lastSyncTime=")
+                .Append(mark.ToString("O", System.Globalization.CultureInfo.InvariantCulture));
         return builder;
     }
 }

@@ -28,25 +28,36 @@ public sealed class FromDictionaryParser : IFromDictionaryParser
     public string MandatoryString(IDictionary<string, string> data, string key)
     {
         var text = Present(data, key);
-        return string.IsNullOrEmpty(text) ? throw Refusal("Push Note entry '{0}' is empty in Push Note data: {1}", key, data) : text;
+        return string.IsNullOrEmpty(text)
+            ? throw Refusal("Push Note entry '{0}' is empty in Push Note data: {1}", key, data)
+            : text;
     }
 
-    public string? OptionalString(IDictionary<string, string> data, string key) => data.TryGetValue(key, out var text) ? text : null;
+    public string? OptionalString(IDictionary<string, string> data, string key) =>
+        data.TryGetValue(key, out var text) ? text : null;
 
     public DateTime MandatoryDateTime(IDictionary<string, string> data, string key)
     {
         var text = Present(data, key);
         try
         {
-            return DateTime.Parse(text, CultureInfo.InvariantCulture, DateTimeStyles.AssumeUniversal | DateTimeStyles.AdjustToUniversal);
+            return DateTime.Parse(
+                text,
+                CultureInfo.InvariantCulture,
+                DateTimeStyles.AssumeUniversal | DateTimeStyles.AdjustToUniversal
+            );
         }
         catch (FormatException exception)
         {
-            throw new JsonReaderException(Message("Push Note entry '{0}' is invalid in Push Note data: {1}", key, data), exception);
+            throw new JsonReaderException(
+                Message("Push Note entry '{0}' is invalid in Push Note data: {1}", key, data),
+                exception
+            );
         }
     }
 
-    public bool OptionalBool(IDictionary<string, string> data, string key, bool defaultValue) => OptionalBool(data, key) ?? defaultValue;
+    public bool OptionalBool(IDictionary<string, string> data, string key, bool defaultValue) =>
+        OptionalBool(data, key) ?? defaultValue;
 
     public bool? OptionalBool(IDictionary<string, string> data, string key) =>
         !data.TryGetValue(key, out var text) ? null
@@ -54,9 +65,12 @@ public sealed class FromDictionaryParser : IFromDictionaryParser
         : throw Refusal("Push Note entry '{0}' is invalid in Push Note data: {1}", key, data);
 
     private static string Present(IDictionary<string, string> data, string key) =>
-        data.TryGetValue(key, out var text) ? text : throw Refusal("Push Note entry '{0}' is missing in Push Note data: {1}", key, data);
+        data.TryGetValue(key, out var text)
+            ? text
+            : throw Refusal("Push Note entry '{0}' is missing in Push Note data: {1}", key, data);
 
-    private static JsonReaderException Refusal(string format, string key, IDictionary<string, string> data) => new(Message(format, key, data));
+    private static JsonReaderException Refusal(string format, string key, IDictionary<string, string> data) =>
+        new(Message(format, key, data));
 
     private static string Message(string format, string key, IDictionary<string, string> data) =>
         string.Format(CultureInfo.InvariantCulture, format, key, JsonConvert.SerializeObject(data, Formatting.None));
@@ -68,8 +82,13 @@ public interface IAbTestConfigurationParser
     AbTestConfigurationDto? Parse(IDictionary<string, string> data);
 }
 
-public sealed class AbTestConfigurationParser(ILumoraLogger logger, IFromDictionaryParser reader, IScheduler scheduler, IPlatform platform, IBuildInfoProvider build)
-    : IAbTestConfigurationParser
+public sealed class AbTestConfigurationParser(
+    ILumoraLogger logger,
+    IFromDictionaryParser reader,
+    IScheduler scheduler,
+    IPlatform platform,
+    IBuildInfoProvider build
+) : IAbTestConfigurationParser
 {
     public AbTestConfigurationDto? Parse(IDictionary<string, string> data)
     {
@@ -101,7 +120,12 @@ public sealed class AbTestConfigurationParser(ILumoraLogger logger, IFromDiction
                 DevelopEnvironment = build.IsDebugBuild,
                 FromLumora = true,
             };
-            AssureChronologicalOrder("SampleStartDate", configuration.SampleStartDate, "SampleEndDate", configuration.SampleEndDate);
+            AssureChronologicalOrder(
+                "SampleStartDate",
+                configuration.SampleStartDate,
+                "SampleEndDate",
+                configuration.SampleEndDate
+            );
             AssureChronologicalOrder("StartDate", configuration.StartDate, "EndDate", configuration.EndDate);
             return configuration;
         }
@@ -115,6 +139,8 @@ public sealed class AbTestConfigurationParser(ILumoraLogger logger, IFromDiction
     private static void AssureChronologicalOrder(string firstKey, DateTime first, string secondKey, DateTime second)
     {
         if (first > second)
-            throw new JsonReaderException($"Push Note entry '{firstKey}' ({first}) is after entry '{secondKey}' ({second}). Will ignore.");
+            throw new JsonReaderException(
+                $"Push Note entry '{firstKey}' ({first}) is after entry '{secondKey}' ({second}). Will ignore."
+            );
     }
 }

@@ -23,7 +23,13 @@ public sealed class AbTestFeatureModel : IAbTestFeatureModel
     private readonly ReactiveDictionary<string, IOptional<string?>> _states = new();
     private readonly Signal<Unit> _recheck = new();
 
-    public AbTestFeatureModel(ILumoraPersistence persistence, IDisposer disposer, IScheduler scheduler, ICustomLifecycle timers, IDispatcher dispatcher)
+    public AbTestFeatureModel(
+        ILumoraPersistence persistence,
+        IDisposer disposer,
+        IScheduler scheduler,
+        ICustomLifecycle timers,
+        IDispatcher dispatcher
+    )
     {
         _persistence = persistence;
         _scheduler = scheduler;
@@ -31,7 +37,11 @@ public sealed class AbTestFeatureModel : IAbTestFeatureModel
         _states.AddTo(disposer);
         _recheck.AddTo(disposer);
         Observable
-            .Merge(persistence.AbTests.ObserveCountChanged().AsUnit(), persistence.AbTests.ObserveReplace().AsUnit(), _recheck)
+            .Merge(
+                persistence.AbTests.ObserveCountChanged().AsUnit(),
+                persistence.AbTests.ObserveReplace().AsUnit(),
+                _recheck
+            )
             .StartWith(Unit.Default)
             .Subscribe(_ => UpdateAllFeatureStates())
             .AddTo(disposer);
@@ -42,7 +52,10 @@ public sealed class AbTestFeatureModel : IAbTestFeatureModel
 
     private void UpdateAllFeatureStates()
     {
-        var named = _persistence.AbTests.Values.Select(test => test.Feature).Where(name => !string.IsNullOrEmpty(name)).ToList();
+        var named = _persistence
+            .AbTests.Values.Select(test => test.Feature)
+            .Where(name => !string.IsNullOrEmpty(name))
+            .ToList();
         foreach (var obsolete in _states.Keys.Where(name => !named.Contains(name)).ToList())
             _states[obsolete] = Optional.Empty<string?>();
         foreach (var name in named.Distinct())
@@ -57,7 +70,8 @@ public sealed class AbTestFeatureModel : IAbTestFeatureModel
             if (test.Feature == feature && (latest is null || test.TimeOfArrival > latest.Value.TimeOfArrival))
                 latest = test;
         var now = _scheduler.Now.UtcDateTime;
-        return latest is { } t
+        return
+            latest is { } t
             && (t.StartDate <= now || t.StartImmediately)
             && (now < t.EndDate || !t.DisableFeatureOnEnd)
             && t.FeatureEnabled == true
@@ -69,12 +83,12 @@ public sealed class AbTestFeatureModel : IAbTestFeatureModel
     {
         _timers.Reset();
         foreach (var test in _persistence.AbTests.Values)
-            foreach (var at in new[] { test.StartDate, test.EndDate })
-            {
-                var wait = at - _scheduler.Now.UtcDateTime;
-                if (wait > TimeSpan.Zero)
-                    _scheduler.Schedule(wait, () => _recheck.OnNext(Unit.Default)).AddTo(_timers);
-            }
+        foreach (var at in new[] { test.StartDate, test.EndDate })
+        {
+            var wait = at - _scheduler.Now.UtcDateTime;
+            if (wait > TimeSpan.Zero)
+                _scheduler.Schedule(wait, () => _recheck.OnNext(Unit.Default)).AddTo(_timers);
+        }
     }
 }
 
@@ -91,7 +105,12 @@ public sealed class AbTestFeatureService : ICheatAbTestFeatureService
     private readonly Dictionary<string, IAbTestFeature> _features;
     private readonly IAbTestFeatureModel _model;
 
-    public AbTestFeatureService(ILumoraLogger logger, IReadOnlyList<IAbTestFeature> features, IAbTestFeatureModel model, IDisposer disposer)
+    public AbTestFeatureService(
+        ILumoraLogger logger,
+        IReadOnlyList<IAbTestFeature> features,
+        IAbTestFeatureModel model,
+        IDisposer disposer
+    )
     {
         _logger = logger;
         _model = model;
@@ -100,7 +119,10 @@ public sealed class AbTestFeatureService : ICheatAbTestFeatureService
         foreach (var (name, state) in model.FeatureStates)
             Added(name, state);
         model.FeatureStates.ObserveAdd().Subscribe(e => Added(e.Key, e.Value)).AddTo(disposer);
-        model.FeatureStates.ObserveReplace().Subscribe(e => HandleFeatureUpdate(e.Key, e.OldValue, e.NewValue)).AddTo(disposer);
+        model
+            .FeatureStates.ObserveReplace()
+            .Subscribe(e => HandleFeatureUpdate(e.Key, e.OldValue, e.NewValue))
+            .AddTo(disposer);
     }
 
     public void ActivateFeature(string featureType, string? featurePayload)
@@ -199,9 +221,12 @@ public interface IPayloadLessAbTestFeatureProvider
     IReadOnlyReactiveProperty<bool> IsFeatureActive(string feature);
 }
 
-public sealed class PayloadLessAbTestFeatureProvider(IReadOnlyList<IPayloadLessAbTestFeature> features) : IPayloadLessAbTestFeatureProvider
+public sealed class PayloadLessAbTestFeatureProvider(IReadOnlyList<IPayloadLessAbTestFeature> features)
+    : IPayloadLessAbTestFeatureProvider
 {
-    private readonly Dictionary<string, IPayloadLessAbTestFeature> _features = features.ToDictionary(feature => feature.Feature);
+    private readonly Dictionary<string, IPayloadLessAbTestFeature> _features = features.ToDictionary(feature =>
+        feature.Feature
+    );
 
     public IReadOnlyReactiveProperty<bool> IsFeatureActive(string feature) =>
         _features.TryGetValue(feature, out var found) ? found.IsActive : new ReactiveProperty<bool>(false);

@@ -95,5 +95,7 @@ public sealed class AbTestMetadataService : IAbTestMetadataService, IAbTestMetad
     }
 
     public object? CurrentAbTestMetadata =>
-        _model.TryGetValue(out var model) && model.ActiveAbTest.Value.TryGetValue(out var test) ? AbTestMetadata.FromDto(test) : null;
+        _model.TryGetValue(out var model) && model.ActiveAbTest.Value.TryGetValue(out var test)
+            ? AbTestMetadata.FromDto(test)
+            : null;
 }

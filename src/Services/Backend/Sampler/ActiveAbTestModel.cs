@@ -31,17 +31,29 @@ public sealed class ActiveAbTestModel : IActiveAbTestModel
         _scheduler = scheduler;
         _timers = timers;
         _recheck.AddTo(disposer);
-        var changes = Observable.Merge(persistence.AbTests.ObserveCountChanged().AsUnit(), persistence.AbTests.ObserveReplace().AsUnit());
+        var changes = Observable.Merge(
+            persistence.AbTests.ObserveCountChanged().AsUnit(),
+            persistence.AbTests.ObserveReplace().AsUnit()
+        );
         ActiveAbTest = changes
             .Merge(_recheck)
             .StartWith(Unit.Default)
             .Select(_ => DetermineActiveAbTest())
             .DistinctUntilChanged()
-            .Do(test => logger.Debug("Updating active AB Test to {0}", test.TryGetValue(out var t) ? JsonConvert.SerializeObject(t, Formatting.Indented) : "none"))
+            .Do(test =>
+                logger.Debug(
+                    "Updating active AB Test to {0}",
+                    test.TryGetValue(out var t) ? JsonConvert.SerializeObject(t, Formatting.Indented) : "none"
+                )
+            )
             .ToReadOnlyReactiveProperty(Optional.Empty<AbTestConfigurationDto>())
             .AddTo(disposer);
         ActiveTestInfo = ActiveAbTest.Select(infoStrings.MapToInfo).ToReadOnlyReactiveProperty("").AddTo(disposer);
-        changes.Merge(dispatcher.OnApplicationPauseLeave()).StartWith(Unit.Default).Subscribe(_ => RescheduleAllTimers()).AddTo(disposer);
+        changes
+            .Merge(dispatcher.OnApplicationPauseLeave())
+            .StartWith(Unit.Default)
+            .Subscribe(_ => RescheduleAllTimers())
+            .AddTo(disposer);
         metadata.ActiveAbTestModel = this;
     }
 
@@ -54,7 +66,11 @@ public sealed class ActiveAbTestModel : IActiveAbTestModel
         var now = _scheduler.Now.UtcDateTime;
         AbTestConfigurationDto? best = null;
         foreach (var test in _persistence.AbTests.Values)
-            if (test.SampleStartDate <= now && now < test.EndDate && (best is null || test.TimeOfArrival > best.Value.TimeOfArrival))
+            if (
+                test.SampleStartDate <= now
+                && now < test.EndDate
+                && (best is null || test.TimeOfArrival > best.Value.TimeOfArrival)
+            )
                 best = test;
         return best is { } found ? Optional.Of(found) : Optional.Empty<AbTestConfigurationDto>();
     }
@@ -83,7 +99,8 @@ public interface IActiveAbTestInfoStringService
 }
 
 /// <summary>Names the test and group without showing them to whoever lacks the key. Without a key of 16 characters it says nothing.</summary>
-public sealed class ActiveAbTestInfoStringService(ICipherService cipher, IBackendSettings settings) : IActiveAbTestInfoStringService
+public sealed class ActiveAbTestInfoStringService(ICipherService cipher, IBackendSettings settings)
+    : IActiveAbTestInfoStringService
 {
     public string MapToInfo(IOptional<AbTestConfigurationDto> data)
     {
@@ -95,7 +112,8 @@ public sealed class ActiveAbTestInfoStringService(ICipherService cipher, IBacken
 
     public static string GetInfoString(string name, string group) => $"\"{name}\" \"{group}\"";
 
-    public static string GetInfoString(AbTestConfigurationDto configuration) => GetInfoString(configuration.Name, configuration.Group);
+    public static string GetInfoString(AbTestConfigurationDto configuration) =>
+        GetInfoString(configuration.Name, configuration.Group);
 }
 
 public interface ICipherService
@@ -117,7 +135,9 @@ public sealed class CipherService : ICipherService
     public string Decrypt(string cipherText, string passPhrase, int blockSize, CipherMode cipherMode)
     {
         using var aes = Make(passPhrase, blockSize, cipherMode);
-        return Encoding.UTF8.GetString(aes.DecryptEcb(Convert.FromBase64String(cipherText), PaddingMode.Zeros)).TrimEnd('\0');
+        return Encoding
+            .UTF8.GetString(aes.DecryptEcb(Convert.FromBase64String(cipherText), PaddingMode.Zeros))
+            .TrimEnd('\0');
     }
 
     private static Aes Make(string passPhrase, int blockSize, CipherMode cipherMode)

@@ -29,8 +29,8 @@ public sealed class LumoraPollingModel : ICheatLumoraPollingModel
         ILumoraWebInterface web,
         IDataPlatformSdk dataPlatform,
         IActiveAbTestModel active,
-        ILumoraInfoProvider info)
-
+        ILumoraInfoProvider info
+    )
     {
         (_backend, _logger, _parser, _persistence, _web, _dataPlatform, _active, _info) = (
             backend,
@@ -75,12 +75,18 @@ public sealed class LumoraPollingModel : ICheatLumoraPollingModel
                     {
                         if (!reply.TryGetValue(out var values))
                         {
-                            resolver.Reject(new InvalidOperationException("No Ab Test Configuration found with the specified name and group"));
+                            resolver.Reject(
+                                new InvalidOperationException(
+                                    "No Ab Test Configuration found with the specified name and group"
+                                )
+                            );
                             return;
                         }
                         if (_parser.Parse(ToTexts(values)) is not { } configuration)
                         {
-                            resolver.Reject(new InvalidOperationException("The Ab Test Configuration could not be parsed"));
+                            resolver.Reject(
+                                new InvalidOperationException("The Ab Test Configuration could not be parsed")
+                            );
                             return;
                         }
                         _persistence.ReceivedLumoraResponse(configuration with { DevelopEnvironment = !forceRelease });
@@ -116,7 +122,10 @@ public sealed class LumoraPollingModel : ICheatLumoraPollingModel
 
     private void OnSuccess(IOptional<IDictionary<string, object>> reply)
     {
-        _logger.Debug("Ab Test Sampling Configuration received: {0}", JsonConvert.SerializeObject(reply.FirstOrDefault(), Formatting.Indented));
+        _logger.Debug(
+            "Ab Test Sampling Configuration received: {0}",
+            JsonConvert.SerializeObject(reply.FirstOrDefault(), Formatting.Indented)
+        );
         if (!reply.TryGetValue(out var values))
         {
             _persistence.ReceivedLumoraResponse(null);
@@ -144,16 +153,23 @@ public sealed class LumoraPollingModel : ICheatLumoraPollingModel
         var sampled = _persistence.AbTests.Values.Where(test => test.FromLumora).Select(test => test.Name).ToHashSet();
         if (!sampled.Contains(configuration.Name))
             return Optional.Of(new LumoraPayload(TriggerType.Sampled, AbTestMetadata.FromDto(configuration)));
-        if (!_persistence.AbTests.TryGetValue(configuration.Name, out var stored) || stored.UpdateNumber == configuration.UpdateNumber)
+        if (
+            !_persistence.AbTests.TryGetValue(configuration.Name, out var stored)
+            || stored.UpdateNumber == configuration.UpdateNumber
+        )
             return Optional.Empty<LumoraPayload>();
         return Optional.Of(new LumoraPayload(TriggerType.UpdateReceived, AbTestMetadata.FromDto(configuration)));
     }
 
     private static Dictionary<string, string> ToTexts(IDictionary<string, object> values) =>
-        values.Where(pair => pair.Value is not null).ToDictionary(pair => pair.Key, pair => ConvertObjectToString(pair.Value));
+        values
+            .Where(pair => pair.Value is not null)
+            .ToDictionary(pair => pair.Key, pair => ConvertObjectToString(pair.Value));
 
     public static string ConvertObjectToString(object value) =>
-        value is DateTime time ? ConvertDateTimeToString(time) : Convert.ToString(value, CultureInfo.InvariantCulture) ?? "";
+        value is DateTime time
+            ? ConvertDateTimeToString(time)
+            : Convert.ToString(value, CultureInfo.InvariantCulture) ?? "";
 
     public static string ConvertDateTimeToString(DateTime dateTime) =>
         (

@@ -19,7 +19,13 @@ public sealed class LumoraWebInterface(ILumoraInfoProvider info, IBackendSetting
     public const string K_GetConfigPattern = "{0}/v{1}/games/{2}/tests/{3}/{4}";
 
     public string SamplingUrl(bool forceProductionBackend) =>
-        string.Format(CultureInfo.InvariantCulture, K_SamplingPattern, Base(forceProductionBackend), K_LumoraVersion, PathSegment.Escape(info.GameId));
+        string.Format(
+            CultureInfo.InvariantCulture,
+            K_SamplingPattern,
+            Base(forceProductionBackend),
+            K_LumoraVersion,
+            PathSegment.Escape(info.GameId)
+        );
 
     public string GetConfigUrl(string abTestName, string abTestGroup, bool forceProductionBackend) =>
         string.Format(

@@ -14,20 +14,38 @@ public sealed class SamplerWebBackend(IPlatform platform, IBackendSettings setti
 {
     public static readonly TimeSpan Timeout = TimeSpan.FromSeconds(10);
 
-    public IPromise<IOptional<IDictionary<string, object>>> GetCall(string url) => Send(new WebRequest(WebMethod.Get, url));
+    public IPromise<IOptional<IDictionary<string, object>>> GetCall(string url) =>
+        Send(new WebRequest(WebMethod.Get, url));
 
     public IPromise<IOptional<IDictionary<string, object>>> PostCall(string url, string jsonBody) =>
-        Send(new WebRequest(WebMethod.Post, url) { Body = Encoding.UTF8.GetBytes(jsonBody), ContentType = "application/json" });
+        Send(
+            new WebRequest(WebMethod.Post, url)
+            {
+                Body = Encoding.UTF8.GetBytes(jsonBody),
+                ContentType = "application/json",
+            }
+        );
 
     private IPromise<IOptional<IDictionary<string, object>>> Send(WebRequest request) =>
         Promise.Create<IOptional<IDictionary<string, object>>>(resolver =>
             platform
-                .Web.Send(request with { Headers = [new("Authorization", settings.Current.Sampler.Key)], Timeout = Timeout, MaxResponseBytes = 64 * 1024 })
+                .Web.Send(
+                    request with
+                    {
+                        Headers = [new("Authorization", settings.Current.Sampler.Key)],
+                        Timeout = Timeout,
+                        MaxResponseBytes = 64 * 1024,
+                    }
+                )
                 .OnComplete(reply =>
                 {
                     if (reply.IsError)
                     {
-                        resolver.Reject(new InvalidOperationException($"The sampling service answered {reply.StatusCode} {reply.Error}"));
+                        resolver.Reject(
+                            new InvalidOperationException(
+                                $"The sampling service answered {reply.StatusCode} {reply.Error}"
+                            )
+                        );
                         return;
                     }
                     if (string.IsNullOrWhiteSpace(reply.Text))
@@ -37,8 +55,11 @@ public sealed class SamplerWebBackend(IPlatform platform, IBackendSettings setti
                     }
                     try
                     {
-                        var values = JsonConvert.DeserializeObject<JObject>(reply.Text, new JsonSerializerSettings { MaxDepth = 8 })
-                            ?? throw new JsonSerializationException("The reply holds no object");
+                        var values =
+                            JsonConvert.DeserializeObject<JObject>(
+                                reply.Text,
+                                new JsonSerializerSettings { MaxDepth = 8 }
+                            ) ?? throw new JsonSerializationException("The reply holds no object");
                         IDictionary<string, object> flat = values
                             .Properties()
                             .Where(p => p.Value is JValue { Value: not null })

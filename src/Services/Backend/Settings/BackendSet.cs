@@ -43,7 +43,12 @@ public sealed record RemoteAccessSettings(
 public sealed record RemoteContentSettings(string Domain = "", string ApiKey = "", int TimeoutSeconds = 10);
 
 /// <param name="InfoKey">16 characters, shared with whoever reads the test info strings.</param>
-public sealed record SamplerSettings(string ProductionBaseUrl = "", string StagingBaseUrl = "", string Key = "", string InfoKey = "");
+public sealed record SamplerSettings(
+    string ProductionBaseUrl = "",
+    string StagingBaseUrl = "",
+    string Key = "",
+    string InfoKey = ""
+);
 
 public sealed record DataPlatformSettings(string EndpointUrl = "");
 

@@ -11,8 +11,12 @@ public interface IBackendSettings
 /// The shipped set for this build's kind of backend, unless the data folder holds a <c>backends.json</c>, which then
 /// holds whatever the build's kind.
 /// </summary>
-public sealed class BackendSettings(ShippedBackendSets shipped, IBuildInfoProvider build, IPlatform platform, ILogger logger)
-    : IBackendSettings
+public sealed class BackendSettings(
+    ShippedBackendSets shipped,
+    IBuildInfoProvider build,
+    IPlatform platform,
+    ILogger logger
+) : IBackendSettings
 {
     public const string FileName = "backends.json";
 
@@ -26,7 +30,8 @@ public sealed class BackendSettings(ShippedBackendSets shipped, IBuildInfoProvid
             if (platform.Files.Exists(path))
                 return ContentFile.Parse<BackendSet>(platform.Files.ReadAllText(path), path);
         }
-        catch (Exception exception) when (exception.IsFileError() || exception is System.Text.Json.JsonException or ContentException)
+        catch (Exception exception)
+            when (exception.IsFileError() || exception is System.Text.Json.JsonException or ContentException)
         {
             logger.Warning($"{path} is not used: {exception.Message}");
         }

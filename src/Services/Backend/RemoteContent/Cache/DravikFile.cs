@@ -32,7 +32,10 @@ public sealed class DravikFile<T>(string relativePath, IDravikFileStorage storag
     {
         try
         {
-            storage.WriteAllText(relativePath, JsonConvert.SerializeObject(value, Formatting.None, DravikJson.Settings));
+            storage.WriteAllText(
+                relativePath,
+                JsonConvert.SerializeObject(value, Formatting.None, DravikJson.Settings)
+            );
             return true;
         }
         catch (Exception exception) when (exception.IsFileError())
