@@ -14,7 +14,10 @@ public sealed class BackendsInTheGameTests
     {
         using var folder = new TempFolder();
         var web = new RecordingWebClient();
-        using var game = new GameHarness(new HeadlessPlatform(folder.Path) { Web = web }) { FrameRate = 2 }.Play();
+        using var game = new GameHarness(new HeadlessPlatform(folder.Path) { Web = web }) { FrameRate = 2 };
+        // An id of the client's first version, which is no longer valid.
+        game.Loop.Preferences.SetString(VexorInstaller.FirstVersionKey, "12345");
+        game.Play();
 
         for (var quarter = 0; quarter < 4; quarter++)
         {
@@ -24,6 +27,8 @@ public sealed class BackendsInTheGameTests
 
         Assert.Empty(web.Sent);
         Assert.False(game.Get<IVexorInstallationService>().IsInstalled.Value);
+        Assert.Equal("", game.Loop.Preferences.GetString(VexorInstaller.FirstVersionKey));
+        Assert.False(Directory.Exists(Path.Combine(folder.Path, "Dravik")));
     }
 
     [Fact]

@@ -50,7 +50,9 @@ public sealed class DravikService : IDravikService
         _scheduler = scheduler;
         _disposer = disposer;
         _logger = logger;
-        new DravikFile<string>("apiVersion.txt", storage, logger).Write(config.ApiVersion);
+        // Offline, the folder is only read.
+        if (config.IsEnabled)
+            new DravikFile<string>("apiVersion.txt", storage, logger).Write(config.ApiVersion);
     }
 
     public IEndpoint GetEndpoint(string endpointName) => GetEndpoint(endpointName, _defaultUrls);

@@ -33,7 +33,7 @@ public sealed class BackendSettings(
         catch (Exception exception)
             when (exception.IsFileError() || exception is System.Text.Json.JsonException or ContentException)
         {
-            logger.Warning($"{path} is not used: {exception.Message}");
+            logger.Log(LogLevel.Warning, $"{path} is not used: {exception.Message}", null, null, null);
         }
         return build.IsReleaseBackend ? shipped.Release : shipped.Development;
     }
