@@ -111,6 +111,9 @@ public sealed class BackendServer : IAsyncDisposable
 
     public bool HasPlayer(string id) => _players.ContainsKey(id);
 
+    /// <summary>Until the process is asked to stop.</summary>
+    public Task WaitForShutdownAsync() => _app.WaitForShutdownAsync();
+
     public void Fail(Fault fault) => _faults.Enqueue(fault);
 
     public void ClearFaults() => _faults.Clear();

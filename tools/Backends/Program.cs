@@ -48,11 +48,5 @@ var settings = Path.Combine(dataDir, "backends.json");
 File.WriteAllText(settings, server.Settings().ToJsonString(new JsonSerializerOptions { WriteIndented = true }));
 Console.WriteLine($"Serving on {server.Address}; the game in {dataDir} uses it through {settings}.");
 Console.WriteLine("Press Ctrl+C to stop.");
-var stop = new TaskCompletionSource();
-Console.CancelKeyPress += (_, e) =>
-{
-    e.Cancel = true;
-    stop.TrySetResult();
-};
-await stop.Task;
+await server.WaitForShutdownAsync();
 return 0;

@@ -106,8 +106,9 @@ public sealed class VexorInstallationService : AbstractVexorService, IVexorInsta
                     .OnSuccess(result => OnInstalled(result, resolver))
                     .OnError(exception =>
                     {
-                        HandleError(exception, resolver);
+                        // Cleared first, so that a caller told of the failure can try again at once.
                         _running = null;
+                        HandleError(exception, resolver);
                     });
             }
             catch (Exception exception)
