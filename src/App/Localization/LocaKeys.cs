@@ -200,6 +200,36 @@ public static class LocaKeys
     public const string Services = nameof(Services);
     public const string Settings = nameof(Settings);
     public const string Shop = nameof(Shop);
+
+    /// <summary>Said with every real-money purchase on a machine without a real store.</summary>
+    public const string ShopLocalStoreNotice = nameof(ShopLocalStoreNotice);
+
+    // The names of the shipped offers and of the shop's sections.
+    public const string ShopOfferAdTickets = nameof(ShopOfferAdTickets);
+    public const string ShopOfferAdTicketsLarge = nameof(ShopOfferAdTicketsLarge);
+    public const string ShopOfferDirectorChest = nameof(ShopOfferDirectorChest);
+    public const string ShopOfferFreeGift = nameof(ShopOfferFreeGift);
+    public const string ShopOfferInstantCash = nameof(ShopOfferInstantCash);
+    public const string ShopOfferInstantCashLarge = nameof(ShopOfferInstantCashLarge);
+    public const string ShopOfferInstantLightBulbs = nameof(ShopOfferInstantLightBulbs);
+    public const string ShopOfferInternChest = nameof(ShopOfferInternChest);
+    public const string ShopOfferNoAds = nameof(ShopOfferNoAds);
+    public const string ShopOfferPermanentBoost = nameof(ShopOfferPermanentBoost);
+    public const string ShopOfferPremiumHuge = nameof(ShopOfferPremiumHuge);
+    public const string ShopOfferPremiumLarge = nameof(ShopOfferPremiumLarge);
+    public const string ShopOfferPremiumMedium = nameof(ShopOfferPremiumMedium);
+    public const string ShopOfferPremiumSmall = nameof(ShopOfferPremiumSmall);
+    public const string ShopOfferPremiumVault = nameof(ShopOfferPremiumVault);
+    public const string ShopOfferSeniorChest = nameof(ShopOfferSeniorChest);
+    public const string ShopOfferStarterBundle = nameof(ShopOfferStarterBundle);
+    public const string ShopOfferVideoGift = nameof(ShopOfferVideoGift);
+    public const string ShopSectionAdTickets = nameof(ShopSectionAdTickets);
+    public const string ShopSectionBundles = nameof(ShopSectionBundles);
+    public const string ShopSectionChests = nameof(ShopSectionChests);
+    public const string ShopSectionFree = nameof(ShopSectionFree);
+    public const string ShopSectionInstant = nameof(ShopSectionInstant);
+    public const string ShopSectionPremium = nameof(ShopSectionPremium);
+    public const string ShopSectionSpecial = nameof(ShopSectionSpecial);
     public const string Small = nameof(Small);
     public const string SmallChest = nameof(SmallChest);
     public const string Sound = nameof(Sound);

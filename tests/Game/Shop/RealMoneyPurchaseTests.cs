@@ -167,6 +167,30 @@ public sealed class RealMoneyPurchaseTests : IDisposable
         Assert.Equal("[]", StoreRecords);
     }
 
+    [Fact]
+    public void A_purchase_whose_offer_left_the_catalogue_is_paid_all_the_same()
+    {
+        var events = 0;
+        _game
+            .Get<CountingHouse.Services.RemoteShop.Purchasing.IRemoteShopEventBus>()
+            .OnPurchaseSuccess.Subscribe(_ => events++);
+        Assert.True(Bought());
+        var catalogue = _game.Get<IRemoteShopPackageCollectionModel>();
+        var validation = _game.Get<CountingHouse.Services.RemoteShop.Validation.IShopPackageDtoFactory>();
+        catalogue.UpdateContent([
+            .. _game
+                .Get<CountingHouse.Services.RemoteShop.Feed.IRemoteShopBackendRepository>()
+                .Packages.Select(validation.Create)
+                .Where(record => !record.IsBroken && record.PackageId != OfferId),
+        ]);
+        Assert.False(catalogue.TryGet(OfferId, out _));
+
+        _game.Step(3);
+        Assert.Equal(_before + _amount, Premium);
+        Assert.Equal(0, events);
+        Assert.DoesNotContain("LOCAL.", StoreRecords);
+    }
+
     private bool Bought()
     {
         var bought = false;
