@@ -240,7 +240,8 @@ public sealed class BackendServer : IAsyncDisposable
         context.Response.ContentType = "application/json";
         using var stop = CancellationTokenSource.CreateLinkedTokenSource(context.RequestAborted);
         stop.CancelAfter(longest);
-        var chunk = new byte[64 * 1024];
+        // An endless body trickles, as a stalled server's would; a huge one comes as fast as it can.
+        var chunk = new byte[bytes == long.MaxValue ? 1024 : 64 * 1024];
         Array.Fill(chunk, (byte)' ');
         chunk[0] = (byte)'[';
         for (long sent = 0; sent < bytes && !stop.IsCancellationRequested; sent += chunk.Length)

@@ -40,7 +40,8 @@ public sealed class BackendsInTheGameTests
         )![0]!["Content"]!;
         backend.Server.Content.Put("offers", "from_the_backend", 1, "*", offer);
         using var folder = new TempFolder();
-        backend.WriteSettings(folder.Path);
+        // Loading runs game time faster than the network answers.
+        backend.WriteSettings(folder.Path, timeoutSeconds: 60);
         using var game = new GameHarness(new HeadlessPlatform(folder.Path)).Play();
         var feed = game.Get<IRemoteShopBackendRepository>().Packages;
 
@@ -83,28 +84,36 @@ public sealed class BackendsInTheGameTests
         backend.Server.Fail(
             new Fault(FaultKind.Status)
             {
+                PathPart = "/account/",
                 StatusCode = 503,
                 Body = "<html>down</html>",
-                Times = 3,
+                Times = 2,
             }
         );
-        backend.Server.Fail(new Fault(FaultKind.Endless) { Times = null });
+        backend.Server.Fail(new Fault(FaultKind.Endless) { PathPart = "/offers" });
+        backend.Server.Fail(new Fault(FaultKind.NotJson) { PathPart = "/configuration" });
         using var folder = new TempFolder();
-        backend.WriteSettings(folder.Path, timeoutSeconds: 1, timeUntilRetrySeconds: 1);
+        backend.WriteSettings(folder.Path, timeoutSeconds: 2, timeUntilRetrySeconds: 1, maxRetryCount: 2);
         using var game = new GameHarness(new HeadlessPlatform(folder.Path)).Play();
-        game.Run(5);
-        Assert.False(game.Get<IVexorInstallationService>().IsInstalled.Value);
+        var installation = game.Get<IVexorInstallationService>();
+        var feed = game.Get<IRemoteShopBackendRepository>().Packages;
 
-        backend.Server.ClearFaults();
-        game.WaitFor(
-            () => game.Get<IRemoteShopBackendRepository>().Packages.Any(p => p.Id == "from_the_backend"),
-            seconds: 30
+        game.WaitFor(() =>
+            installation.IsInstalled.Value
+            && backend.Seen("/offers").Count == 1
+            && backend.Seen("/configuration").Count == 1
         );
+        game.Idle(2.5);
+        Assert.DoesNotContain(feed, package => package.Id == "from_the_backend");
+
         game.PauseFor(TimeSpan.FromMinutes(1));
-        game.WaitFor(() => backend.Seen("/configuration").Count > 1);
+        game.WaitFor(() =>
+            feed.Any(package => package.Id == "from_the_backend") && backend.Seen("/configuration").Count == 2
+        );
 
         Assert.True(game.IsInBank);
-        Assert.All(game.TakeErrors(), error => Assert.Matches("ServerCall|Vexor|Error when getting", error.ToString()));
+        Assert.Equal(3, backend.Seen("/account/").Count);
+        Assert.All(game.TakeErrors(), error => Assert.Matches("ServerCall|Error when getting", error.ToString()));
     }
 
     private sealed class RecordingWebClient : IWebClient

@@ -16,6 +16,7 @@ public sealed class RemoteContentRig : IDisposable
     {
         Backend = backend;
         Rig.Platform.Files = Files;
+        Rig.Platform.Web = Web = new CountingWebClient(Rig.Platform.Web);
         backend.WriteSettings(Rig.Platform.DataFolder);
         Build = new BuildInfoProvider(
             new CurrentVersion("com.example.countinghouse", "1.0.0", 1),
@@ -37,6 +38,7 @@ public sealed class RemoteContentRig : IDisposable
     public LiveBackend Backend { get; }
     public EngineRig Rig { get; } = new();
     public FaultyFileSystem Files { get; } = new();
+    public CountingWebClient Web { get; }
     public ListLogger Log { get; } = new();
     public TestConnection Connection { get; } = new();
     public TestInstallation Installation { get; } = new();
@@ -78,12 +80,8 @@ public sealed class RemoteContentRig : IDisposable
             Log
         );
 
-    /// <summary>Waits until the backend has answered as many requests as given, and the reply is applied.</summary>
-    public void WaitForReplies(int count)
-    {
-        Rig.WaitFor(() => Backend.Server.Requests.Count >= count);
-        Rig.Idle(0.05);
-    }
+    /// <summary>Waits until as many replies as given have come back and been applied.</summary>
+    public void WaitForReplies(int count) => Rig.WaitFor(() => Web.Completed >= count);
 
     public void Dispose()
     {

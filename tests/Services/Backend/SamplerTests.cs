@@ -114,8 +114,7 @@ public sealed class SamplerTests
         Assert.Equal("Price/or?#", client.Active.ActiveAbTest.Value.First().Name);
 
         client.Info.Sessions.Value = 3;
-        client.Rig.WaitFor(() => backend.Server.Requests.Count == 2);
-        client.Rig.Idle(0.05);
+        client.Rig.WaitFor(() => client.Web.Completed == 2);
         Assert.Equal(
             ("/api/sampler/v1/games/counting-house/tests/Price%2For?#/B", ""),
             (backend.Server.Requests[1].Path, backend.Server.Requests[1].Query)
@@ -246,6 +245,7 @@ public sealed class SamplerRig : IDisposable
     public SamplerRig(LiveBackend backend, string infoKey = "")
     {
         backend.WriteSettings(Rig.Platform.DataFolder);
+        Rig.Platform.Web = Web = new CountingWebClient(Rig.Platform.Web);
         var build = new BuildInfoProvider(
             new CurrentVersion("com.example.countinghouse", "1.0.0", 1),
             Rig.Platform,
@@ -281,6 +281,7 @@ public sealed class SamplerRig : IDisposable
     }
 
     public EngineRig Rig { get; } = new();
+    public CountingWebClient Web { get; }
     public SamplerLog Log { get; } = new();
     public MemoryPersistence Persistence { get; } = new();
     public SamplerInfo Info { get; } = new();
