@@ -1,6 +1,7 @@
 using System.ComponentModel;
 using System.Diagnostics;
 using System.Globalization;
+using CountingHouse.Engine.Platform.Web;
 
 namespace CountingHouse.Desktop.Machine;
 
@@ -26,6 +27,8 @@ public sealed class DesktopPlatform(string dataFolder, EngineLog log) : IPlatfor
     public CultureInfo Locale { get; } = CultureInfo.CurrentUICulture;
 
     public string DeviceId => field ??= LoadDeviceId();
+
+    public IWebClient Web { get; } = new HttpWebClient();
 
     public void OpenUrl(string url)
     {

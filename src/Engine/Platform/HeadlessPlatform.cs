@@ -1,4 +1,5 @@
 using System.Globalization;
+using CountingHouse.Engine.Platform.Web;
 
 namespace CountingHouse.Engine.Platform;
 
@@ -24,6 +25,8 @@ public sealed class HeadlessPlatform(string dataFolder, int seed = 1) : IPlatfor
     public CultureInfo Locale { get; set; } = CultureInfo.GetCultureInfo("en-US");
 
     public string DeviceId { get; set; } = "headless";
+
+    public IWebClient Web { get; set; } = new HttpWebClient();
 
     public List<string> OpenedUrls { get; } = [];
 

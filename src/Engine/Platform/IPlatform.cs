@@ -1,4 +1,5 @@
 using System.Globalization;
+using CountingHouse.Engine.Platform.Web;
 
 namespace CountingHouse.Engine.Platform;
 
@@ -27,6 +28,9 @@ public interface IPlatform
     CultureInfo Locale { get; }
 
     string DeviceId { get; }
+
+    /// <summary>Nothing calls it unless a backend address is configured.</summary>
+    IWebClient Web { get; }
 
     /// <summary>Hands a link to the system. Only those that <see cref="Links.IsOpenable"/> accepts leave the game.</summary>
     void OpenUrl(string url);

@@ -39,7 +39,10 @@ public sealed class ProjectInstaller : Installer
         // Telemetry and backend clients
         Bind<Services.Telemetry.KestraneTargetProvider>().AsInterfaces();
         Install<Services.Telemetry.DataPlatform.DataPlatformInstaller>();
+        Install<Services.Backend.Settings.BackendSettingsInstaller>();
         Install<Services.Backend.Accounts.VexorInstaller>();
+        Install<Services.Backend.RemoteContent.DravikInstaller>();
+        Install<Services.Backend.RemoteConfiguration.NimbraInstaller>();
 
         // Texts, scenes and panels
         Install<App.Localization.LocalizationInstaller>();

@@ -9,6 +9,7 @@ public sealed class ProjectSceneInstaller : Installer
         Place(() => new Node("Pointer").AddComponent(new App.Panels.Screens.DragThresholdFromDPI()));
         Install<DataInstaller>();
         Install<ServiceInstaller>();
+        Install<Services.Backend.Accounts.VexorInitializationInstaller>();
         Install<SavegameServicesInstaller>();
         Install<Services.Telemetry.Tracking.RequestTrackingAuthorizationInstaller>();
     }

@@ -2,5 +2,8 @@ namespace CountingHouse.Services.Backend.Accounts;
 
 public static class VexorConstants
 {
-    public const string PackageId = "com.divozidazode.vexor";
+    /// <summary>As listed in <c>config/package-versions.json</c>.</summary>
+    public const string PackageId = "com.example.countinghouse.accounts";
+
+    public const string DataEventsPackageId = "com.example.countinghouse.accounts.health";
 }

@@ -6,5 +6,7 @@ public sealed class DataPlatformInstaller : Installer
     {
         BindContent<DataPlatformConfig>("config/data-platform.json");
         Bind<IDataPlatformSdk, DiscardingDataPlatformSdk>();
+        // No model is ever handed to it here, so events go out without A/B test metadata.
+        Bind<Backend.Sampler.AbTestMetadataService>().AsInterfaces();
     }
 }

@@ -1,0 +1,51 @@
+using System.Text;
+using CountingHouse.Services.Backend.Calls;
+using Newtonsoft.Json;
+
+namespace CountingHouse.Services.Backend.Accounts;
+
+/// <summary>A reply whose body is not read.</summary>
+public sealed record EmptyPayload;
+
+/// <summary>The outcome of one successful exchange.</summary>
+public sealed class RequestResult<T>
+{
+    private readonly IWebRequestExecution<string> _execution;
+
+    public RequestResult(IWebRequestExecution<string> execution)
+    {
+        _execution = execution;
+        ResponseData = execution is IVexorWebRequestExecution vexor ? vexor.ResponseData : null;
+        Response = Parse(execution.Response);
+    }
+
+    [JsonIgnore]
+    public IOptional<T> Response { get; }
+
+    [JsonIgnore]
+    public byte[]? ResponseData { get; }
+
+    public bool Error => _execution.Error;
+    public string Exception => _execution.Exception;
+    public long ResponseCode => _execution.ResponseCode;
+    public IReadOnlyDictionary<string, string> ResponseHeaders => _execution.ResponseHeaders;
+
+    private static IOptional<T> Parse(string? text)
+    {
+        if (string.IsNullOrEmpty(text))
+            return Optional.Empty<T>();
+        // A reply whose body is not read need not be JSON: an upload answered "OK" has succeeded.
+        if (typeof(T) == typeof(EmptyPayload))
+            return Optional.Of((T)(object)new EmptyPayload());
+        return Optional.Of(JsonConvert.DeserializeObject<T>(text, VexorJson.Settings)!);
+    }
+}
+
+public static class VexorJson
+{
+    public static readonly JsonSerializerSettings Settings = new() { MaxDepth = 64 };
+
+    public static string Serialize(object payload) => JsonConvert.SerializeObject(payload, Formatting.None);
+
+    public static byte[] Utf8(string? text) => Encoding.UTF8.GetBytes(text ?? "");
+}

@@ -1,0 +1,30 @@
+namespace CountingHouse.Services.Backend.RemoteContent.Cache;
+
+public interface IDravikFileStorage
+{
+    string ReadAllText(string path);
+    void WriteAllText(string path, string text);
+    void Delete(string path);
+    bool Exists(string path);
+}
+
+/// <summary>Files below "Dravik" in the data folder. Writes are atomic, so a crash leaves the old file or the new.</summary>
+public sealed class DravikFileStorage(IPlatform platform) : IDravikFileStorage
+{
+    public const string Folder = "Dravik";
+
+    public string ReadAllText(string path) => platform.Files.ReadAllText(GetAbsolutePath(path));
+
+    public void WriteAllText(string path, string text) => platform.Files.WriteAtomically(GetAbsolutePath(path), text);
+
+    public void Delete(string path)
+    {
+        var absolute = GetAbsolutePath(path);
+        if (platform.Files.Exists(absolute))
+            platform.Files.Delete(absolute);
+    }
+
+    public bool Exists(string path) => platform.Files.Exists(GetAbsolutePath(path));
+
+    public string GetAbsolutePath(string path) => Path.Combine(platform.DataFolder, Folder, path);
+}

@@ -1,0 +1,129 @@
+using System.Text.Json.Nodes;
+using CountingHouse.Backends;
+using CountingHouse.Engine.Platform.Web;
+using CountingHouse.Services.Backend.Accounts;
+using CountingHouse.Services.RemoteShop.Feed;
+using CountingHouse.Tests.Services.Backend;
+
+namespace CountingHouse.Tests.Game.Backends;
+
+public sealed class BackendsInTheGameTests
+{
+    [Fact]
+    public void With_the_shipped_settings_an_hour_of_play_asks_nothing_of_any_network()
+    {
+        using var folder = new TempFolder();
+        var web = new RecordingWebClient();
+        using var game = new GameHarness(new HeadlessPlatform(folder.Path) { Web = web }) { FrameRate = 2 };
+        // An id of the client's first version, which is no longer valid.
+        game.Loop.Preferences.SetString(VexorInstaller.FirstVersionKey, "12345");
+        game.Play();
+
+        for (var quarter = 0; quarter < 4; quarter++)
+        {
+            game.Run(15 * 60);
+            game.PauseFor(TimeSpan.FromMinutes(10));
+        }
+
+        Assert.Empty(web.Sent);
+        Assert.False(game.Get<IVexorInstallationService>().IsInstalled.Value);
+        Assert.Equal("", game.Loop.Preferences.GetString(VexorInstaller.FirstVersionKey));
+        Assert.False(Directory.Exists(Path.Combine(folder.Path, "Dravik")));
+    }
+
+    [Fact]
+    public void Pointed_at_a_backend_the_game_creates_its_player_once_and_follows_the_offers_and_configuration()
+    {
+        using var backend = new LiveBackend();
+        var offer = JsonNode.Parse(
+            File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "content/tables/shop-offers.json"))
+        )![0]!["Content"]!;
+        backend.Server.Content.Put("offers", "from_the_backend", 1, "*", offer);
+        using var folder = new TempFolder();
+        // Loading runs game time faster than the network answers.
+        backend.WriteSettings(folder.Path, timeoutSeconds: 60);
+        using var game = new GameHarness(new HeadlessPlatform(folder.Path)).Play();
+        var feed = game.Get<IRemoteShopBackendRepository>().Packages;
+
+        game.WaitFor(() => feed.Any(package => package.Id == "from_the_backend"), seconds: 20);
+        var player = game.Get<IVexorInstallationService>().ZentrikId.Value;
+        Assert.Single(backend.Seen("/players"), request => request.Method == "POST");
+        Assert.Contains(backend.Seen("/offers"), request => request.Path.Contains("/players/" + player + "/offers"));
+        Assert.NotEmpty(backend.Seen("/configuration"));
+
+        backend.Server.Content.Put("offers", "from_the_backend", 2, "*", offer);
+        game.Restart();
+        game.WaitFor(
+            () =>
+                game.Get<IRemoteShopBackendRepository>().Packages.Any(p => p is { Id: "from_the_backend", Version: 2 }),
+            seconds: 20
+        );
+        backend.Server.Content.Delete("offers", "from_the_backend");
+        game.PauseFor(TimeSpan.FromMinutes(1));
+        game.WaitFor(
+            () => game.Get<IRemoteShopBackendRepository>().Packages.All(p => p.Id != "from_the_backend"),
+            seconds: 20
+        );
+        game.WaitFor(() =>
+            backend.Seen("/configuration").Any(request => request.Query.EndsWith("&zentrikId=" + player))
+        );
+
+        Assert.Single(backend.Seen("/players"), request => request.Method == "POST");
+        Assert.Equal(player, game.Get<IVexorInstallationService>().ZentrikId.Value);
+        Assert.All(backend.Server.Requests, request => Assert.NotNull(request.Authorization));
+    }
+
+    [Fact]
+    public void A_backend_that_fails_everything_for_a_while_leaves_the_game_playing_and_the_next_good_reply_restores_it()
+    {
+        using var backend = new LiveBackend();
+        var offer = JsonNode.Parse(
+            File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "content/tables/shop-offers.json"))
+        )![0]!["Content"]!;
+        backend.Server.Content.Put("offers", "from_the_backend", 1, "*", offer);
+        backend.Server.Fail(
+            new Fault(FaultKind.Status)
+            {
+                PathPart = "/account/",
+                StatusCode = 503,
+                Body = "<html>down</html>",
+                Times = 2,
+            }
+        );
+        backend.Server.Fail(new Fault(FaultKind.Endless) { PathPart = "/offers" });
+        backend.Server.Fail(new Fault(FaultKind.NotJson) { PathPart = "/configuration" });
+        using var folder = new TempFolder();
+        backend.WriteSettings(folder.Path, timeoutSeconds: 2, timeUntilRetrySeconds: 1, maxRetryCount: 2);
+        using var game = new GameHarness(new HeadlessPlatform(folder.Path)).Play();
+        var installation = game.Get<IVexorInstallationService>();
+        var feed = game.Get<IRemoteShopBackendRepository>().Packages;
+
+        game.WaitFor(() =>
+            installation.IsInstalled.Value
+            && backend.Seen("/offers").Count == 1
+            && backend.Seen("/configuration").Count == 1
+        );
+        game.Idle(2.5);
+        Assert.DoesNotContain(feed, package => package.Id == "from_the_backend");
+
+        game.PauseFor(TimeSpan.FromMinutes(1));
+        game.WaitFor(() =>
+            feed.Any(package => package.Id == "from_the_backend") && backend.Seen("/configuration").Count == 2
+        );
+
+        Assert.True(game.IsInBank);
+        Assert.Equal(3, backend.Seen("/account/").Count);
+        Assert.All(game.TakeErrors(), error => Assert.Matches("ServerCall|Error when getting", error.ToString()));
+    }
+
+    private sealed class RecordingWebClient : IWebClient
+    {
+        public List<WebRequest> Sent { get; } = [];
+
+        public IWebOperation Send(WebRequest request)
+        {
+            Sent.Add(request);
+            return new WebOperation();
+        }
+    }
+}
