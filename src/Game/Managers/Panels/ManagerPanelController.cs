@@ -43,7 +43,13 @@ public sealed class ManagerPanelController(
         );
     }
 
-    private void OnSelectionChanged(ManagerPanelTab tab) => View.TabNavigationView.Select((int)tab);
+    /// <summary>Each tab is read from its top.</summary>
+    private void OnSelectionChanged(ManagerPanelTab tab)
+    {
+        View.TabNavigationView.Select((int)tab);
+        View.Scroll.StopMovement();
+        View.Scroll.Offset = 0;
+    }
 
     private static string Title(ManagerPanelTab tab) =>
         LocalizationService.GetTerm(
