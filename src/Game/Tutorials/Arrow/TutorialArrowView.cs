@@ -17,6 +17,8 @@ public sealed class TutorialArrowView : Component, ILateUpdatable
     private readonly Image _ringImage = new() { Corners = Corners.Round, Outline = 4 };
     private ArrowSetting? _setting;
     private Vector3 _position;
+    private float _swing;
+    private Rect _posedFor;
 
     public bool IsInputBlocked
     {
@@ -55,6 +57,7 @@ public sealed class TutorialArrowView : Component, ILateUpdatable
     /// <summary>The arrow dips to the hole, where a ring spreads, and draws back. It is made paused.</summary>
     public Tween CreateSwing(TutorialArrowConfig config)
     {
+        _swing = config.SwingDistance;
         var (slow, fast) = (config.MoveSlowDuration, config.MoveFastDuration);
         return new Sequence()
             .Append(Lift(config.SwingDistance, 0))
@@ -91,11 +94,19 @@ public sealed class TutorialArrowView : Component, ILateUpdatable
         var change = Time.UnscaledDelta / FadeSeconds;
         _marks.Alpha = Math.Clamp(_marks.Alpha + (_setting is null ? -change : change), 0, 1);
         _blocker.Color = Palette.Ink.WithAlpha(IsInputBlocked ? ShadeAlpha * _marks.Alpha : 0);
+        Invitations.Current.OnlyAt =
+            !IsInputBlocked ? null
+            : _blocker.IsOpen
+                ? Span(
+                    _blocker.Widget.LocalToScreen(_blocker.Hole.Min),
+                    _blocker.Widget.LocalToScreen(_blocker.Hole.Max)
+                )
+            : default(Rect);
     }
 
     private void Show(Widget? control, ArrowSetting setting)
     {
-        (_setting, _blocker.IsOpen, _blocker.Control) = (setting, true, control);
+        (_setting, _blocker.IsOpen, _blocker.Control, _posedFor) = (setting, true, control, default);
         (_arrow.Size, _ring.Size) = (setting.Size, setting.PointSize);
         _ringImage.Color = Color.Clear;
         Follow(setting);
@@ -110,7 +121,12 @@ public sealed class TutorialArrowView : Component, ILateUpdatable
         else
             _blocker.Hole = Rect.Around(space.ScreenToLocal(PointOnScreen(setting.Space)), setting.MaskSize);
 
-        Pose = ArrowPose.For(_blocker.Hole, space.Rect, setting.Size.Y);
+        // Looking over the screen is dear, so only when the hole has moved.
+        if (_blocker.Hole != _posedFor)
+        {
+            _posedFor = _blocker.Hole;
+            Pose = ArrowPose.For(_blocker.Hole, space.Rect, setting.Size, setting.Size.Y + _swing, SightAround(space));
+        }
         _ring.AnchoredPosition = _blocker.Hole.Center;
         _pointer.AnchoredPosition = Pose.Tip;
         _pointer.LocalRotation = Quaternion.CreateFromAxisAngle(
@@ -118,6 +134,33 @@ public sealed class TutorialArrowView : Component, ILateUpdatable
             MathF.Atan2(Pose.Direction.X, -Pose.Direction.Y)
         );
     }
+
+    /// <summary>
+    /// What the player may be reading beside the hole. Whatever lies under the hole's middle is the ground that the
+    /// control stands on, and the control itself is in the hole.
+    /// </summary>
+    private Sight SightAround(Widget space)
+    {
+        var middle = space.LocalToScreen(_blocker.Hole.Center);
+        var (text, pictures) = (new List<Rect>(), new List<Rect>());
+        foreach (var (graphic, screen) in CanvasSystem.Current.Drawn(below: Layers.TutorialArrow))
+        {
+            if (screen.Contains(middle))
+                continue;
+            var local = Span(space.ScreenToLocal(screen.Min), space.ScreenToLocal(screen.Max));
+            if (graphic is Label label)
+            {
+                if (label.Text.Length > 0)
+                    text.Add(local);
+            }
+            else
+                pictures.Add(local);
+        }
+        return new(text, pictures);
+    }
+
+    private static Rect Span(Vector2 corner, Vector2 opposite) =>
+        Rect.FromCorners(Vector2.Min(corner, opposite), Vector2.Max(corner, opposite));
 
     private Vector2 PointOnScreen(ArrowSpace space)
     {
