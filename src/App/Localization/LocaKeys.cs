@@ -539,6 +539,7 @@ public static class LocaKeys
     public const string ManagerWorkingStatus = nameof(ManagerWorkingStatus);
     public const string ManagerUnassignedStatus = nameof(ManagerUnassignedStatus);
     public const string ManagerRarityRare = nameof(ManagerRarityRare);
+    public const string ManagerWorking = nameof(ManagerWorking);
     public const string ManagerRarityEpic = nameof(ManagerRarityEpic);
     public const string ManagerRarityLegendary = nameof(ManagerRarityLegendary);
     public const string Stats = nameof(Stats);

@@ -29,6 +29,13 @@ public static class Bindings
         return graphic;
     }
 
+    public static TImage Shaded<TImage>(this TImage image, IObservable<Gradient> gradient)
+        where TImage : Image
+    {
+        image.Bind(() => gradient.Subscribe(value => image.Gradient = value));
+        return image;
+    }
+
     public static TComponent EnabledWhile<TComponent>(this TComponent component, IObservable<bool> isEnabled)
         where TComponent : Component
     {

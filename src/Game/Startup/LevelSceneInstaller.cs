@@ -91,6 +91,8 @@ public sealed class LevelSceneInstaller(StageId stage) : Installer
         // Managers
         Install<Managers.ManagerSystemInstaller>();
         Install<Managers.Boosts.ManagerBoostEffectInstaller>();
+        Install<Managers.Panels.Cards.ManagerCardInstaller>();
+        Install<Managers.Panels.Details.ManagerDetailInstaller>();
 
         // Transitions
         Install<Presentation.Transitions.OverlayTransitionInstaller>();

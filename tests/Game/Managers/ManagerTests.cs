@@ -76,7 +76,7 @@ public sealed class ManagerTests : IDisposable
         var model = new ManagerBusinessModeModel(
             _game.Manager(1),
             data,
-            new BusinessModeConfig(1.5f),
+            new BusinessModeConfig(1.5f, Color.White, Color.White),
             _game.Get<IDisposer>()
         );
 

@@ -12,7 +12,8 @@ public sealed record ManagerRaritySetting(
 );
 
 /// <param name="ManagerName">A text key.</param>
-public sealed record ManagerVisualSetting(int ManagerId, string ManagerName);
+/// <param name="ManagerSprite">The portrait; tinted dark, it is also the silhouette of a manager not yet found.</param>
+public sealed record ManagerVisualSetting(int ManagerId, string ManagerName, Sprite ManagerSprite);
 
 public sealed record ManagerSpecialtySetting(
     ManagerSpeciality Specialty,

@@ -1,0 +1,22 @@
+namespace CountingHouse.Game.Managers.Panels.Cards;
+
+/// <summary>Each card's sub-views get controllers of their own.</summary>
+public sealed class ManagerCardInstaller : Installer
+{
+    public override void InstallBindings()
+    {
+        Bind<ManagerCardRarityController>().Transient();
+        Bind<ManagerCardSpecialityController>().Transient();
+        Bind<ManagerCardLevelController>().Transient();
+        Bind<ManagerCardProductivityController>().Transient();
+        Bind<ManagerCardEfficiencyController>().Transient();
+        Bind<ManagerCardRankStarsController>().Transient();
+        Bind<ManagerCardLevelUpController>().Transient();
+        Bind<ManagerCardRankUpController>().Transient();
+        Bind<ManagerCardWorkingNotificationController>().Transient();
+
+        // The audit's selection card, and the controllers of its two sub-views, wait for the audit's models.
+        Container.BindViewFactoryWithId(ManagerCardTemplates.Collection, ManagerCardType.Collection);
+        Container.BindViewFactoryWithId(ManagerCardTemplates.CollectionLocked, ManagerCardType.CollectionLocked);
+    }
+}

@@ -1,0 +1,33 @@
+using CountingHouse.Game.Managers.Looks;
+
+namespace CountingHouse.Game.Managers.Panels.Cards;
+
+/// <summary>The card's ground in the colours of the manager's rarity, with a light behind the portrait.</summary>
+public sealed class ManagerCardRaritySubView : ManagerCardSubView
+{
+    public Image Background { get; } = new() { Corners = 16, RaycastTarget = true };
+    public Image Shine { get; } = new() { Corners = Corners.Round, Softness = 26 };
+    public Image Rim { get; } = new() { Corners = 16, Outline = Rarities.RimWidth };
+
+    public override Widget Build()
+    {
+        Background.Shadows = [new(Palette.Ink.WithAlpha(0.2f), Drop: 3, Blur: 6)];
+        var shine = new Widget("Shine").Sized(88, 88).Pinned(Pin.Top, y: 12).With(Shine);
+        var rim = new Widget("Rim").Stretched().With(Rim);
+        return new Widget("Rarity").Stretched().With(Background).Holding(shine, rim).With(this);
+    }
+
+    public void Inject(ManagerCardRarityController controller) => Attach(controller, this);
+}
+
+public sealed class ManagerCardRarityController(IManagerCollectionModel managers, IManagerConfig config)
+    : BaseManagerCardSubViewController<ManagerCardRaritySubView>(managers)
+{
+    protected override void OnManagerSelected(ManagerCardRaritySubView view, IObservable<IManagerModel> manager)
+    {
+        var setting = manager.Select(m => config.GetRaritySetting(m.Rarity));
+        view.Background.Shaded(setting.Select(s => s.BackgroundGradient));
+        view.Shine.Shaded(setting.Select(s => s.ShineGradient));
+        view.Rim.Colored(manager.Select(m => Rarities.Of(m.Rarity).Lip));
+    }
+}

@@ -1,0 +1,20 @@
+using CountingHouse.Game.Managers.Looks;
+using static CountingHouse.Game.Theme.Pieces;
+
+namespace CountingHouse.Game.Managers.Panels.Cards;
+
+public sealed class ManagerCardSpecialitySubView(float size = 30) : ManagerCardSubView
+{
+    public Image Icon { get; } = new();
+
+    public override Widget Build() => Pieces.Icon(Icon, size).With(this);
+
+    public void Inject(ManagerCardSpecialityController controller) => Attach(controller, this);
+}
+
+public sealed class ManagerCardSpecialityController(IManagerCollectionModel managers, IManagerConfig config)
+    : BaseManagerCardSubViewController<ManagerCardSpecialitySubView>(managers)
+{
+    protected override void OnManagerSelected(ManagerCardSpecialitySubView view, IObservable<IManagerModel> manager) =>
+        view.Icon.Shows(manager.Select(m => (Sprite?)config.GetSpecialitySprite(m.Speciality, true)));
+}

@@ -1,0 +1,11 @@
+using static CountingHouse.Game.Theme.Pieces;
+
+namespace CountingHouse.Game.Managers.Panels.Details;
+
+/// <summary>A manager not yet found: who they are, and nothing to do.</summary>
+public sealed class ManagerLockedDetailPanelView : PanelView
+{
+    public Label ManagerNameText { get; } = new();
+
+    public static PanelFrame Template(ManagerLockedDetailPanelView view) => Dialog(view.ManagerNameText);
+}

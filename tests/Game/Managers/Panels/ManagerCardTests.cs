@@ -1,0 +1,123 @@
+using CountingHouse.Game.Economy.Currencies;
+using CountingHouse.Game.Managers;
+using CountingHouse.Game.Managers.Assignment;
+using CountingHouse.Game.Managers.Looks;
+using CountingHouse.Game.Managers.Panels.Cards;
+using CountingHouse.Harness;
+
+namespace CountingHouse.Tests.Game.Managers.Panels;
+
+public sealed class ManagerCardTests : IDisposable
+{
+    private readonly GameHarness _game = GameHarness.Start();
+    private readonly CompositeDisposer _cards = new();
+
+    public void Dispose()
+    {
+        _cards.Dispose();
+        _game.Dispose();
+    }
+
+    private ManagerCardView Card(ManagerCardType type = ManagerCardType.Collection) =>
+        _game.Get<IViewFactory<ManagerCardView>>(type).Instantiate(_cards);
+
+    private static T Part<T>(ManagerCardView card)
+        where T : ManagerCardSubView => card.SubViews.OfType<T>().Single();
+
+    private static string LevelOf(ManagerCardView card) => Part<ManagerCardLevelSubView>(card).LevelText.Text;
+
+    private static Sprite? PortraitOf(ManagerCardView card) =>
+        Part<ManagerCardCharacterSubView>(card).CharacterImage.Sprite;
+
+    [Fact]
+    public void A_rebound_card_follows_only_its_latest_manager_and_a_destroyed_one_nothing()
+    {
+        var (first, second) = (_game.Hire(1).Upgrade, _game.Hire(2, cards: 3).Upgrade);
+        _game.Currency(CurrencyType.LightBulbs).SetAmount(1e9);
+        var card = Card();
+
+        card.SelectManager(1);
+        first.TryLevelUp();
+        Assert.Equal(LocalizationService.LevelWithLabelShort(2), LevelOf(card));
+
+        card.SelectManager(2);
+        first.TryLevelUp();
+        Assert.Equal((2, LocalizationService.LevelWithLabelShort(1)), (card.Id, LevelOf(card)));
+        Assert.Equal(_game.Get<IManagerConfig>().GetVisualSetting(2).ManagerSprite, PortraitOf(card));
+        second.RankUp();
+        _game.Run(0.1);
+        Assert.Equal(2, Part<ManagerCardRankStarsSubView>(card).Stars.Stars.Count(star => star.Sprite?.Name == "star"));
+
+        card.Node.Destroy();
+        second.TryLevelUp();
+        Assert.Equal(LocalizationService.LevelWithLabelShort(1), LevelOf(card));
+    }
+
+    [Fact]
+    public void The_badges_follow_light_bulbs_the_rank_limit_cards_and_the_post()
+    {
+        var manager = _game.Hire(1);
+        var bulbs = _game.Currency(CurrencyType.LightBulbs);
+        var card = Card();
+        card.SelectManager(1);
+        _game.Run(0.1);
+        bool Shown<T>()
+            where T : ManagerCardSubView => Part<T>(card).Node.IsActive;
+
+        bulbs.SetAmount(manager.Upgrade.LevelUpCost.Value - 1);
+        Assert.False(Shown<ManagerCardLevelUpSubView>());
+        bulbs.SetAmount(1e9);
+        Assert.True(Shown<ManagerCardLevelUpSubView>());
+        while (manager.Upgrade.TryLevelUp()) { }
+        Assert.False(Shown<ManagerCardLevelUpSubView>());
+
+        Assert.False(Shown<ManagerCardRankUpSubView>());
+        _game.Hire(1, cards: 10);
+        _game.Run(0.1);
+        Assert.True(Shown<ManagerCardRankUpSubView>());
+
+        Assert.False(Shown<ManagerCardWorkingNotificationSubView>());
+        manager.Assignment.ChangeAssignment(ManagerAssignmentArea.Vaults, 0);
+        Assert.True(Shown<ManagerCardWorkingNotificationSubView>());
+        manager.Assignment.ChangeAssignment(ManagerAssignmentArea.None, 0);
+        Assert.False(Shown<ManagerCardWorkingNotificationSubView>());
+    }
+
+    [Fact]
+    public void A_locked_card_shows_the_portrait_as_a_silhouette()
+    {
+        var card = Card(ManagerCardType.CollectionLocked);
+        card.SelectManager(24);
+
+        var portrait = Part<ManagerCardCharacterSubView>(card).CharacterImage;
+        Assert.Equal(_game.Get<IManagerConfig>().GetVisualSetting(24).ManagerSprite, portrait.Sprite);
+        Assert.Equal(Palette.Silhouette, portrait.Color);
+        Assert.Empty(card.SubViews.OfType<ManagerCardLevelSubView>());
+    }
+
+    [Theory]
+    [InlineData(0, 5, 0, 5, "star")]
+    [InlineData(5, 10, 5, 5, "star")]
+    [InlineData(6, 11, 1, 5, "star-platinum")]
+    [InlineData(7, 12, 2, 5, "star-platinum")]
+    [InlineData(7, 8, 2, 3, "star-platinum")]
+    [InlineData(3, 3, 3, 3, "star")]
+    public void Stars_fill_a_band_and_show_only_the_ranks_that_remain(
+        int rank,
+        int maxRank,
+        int filled,
+        int shown,
+        string icon
+    )
+    {
+        var stars = new ManagerStarView { Config = _game.Get<IManagerStarConfig>() };
+        stars.Build();
+
+        stars.DisplayStars(rank, maxRank);
+
+        var active = stars.Stars.Where(star => star.Node.IsActive).ToList();
+        Assert.Equal(shown, active.Count);
+        Assert.All(active.Take(filled), star => Assert.Equal(icon, star.Sprite?.Name));
+        Assert.All(active.Skip(filled), star => Assert.Equal("star-empty", star.Sprite?.Name));
+    }
+}
