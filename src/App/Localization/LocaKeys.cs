@@ -586,6 +586,7 @@ public static class LocaKeys
     public const string ReachReputationLevel = nameof(ReachReputationLevel);
     public const string NotEnoughLightBulbs = nameof(NotEnoughLightBulbs);
     public const string PromoteManagerForMoreLevels = nameof(PromoteManagerForMoreLevels);
+    public const string ManagerNotFoundYet = nameof(ManagerNotFoundYet);
     public const string SelectAtLeastOneManager = nameof(SelectAtLeastOneManager);
     public const string Income = nameof(Income);
     public const string InstantCashOfferTitle = nameof(InstantCashOfferTitle);

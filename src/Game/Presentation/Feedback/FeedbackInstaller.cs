@@ -22,5 +22,9 @@ public sealed class FeedbackInstaller : Installer
         Container.BindPanel<DefaultFeedbackPanelController, DefaultFeedbackPanelView>(
             DefaultFeedbackPanelView.Template
         );
+        Bind<SingleManagerCardFeedbackModel>().AsInterfaces();
+        Container.BindPanel<SingleManagerCardFeedbackPanelController, SingleManagerCardFeedbackPanelView>(
+            SingleManagerCardFeedbackPanelView.Template
+        );
     }
 }

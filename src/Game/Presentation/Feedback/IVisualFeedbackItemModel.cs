@@ -1,3 +1,5 @@
+using CountingHouse.Game.Economy.Rewards;
+
 namespace CountingHouse.Game.Presentation.Feedback;
 
 /// <summary>Shows a reward on a panel, and keeps the queue's callback until that has closed.</summary>
@@ -14,7 +16,10 @@ public interface IDefaultVisualFeedbackItemModel : IVisualFeedbackItemModel
     IObservable<RewardFeedbackItem> OnReceived { get; }
 }
 
-public interface ISingleManagerCardFeedbackModel : IVisualFeedbackItemModel;
+public interface ISingleManagerCardFeedbackModel : IVisualFeedbackItemModel
+{
+    IObservable<IRewardItem> OnReceived { get; }
+}
 
 public interface ISingleScreenFeedbackModel : IVisualFeedbackItemModel
 {

@@ -6,6 +6,18 @@ namespace CountingHouse.Game.Managers.Panels.Details;
 public sealed class ManagerLockedDetailPanelView : PanelView
 {
     public Label ManagerNameText { get; } = new();
+    public ManagerPortrait Portrait { get; } = new();
+    public Label RarityText { get; } = new();
 
-    public static PanelFrame Template(ManagerLockedDetailPanelView view) => Dialog(view.ManagerNameText);
+    public static PanelFrame Template(ManagerLockedDetailPanelView view) =>
+        Dialog(
+            view.ManagerNameText,
+            view.Portrait.Build(180, 204).Pinned(Pin.Center),
+            Text(view.RarityText, TextStyle.Heading),
+            Caption(Term(LocaKeys.ManagerNotFoundYet))
+        ) with
+        {
+            Tone = Tone.Plum,
+            Icon = "lock",
+        };
 }

@@ -1,0 +1,42 @@
+using CountingHouse.App.Animation.Sequences;
+using static CountingHouse.Game.Theme.Pieces;
+
+namespace CountingHouse.Game.Managers.Panels.Details;
+
+/// <summary>The rank, the level it allows, the spare cards, and the button that leads to the promotion.</summary>
+public sealed class ManagerDetailPromotionView : Component
+{
+    public Label LevelText { get; } = new();
+    public ManagerPortrait CardPreview { get; } = new();
+    public Label AmountOfCardsText { get; } = new();
+    public ManagerStarsRow Stars { get; } = new();
+    public ReactiveButton PromotionButton { get; } = new();
+    public AnimationView PromotionButtonAnimation { get; private set; } = null!;
+    public Widget ButtonShine { get; } = Gleam(30).Named("Shine");
+
+    public Widget Build()
+    {
+        var cards = Overlay(CardPreview.Build(46, 56), Badge(AmountOfCardsText).Pinned(Pin.TopRight, 8, 8));
+        var facts = Column(Stars.Root.Left(), Text(LevelText, TextStyle.Value).Left()).Spaced(4).Flex();
+        var button = SmallButton(PromotionButton, Term(LocaKeys.Promote), Tone.Reward).Holding(ButtonShine);
+        PromotionButtonAnimation = new AnimationView(Step.Scale(button, 1, 1.06f, 0.45f))
+        {
+            Loops = Tween.Forever,
+            LoopType = LoopType.Yoyo,
+        };
+        return Card(Row(cards, facts, button.With(PromotionButtonAnimation)).Spaced(12)).With(this);
+    }
+
+    /// <summary>Invites the promotion while the spare cards pay for it.</summary>
+    public void ShowPromotable(bool canPromote)
+    {
+        ButtonShine.IsActive = canPromote;
+        if (!canPromote)
+        {
+            PromotionButtonAnimation.StopAnimation();
+            PromotionButtonAnimation.ResetAnimation();
+        }
+        else if (!PromotionButtonAnimation.IsPlaying)
+            PromotionButtonAnimation.PlayAnimation();
+    }
+}
