@@ -551,6 +551,9 @@ public static class LocaKeys
     public const string ToBeHired = nameof(ToBeHired);
     public const string ReassignManager = nameof(ReassignManager);
     public const string SelectManager = nameof(SelectManager);
+    public const string MoveManager = nameof(MoveManager);
+    public const string MoveManagerConfirm = nameof(MoveManagerConfirm);
+    public const string EmptyPost = nameof(EmptyPost);
     public const string NoManagersText = nameof(NoManagersText);
     public const string ManagerGachaDropRate = nameof(ManagerGachaDropRate);
     public const string GuaranteedManagerInfo = nameof(GuaranteedManagerInfo);

@@ -1,4 +1,5 @@
 using CountingHouse.Game.Managers.Assignment;
+using CountingHouse.Game.Managers.Panels.Assignment;
 using CountingHouse.Game.Presentation.AreaUpgrade.Details;
 using CountingHouse.Game.Presentation.AreaUpgrade.Summary;
 using CountingHouse.Game.Presentation.AreaUpgrade.Tiles;
@@ -25,13 +26,15 @@ public sealed class AreaUpgradePanelView : PanelView
     public TabButton UpgradesTab { get; } = new(Term(LocaKeys.AreaTabUpgrades), "upgrade");
     public TabButton ManagersTab { get; } = new(Term(LocaKeys.AreaTabManagers), "managers");
     public ReactiveButton CloseButton { get; } = new();
+    public ScrollView ManagerSlots { get; } = new();
 
     public bool IsManagerAssignmentLocked
     {
         set => _managerAssignmentLock.IsActive = value;
     }
 
-    public static PanelFrame Template(AreaUpgradePanelView view) => Layout(view, managerSlots: null);
+    public static PanelFrame Template(AreaUpgradePanelView view) =>
+        Layout(view, ScrollColumn(view.ManagerSlots, ManagerAssignmentAreaView.BuildAll(forceVisible: false)));
 
     /// <param name="managerSlots">The second tab's content. Without it the sheet has no tabs.</param>
     public static PanelFrame Layout(AreaUpgradePanelView view, Widget? managerSlots)

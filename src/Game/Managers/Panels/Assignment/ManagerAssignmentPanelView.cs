@@ -1,0 +1,33 @@
+using static CountingHouse.Game.Theme.Pieces;
+
+namespace CountingHouse.Game.Managers.Panels.Assignment;
+
+/// <summary>The owned managers that may work in a slot.</summary>
+public sealed class ManagerAssignmentPanelView : PanelView
+{
+    private const int Columns = 3;
+
+    public List<ManagerAssignmentCardView> Cards { get; } = [];
+    public ScrollView List { get; } = new();
+    public Widget NoManagersMessage { get; } = new("NoManagers");
+    public Label NoManagersDescriptionText { get; } = new();
+
+    /// <param name="cards">As many as the most managers that share a speciality.</param>
+    public static PanelFrame Template(ManagerAssignmentPanelView view, int cards)
+    {
+        view.Cards.AddRange(Enumerable.Range(0, cards).Select(_ => ManagerAssignmentCardView.Build()));
+        var none = Slot(
+            view.NoManagersMessage,
+            Well(Icon("managers", 72), Body(view.NoManagersDescriptionText)).Spaced(12)
+        );
+        return Dialog(
+            Term(LocaKeys.SelectManager),
+            ScrollGrid(view.List, Columns, view.Cards.Select(card => card.Root)),
+            none
+        ) with
+        {
+            Tone = Tone.Teal,
+            Icon = "managers",
+        };
+    }
+}

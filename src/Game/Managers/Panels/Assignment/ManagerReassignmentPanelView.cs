@@ -1,0 +1,57 @@
+using static CountingHouse.Game.Theme.Pieces;
+
+namespace CountingHouse.Game.Managers.Panels.Assignment;
+
+/// <summary>Asks before a manager leaves its post, or takes someone else's.</summary>
+public sealed class ManagerReassignmentPanelView : PanelView
+{
+    public ReactiveButton ConfirmButton { get; } = new();
+    public ReactiveButton CloseButton { get; } = new();
+    public Label DescriptionText { get; } = new();
+    public Widget ReassignedManagerCard { get; } = new("Reassigned");
+    public Widget CurrentArea { get; } = new("CurrentArea");
+    public Image CurrentAreaIcon { get; } = new();
+    public Label CurrentAreaName { get; } = new();
+    public Widget CurrentlyAssignedManagerCard { get; } = new("CurrentlyAssigned");
+    public Widget EmptySlotDisplay { get; } = new("EmptySlot");
+    public Image NewAreaIcon { get; } = new();
+    public Label NewAreaName { get; } = new();
+
+    public Bound<IManagerModel?> ReassignedManager { get; } = new(null);
+    public Bound<IManagerModel?> CurrentlyAssignedManager { get; } = new(null);
+
+    public static PanelFrame Template(ManagerReassignmentPanelView view)
+    {
+        var moving = Column(
+                ManagerCards.Embed(view.ReassignedManagerCard, view.ReassignedManager),
+                Slot(view.CurrentArea, Place(view.CurrentAreaIcon, view.CurrentAreaName))
+            )
+            .Spaced(8)
+            .Flex();
+        var empty = Slot(
+            view.EmptySlotDisplay,
+            Well(Icon("managers", 56), Caption(Term(LocaKeys.EmptyPost)))
+                .Sized(ManagerAssignmentSlotView.Size.X, ManagerAssignmentSlotView.Size.Y)
+        );
+        var target = Column(
+                Overlay(ManagerCards.Embed(view.CurrentlyAssignedManagerCard, view.CurrentlyAssignedManager), empty),
+                Place(view.NewAreaIcon, view.NewAreaName)
+            )
+            .Spaced(8)
+            .Flex();
+        return Dialog(
+            Term(LocaKeys.MoveManager),
+            Body(view.DescriptionText),
+            Row(moving, Icon("arrow-right", 40), target).Spaced(8).Aligned(vertical: Align.Start),
+            Button(view.ConfirmButton, "swap", Term(LocaKeys.MoveManagerConfirm), Tone.Confirm)
+        ) with
+        {
+            Tone = Tone.Teal,
+            Icon = "swap",
+            CloseButton = view.CloseButton,
+        };
+    }
+
+    private static Widget Place(Image icon, Label name) =>
+        Row(Icon(icon, 30), Text(name, TextStyle.Label with { Wraps = true }).Flex()).Spaced(6);
+}
