@@ -6,7 +6,12 @@ public sealed class Invitations
     public static Invitations Current => EngineLoop.Current.Local<Invitations>();
 
     /// <summary>In screen pixels; null while the whole screen takes taps, empty while none of it does.</summary>
-    public Rect? OnlyAt { get; set; }
+    public Rect? OnlyAt { get; private set; }
+
+    /// <summary>The one control there that takes taps, if it is known.</summary>
+    public Widget? OnlyOn { get; private set; }
+
+    public void Limit(Rect? area, Widget? control = null) => (OnlyAt, OnlyOn) = (area, area is null ? null : control);
 }
 
 /// <summary>Shows its mark only while the control that it hangs on can be tapped.</summary>
@@ -21,6 +26,11 @@ public sealed class InvitingMark : WidgetComponent, ILateUpdatable
     public void LateUpdate()
     {
         var control = Widget.Parent as Widget ?? Widget;
-        _group.Alpha = Invitations.Current.OnlyAt is not { } area || area.Contains(control.ScreenRect.Center) ? 1 : 0;
+        var (area, only) = (Invitations.Current.OnlyAt, Invitations.Current.OnlyOn);
+        var isTappable =
+            area is null
+            || area.Value.Contains(control.ScreenRect.Center)
+                && (only is null || control.IsUnder(only) || only.IsUnder(control));
+        _group.Alpha = isTappable ? 1 : 0;
     }
 }

@@ -1,4 +1,7 @@
+using CountingHouse.Game.CoreLoop.Reputation;
+using CountingHouse.Game.Economy.Currencies;
 using CountingHouse.Game.Presentation.UserInput;
+using CountingHouse.Game.Tutorials;
 using CountingHouse.Game.Tutorials.Arrow;
 using CountingHouse.Harness;
 
@@ -23,6 +26,12 @@ public sealed class TutorialChapter : IGalleryChapter
 
     public void Run(Gallery gallery)
     {
+        RunFirstTutorial(gallery);
+        RunManagersTutorial(gallery);
+    }
+
+    private static void RunFirstTutorial(Gallery gallery)
+    {
         using var game = GameHarness.Start(StartingPoint.NewPlayer);
         var taps = 0;
         new TutorialPlayer(game)
@@ -43,5 +52,20 @@ public sealed class TutorialChapter : IGalleryChapter
         game.Get<ITutorialArrowModel>().ShowAt(new Vector3(40, 0, -10), ArrowSpace.Sprite, ArrowSize.BigSquare);
         game.Run(1);
         gallery.Shoot("tutorial-target-out-of-sight");
+    }
+
+    private static void RunManagersTutorial(Gallery gallery)
+    {
+        using var game = GameHarness.Start(StartingPoint.ManagersTutorialAhead);
+        game.Currency(CurrencyType.Reputation).SetAmount(game.Get<IReputationData>().GetReputationValueForLevel(6));
+        var taps = 0;
+        new TutorialPlayer(game)
+        {
+            TapSeconds = 2.5,
+            ReadSeconds = 6,
+            BeforeTap = () => gallery.Shoot($"tutorial-managers-{++taps:00}"),
+        }.PlayUntil(() => game.Get<ITutorialCollectionModel>()[TutorialId.ManagerAssignment].IsCompleted);
+        game.Run(1);
+        gallery.Shoot("tutorial-managers-end");
     }
 }

@@ -5,6 +5,9 @@ public readonly record struct ArrowPose(Vector2 Tip, Vector2 Direction)
 {
     private const float EdgeMargin = 40;
 
+    /// <summary>An arrow that pokes past the screen's edge is still understood, as long as most of it shows.</summary>
+    private const float FitMargin = 4;
+
     private static readonly Vector2[] Directions = [-Vector2.UnitY, Vector2.UnitY, Vector2.UnitX, -Vector2.UnitX];
 
     /// <summary>Above the hole, or below it if there is no room. For a hole out of sight, at the nearest edge.</summary>
@@ -12,8 +15,8 @@ public readonly record struct ArrowPose(Vector2 Tip, Vector2 Direction)
         For(hole, screen, new Vector2(length), length, Sight.Empty);
 
     /// <summary>
-    /// On the side of the hole where the arrow, swinging its whole reach, hides the least text, then the fewest
-    /// pictures; above, below, left and right in that order among equals.
+    /// On the side of the hole where the arrow, swinging its whole reach, hides the least of the text that the step
+    /// is about, then of other text, then of pictures; above, below, left and right in that order among equals.
     /// </summary>
     /// <param name="size">Of the arrow, its length along its direction.</param>
     public static ArrowPose For(Rect hole, Rect screen, Vector2 size, float reach, Sight sight)
@@ -25,16 +28,20 @@ public readonly record struct ArrowPose(Vector2 Tip, Vector2 Direction)
             var tip = Vector2.Clamp(center, inside.Min, inside.Max);
             return new(tip, Vector2.Normalize(center - tip));
         }
-        var room = screen.Grow(-EdgeMargin);
+        var room = screen.Grow(-FitMargin);
         var best = new ArrowPose(center with { Y = hole.Bottom }, Vector2.UnitY);
-        var least = (Text: float.MaxValue, Pictures: float.MaxValue);
+        var least = (float.MaxValue, float.MaxValue, float.MaxValue);
         foreach (var direction in Directions)
         {
             var pose = new ArrowPose(center - direction * hole.Size / 2, direction);
             var swept = pose.Sweep(size.X, reach);
             if (room.Intersect(swept) != swept)
                 continue;
-            var hidden = (sight.Text(swept), sight.Pictures(swept));
+            var hidden = (
+                Sight.Covered(sight.ToRead, swept),
+                Sight.Covered(sight.Text, swept),
+                Sight.Covered(sight.Pictures, swept)
+            );
             if (hidden.CompareTo(least) >= 0)
                 continue;
             (best, least) = (pose, hidden);
@@ -51,16 +58,15 @@ public readonly record struct ArrowPose(Vector2 Tip, Vector2 Direction)
     }
 }
 
-/// <summary>What is on screen for the player to read: text, and pictures. Both in the arrow's space.</summary>
-public sealed record Sight(IReadOnlyList<Rect> TextRects, IReadOnlyList<Rect> PictureRects)
+/// <summary>What is on screen for the player to read, in the arrow's space.</summary>
+/// <param name="ToRead">The text that the step is about.</param>
+/// <param name="Text">Other text.</param>
+public sealed record Sight(IReadOnlyList<Rect> ToRead, IReadOnlyList<Rect> Text, IReadOnlyList<Rect> Pictures)
 {
-    public static readonly Sight Empty = new([], []);
+    public static readonly Sight Empty = new([], [], []);
 
-    public float Text(Rect area) => Covered(TextRects, area);
-
-    public float Pictures(Rect area) => Covered(PictureRects, area);
-
-    private static float Covered(IReadOnlyList<Rect> rects, Rect area)
+    /// <summary>How much of the rectangles lies in the area.</summary>
+    public static float Covered(IReadOnlyList<Rect> rects, Rect area)
     {
         var sum = 0f;
         foreach (var rect in rects)
