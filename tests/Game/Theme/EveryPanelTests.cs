@@ -2,6 +2,8 @@ using CountingHouse.Game.CoreLoop.Areas;
 using CountingHouse.Game.Economy.Currencies;
 using CountingHouse.Game.Economy.Items;
 using CountingHouse.Game.Economy.Rewards;
+using CountingHouse.Game.Managers.Assignment;
+using CountingHouse.Game.Managers.Panels.Assignment;
 using CountingHouse.Game.Presentation.AreaUpgrade;
 using CountingHouse.Game.Presentation.Feedback.Panels;
 using CountingHouse.Game.Presentation.Hud;
@@ -9,6 +11,7 @@ using CountingHouse.Game.Quests.Details;
 using CountingHouse.Game.Quests.Rewards;
 using CountingHouse.Game.World;
 using CountingHouse.Game.World.Features;
+using CountingHouse.Tests.Game.Managers;
 using static CountingHouse.Game.Theme.Pieces;
 
 namespace CountingHouse.Tests.Game.Theme;
@@ -20,6 +23,13 @@ public sealed class EveryPanelTests
     private static readonly Dictionary<Type, Action<GameHarness>> Openers = new()
     {
         [typeof(AreaUpgradePanelView)] = game => game.Get<IPlayableAreaSelectionModel>().OpenFor(AreaId.VaultRoom),
+        [typeof(ManagerAssignmentPanelView)] = game =>
+            game.Get<IManagerSlotSelectionModel>().OpenFor(game.Slot(ManagerAssignmentArea.Vaults)),
+        [typeof(ManagerReassignmentPanelView)] = game =>
+        {
+            game.Hire(1).Assignment.ChangeAssignment(ManagerAssignmentArea.Transporters, 0);
+            game.Get<IManagerReassignmentModel>().ReassignManager(1, ManagerAssignmentArea.Vaults, 0);
+        },
         [typeof(DefaultFeedbackPanelView)] = game =>
             game.Get<IGameItemProcessingLocator>()
                 .Process(

@@ -29,7 +29,7 @@ public sealed class ManagerAssignmentCardController
         );
         view.BorderColor.From(isHere.Select(config.GetManagerAssignmentBorderColor));
 
-        view.Button.OnClickAsObservable().SubscribeBlind(Choose).AddTo(disposer);
+        view.Card.Button.OnClickAsObservable().SubscribeBlind(Choose).AddTo(disposer);
 
         void Choose()
         {

@@ -1,3 +1,4 @@
+using CountingHouse.Game.Managers.Panels.Cards;
 using CountingHouse.Game.Tutorials.Arrow;
 using static CountingHouse.Game.Theme.Pieces;
 
@@ -7,8 +8,8 @@ namespace CountingHouse.Game.Managers.Panels.Assignment;
 public sealed class ManagerAssignmentCardView : Component
 {
     public Widget Root { get; private set; } = null!;
-    public ReactiveButton Button { get; } = new();
     public Widget CardParent { get; } = new("Card");
+    public ManagerCardView Card { get; } = ManagerCardTemplates.Build(new() { ShowsWorking = false });
     public Image BorderImage { get; } = new() { Corners = 20 };
     public Widget AssignedBadge { get; } = new("Assigned");
     public Widget WorkingContainer { get; } = new("Working");
@@ -32,8 +33,10 @@ public sealed class ManagerAssignmentCardView : Component
                     .With(new Image { Color = Palette.Navy, Corners = Corners.Round })
             )
             .ActiveWhile(view.IsWorking);
-        var card = ManagerCards.Embed(view.CardParent, view.Manager);
-        view.Root = Tappable(view.Button, Row(card).Padded(5).With(view.BorderImage))
+        var card = ManagerCards.Embed(view.CardParent, view.Card, view.Manager);
+        view.Root = Row(card)
+            .Padded(5)
+            .With(view.BorderImage)
             .Holding(assigned.Pinned(Pin.TopRight, -6, -6), working.Pinned(Pin.TopRight, -6, -6))
             .ArrowAnchor(ArrowLocation.ManagerAssignmentCard, view)
             .Inactive()

@@ -8,6 +8,7 @@ public sealed class ManagerAssignmentPanelView : PanelView
     private const int Columns = 3;
 
     public List<ManagerAssignmentCardView> Cards { get; } = [];
+    public ReactiveButton CloseButton { get; } = new();
     public ScrollView List { get; } = new();
     public Widget NoManagersMessage { get; } = new("NoManagers");
     public Label NoManagersDescriptionText { get; } = new();
@@ -28,6 +29,7 @@ public sealed class ManagerAssignmentPanelView : PanelView
         {
             Tone = Tone.Teal,
             Icon = "managers",
+            CloseButton = view.CloseButton,
         };
     }
 }

@@ -1,4 +1,5 @@
 using CountingHouse.Game.Managers.Assignment;
+using CountingHouse.Game.Managers.Panels.Cards;
 using CountingHouse.Game.Tutorials.Arrow;
 using static CountingHouse.Game.Theme.Pieces;
 
@@ -11,6 +12,7 @@ public sealed class ManagerAssignmentSlotView : Component
 
     public ReactiveButton Button { get; } = new();
     public Widget CardParent { get; } = new("Card");
+    public ManagerCardView Card { get; } = ManagerCardTemplates.Build(new() { ShowsWorking = false });
     public Widget LockedParent { get; } = new("Locked");
     public Widget UnlockedParent { get; } = new("Unlocked");
     public Widget NotificationParent { get; } = new("Notification");
@@ -43,7 +45,7 @@ public sealed class ManagerAssignmentSlotView : Component
                     .Spaced(8)
             )
             .ActiveWhile(view.IsLocked);
-        var card = ManagerCards.Embed(view.CardParent, view.Manager);
+        var card = ManagerCards.Embed(view.CardParent, view.Card, view.Manager);
         var notification = Slot(view.NotificationParent, Badge("!")).ActiveWhile(view.IsNotified);
         Tappable(view.Button, Well(Overlay(unlocked, locked, card).Stretched()).Padded(4))
             .Sized(Size.X, Size.Y)

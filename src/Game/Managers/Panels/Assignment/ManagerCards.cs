@@ -1,15 +1,16 @@
-using static CountingHouse.Game.Theme.Pieces;
+using CountingHouse.Game.Managers.Panels.Cards;
 
 namespace CountingHouse.Game.Managers.Panels.Assignment;
 
 /// <summary>Where these screens put a manager's card.</summary>
 public static class ManagerCards
 {
-    /// <summary>Fills the place with a card that follows the manager, and hides it while there is none.</summary>
-    public static Widget Embed(Widget place, IObservable<IManagerModel?> manager)
+    /// <summary>Puts the card in its place, shown and bound to the latest manager while there is one.</summary>
+    public static Widget Embed(Widget place, ManagerCardView card, IObservable<IManagerModel?> manager)
     {
-        // TODO card
-        place.AsOverlay().ActiveWhile(manager.Select(each => each is not null));
+        var node = (Widget)card.Node;
+        place.AsOverlay(node).ActiveWhile(manager.Select(each => each is not null));
+        node.Lifetime().Add(manager.IfNotNull().Subscribe(each => card.SelectManager(each.Id)));
         return place;
     }
 }

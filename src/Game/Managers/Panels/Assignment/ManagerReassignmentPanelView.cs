@@ -1,3 +1,4 @@
+using CountingHouse.Game.Managers.Panels.Cards;
 using static CountingHouse.Game.Theme.Pieces;
 
 namespace CountingHouse.Game.Managers.Panels.Assignment;
@@ -13,6 +14,10 @@ public sealed class ManagerReassignmentPanelView : PanelView
     public Image CurrentAreaIcon { get; } = new();
     public Label CurrentAreaName { get; } = new();
     public Widget CurrentlyAssignedManagerCard { get; } = new("CurrentlyAssigned");
+    public ManagerCardView ReassignedCard { get; } =
+        ManagerCardTemplates.Build(new() { ShowsNotifications = false, ShowsWorking = false });
+    public ManagerCardView CurrentlyAssignedCard { get; } =
+        ManagerCardTemplates.Build(new() { ShowsNotifications = false, ShowsWorking = false });
     public Widget EmptySlotDisplay { get; } = new("EmptySlot");
     public Image NewAreaIcon { get; } = new();
     public Label NewAreaName { get; } = new();
@@ -23,7 +28,7 @@ public sealed class ManagerReassignmentPanelView : PanelView
     public static PanelFrame Template(ManagerReassignmentPanelView view)
     {
         var moving = Column(
-                ManagerCards.Embed(view.ReassignedManagerCard, view.ReassignedManager),
+                ManagerCards.Embed(view.ReassignedManagerCard, view.ReassignedCard, view.ReassignedManager),
                 Slot(view.CurrentArea, Place(view.CurrentAreaIcon, view.CurrentAreaName))
             )
             .Spaced(8)
@@ -34,7 +39,14 @@ public sealed class ManagerReassignmentPanelView : PanelView
                 .Sized(ManagerAssignmentSlotView.Size.X, ManagerAssignmentSlotView.Size.Y)
         );
         var target = Column(
-                Overlay(ManagerCards.Embed(view.CurrentlyAssignedManagerCard, view.CurrentlyAssignedManager), empty),
+                Overlay(
+                    ManagerCards.Embed(
+                        view.CurrentlyAssignedManagerCard,
+                        view.CurrentlyAssignedCard,
+                        view.CurrentlyAssignedManager
+                    ),
+                    empty
+                ),
                 Place(view.NewAreaIcon, view.NewAreaName)
             )
             .Spaced(8)
