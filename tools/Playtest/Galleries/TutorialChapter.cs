@@ -24,6 +24,20 @@ public sealed class TutorialChapter : IGalleryChapter
         [41] = "arrow-on-statistics",
     };
 
+    private static readonly Dictionary<int, string> ManagerMoments = new()
+    {
+        [1] = "level-up",
+        [2] = "busy",
+        [3] = "a-manager",
+        [4] = "card",
+        [5] = "arrow-on-the-vault",
+        [6] = "arrow-on-the-tab",
+        [7] = "arrow-on-the-slot",
+        [8] = "arrow-on-the-card",
+        [9] = "better",
+        [10] = "away",
+    };
+
     public void Run(Gallery gallery)
     {
         RunFirstTutorial(gallery);
@@ -63,9 +77,9 @@ public sealed class TutorialChapter : IGalleryChapter
         {
             TapSeconds = 2.5,
             ReadSeconds = 6,
-            BeforeTap = () => gallery.Shoot($"tutorial-managers-{++taps:00}"),
+            BeforeTap = () => gallery.Shoot($"tutorial-managers-{++taps:00}-{ManagerMoments.GetValueOrDefault(taps)}"),
         }.PlayUntil(() => game.Get<ITutorialCollectionModel>()[TutorialId.ManagerAssignment].IsCompleted);
         game.Run(1);
-        gallery.Shoot("tutorial-managers-end");
+        gallery.Shoot("tutorial-managers-11-in-the-vault");
     }
 }
