@@ -36,6 +36,30 @@ public sealed class ManagerTutorialTests
         AssertFinished(game, panelOpen: false);
     }
 
+    [Fact]
+    public void A_run_cut_short_after_the_gift_keeps_nothing_and_plays_again_from_the_start()
+    {
+        using var game = GameHarness.Start(StartingPoint.ManagersTutorialAhead);
+        ReachLevel(game, 6);
+        game.Restart();
+        var player = new TutorialPlayer(game);
+        player.PlayUntil(() => Tutorial(game).StepIndex.Value >= 16);
+        var manager = game.Get<IManagerCollectionModel>().GetManager(ManagerAssignmentTutorialModel.ManagerId);
+        Assert.True(manager.Unlocked.Value);
+
+        game.Crash();
+        game.Play();
+        manager = game.Get<IManagerCollectionModel>().GetManager(ManagerAssignmentTutorialModel.ManagerId);
+        Assert.False(manager.Unlocked.Value || Tutorial(game).IsCompleted);
+        player.PlayUntil(() => Tutorial(game).IsCompleted);
+
+        AssertFinished(game);
+        Assert.Equal(0, manager.Upgrade.DuplicateAmount.Value);
+    }
+
+    private static ITutorialModel Tutorial(GameHarness game) =>
+        game.Get<ITutorialCollectionModel>()[TutorialId.ManagerAssignment];
+
     private static void ReachLevel(GameHarness game, int level) =>
         game.Currency(CurrencyType.Reputation).SetAmount(game.Get<IReputationData>().GetReputationValueForLevel(level));
 
@@ -47,7 +71,7 @@ public sealed class ManagerTutorialTests
             (manager.Upgrade.Level.Value, manager.Assignment.Area, manager.Assignment.SlotId)
         );
         Assert.True(game.Get<IFeatureUnlockCollectionModel>()[FeatureId.ManagersAssignment].IsUnlocked.Value);
-        Assert.True(game.Get<ITutorialCollectionModel>()[TutorialId.ManagerAssignment].IsCompleted);
+        Assert.True(Tutorial(game).IsCompleted);
         Assert.Equal(panelOpen, game.Shows<AreaUpgradePanelView>());
     }
 }
