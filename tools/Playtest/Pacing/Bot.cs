@@ -1,5 +1,6 @@
 using CountingHouse.Game.CoreLoop.IdleCash.PopUp;
 using CountingHouse.Game.CoreLoop.Reputation.LevelUp;
+using CountingHouse.Game.Managers.Assignment;
 using CountingHouse.Game.Presentation.AreaUpgrade;
 using CountingHouse.Game.Presentation.AreaUpgrade.Details;
 using CountingHouse.Game.Presentation.AreaUpgrade.Opening;
@@ -26,6 +27,7 @@ public sealed class Bot(GameHarness game, Bank bank, BankRecord record, Tutorial
 
     private readonly IPanelManagementService _panels = game.Get<IPanelManagementService>();
     private readonly ISelectedAreaComponentsModel _selection = game.Get<ISelectedAreaComponentsModel>();
+    private readonly ISelectedAreaTabModel _tabs = game.Get<ISelectedAreaTabModel>();
     private readonly Shopper _shopper = new(bank);
     private SelectedComponentSectionView? _upgradeCard;
     private Errand? _errand;
@@ -93,6 +95,8 @@ public sealed class Bot(GameHarness game, Bank bank, BankRecord record, Tutorial
             Look();
         else if (!IsSheetOpen)
             OpenSheet(wanted.AreaId);
+        else if (_tabs.Selected.Value != SelectedAreaTabType.UpgradesTab)
+            TapOn<AreaUpgradePanelView>(sheet => sheet.UpgradesTab.Button);
         else if (_selection.Area.Value.Area != wanted.AreaId)
             GoBack();
         else if (_selection.Component.Value != wanted)
