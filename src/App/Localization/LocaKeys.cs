@@ -527,6 +527,7 @@ public static class LocaKeys
     public const string IdleCashManagerStats = nameof(IdleCashManagerStats);
     public const string InstantLightBulbs = nameof(InstantLightBulbs);
     public const string ManagerPanelTitleOverview = nameof(ManagerPanelTitleOverview);
+    public const string ManagerPanelLockedSection = nameof(ManagerPanelLockedSection);
     public const string ManagerPanelTitleAssignment = nameof(ManagerPanelTitleAssignment);
     public const string AssignmentMarketingOfficeName = nameof(AssignmentMarketingOfficeName);
     public const string AssignmentServiceDesksName = nameof(AssignmentServiceDesksName);

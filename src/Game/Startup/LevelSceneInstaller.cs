@@ -93,6 +93,7 @@ public sealed class LevelSceneInstaller(StageId stage) : Installer
         Install<Managers.Boosts.ManagerBoostEffectInstaller>();
         Install<Managers.Panels.Cards.ManagerCardInstaller>();
         Install<Managers.Panels.Details.ManagerDetailInstaller>();
+        Install<Managers.Panels.ManagerPanelInstaller>();
         Install<Managers.Panels.Assignment.ManagerAssignmentScreensInstaller>();
 
         // Transitions

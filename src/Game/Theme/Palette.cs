@@ -24,7 +24,7 @@ public static class Palette
     public static readonly Color Dim = Ink.WithAlpha(0.62f);
 
     /// <summary>Over a portrait of someone not yet met: the shape shows, the face does not.</summary>
-    public static readonly Color Silhouette = Ink.WithAlpha(0.72f);
+    public static readonly Color Silhouette = Ink.WithAlpha(0.9f);
 
     /// <summary>Behind words that have no card: what lies under it must not be read with them.</summary>
     public static readonly Gradient Curtain = new(Color.Lerp(Navy, Plum, 0.3f).WithAlpha(0.95f), Ink.WithAlpha(0.985f));

@@ -2,7 +2,9 @@ using CountingHouse.Game.CoreLoop.Areas;
 using CountingHouse.Game.Economy.Currencies;
 using CountingHouse.Game.Economy.Items;
 using CountingHouse.Game.Economy.Rewards;
+using CountingHouse.Game.Managers;
 using CountingHouse.Game.Managers.Assignment;
+using CountingHouse.Game.Managers.Panels;
 using CountingHouse.Game.Managers.Panels.Assignment;
 using CountingHouse.Game.Presentation.AreaUpgrade;
 using CountingHouse.Game.Presentation.Feedback.Panels;
@@ -35,6 +37,15 @@ public sealed class EveryPanelTests
                 .Process(
                     new(RewardFeedbackType.FullscreenQueued, new RewardItem(GameItemType.PremiumCurrency, 0, 88_888))
                 ),
+        [typeof(ManagerPanelView)] = game =>
+        {
+            foreach (var id in new[] { 1, 4, 12, 19 })
+                game.Item(GameItemType.ManagerCard, id).AddAmount(6);
+            game.Get<IManagerCollectionModel>()
+                .GetManager(12)
+                .Assignment.ChangeAssignment(ManagerAssignmentArea.Vaults, 0);
+            game.Get<IPanelManagementService>().OpenPanel<ManagerPanelView>();
+        },
         [typeof(QuestDetailsPanelView)] = game => game.Get<IQuestDetailsSelectionModel>().OpenFor(game.QuestSlots[0]),
         [typeof(QuestMilestoneRewardPanelView)] = game =>
             game.ReachMilestone().Get<IQuestMilestoneRewardPanelModel>().CollectMilestone(),

@@ -1,6 +1,9 @@
 using CountingHouse.Game.CoreLoop.IdleCash.PopUp;
 using CountingHouse.Game.CoreLoop.Reputation.LevelUp;
+using CountingHouse.Game.Managers;
 using CountingHouse.Game.Managers.Assignment;
+using CountingHouse.Game.Managers.Panels.Assignment;
+using CountingHouse.Game.Managers.Tables;
 using CountingHouse.Game.Presentation.AreaUpgrade;
 using CountingHouse.Game.Presentation.AreaUpgrade.Details;
 using CountingHouse.Game.Presentation.AreaUpgrade.Opening;
@@ -29,6 +32,7 @@ public sealed class Bot(GameHarness game, Bank bank, BankRecord record, Tutorial
     private readonly ISelectedAreaComponentsModel _selection = game.Get<ISelectedAreaComponentsModel>();
     private readonly ISelectedAreaTabModel _tabs = game.Get<ISelectedAreaTabModel>();
     private readonly Shopper _shopper = new(bank);
+    private readonly Staffer _staffer = new(game);
     private SelectedComponentSectionView? _upgradeCard;
     private Errand? _errand;
 
@@ -43,6 +47,8 @@ public sealed class Bot(GameHarness game, Bank bank, BankRecord record, Tutorial
             AnswerPanel();
         else if (bank.HasFinishedQuest || bank.Milestones.CanComplete.Value)
             GoToQuests();
+        else if (_staffer.Next() is { } post)
+            Assign(post);
         else
             Shop();
     }
@@ -61,6 +67,8 @@ public sealed class Bot(GameHarness game, Bank bank, BankRecord record, Tutorial
             Look();
         else if (IsOpen<QuestNextBankPanelView>())
             TapOn<QuestNextBankPanelView>(panel => panel.NextBankButton);
+        else if (IsOpen<ManagerAssignmentPanelView>() && _staffer.Next() is { } post)
+            Tap(CardOf(post.Manager));
         else
             GoBack();
     }
@@ -103,6 +111,39 @@ public sealed class Bot(GameHarness game, Bank bank, BankRecord record, Tutorial
             Select(wanted.Id);
         else
             Buy(_errand);
+    }
+
+    /// <summary>Through the area sheet's managers tab, to the slot, and then the manager's card.</summary>
+    private void Assign(Post post)
+    {
+        var area = game.Get<IManagerData>().GetAssignmentEffectArea(post.Slot.Area);
+        if (!IsSheetOpen)
+            OpenSheet(area);
+        else if (_selection.Area.Value.Area != area)
+            GoBack();
+        else if (game.Get<ISelectedAreaTabModel>().Selected.Value != SelectedAreaTabType.ManagersTab)
+            TapOn<AreaUpgradePanelView>(sheet => sheet.ManagersTab.Button);
+        else
+            TapSlot(post.Slot);
+    }
+
+    private void TapSlot(IManagerAssignmentSlotModel slot)
+    {
+        var view = game.FindAll<ManagerAssignmentSlotView>().Find(each => each.Area == slot.Area && each.Id == slot.Id);
+        if (view is not null && !game.CanTap(view.Button.Node))
+            game.Find<AreaUpgradePanelView>()
+                .ManagerSlots.Reveal(view.Node as Widget ?? throw new InvalidOperationException());
+        Tap(view?.Button);
+    }
+
+    private Component? CardOf(IManagerModel manager) =>
+        game.FindAll<ManagerAssignmentCardView>().Find(card => Latest(card.Manager) == manager)?.Button;
+
+    private static T? Latest<T>(IObservable<T> values)
+    {
+        var latest = default(T);
+        values.Subscribe(value => latest = value).Dispose();
+        return latest;
     }
 
     private void OpenSheet(AreaId area)

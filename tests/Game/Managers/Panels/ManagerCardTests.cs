@@ -1,3 +1,5 @@
+using CountingHouse.Game.BusinessMode;
+using CountingHouse.Game.BusinessMode.MiniGame;
 using CountingHouse.Game.Economy.Currencies;
 using CountingHouse.Game.Managers;
 using CountingHouse.Game.Managers.Assignment;
@@ -119,5 +121,77 @@ public sealed class ManagerCardTests : IDisposable
         Assert.Equal(shown, active.Count);
         Assert.All(active.Take(filled), star => Assert.Equal(icon, star.Sprite?.Name));
         Assert.All(active.Skip(filled), star => Assert.Equal("star-empty", star.Sprite?.Name));
+    }
+
+    [Fact]
+    public void An_audit_card_shows_the_boosted_efficiency_only_in_a_seat_of_the_managers_speciality()
+    {
+        var manager = _game.Hire(1);
+        var seats = new Seats();
+        var config = new BusinessModeConfig(1.5f, Color.White, Palette.Gain);
+        var view = Shown(new ManagerCardMiniGameEfficiencySubView());
+        var controller = new ManagerCardMiniGameEfficiencyController(Managers, seats, config);
+        controller.SetView(view);
+        controller.SelectManager(1);
+        Assert.Equal("", view.EfficiencyText.Text);
+
+        seats.Selected.Value = new Seat(manager.Speciality);
+        Assert.Equal(
+            (LocalizationService.Number(manager.BusinessMode.BoostedEfficiency.Value), Palette.Gain),
+            (view.EfficiencyText.Text, view.EfficiencyText.Color)
+        );
+        seats.Selected.Value = new Seat(ManagerSpeciality.Communications);
+        Assert.Equal(
+            (LocalizationService.Number(manager.BusinessMode.Efficiency.Value), Color.White),
+            (view.EfficiencyText.Text, view.EfficiencyText.Color)
+        );
+    }
+
+    [Fact]
+    public void An_audit_card_is_marked_while_its_manager_sits_in_any_seat()
+    {
+        var manager = _game.Hire(1);
+        Seat first = new(ManagerSpeciality.Operations),
+            second = new(ManagerSpeciality.Accountancy);
+        var view = Shown(new ManagerCardMiniGameSelectedNotificationSubView());
+        var controller = new ManagerCardMiniGameSelectedNotificationController(Managers, new LineUp([first, second]));
+        controller.SetView(view);
+        controller.SelectManager(1);
+        var marks = view.IsSelected.Record();
+
+        first.AssignedManager.Value = second.AssignedManager.Value = manager;
+        first.AssignedManager.Value = _game.Hire(2);
+        second.AssignedManager.Value = null;
+
+        Assert.Equal([false, true, true, true, false], marks);
+    }
+
+    private IManagerCollectionModel Managers => _game.Get<IManagerCollectionModel>();
+
+    private T Shown<T>(T subView)
+        where T : ManagerCardSubView
+    {
+        _game.Root.AddChild(subView.Build()).AddTo(_cards);
+        return subView;
+    }
+
+    private sealed class Seat(ManagerSpeciality bonus) : IBusinessModeManagerSlotModel
+    {
+        public ManagerSpeciality BonusSpeciality => bonus;
+        public ReactiveProperty<IManagerModel?> AssignedManager { get; } = new(null);
+        IReadOnlyReactiveProperty<IManagerModel?> IBusinessModeManagerSlotModel.AssignedManager => AssignedManager;
+    }
+
+    private sealed class Seats : IBusinessModeMiniGameManagerSlotSelectionModel
+    {
+        public ReactiveProperty<IBusinessModeManagerSlotModel?> Selected { get; } = new(null);
+        IReadOnlyReactiveProperty<IBusinessModeManagerSlotModel?> IBusinessModeMiniGameManagerSlotSelectionModel.Selected =>
+            Selected;
+    }
+
+    private sealed class LineUp(IReadOnlyList<IBusinessModeManagerSlotModel> seats)
+        : IBusinessModeMiniGameSelectionModel
+    {
+        public IReadOnlyList<IBusinessModeManagerSlotModel> Slots => seats;
     }
 }

@@ -8,6 +8,9 @@ public sealed record ManagerCardLook
 {
     public float Width { get; init; } = ManagerCardTemplates.Width;
     public bool IsLocked { get; init; }
+
+    /// <summary>Off for a card inside something that is tapped as a whole.</summary>
+    public bool IsTappable { get; init; } = true;
     public bool ShowsProgress { get; init; } = true;
     public bool ShowsNotifications { get; init; } = true;
     public bool ShowsWorking { get; init; } = true;
@@ -45,7 +48,7 @@ public static class ManagerCardTemplates
         var speciality = new ManagerCardSpecialitySubView();
         List<ManagerCardSubView> subViews = [rarity, character, speciality];
         var column = Column(character.Build()).Spaced(2).Padded(new Insets(6, 8, 6, 8));
-        var pinned = new List<Widget> { speciality.Build().Pinned(Pin.TopLeft, 5, 5) };
+        var pinned = new List<Widget> { speciality.Build().Pinned(Pin.TopLeft, 6, -6) };
 
         if (look.ShowsProgress)
         {
@@ -70,13 +73,14 @@ public static class ManagerCardTemplates
                 Column(Add(new ManagerCardLevelUpSubView()), Add(new ManagerCardRankUpSubView()))
                     .Spaced(4)
                     .Hug()
-                    .Pinned(Pin.TopRight, -4, 4)
+                    .Pinned(Pin.TopRight, -6, -6)
             );
         if (look.ShowsWorking)
-            pinned.Add(Add(new ManagerCardWorkingNotificationSubView()).Pinned(Pin.Top, y: portraitWidth));
+            pinned.Add(Add(new ManagerCardWorkingNotificationSubView()).Pinned(Pin.Top, y: -portraitWidth));
 
         var view = new ManagerCardView(subViews);
-        var card = Tappable(view.Button, Overlay([rarity.Build(), column, .. pinned]).Wide(look.Width)).With(view);
+        var face = Overlay([rarity.Build(), column, .. pinned]).Wide(look.Width);
+        var card = (look.IsTappable ? Tappable(view.Button, face) : face).With(view);
         if (look.Arrow is { } arrow)
             card.ArrowAnchor(arrow);
         return view;

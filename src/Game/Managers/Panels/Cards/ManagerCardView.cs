@@ -12,6 +12,13 @@ public sealed class ManagerCardView(IReadOnlyList<ManagerCardSubView> subViews) 
         set => Node.IsActive = value;
     }
 
+    /// <summary>Shows each manager in turn, for as long as the card lives: for a card lent to one slot after another.</summary>
+    public ManagerCardView Follows(IObservable<int> ids)
+    {
+        Bind(() => ids.Subscribe(SelectManager));
+        return this;
+    }
+
     public void SelectManager(int id)
     {
         Id = id;

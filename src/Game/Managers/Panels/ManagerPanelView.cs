@@ -1,0 +1,59 @@
+using CountingHouse.Game.Tutorials.Arrow;
+using static CountingHouse.Game.Theme.Pieces;
+
+namespace CountingHouse.Game.Managers.Panels;
+
+/// <summary>The roster: owned managers above those still to find, and a second tab with every post.</summary>
+public sealed class ManagerPanelView : PanelView
+{
+    public const int Columns = 4;
+
+    public Label PanelTitleText { get; } = new();
+
+    /// <summary>In the order of <see cref="ManagerPanelTab"/>.</summary>
+    public TabNavigationView TabNavigationView { get; } =
+        new(
+            new TabButton(Term(LocaKeys.ManagerPanelTitleOverview), "managers"),
+            new TabButton(Term(LocaKeys.ManagerPanelTitleAssignment), "desk")
+        );
+
+    public ScrollView Scroll { get; } = new();
+    public Widget ManagerCollectionContainer { get; } = new("ManagerCollection");
+    public Widget LockedManagersSection { get; } = new("LockedManagers");
+    public Widget UnlockedManagerCollectionGrid { get; } = new("UnlockedGrid");
+    public Widget LockedManagerCollectionGrid { get; } = new("LockedGrid");
+
+    /// <summary>Holds the assignment areas with their slots.</summary>
+    public Widget ManagerAssignmentOverviewContainer { get; } = new("ManagerAssignmentOverview");
+
+    public static PanelFrame Template(ManagerPanelView view) =>
+        Page(
+            view.PanelTitleText,
+            view.TabNavigationView.Build(),
+            ScrollColumn(
+                view.Scroll,
+                Slot(
+                    view.ManagerCollectionContainer,
+                    Column(
+                            ManagerIdleCashStatsView.Build(),
+                            view.UnlockedManagerCollectionGrid.AsGrid(Columns).Spaced(8),
+                            Slot(
+                                view.LockedManagersSection,
+                                Column(
+                                        Heading(Term(LocaKeys.ManagerPanelLockedSection)),
+                                        view.LockedManagerCollectionGrid.AsGrid(Columns).Spaced(8)
+                                    )
+                                    .Spaced(8)
+                            )
+                        )
+                        .Spaced(12)
+                ),
+                view.ManagerAssignmentOverviewContainer.AsColumn().Spaced(12)
+            )
+        ) with
+        {
+            Tone = Tone.Navigate,
+            Icon = "managers",
+            CloseAnchor = ArrowLocation.CloseManagersPanel,
+        };
+}
