@@ -1,5 +1,6 @@
 using CountingHouse.Game.Managers;
 using CountingHouse.Game.Managers.Assignment;
+using CountingHouse.Game.Managers.Panels;
 using CountingHouse.Game.Managers.Panels.Assignment;
 using CountingHouse.Game.Presentation.AreaUpgrade;
 using CountingHouse.Game.World;
@@ -14,7 +15,8 @@ public sealed class AssignmentChapter : IGalleryChapter
     public void Run(Gallery gallery)
     {
         using var game = GameHarness.Start().EnterBank(StageId.Stage_2).BuildBank(BankProgress.HalfBuilt);
-        game.Get<IFeatureUnlockCollectionModel>()[FeatureId.ManagersAssignment].Unlock();
+        foreach (var feature in (FeatureId[])[FeatureId.Managers, FeatureId.ManagersAssignment])
+            game.Get<IFeatureUnlockCollectionModel>()[feature].Unlock();
         game.SettleReputation(1000);
         game.GiveManagerCards(1, 3, 8, 11, 14);
         var managers = game.Get<IManagerCollectionModel>();
@@ -43,6 +45,16 @@ public sealed class AssignmentChapter : IGalleryChapter
 
         game.TapSlot(ManagerAssignmentArea.Vaults, 1);
         Shoot("panel-none");
+        game.Tap(game.Find<ManagerAssignmentPanelView>().CloseButton);
+        game.Run(0.5);
+        game.CloseArea();
+
+        game.Tap(game.Find<OpenManagerPanelView>().OpenButton);
+        var roster = game.WaitFor<ManagerPanelView>();
+        game.Tap(roster.TabNavigationView.Node.FindAllInChildren<ReactiveButton>()[1]);
+        Shoot("roster-tab");
+        roster.Scroll.Reveal((Widget)game.SlotView(ManagerAssignmentArea.MainHall, 2).Node);
+        Shoot("roster-tab-end");
 
         void CloseBoth()
         {

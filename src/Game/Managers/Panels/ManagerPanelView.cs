@@ -1,3 +1,4 @@
+using CountingHouse.Game.Managers.Panels.Assignment;
 using CountingHouse.Game.Tutorials.Arrow;
 using static CountingHouse.Game.Theme.Pieces;
 
@@ -48,7 +49,8 @@ public sealed class ManagerPanelView : PanelView
                         )
                         .Spaced(12)
                 ),
-                view.ManagerAssignmentOverviewContainer.AsColumn().Spaced(12)
+                view.ManagerAssignmentOverviewContainer.AsColumn(ManagerAssignmentAreaView.BuildAll(forceVisible: true))
+                    .Spaced(12)
             )
         ) with
         {

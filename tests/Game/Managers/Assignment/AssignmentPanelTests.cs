@@ -2,6 +2,7 @@ using CountingHouse.Game.CoreLoop.Statistics;
 using CountingHouse.Game.Economy.Currencies;
 using CountingHouse.Game.Managers;
 using CountingHouse.Game.Managers.Assignment;
+using CountingHouse.Game.Managers.Panels;
 using CountingHouse.Game.Managers.Panels.Assignment;
 using CountingHouse.Game.Managers.Tables;
 using CountingHouse.Game.Presentation.AreaUpgrade;
@@ -21,7 +22,11 @@ public sealed class AssignmentPanelTests : IDisposable
 
     private readonly GameHarness _game = GameHarness.Start().BuildBank(BankProgress.HalfBuilt);
 
-    public AssignmentPanelTests() => _game.Get<IFeatureUnlockCollectionModel>()[FeatureId.ManagersAssignment].Unlock();
+    public AssignmentPanelTests()
+    {
+        foreach (var feature in (FeatureId[])[FeatureId.Managers, FeatureId.ManagersAssignment])
+            _game.Get<IFeatureUnlockCollectionModel>()[feature].Unlock();
+    }
 
     public void Dispose() => _game.Dispose();
 
@@ -54,6 +59,28 @@ public sealed class AssignmentPanelTests : IDisposable
         _game.Restart();
         Assert.Equal((Vaults, 0), Post(1));
         Assert.Same(_game.Get<IManagerCollectionModel>().GetManager(1), Slot(Vaults).AssignedManager.Value);
+    }
+
+    [Fact]
+    public void TheRostersAssignmentTabHoldsEveryPostAndAssignsLikeTheSheet()
+    {
+        _game.SettleReputation(Level6);
+        _game.GiveManagerCards(1);
+        _game.Tap(_game.Find<OpenManagerPanelView>().OpenButton);
+        var roster = _game.WaitFor<ManagerPanelView>();
+        _game.Tap(roster.TabNavigationView.Node.FindAllInChildren<ReactiveButton>()[1]);
+        _game.Run(0.5);
+        Assert.Equal(
+            Enum.GetValues<ManagerAssignmentArea>().Skip(1),
+            _game.FindAll<ManagerAssignmentAreaView>().Select(view => view.AssignmentArea)
+        );
+        Assert.Empty(_game.LayoutFaults(roster.Node));
+
+        _game.TapSlot(Vaults);
+        _game.TapOffered(1);
+        Assert.Equal((Vaults, 0), Post(1));
+        Assert.True(_game.Shows<ManagerPanelView>());
+        Assert.Equal(1, _game.SlotView(Vaults).Card.Id);
     }
 
     [Fact]

@@ -14,6 +14,7 @@ public sealed class ManagerAssignmentAreaController(
     IManagerConfig config,
     IManagerAssignmentAreaCollectionModel areas,
     ISelectedAreaComponentsModel shownArea,
+    IPanelManagementService panels,
     IPlayableStageModel stage,
     IRegionIdleCashCalculationModel rates,
     IViewPool<ManagerAssignmentSlotView> slotViews,
@@ -36,7 +37,12 @@ public sealed class ManagerAssignmentAreaController(
         var effectArea = data.GetAssignmentEffectArea(area);
         var isShown = view.ForceVisible
             ? Observable.Return(true)
-            : shownArea.Area.Select(shown => shown.Area == effectArea).DistinctUntilChanged();
+            : shownArea
+                .Area.CombineLatest(
+                    panels.IsPanelOpened<ManagerPanelView>().StartWith(false),
+                    (shown, isRosterOpen) => shown.Area == effectArea || isRosterOpen
+                )
+                .DistinctUntilChanged();
         view.Node.ActiveWhile(isShown);
         view.AssignmentAreaNameText.Text = config.GetAssignmentName(area);
         view.AreaIcon.Sprite = config.GetAssignmentIcon(area);

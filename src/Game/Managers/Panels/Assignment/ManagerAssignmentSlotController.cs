@@ -23,13 +23,8 @@ public sealed class ManagerAssignmentSlotController
         view.IsNotified.From(IsNotified(slot, managers));
         view.Manager.From(slot.AssignedManager);
 
-        // The card takes the taps that land on it, so they count as the slot's.
-        view.Button.OnClickAsObservable()
-            .Merge(view.Card.Button.OnClickAsObservable().Where(_ => slot.IsUnlocked.Value))
-            .SubscribeBlind(() => selection.OpenFor(slot))
-            .AddTo(disposer);
+        view.Button.OnClickAsObservable().SubscribeBlind(() => selection.OpenFor(slot)).AddTo(disposer);
         view.Button.OnClickNonInteractableAsObservable()
-            .Merge(view.Card.Button.OnClickAsObservable().Where(_ => !slot.IsUnlocked.Value))
             .SubscribeBlind(() =>
                 banner.ShowBanner(LocalizationService.ReachReputationLevel(slot.ReputationUnlockLevel))
             )

@@ -12,7 +12,8 @@ public sealed class ManagerAssignmentSlotView : Component
 
     public ReactiveButton Button { get; } = new();
     public Widget CardParent { get; } = new("Card");
-    public ManagerCardView Card { get; } = ManagerCardTemplates.Build(new() { ShowsWorking = false });
+    public ManagerCardView Card { get; } =
+        ManagerCardTemplates.Build(new() { IsTappable = false, ShowsWorking = false });
     public Widget LockedParent { get; } = new("Locked");
     public Widget UnlockedParent { get; } = new("Unlocked");
     public Widget NotificationParent { get; } = new("Notification");

@@ -10,7 +10,7 @@ public static class ManagerCards
     {
         var node = (Widget)card.Node;
         place.AsOverlay(node).ActiveWhile(manager.Select(each => each is not null));
-        node.Lifetime().Add(manager.IfNotNull().Subscribe(each => card.SelectManager(each.Id)));
+        card.Follows(manager.IfNotNull().Select(each => each.Id));
         return place;
     }
 }

@@ -15,9 +15,23 @@ public sealed class ManagerReassignmentPanelView : PanelView
     public Label CurrentAreaName { get; } = new();
     public Widget CurrentlyAssignedManagerCard { get; } = new("CurrentlyAssigned");
     public ManagerCardView ReassignedCard { get; } =
-        ManagerCardTemplates.Build(new() { ShowsNotifications = false, ShowsWorking = false });
+        ManagerCardTemplates.Build(
+            new()
+            {
+                IsTappable = false,
+                ShowsNotifications = false,
+                ShowsWorking = false,
+            }
+        );
     public ManagerCardView CurrentlyAssignedCard { get; } =
-        ManagerCardTemplates.Build(new() { ShowsNotifications = false, ShowsWorking = false });
+        ManagerCardTemplates.Build(
+            new()
+            {
+                IsTappable = false,
+                ShowsNotifications = false,
+                ShowsWorking = false,
+            }
+        );
     public Widget EmptySlotDisplay { get; } = new("EmptySlot");
     public Image NewAreaIcon { get; } = new();
     public Label NewAreaName { get; } = new();
