@@ -1,6 +1,7 @@
 using CountingHouse.App.Scenes;
 using CountingHouse.Game.Economy.Items;
 using CountingHouse.Game.Economy.Rewards;
+using CountingHouse.Game.Managers.Looks;
 using CountingHouse.Game.Presentation.Feedback;
 using CountingHouse.Game.Presentation.Feedback.Panels;
 using CountingHouse.Game.Presentation.Floaters;
@@ -93,7 +94,6 @@ public sealed class RewardFeedbackTests : IDisposable
     [Theory]
     [InlineData(SingleScreenAggregated, PremiumCurrency, 0)]
     [InlineData(SingleScreenAggregated, ManagerCard, 1)]
-    [InlineData(FullscreenQueued, ManagerCard, 1)]
     public void A_reward_without_a_panel_is_granted_and_does_not_hold_the_queue(
         RewardFeedbackType type,
         GameItemType item,
@@ -156,6 +156,35 @@ public sealed class RewardFeedbackTests : IDisposable
         Assert.False(_game.Get<IPanelManagementService>().IsAnyPanelOpen.Value);
         Give(FullscreenQueued, Line(Cash, 1));
         Assert.Equal("cash", Dismiss());
+    }
+
+    [Fact]
+    public void A_drawn_card_shows_its_manager_the_first_tap_skips_the_reveal_and_the_next_goes_on()
+    {
+        var backButton = _game.Get<IBackButtonService>();
+        var pressed = 0;
+        backButton.OnBackButtonPressed.Subscribe(_ => pressed++);
+        Give(FullscreenQueued, new RewardItem(ManagerCard, 3, 1), new RewardItem(ManagerCard, 5, 1));
+
+        _game.Run(0.1);
+        var panel = _game.Find<SingleManagerCardFeedbackPanelView>();
+        Assert.Contains(_game.Get<IManagerConfig>().GetName(3), panel.ManagerName.Text);
+        Assert.True(panel.ManagerAnimation.IsPlaying);
+        _game.PressKey(Key.Escape);
+        _game.Tap(panel.AnimationButton);
+        _game.Run(0.1);
+        Assert.True(panel.Node.IsActive);
+        Assert.False(panel.ManagerAnimation.IsPlaying);
+        Assert.Equal(0, pressed);
+
+        _game.Tap(panel.AnimationButton);
+        _game.Run(0.5);
+        Assert.Contains(_game.Get<IManagerConfig>().GetName(5), panel.ManagerName.Text);
+        Assert.Equal(0, _completions);
+        _game.Run(2);
+        _game.Tap(panel.AnimationButton);
+        _game.RunUntil(() => !panel.Node.IsActive);
+        Assert.Equal(1, _completions);
     }
 
     private static RewardItem Line(GameItemType type, double amount) => new(type, 0, amount);

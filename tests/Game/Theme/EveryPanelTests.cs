@@ -6,6 +6,9 @@ using CountingHouse.Game.Managers;
 using CountingHouse.Game.Managers.Assignment;
 using CountingHouse.Game.Managers.Panels;
 using CountingHouse.Game.Managers.Panels.Assignment;
+using CountingHouse.Game.Managers.Panels.Details;
+using CountingHouse.Game.Managers.Panels.Promotion;
+using CountingHouse.Game.Managers.Promotion;
 using CountingHouse.Game.Presentation.AreaUpgrade;
 using CountingHouse.Game.Presentation.Feedback.Panels;
 using CountingHouse.Game.Presentation.Hud;
@@ -37,6 +40,20 @@ public sealed class EveryPanelTests
                 .Process(
                     new(RewardFeedbackType.FullscreenQueued, new RewardItem(GameItemType.PremiumCurrency, 0, 88_888))
                 ),
+        [typeof(ManagerDetailPanelView)] = game => game.Get<IManagerSelectionModel>().OpenFor(Hired(game, 20)),
+        [typeof(ManagerLockedDetailPanelView)] = game => game.Get<IManagerSelectionModel>().OpenFor(24),
+        [typeof(ManagerPromotionPanelView)] = game => Promote(game, Hired(game, 20)),
+        [typeof(ManagerPromotionManagerSelectionPanelView)] = game =>
+        {
+            var manager = Hired(game, 20);
+            manager.Upgrade.RankUp();
+            Promote(game, manager);
+            var slots = game.Get<IManagerPromotionPanelModel>().Slots;
+            game.Get<IManagerPromotionSelectionModel>().Select(slots.First(slot => !slot.IsFixedId));
+        },
+        [typeof(SingleManagerCardFeedbackPanelView)] = game =>
+            game.Get<IGameItemProcessingLocator>()
+                .Process(new(RewardFeedbackType.FullscreenQueued, new RewardItem(GameItemType.ManagerCard, 22, 1))),
         [typeof(ManagerPanelView)] = game =>
         {
             foreach (var id in new[] { 1, 4, 12, 19 })
@@ -50,6 +67,19 @@ public sealed class EveryPanelTests
         [typeof(QuestMilestoneRewardPanelView)] = game =>
             game.ReachMilestone().Get<IQuestMilestoneRewardPanelModel>().CollectMilestone(),
     };
+
+    private static IManagerModel Hired(GameHarness game, int id)
+    {
+        var manager = game.Get<IManagerCollectionModel>().GetManager(id);
+        manager.Upgrade.AddDuplicates(manager.Upgrade.Level.Value == 0 ? 40 : 0);
+        return manager;
+    }
+
+    private static void Promote(GameHarness game, IManagerModel manager)
+    {
+        game.Get<IManagerSelectionModel>().Select(manager);
+        game.Get<IManagerPromotionPanelModel>().OpenPromotionPanel(manager.Id);
+    }
 
     private static IEnumerable<Type> PanelTypes =>
         typeof(HudView).Assembly.GetTypes().Where(type => !type.IsAbstract && type.IsSubclassOf(typeof(PanelView)));

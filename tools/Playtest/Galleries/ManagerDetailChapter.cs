@@ -36,6 +36,22 @@ public sealed class ManagerDetailChapter : IGalleryChapter
         game.Tap(game.Find<ManagerPromotionPanelView>().PromoteButton);
         Shoot("promotion-after", () => selection.OpenFor(manager));
 
+        var peer = game.Get<IManagerCollectionModel>().Managers.First(m => m.Id != 1 && m.Rarity == manager.Rarity);
+        peer.Upgrade.AddDuplicates(3);
+        Shoot(
+            "promotion-open-slot",
+            () => game.Tap(game.Find<ManagerDetailPanelView>().Promotion.PromotionButton),
+            closeFirst: false
+        );
+        Shoot(
+            "promotion-choose",
+            () =>
+                game.Tap(
+                    game.FindAll<ManagerPromotionSlotView>().First(view => view.Button.IsInteractable.Value).Button
+                ),
+            closeFirst: false
+        );
+
         var legend = game.Get<IManagerCollectionModel>().Managers.First(m => m.Rarity == ManagerRarity.Legendary);
         legend.Upgrade.AddDuplicates(200);
         var promotions = game.Get<IManagerPromotionPanelModel>();

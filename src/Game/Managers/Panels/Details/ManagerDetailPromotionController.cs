@@ -10,8 +10,7 @@ public sealed class ManagerDetailPromotionController(
     IManagerCollectionModel collection,
     IManagerPromotionModel promotion,
     IManagerPromotionPanelModel panel,
-    IManagerConfig config,
-    IManagerStarConfig stars
+    IManagerConfig config
 )
 {
     public void SetView(ManagerDetailPromotionView view)
@@ -19,7 +18,7 @@ public sealed class ManagerDetailPromotionController(
         var shown = selection.Selected.IfNotNull();
         view.CardPreview.Shows(shown.Select(m => config.GetRarityGradients(m.Rarity)));
         view.CardPreview.Picture.Shows(shown.Select(m => (Sprite?)config.GetPortrait(m.Id)));
-        view.Stars.Shows(stars, shown.Each(m => m.Upgrade.Rank.Select(rank => (rank, m.Upgrade.MaxRank))));
+        view.Stars.Shows(shown.Each(m => m.Upgrade.Rank.Select(rank => (rank, m.Upgrade.MaxRank))));
         view.LevelText.Shows(
             shown.Each(m => m.Upgrade.Level.CombineLatest(m.Upgrade.MaxLevel, LocalizationService.LevelOutOfMax))
         );

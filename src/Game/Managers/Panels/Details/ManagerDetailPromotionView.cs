@@ -1,4 +1,5 @@
 using CountingHouse.App.Animation.Sequences;
+using CountingHouse.Game.Managers.Panels.Cards;
 using static CountingHouse.Game.Theme.Pieces;
 
 namespace CountingHouse.Game.Managers.Panels.Details;
@@ -9,15 +10,20 @@ public sealed class ManagerDetailPromotionView : Component
     public Label LevelText { get; } = new();
     public ManagerPortrait CardPreview { get; } = new();
     public Label AmountOfCardsText { get; } = new();
-    public ManagerStarsRow Stars { get; } = new();
+    public ManagerStarView Stars { get; } = new(size: 24);
     public ReactiveButton PromotionButton { get; } = new();
     public AnimationView PromotionButtonAnimation { get; private set; } = null!;
     public Widget ButtonShine { get; } = Gleam(30).Named("Shine");
 
     public Widget Build()
     {
-        var cards = Overlay(CardPreview.Build(46, 56), Badge(AmountOfCardsText).Pinned(Pin.TopRight, 8, 8));
-        var facts = Column(Stars.Root.Left(), Text(LevelText, TextStyle.Value).Left()).Spaced(4).Flex();
+        var cards = CardPreview.Build(46, 56);
+        var facts = Column(
+                Row(Stars.Build(), Spacer()),
+                Row(Text(LevelText, TextStyle.Value).Left().Flex(), Price("manager-card", AmountOfCardsText))
+            )
+            .Spaced(4)
+            .Flex();
         var button = SmallButton(PromotionButton, Term(LocaKeys.Promote), Tone.Reward).Holding(ButtonShine);
         PromotionButtonAnimation = new AnimationView(Step.Scale(button, 1, 1.06f, 0.45f))
         {

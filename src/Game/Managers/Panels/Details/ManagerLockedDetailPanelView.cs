@@ -12,7 +12,7 @@ public sealed class ManagerLockedDetailPanelView : PanelView
     public static PanelFrame Template(ManagerLockedDetailPanelView view) =>
         Dialog(
             view.ManagerNameText,
-            view.Portrait.Build(180, 204).Pinned(Pin.Center),
+            Row(view.Portrait.Build(180, 204)),
             Text(view.RarityText, TextStyle.Heading),
             Caption(Term(LocaKeys.ManagerNotFoundYet))
         ) with

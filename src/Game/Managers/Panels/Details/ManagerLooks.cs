@@ -7,11 +7,12 @@ public static class ManagerLooks
 {
     extension(IManagerConfig config)
     {
-        public Sprite GetPortrait(int id) => Sprite.Named("managers");
+        public Sprite GetPortrait(int id) => config.GetVisualSetting(id).ManagerSprite;
 
-        public (Gradient Background, Gradient Shine) GetRarityGradients(ManagerRarity rarity) =>
-            config.GetRaritySetting(rarity) is var setting
-                ? (setting.BackgroundGradient, setting.ShineGradient)
-                : default;
+        public (Gradient Background, Gradient Shine) GetRarityGradients(ManagerRarity rarity)
+        {
+            var setting = config.GetRaritySetting(rarity);
+            return (setting.BackgroundGradient, setting.ShineGradient);
+        }
     }
 }

@@ -10,7 +10,6 @@ public sealed class ManagerPromotionPanelController : PanelController<ManagerPro
     private readonly IManagerSelectionModel _selection;
     private readonly IManagerCollectionModel _collection;
     private readonly IManagerData _data;
-    private readonly IManagerStarConfig _stars;
     private readonly ManagerPromotionSlotController.Factory _slots;
     private readonly ICustomLifecycle _lifecycle;
     private readonly ILogger _logger;
@@ -21,7 +20,6 @@ public sealed class ManagerPromotionPanelController : PanelController<ManagerPro
         IManagerSelectionModel selection,
         IManagerCollectionModel collection,
         IManagerData data,
-        IManagerStarConfig stars,
         ManagerPromotionSlotController.Factory slots,
         ICustomLifecycle lifecycle,
         ILogger logger,
@@ -29,12 +27,11 @@ public sealed class ManagerPromotionPanelController : PanelController<ManagerPro
     )
         : base(viewFactory, dependencies, OpenPanelType.OnTop)
     {
-        (_model, _selection, _collection, _data, _stars, _slots, _lifecycle, _logger) = (
+        (_model, _selection, _collection, _data, _slots, _lifecycle, _logger) = (
             model,
             selection,
             collection,
             data,
-            stars,
             slots,
             lifecycle,
             logger
@@ -48,8 +45,8 @@ public sealed class ManagerPromotionPanelController : PanelController<ManagerPro
 
         var shown = _selection.Selected.IfNotNull();
         var stats = shown.Each(m => m.Upgrade.Rank.CombineLatest(m.Upgrade.Level, (rank, level) => (m, rank, level)));
-        View.CurrentStars.Shows(_stars, stats.Select(s => (s.rank, s.rank + _stars.StarsPerVisual)));
-        View.NextStars.Shows(_stars, stats.Select(s => (s.rank + 1, s.rank + 1 + _stars.StarsPerVisual)));
+        View.CurrentStars.Shows(stats.Select(s => s.rank));
+        View.NextStars.Shows(stats.Select(s => s.rank + 1));
         View.CurrentMaxLevelText.Shows(stats.Select(s => Plain(_data.GetRankMaxLevel(s.rank))));
         View.NextMaxLevelText.Shows(stats.Select(s => Plain(_data.GetRankMaxLevel(NextRank(s.m, s.rank)))));
         View.CurrentProductivityText.Shows(stats.Select(s => Bonus(s.m.Productivity.Value)));

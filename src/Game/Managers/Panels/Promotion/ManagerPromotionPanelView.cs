@@ -1,4 +1,4 @@
-using CountingHouse.Game.Managers.Panels.Details;
+using CountingHouse.Game.Managers.Panels.Cards;
 using static CountingHouse.Game.Theme.Pieces;
 
 namespace CountingHouse.Game.Managers.Panels.Promotion;
@@ -8,8 +8,8 @@ public sealed class ManagerPromotionPanelView : PanelView
 {
     public ReactiveButton PromoteButton { get; } = new();
     public Widget SlotContainer { get; } = Row().Spaced(12);
-    public ManagerStarsRow CurrentStars { get; } = new();
-    public ManagerStarsRow NextStars { get; } = new();
+    public ManagerStarView CurrentStars { get; } = new(size: 24);
+    public ManagerStarView NextStars { get; } = new(size: 24);
     public Label CurrentMaxLevelText { get; } = new();
     public Label NextMaxLevelText { get; } = new();
     public Label CurrentProductivityText { get; } = new();
@@ -21,7 +21,7 @@ public sealed class ManagerPromotionPanelView : PanelView
         Dialog(
             Term(LocaKeys.PromoteManager),
             Card(
-                Row(view.CurrentStars.Root.Flex(), Icon("arrow-right", 26), view.NextStars.Root.Flex()),
+                Row(view.CurrentStars.Build().Flex(), Icon("arrow-right", 26), view.NextStars.Build().Flex()),
                 Compared(Term(LocaKeys.MaxLevel), view.CurrentMaxLevelText, view.NextMaxLevelText),
                 Compared(Term(LocaKeys.Productivity), view.CurrentProductivityText, view.NextProductivityText),
                 Compared(Term(LocaKeys.Efficiency), view.CurrentEfficiencyText, view.NextEfficiencyText)

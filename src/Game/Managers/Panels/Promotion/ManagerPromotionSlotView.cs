@@ -3,7 +3,7 @@ using static CountingHouse.Game.Theme.Pieces;
 namespace CountingHouse.Game.Managers.Panels.Promotion;
 
 /// <summary>One requirement of a promotion, or one candidate to pay it; pooled, so each use names new sources.</summary>
-public sealed class ManagerPromotionSlotView : Component, IPooledView
+public sealed class ManagerPromotionSlotView : Component, IPooledView, IDespawnedView
 {
     private readonly WidgetGroup _colours = new();
 
@@ -26,7 +26,7 @@ public sealed class ManagerPromotionSlotView : Component, IPooledView
         view.Portrait.Shows(view.Rarity);
         var portrait = view.Portrait.Build(84, 96).ActiveWhile(view.HasManager);
         var silhouette = Overlay(
-                Icon("managers", 56).Pinned(Pin.Center),
+                Icon(new Image { Sprite = Sprite.Named("managers"), Color = Palette.Steel }, 56).Pinned(Pin.Center),
                 Icon("plus", 28).Pinned(Pin.BottomRight, -4, 4)
             )
             .Sized(84, 96)
@@ -49,6 +49,9 @@ public sealed class ManagerPromotionSlotView : Component, IPooledView
         view.Bind(() => view.IsGrey.Subscribe(grey => view._colours.Greyed = grey));
         return view;
     }
+
+    /// <summary>Back in the pool, it stops following the slot it showed.</summary>
+    public void DespawnView() => ResetView();
 
     public void ResetView()
     {
