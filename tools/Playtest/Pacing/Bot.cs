@@ -137,7 +137,7 @@ public sealed class Bot(GameHarness game, Bank bank, BankRecord record, Tutorial
     }
 
     private Component? CardOf(IManagerModel manager) =>
-        game.FindAll<ManagerAssignmentCardView>().Find(card => Latest(card.Manager) == manager)?.Button;
+        game.FindAll<ManagerAssignmentCardView>().Find(card => Latest(card.Manager) == manager)?.Card.Button;
 
     private static T? Latest<T>(IObservable<T> values)
     {
