@@ -20,8 +20,11 @@ public enum StartingPoint
     /// <summary>As <see cref="AfterTutorial"/>, but the managers' tutorial begins once reputation allows it.</summary>
     ManagersTutorialAhead,
 
-    /// <summary>Untouched: the game opens with the first tutorial.</summary>
+    /// <summary>Untouched: the game opens with the first tutorial, and the managers' follows at its reputation.</summary>
     NewPlayer,
+
+    /// <summary>As <see cref="NewPlayer"/>, but the managers' tutorial counts as done.</summary>
+    FirstTutorialOnly,
 }
 
 internal static class StartingPoints
@@ -43,6 +46,8 @@ internal static class StartingPoints
             return;
         if (start != StartingPoint.ManagersTutorialAhead)
             tutorials.Single(each => each.TutorialId == TutorialId.ManagerAssignment).State = TutorialState.Completed;
+        if (start == StartingPoint.FirstTutorialOnly)
+            return;
         tutorial.State = TutorialState.Completed;
         if (start == StartingPoint.FeaturesLocked)
             return;
