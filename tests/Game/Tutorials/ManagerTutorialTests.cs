@@ -14,12 +14,18 @@ namespace CountingHouse.Tests.Game.Tutorials;
 public sealed class ManagerTutorialTests
 {
     [Theory]
-    [InlineData(StageId.Stage_0)]
-    [InlineData(StageId.Stage_1)]
-    [InlineData(StageId.Stage_2)]
-    public void At_reputation_six_a_player_who_follows_the_screen_puts_the_first_manager_in_the_vault(StageId bank)
+    [InlineData(StageId.Stage_0, 60)]
+    [InlineData(StageId.Stage_1, 20)]
+    [InlineData(StageId.Stage_2, 20)]
+    [InlineData(StageId.Stage_0, 3)]
+    public void At_reputation_six_a_player_who_follows_the_screen_puts_the_first_manager_in_the_vault(
+        StageId bank,
+        int frameRate
+    )
     {
-        using var game = GameHarness.Start(StartingPoint.ManagersTutorialAhead).EnterBank(bank);
+        using var game = new GameHarness { StartingPoint = StartingPoint.ManagersTutorialAhead, FrameRate = frameRate }
+            .Play()
+            .EnterBank(bank);
         var mode = game.Get<ITutorialModeModel>();
         ReachLevel(game, 6);
         game.WaitFor<ReputationLevelUpPanelView>(2);
