@@ -38,6 +38,9 @@ public sealed class ManagerTutorialTests
         player.PlayUntil(() => !player.IsGuided, timeoutSeconds: 120);
 
         AssertFinished(game);
+        // The back key, off since the gift, is the player's again.
+        game.PressKey(Key.Escape);
+        game.RunUntil(() => !game.Shows<AreaUpgradePanelView>(), 2);
         game.Restart();
         AssertFinished(game, panelOpen: false);
     }
