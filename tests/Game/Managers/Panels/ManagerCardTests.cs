@@ -97,6 +97,31 @@ public sealed class ManagerCardTests : IDisposable
         Assert.Empty(card.SubViews.OfType<ManagerCardLevelSubView>());
     }
 
+    [Fact]
+    public void Every_manager_has_a_name_and_a_drawn_portrait_of_their_own()
+    {
+        var config = _game.Get<IManagerConfig>();
+        var ids = Managers.Managers.Select(manager => manager.Id).ToList();
+
+        var looks = ids.Select(id =>
+            (Name: config.GetName(id), Portrait: config.GetVisualSetting(id).ManagerSprite.Name)
+        );
+
+        Assert.All(
+            looks,
+            look =>
+            {
+                Assert.DoesNotContain("Manager_", look.Name);
+                Assert.True(
+                    File.Exists(Path.Combine(AppContext.BaseDirectory, "content", "icons", look.Portrait + ".svg")),
+                    look.Portrait
+                );
+            }
+        );
+        Assert.Equal(ids.Count, looks.Select(look => look.Portrait).Distinct().Count());
+        Assert.Equal(24, ids.Count);
+    }
+
     [Theory]
     [InlineData(0, 5, 0, 5, "star")]
     [InlineData(5, 10, 5, 5, "star")]
