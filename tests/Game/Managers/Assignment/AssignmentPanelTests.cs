@@ -1,3 +1,4 @@
+using CountingHouse.Game.CoreLoop.Income;
 using CountingHouse.Game.CoreLoop.Statistics;
 using CountingHouse.Game.Economy.Currencies;
 using CountingHouse.Game.Managers;
@@ -33,32 +34,35 @@ public sealed class AssignmentPanelTests : IDisposable
     [Fact]
     public void AManagerTappedIntoAnEmptySlotWorksAtOnceAndAfterARestart()
     {
-        _game.SettleReputation(Level6);
+        // The carts hold this bank's income back, so a manager there lifts it.
+        _game.SettleReputation(Level7);
         _game.GiveManagerCards(1);
-        var vaultSpeed = _game.Get<IStatisticsPanelValueModel>().BottleneckValues[
-            StatisticsBottleneckType.VaultCashPerSecond
+        var cartSpeed = _game.Get<IStatisticsPanelValueModel>().BottleneckValues[
+            StatisticsBottleneckType.TransporterCashPerSecond
         ];
-        var before = vaultSpeed.Value;
+        var income = _game.Get<IRegionIdleCashCalculationModel>().GetIdleCashPerSecond(RegionId.Region_0).Record();
+        var before = cartSpeed.Value;
         OpenManagersTab(AreaId.VaultRoom);
-        var productivity = AreaView(Vaults).ProductivityText;
+        var productivity = AreaView(Carts).ProductivityText;
         var idle = productivity.PlainText;
-        Assert.True(_game.SlotView(Vaults).NotificationParent.IsActiveInHierarchy);
+        Assert.True(_game.SlotView(Carts).NotificationParent.IsActiveInHierarchy);
 
-        _game.TapSlot(Vaults);
+        _game.TapSlot(Carts);
         _game.TapOffered(1);
 
         Assert.False(_game.Shows<ManagerAssignmentPanelView>());
         Assert.False(_game.Shows<ManagerReassignmentPanelView>());
-        Assert.Equal((Vaults, 0), Post(1));
-        Assert.Equal(1, _game.SlotView(Vaults).Card.Id);
-        Assert.False(_game.SlotView(Vaults).NotificationParent.IsActiveInHierarchy);
+        Assert.Equal((Carts, 0), Post(1));
+        Assert.Equal(1, _game.SlotView(Carts).Card.Id);
+        Assert.False(_game.SlotView(Carts).NotificationParent.IsActiveInHierarchy);
         _game.Run(0.1);
         Assert.NotEqual(idle, productivity.PlainText);
-        Assert.True(vaultSpeed.Value > before, $"{vaultSpeed.Value} after {before}");
+        Assert.True(cartSpeed.Value > before, $"{cartSpeed.Value} after {before}");
+        Assert.True(income[^1] > income[0], $"{income[^1]} after {income[0]}");
 
         _game.Restart();
-        Assert.Equal((Vaults, 0), Post(1));
-        Assert.Same(_game.Get<IManagerCollectionModel>().GetManager(1), Slot(Vaults).AssignedManager.Value);
+        Assert.Equal((Carts, 0), Post(1));
+        Assert.Same(_game.Get<IManagerCollectionModel>().GetManager(1), Slot(Carts).AssignedManager.Value);
     }
 
     [Fact]
@@ -166,9 +170,18 @@ public sealed class AssignmentPanelTests : IDisposable
         var data = _game.Get<IManagerData>();
         var operations = data.Managers.Where(id => data.GetSpeciality(id) == ManagerSpeciality.Operations).ToArray();
         _game.GiveManagerCards(operations);
+        _game.Currency(CurrencyType.LightBulbs).SetAmount(1e9);
+        Assert.True(_game.Get<IManagerCollectionModel>().GetManager(operations[^1]).Upgrade.TryLevelUp());
         _game.TapSlot(Vaults);
-        Assert.Equal(operations, Offered().Order());
-        Assert.False(_game.Find<ManagerAssignmentPanelView>().NoManagersMessage.IsActiveInHierarchy);
+        var shown = Offered();
+        Assert.Equal(operations, shown.Order());
+
+        // The most productive first; equals keep the collection's order.
+        var ranked = shown.Select(id => (-_game.Get<IManagerCollectionModel>().GetManager(id).Productivity.Value, id));
+        Assert.Equal(ranked.Order(), ranked);
+        var panel = _game.Find<ManagerAssignmentPanelView>();
+        Assert.False(panel.NoManagersMessage.IsActiveInHierarchy);
+        Assert.Empty(_game.LayoutFaults(panel.Node));
     }
 
     [Fact]

@@ -18,7 +18,6 @@ public sealed class ManagerAssignmentCardController
         var isHere = slot.AssignedManager.Select(occupant => occupant == manager).DistinctUntilChanged();
         var worksElsewhere = isHere.CombineLatest(manager.Assignment.IsAssigned, (here, busy) => busy && !here);
 
-        view.Root.IsActive = true;
         view.Manager.Is(manager);
         view.IsAssignedHere.From(isHere);
         view.IsWorking.From(worksElsewhere);

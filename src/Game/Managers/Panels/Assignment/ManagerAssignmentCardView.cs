@@ -39,7 +39,7 @@ public sealed class ManagerAssignmentCardView : Component
             .With(view.BorderImage)
             .Holding(assigned.Pinned(Pin.TopRight, -6, -6), working.Pinned(Pin.TopRight, -6, -6))
             .ArrowAnchor(ArrowLocation.ManagerAssignmentCard, view)
-            .Inactive()
+            .ActiveWhile(view.Manager.Select(manager => manager is not null))
             .With(view);
         return view;
     }

@@ -25,7 +25,7 @@ public sealed class ManagerAssignmentPanelController(
     {
         slotLifecycle.Reset();
         foreach (var card in View.Cards)
-            card.Root.IsActive = false;
+            card.Manager.Is(null);
 
         var current = slot.AssignedManager.Value;
         var valid = managers

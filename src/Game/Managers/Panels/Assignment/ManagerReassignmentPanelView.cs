@@ -41,34 +41,27 @@ public sealed class ManagerReassignmentPanelView : PanelView
 
     public static PanelFrame Template(ManagerReassignmentPanelView view)
     {
-        var moving = Column(
-                ManagerCards.Embed(view.ReassignedManagerCard, view.ReassignedCard, view.ReassignedManager),
-                Slot(view.CurrentArea, Place(view.CurrentAreaIcon, view.CurrentAreaName))
-            )
-            .Spaced(8)
-            .Flex();
+        var moving = ManagerCards.Embed(view.ReassignedManagerCard, view.ReassignedCard, view.ReassignedManager);
         var empty = Slot(
             view.EmptySlotDisplay,
             Well(Icon("managers", 56), Caption(Term(LocaKeys.EmptyPost)))
                 .Sized(ManagerAssignmentSlotView.Size.X, ManagerAssignmentSlotView.Size.Y)
         );
-        var target = Column(
-                Overlay(
-                    ManagerCards.Embed(
-                        view.CurrentlyAssignedManagerCard,
-                        view.CurrentlyAssignedCard,
-                        view.CurrentlyAssignedManager
-                    ),
-                    empty
-                ),
-                Place(view.NewAreaIcon, view.NewAreaName)
-            )
-            .Spaced(8)
-            .Flex();
+        var occupant = ManagerCards.Embed(
+            view.CurrentlyAssignedManagerCard,
+            view.CurrentlyAssignedCard,
+            view.CurrentlyAssignedManager
+        );
+        var cards = Row(Row(moving).Flex(), Icon("arrow-right", 40), Row(Overlay(occupant, empty)).Flex());
+        var places = Row(
+            Row(Slot(view.CurrentArea, Place(view.CurrentAreaIcon, view.CurrentAreaName))).Flex(),
+            Gap(40),
+            Row(Place(view.NewAreaIcon, view.NewAreaName)).Flex()
+        );
         return Dialog(
             Term(LocaKeys.MoveManager),
             Body(view.DescriptionText),
-            Row(moving, Icon("arrow-right", 40), target).Spaced(8).Aligned(vertical: Align.Start),
+            Column(cards, places).Spaced(8),
             Button(view.ConfirmButton, "swap", Term(LocaKeys.MoveManagerConfirm), Tone.Confirm)
         ) with
         {
@@ -79,5 +72,5 @@ public sealed class ManagerReassignmentPanelView : PanelView
     }
 
     private static Widget Place(Image icon, Label name) =>
-        Row(Icon(icon, 30), Text(name, TextStyle.Label with { Wraps = true }).Flex()).Spaced(6);
+        Row(Icon(icon, 30), Text(name, TextStyle.Label with { Wraps = true })).Spaced(6).Hug();
 }
