@@ -4,17 +4,27 @@ using CountingHouse.Game.World.Features;
 
 namespace CountingHouse.Harness;
 
-/// <summary>What becomes of a savegame that has the first tutorial still before it.</summary>
+/// <summary>What becomes of a savegame that has the tutorials still before it.</summary>
 public enum StartingPoint
 {
-    /// <summary>The tutorial counts as done and its features are unlocked. The bank is still empty.</summary>
+    /// <summary>
+    /// The first tutorial counts as done and its features are unlocked. The bank is still empty. The managers'
+    /// tutorial counts as done too, so that no test past the reputation that brings it is taken over; it leaves
+    /// the managers as they were.
+    /// </summary>
     AfterTutorial,
 
-    /// <summary>The tutorial counts as done, but nothing is unlocked.</summary>
+    /// <summary>The tutorials count as done, but nothing is unlocked.</summary>
     FeaturesLocked,
 
-    /// <summary>Untouched: the game opens with the tutorial.</summary>
+    /// <summary>As <see cref="AfterTutorial"/>, but the managers' tutorial begins once reputation allows it.</summary>
+    ManagersTutorialAhead,
+
+    /// <summary>Untouched: the game opens with the first tutorial, and the managers' follows at its reputation.</summary>
     NewPlayer,
+
+    /// <summary>As <see cref="NewPlayer"/>, but the managers' tutorial counts as done.</summary>
+    FirstTutorialOnly,
 }
 
 internal static class StartingPoints
@@ -30,10 +40,13 @@ internal static class StartingPoints
 
     public static void ApplyTo(this StartingPoint start, SavegameData data)
     {
-        var tutorial = data.TutorialCollectionSavegame.Savegames.Single(each =>
-            each.TutorialId == TutorialId.StartGame
-        );
+        var tutorials = data.TutorialCollectionSavegame.Savegames;
+        var tutorial = tutorials.Single(each => each.TutorialId == TutorialId.StartGame);
         if (start == StartingPoint.NewPlayer || tutorial.State == TutorialState.Completed)
+            return;
+        if (start != StartingPoint.ManagersTutorialAhead)
+            tutorials.Single(each => each.TutorialId == TutorialId.ManagerAssignment).State = TutorialState.Completed;
+        if (start == StartingPoint.FirstTutorialOnly)
             return;
         tutorial.State = TutorialState.Completed;
         if (start == StartingPoint.FeaturesLocked)

@@ -1,10 +1,15 @@
 using CountingHouse.Game.CoreLoop.Reputation.LevelUp;
 using CountingHouse.Game.Presentation.Dialogs;
+using CountingHouse.Game.Presentation.Feedback.Panels;
+using CountingHouse.Game.Tutorials;
 using CountingHouse.Game.Tutorials.Arrow;
 
 namespace CountingHouse.Harness;
 
-/// <summary>Follows a tutorial by the screen alone: taps the dialog, the level-up panel and the arrow's hole, and nothing else.</summary>
+/// <summary>
+/// Follows a tutorial by the screen alone: taps the dialog, the level-up panel, a card that it is given and the
+/// arrow's hole, and nothing else.
+/// </summary>
 public sealed class TutorialPlayer(GameHarness game)
 {
     /// <summary>From seeing what to tap until tapping it.</summary>
@@ -18,8 +23,9 @@ public sealed class TutorialPlayer(GameHarness game)
 
     public int Taps { get; private set; }
 
-    /// <summary>Whether a tutorial holds the screen, with or without something to tap.</summary>
-    public bool IsGuided => Arrow is { IsInputBlocked: true };
+    /// <summary>Whether a tutorial holds the screen, with or without something to tap, or lets go only for a gift.</summary>
+    public bool IsGuided =>
+        Arrow is { IsInputBlocked: true } || game.IsInBank && game.Get<ITutorialModeModel>().IsActive.Value;
 
     public bool ShowsDialog => Dialog is { Node.IsActiveInHierarchy: true };
 
@@ -67,9 +73,11 @@ public sealed class TutorialPlayer(GameHarness game)
     private Vector2? Target()
     {
         var middle = game.Loop.Screen.SafeArea.Center;
-        var showsLevelUp =
-            PointerSystem.Current.Raycast(middle)?.FindInParents<ReputationLevelUpPanelView>() is not null;
-        return ShowsDialog || showsLevelUp ? middle : Arrow?.Target;
+        var inMiddle = PointerSystem.Current.Raycast(middle);
+        var closesOnTap =
+            inMiddle?.FindInParents<ReputationLevelUpPanelView>() is not null
+            || inMiddle?.FindInParents<SingleManagerCardFeedbackPanelView>() is not null;
+        return ShowsDialog || closesOnTap ? middle : Arrow?.Target;
     }
 
     // Searching every frame would cost more than the game does.

@@ -43,6 +43,19 @@ public sealed class CanvasSystem
         return null;
     }
 
+    /// <summary>Every graphic that is drawn, back to front, with the part of the screen that it takes.</summary>
+    /// <param name="below">Layers of this order and higher are left out.</param>
+    public List<(Graphic Graphic, Rect Screen)> Drawn(int below = int.MaxValue)
+    {
+        Arrange();
+        SortLayers();
+        var drawn = new List<(Graphic, Rect)>();
+        foreach (var layer in _layers)
+            if (layer.SortOrder < below && TryEnter(layer, out var around, out _))
+                Gather(layer.Widget, around, drawn);
+        return drawn;
+    }
+
     internal void Add(CanvasLayer layer)
     {
         layer.EnabledAt = _enabledCount++;
@@ -111,6 +124,31 @@ public sealed class CanvasSystem
                 continue;
             around.ToScreen = child.ToParent * toScreen;
             Draw(child, around, painter);
+        }
+    }
+
+    private static void Gather(Widget widget, Surroundings around, List<(Graphic, Rect)> drawn)
+    {
+        var (graphic, group, mask, _) = widget.Attached;
+        around.Enter(group);
+        if (around.Alpha <= 0)
+            return;
+        if (graphic is { Enabled: true, Color.A: > 0 })
+        {
+            var seen = widget.Rect.BoundsUnder(around.ToScreen).Intersect(around.Clip);
+            if (!seen.IsEmpty)
+                drawn.Add((graphic, seen));
+        }
+        if (mask is { Enabled: true })
+            around.Narrow(mask, widget.Rect);
+
+        var toScreen = around.ToScreen;
+        for (var i = 0; i < widget.Children.Count; i++)
+        {
+            if (widget.Children[i] is not Widget { IsActive: true, Attached.Layer: null } child)
+                continue;
+            around.ToScreen = child.ToParent * toScreen;
+            Gather(child, around, drawn);
         }
     }
 

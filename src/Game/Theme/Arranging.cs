@@ -138,7 +138,7 @@ public static class Arranging
         public Widget Badged(Widget badge)
         {
             badge.Pinned(Pin.TopRight, -6, -6).Pivot = Pin.Center;
-            return widget.Holding(badge);
+            return widget.Holding(badge.With(new InvitingMark()));
         }
 
         private Widget Using(WidgetLayout layout, IEnumerable<Widget> children)

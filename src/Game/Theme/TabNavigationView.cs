@@ -6,7 +6,7 @@ public sealed class TabButton(string title, string icon)
 {
     public ReactiveButton Button { get; } = new();
     internal Label Title { get; } = new() { Text = title };
-    internal Widget NotificationItem { get; } = Badge("!").Inactive();
+    internal Widget NotificationItem { get; } = Badge("!").With(new InvitingMark()).Inactive();
 
     internal Widget Build() =>
         Tappable(Button, Row(Icon(icon, 28), Text(Title, TextStyle.SmallButton)).Spaced(6).Padded(8, 0))

@@ -29,6 +29,7 @@ public sealed class TutorialLevelInstaller : Installer
         Bind<TutorialCollectionModel>().AsInterfaces();
         Bind<TutorialModeModel>().AsInterfaces();
         Bind<StartGameTutorialModel>().AsInterfaces().NonLazy();
+        Bind<ManagerAssignmentTutorialModel>().AsInterfaces().NonLazy();
         Bind<TutorialStepFactory>();
     }
 }

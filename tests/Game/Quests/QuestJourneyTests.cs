@@ -17,7 +17,7 @@ public sealed class QuestJourneyTests : IDisposable
 
     public QuestJourneyTests()
     {
-        _game = GameHarness.Start(StartingPoint.NewPlayer, _log.Attach);
+        _game = GameHarness.Start(StartingPoint.FirstTutorialOnly, _log.Attach);
         new TutorialPlayer(_game).PlayThrough();
     }
 

@@ -42,7 +42,7 @@ public sealed class FirstTutorialTests : IDisposable
         game.WaitForBank();
         var panels = game.Get<IPanelManagementService>().OnPanelOpened.Select(type => type.Name).Record();
 
-        new TutorialPlayer(game).PlayThrough(timeoutSeconds: 300);
+        new TutorialPlayer(game) { BeforeTap = () => FairGuidance.Assert(game) }.PlayThrough(timeoutSeconds: 300);
 
         Assert.Equal(PanelsInOrder, panels);
         AssertFinished(game);

@@ -3,6 +3,7 @@ using CountingHouse.Game.CoreLoop.Reputation.LevelUp;
 using CountingHouse.Game.Economy.Currencies;
 using CountingHouse.Game.Shell.CloseGame;
 using CountingHouse.Game.Tutorials;
+using CountingHouse.Game.Tutorials.Persistence;
 using CountingHouse.Game.Tutorials.Steps;
 using CountingHouse.Game.Tutorials.Steps.Bounds;
 
@@ -16,6 +17,8 @@ public sealed class FollowUpStartTests
         using var game = GameHarness.Start();
         using var owner = new CompositeDisposer();
         var (panels, mode) = (game.Get<IPanelManagementService>(), game.Get<ITutorialModeModel>());
+        // The bound managers' tutorial has seen it done already; these steps see it still ahead.
+        game.Get<ITutorialCollectionPersistence>()[TutorialId.ManagerAssignment].IsCompleted.Value = false;
         var second = Begin<InitManagerAssignmentTutorialStep>();
         var third = Begin<InitBusinessModeTutorialStep>();
         game.Step(20);

@@ -17,6 +17,46 @@ public sealed class TutorialArrowTests
         Assert.Equal(new ArrowPose(new(tipX, tipY), new(toX, toY)), pose);
     }
 
+    /// <param name="read">The sides of the hole with text that the step is about: Above, Below, Left, Right.</param>
+    [Theory]
+    [InlineData("", "", "", 'A')]
+    [InlineData("A", "", "", 'B')]
+    [InlineData("AB", "", "", 'L')]
+    [InlineData("ABL", "R", "", 'R')]
+    [InlineData("A", "BLR", "", 'B')]
+    [InlineData("", "ABL", "R", 'R')]
+    [InlineData("ABLR", "", "", 'A')]
+    public void The_arrow_comes_from_where_it_hides_the_least_that_matters(
+        string read,
+        string other,
+        string pictures,
+        char from
+    )
+    {
+        var sight = new Sight(On(read), On(other), On(pictures));
+
+        var pose = ArrowPose.For(
+            Rect.Around(Vector2.Zero, new(50)),
+            Rect.Around(Vector2.Zero, new(540, 960)),
+            new(60, 80),
+            100,
+            sight
+        );
+
+        Assert.Equal(Side(from), -pose.Direction);
+
+        static List<Rect> On(string sides) => [.. sides.Select(side => Rect.Around(Side(side) * 80, new(40)))];
+
+        static Vector2 Side(char side) =>
+            side switch
+            {
+                'A' => Vector2.UnitY,
+                'B' => -Vector2.UnitY,
+                'L' => -Vector2.UnitX,
+                _ => Vector2.UnitX,
+            };
+    }
+
     [Fact]
     public void The_hole_lets_through_to_its_own_control_only_and_holds_its_list_still()
     {

@@ -1,15 +1,20 @@
 using CountingHouse.Game.Analytics.Transactions;
+using CountingHouse.Game.CoreLoop.Reputation;
 using CountingHouse.Game.Economy.Currencies;
 using CountingHouse.Game.Economy.Items;
 using CountingHouse.Game.Economy.Rewards;
+using CountingHouse.Game.Managers;
+using CountingHouse.Game.Managers.Assignment;
 using CountingHouse.Game.Shell.Settings;
 using CountingHouse.Game.Tutorials;
 using CountingHouse.Game.Tutorials.Arrow;
 using CountingHouse.Game.Tutorials.Steps;
 using CountingHouse.Game.Tutorials.Steps.Actions;
 using CountingHouse.Game.Tutorials.Steps.Bounds;
+using CountingHouse.Game.Tutorials.Steps.Pointing;
 using CountingHouse.Game.Tutorials.Steps.Waits;
 using CountingHouse.Game.World;
+using CountingHouse.Game.World.Features;
 
 namespace CountingHouse.Tests.Game.Tutorials;
 
@@ -67,6 +72,46 @@ public sealed class TutorialStepTests : IDisposable
         panels.CloseAllPanels();
 
         Assert.Equal([closed, opened, closing], _completed);
+    }
+
+    [Fact]
+    public void Pointing_at_a_slot_and_a_manager_waits_for_the_tap_and_for_the_next_move_wherever_it_goes()
+    {
+        _game.Get<IFeatureUnlockCollectionModel>()[FeatureId.ManagersAssignment].Unlock();
+        _game.SettleReputation(_game.Get<IReputationData>().GetReputationValueForLevel(7));
+        _game.GiveManagerCards(1, 2);
+        var sheet = _game.OpenArea(AreaId.VaultRoom);
+        _game.Tap(sheet.ManagersTab.Button);
+        _game.Run(0.6);
+        var arrow = _game.Find<TutorialArrowView>();
+        var tab = Make<OpenAreaTabTutorialStep>(ArrowLocation.AreaUpgradeManagerTab, SelectedAreaTabType.ManagersTab);
+        tab.Start();
+        _game.Step();
+        Assert.Equal([tab], _completed);
+        Assert.Null(arrow.Target);
+
+        var slot = Make<FocusManagerSlotTutorialStep>(ManagerAssignmentArea.Vaults, 0);
+        slot.Start();
+        _game.Tap(arrow.Target!.Value);
+        _game.Run(0.5);
+        Assert.Equal([tab, slot], _completed);
+
+        var card = Make<FocusManagerCardTutorialStep>(1);
+        card.Start();
+        _game.Step();
+        Assert.NotNull(arrow.Target);
+        _game
+            .Get<IManagerCollectionModel>()
+            .GetManager(1)
+            .Assignment.ChangeAssignment(ManagerAssignmentArea.ServiceDesks, 0);
+        Assert.Equal([tab, slot, card], _completed);
+
+        // Neither a slot nor a manager that is not on screen holds the tutorial up.
+        Make<FocusManagerSlotTutorialStep>(ManagerAssignmentArea.Vaults, 9).Start();
+        _game.ExpectError("No context found for slot id 9");
+        Make<FocusManagerCardTutorialStep>(24).Start();
+        _game.ExpectError("No context found for manager id 24");
+        Assert.Equal(5, _completed.Count);
     }
 
     [Fact]

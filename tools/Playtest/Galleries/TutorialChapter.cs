@@ -1,4 +1,7 @@
+using CountingHouse.Game.CoreLoop.Reputation;
+using CountingHouse.Game.Economy.Currencies;
 using CountingHouse.Game.Presentation.UserInput;
+using CountingHouse.Game.Tutorials;
 using CountingHouse.Game.Tutorials.Arrow;
 using CountingHouse.Harness;
 
@@ -21,7 +24,27 @@ public sealed class TutorialChapter : IGalleryChapter
         [41] = "arrow-on-statistics",
     };
 
+    private static readonly Dictionary<int, string> ManagerMoments = new()
+    {
+        [1] = "level-up",
+        [2] = "busy",
+        [3] = "a-manager",
+        [4] = "card",
+        [5] = "arrow-on-the-vault",
+        [6] = "arrow-on-the-tab",
+        [7] = "arrow-on-the-slot",
+        [8] = "arrow-on-the-card",
+        [9] = "better",
+        [10] = "away",
+    };
+
     public void Run(Gallery gallery)
+    {
+        RunFirstTutorial(gallery);
+        RunManagersTutorial(gallery);
+    }
+
+    private static void RunFirstTutorial(Gallery gallery)
     {
         using var game = GameHarness.Start(StartingPoint.NewPlayer);
         var taps = 0;
@@ -43,5 +66,20 @@ public sealed class TutorialChapter : IGalleryChapter
         game.Get<ITutorialArrowModel>().ShowAt(new Vector3(40, 0, -10), ArrowSpace.Sprite, ArrowSize.BigSquare);
         game.Run(1);
         gallery.Shoot("tutorial-target-out-of-sight");
+    }
+
+    private static void RunManagersTutorial(Gallery gallery)
+    {
+        using var game = GameHarness.Start(StartingPoint.ManagersTutorialAhead);
+        game.Currency(CurrencyType.Reputation).SetAmount(game.Get<IReputationData>().GetReputationValueForLevel(6));
+        var taps = 0;
+        new TutorialPlayer(game)
+        {
+            TapSeconds = 2.5,
+            ReadSeconds = 6,
+            BeforeTap = () => gallery.Shoot($"tutorial-managers-{++taps:00}-{ManagerMoments.GetValueOrDefault(taps)}"),
+        }.PlayUntil(() => game.Get<ITutorialCollectionModel>()[TutorialId.ManagerAssignment].IsCompleted);
+        game.Run(1);
+        gallery.Shoot("tutorial-managers-11-in-the-vault");
     }
 }

@@ -30,6 +30,7 @@ public sealed class Bot(GameHarness game, Bank bank, BankRecord record, Tutorial
 
     private readonly IPanelManagementService _panels = game.Get<IPanelManagementService>();
     private readonly ISelectedAreaComponentsModel _selection = game.Get<ISelectedAreaComponentsModel>();
+    private readonly ISelectedAreaTabModel _tabs = game.Get<ISelectedAreaTabModel>();
     private readonly Shopper _shopper = new(bank);
     private readonly Staffer _staffer = new(game);
     private SelectedComponentSectionView? _upgradeCard;
@@ -102,6 +103,8 @@ public sealed class Bot(GameHarness game, Bank bank, BankRecord record, Tutorial
             Look();
         else if (!IsSheetOpen)
             OpenSheet(wanted.AreaId);
+        else if (_tabs.Selected.Value != SelectedAreaTabType.UpgradesTab)
+            TapOn<AreaUpgradePanelView>(sheet => sheet.UpgradesTab.Button);
         else if (_selection.Area.Value.Area != wanted.AreaId)
             GoBack();
         else if (_selection.Component.Value != wanted)

@@ -8,6 +8,7 @@ public sealed class TutorialArrowView : Component, ILateUpdatable
     private const float FadeSeconds = 0.18f;
     private const float ShadeAlpha = 0.16f;
     private const float ControlMargin = 8;
+    private const float LookAgainSeconds = 0.25f;
 
     private readonly InputBlocker _blocker = new() { Color = Color.Clear };
     private readonly WidgetGroup _marks = new() { Alpha = 0 };
@@ -17,6 +18,9 @@ public sealed class TutorialArrowView : Component, ILateUpdatable
     private readonly Image _ringImage = new() { Corners = Corners.Round, Outline = 4 };
     private ArrowSetting? _setting;
     private Vector3 _position;
+    private float _swing;
+    private Rect _posedFor;
+    private float _lookedAgoSeconds;
 
     public bool IsInputBlocked
     {
@@ -28,6 +32,9 @@ public sealed class TutorialArrowView : Component, ILateUpdatable
     public Vector2? Target => _blocker.IsOpen ? _blocker.Widget.LocalToScreen(_blocker.Hole.Center) : null;
 
     public ArrowPose Pose { get; private set; }
+
+    /// <summary>Where the arrow is drawn, in screen pixels.</summary>
+    public Rect ArrowOnScreen => _arrow.ScreenRect;
 
     public static TutorialArrowView Template()
     {
@@ -55,6 +62,7 @@ public sealed class TutorialArrowView : Component, ILateUpdatable
     /// <summary>The arrow dips to the hole, where a ring spreads, and draws back. It is made paused.</summary>
     public Tween CreateSwing(TutorialArrowConfig config)
     {
+        _swing = config.SwingDistance;
         var (slow, fast) = (config.MoveSlowDuration, config.MoveFastDuration);
         return new Sequence()
             .Append(Lift(config.SwingDistance, 0))
@@ -91,11 +99,18 @@ public sealed class TutorialArrowView : Component, ILateUpdatable
         var change = Time.UnscaledDelta / FadeSeconds;
         _marks.Alpha = Math.Clamp(_marks.Alpha + (_setting is null ? -change : change), 0, 1);
         _blocker.Color = Palette.Ink.WithAlpha(IsInputBlocked ? ShadeAlpha * _marks.Alpha : 0);
+        var hole = _blocker.Widget.LocalToScreen(_blocker.Hole.Min);
+        Invitations.Current.Limit(
+            !IsInputBlocked ? null
+                : _blocker.IsOpen ? Span(hole, _blocker.Widget.LocalToScreen(_blocker.Hole.Max))
+                : default(Rect),
+            _blocker.Control
+        );
     }
 
     private void Show(Widget? control, ArrowSetting setting)
     {
-        (_setting, _blocker.IsOpen, _blocker.Control) = (setting, true, control);
+        (_setting, _blocker.IsOpen, _blocker.Control, _posedFor) = (setting, true, control, default);
         (_arrow.Size, _ring.Size) = (setting.Size, setting.PointSize);
         _ringImage.Color = Color.Clear;
         Follow(setting);
@@ -110,7 +125,13 @@ public sealed class TutorialArrowView : Component, ILateUpdatable
         else
             _blocker.Hole = Rect.Around(space.ScreenToLocal(PointOnScreen(setting.Space)), setting.MaskSize);
 
-        Pose = ArrowPose.For(_blocker.Hole, space.Rect, setting.Size.Y);
+        // Looking over the screen is dear: only when the hole has moved, or now and then for what has come meanwhile.
+        _lookedAgoSeconds += Time.UnscaledDelta;
+        if (_blocker.Hole != _posedFor || _lookedAgoSeconds >= LookAgainSeconds)
+        {
+            (_posedFor, _lookedAgoSeconds) = (_blocker.Hole, 0);
+            Pose = ArrowPose.For(_blocker.Hole, space.Rect, setting.Size, setting.Size.Y + _swing, SightAround(space));
+        }
         _ring.AnchoredPosition = _blocker.Hole.Center;
         _pointer.AnchoredPosition = Pose.Tip;
         _pointer.LocalRotation = Quaternion.CreateFromAxisAngle(
@@ -118,6 +139,48 @@ public sealed class TutorialArrowView : Component, ILateUpdatable
             MathF.Atan2(Pose.Direction.X, -Pose.Direction.Y)
         );
     }
+
+    /// <summary>
+    /// What the player may be reading beside the hole. The step is about the text that shares the control's ground
+    /// (the card or strip that it stands on), except what belongs to other controls there, which speak for
+    /// themselves. Whatever lies under the hole's middle is ground too.
+    /// </summary>
+    private Sight SightAround(Widget space)
+    {
+        var middle = space.LocalToScreen(_blocker.Hole.Center);
+        var ground = GroundOf(_blocker.Control);
+        var (read, other, pictures) = (new List<Rect>(), new List<Rect>(), new List<Rect>());
+        foreach (var (graphic, screen) in CanvasSystem.Current.Drawn(below: Layers.TutorialArrow))
+        {
+            if (screen.Contains(middle))
+                continue;
+            var local = Span(space.ScreenToLocal(screen.Min), space.ScreenToLocal(screen.Max));
+            if (graphic is not Label label)
+                pictures.Add(local);
+            else if (label.Text.Length > 0)
+                (IsAbout(label.Widget, ground) ? read : other).Add(local);
+        }
+        return new(read, other, pictures);
+    }
+
+    private bool IsAbout(Widget text, Widget? ground)
+    {
+        if (ground is null || !text.IsUnder(ground))
+            return false;
+        var owner = (text.FindInParents<IPointerClickHandler>() as Component)?.Node;
+        return owner is null || owner == ground || !owner.IsUnder(ground) || owner.IsUnder(_blocker.Control!);
+    }
+
+    private static Widget? GroundOf(Widget? control)
+    {
+        for (var node = control?.Parent; node is Widget widget; node = widget.Parent)
+            if (widget.Graphic is { Enabled: true, Color.A: > 0 })
+                return widget;
+        return null;
+    }
+
+    private static Rect Span(Vector2 corner, Vector2 opposite) =>
+        Rect.FromCorners(Vector2.Min(corner, opposite), Vector2.Max(corner, opposite));
 
     private Vector2 PointOnScreen(ArrowSpace space)
     {

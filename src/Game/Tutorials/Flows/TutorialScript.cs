@@ -1,5 +1,8 @@
 using CountingHouse.Game.Actors;
 using CountingHouse.Game.Actors.Navigation.Locations;
+using CountingHouse.Game.Economy.Items;
+using CountingHouse.Game.Economy.Rewards;
+using CountingHouse.Game.Managers.Assignment;
 using CountingHouse.Game.Presentation.Cameras;
 using CountingHouse.Game.Presentation.Dialogs;
 using CountingHouse.Game.Tutorials.Arrow;
@@ -76,6 +79,15 @@ public abstract class TutorialScript<TStart>(TutorialId id) : AbstractTutorialMo
     protected IGameTutorialStep Close<TView>(ArrowLocation button) =>
         Step<ClosePanelTutorialStep<TView>>(button, ArrowSize.BigArrowSmallMask);
 
+    protected IGameTutorialStep OpenTab(ArrowLocation tab, SelectedAreaTabType type) =>
+        Step<OpenAreaTabTutorialStep>(tab, type);
+
+    protected IGameTutorialStep SelectSlot(ManagerAssignmentArea area, int slotId) =>
+        Step<FocusManagerSlotTutorialStep>(area, slotId);
+
+    /// <summary>Points at the manager's card in the list of a slot's candidates.</summary>
+    protected IGameTutorialStep Assign(int managerId) => Step<FocusManagerCardTutorialStep>(managerId);
+
     protected IGameTutorialStep Select(Item item) => Step<FocusUpgradeItemTutorialStep>(item.Area, item.Id);
 
     protected IGameTutorialStep Upgrade(Item item, int level) =>
@@ -90,6 +102,11 @@ public abstract class TutorialScript<TStart>(TutorialId id) : AbstractTutorialMo
 
     protected IGameTutorialStep PayForRank(Item item, int rank) =>
         Step<GiveUpgradeRankCostStep>(Region, item.Area, item.Id, rank);
+
+    protected IGameTutorialStep Give(GameItemType type, int subType, double amount, RewardFeedbackType feedback) =>
+        Step<GiveRewardTutorialStep>(type, subType, amount, feedback);
+
+    protected IGameTutorialStep UserInput(bool isEnabled) => Step<ToggleUserInputTutorialStep>(isEnabled);
 
     protected IGameTutorialStep Enable(ITogglableFeature feature) => Step<SetFeatureEnableStep>(feature, true);
 

@@ -1,0 +1,51 @@
+using CountingHouse.Game.Actors.Navigation.Locations;
+using CountingHouse.Game.Economy.Items;
+using CountingHouse.Game.Economy.Rewards;
+using CountingHouse.Game.Managers.Assignment;
+using CountingHouse.Game.Presentation.Dialogs;
+using CountingHouse.Game.Presentation.Feedback.Panels;
+using CountingHouse.Game.Tutorials.Arrow;
+using CountingHouse.Game.Tutorials.Steps;
+using CountingHouse.Game.Tutorials.Steps.Bounds;
+using CountingHouse.Game.World.Features;
+
+namespace CountingHouse.Game.Tutorials.Flows;
+
+/// <summary>Brassby hands over the first manager, and shows where a manager goes to work.</summary>
+public sealed class ManagerAssignmentTutorialModel(IBackButtonService backButton)
+    : TutorialScript<InitManagerAssignmentTutorialStep>(TutorialId.ManagerAssignment)
+{
+    public const int ManagerId = 1;
+    public const int SlotId = 0;
+    public const WorldLocation TargetLocation = WorldLocation.Vault;
+
+    protected override IGameTutorialStep[] GetIntermediateTutorialSteps() =>
+        [
+            Report("TutorialStartAssignmentTutorialStep"),
+            Say(Line(1, CharacterVariant.Worried), Line(2, CharacterVariant.Happy)),
+            Report("TutorialManagerAssignmentIntroduction"),
+            // The card, which the player dismisses
+            Give(GameItemType.ManagerCard, ManagerId, 1, RewardFeedbackType.FullscreenQueued),
+            UserInput(true),
+            UntilClosed<SingleManagerCardFeedbackPanelView>(),
+            UserInput(false),
+            Disable(backButton),
+            Report("TutorialManagerAssignmentBrassbyBanksAward"),
+            Unlock(FeatureId.ManagersAssignment),
+            // Into the vault's first slot
+            LookAt(TargetLocation),
+            Report("TutorialAssignManagerStep1"),
+            OpenArea(TargetLocation),
+            Report("TutorialAssignManagerStep2"),
+            OpenTab(ArrowLocation.AreaUpgradeManagerTab, SelectedAreaTabType.ManagersTab),
+            Report("TutorialAssignManagerStep3"),
+            SelectSlot(ManagerAssignmentArea.Vaults, SlotId),
+            Report("TutorialAssignManagerStep4"),
+            Assign(ManagerId),
+            Report("TutorialAssignManagerStep5"),
+            Say(Line(3, CharacterVariant.Happy), Line(4, CharacterVariant.Happy)),
+            Report("TutorialAssignManagerStep6"),
+            Report("TutorialManagerAssignmentFinishTutorialStep"),
+            ReportCompletion(),
+        ];
+}
