@@ -9,11 +9,19 @@ namespace CountingHouse.Game.Managers.Panels.Assignment;
 public sealed class ManagerAssignmentSlotView : Component
 {
     public static readonly Vector2 Size = new(112, 148);
+    private const float Inset = 4;
 
     public ReactiveButton Button { get; } = new();
     public Widget CardParent { get; } = new("Card");
     public ManagerCardView Card { get; } =
-        ManagerCardTemplates.Build(new() { IsTappable = false, ShowsWorking = false });
+        ManagerCardTemplates.Build(
+            new()
+            {
+                IsTappable = false,
+                ShowsWorking = false,
+                Width = Size.X - 2 * Inset,
+            }
+        );
     public Widget LockedParent { get; } = new("Locked");
     public Widget UnlockedParent { get; } = new("Unlocked");
     public Widget NotificationParent { get; } = new("Notification");
@@ -48,7 +56,7 @@ public sealed class ManagerAssignmentSlotView : Component
             .ActiveWhile(view.IsLocked);
         var card = ManagerCards.Embed(view.CardParent, view.Card, view.Manager);
         var notification = Slot(view.NotificationParent, Badge("!")).ActiveWhile(view.IsNotified);
-        Tappable(view.Button, Well(Overlay(unlocked, locked, card).Stretched()).Padded(4))
+        Tappable(view.Button, Well(Overlay(unlocked, locked, card).Stretched()).Padded(Inset))
             .Sized(Size.X, Size.Y)
             .Holding(notification.Pinned(Pin.TopRight, -6, -6))
             .ArrowAnchor(ArrowLocation.ManagerAssignmentSlotButton, view)
