@@ -1,5 +1,6 @@
 using CountingHouse.Game.Presentation.Feedback.Commands;
 using CountingHouse.Game.Presentation.Feedback.Panels;
+using CountingHouse.Game.Presentation.Feedback.Panels.ManagerCards;
 
 namespace CountingHouse.Game.Presentation.Feedback;
 
@@ -25,6 +26,12 @@ public sealed class FeedbackInstaller : Installer
         Bind<SingleManagerCardFeedbackModel>().AsInterfaces();
         Container.BindPanel<SingleManagerCardFeedbackPanelController, SingleManagerCardFeedbackPanelView>(
             SingleManagerCardFeedbackPanelView.Template
+        );
+        Bind<ManagerCardFeedbackModel>().AsInterfaces();
+        Container.BindViewPool(ManagerCardFeedbackItemView.Build);
+        Bind<ManagerCardFeedbackItemController.Factory>().AsSelf();
+        Container.BindPanel<ManagerCardFeedbackPanelController, ManagerCardFeedbackPanelView>(
+            ManagerCardFeedbackPanelView.Template
         );
     }
 }

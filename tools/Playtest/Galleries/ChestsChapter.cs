@@ -1,0 +1,38 @@
+using CountingHouse.Game.Economy.Items;
+using CountingHouse.Game.Economy.Rewards;
+using CountingHouse.Game.Managers.Gacha;
+using CountingHouse.Game.Presentation.Feedback.Panels.ManagerCards;
+using CountingHouse.Harness;
+
+namespace CountingHouse.Playtest.Galleries;
+
+/// <summary>Chests from the shop: asking first, then the reveal of what they held.</summary>
+public sealed class ChestsChapter : IGalleryChapter
+{
+    public void Run(Gallery gallery)
+    {
+        using var game = GameHarness.Start();
+        var rewards = game.Get<IGameItemProcessingLocator>();
+
+        foreach (var chest in Enum.GetValues<ManagerGachaType>())
+        {
+            rewards.Process(
+                new(RewardFeedbackType.SingleScreenAggregated, new RewardItem(GameItemType.ManagerChest, (int)chest, 3))
+            );
+            game.Run(0.5);
+            var reveal = game.Find<ManagerCardFeedbackPanelView>();
+            Shoot($"reveal-{chest}-closed", after: 0.6);
+            game.Tap(reveal.AnimationButton);
+            Shoot($"reveal-{chest}-burst", after: 0.4);
+            Shoot($"reveal-{chest}-cards", after: 2);
+            game.Tap(reveal.BackgroundButton);
+            game.Run(1);
+        }
+
+        void Shoot(string name, double after)
+        {
+            game.Run(after);
+            gallery.Shoot(name);
+        }
+    }
+}
