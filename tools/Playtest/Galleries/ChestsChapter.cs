@@ -1,8 +1,11 @@
 using CountingHouse.Game.Economy.Items;
 using CountingHouse.Game.Economy.Rewards;
+using CountingHouse.Game.Managers.Chests;
 using CountingHouse.Game.Managers.Gacha;
 using CountingHouse.Game.Presentation.Feedback.Panels.ManagerCards;
+using CountingHouse.Game.Shop.Confirmation;
 using CountingHouse.Harness;
+using CountingHouse.Services.RemoteShop.Catalogue;
 
 namespace CountingHouse.Playtest.Galleries;
 
@@ -28,6 +31,20 @@ public sealed class ChestsChapter : IGalleryChapter
             game.Tap(reveal.BackgroundButton);
             game.Run(1);
         }
+
+        game.Item(GameItemType.PremiumCurrency, 0).AddAmount(500);
+        var catalogue = game.Get<IRemoteShopPackageCollectionModel>();
+        catalogue.TryGet("chest_senior_premium", out var senior);
+        Console.WriteLine($"confirm asked: {game.Get<IPurchaseConfirmationModel>().TryConfirmPurchase(senior!)}");
+        game.Run(0.3);
+        var confirm = game.Find<ManagerGachaPurchaseConfirmationPanelView>();
+        Shoot("confirm-chest", after: 0.6);
+        game.Tap(confirm.InfoButton);
+        Shoot("confirm-chest-odds", after: 0.5);
+        game.Tap(confirm.PurchaseButton);
+        Shoot("reveal-bought-closed", after: 1);
+        game.Tap(game.Find<ManagerCardFeedbackPanelView>().AnimationButton);
+        Shoot("reveal-bought-cards", after: 2.5);
 
         void Shoot(string name, double after)
         {

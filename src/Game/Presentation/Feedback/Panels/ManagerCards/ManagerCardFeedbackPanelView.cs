@@ -67,7 +67,7 @@ public sealed class ManagerCardFeedbackPanelView : PanelView
             halo.Inactive();
         open.Inactive();
 
-        view.ItemContainer = Grid(3).Spaced(12);
+        view.ItemContainer = Row().Spaced(12);
         var tap = new Widget("Tap")
             .Stretched(new Insets(-24, -24))
             .With(view.AnimationButton, new Image { Color = Color.Clear, RaycastTarget = true });
