@@ -131,6 +131,7 @@ public static class LocaKeys
     public const string NotAvailable = nameof(NotAvailable);
     public const string NotEnoughCash = nameof(NotEnoughCash);
     public const string NotEnoughGems = nameof(NotEnoughGems);
+    public const string NotEnoughKeys = nameof(NotEnoughKeys);
     public const string NotEnoughStars = nameof(NotEnoughStars);
     public const string NoThanks = nameof(NoThanks);
     public const string Notice = nameof(Notice);
@@ -203,6 +204,12 @@ public static class LocaKeys
 
     /// <summary>Said with every real-money purchase on a machine without a real store.</summary>
     public const string ShopLocalStoreNotice = nameof(ShopLocalStoreNotice);
+
+    /// <summary>Under a chest sold for keys: how many of them the player holds.</summary>
+    public const string ShopKeysHeld = nameof(ShopKeysHeld);
+
+    /// <summary>A large card's words when its offer brings none.</summary>
+    public const string ShopOfferSpecialDescription = nameof(ShopOfferSpecialDescription);
 
     // The names of the shipped offers and of the shop's sections.
     public const string ShopOfferAdTickets = nameof(ShopOfferAdTickets);

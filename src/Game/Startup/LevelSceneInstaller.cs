@@ -95,6 +95,9 @@ public sealed class LevelSceneInstaller(StageId stage) : Installer
         Install<Managers.Panels.Details.ManagerDetailInstaller>();
         Install<Managers.Panels.ManagerPanelInstaller>();
 
+        // Shop
+        Install<Shop.Offers.ShopOffersInstaller>();
+
         // Transitions
         Install<Presentation.Transitions.OverlayTransitionInstaller>();
 
