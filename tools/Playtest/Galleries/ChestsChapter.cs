@@ -41,7 +41,7 @@ public sealed class ChestsChapter : IGalleryChapter
         Shoot("confirm-chest", after: 0.6);
         game.Tap(confirm.InfoButton);
         Shoot("confirm-chest-odds", after: 0.5);
-        game.Tap(confirm.PurchaseButton);
+        game.Tap(confirm.PurchaseButtonView.PurchaseButton);
         Shoot("reveal-bought-closed", after: 1);
         game.Tap(game.Find<ManagerCardFeedbackPanelView>().AnimationButton);
         Shoot("reveal-bought-cards", after: 2.5);

@@ -1,13 +1,12 @@
-using CountingHouse.Game.Economy.Items;
-using CountingHouse.Game.Economy.Items.Visuals;
 using CountingHouse.Game.Managers.Gacha;
 using CountingHouse.Game.Managers.Looks;
 using CountingHouse.Game.Presentation.Feedback.Panels.ManagerCards;
 using CountingHouse.Game.Shop.Appearance;
+using CountingHouse.Game.Shop.Offers.Cards;
+using CountingHouse.Game.Shop.Offers.Purchase;
+using CountingHouse.Game.Shop.Texts;
 using CountingHouse.Services.RemoteShop;
 using CountingHouse.Services.RemoteShop.Catalogue;
-using CountingHouse.Services.RemoteShop.Feed;
-using CountingHouse.Services.RemoteShop.Texts;
 
 namespace CountingHouse.Game.Managers.Chests;
 
@@ -16,13 +15,12 @@ public sealed class ManagerGachaPurchaseConfirmationPanelController(
     IPanelControllerDependenciesProvider dependencies,
     IManagerGachaPurchaseConfirmationPanelModel model,
     ManagerRarityTooltipController.Factory rows,
+    IShopPurchaseButtonControllerFactory purchaseButtons,
+    IShopOfferAppearanceProvider appearances,
     IShopPackageItemData items,
     IManagerGachaData gacha,
     IManagerGachaConfig gachaConfig,
     IManagerConfig config,
-    IGameItemVisualsResolver visuals,
-    IMultiLanguageStringFactory texts,
-    ILanguageService languages,
     IPanelManagementService panels,
     EngineLoop loop,
     ICustomLifecycle panelLifecycle,
@@ -34,8 +32,7 @@ public sealed class ManagerGachaPurchaseConfirmationPanelController(
 {
     private IShopPackageModel? _package;
 
-    public void Initialize()
-    {
+    public void Initialize() =>
         model
             .OnConfirmPurchase.Subscribe(package =>
             {
@@ -43,7 +40,6 @@ public sealed class ManagerGachaPurchaseConfirmationPanelController(
                 Open();
             })
             .AddTo(Disposer);
-    }
 
     protected override void InitializeView() =>
         View.InfoButton.OnClickAsObservable().Subscribe(_ => ShowRarityTooltip()).AddTo(Disposer);
@@ -52,28 +48,30 @@ public sealed class ManagerGachaPurchaseConfirmationPanelController(
     {
         if (_package is not { } package)
             return;
-        panelLifecycle.Reset();
-        contentLifecycle.Reset();
-        rarityInfoLifecycle.Reset();
-        HideTooltipAtOnce();
-        // The reveal replaces this panel, with no close playing under it.
+        ResetAll();
+        // The reveal takes this panel's place, with no close playing under it.
         panels
             .IsPanelOpened<ManagerCardFeedbackPanelView>()
             .IfTrue()
             .Subscribe(_ => CloseIfOpen(skipTransition: true))
             .AddTo(panelLifecycle);
-        // This panel is open, so the purchase is not handed back to it.
-        View.PurchaseButton.OnClickAsObservable().Subscribe(_ => package.Purchase()).AddTo(panelLifecycle);
+        purchaseButtons.Create(View.PurchaseButtonView, package, panelLifecycle);
         package.OnUpdated.StartWith(Unit.Default).Subscribe(_ => UpdateContent(package)).AddTo(panelLifecycle);
     }
 
     protected override void OnClose()
     {
+        ResetAll();
+        _package = null;
+    }
+
+    private void ResetAll()
+    {
         panelLifecycle.Reset();
         contentLifecycle.Reset();
         rarityInfoLifecycle.Reset();
-        _package = null;
-        HideTooltipAtOnce();
+        View.TooltipOpenAnimation.StopAnimation();
+        View.TooltipOpenAnimation.ResetAnimation();
     }
 
     private void UpdateContent(IShopPackageModel package)
@@ -82,38 +80,26 @@ public sealed class ManagerGachaPurchaseConfirmationPanelController(
         if (package.Content.PackageItems is not [var item, ..])
             return;
         var chest = gacha.GetGachaType(items.GetSubType(item.Id));
-        View.HeaderText.Text = HeaderOf(package);
-        View.PriceText.Text = LocalizationService.CurrencyAmount(package.Purchasing.CurrencyCost);
-        View.PriceCurrency.Sprite =
-            package.Purchasing.PurchaseType == ShopPurchaseType.InGameCurrency
-                ? visuals.GetIconSprite((GameItemType)package.Purchasing.CurrencyType, 0, 1)
-                : null;
-        View.ChestImage.Sprite = gachaConfig.GetGachaIcon(chest);
+        var appearance = appearances.GetDto(package.PackageId);
+        View.HeaderText.Text = appearance.OfferName?.Localized() ?? "";
+        if (appearance.HighlightImage is { } picture)
+            HighlightImage.Load(picture, View.ChestImage, contentLifecycle);
+        else
+            View.ChestImage.Is(gachaConfig.GetGachaIcon(chest));
         SetupRarityInfo(chest);
     }
 
     private void SetupRarityInfo(ManagerGachaType chest)
     {
         var rarities = gacha.GetPossibleRarities(chest).ToArray();
+        // On the cream body, in the darker shade that the detail panel uses for rarities.
         View.RaritiesText.Text = LocalizationService.ManagerRarityInfo(
             rarities.Select(rarity =>
-                Colored(config.GetRarityName(rarity), config.GetRaritySetting(rarity).DetailsPanelTextColor)
+                config.GetRarityName(rarity).Colorize(config.GetRaritySetting(rarity).DetailsPanelTextColor)
             )
         );
         foreach (var rarity in rarities)
             rows.Create(chest, rarity, View.TooltipContainer, contentLifecycle);
-    }
-
-    private static string Colored(string text, Color color) => text.Colorize(color);
-
-    private string HeaderOf(IShopPackageModel package)
-    {
-        var name = texts.Create(
-            FeedJson.ParseContent<ShopAppearanceBackendDto>(package.Appearance.Appearance).OfferName
-        );
-        return name is not null && name.TryGetLocalized(languages.CurrentLanguage.Value.Tag, out var header)
-            ? header
-            : "";
     }
 
     private void ShowRarityTooltip()
@@ -126,19 +112,13 @@ public sealed class ManagerGachaPurchaseConfirmationPanelController(
         press
             .Merge(Timers.After(gachaConfig.TooltipDuration, unscaled: true))
             .Take(1)
-            .Subscribe(_ => HideTooltip())
+            .Subscribe(_ => HideRarityTooltip())
             .AddTo(rarityInfoLifecycle);
     }
 
-    private void HideTooltip()
+    private void HideRarityTooltip()
     {
         View.TooltipOpenAnimation.StopAnimation();
         View.TooltipCloseAnimation.PlayAnimation();
-    }
-
-    private void HideTooltipAtOnce()
-    {
-        View.TooltipOpenAnimation.StopAnimation();
-        View.TooltipOpenAnimation.ResetAnimation();
     }
 }

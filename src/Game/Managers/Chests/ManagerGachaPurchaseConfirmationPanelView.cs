@@ -1,4 +1,5 @@
 using CountingHouse.App.Animation.Sequences;
+using CountingHouse.Game.Shop.Offers.Purchase;
 using static CountingHouse.Game.Theme.Pieces;
 
 namespace CountingHouse.Game.Managers.Chests;
@@ -7,12 +8,10 @@ namespace CountingHouse.Game.Managers.Chests;
 public sealed class ManagerGachaPurchaseConfirmationPanelView : PanelView
 {
     public Label HeaderText { get; } = new();
-    public Label PriceText { get; } = new();
-    public Image PriceCurrency { get; } = new();
     public Label RaritiesText { get; } = new();
-    public Image ChestImage { get; } = new();
+    public Bound<Sprite?> ChestImage { get; } = new(null);
     public ReactiveButton InfoButton { get; } = new();
-    public ReactiveButton PurchaseButton { get; } = new();
+    public ShopPurchaseButtonView PurchaseButtonView { get; } = ShopPurchaseButtonView.InConfirmation();
     public Widget TooltipContainer { get; private set; } = null!;
     public AnimationView TooltipOpenAnimation { get; private set; } = null!;
     public AnimationView TooltipCloseAnimation { get; private set; } = null!;
@@ -31,7 +30,7 @@ public sealed class ManagerGachaPurchaseConfirmationPanelView : PanelView
         );
         view.TooltipCloseAnimation = new AnimationView(Step.Fade(group, 1, 0, 0.15f));
         var info = IconButton(view.InfoButton, "info", Tone.Navigate, 44).Pinned(Pin.TopRight, -8, -8);
-        var chest = Overlay(Hero(view.ChestImage, 150).Pinned(Pin.Center), info, tooltip)
+        var chest = Overlay(Hero(new Image().Shows(view.ChestImage), 150).Pinned(Pin.Center), info, tooltip)
             .Tall(220)
             .With(view.TooltipOpenAnimation, view.TooltipCloseAnimation);
         return Dialog(
@@ -39,7 +38,7 @@ public sealed class ManagerGachaPurchaseConfirmationPanelView : PanelView
             chest,
             Body(view.RaritiesText),
             Caption(Term(LocaKeys.ChestContentsHint)),
-            BuyButton(view.PurchaseButton, Term(LocaKeys.Open), view.PriceCurrency, view.PriceText)
+            Row(Heading(Term(LocaKeys.Open)), view.PurchaseButtonView.Build().Flex()).Spaced(16)
         ) with
         {
             Tone = Tone.Plum,

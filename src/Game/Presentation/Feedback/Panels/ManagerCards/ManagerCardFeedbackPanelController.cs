@@ -1,9 +1,7 @@
 using CountingHouse.App.Animation.Sequences;
-using CountingHouse.Game.Economy.Items;
-using CountingHouse.Game.Economy.Items.Visuals;
 using CountingHouse.Game.Managers.Looks;
 using CountingHouse.Game.Managers.Tables;
-using CountingHouse.Game.Shop.Confirmation;
+using CountingHouse.Game.Shop.Offers.Purchase;
 using CountingHouse.Services.RemoteShop.Catalogue;
 
 namespace CountingHouse.Game.Presentation.Feedback.Panels.ManagerCards;
@@ -16,8 +14,7 @@ public sealed class ManagerCardFeedbackPanelController(
     IPanelControllerDependenciesProvider dependencies,
     IManagerCardFeedbackModel model,
     ManagerCardFeedbackItemController.Factory items,
-    IPurchaseConfirmationModel confirmation,
-    IGameItemVisualsResolver visuals,
+    IShopPurchaseButtonControllerFactory purchaseButtons,
     IManagerConfig config,
     IManagerGachaConfig gachaConfig,
     IManagerData data,
@@ -37,20 +34,13 @@ public sealed class ManagerCardFeedbackPanelController(
         View.ChestIconClosed.Shows(firsts.Select(card => (Sprite?)gachaConfig.GetGachaIconClosed(card.GachaType)));
 
         View.ShowPurchaseButton.From(_offer.Select(offer => offer is not null));
-        var offers = _offer.IfNotNull();
-        View.Price.Shows(offers.Select(offer => LocalizationService.CurrencyAmount(offer.Purchasing.CurrencyCost)));
-        View.PriceCurrency.Shows(
-            offers.Select(offer => (Sprite?)visuals.GetIconSprite((GameItemType)offer.Purchasing.CurrencyType, 0, 1))
-        );
-        var canAfford = offers.Each(offer => offer.Purchasing.CanAfford);
+        var canAfford = _offer.IfNotNull().Each(offer => offer.Purchasing.CanAfford);
         View.ShowsCurrencySection.From(canAfford.Select(can => !can));
-        View.Price.Colored(canAfford.Select(gachaConfig.GetCurrencyColor));
 
         model.OnReceived.Subscribe(Show).AddTo(Disposer);
-        View.PurchaseButton.OnClickAsObservable().Subscribe(_ => BuyAgain()).AddTo(Disposer);
         View.BackgroundButton.OnClickAsObservable()
             .Merge(View.PremiumCurrencySectionButton.OnClickAsObservable())
-            .Merge(View.PurchaseButton.OnClickAsObservable())
+            .Merge(View.PurchaseButtonView.PurchaseButton.OnClickAsObservable())
             .DelayFrame(1)
             .Subscribe(_ => CloseIfOpen())
             .AddTo(Disposer);
@@ -80,6 +70,9 @@ public sealed class ManagerCardFeedbackPanelController(
         var shown = cards.Select(card => items.Create(card, View.ItemContainer, lifecycle)).ToArray();
         var first = cards[0];
         _offer.Value = model.TryGetAvailablePackages(first.CurrencyType, first.GachaType, out var offer) ? offer : null;
+        // The new chest is paid out as a reward of its own, shown once this one has completed.
+        if (offer is not null)
+            purchaseButtons.Create(View.PurchaseButtonView, offer, lifecycle);
 
         var burst = View.GetCardAnimation(data.GetRarity(first.ManagerId));
         burst
@@ -104,12 +97,5 @@ public sealed class ManagerCardFeedbackPanelController(
         View.ChestAnimation.StopAnimation();
         View.ChestAnimation.ResetAnimation();
         burst.PlayAnimation();
-    }
-
-    /// <summary>The new chest is paid out as a reward of its own, shown once this one has completed.</summary>
-    private void BuyAgain()
-    {
-        if (_offer.Value is { } offer && !confirmation.TryConfirmPurchase(offer))
-            offer.Purchase();
     }
 }

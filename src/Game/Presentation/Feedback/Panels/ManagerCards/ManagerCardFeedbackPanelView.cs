@@ -2,6 +2,7 @@ using CountingHouse.App.Animation.Loops;
 using CountingHouse.App.Animation.Sequences;
 using CountingHouse.App.Audio;
 using CountingHouse.Game.Managers;
+using CountingHouse.Game.Shop.Offers.Purchase;
 using static CountingHouse.Game.Theme.Pieces;
 
 namespace CountingHouse.Game.Presentation.Feedback.Panels.ManagerCards;
@@ -16,10 +17,8 @@ public sealed class ManagerCardFeedbackPanelView : PanelView
     public ReactiveButton CloseButton { get; } = new();
     public ReactiveButton BackgroundButton { get; } = new();
     public ReactiveButton PremiumCurrencySectionButton { get; } = new();
-    public ReactiveButton PurchaseButton { get; } = new();
+    public ShopPurchaseButtonView PurchaseButtonView { get; } = ShopPurchaseButtonView.InConfirmation();
     public Label Description { get; } = new();
-    public Label Price { get; } = new();
-    public Image PriceCurrency { get; } = new();
     public Image ChestIconClosed { get; } = new();
     public Image ChestIconOpen { get; } = new();
     public Bound<bool> ShowPurchaseButton { get; } = new(false);
@@ -73,7 +72,8 @@ public sealed class ManagerCardFeedbackPanelView : PanelView
             .With(view.AnimationButton, new Image { Color = Color.Clear, RaycastTarget = true });
         var hint = new WidgetGroup();
         var buy = Row(
-                BuyButton(view.PurchaseButton, Term(LocaKeys.OpenAnother), view.PriceCurrency, view.Price),
+                Text(Term(LocaKeys.OpenAnother), TextStyle.Title),
+                view.PurchaseButtonView.Build().Wide(150),
                 SmallButton(view.PremiumCurrencySectionButton, Term(LocaKeys.GetMore), Tone.Navigate)
                     .ActiveWhile(view.ShowsCurrencySection)
             )
