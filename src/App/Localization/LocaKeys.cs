@@ -667,6 +667,8 @@ public static class LocaKeys
     public const string Free = nameof(Free);
     public const string ShowMore = nameof(ShowMore);
     public const string YouGot = nameof(YouGot);
+    public const string ConfirmGoldSpend = nameof(ConfirmGoldSpend);
+    public const string ConfirmPurchase = nameof(ConfirmPurchase);
     public const string ChestContentsHint = nameof(ChestContentsHint);
     public const string ChestOdds = nameof(ChestOdds);
     public const string TapToOpen = nameof(TapToOpen);

@@ -106,6 +106,7 @@ public sealed class LevelSceneInstaller(StageId stage) : Installer
 
         // Shop
         Install<Shop.Badge.CollectOfferBadgeInstaller>();
+        Install<Shop.Confirmation.ShopConfirmationInstaller>();
         Install<Managers.Chests.ManagerGachaConfirmationInstaller>();
 
         // Last, as it shows all of the above

@@ -2,6 +2,7 @@ using CountingHouse.Game.Economy.Items;
 using CountingHouse.Game.Economy.Rewards;
 using CountingHouse.Game.Managers.Chests;
 using CountingHouse.Game.Managers.Gacha;
+using CountingHouse.Game.Presentation.Feedback.Panels;
 using CountingHouse.Game.Presentation.Feedback.Panels.ManagerCards;
 using CountingHouse.Game.Shop.Confirmation;
 using CountingHouse.Harness;
@@ -35,7 +36,7 @@ public sealed class ChestsChapter : IGalleryChapter
         game.Item(GameItemType.PremiumCurrency, 0).AddAmount(500);
         var catalogue = game.Get<IRemoteShopPackageCollectionModel>();
         catalogue.TryGet("chest_senior_premium", out var senior);
-        Console.WriteLine($"confirm asked: {game.Get<IPurchaseConfirmationModel>().TryConfirmPurchase(senior!)}");
+        game.Get<IPurchaseConfirmationModel>().TryConfirmPurchase(senior!);
         game.Run(0.3);
         var confirm = game.Find<ManagerGachaPurchaseConfirmationPanelView>();
         Shoot("confirm-chest", after: 0.6);
@@ -45,6 +46,25 @@ public sealed class ChestsChapter : IGalleryChapter
         Shoot("reveal-bought-closed", after: 1);
         game.Tap(game.Find<ManagerCardFeedbackPanelView>().AnimationButton);
         Shoot("reveal-bought-cards", after: 2.5);
+
+        game.Tap(game.Find<ManagerCardFeedbackPanelView>().BackgroundButton);
+        game.Run(1);
+
+        catalogue.TryGet("instant_cash_day", out var instant);
+        game.Get<IPurchaseConfirmationModel>().TryConfirmPurchase(instant!);
+        game.Run(0.3);
+        var gold = game.Find<PremiumCurrencyPurchaseConfirmationPanelView>();
+        Shoot("confirm-gold", after: 0.5);
+        game.Tap(gold.PurchaseButtonView.PurchaseButton);
+        Shoot("reward-single-screen", after: 1.2);
+        game.Tap(game.Find<PurchaseFeedbackPanelView>().Continue);
+        game.Run(1);
+
+        catalogue.TryGet("starter_bundle", out var bundle);
+        bundle!.Purchase();
+        Shoot("reward-single-screen-bundle", after: 1.5);
+        game.Tap(game.Find<PurchaseFeedbackPanelView>().Continue);
+        game.Run(1);
 
         void Shoot(string name, double after)
         {

@@ -1,6 +1,7 @@
 using CountingHouse.Game.Presentation.Feedback.Commands;
 using CountingHouse.Game.Presentation.Feedback.Panels;
 using CountingHouse.Game.Presentation.Feedback.Panels.ManagerCards;
+using CountingHouse.Game.Shop.Offers.Items;
 
 namespace CountingHouse.Game.Presentation.Feedback;
 
@@ -26,6 +27,11 @@ public sealed class FeedbackInstaller : Installer
         Bind<SingleManagerCardFeedbackModel>().AsInterfaces();
         Container.BindPanel<SingleManagerCardFeedbackPanelController, SingleManagerCardFeedbackPanelView>(
             SingleManagerCardFeedbackPanelView.Template
+        );
+        Bind<SingleScreenFeedbackModel>().AsInterfaces();
+        Container.BindViewPoolWithId(() => ShopItemView.Tile(96), PurchaseFeedbackPanelView.TileId);
+        Container.BindPanel<SingleScreenFeedbackPanelController, PurchaseFeedbackPanelView>(
+            PurchaseFeedbackPanelView.Template
         );
         Bind<ManagerCardFeedbackModel>().AsInterfaces();
         Container.BindViewPool(ManagerCardFeedbackItemView.Build);

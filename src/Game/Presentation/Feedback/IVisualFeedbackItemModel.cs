@@ -28,6 +28,8 @@ public interface ISingleManagerCardFeedbackModel : IVisualFeedbackItemModel
 
 public interface ISingleScreenFeedbackModel : IVisualFeedbackItemModel
 {
+    IObservable<IShopPackageItem[]> OnReceived { get; }
+
     void RewardAll(IReadOnlyList<RewardFeedbackItem> items, Action onComplete);
 }
 
