@@ -132,6 +132,7 @@ public static class LocaKeys
     public const string NotEnoughCash = nameof(NotEnoughCash);
     public const string NotEnoughGems = nameof(NotEnoughGems);
     public const string NotEnoughKeys = nameof(NotEnoughKeys);
+    public const string NotEnoughCurrencyHint = nameof(NotEnoughCurrencyHint);
     public const string NotEnoughStars = nameof(NotEnoughStars);
     public const string NoThanks = nameof(NoThanks);
     public const string Notice = nameof(Notice);
@@ -204,6 +205,7 @@ public static class LocaKeys
 
     /// <summary>Said with every real-money purchase on a machine without a real store.</summary>
     public const string ShopLocalStoreNotice = nameof(ShopLocalStoreNotice);
+    public const string ShopRealMoneyConfirmTitle = nameof(ShopRealMoneyConfirmTitle);
 
     /// <summary>Under a chest sold for keys: how many of them the player holds.</summary>
     public const string ShopKeysHeld = nameof(ShopKeysHeld);
@@ -221,7 +223,9 @@ public static class LocaKeys
     public const string ShopOfferInstantLightBulbs = nameof(ShopOfferInstantLightBulbs);
     public const string ShopOfferInternChest = nameof(ShopOfferInternChest);
     public const string ShopOfferNoAds = nameof(ShopOfferNoAds);
+    public const string ShopOfferNoAdsDescription = nameof(ShopOfferNoAdsDescription);
     public const string ShopOfferPermanentBoost = nameof(ShopOfferPermanentBoost);
+    public const string ShopOfferPermanentBoostDescription = nameof(ShopOfferPermanentBoostDescription);
     public const string ShopOfferPremiumHuge = nameof(ShopOfferPremiumHuge);
     public const string ShopOfferPremiumLarge = nameof(ShopOfferPremiumLarge);
     public const string ShopOfferPremiumMedium = nameof(ShopOfferPremiumMedium);

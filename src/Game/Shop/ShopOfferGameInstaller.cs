@@ -1,5 +1,9 @@
 using CountingHouse.Game.Shop.Appearance;
 using CountingHouse.Game.Shop.NotEnough;
+using CountingHouse.Game.Shop.Panel;
+using CountingHouse.Game.Shop.Popup;
+using CountingHouse.Game.Shop.RealMoney;
+using CountingHouse.Game.Shop.Sections;
 using CountingHouse.Game.Shop.Texts;
 
 namespace CountingHouse.Game.Shop;
@@ -13,5 +17,10 @@ public sealed class ShopOfferGameInstaller : Installer
         Bind<ShopOfferConfig>().AsInterfaces();
         Bind<ShopPackagePriceProvider>().AsInterfaces();
         Bind<NotEnoughCurrencyPanelModel>().AsInterfaces();
+        BindContent<ShopSectionCurrencyConfig>(ShopSectionCurrencyConfig.Path).AsInterfaces();
+        Bind<ShopSectionScrollModel>().AsInterfaces();
+        Bind<ShopOpener>().AsInterfaces();
+        Bind<ShopPackagePopupPanelModel>().AsInterfaces();
+        Bind<RealMoneyConfirmationPanelModel>().AsInterfacesAndSelf();
     }
 }

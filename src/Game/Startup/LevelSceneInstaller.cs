@@ -97,6 +97,10 @@ public sealed class LevelSceneInstaller(StageId stage) : Installer
 
         // Shop
         Install<Shop.Offers.ShopOffersInstaller>();
+        Install<Shop.Panel.ShopPanelInstaller>();
+        Install<Shop.Popup.PopupInstaller>();
+        Install<Shop.NotEnough.NotEnoughInstaller>();
+        Install<Shop.RealMoney.RealMoneyConfirmationInstaller>();
 
         // Transitions
         Install<Presentation.Transitions.OverlayTransitionInstaller>();

@@ -29,6 +29,7 @@ public static class HudLayout
 
         // From the left: shop, managers, boost, business, statistics.
         var mainButtons = MainButtons(
+            Shop.Panel.OpenShopPanelView.Build(),
             Managers.Panels.OpenManagerPanelView.Build(),
             Ads.Campaign.OpenAdCampaignPanelView.Build(),
             CoreLoop.Statistics.Panel.OpenStatisticsPanelView.Build()

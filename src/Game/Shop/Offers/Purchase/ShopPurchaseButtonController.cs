@@ -139,10 +139,11 @@ public sealed class ShopPurchaseButtonController
             ShowFeedback();
             return;
         }
+        // Money is never spent on one tap: a card asks first, and says that this build takes none.
         var type = _offer.Purchasing.PurchaseType;
         if (
             _view.CanTriggerPurchaseConfirmation
-            && (type == ShopPurchaseType.InGameCurrency || AsksWhenUnaffordable())
+            && (type is ShopPurchaseType.InGameCurrency or ShopPurchaseType.RealMoney || AsksWhenUnaffordable())
             && _confirmation.TryConfirmPurchase(_offer)
         )
             return;

@@ -1,4 +1,4 @@
-namespace CountingHouse.Game.Shop.Offers;
+namespace CountingHouse.Game.Shop;
 
 public static class UntilExtensions
 {
