@@ -110,6 +110,7 @@ public sealed class LevelSceneInstaller(StageId stage) : Installer
 
         // Shop
         Install<Shop.Badge.CollectOfferBadgeInstaller>();
+        Install<Shop.Bubbles.ShopBubblesInstaller>();
         Install<Shop.Confirmation.ShopConfirmationInstaller>();
         Install<Managers.Chests.ManagerGachaConfirmationInstaller>();
 

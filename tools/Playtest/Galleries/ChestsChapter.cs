@@ -5,6 +5,7 @@ using CountingHouse.Game.Managers.Gacha;
 using CountingHouse.Game.Presentation.Feedback.Panels;
 using CountingHouse.Game.Presentation.Feedback.Panels.ManagerCards;
 using CountingHouse.Game.Shop.Confirmation;
+using CountingHouse.Game.World.Features;
 using CountingHouse.Harness;
 using CountingHouse.Services.RemoteShop.Catalogue;
 
@@ -16,6 +17,10 @@ public sealed class ChestsChapter : IGalleryChapter
     public void Run(Gallery gallery)
     {
         using var game = GameHarness.Start();
+        game.Get<IFeatureUnlockCollectionModel>()[FeatureId.Shop].Unlock();
+        game.Item(GameItemType.RegularManagerChestKey).AddAmount(2);
+        Shoot("hud-bubbles-and-badge", after: 1);
+        game.Item(GameItemType.PremiumCurrency).AddAmount(0);
         var rewards = game.Get<IGameItemProcessingLocator>();
 
         foreach (var chest in Enum.GetValues<ManagerGachaType>())

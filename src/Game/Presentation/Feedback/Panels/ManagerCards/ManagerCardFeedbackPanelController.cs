@@ -1,7 +1,9 @@
 using CountingHouse.App.Animation.Sequences;
+using CountingHouse.Game.Economy.Currencies;
 using CountingHouse.Game.Managers.Looks;
 using CountingHouse.Game.Managers.Tables;
 using CountingHouse.Game.Shop.Offers.Purchase;
+using CountingHouse.Game.Shop.Panel;
 using CountingHouse.Services.RemoteShop.Catalogue;
 
 namespace CountingHouse.Game.Presentation.Feedback.Panels.ManagerCards;
@@ -15,6 +17,7 @@ public sealed class ManagerCardFeedbackPanelController(
     IManagerCardFeedbackModel model,
     ManagerCardFeedbackItemController.Factory items,
     IShopPurchaseButtonControllerFactory purchaseButtons,
+    IShopOpener shop,
     IManagerConfig config,
     IManagerGachaConfig gachaConfig,
     IManagerData data,
@@ -38,6 +41,14 @@ public sealed class ManagerCardFeedbackPanelController(
         View.ShowsCurrencySection.From(canAfford.Select(can => !can));
 
         model.OnReceived.Subscribe(Show).AddTo(Disposer);
+        // Outlives the reveal, which closes as the shop opens.
+        View.PremiumCurrencySectionButton.OnClickAsObservable()
+            .Subscribe(_ =>
+            {
+                if (_offer.Value is { } offer)
+                    shop.OpenAt((CurrencyType)offer.Purchasing.CurrencyType, Disposer);
+            })
+            .AddTo(Disposer);
         View.BackgroundButton.OnClickAsObservable()
             .Merge(View.PremiumCurrencySectionButton.OnClickAsObservable())
             .Merge(View.PurchaseButtonView.PurchaseButton.OnClickAsObservable())
