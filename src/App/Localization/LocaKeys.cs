@@ -671,6 +671,13 @@ public static class LocaKeys
     public const string Free = nameof(Free);
     public const string ShowMore = nameof(ShowMore);
     public const string YouGot = nameof(YouGot);
+    public const string ConfirmGoldSpend = nameof(ConfirmGoldSpend);
+    public const string ConfirmPurchase = nameof(ConfirmPurchase);
+    public const string ChestContentsHint = nameof(ChestContentsHint);
+    public const string ChestOdds = nameof(ChestOdds);
+    public const string TapToOpen = nameof(TapToOpen);
+    public const string GetMore = nameof(GetMore);
+    public const string OpenAnother = nameof(OpenAnother);
     public const string GoldIngots = nameof(GoldIngots);
     public const string NotEnoughGoldIngots = nameof(NotEnoughGoldIngots);
     public const string NotEnoughAdTickets = nameof(NotEnoughAdTickets);

@@ -23,6 +23,7 @@ public sealed class ShopGameInstaller : Installer
         BindContent<ShopSectionConfig>(ShopSectionConfig.Path).AsInterfaces();
         Bind<IAvailabilityComponentFactory, TimeAfterPurchaseConstraintComponent.Factory>();
         Bind<PurchaseConfirmationModel>().AsInterfaces();
+        Bind<Managers.Chests.ManagerGachaPurchaseConfirmationPanelModel>().AsInterfaces();
         Bind<PremiumCurrencyPurchaseConfirmationPanelModel>().AsInterfaces();
     }
 }

@@ -108,6 +108,11 @@ public sealed class LevelSceneInstaller(StageId stage) : Installer
         // Reward feedback
         Install<Presentation.Feedback.FeedbackInstaller>();
 
+        // Shop
+        Install<Shop.Badge.CollectOfferBadgeInstaller>();
+        Install<Shop.Confirmation.ShopConfirmationInstaller>();
+        Install<Managers.Chests.ManagerGachaConfirmationInstaller>();
+
         // Last, as it shows all of the above
         Install<Presentation.Hud.HudTemplateInstaller>();
     }
