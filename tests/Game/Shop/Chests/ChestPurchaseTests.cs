@@ -111,7 +111,10 @@ public sealed class ChestPurchaseTests : IDisposable
         Assert.False(gold.ShouldShowConfirmationPanel(Offer("premium_pack_small")));
         Assert.False(gold.ShouldShowConfirmationPanel(Offer("chest_intern_key")));
         Assert.True(gold.ShouldShowConfirmationPanel(Offer("instant_cash_day")));
-        Assert.False(_game.Get<IPurchaseConfirmationModel>().TryConfirmPurchase(Offer("premium_pack_small")));
+        // Money has a question of its own, never the gold one.
+        _game.Get<IPurchaseConfirmationModel>().TryConfirmPurchase(Offer("premium_pack_small"));
+        _game.Run(0.5);
+        Assert.False(_game.Shows<PremiumCurrencyPurchaseConfirmationPanelView>());
     }
 
     [Fact]
