@@ -17,9 +17,13 @@ using CountingHouse.Game.Presentation.Hud;
 using CountingHouse.Game.Quests.Details;
 using CountingHouse.Game.Quests.Rewards;
 using CountingHouse.Game.Shop.Confirmation;
+using CountingHouse.Game.Shop.NotEnough;
+using CountingHouse.Game.Shop.Popup;
+using CountingHouse.Game.Shop.RealMoney;
 using CountingHouse.Game.World;
 using CountingHouse.Game.World.Features;
 using CountingHouse.Services.RemoteShop.Catalogue;
+using CountingHouse.Services.Store;
 using static CountingHouse.Game.Theme.Pieces;
 
 namespace CountingHouse.Tests.Game.Theme;
@@ -79,16 +83,29 @@ public sealed class EveryPanelTests
                 .Assignment.ChangeAssignment(ManagerAssignmentArea.Vaults, 0);
             game.Get<IPanelManagementService>().OpenPanel<ManagerPanelView>();
         },
+        [typeof(ShopPackagePopupPanelView)] = game =>
+            game.Get<IShopPackagePopupPanelModel>().OpenPopupPanel(ShopOffer(game, "starter_bundle")),
+        [typeof(NotEnoughCurrencyPanelView)] = game =>
+        {
+            game.Currency(CurrencyType.Premium).SetAmount(0);
+            game.Get<INotEnoughCurrencyPanelModel>().ShowNotEnoughCurrencyFeedback(ShopOffer(game, "ad_tickets_large"));
+        },
+        [typeof(RealMoneyConfirmationPanelView)] = game =>
+            game.Get<RealMoneyConfirmationPanelModel>().ShowConfirmationPanel(ShopOffer(game, "starter_bundle")),
         [typeof(QuestDetailsPanelView)] = game => game.Get<IQuestDetailsSelectionModel>().OpenFor(game.QuestSlots[0]),
         [typeof(QuestMilestoneRewardPanelView)] = game =>
             game.ReachMilestone().Get<IQuestMilestoneRewardPanelModel>().CollectMilestone(),
     };
 
     private static void Confirm(GameHarness game, string offer) =>
-        game.Get<IPurchaseConfirmationModel>()
-            .TryConfirmPurchase(
-                game.Get<IRemoteShopPackageCollectionModel>().TryGet(offer, out var found) ? found : null!
-            );
+        game.Get<IPurchaseConfirmationModel>().TryConfirmPurchase(ShopOffer(game, offer));
+
+    // Money offers are on sale once the store is ready.
+    private static IShopPackageModel ShopOffer(GameHarness game, string id)
+    {
+        game.RunUntil(() => game.Get<IIapStoreService>().State.Value == EnginePurchasingSdkState.Ready, 15);
+        return game.Get<IRemoteShopPackageCollectionModel>().TryGet(id, out var offer) ? offer : throw new(id);
+    }
 
     private static IManagerModel Hired(GameHarness game, int id)
     {

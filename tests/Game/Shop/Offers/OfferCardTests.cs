@@ -111,6 +111,30 @@ public sealed class OfferCardTests : IDisposable
         Assert.Equal("", reused.ItemView.Description.Now());
     }
 
+    [Theory]
+    [InlineData(0, "")]
+    [InlineData(50, "199.99")]
+    [InlineData(99, "9,999.99")]
+    [InlineData(100, "")]
+    [InlineData(150, "")]
+    public void A_former_price_shows_only_for_a_discount_of_1_to_99(int discount, string former)
+    {
+        var offer = _game.UseOffers(
+            Offer("sale", appearance: $"\"DiscountPercentage\": {discount}", currencyAmount: 100)
+        )[0];
+        using var owner = new CompositeDisposer();
+        var button = Card<SingleItemShopOfferView>(offer, owner).PurchaseButtonView;
+        var expected =
+            former.Length == 0
+                ? ""
+                : LocalizationService.CurrencyAmountWithIcon(
+                    double.Parse(former, System.Globalization.CultureInfo.InvariantCulture),
+                    CurrencyType.Premium
+                );
+        Assert.Equal(expected, button.StrikeThroughCurrency.Now());
+        Assert.Equal(LocalizationService.CurrencyAmountWithIcon(100, CurrencyType.Premium), button.Currency.Now());
+    }
+
     [Fact]
     public void A_picture_that_arrives_after_its_card_was_rebuilt_is_released_and_never_shown()
     {
