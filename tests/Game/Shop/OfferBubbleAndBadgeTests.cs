@@ -6,7 +6,9 @@ using CountingHouse.Game.World.Features;
 using CountingHouse.Services.RemoteShop;
 using CountingHouse.Services.RemoteShop.Catalogue;
 using CountingHouse.Services.RemoteShop.Feed;
+using CountingHouse.Services.RemoteShop.Images.Caching;
 using CountingHouse.Services.RemoteShop.Validation;
+using Newtonsoft.Json.Linq;
 
 namespace CountingHouse.Tests.Game.Shop;
 
@@ -37,29 +39,65 @@ public sealed class OfferBubbleAndBadgeTests : IDisposable
     private void Buy(string id) => Offer(id).Purchase().Then(_ => { }, _ => { });
 
     [Fact]
-    public void Bubbles_come_by_priority_once_their_picture_is_in_and_a_tap_opens_that_offer()
+    public void Bubbles_come_by_priority_in_catalogue_order_once_their_picture_is_in_and_a_tap_opens_that_offer()
     {
+        var bubbles = new Dictionary<string, int>
+        {
+            ["chest_intern_premium"] = 5,
+            ["chest_senior_premium"] = 12,
+            ["instant_cash_hour"] = 5,
+        };
+        Catalogue.UpdateContent([.. Records().Select(record => WithBubble(record, bubbles))]);
         _game.Run(1);
-        var bubbles = Bubbles();
-        Assert.Equal(2, bubbles.Count);
-        Assert.All(bubbles, bubble => Assert.NotNull(Latest(bubble.Icon)));
+        var shown = Bubbles();
+        Assert.All(shown, bubble => Assert.NotNull(Latest(bubble.Icon)));
 
         var opened = new List<IShopPackageModel>();
         _game.Get<IShopPackagePopupPanelModel>().OnOpenPopup.Subscribe(opened.Add);
-        _game.Tap(bubbles[0].Button);
-        _game.Get<IPanelManagementService>().ClosePanel<ShopPackagePopupPanelView>(skipTransition: true);
-        _game.Run(0.5);
-        _game.Tap(bubbles[1].Button);
-        Assert.Equal(["free_gift", "chest_senior_premium"], opened.Select(offer => offer.PackageId));
+        foreach (var bubble in shown)
+        {
+            _game.Tap(bubble.Button);
+            _game.Get<IPanelManagementService>().ClosePanel<ShopPackagePopupPanelView>(skipTransition: true);
+            _game.Run(0.5);
+        }
+        Assert.Equal(
+            ["chest_senior_premium", "free_gift", "chest_intern_premium", "instant_cash_hour"],
+            opened.Select(offer => offer.PackageId)
+        );
+    }
+
+    private ShopPackageDto[] Records()
+    {
+        var validation = _game.Get<IShopPackageDtoFactory>();
+        return
+        [
+            .. _game
+                .Get<IRemoteShopBackendRepository>()
+                .Packages.Select(validation.Create)
+                .Where(record => !record.IsBroken),
+        ];
+    }
+
+    private static ShopPackageDto WithBubble(ShopPackageDto record, Dictionary<string, int> bubbles)
+    {
+        if (!bubbles.TryGetValue(record.PackageId, out var priority))
+            return record;
+        var appearance = (JObject)record.AppearanceDto.Appearance!.DeepClone();
+        appearance["Bubble"] = new JObject
+        {
+            ["ImageUrl"] = ShippedImages.Prefix + "bubble-gift.png",
+            ["Priority"] = priority,
+        };
+        return record with { PackageVersion = record.PackageVersion + 1, AppearanceDto = new(appearance) };
     }
 
     [Fact]
     public void A_bubble_goes_as_soon_as_its_offer_cannot_be_bought_and_lets_its_picture_go()
     {
         _game.Run(1);
-        var gift = Bubbles()[0];
+        var gift = Assert.Single(Bubbles());
         Buy("free_gift");
-        Assert.Single(Bubbles());
+        Assert.Empty(Bubbles());
         Assert.Null(Latest(gift.Icon));
     }
 
@@ -98,15 +136,11 @@ public sealed class OfferBubbleAndBadgeTests : IDisposable
     {
         _game.Run(0.1);
         Assert.True(Badge.IsAnyFreeOfferAvailable.Value);
-        var validation = _game.Get<IShopPackageDtoFactory>();
         ShopPackageDto[] paid =
         [
-            .. _game
-                .Get<IRemoteShopBackendRepository>()
-                .Packages.Select(validation.Create)
+            .. Records()
                 .Where(record =>
-                    !record.IsBroken
-                    && record.PurchasingDto.PurchaseType is not (ShopPurchaseType.Free or ShopPurchaseType.AdWatch)
+                    record.PurchasingDto.PurchaseType is not (ShopPurchaseType.Free or ShopPurchaseType.AdWatch)
                 ),
         ];
         Catalogue.UpdateContent(paid);

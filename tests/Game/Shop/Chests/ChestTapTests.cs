@@ -1,6 +1,7 @@
 using CountingHouse.Game.Economy.Items;
 using CountingHouse.Game.Managers;
 using CountingHouse.Game.Managers.Chests;
+using CountingHouse.Game.Presentation.Feedback.Panels;
 using CountingHouse.Game.Presentation.Feedback.Panels.ManagerCards;
 using CountingHouse.Game.Shop.Bubbles;
 using CountingHouse.Game.Shop.Offers.Cards;
@@ -71,17 +72,17 @@ public sealed class ChestTapTests : IDisposable
     }
 
     [Fact]
-    public void A_bubble_leads_to_its_offer_and_on_to_the_chest()
+    public void The_gift_bubble_leads_to_its_offer_which_a_tap_collects_and_then_it_is_gone()
     {
-        _game.Item(GameItemType.PremiumCurrency).AddAmount(200);
+        var gold = _game.AmountOf(GameItemType.PremiumCurrency);
         _game.Run(1);
-        var bubble = _game.FindAll<ShopPackageBubbleView>()[1];
-        _game.Tap(bubble.Button);
+        _game.Tap(_game.Find<ShopPackageBubbleView>().Button);
         var popup = _game.WaitFor<ShopPackagePopupPanelView>();
         _game.Run(0.6);
         _game.Tap(popup.PurchaseButtonView.PurchaseButton);
-        BuyInQuestion();
-        OpenReveal();
+        _game.WaitFor<PurchaseFeedbackPanelView>();
+        Assert.Equal(gold + 5, _game.AmountOf(GameItemType.PremiumCurrency));
+        Assert.False(_game.Shows<ShopPackageBubbleView>());
     }
 
     private void OpenShop()
