@@ -22,6 +22,10 @@ public sealed class ShopGameInstaller : Installer
         Bind<ShopLocalizationProvider>().AsInterfaces();
         BindContent<ShopSectionConfig>(ShopSectionConfig.Path).AsInterfaces();
         Bind<IAvailabilityComponentFactory, TimeAfterPurchaseConstraintComponent.Factory>();
+        Bind<IAvailabilityComponentFactory, EnoughCurrencyConstraintComponent.Factory>();
+        Bind<IAvailabilityComponentFactory, AvailableInBankConstraintComponent.Factory>();
+        Bind<IAvailabilityComponentFactory, FeatureUnlockConstraintComponent.Factory>();
+        Bind<IAvailabilityComponentFactory, LinkedPackageConstraintComponent.Factory>();
         Bind<PurchaseConfirmationModel>().AsInterfaces();
         Bind<Managers.Chests.ManagerGachaPurchaseConfirmationPanelModel>().AsInterfaces();
         Bind<PremiumCurrencyPurchaseConfirmationPanelModel>().AsInterfaces();

@@ -1,3 +1,4 @@
+using CountingHouse.Game.Shop.Analytics;
 using CountingHouse.Game.Shop.Appearance;
 using CountingHouse.Game.Shop.NotEnough;
 using CountingHouse.Game.Shop.Panel;
@@ -22,5 +23,6 @@ public sealed class ShopOfferGameInstaller : Installer
         Bind<ShopOpener>().AsInterfaces();
         Bind<ShopPackagePopupPanelModel>().AsInterfaces();
         Bind<RealMoneyConfirmationPanelModel>().AsInterfacesAndSelf();
+        Bind<ShopPurchaseTrackingModel>().AsInterfaces();
     }
 }

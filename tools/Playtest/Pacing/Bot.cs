@@ -1,5 +1,6 @@
 using CountingHouse.Game.CoreLoop.IdleCash.PopUp;
 using CountingHouse.Game.CoreLoop.Reputation.LevelUp;
+using CountingHouse.Game.Managers.Chests;
 using CountingHouse.Game.Presentation.AreaUpgrade;
 using CountingHouse.Game.Presentation.AreaUpgrade.Details;
 using CountingHouse.Game.Presentation.AreaUpgrade.Opening;
@@ -10,6 +11,8 @@ using CountingHouse.Game.Quests.Hud;
 using CountingHouse.Game.Quests.Milestones;
 using CountingHouse.Game.Quests.NextBank;
 using CountingHouse.Game.Quests.Rewards;
+using CountingHouse.Game.Shop.Offers.Cards;
+using CountingHouse.Game.Shop.Panel;
 using CountingHouse.Game.World;
 using CountingHouse.Game.World.Map;
 
@@ -27,6 +30,7 @@ public sealed class Bot(GameHarness game, Bank bank, BankRecord record, Tutorial
     private readonly IPanelManagementService _panels = game.Get<IPanelManagementService>();
     private readonly ISelectedAreaComponentsModel _selection = game.Get<ISelectedAreaComponentsModel>();
     private readonly Shopper _shopper = new(bank);
+    private readonly ChestShopper _chests = new(game);
     private SelectedComponentSectionView? _upgradeCard;
     private Errand? _errand;
 
@@ -41,13 +45,19 @@ public sealed class Bot(GameHarness game, Bank bank, BankRecord record, Tutorial
             AnswerPanel();
         else if (bank.HasFinishedQuest || bank.Milestones.CanComplete.Value)
             GoToQuests();
+        else if (_chests.Wanted() is not null)
+            Tap(game.FindAll<OpenShopPanelView>().FirstOrDefault()?.Button);
         else
             Shop();
     }
 
     private void AnswerPanel()
     {
-        if (IsOpen<ReputationLevelUpPanelView>())
+        if (IsOpen<ShopPanelView>() && !IsOpen<ManagerGachaPurchaseConfirmationPanelView>())
+            BuyInShop();
+        else if (IsOpen<ManagerGachaPurchaseConfirmationPanelView>())
+            TapOn<ManagerGachaPurchaseConfirmationPanelView>(panel => panel.PurchaseButtonView.PurchaseButton);
+        else if (IsOpen<ReputationLevelUpPanelView>())
             TapOn<ReputationLevelUpPanelView>(panel => panel);
         else if (IsOpen<IdleCashPopUpView>())
             TapOn<IdleCashPopUpView>(panel => panel.CloseButton);
@@ -99,6 +109,23 @@ public sealed class Bot(GameHarness game, Bank bank, BankRecord record, Tutorial
             Select(wanted.Id);
         else
             Buy(_errand);
+    }
+
+    /// <summary>Brings the wanted offer's card into view, then buys it; leaves once nothing more is wanted.</summary>
+    private void BuyInShop()
+    {
+        var card = _chests.Wanted() is { } id
+            ? game.FindAll<AbstractShopOfferView>().Find(view => view.PackageId == id)
+            : null;
+        if (card is null)
+        {
+            GoBack();
+            return;
+        }
+        if (!game.CanTap(card.PurchaseButtonView.PurchaseButton.Node))
+            game.Find<ShopPanelView>().ShopSectionContainer.Reveal(card.Widget);
+        if (Tap(card.PurchaseButtonView.PurchaseButton))
+            record.Shopped(card.PackageId);
     }
 
     private void OpenSheet(AreaId area)
