@@ -131,6 +131,8 @@ public static class LocaKeys
     public const string NotAvailable = nameof(NotAvailable);
     public const string NotEnoughCash = nameof(NotEnoughCash);
     public const string NotEnoughGems = nameof(NotEnoughGems);
+    public const string NotEnoughKeys = nameof(NotEnoughKeys);
+    public const string NotEnoughCurrencyHint = nameof(NotEnoughCurrencyHint);
     public const string NotEnoughStars = nameof(NotEnoughStars);
     public const string NoThanks = nameof(NoThanks);
     public const string Notice = nameof(Notice);
@@ -203,6 +205,13 @@ public static class LocaKeys
 
     /// <summary>Said with every real-money purchase on a machine without a real store.</summary>
     public const string ShopLocalStoreNotice = nameof(ShopLocalStoreNotice);
+    public const string ShopRealMoneyConfirmTitle = nameof(ShopRealMoneyConfirmTitle);
+
+    /// <summary>Under a chest sold for keys: how many of them the player holds.</summary>
+    public const string ShopKeysHeld = nameof(ShopKeysHeld);
+
+    /// <summary>A large card's words when its offer brings none.</summary>
+    public const string ShopOfferSpecialDescription = nameof(ShopOfferSpecialDescription);
 
     // The names of the shipped offers and of the shop's sections.
     public const string ShopOfferAdTickets = nameof(ShopOfferAdTickets);
@@ -214,7 +223,9 @@ public static class LocaKeys
     public const string ShopOfferInstantLightBulbs = nameof(ShopOfferInstantLightBulbs);
     public const string ShopOfferInternChest = nameof(ShopOfferInternChest);
     public const string ShopOfferNoAds = nameof(ShopOfferNoAds);
+    public const string ShopOfferNoAdsDescription = nameof(ShopOfferNoAdsDescription);
     public const string ShopOfferPermanentBoost = nameof(ShopOfferPermanentBoost);
+    public const string ShopOfferPermanentBoostDescription = nameof(ShopOfferPermanentBoostDescription);
     public const string ShopOfferPremiumHuge = nameof(ShopOfferPremiumHuge);
     public const string ShopOfferPremiumLarge = nameof(ShopOfferPremiumLarge);
     public const string ShopOfferPremiumMedium = nameof(ShopOfferPremiumMedium);
@@ -663,6 +674,13 @@ public static class LocaKeys
     public const string Free = nameof(Free);
     public const string ShowMore = nameof(ShowMore);
     public const string YouGot = nameof(YouGot);
+    public const string ConfirmGoldSpend = nameof(ConfirmGoldSpend);
+    public const string ConfirmPurchase = nameof(ConfirmPurchase);
+    public const string ChestContentsHint = nameof(ChestContentsHint);
+    public const string ChestOdds = nameof(ChestOdds);
+    public const string TapToOpen = nameof(TapToOpen);
+    public const string GetMore = nameof(GetMore);
+    public const string OpenAnother = nameof(OpenAnother);
     public const string GoldIngots = nameof(GoldIngots);
     public const string NotEnoughGoldIngots = nameof(NotEnoughGoldIngots);
     public const string NotEnoughAdTickets = nameof(NotEnoughAdTickets);

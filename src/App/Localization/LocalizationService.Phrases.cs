@@ -49,4 +49,10 @@ public static partial class LocalizationService
             LinkTag(GetTerm(LocaKeys.PrivacyPolicy), WebLinks.PrivacyPolicy),
             LinkTag(GetTerm(LocaKeys.TermsOfUse), WebLinks.TermsAndConditions)
         );
+
+    public static string YouGotManager(string managerName) => $"{GetTerm(LocaKeys.YouGot)} {managerName}";
+
+    /// <summary>The rarities come already named and coloured.</summary>
+    public static string ManagerRarityInfo(IEnumerable<string> rarities) =>
+        GetTerm(LocaKeys.ManagerRarityInfo, string.Join(", ", rarities));
 }

@@ -1,6 +1,7 @@
 using CountingHouse.Game.Shop.Analytics;
 using CountingHouse.Game.Shop.Appearance;
 using CountingHouse.Game.Shop.Conditions;
+using CountingHouse.Game.Shop.Confirmation;
 using CountingHouse.Game.Shop.Payment;
 using CountingHouse.Game.Shop.Sections;
 using CountingHouse.Game.Shop.Texts;
@@ -21,5 +22,12 @@ public sealed class ShopGameInstaller : Installer
         Bind<ShopLocalizationProvider>().AsInterfaces();
         BindContent<ShopSectionConfig>(ShopSectionConfig.Path).AsInterfaces();
         Bind<IAvailabilityComponentFactory, TimeAfterPurchaseConstraintComponent.Factory>();
+        Bind<IAvailabilityComponentFactory, EnoughCurrencyConstraintComponent.Factory>();
+        Bind<IAvailabilityComponentFactory, AvailableInBankConstraintComponent.Factory>();
+        Bind<IAvailabilityComponentFactory, FeatureUnlockConstraintComponent.Factory>();
+        Bind<IAvailabilityComponentFactory, LinkedPackageConstraintComponent.Factory>();
+        Bind<PurchaseConfirmationModel>().AsInterfaces();
+        Bind<Managers.Chests.ManagerGachaPurchaseConfirmationPanelModel>().AsInterfaces();
+        Bind<PremiumCurrencyPurchaseConfirmationPanelModel>().AsInterfaces();
     }
 }

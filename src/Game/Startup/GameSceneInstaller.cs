@@ -53,6 +53,7 @@ public sealed class GameSceneInstaller : Installer
         Install<Services.RemoteShop.RemoteShopInstaller>();
         Install<Services.RemoteShop.RemoteShopAvailabilityInstaller>();
         Install<Shop.ShopGameInstaller>();
+        Install<Shop.ShopOfferGameInstaller>();
         Install<Shop.Payout.ShopPayoutInstaller>();
         Install<Services.RemoteShop.RealMoney.RealMoneyGameInstaller>();
         Install<Services.RemoteShop.Images.OfferImagesInstaller>();

@@ -44,6 +44,7 @@ public sealed class LevelSceneInstaller(StageId stage) : Installer
         Install<Analytics.AnalyticEventLevelInstaller>();
         Install<Presentation.Floaters.FloatersParticleEffectLevelInstaller>();
         Install<Ads.Campaign.AdCampaignInstaller>();
+        Install<Ads.Personalized.PersonalizedAdsPanelInstaller>();
 
         // Upgrade panel, quitting and the HUD
         Install<Presentation.AreaUpgrade.AreaComponentsInstaller>(stage);
@@ -96,11 +97,24 @@ public sealed class LevelSceneInstaller(StageId stage) : Installer
         Install<Managers.Panels.ManagerPanelInstaller>();
         Install<Managers.Panels.Assignment.ManagerAssignmentScreensInstaller>();
 
+        // Shop
+        Install<Shop.Offers.ShopOffersInstaller>();
+        Install<Shop.Panel.ShopPanelInstaller>();
+        Install<Shop.Popup.PopupInstaller>();
+        Install<Shop.NotEnough.NotEnoughInstaller>();
+        Install<Shop.RealMoney.RealMoneyConfirmationInstaller>();
+
         // Transitions
         Install<Presentation.Transitions.OverlayTransitionInstaller>();
 
         // Reward feedback
         Install<Presentation.Feedback.FeedbackInstaller>();
+
+        // Shop
+        Install<Shop.Badge.CollectOfferBadgeInstaller>();
+        Install<Shop.Bubbles.ShopBubblesInstaller>();
+        Install<Shop.Confirmation.ShopConfirmationInstaller>();
+        Install<Managers.Chests.ManagerGachaConfirmationInstaller>();
 
         // Last, as it shows all of the above
         Install<Presentation.Hud.HudTemplateInstaller>();

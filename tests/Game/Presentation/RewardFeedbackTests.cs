@@ -1,10 +1,15 @@
+using System.Diagnostics.CodeAnalysis;
 using CountingHouse.App.Scenes;
+using CountingHouse.Game.Economy.Currencies;
 using CountingHouse.Game.Economy.Items;
 using CountingHouse.Game.Economy.Rewards;
+using CountingHouse.Game.Managers.Gacha;
 using CountingHouse.Game.Managers.Looks;
 using CountingHouse.Game.Presentation.Feedback;
 using CountingHouse.Game.Presentation.Feedback.Panels;
+using CountingHouse.Game.Presentation.Feedback.Panels.ManagerCards;
 using CountingHouse.Game.Presentation.Floaters;
+using CountingHouse.Services.RemoteShop.Catalogue;
 using static CountingHouse.Game.Economy.Items.GameItemType;
 using static CountingHouse.Game.Economy.Rewards.RewardFeedbackType;
 
@@ -91,22 +96,29 @@ public sealed class RewardFeedbackTests : IDisposable
         Assert.Equal(2, _completions);
     }
 
-    [Theory]
-    [InlineData(SingleScreenAggregated, PremiumCurrency, 0)]
-    [InlineData(SingleScreenAggregated, ManagerCard, 1)]
-    public void A_reward_without_a_panel_is_granted_and_does_not_hold_the_queue(
-        RewardFeedbackType type,
-        GameItemType item,
-        int subType
-    )
+    [Fact]
+    public void A_reward_on_one_screen_is_granted_at_once_and_holds_the_queue_until_its_screen_closes()
     {
         // The first card of a manager is spent on hiring them.
-        Give(Silent, new RewardItem(item, subType, 1));
-        var before = _game.AmountOf(item, subType);
+        Give(Silent, new RewardItem(ManagerCard, 1, 1));
+        var (gold, cards) = (_game.AmountOf(PremiumCurrency), _game.AmountOf(ManagerCard, 1));
 
-        Give(type, new RewardItem(item, subType, 3));
+        Give(SingleScreenAggregated, new RewardItem(PremiumCurrency, 0, 3));
+        Give(SingleScreenAggregated, new RewardItem(ManagerCard, 1, 3));
+        Assert.Equal(
+            (gold + 3, cards + 3, 0),
+            (_game.AmountOf(PremiumCurrency), _game.AmountOf(ManagerCard, 1), _completions)
+        );
 
-        Assert.Equal((before + 3, 1), (_game.AmountOf(item, subType), _completions));
+        var tiles = _game.WaitFor<PurchaseFeedbackPanelView>();
+        _game.Run(0.5);
+        _game.Tap(tiles.Continue);
+        var reveal = _game.WaitFor<ManagerCardFeedbackPanelView>();
+        Assert.Equal(0, _completions);
+        _game.Run(0.5);
+        _game.Tap(reveal.BackgroundButton);
+        _game.RunUntil(() => !reveal.Node.IsActive);
+        Assert.Equal(1, _completions);
     }
 
     [Fact]
@@ -118,6 +130,8 @@ public sealed class RewardFeedbackTests : IDisposable
         {
             if (!scope.Name.StartsWith("Level"))
                 return;
+            scope.Unbind<IManagerCardFeedbackModel>();
+            scope.Unbind<ISingleScreenFeedbackModel>();
             scope.BindInstance<IManagerCardFeedbackModel>(cards);
             scope.BindInstance<ISingleScreenFeedbackModel>(mixed);
         };
@@ -218,5 +232,20 @@ public sealed class RewardFeedbackTests : IDisposable
         }
 
         public void Complete() => _onComplete?.Invoke();
+
+        IObservable<ManagerCardFeedbackDto[]> IManagerCardFeedbackModel.OnReceived =>
+            Observable.Never<ManagerCardFeedbackDto[]>();
+
+        IObservable<IShopPackageItem[]> ISingleScreenFeedbackModel.OnReceived => Observable.Never<IShopPackageItem[]>();
+
+        public bool TryGetAvailablePackages(
+            CurrencyType currency,
+            ManagerGachaType gachaType,
+            [NotNullWhen(true)] out IShopPackageModel? package
+        )
+        {
+            package = null;
+            return false;
+        }
     }
 }

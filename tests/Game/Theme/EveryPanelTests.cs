@@ -4,6 +4,8 @@ using CountingHouse.Game.Economy.Items;
 using CountingHouse.Game.Economy.Rewards;
 using CountingHouse.Game.Managers;
 using CountingHouse.Game.Managers.Assignment;
+using CountingHouse.Game.Managers.Chests;
+using CountingHouse.Game.Managers.Gacha;
 using CountingHouse.Game.Managers.Panels;
 using CountingHouse.Game.Managers.Panels.Assignment;
 using CountingHouse.Game.Managers.Panels.Details;
@@ -11,11 +13,18 @@ using CountingHouse.Game.Managers.Panels.Promotion;
 using CountingHouse.Game.Managers.Promotion;
 using CountingHouse.Game.Presentation.AreaUpgrade;
 using CountingHouse.Game.Presentation.Feedback.Panels;
+using CountingHouse.Game.Presentation.Feedback.Panels.ManagerCards;
 using CountingHouse.Game.Presentation.Hud;
 using CountingHouse.Game.Quests.Details;
 using CountingHouse.Game.Quests.Rewards;
+using CountingHouse.Game.Shop.Confirmation;
+using CountingHouse.Game.Shop.NotEnough;
+using CountingHouse.Game.Shop.Popup;
+using CountingHouse.Game.Shop.RealMoney;
 using CountingHouse.Game.World;
 using CountingHouse.Game.World.Features;
+using CountingHouse.Services.RemoteShop.Catalogue;
+using CountingHouse.Services.Store;
 using CountingHouse.Tests.Game.Managers;
 using static CountingHouse.Game.Theme.Pieces;
 
@@ -40,6 +49,26 @@ public sealed class EveryPanelTests
                 .Process(
                     new(RewardFeedbackType.FullscreenQueued, new RewardItem(GameItemType.PremiumCurrency, 0, 88_888))
                 ),
+        [typeof(ManagerCardFeedbackPanelView)] = game =>
+            game.Get<IGameItemProcessingLocator>()
+                .Process(
+                    new(
+                        RewardFeedbackType.SingleScreenAggregated,
+                        new RewardItem(GameItemType.ManagerChest, (int)ManagerGachaType.Director, 3)
+                    )
+                ),
+        [typeof(ManagerGachaPurchaseConfirmationPanelView)] = game => Confirm(game, "chest_director_premium"),
+        [typeof(PremiumCurrencyPurchaseConfirmationPanelView)] = game => Confirm(game, "instant_cash_day"),
+        [typeof(PurchaseFeedbackPanelView)] = game =>
+            game.Get<IGameItemProcessingLocator>()
+                .Process(
+                    new(
+                        RewardFeedbackType.SingleScreenAggregated,
+                        new RewardItem(GameItemType.PremiumCurrency, 0, 88_888),
+                        new RewardItem(GameItemType.RegularManagerChestKey, 0, 2),
+                        new RewardItem(GameItemType.Cash, 0, 888.8e15)
+                    )
+                ),
         [typeof(ManagerDetailPanelView)] = game => game.Get<IManagerSelectionModel>().OpenFor(Hired(game, 20)),
         [typeof(ManagerLockedDetailPanelView)] = game => game.Get<IManagerSelectionModel>().OpenFor(24),
         [typeof(ManagerPromotionPanelView)] = game => Promote(game, Hired(game, 20)),
@@ -63,10 +92,29 @@ public sealed class EveryPanelTests
                 .Assignment.ChangeAssignment(ManagerAssignmentArea.Vaults, 0);
             game.Get<IPanelManagementService>().OpenPanel<ManagerPanelView>();
         },
+        [typeof(ShopPackagePopupPanelView)] = game =>
+            game.Get<IShopPackagePopupPanelModel>().OpenPopupPanel(ShopOffer(game, "starter_bundle")),
+        [typeof(NotEnoughCurrencyPanelView)] = game =>
+        {
+            game.Currency(CurrencyType.Premium).SetAmount(0);
+            game.Get<INotEnoughCurrencyPanelModel>().ShowNotEnoughCurrencyFeedback(ShopOffer(game, "ad_tickets_large"));
+        },
+        [typeof(RealMoneyConfirmationPanelView)] = game =>
+            game.Get<RealMoneyConfirmationPanelModel>().ShowConfirmationPanel(ShopOffer(game, "starter_bundle")),
         [typeof(QuestDetailsPanelView)] = game => game.Get<IQuestDetailsSelectionModel>().OpenFor(game.QuestSlots[0]),
         [typeof(QuestMilestoneRewardPanelView)] = game =>
             game.ReachMilestone().Get<IQuestMilestoneRewardPanelModel>().CollectMilestone(),
     };
+
+    private static void Confirm(GameHarness game, string offer) =>
+        game.Get<IPurchaseConfirmationModel>().TryConfirmPurchase(ShopOffer(game, offer));
+
+    // Money offers are on sale once the store is ready.
+    private static IShopPackageModel ShopOffer(GameHarness game, string id)
+    {
+        game.RunUntil(() => game.Get<IIapStoreService>().State.Value == EnginePurchasingSdkState.Ready, 15);
+        return game.Get<IRemoteShopPackageCollectionModel>().TryGet(id, out var offer) ? offer : throw new(id);
+    }
 
     private static IManagerModel Hired(GameHarness game, int id)
     {

@@ -78,6 +78,14 @@ public sealed class OfferValidationTests : IDisposable
                 ),
                 ["Couldn't parse appearance, failed with error OfferName localization provider type 5 is invalid."]
             },
+            {
+                "an embedded name without English to fall back on",
+                ShopStack.Offer(
+                    "x",
+                    appearance: """{ "OfferDisplayType": "SingleItem", "OfferName": { "providerType": "embedded", "translationsList": { "de": "Angebot" } } }"""
+                ),
+                ["Couldn't parse appearance, failed with error OfferName has no \"en\" translation to fall back on."]
+            },
         };
 
     [Theory]

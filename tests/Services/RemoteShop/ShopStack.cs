@@ -9,7 +9,9 @@ using CountingHouse.Services.RemoteShop.Availability.Conditions;
 using CountingHouse.Services.RemoteShop.Catalogue;
 using CountingHouse.Services.RemoteShop.Feed;
 using CountingHouse.Services.RemoteShop.History;
+using CountingHouse.Services.RemoteShop.Images;
 using CountingHouse.Services.RemoteShop.Purchasing;
+using CountingHouse.Services.RemoteShop.Texts;
 using CountingHouse.Services.RemoteShop.Utilities;
 using CountingHouse.Services.RemoteShop.Validation;
 using Newtonsoft.Json.Linq;
@@ -67,7 +69,12 @@ public sealed class ShopStack : IDisposable
         );
         Validation = new ShopPackageDtoFactory(
             new AvailabilityDtoFactory(new ImplicitAvailabilityConditionsResolver(), Cache),
-            new ShopAppearanceDtoFactory(),
+            new ShopAppearanceDtoFactory(
+                Game.Get<IShopPayloadParsingService>(),
+                Game.Get<IMultiLanguageStringFactory>(),
+                Game.Get<IRemoteAssetsProvider>(),
+                Game.Get<ILogger>()
+            ),
             Get<IShopPackageItemData>(),
             Log
         );

@@ -23,6 +23,7 @@ public sealed class BankRecord(Bank first, TimeSpan arrivedAt, TextWriter trace)
     private double _longestSaving;
     private double _longestQuestGap;
     private int _reputationLevel;
+    private int _shopPurchases;
 
     public StageId Stage { get; } = first.Stage;
     public TimeSpan? FinishedAt { get; set; }
@@ -55,6 +56,13 @@ public sealed class BankRecord(Bank first, TimeSpan arrivedAt, TextWriter trace)
             _neverWorthBuying.Remove((errand.Component.AreaId, errand.Component.Id));
     }
 
+    /// <summary>A tap on an offer's button: the purchase itself may still ask first.</summary>
+    public void Shopped(string packageId)
+    {
+        _lastAction = _played;
+        _shopPurchases++;
+    }
+
     public void Collected(int questId, Bank bank)
     {
         _lastAction = _lastQuest = _played;
@@ -79,6 +87,7 @@ public sealed class BankRecord(Bank first, TimeSpan arrivedAt, TextWriter trace)
         yield return ($"{_name}_longest_saving_seconds", _longestSaving);
         yield return ($"{_name}_longest_quest_gap_minutes", _longestQuestGap / 60);
         yield return ($"{_name}_complaints_percent", 100.0 * Complaints / Math.Max(Customers, 1));
+        yield return ($"{_name}_shop_taps", _shopPurchases);
         if (_stretches.Count == 0)
             yield break;
         yield return ($"{_name}_earned_over_computed", _stretches.Average());

@@ -2,6 +2,7 @@ using CountingHouse.Game.CoreLoop.IdleCash.PopUp;
 using CountingHouse.Game.CoreLoop.Reputation.LevelUp;
 using CountingHouse.Game.Managers;
 using CountingHouse.Game.Managers.Assignment;
+using CountingHouse.Game.Managers.Chests;
 using CountingHouse.Game.Managers.Panels.Assignment;
 using CountingHouse.Game.Managers.Tables;
 using CountingHouse.Game.Presentation.AreaUpgrade;
@@ -14,6 +15,8 @@ using CountingHouse.Game.Quests.Hud;
 using CountingHouse.Game.Quests.Milestones;
 using CountingHouse.Game.Quests.NextBank;
 using CountingHouse.Game.Quests.Rewards;
+using CountingHouse.Game.Shop.Offers.Cards;
+using CountingHouse.Game.Shop.Panel;
 using CountingHouse.Game.World;
 using CountingHouse.Game.World.Map;
 
@@ -33,6 +36,7 @@ public sealed class Bot(GameHarness game, Bank bank, BankRecord record, Tutorial
     private readonly ISelectedAreaTabModel _tabs = game.Get<ISelectedAreaTabModel>();
     private readonly Shopper _shopper = new(bank);
     private readonly Staffer _staffer = new(game);
+    private readonly ChestShopper _chests = new(game);
     private SelectedComponentSectionView? _upgradeCard;
     private Errand? _errand;
 
@@ -49,13 +53,19 @@ public sealed class Bot(GameHarness game, Bank bank, BankRecord record, Tutorial
             GoToQuests();
         else if (_staffer.Next() is { } post)
             Assign(post);
+        else if (_chests.Wanted() is not null)
+            Tap(game.FindAll<OpenShopPanelView>().FirstOrDefault()?.Button);
         else
             Shop();
     }
 
     private void AnswerPanel()
     {
-        if (IsOpen<ReputationLevelUpPanelView>())
+        if (IsOpen<ShopPanelView>() && !IsOpen<ManagerGachaPurchaseConfirmationPanelView>())
+            BuyInShop();
+        else if (IsOpen<ManagerGachaPurchaseConfirmationPanelView>())
+            TapOn<ManagerGachaPurchaseConfirmationPanelView>(panel => panel.PurchaseButtonView.PurchaseButton);
+        else if (IsOpen<ReputationLevelUpPanelView>())
             TapOn<ReputationLevelUpPanelView>(panel => panel);
         else if (IsOpen<IdleCashPopUpView>())
             TapOn<IdleCashPopUpView>(panel => panel.CloseButton);
@@ -144,6 +154,23 @@ public sealed class Bot(GameHarness game, Bank bank, BankRecord record, Tutorial
         var latest = default(T);
         values.Subscribe(value => latest = value).Dispose();
         return latest;
+    }
+
+    /// <summary>Brings the wanted offer's card into view, then buys it; leaves once nothing more is wanted.</summary>
+    private void BuyInShop()
+    {
+        var card = _chests.Wanted() is { } id
+            ? game.FindAll<AbstractShopOfferView>().Find(view => view.PackageId == id)
+            : null;
+        if (card is null)
+        {
+            GoBack();
+            return;
+        }
+        if (!game.CanTap(card.PurchaseButtonView.PurchaseButton.Node))
+            game.Find<ShopPanelView>().ShopSectionContainer.Reveal(card.Widget);
+        if (Tap(card.PurchaseButtonView.PurchaseButton))
+            record.Shopped(card.PackageId);
     }
 
     private void OpenSheet(AreaId area)

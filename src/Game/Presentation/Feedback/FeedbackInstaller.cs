@@ -1,5 +1,7 @@
 using CountingHouse.Game.Presentation.Feedback.Commands;
 using CountingHouse.Game.Presentation.Feedback.Panels;
+using CountingHouse.Game.Presentation.Feedback.Panels.ManagerCards;
+using CountingHouse.Game.Shop.Offers.Items;
 
 namespace CountingHouse.Game.Presentation.Feedback;
 
@@ -25,6 +27,17 @@ public sealed class FeedbackInstaller : Installer
         Bind<SingleManagerCardFeedbackModel>().AsInterfaces();
         Container.BindPanel<SingleManagerCardFeedbackPanelController, SingleManagerCardFeedbackPanelView>(
             SingleManagerCardFeedbackPanelView.Template
+        );
+        Bind<SingleScreenFeedbackModel>().AsInterfaces();
+        Container.BindViewPoolWithId(() => ShopItemView.Tile(96), PurchaseFeedbackPanelView.TileId);
+        Container.BindPanel<SingleScreenFeedbackPanelController, PurchaseFeedbackPanelView>(
+            PurchaseFeedbackPanelView.Template
+        );
+        Bind<ManagerCardFeedbackModel>().AsInterfaces();
+        Container.BindViewPool(ManagerCardFeedbackItemView.Build);
+        Bind<ManagerCardFeedbackItemController.Factory>().AsSelf();
+        Container.BindPanel<ManagerCardFeedbackPanelController, ManagerCardFeedbackPanelView>(
+            ManagerCardFeedbackPanelView.Template
         );
     }
 }

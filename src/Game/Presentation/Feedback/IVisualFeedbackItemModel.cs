@@ -1,4 +1,9 @@
+using System.Diagnostics.CodeAnalysis;
+using CountingHouse.Game.Economy.Currencies;
 using CountingHouse.Game.Economy.Rewards;
+using CountingHouse.Game.Managers.Gacha;
+using CountingHouse.Game.Presentation.Feedback.Panels.ManagerCards;
+using CountingHouse.Services.RemoteShop.Catalogue;
 
 namespace CountingHouse.Game.Presentation.Feedback;
 
@@ -23,10 +28,21 @@ public interface ISingleManagerCardFeedbackModel : IVisualFeedbackItemModel
 
 public interface ISingleScreenFeedbackModel : IVisualFeedbackItemModel
 {
+    IObservable<IShopPackageItem[]> OnReceived { get; }
+
     void RewardAll(IReadOnlyList<RewardFeedbackItem> items, Action onComplete);
 }
 
 public interface IManagerCardFeedbackModel : IVisualFeedbackItemModel
 {
+    IObservable<ManagerCardFeedbackDto[]> OnReceived { get; }
+
     void RewardAll(IReadOnlyList<RewardFeedbackItem> items, Action onComplete);
+
+    /// <summary>An offer of one chest of this type, purchasable now for exactly this currency.</summary>
+    bool TryGetAvailablePackages(
+        CurrencyType currency,
+        ManagerGachaType gachaType,
+        [NotNullWhen(true)] out IShopPackageModel? package
+    );
 }

@@ -40,7 +40,7 @@ internal static class HudTopRow
     private static Widget Currency(CurrencyType type, string icon, FloatersParticleLocation location)
     {
         var picture = new Image { Sprite = Sprite.Named(icon) };
-        var counter = ResourcesHudView.Build(type, picture, forceHideShopButton: true);
+        var counter = ResourcesHudView.Build(type, picture);
         picture.Node.AddComponent(new FloatersParticleRegistrationView(location));
         return counter;
     }

@@ -1,4 +1,5 @@
 using CountingHouse.Game.Economy.Currencies;
+using CountingHouse.Game.Shop.Panel;
 using CountingHouse.Game.World.Features;
 
 namespace CountingHouse.Game.Presentation.Hud.Resources;
@@ -6,7 +7,8 @@ namespace CountingHouse.Game.Presentation.Hud.Resources;
 public sealed class ResourcesHudController(
     IResourcesHudCollectionModel displays,
     ICurrencyCollectionProvider currencies,
-    IFeatureUnlockCollectionModel features
+    IFeatureUnlockCollectionModel features,
+    IShopOpener shop
 ) : AbstractDisposableFeature, IInjectableViewController<ResourcesHudView>
 {
     public void SetView(ResourcesHudView view)
@@ -25,6 +27,14 @@ public sealed class ResourcesHudController(
             .AddTo(Disposer);
 
         features[FeatureId.Shop].IsUnlocked.Subscribe(isUnlocked => view.ShowPlusButton = isUnlocked).AddTo(Disposer);
+        var pendingJump = CustomLifecycle.Create(Disposer);
+        view.PlusButton.OnClickAsObservable()
+            .Subscribe(_ =>
+            {
+                pendingJump.Reset();
+                shop.OpenAt(view.CurrencyType, pendingJump);
+            })
+            .AddTo(Disposer);
         view.PlusButton.OnPointerDownAsObservable().Subscribe(_ => view.PlayScaleUpAnimation()).AddTo(Disposer);
         view.PlusButton.OnPointerUpAsObservable().Subscribe(_ => view.PlayScaleDownAnimation()).AddTo(Disposer);
     }

@@ -1,0 +1,97 @@
+using CountingHouse.App.Animation.Loops;
+using CountingHouse.App.Animation.Sequences;
+using CountingHouse.App.Audio;
+using CountingHouse.Game.Managers;
+using CountingHouse.Game.Shop.Offers.Purchase;
+using static CountingHouse.Game.Theme.Pieces;
+
+namespace CountingHouse.Game.Presentation.Feedback.Panels.ManagerCards;
+
+/// <summary>A chest that a tap opens, a burst in the first card's rarity, then the cards it held.</summary>
+public sealed class ManagerCardFeedbackPanelView : PanelView
+{
+    private readonly Dictionary<ManagerRarity, AnimationView> _cardAnimations = [];
+
+    public Widget ItemContainer { get; private set; } = null!;
+    public ReactiveButton AnimationButton { get; } = new();
+    public ReactiveButton CloseButton { get; } = new();
+    public ReactiveButton BackgroundButton { get; } = new();
+    public ReactiveButton PremiumCurrencySectionButton { get; } = new();
+    public ShopPurchaseButtonView PurchaseButtonView { get; } = ShopPurchaseButtonView.InConfirmation();
+    public Label Description { get; } = new();
+    public Image ChestIconClosed { get; } = new();
+    public Image ChestIconOpen { get; } = new();
+    public Bound<bool> ShowPurchaseButton { get; } = new(false);
+    public Bound<bool> ShowsCurrencySection { get; } = new(false);
+    public Bound<bool> IsChestClosed { get; } = new(true);
+    public AnimationView ChestAnimation { get; private set; } = null!;
+
+    public AnimationView GetCardAnimation(ManagerRarity rarity) => _cardAnimations[rarity];
+
+    /// <summary>Back to a closed chest and hidden cards.</summary>
+    public void ResetChest()
+    {
+        foreach (var animation in _cardAnimations.Values)
+        {
+            animation.StopAnimation();
+            animation.ResetAnimation();
+        }
+        ChestAnimation.StopAnimation();
+        ChestAnimation.ResetAnimation();
+    }
+
+    public static PanelFrame Template(ManagerCardFeedbackPanelView view)
+    {
+        var closed = Icon(view.ChestIconClosed, 180).Pinned(Pin.Center);
+        var open = Icon(view.ChestIconOpen, 180).Pinned(Pin.Center);
+        var bursts = Enum.GetValues<ManagerRarity>()
+            .Select(rarity => (rarity, halo: Halo(320, Rarities.Of(rarity).Color.WithAlpha(0.6f)).Pinned(Pin.Center)))
+            .ToArray();
+        var confetti = new Confetti();
+        var chest = Overlay([.. bursts.Select(b => b.halo), closed, open]).Tall(230).With(confetti);
+        view.ChestAnimation = new AnimationView(Step.Rock(closed, 5, 0.9f, vibrato: 4)) { Loops = -1 };
+        foreach (var (rarity, halo) in bursts)
+            view._cardAnimations[rarity] = new AnimationView(
+                Step.Sound(SoundEffectId.RewardClaimed),
+                Step.Hide(closed),
+                Step.Show(open),
+                Step.Show(halo),
+                Step.Call(confetti.Play),
+                Step.Scale(open, 0.6f, 1.1f, 0.35f, Ease.OutBack),
+                Step.Scale(halo, 0.2f, 1, 0.45f, Ease.OutBack).Joined(),
+                Step.Scale(open, 1.1f, 1, 0.2f)
+            );
+        // Before any burst plays, a reset leaves only the closed chest showing.
+        foreach (var (_, halo) in bursts)
+            halo.Inactive();
+        open.Inactive();
+
+        view.ItemContainer = Row().Spaced(12);
+        var tap = new Widget("Tap")
+            .Stretched(new Insets(-24, -24))
+            .With(view.AnimationButton, new Image { Color = Color.Clear, RaycastTarget = true });
+        var hint = new WidgetGroup();
+        var buy = Row(
+                Text(Term(LocaKeys.OpenAnother), TextStyle.Title),
+                view.PurchaseButtonView.Build().Wide(150),
+                SmallButton(view.PremiumCurrencySectionButton, Term(LocaKeys.GetMore), Tone.Navigate)
+                    .ActiveWhile(view.ShowsCurrencySection)
+            )
+            .Spaced(12)
+            .ActiveWhile(view.ShowPurchaseButton);
+        return Stage(
+            tap,
+            Text(view.Description, TextStyle.Celebration).With([.. view._cardAnimations.Values, view.ChestAnimation]),
+            chest,
+            view.ItemContainer,
+            Text(Term(LocaKeys.TapToOpen), TextStyle.Button)
+                .ActiveWhile(view.IsChestClosed)
+                .With(hint, new CanvasGroupFadeInOutTweenView(hint) { FadeOutEndValue = 0.65f }),
+            buy,
+            Button(view.BackgroundButton, Term(LocaKeys.Collect), Tone.Reward)
+        ) with
+        {
+            CloseButton = view.CloseButton,
+        };
+    }
+}

@@ -1,0 +1,71 @@
+using CountingHouse.Game.Shop.Appearance;
+using CountingHouse.Game.Shop.Offers.Items;
+using CountingHouse.Game.Shop.Offers.Purchase;
+using CountingHouse.Game.Shop.Texts;
+using CountingHouse.Services.RemoteShop.Catalogue;
+
+namespace CountingHouse.Game.Shop.Confirmation;
+
+public sealed class PremiumCurrencyPurchaseConfirmationPanelController(
+    IViewFactory<PremiumCurrencyPurchaseConfirmationPanelView> viewFactory,
+    IPanelControllerDependenciesProvider dependencies,
+    IPremiumCurrencyPurchaseConfirmationPanelModel model,
+    IShopItemControllerFactory shopItems,
+    IShopPurchaseButtonControllerFactory purchaseButtons,
+    IShopOfferAppearanceProvider appearances,
+    IPanelManagementService panels,
+    ICustomLifecycle panelLifecycle,
+    ICustomLifecycle contentLifecycle
+)
+    : PanelController<PremiumCurrencyPurchaseConfirmationPanelView>(viewFactory, dependencies, OpenPanelType.OnTop),
+        IInitializable
+{
+    private IShopPackageModel? _offer;
+
+    public void Initialize() =>
+        model
+            .OnConfirmPurchase.Subscribe(offer =>
+            {
+                _offer = offer;
+                // A second request while open takes the panel over.
+                if (panels.IsPanelOpen(typeof(PremiumCurrencyPurchaseConfirmationPanelView)))
+                    Fill(offer);
+                else
+                    Open();
+            })
+            .AddTo(Disposer);
+
+    // The button buys; the panel only has to go.
+    protected override void InitializeView() =>
+        View.PurchaseButtonView.PurchaseButton.OnClickAsObservable().Subscribe(_ => CloseIfOpen()).AddTo(Disposer);
+
+    protected override void OnOpen()
+    {
+        if (_offer is { } offer)
+            Fill(offer);
+    }
+
+    protected override void OnClose()
+    {
+        panelLifecycle.Reset();
+        contentLifecycle.Reset();
+        _offer = null;
+    }
+
+    private void Fill(IShopPackageModel offer)
+    {
+        panelLifecycle.Reset();
+        contentLifecycle.Reset();
+        purchaseButtons.Create(View.PurchaseButtonView, offer, panelLifecycle);
+        offer.OnUpdated.StartWith(Unit.Default).Subscribe(_ => FillContent(offer)).AddTo(panelLifecycle);
+    }
+
+    private void FillContent(IShopPackageModel offer)
+    {
+        contentLifecycle.Reset();
+        // An offer without items shows an empty row, not another offer's first item.
+        var item = offer.Content.PackageItems.FirstOrDefault();
+        shopItems.Create(View.ShopItemView, item, contentLifecycle);
+        View.Name.Text = appearances.GetDto(offer.PackageId).OfferName?.Localized() ?? "";
+    }
+}

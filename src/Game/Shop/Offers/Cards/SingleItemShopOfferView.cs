@@ -1,0 +1,39 @@
+using CountingHouse.Game.Shop.Offers.Decorations;
+using CountingHouse.Game.Shop.Offers.Items;
+using CountingHouse.Game.Tutorials.Arrow;
+using static CountingHouse.Game.Theme.Pieces;
+
+namespace CountingHouse.Game.Shop.Offers.Cards;
+
+/// <summary>A tile for one item, three to a row.</summary>
+public sealed class SingleItemShopOfferView : AbstractShopOfferView
+{
+    public const float Width = 156;
+
+    public ShopBadgeView BadgeView { get; } = new();
+    public ShopItemView ItemView { get; } = ShopItemView.Tile(iconSize: 72);
+    public Bound<string> Description { get; } = new("");
+    public Bound<Color> DescriptionColor { get; } = new(Palette.Navy);
+
+    public static SingleItemShopOfferView Build()
+    {
+        var view = new SingleItemShopOfferView();
+        var description = new Label().Shows(view.Description);
+        description.Colored(view.DescriptionColor);
+        view.ItemView.ShowBackground.Is(false);
+        var card = Card(
+                Text(view.Name, TextStyle.Label with { Wraps = true }).Tall(40),
+                view.ItemView.Widget,
+                Text(description, TextStyle.Caption).Tall(20),
+                view.PurchaseButtonView.Build(52)
+            )
+            .Spaced(4)
+            .Padded(8, 10)
+            .Wide(Width)
+            .Holding(view.BadgeView.Build().Pinned(Pin.Top, y: 14))
+            .Holding(view.BannerView.Build().Pinned(Pin.TopLeft, -6, 14))
+            .Holding(view.TimerView.Build().Pinned(Pin.Bottom, y: 62));
+        card.With(view).ArrowAnchor(ArrowLocation.ShopOfferPurchaseButton, view);
+        return view;
+    }
+}

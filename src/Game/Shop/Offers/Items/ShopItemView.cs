@@ -1,0 +1,37 @@
+using static CountingHouse.Game.Theme.Pieces;
+
+namespace CountingHouse.Game.Shop.Offers.Items;
+
+/// <summary>One item of an offer: its picture, how much, and for how long when it is income.</summary>
+public sealed class ShopItemView : WidgetComponent
+{
+    public Bound<Sprite?> Icon { get; } = new(null);
+    public Bound<string> Description { get; } = new("");
+    public Bound<string> Duration { get; } = new("");
+    public Bound<bool> ShowBackground { get; } = new(true);
+    public Bound<Color> DescriptionColor { get; } = new(Palette.Navy);
+
+    /// <summary>Picture beside its amount, for lists.</summary>
+    public static ShopItemView Build() => Build(44, vertical: false);
+
+    /// <summary>A large picture over its amount, for a tile.</summary>
+    public static ShopItemView Tile(float iconSize) => Build(iconSize, vertical: true);
+
+    private static ShopItemView Build(float iconSize, bool vertical)
+    {
+        var view = new ShopItemView();
+        var description = new Label().Shows(view.Description);
+        description.Colored(view.DescriptionColor);
+        var amount = Text(description, TextStyle.Value);
+        var duration = Text(view.Duration, TextStyle.Caption).ActiveWhile(view.Duration.Select(d => d.Length > 0));
+        var background = new Widget("Background")
+            .Stretched()
+            .With(new Image { Color = Palette.Ink.WithAlpha(0.06f), Corners = 12 });
+        background.ActiveWhile(view.ShowBackground);
+        var content = vertical
+            ? Column(Row(Icon(view.Icon, iconSize)), Row(amount), Row(duration)).Spaced(2)
+            : Row(Icon(view.Icon, iconSize), Column(amount.Left(), duration.Left()).Flex()).Spaced(8).Padded(8, 4);
+        Overlay(background, content).With(view);
+        return view;
+    }
+}

@@ -1,0 +1,21 @@
+using CountingHouse.Game.Tutorials.Arrow;
+using static CountingHouse.Game.Theme.Pieces;
+
+namespace CountingHouse.Game.Shop.Panel;
+
+/// <summary>The shop's button in the main menu, shown once the shop is unlocked.</summary>
+public sealed class OpenShopPanelView : Component, IInjectableView
+{
+    public ReactiveButton Button { get; } = new();
+
+    public static Widget Build()
+    {
+        var view = new OpenShopPanelView();
+        return MenuButton(view.Button, "shop", Term(LocaKeys.Shop), Tone.Danger)
+            .ArrowAnchor(ArrowLocation.OpenShopPanel)
+            .Badged(Badge.CollectOfferAvailabilityBadgeView.Build())
+            .With(view);
+    }
+
+    public void Inject(OpenShopPanelController controller) => controller.SetView(this);
+}

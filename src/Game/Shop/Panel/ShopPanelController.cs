@@ -1,0 +1,54 @@
+using CountingHouse.Game.Shop.Offers.Cards;
+using CountingHouse.Game.Shop.Panel.Sections;
+using CountingHouse.Services.RemoteShop.Sections;
+
+namespace CountingHouse.Game.Shop.Panel;
+
+public sealed class ShopPanelController(
+    IViewFactory<ShopPanelView> viewFactory,
+    IPanelControllerDependenciesProvider dependencies,
+    IShopSectionControllerFactory sections,
+    IShopSectionScrollControllerFactory buttons,
+    IRemoteShopSectionCollectionModel collection
+) : PanelController<ShopPanelView>(viewFactory, dependencies, OpenPanelType.CloseTop)
+{
+    private readonly Dictionary<IRemoteShopSectionModel, IReorderableController> _sections = [];
+    private readonly Dictionary<IRemoteShopSectionModel, IReorderableController> _buttons = [];
+    private ICustomLifecycle? _panel;
+
+    protected override void InitializeView() => _panel = new CustomLifecycle(Disposer);
+
+    protected override void OnOpen()
+    {
+        _panel!.Reset();
+        var ordered = collection.OrderedShopSections;
+        foreach (var section in ordered)
+            _sections[section] = sections.Create(section, View.ShopSectionContainer, _panel);
+        foreach (var section in ordered)
+            _buttons[section] = buttons.Create(section, View.SectionButtonContainer, _panel);
+        _panel.OnDisposal(() =>
+        {
+            _sections.Clear();
+            _buttons.Clear();
+        });
+
+        // A section that comes back is spawned last, so all are moved back into priority order.
+        ordered
+            .Select(section => section.IsVisible.Skip(1).IfTrue())
+            .Merge()
+            .Subscribe(_ => ReorderSections())
+            .AddTo(_panel);
+        View.ShopSectionContainer.VerticalNormalizedPosition = 1;
+    }
+
+    protected override void OnClose() => _panel?.Reset();
+
+    private void ReorderSections()
+    {
+        foreach (var section in collection.OrderedShopSections.Where(section => section.IsVisible.Value))
+        {
+            _sections[section].Reorder();
+            _buttons[section].Reorder();
+        }
+    }
+}

@@ -1,0 +1,183 @@
+using CountingHouse.Game.Economy.Currencies;
+using CountingHouse.Game.Shop.Offers.Cards;
+using CountingHouse.Game.Shop.Offers.Items;
+using CountingHouse.Services.RemoteShop.Catalogue;
+using CountingHouse.Services.RemoteShop.Images;
+using static CountingHouse.Tests.Game.Shop.Offers.OfferFixture;
+
+namespace CountingHouse.Tests.Game.Shop.Offers;
+
+public sealed class OfferCardTests : IDisposable
+{
+    private readonly GameHarness _game = GameHarness.Start();
+    private readonly Widget _parent = new("Cards");
+
+    public void Dispose() => _game.Dispose();
+
+    private TView Card<TView>(IShopPackageModel offer, IDisposer owner)
+        where TView : AbstractShopOfferView =>
+        ((ShopOfferCardController<TView>)_game.Get<IShopOfferCardFactory>().Create(_parent, offer, owner)).View;
+
+    private static List<ShopItemView> Rows(Widget container) =>
+        [.. container.Children.Select(child => child.Get<ShopItemView>()).Where(row => row.Node.IsActive)];
+
+    [Fact]
+    public void Each_layout_gets_its_card_and_a_row_for_each_item_plated_only_when_separate()
+    {
+        const string three = """[{ "Id": 1, "Amount": 200 }, { "Id": 50, "Amount": 2 }, { "Id": 30, "Amount": 5 }]""";
+        var (single, big, separate, combined) = _game.UseOffers(
+            Offer("single"),
+            Offer("big", "BigSingleItem"),
+            Offer("separate", "SeparateItems", items: three),
+            Offer("combined", "CombinedItems", items: three)
+        )
+            is [var a, var b, var c, var d]
+            ? (a, b, c, d)
+            : throw new();
+        using var owner = new CompositeDisposer();
+
+        Assert.Equal("5", Card<SingleItemShopOfferView>(single, owner).ItemView.Description.Now());
+        Assert.Equal("Offer", Card<BigSingleItemShopOfferView>(big, owner).Name.Now());
+        var separateCard = Card<SeparateItemShopOfferView>(separate, owner);
+        var plated = Rows(separateCard.ShopItemContainer);
+        var bare = Rows(Card<CombinedItemShopOfferView>(combined, owner).ShopItemContainer);
+        Assert.Equal(["200", "2", "x5"], plated.Select(row => row.Description.Now()));
+        Assert.All(plated, row => Assert.True(row.ShowBackground.Now()));
+        Assert.Equal(3, bare.Count);
+        Assert.All(bare, row => Assert.False(row.ShowBackground.Now()));
+
+        // A new record of an offer rebuilds its rows rather than adding to them.
+        _game.UseOffers(
+            Offer("single"),
+            Offer("big", "BigSingleItem"),
+            Offer("separate", "SeparateItems", items: """[{ "Id": 1, "Amount": 9 }]""", version: 2),
+            Offer("combined", "CombinedItems", items: three)
+        );
+        Assert.Equal(["9"], Rows(separateCard.ShopItemContainer).Select(row => row.Description.Now()));
+    }
+
+    [Fact]
+    public void A_chest_sold_for_keys_tells_and_follows_the_keys_held_and_one_sold_for_gold_says_nothing()
+    {
+        const string chest = """[{ "Id": 102, "Amount": 1 }]""";
+        var (forKeys, forGold, forVideo) = _game.UseOffers(
+            Offer("keys", items: chest, currencyType: 50, currencyAmount: 1),
+            Offer("gold", items: chest, currencyType: 1, currencyAmount: 120),
+            Offer("video", purchaseType: "AdWatch", currencyAmount: 0)
+        )
+            is [var a, var b, var c]
+            ? (a, b, c)
+            : throw new();
+        using var owner = new CompositeDisposer();
+        var keys = _game.Currency(CurrencyType.RegularManagerChestKey);
+        keys.SetAmount(2);
+
+        var keysCard = Card<SingleItemShopOfferView>(forKeys, owner);
+        Assert.Equal(LocalizationService.GetTerm(LocaKeys.ShopKeysHeld, "2"), keysCard.Description.Now());
+        keys.SetAmount(1);
+        Assert.Equal(LocalizationService.GetTerm(LocaKeys.ShopKeysHeld, "1"), keysCard.Description.Now());
+        Assert.Equal("", Card<SingleItemShopOfferView>(forGold, owner).Description.Now());
+        Assert.Equal(
+            LocalizationService.Free().ToUpperInvariant(),
+            Card<SingleItemShopOfferView>(forVideo, owner).Description.Now()
+        );
+    }
+
+    [Fact]
+    public void A_reused_big_card_shows_its_own_words_and_an_empty_row_for_an_offer_without_them_or_items()
+    {
+        var (worded, bare) = _game.UseOffers(
+            Offer(
+                "worded",
+                "BigSingleItem",
+                """ "OfferDescription": { "providerType": "embedded", "translationsList": { "en": "Worded" } } """
+            ),
+            Offer("bare", "BigSingleItem", items: "[]")
+        )
+            is [var a, var b]
+            ? (a, b)
+            : throw new();
+
+        var first = new CompositeDisposer();
+        var card = Card<BigSingleItemShopOfferView>(worded, first);
+        Assert.Equal("Worded", card.Description.Now());
+        first.Dispose();
+
+        using var second = new CompositeDisposer();
+        var reused = Card<BigSingleItemShopOfferView>(bare, second);
+        Assert.Same(card, reused);
+        Assert.Equal(LocalizationService.GetTerm(BigSingleItemShopOfferView.OwnDescription), reused.Description.Now());
+        Assert.Null(reused.ItemView.Icon.Now());
+        Assert.Equal("", reused.ItemView.Description.Now());
+    }
+
+    [Theory]
+    [InlineData(0, "")]
+    [InlineData(50, "199.99")]
+    [InlineData(99, "9,999.99")]
+    [InlineData(100, "")]
+    [InlineData(150, "")]
+    public void A_former_price_shows_only_for_a_discount_of_1_to_99(int discount, string former)
+    {
+        var offer = _game.UseOffers(
+            Offer("sale", appearance: $"\"DiscountPercentage\": {discount}", currencyAmount: 100)
+        )[0];
+        using var owner = new CompositeDisposer();
+        var button = Card<SingleItemShopOfferView>(offer, owner).PurchaseButtonView;
+        var expected =
+            former.Length == 0
+                ? ""
+                : LocalizationService.CurrencyAmountWithIcon(
+                    double.Parse(former, System.Globalization.CultureInfo.InvariantCulture),
+                    CurrencyType.Premium
+                );
+        Assert.Equal(expected, button.StrikeThroughCurrency.Now());
+        Assert.Equal(LocalizationService.CurrencyAmountWithIcon(100, CurrencyType.Premium), button.Currency.Now());
+    }
+
+    [Fact]
+    public void A_picture_that_arrives_after_its_card_was_rebuilt_is_released_and_never_shown()
+    {
+        var image = new Bound<Sprite?>(null);
+        var content = new CustomLifecycle();
+        var late = new Asset();
+        HighlightImage.Load(late, image, content);
+        content.Reset();
+        late.Arrive();
+        Assert.Null(image.Now());
+        Assert.True(late.Loaded!.IsUnloaded);
+
+        var onTime = new Asset();
+        HighlightImage.Load(onTime, image, content);
+        onTime.Arrive();
+        Assert.NotNull(image.Now());
+        content.Reset();
+        Assert.Null(image.Now());
+        Assert.True(onTime.Loaded!.IsUnloaded);
+    }
+
+    private sealed class Asset : IRemoteAsset
+    {
+        private IResolver<ILoadedResource>? _resolver;
+
+        public Resource? Loaded { get; private set; }
+
+        public IPromise<ILoadedResource> Get() => Promise.Create<ILoadedResource>(resolver => _resolver = resolver);
+
+        public void Arrive() => _resolver!.Resolve(Loaded = new Resource());
+    }
+
+    private sealed class Resource : ILoadedResource
+    {
+        public bool IsUnloaded { get; private set; }
+        public Sprite? Object => IsUnloaded ? null : Sprite.Named("gold");
+
+        public void Unload() => IsUnloaded = true;
+
+        public void AddTo(IDisposer disposer, Action onDispose)
+        {
+            disposer.OnDisposal(onDispose);
+            disposer.OnDisposal(Unload);
+        }
+    }
+}

@@ -1,0 +1,174 @@
+using CountingHouse.Game.Ads;
+using CountingHouse.Game.Ads.StandIn;
+using CountingHouse.Game.Economy.Currencies;
+using CountingHouse.Game.Presentation.Feedback.Panels;
+using CountingHouse.Game.Presentation.Hud.Resources;
+using CountingHouse.Game.Shop.Confirmation;
+using CountingHouse.Game.Shop.NotEnough;
+using CountingHouse.Game.Shop.Offers.Cards;
+using CountingHouse.Game.Shop.Panel;
+using CountingHouse.Game.Shop.Panel.Sections;
+using CountingHouse.Game.Shop.RealMoney;
+using CountingHouse.Game.World.Features;
+using CountingHouse.Services.RewardedVideo.Placements;
+using CountingHouse.Services.Store;
+using CountingHouse.Tests.Game.Shop.Offers;
+
+namespace CountingHouse.Tests.Game.Shop;
+
+/// <summary>The shop as a player reaches it: by taps on what is drawn.</summary>
+public sealed class ShopTapTests : IDisposable
+{
+    private readonly GameHarness _game = GameHarness.Start();
+
+    public ShopTapTests()
+    {
+        _game.Get<IFeatureUnlockCollectionModel>()[FeatureId.Shop].Unlock();
+        _game.RunUntil(() => _game.Get<IIapStoreService>().State.Value == EnginePurchasingSdkState.Ready, 15);
+    }
+
+    private IDebugCurrencyModel Gold => _game.Currency(CurrencyType.Premium);
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void The_free_gift_is_collected_by_a_tap_and_counts_down_also_after_a_restart()
+    {
+        var before = Gold.Amount.Value;
+        OpenShop();
+        TapBuy("free_gift");
+        Assert.Equal(before + 5, Gold.Amount.Value);
+        CloseReward();
+        Assert.True(Card("free_gift").PurchaseButtonView.ShowTimer.Now());
+
+        // Tapping the greyed button buys nothing more.
+        TapBuy("free_gift", expectsReward: false);
+        Assert.Equal(before + 5, Gold.Amount.Value);
+
+        _game.Restart(away: TimeSpan.FromHours(1));
+        _game.Get<IFeatureUnlockCollectionModel>()[FeatureId.Shop].Unlock();
+        OpenShop();
+        var card = Card("free_gift");
+        Assert.True(card.PurchaseButtonView.ShowTimer.Now());
+        Assert.StartsWith("2h", card.PurchaseButtonView.Timer.Now());
+    }
+
+    [Fact]
+    public void Gold_is_spent_after_its_question_and_money_after_saying_that_none_is_taken()
+    {
+        Gold.SetAmount(30);
+        var tickets = _game.Currency(CurrencyType.AdTickets);
+        var ticketsBefore = tickets.Amount.Value;
+        OpenShop();
+
+        TapBuy("ad_tickets_small", expectsReward: false);
+        var question = _game.WaitFor<PremiumCurrencyPurchaseConfirmationPanelView>();
+        Assert.Equal(30, Gold.Amount.Value);
+        _game.Tap(question.PurchaseButtonView.PurchaseButton);
+        _game.Run(0.5);
+        Assert.Equal((5, ticketsBefore + 5), (Gold.Amount.Value, tickets.Amount.Value));
+        CloseReward();
+
+        TapBuy("premium_pack_small", expectsReward: false);
+        var money = _game.WaitFor<RealMoneyConfirmationPanelView>();
+        Assert.True(_game.ShowsText(LocalizationService.GetTerm(LocaKeys.ShopLocalStoreNotice)[..20]));
+        Assert.Equal(5, Gold.Amount.Value);
+        _game.Tap(money.PurchaseButton.PurchaseButton);
+        _game.RunUntil(() => Gold.Amount.Value == 85, 10);
+        CloseReward();
+        Assert.False(_game.Shows<RealMoneyConfirmationPanelView>());
+    }
+
+    [Fact]
+    public void A_video_offer_is_watched_through_its_own_button()
+    {
+        var video = _game.Get<IRewardedVideoCollectionModel<AdLocation>>()[AdLocation.RemoteShopPurchase];
+        _game.RunUntil(() => video.IsAvailable.Value);
+        var before = Gold.Amount.Value;
+        OpenShop();
+        Reveal("video_gift");
+        _game.Tap(Card("video_gift").PurchaseButtonView.RewardedVideoButton.Button);
+        _game.WaitFor<StandInVideoView>();
+        _game.Run(StandInVideoView.Seconds + 0.5);
+        Assert.Equal(before + 10, Gold.Amount.Value);
+        CloseReward();
+    }
+
+    [Fact]
+    public void Too_little_gold_offers_the_packs_that_cover_it_and_the_purchase_goes_on_once_they_are_bought()
+    {
+        Gold.SetAmount(10);
+        OpenShop();
+        TapBuy("ad_tickets_large", expectsReward: false);
+        var popup = _game.WaitFor<NotEnoughCurrencyPanelView>();
+        Assert.True(_game.ShowsText(LocalizationService.GetTerm(LocaKeys.NotEnoughGoldIngots)));
+        Assert.Equal("Bag of Gold", popup.MinimumPackage.Name.Now());
+        Assert.Equal("Chest of Gold", popup.AlternativePackage.Name.Now());
+
+        _game.Tap(popup.MinimumPackage.PurchaseButton.PurchaseButton);
+        _game.Tap(_game.WaitFor<RealMoneyConfirmationPanelView>().PurchaseButton.PurchaseButton);
+        _game.RunUntil(() => Gold.Amount.Value == 230, 10);
+        CloseReward();
+
+        _game.Tap(_game.Find<NotEnoughCurrencyPanelView>().CloseButtons[0]);
+        Assert.NotNull(_game.WaitFor<PremiumCurrencyPurchaseConfirmationPanelView>());
+    }
+
+    [Fact]
+    public void The_plus_beside_gold_opens_the_shop_at_the_gold()
+    {
+        _game.Run(0.5);
+        var gold = _game.FindAll<ResourcesHudView>().Single(view => view.CurrencyType == CurrencyType.Premium);
+        _game.Tap(gold.PlusButton);
+        var shop = _game.WaitFor<ShopPanelView>();
+        _game.Run(0.5);
+        Assert.True(shop.ShopSectionContainer.Offset > 0);
+        var header = _game.FindAll<ShopSectionView>().Single(section => section.SectionName.Now() == "Gold");
+        Assert.True(
+            _game.CanTap(header.Node)
+                || header.Widget.ScreenRect.Overlaps(shop.ShopSectionContainer.Viewport.ScreenRect)
+        );
+
+        // With the shop open it scrolls there from wherever the list is.
+        shop.ShopSectionContainer.Offset = 0;
+        _game.Tap(
+            _game.FindAll<ShopSectionScrollView>().Single(button => button.ShopSectionId.Value == "special").Button
+        );
+        _game.Run(0.6);
+        Assert.Equal(shop.ShopSectionContainer.MaxOffset, shop.ShopSectionContainer.Offset, 1);
+    }
+
+    private void OpenShop()
+    {
+        _game.Run(0.3);
+        _game.Tap(_game.Find<OpenShopPanelView>().Button);
+        _game.WaitFor<ShopPanelView>();
+        _game.Run(0.5);
+    }
+
+    private AbstractShopOfferView Card(string packageId) =>
+        _game.FindAll<AbstractShopOfferView>().Single(card => card.PackageId == packageId);
+
+    private void Reveal(string packageId)
+    {
+        _game.Find<ShopPanelView>().ShopSectionContainer.Reveal(Card(packageId).Widget);
+        _game.Run(1);
+    }
+
+    private void TapBuy(string packageId, bool expectsReward = true)
+    {
+        Reveal(packageId);
+        _game.Tap(Card(packageId).PurchaseButtonView.PurchaseButton);
+        _game.Run(0.3);
+        if (expectsReward)
+            _game.WaitFor<PurchaseFeedbackPanelView>();
+    }
+
+    private void CloseReward()
+    {
+        _game.Run(0.6);
+        if (_game.Shows<PurchaseFeedbackPanelView>())
+            _game.Tap(_game.Find<PurchaseFeedbackPanelView>().Continue);
+        _game.Run(0.5);
+    }
+}
