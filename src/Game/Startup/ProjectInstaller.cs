@@ -41,6 +41,7 @@ public sealed class ProjectInstaller : Installer
         Install<Services.Telemetry.DataPlatform.DataPlatformInstaller>();
         Install<Services.Backend.Settings.BackendSettingsInstaller>();
         Install<Services.Backend.Accounts.VexorInstaller>();
+        Install<Services.Backend.CloudSave.QuilletInstaller>();
         Install<Services.Backend.RemoteContent.DravikInstaller>();
         Install<Services.Backend.RemoteConfiguration.NimbraInstaller>();
 
