@@ -15,21 +15,29 @@ public sealed record SavegameMetaDataDto
     public DateTime UpdatedAt = DateTime.MinValue;
     public long PlayTimeTicks;
 
-    /// <summary>One compact object, its times in UTC to the second with any fraction trimmed.</summary>
+    /// <summary>
+    /// One compact object, its times in UTC to the second with any fraction trimmed. It goes out as a header, which must
+    /// be ASCII, so other characters are escaped.
+    /// </summary>
     public string ToJson() =>
-        new JObject
-        {
-            ["Id"] = Id,
-            ["Version"] = Version,
-            ["CreatedAt"] = Format(CreatedAt),
-            ["UpdatedAt"] = Format(UpdatedAt),
-            ["PlayTimeTicks"] = PlayTimeTicks,
-        }.ToString(Formatting.None);
+        JsonConvert.SerializeObject(
+            new JObject
+            {
+                ["Id"] = Id,
+                ["Version"] = Version,
+                ["CreatedAt"] = Format(CreatedAt),
+                ["UpdatedAt"] = Format(UpdatedAt),
+                ["PlayTimeTicks"] = PlayTimeTicks,
+            },
+            new JsonSerializerSettings { StringEscapeHandling = StringEscapeHandling.EscapeNonAscii }
+        );
 
     public string ToIndentedJson() => JObject.Parse(ToJson()).ToString(Formatting.Indented);
 
     private static string Format(DateTime at) =>
-        DateTime.SpecifyKind(at, DateTimeKind.Utc).ToString("yyyy'-'MM'-'dd'T'HH':'mm':'ss.FFFFFFF'Z'", CultureInfo.InvariantCulture);
+        DateTime
+            .SpecifyKind(at, DateTimeKind.Utc)
+            .ToString("yyyy'-'MM'-'dd'T'HH':'mm':'ss.FFFFFFF'Z'", CultureInfo.InvariantCulture);
 }
 
 public static class SavegameMetaDataDtoFactory
@@ -73,7 +81,13 @@ public static class SavegameMetaDataDtoFactory
             };
         }
         catch (Exception exception)
-            when (exception is JsonException or ArgumentException or InvalidCastException or FormatException or OverflowException)
+            when (exception
+                    is JsonException
+                        or ArgumentException
+                        or InvalidCastException
+                        or FormatException
+                        or OverflowException
+            )
         {
             return null;
         }

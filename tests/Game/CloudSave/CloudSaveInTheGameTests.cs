@@ -43,20 +43,33 @@ public sealed class CloudSaveInTheGameTests
             (running.Id, running.Version),
             (metadata["Id"]!.GetValue<string>(), metadata["Version"]!.GetValue<int>())
         );
-        Assert.Matches("^\\{\"Id\":.*,\"Version\":\\d+,\"CreatedAt\":\"[^\"]+Z\",\"UpdatedAt\":\"[^\"]+Z\",\"PlayTimeTicks\":-?\\d+\\}$", first.MetaData);
+        Assert.Matches(
+            "^\\{\"Id\":.*,\"Version\":\\d+,\"CreatedAt\":\"[^\"]+Z\",\"UpdatedAt\":\"[^\"]+Z\",\"PlayTimeTicks\":-?\\d+\\}$",
+            first.MetaData
+        );
 
         Upload(game, backend, 2);
         Assert.EndsWith("/savegame/1", backend.Seen("/cloudsave/")[^1].Path);
 
         // Someone else's upload in between: the server holds 5, the device still names 2.
-        backend.Server.CloudSaves[player] = backend.Server.CloudSaves[player] with { Version = 5 };
+        backend.Server.CloudSaves[player] = backend.Server.CloudSaves[player] with
+        {
+            Version = 5,
+        };
         game.Run(120);
         game.WaitFor(() => backend.Seen("/cloudsave/").Count(r => r.Method == "PUT") == 3, seconds: 20);
         game.Idle(0.5);
         Assert.Equal(5, backend.Server.CloudSaves[player].Version);
         Assert.Equal(2, game.Get<ICloudSaveVersionStorage>().Get());
         Assert.Equal(CloudSaveConflictState.Cleared, game.Get<ICloudSaveSaver>().ConflictState.Value);
-        Assert.All(game.TakeErrors(), error => Assert.Matches("ServerCall|CloudSave Version conflict! Local: \\[2\\] \\| Remote: \\[5\\]", error.ToString()));
+        Assert.All(
+            game.TakeErrors(),
+            error =>
+                Assert.Matches(
+                    "ServerCall|CloudSave Version conflict! Local: \\[2\\] \\| Remote: \\[5\\]",
+                    error.ToString()
+                )
+        );
 
         // Uploads go on, still over 2, until the version is resynced.
         game.Run(120);

@@ -31,8 +31,11 @@ public sealed class QuilletSavegameConnection(
     public IServerCall<RequestResult<EmptyPayload>> GetSavegame(string zentrikId) =>
         queue.Request(executors.CreateGET<EmptyPayload>(), requests.GETSavegame(zentrikId));
 
-    public IServerCall<RequestResult<EmptyPayload>> UploadSavegame(string zentrikId, string savegame, string metadata) =>
-        Tracked(requests.PUTSavegame(zentrikId, savegame, metadata));
+    public IServerCall<RequestResult<EmptyPayload>> UploadSavegame(
+        string zentrikId,
+        string savegame,
+        string metadata
+    ) => Tracked(requests.PUTSavegame(zentrikId, savegame, metadata));
 
     public IServerCall<RequestResult<EmptyPayload>> UploadSavegame(
         string zentrikId,

@@ -96,7 +96,9 @@ public sealed class QuilletSavegameService(
             resolver.Reject(new ArgumentException("[" + operation + "] MetaData cannot be empty"));
         else if (Encoding.UTF8.GetByteCount(metadata) > MetaDataMaxSizeBytes)
             resolver.Reject(
-                new ArgumentException(string.Format("[{0}] MetaData cannot exceed {1} bytes", operation, MetaDataMaxSizeBytes))
+                new ArgumentException(
+                    string.Format("[{0}] MetaData cannot exceed {1} bytes", operation, MetaDataMaxSizeBytes)
+                )
             );
         else
             return true;

@@ -116,7 +116,13 @@ public sealed class VersionSyncStorage : IVersionSyncStorage
             _pairs.AddRange(pairs);
         }
         catch (Exception exception)
-            when (exception is JsonException or ArgumentException or InvalidCastException or FormatException or OverflowException)
+            when (exception
+                    is JsonException
+                        or ArgumentException
+                        or InvalidCastException
+                        or FormatException
+                        or OverflowException
+            )
         {
             _pairs.Clear();
             (TotalStartCount, TotalEndCount) = (0, 0);

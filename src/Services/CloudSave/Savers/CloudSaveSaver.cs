@@ -76,9 +76,7 @@ public sealed class CloudSaveSaver : AbstractSaver, ICloudSaveSaver
         _conflictState.AddTo(disposer);
         _serialDisposable.AddTo(disposer);
         var hasConflict = new ReactiveProperty<bool>(false).AddTo(disposer);
-        _conflictState
-            .Subscribe(state => hasConflict.Value = state == CloudSaveConflictState.Conflict)
-            .AddTo(disposer);
+        _conflictState.Subscribe(state => hasConflict.Value = state == CloudSaveConflictState.Conflict).AddTo(disposer);
         HasConflict = hasConflict;
         installation
             .ZentrikId.Pairwise()
@@ -255,9 +253,7 @@ public sealed class CloudSaveSaver : AbstractSaver, ICloudSaveSaver
 
     private void Succeeded(CloudSaveHeadDto head)
     {
-        _logger.Info(
-            "[CloudSave] Upload Success!\nStatus: " + JsonConvert.SerializeObject(head, Formatting.Indented)
-        );
+        _logger.Info("[CloudSave] Upload Success!\nStatus: " + JsonConvert.SerializeObject(head, Formatting.Indented));
         _isUploading = false;
     }
 
