@@ -53,6 +53,6 @@ public sealed class ProjectInstaller : Installer
         Install<Shell.CloseGame.BackButtonInstaller>();
 
         // Version blocking
-        Install<Services.VersionBlocking.VersionBlockingInstaller>();
+        Install<VersionBlocking.VersionBlockingSystemInstaller>();
     }
 }
