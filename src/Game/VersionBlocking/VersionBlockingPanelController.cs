@@ -20,7 +20,10 @@ public sealed class VersionBlockingPanelController(
             .VersionBlockingType.Where(type => type != None)
             .Subscribe(_ =>
             {
-                if (!_panels.IsAlreadyEnqueued<VersionBlockingPanel>() && !_panels.IsPanelOpen(typeof(VersionBlockingPanel)))
+                if (
+                    !_panels.IsAlreadyEnqueued<VersionBlockingPanel>()
+                    && !_panels.IsPanelOpen(typeof(VersionBlockingPanel))
+                )
                     Enqueue();
             })
             .AddTo(Disposer);

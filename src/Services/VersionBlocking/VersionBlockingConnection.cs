@@ -39,8 +39,7 @@ public sealed class VersionBlockingConnection : IVersionBlockingConnection
 
     public IReadOnlyReactiveProperty<IReadOnlyList<VersionBlockingDto>?> VersionBlockingDtos => _rules;
 
-    private bool IsRules(INimbraConfiguration configuration) =>
-        configuration.IsNimbraDataType(_config.NimbraDataType);
+    private bool IsRules(INimbraConfiguration configuration) => configuration.IsNimbraDataType(_config.NimbraDataType);
 
     private void Add(INimbraConfiguration configuration)
     {
