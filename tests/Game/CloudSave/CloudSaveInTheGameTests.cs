@@ -12,6 +12,14 @@ namespace CountingHouse.Tests.Game.CloudSave;
 public sealed class CloudSaveInTheGameTests
 {
     [Fact]
+    public void With_the_shipped_settings_there_is_no_cloud_saver_and_so_no_timer_for_it()
+    {
+        using var game = GameHarness.Start();
+        Assert.NotNull(Record.Exception(() => game.Get<ICloudSaveSaver>()));
+        Assert.NotNull(game.Get<IQuilletSavegameService>());
+    }
+
+    [Fact]
     public void Every_two_minutes_the_running_game_goes_up_over_the_version_the_server_gave_and_a_409_changes_nothing()
     {
         using var backend = new LiveBackend();
