@@ -178,7 +178,10 @@ public sealed class CloudSaveStatusModel<T> : ICloudSaveStatusModifier, IDebugCl
             return;
         }
         var (name, step) = steps[index];
-        _step.Disposable = Defer(step)
+        // The slot is taken before the step runs, so a step that ends at once hands it on to the next one.
+        var slot = new SingleAssignmentDisposable();
+        _step.Disposable = slot;
+        slot.Disposable = Defer(step)
             .Take(1)
             .Subscribe(
                 _ =>
@@ -222,7 +225,9 @@ public sealed class CloudSaveStatusModel<T> : ICloudSaveStatusModifier, IDebugCl
         _service
             .GetMetaData()
             .ToObservable()
-            .Catch<CloudSaveHeadDto, Exception>(_ => Observable.Throw<CloudSaveHeadDto>(new CloudSaveSyncException(RemoteSavegameMetaDataInvalid)))
+            .Catch<CloudSaveHeadDto, Exception>(_ =>
+                Observable.Throw<CloudSaveHeadDto>(new CloudSaveSyncException(RemoteSavegameMetaDataInvalid))
+            )
             .SelectMany(head =>
             {
                 _remote.Update(head);
