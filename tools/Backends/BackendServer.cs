@@ -9,7 +9,7 @@ using Microsoft.AspNetCore.Hosting.Server.Features;
 namespace CountingHouse.Backends;
 
 /// <summary>
-/// The account, remote-content and sampler backends on 127.0.0.1, from memory. Each checks its key, and any request
+/// The account, cloud-save, remote-content and sampler backends on 127.0.0.1, from memory. Each checks its key, and any request
 /// can be made to fail on demand.
 /// </summary>
 public sealed partial class BackendServer : IAsyncDisposable
