@@ -9,10 +9,10 @@ using Microsoft.AspNetCore.Hosting.Server.Features;
 namespace CountingHouse.Backends;
 
 /// <summary>
-/// The account, remote-content and sampler backends on 127.0.0.1, from memory. Each checks its key, and any request
+/// The account, cloud-save, remote-content and sampler backends on 127.0.0.1, from memory. Each checks its key, and any request
 /// can be made to fail on demand.
 /// </summary>
-public sealed class BackendServer : IAsyncDisposable
+public sealed partial class BackendServer : IAsyncDisposable
 {
     public const string AccountPrefix = "/account";
     public const string SamplerPrefix = "/api/sampler";
@@ -82,7 +82,13 @@ public sealed class BackendServer : IAsyncDisposable
                 timeUntilRetrySeconds,
                 maxRetryCount
             ),
-            ["cloudSave"] = Access("", "", timeoutSeconds, timeUntilRetrySeconds, maxRetryCount),
+            ["cloudSave"] = Access(
+                Address + CloudSavePrefix,
+                CloudSaveKey,
+                timeoutSeconds,
+                timeUntilRetrySeconds,
+                maxRetryCount
+            ),
             ["remoteContent"] = new JsonObject
             {
                 ["domain"] = Address,
@@ -156,6 +162,8 @@ public sealed class BackendServer : IAsyncDisposable
         );
 
         if (TakeFault(path) is { } fault && await Misbehave(context, fault))
+            return;
+        if (await HandleCloudSave(context, path, body))
             return;
 
         var (status, reply) = Route(

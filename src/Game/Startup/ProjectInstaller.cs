@@ -41,6 +41,7 @@ public sealed class ProjectInstaller : Installer
         Install<Services.Telemetry.DataPlatform.DataPlatformInstaller>();
         Install<Services.Backend.Settings.BackendSettingsInstaller>();
         Install<Services.Backend.Accounts.VexorInstaller>();
+        Install<Services.Backend.CloudSave.QuilletInstaller>();
         Install<Services.Backend.RemoteContent.DravikInstaller>();
         Install<Services.Backend.RemoteConfiguration.NimbraInstaller>();
 
@@ -52,6 +53,6 @@ public sealed class ProjectInstaller : Installer
         Install<Shell.CloseGame.BackButtonInstaller>();
 
         // Version blocking
-        Install<Services.VersionBlocking.VersionBlockingInstaller>();
+        Install<VersionBlocking.VersionBlockingSystemInstaller>();
     }
 }

@@ -11,7 +11,8 @@ using CountingHouse.Game.Saving.Migrations;
 namespace CountingHouse.Game.Startup;
 
 /// <summary>What reads, migrates and writes savegames. It outlives any one of them.</summary>
-public sealed class SavegameServicesInstaller : Installer
+/// <param name="cloudSave">Without a cloud-save backend there is no cloud saver, and so no timer for it.</param>
+public sealed class SavegameServicesInstaller(Services.Backend.CloudSave.IQuilletConfig? cloudSave = null) : Installer
 {
     public const int LocalSaveIntervalSeconds = 10;
     public const int BackupSaveIntervalSeconds = 15;
@@ -34,6 +35,8 @@ public sealed class SavegameServicesInstaller : Installer
         Bind<AsyncLocalSavegameFileWriter>().AsInterfaces();
         Bind<LocalSaver>().AsInterfaces().WithArguments(LocalSaveIntervalSeconds);
         Bind<BackupSaver>().AsInterfaces().WithArguments(BackupSaveIntervalSeconds);
+        if (cloudSave?.IsEnabled == true)
+            Bind<Services.CloudSave.Savers.CloudSaveSaver>().AsInterfaces().WithArguments(CloudSaveIntervalSeconds);
 
         // Loading
         Bind<SavegameFetcherUtility>().AsInterfaces();

@@ -34,6 +34,7 @@ public sealed class ServiceInstaller : Installer
         // Event buses
         Install<Analytics.AnalyticsBusInstaller>();
         Bind<World.Events.GameWorldEventBus>().AsInterfaces().NonLazy();
+        Install<Services.SignIn.DevicePlatformInstaller>();
         Bind<Services.Telemetry.LevelSwitch.LevelSwitchAnalyticsEventBus>().AsInterfaces().NonLazy();
 
         // Profilers

@@ -76,5 +76,12 @@ public sealed class AccountTriggerTests
         public bool HasLegacyMode => false;
         public AuthenticationProvider LegacyAuthProvider => AuthenticationProvider.testing;
         public string LegacyAuthId => Id.Value;
+        public IReadOnlyReactiveProperty<bool> IsAuthenticated { get; } = new ReactiveProperty<bool>(false);
+
+        public IObservable<Unit> Authenticate(bool silent) => Observable.Never<Unit>();
+
+        public void Logout() { }
+
+        public bool GetHasUserOptedOut() => false;
     }
 }

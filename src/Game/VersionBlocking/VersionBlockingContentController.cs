@@ -1,0 +1,66 @@
+using CountingHouse.App.Builds;
+using CountingHouse.App.Localization;
+using CountingHouse.Services.VersionBlocking;
+using static CountingHouse.Services.VersionBlocking.VersionBlockingType;
+
+namespace CountingHouse.Game.VersionBlocking;
+
+/// <summary>
+/// The texts of the panel, its later button, and the back key: while the panel is open the key is its own, closing a
+/// Soft block and doing nothing on a Hard one; however the panel closes, the key is given back.
+/// </summary>
+public sealed class VersionBlockingContentController(
+    IVersionBlockingService service,
+    IBuildInfoProvider build,
+    IPanelManagementService panels,
+    IBackButtonService backButton,
+    IDisposer disposer
+)
+{
+    private readonly SerialDisposable _backKey = new SerialDisposable().AddTo(disposer);
+
+    public void SetView(VersionBlockingPanel view)
+    {
+        var texts = service.VersionBlockingType.Select(Texts);
+        view.HeaderText.Shows(texts.Select(text => text.Header));
+        view.DescriptionText.Shows(texts.Select(text => text.Description));
+        view.RedirectionText.Shows(texts.Select(text => text.Redirection));
+        view.LaterButton.Node.ActiveWhile(service.VersionBlockingType.Select(type => type != Hard));
+        view.LaterButton.OnClickAsObservable().Subscribe(_ => Close()).AddTo(disposer);
+    }
+
+    public void OnOpen() =>
+        _backKey.Disposable = backButton.Intercept(() =>
+        {
+            if (service.VersionBlockingType.Value != Hard)
+                Close();
+        });
+
+    public void OnClose() => _backKey.Disposable = null;
+
+    private void Close()
+    {
+        _backKey.Disposable = null;
+        panels.ClosePanel<VersionBlockingPanel>();
+    }
+
+    private (string Header, string Description, string Redirection) Texts(VersionBlockingType type)
+    {
+        var store = LocalizationService.GetTerm(build.IsIos ? LocaKeys.AppStore : LocaKeys.PlayStore);
+        var redirection = LocalizationService.GetTerm(LocaKeys.RedirectToStore, store);
+        return type switch
+        {
+            None or Soft => (
+                LocalizationService.GetTerm(LocaKeys.UpdateAvailableHeader),
+                TagParser.ReplaceTags(LocalizationService.GetTerm(LocaKeys.UpdateAvailableDescription, store)),
+                redirection
+            ),
+            Hard => (
+                LocalizationService.GetTerm(LocaKeys.UpdateRequiredHeader),
+                TagParser.ReplaceTags(LocalizationService.GetTerm(LocaKeys.UpdateRequiredDescription, store)),
+                redirection
+            ),
+            _ => ("", "", redirection),
+        };
+    }
+}

@@ -1,0 +1,15 @@
+using CountingHouse.App.Device;
+
+namespace CountingHouse.Game.VersionBlocking;
+
+/// <summary>The verdict and its panel, for the whole run: a block may be known before any game is loaded.</summary>
+public sealed class VersionBlockingSystemInstaller : Installer
+{
+    public override void InstallBindings()
+    {
+        Bind<VersionBlockingContentController>().AsSelf();
+        Install<Services.VersionBlocking.VersionBlockingInstaller>();
+        Bind<AppStoreHelper>().AsInterfaces();
+        Container.BindPanel<VersionBlockingPanelController, VersionBlockingPanel>(VersionBlockingPanel.Template);
+    }
+}

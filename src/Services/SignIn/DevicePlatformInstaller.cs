@@ -1,0 +1,18 @@
+using CountingHouse.App.Device;
+
+namespace CountingHouse.Services.SignIn;
+
+/// <summary>
+/// The platform sign-in. This build has no platform game services, so it signs in with the device's own id, and only
+/// when the trigger fires, which it does not yet.
+/// </summary>
+public sealed class DevicePlatformInstaller : Installer
+{
+    public override void InstallBindings()
+    {
+        Bind<NativeDeviceId>().AsInterfaces();
+        Bind<DummyPlatformAuthConnection>().AsInterfaces();
+        Bind<DevicePlatformAuthService>().AsInterfaces().NonLazy();
+        Bind<AuthIdStorageService>().AsInterfaces();
+    }
+}

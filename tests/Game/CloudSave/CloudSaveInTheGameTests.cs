@@ -1,0 +1,152 @@
+using System.Text.Json.Nodes;
+using CountingHouse.App.Saving.Format;
+using CountingHouse.Backends;
+using CountingHouse.Game.Saving;
+using CountingHouse.Services.Backend.Accounts;
+using CountingHouse.Services.Backend.CloudSave;
+using CountingHouse.Services.CloudSave.Savers;
+using CountingHouse.Tests.Services.Backend;
+
+namespace CountingHouse.Tests.Game.CloudSave;
+
+public sealed class CloudSaveInTheGameTests
+{
+    [Fact]
+    public void With_the_shipped_settings_there_is_no_cloud_saver_and_so_no_timer_for_it()
+    {
+        using var game = GameHarness.Start();
+        Assert.NotNull(Record.Exception(() => game.Get<ICloudSaveSaver>()));
+        Assert.NotNull(game.Get<IQuilletSavegameService>());
+    }
+
+    [Fact]
+    public void Every_two_minutes_the_running_game_goes_up_over_the_version_the_server_gave_and_a_409_changes_nothing()
+    {
+        using var backend = new LiveBackend();
+        using var folder = new TempFolder();
+        backend.WriteSettings(folder.Path, timeoutSeconds: 60, maxRetryCount: 0);
+        using var game = new GameHarness(new HeadlessPlatform(folder.Path)).Play();
+        var installation = game.Get<IVexorInstallationService>();
+        game.WaitFor(() => installation.IsInstalled.Value, seconds: 20);
+        var player = installation.ZentrikId.Value;
+
+        game.Run(100);
+        Assert.Empty(backend.Seen("/cloudsave/"));
+        var first = Upload(game, backend, 1);
+
+        var seen = backend.Seen("/cloudsave/");
+        Assert.Equal(
+            [("HEAD", Path(player)), ("PUT", Path(player) + "/0")],
+            seen.Select(request => (request.Method, request.Path))
+        );
+        Assert.All(seen, request => Assert.Equal(backend.Server.CloudSaveKey, request.Authorization));
+        var running = game.Get<Savegame>();
+        var decoded = JsonNode.Parse(
+            game.Get<ISavegameConverter>().FromStorable(new SavegameJsonObject(running.Version, first.Body)).JsonString
+        )!;
+        Assert.Equal(running.Id, decoded["Id"]!.GetValue<string>());
+        Assert.NotNull(decoded["Data"]);
+        var metadata = JsonNode.Parse(first.MetaData)!;
+        Assert.Equal(
+            (running.Id, running.Version),
+            (metadata["Id"]!.GetValue<string>(), metadata["Version"]!.GetValue<int>())
+        );
+        Assert.Matches(
+            "^\\{\"Id\":.*,\"Version\":\\d+,\"CreatedAt\":\"[^\"]+Z\",\"UpdatedAt\":\"[^\"]+Z\",\"PlayTimeTicks\":-?\\d+\\}$",
+            first.MetaData
+        );
+
+        Upload(game, backend, 2);
+        Assert.EndsWith("/savegame/1", backend.Seen("/cloudsave/")[^1].Path);
+
+        // Someone else's upload in between: the server holds 5, the device still names 2.
+        backend.Server.CloudSaves[player] = backend.Server.CloudSaves[player] with
+        {
+            Version = 5,
+        };
+        game.Run(120);
+        game.WaitFor(() => backend.Seen("/cloudsave/").Count(r => r.Method == "PUT") == 3, seconds: 20);
+        game.Idle(0.5);
+        Assert.Equal(5, backend.Server.CloudSaves[player].Version);
+        Assert.Equal(2, game.Get<ICloudSaveVersionStorage>().Get());
+        Assert.Equal(CloudSaveConflictState.Cleared, game.Get<ICloudSaveSaver>().ConflictState.Value);
+        Assert.All(
+            game.TakeErrors(),
+            error =>
+                Assert.Matches(
+                    "ServerCall|CloudSave Version conflict! Local: \\[2\\] \\| Remote: \\[5\\]",
+                    error.ToString()
+                )
+        );
+
+        // Uploads go on, still over 2, until the version is resynced.
+        game.Run(120);
+        game.WaitFor(() => backend.Seen("/cloudsave/").Count(r => r.Method == "PUT") == 4, seconds: 20);
+        Assert.EndsWith("/savegame/2", backend.Seen("/cloudsave/")[^1].Path);
+        game.TakeErrors();
+    }
+
+    [Fact]
+    public void A_cloud_save_of_another_game_is_never_overwritten()
+    {
+        using var backend = new LiveBackend();
+        using var folder = new TempFolder();
+        backend.WriteSettings(folder.Path, timeoutSeconds: 60, maxRetryCount: 0);
+        using var game = new GameHarness(new HeadlessPlatform(folder.Path)).Play();
+        var installation = game.Get<IVexorInstallationService>();
+        game.WaitFor(() => installation.IsInstalled.Value, seconds: 20);
+        var other = new CloudSavegame("{\"Id\":\"other\"}", "{\"Id\":\"other\",\"Version\":19}", 4, default);
+        backend.Server.CloudSaves[installation.ZentrikId.Value] = other;
+        var saver = game.Get<ICloudSaveSaver>();
+
+        game.Run(121);
+        game.WaitFor(() => saver.HasConflict.Value, seconds: 20);
+        game.Run(240);
+        game.Idle(0.5);
+
+        Assert.All(backend.Seen("/cloudsave/"), request => Assert.Equal("HEAD", request.Method));
+        Assert.Single(backend.Seen("/cloudsave/"));
+        Assert.Same(other, backend.Server.CloudSaves[installation.ZentrikId.Value]);
+        Assert.Empty(game.TakeErrors());
+    }
+
+    [Fact]
+    public void With_the_server_down_uploads_fail_and_resume_when_it_is_back()
+    {
+        using var backend = new LiveBackend();
+        using var folder = new TempFolder();
+        backend.WriteSettings(folder.Path, timeoutSeconds: 60, maxRetryCount: 0);
+        using var game = new GameHarness(new HeadlessPlatform(folder.Path)).Play();
+        var installation = game.Get<IVexorInstallationService>();
+        game.WaitFor(() => installation.IsInstalled.Value, seconds: 20);
+        Upload(game, backend, 1);
+        backend.Server.Fail(new Fault(FaultKind.Drop) { PathPart = "/cloudsave/", Times = null });
+
+        game.Run(120);
+        game.WaitFor(() => backend.Seen("/cloudsave/").Count(r => r.Method == "PUT") == 2, seconds: 20);
+        game.Idle(0.5);
+        Assert.Equal(1, game.Get<ICloudSaveVersionStorage>().Get());
+        Assert.True(game.IsInBank);
+        game.TakeErrors();
+
+        backend.Server.ClearFaults();
+        Upload(game, backend, 2);
+        Assert.EndsWith("/savegame/1", backend.Seen("/cloudsave/")[^1].Path);
+        Assert.Empty(game.TakeErrors());
+    }
+
+    private static string Path(string player) =>
+        "/cloudsave/v1/games/com.example.countinghouse/players/" + player + "/savegame";
+
+    private static CloudSavegame Upload(GameHarness game, LiveBackend backend, int version)
+    {
+        game.Run(120);
+        var player = game.Get<IVexorInstallationService>().ZentrikId.Value;
+        game.WaitFor(
+            () => backend.Server.CloudSaves.TryGetValue(player, out var saved) && saved.Version == version,
+            seconds: 20
+        );
+        game.WaitFor(() => game.Get<ICloudSaveVersionStorage>().Get() == version, seconds: 10);
+        return backend.Server.CloudSaves[player];
+    }
+}
