@@ -70,7 +70,7 @@ public sealed class ShopPackageModel : IShopPackageModel
                     () => result.Resolve(true),
                     failure =>
                     {
-                        _logger.Error(failure);
+                        _logger.Report(failure);
                         result.Resolve(false);
                     }
                 )
