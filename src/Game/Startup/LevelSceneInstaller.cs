@@ -44,6 +44,7 @@ public sealed class LevelSceneInstaller(StageId stage) : Installer
         Install<Analytics.AnalyticEventLevelInstaller>();
         Install<Presentation.Floaters.FloatersParticleEffectLevelInstaller>();
         Install<Ads.Campaign.AdCampaignInstaller>();
+        Install<Ads.Personalized.PersonalizedAdsPanelInstaller>();
 
         // Upgrade panel, quitting and the HUD
         Install<Presentation.AreaUpgrade.AreaComponentsInstaller>(stage);
@@ -110,6 +111,7 @@ public sealed class LevelSceneInstaller(StageId stage) : Installer
 
         // Shop
         Install<Shop.Badge.CollectOfferBadgeInstaller>();
+        Install<Shop.Bubbles.ShopBubblesInstaller>();
         Install<Shop.Confirmation.ShopConfirmationInstaller>();
         Install<Managers.Chests.ManagerGachaConfirmationInstaller>();
 

@@ -26,6 +26,7 @@ public sealed class PersistenceInstaller(Savegame savegame, IGameWorldEventBus e
 
         // Ad campaign, tutorials and first-time events
         BindSection<Ads.Campaign.AdCampaignPersistence>(data.AdCampaignSavegame);
+        BindSection<Ads.Personalized.PersonalizedAdsPanelPersistence>(data.PersonalizedAdsPanelSavegame);
         BindSection<Tutorials.Persistence.TutorialCollectionPersistence>(data.TutorialCollectionSavegame);
         BindSection<Analytics.FirstTime.FirstTimeProgressionCollectionPersistence>(
             data.FirstTimeProgressionCollectionSavegame

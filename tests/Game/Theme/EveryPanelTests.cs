@@ -4,15 +4,19 @@ using CountingHouse.Game.Economy.Items;
 using CountingHouse.Game.Economy.Rewards;
 using CountingHouse.Game.Managers;
 using CountingHouse.Game.Managers.Assignment;
+using CountingHouse.Game.Managers.Chests;
+using CountingHouse.Game.Managers.Gacha;
 using CountingHouse.Game.Managers.Panels;
 using CountingHouse.Game.Managers.Panels.Details;
 using CountingHouse.Game.Managers.Panels.Promotion;
 using CountingHouse.Game.Managers.Promotion;
 using CountingHouse.Game.Presentation.AreaUpgrade;
 using CountingHouse.Game.Presentation.Feedback.Panels;
+using CountingHouse.Game.Presentation.Feedback.Panels.ManagerCards;
 using CountingHouse.Game.Presentation.Hud;
 using CountingHouse.Game.Quests.Details;
 using CountingHouse.Game.Quests.Rewards;
+using CountingHouse.Game.Shop.Confirmation;
 using CountingHouse.Game.Shop.NotEnough;
 using CountingHouse.Game.Shop.Popup;
 using CountingHouse.Game.Shop.RealMoney;
@@ -35,6 +39,26 @@ public sealed class EveryPanelTests
             game.Get<IGameItemProcessingLocator>()
                 .Process(
                     new(RewardFeedbackType.FullscreenQueued, new RewardItem(GameItemType.PremiumCurrency, 0, 88_888))
+                ),
+        [typeof(ManagerCardFeedbackPanelView)] = game =>
+            game.Get<IGameItemProcessingLocator>()
+                .Process(
+                    new(
+                        RewardFeedbackType.SingleScreenAggregated,
+                        new RewardItem(GameItemType.ManagerChest, (int)ManagerGachaType.Director, 3)
+                    )
+                ),
+        [typeof(ManagerGachaPurchaseConfirmationPanelView)] = game => Confirm(game, "chest_director_premium"),
+        [typeof(PremiumCurrencyPurchaseConfirmationPanelView)] = game => Confirm(game, "instant_cash_day"),
+        [typeof(PurchaseFeedbackPanelView)] = game =>
+            game.Get<IGameItemProcessingLocator>()
+                .Process(
+                    new(
+                        RewardFeedbackType.SingleScreenAggregated,
+                        new RewardItem(GameItemType.PremiumCurrency, 0, 88_888),
+                        new RewardItem(GameItemType.RegularManagerChestKey, 0, 2),
+                        new RewardItem(GameItemType.Cash, 0, 888.8e15)
+                    )
                 ),
         [typeof(ManagerDetailPanelView)] = game => game.Get<IManagerSelectionModel>().OpenFor(Hired(game, 20)),
         [typeof(ManagerLockedDetailPanelView)] = game => game.Get<IManagerSelectionModel>().OpenFor(24),
@@ -72,6 +96,9 @@ public sealed class EveryPanelTests
         [typeof(QuestMilestoneRewardPanelView)] = game =>
             game.ReachMilestone().Get<IQuestMilestoneRewardPanelModel>().CollectMilestone(),
     };
+
+    private static void Confirm(GameHarness game, string offer) =>
+        game.Get<IPurchaseConfirmationModel>().TryConfirmPurchase(ShopOffer(game, offer));
 
     // Money offers are on sale once the store is ready.
     private static IShopPackageModel ShopOffer(GameHarness game, string id)

@@ -1,7 +1,10 @@
 using CountingHouse.Game.CoreLoop.Components;
 using CountingHouse.Game.Economy.Currencies;
+using CountingHouse.Game.Economy.Items;
 using CountingHouse.Game.Tutorials;
 using CountingHouse.Game.World;
+using CountingHouse.Game.World.Features;
+using CountingHouse.Services.RemoteShop.History;
 
 namespace CountingHouse.Harness.Monkeys;
 
@@ -19,6 +22,7 @@ public sealed class Monkey
     private double _seconds;
     private bool _mayRestart;
     private StageId? _bank;
+    private int _purchases;
 
     private Monkey(GameHarness game, Random random, MonkeyTally tally)
     {
@@ -40,6 +44,7 @@ public sealed class Monkey
             (4, SetClock),
             (4, Stutter),
             (4, ComeIntoMoney),
+            (4, ComeIntoGold),
             (6, () => Wait(15)),
             (4, () => _mayRestart ? Restart() : Wait(1)),
             (4, () => _mayRestart ? Crash() : Wait(1)),
@@ -59,6 +64,7 @@ public sealed class Monkey
         {
             start.Prepare(game, random);
             monkey.PlayFor(minutes * 60);
+            tally.Purchases += monkey._purchases;
             game.Dispose();
         }
         catch (Exception exception)
@@ -85,6 +91,7 @@ public sealed class Monkey
                     Do(() => Wait(1));
             }
             seconds -= _seconds;
+            _purchases = Math.Max(_purchases, PurchasesSoFar());
             _tally.Seconds += _seconds;
             new WayBack(_game, _hand, Do).Prove();
             _tally.Proofs++;
@@ -166,6 +173,18 @@ public sealed class Monkey
         return $"cash becomes {cash.Amount.Value}";
     }
 
+    /// <summary>Gold and a key, so that the shop's offers and chests are within reach of its taps.</summary>
+    private string ComeIntoGold()
+    {
+        if (!_game.IsInBank || _game.Get<ITutorialModeModel>().IsActive.Value)
+            return Wait(1);
+        _game.Get<IFeatureUnlockCollectionModel>()[FeatureId.Shop].Unlock();
+        var gold = _game.Currency(CurrencyType.Premium);
+        gold.SetAmount(Math.Max(gold.Amount.Value, 400));
+        _game.Item(GameItemType.RegularManagerChestKey).AddAmount(1);
+        return $"gold becomes {gold.Amount.Value}, and a key";
+    }
+
     private string Restart()
     {
         var away = AnyTime();
@@ -189,6 +208,8 @@ public sealed class Monkey
         _tally.Crashes++;
         return $"crash, and start after {away}";
     }
+
+    private int PurchasesSoFar() => _game.IsInBank ? _game.Get<IRemoteShopPurchaseHistoryModel>().All.Count : 0;
 
     /// <summary>From a second to some months, with each order of magnitude as likely as the next.</summary>
     private TimeSpan AnyTime() => TimeSpan.FromSeconds(Math.Round(Math.Pow(10, 7 * _random.NextDouble())));

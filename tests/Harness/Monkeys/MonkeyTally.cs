@@ -15,6 +15,9 @@ public sealed class MonkeyTally
 
     public int Proofs { get; set; }
 
+    /// <summary>Offers bought from the shop, over all games.</summary>
+    public int Purchases { get; set; }
+
     /// <summary>How often it touched a control of each panel.</summary>
     public SortedDictionary<string, int> Panels { get; } = [];
 }

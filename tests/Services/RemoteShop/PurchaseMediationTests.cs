@@ -86,14 +86,12 @@ public sealed class PurchaseMediationTests : IDisposable
         if (watched)
             _video.Answer.Resolve();
         else
-            _video.Answer.Reject(new InvalidOperationException("AdWatch Failed!"));
+            _video.Answer.Reject(new PurchaseAbandonedException("AdWatch Failed!"));
         Assert.Equal(watched, Settled(purchase));
         Assert.Equal(watched ? 1 : 0, _shop.History.All.Count);
         Assert.Equal(watched ? 1 : 0, _events.Count);
-        Assert.Equal(
-            watched ? [] : ["[RemoteShop] AdWatch Failed!", "[RemoteShop] AdWatch Failed!"],
-            _shop.Log.TakeErrors()
-        );
+        // A video closed early is the player's choice, not an error.
+        Assert.Empty(_shop.Log.TakeErrors());
     }
 
     private static bool? Settled(IPromise promise)

@@ -1,10 +1,14 @@
+using CountingHouse.Game.Economy.Currencies;
 using CountingHouse.Game.Economy.Items;
 using CountingHouse.Game.Economy.Rewards;
+using CountingHouse.Game.Managers;
 using CountingHouse.Game.Managers.Chests;
 using CountingHouse.Game.Managers.Gacha;
+using CountingHouse.Game.Managers.Tables;
 using CountingHouse.Game.Presentation.Feedback.Panels;
 using CountingHouse.Game.Presentation.Feedback.Panels.ManagerCards;
 using CountingHouse.Game.Shop.Confirmation;
+using CountingHouse.Game.World.Features;
 using CountingHouse.Harness;
 using CountingHouse.Services.RemoteShop.Catalogue;
 
@@ -16,19 +20,35 @@ public sealed class ChestsChapter : IGalleryChapter
     public void Run(Gallery gallery)
     {
         using var game = GameHarness.Start();
+        game.Get<IFeatureUnlockCollectionModel>()[FeatureId.Shop].Unlock();
+        game.Item(GameItemType.RegularManagerChestKey).AddAmount(2);
+        Shoot("hud-bubbles-and-badge", after: 1);
         var rewards = game.Get<IGameItemProcessingLocator>();
 
-        foreach (var chest in Enum.GetValues<ManagerGachaType>())
+        // One reveal for each rarity, from each chest: the burst follows the first card.
+        var data = game.Get<IManagerData>();
+        var managers = game.Get<IManagerCollectionModel>().Managers.Select(manager => manager.Id).ToList();
+        foreach (var rarity in Enum.GetValues<ManagerRarity>())
         {
-            rewards.Process(
-                new(RewardFeedbackType.SingleScreenAggregated, new RewardItem(GameItemType.ManagerChest, (int)chest, 3))
-            );
+            var cards = managers
+                .Where(id => data.GetRarity(id) == rarity)
+                .Take(rarity == ManagerRarity.Rare ? 3 : 1)
+                .Select(id =>
+                {
+                    var card = new RewardItem(GameItemType.ManagerCard, id, 1);
+                    card.SetFeedbackPayload(
+                        new ManagerGachaFeedbackPayload(CurrencyType.Premium, (ManagerGachaType)(int)rarity)
+                    );
+                    return (IRewardItem)card;
+                })
+                .ToArray();
+            rewards.Process(new(RewardFeedbackType.SingleScreenAggregated, cards));
             game.Run(0.5);
             var reveal = game.Find<ManagerCardFeedbackPanelView>();
-            Shoot($"reveal-{chest}-closed", after: 0.6);
+            Shoot($"reveal-{rarity}-closed", after: 0.6);
             game.Tap(reveal.AnimationButton);
-            Shoot($"reveal-{chest}-burst", after: 0.4);
-            Shoot($"reveal-{chest}-cards", after: 2);
+            Shoot($"reveal-{rarity}-burst", after: 0.4);
+            Shoot($"reveal-{rarity}-cards", after: 2);
             game.Tap(reveal.BackgroundButton);
             game.Run(1);
         }

@@ -42,6 +42,7 @@ public static class MonkeyRun
         Print("restarts", tally.Restarts);
         Print("crashes", tally.Crashes);
         Print("bank_switches", tally.BankSwitches);
+        Print("shop_purchases", tally.Purchases);
         foreach (var (panel, touches) in tally.Panels)
             Print($"touches_{panel}", touches);
         Print("ways_back_proved", tally.Proofs);

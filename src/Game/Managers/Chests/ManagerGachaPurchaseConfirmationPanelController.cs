@@ -4,6 +4,7 @@ using CountingHouse.Game.Presentation.Feedback.Panels.ManagerCards;
 using CountingHouse.Game.Shop.Appearance;
 using CountingHouse.Game.Shop.Offers.Cards;
 using CountingHouse.Game.Shop.Offers.Purchase;
+using CountingHouse.Game.Shop.Panel;
 using CountingHouse.Game.Shop.Texts;
 using CountingHouse.Services.RemoteShop;
 using CountingHouse.Services.RemoteShop.Catalogue;
@@ -22,6 +23,7 @@ public sealed class ManagerGachaPurchaseConfirmationPanelController(
     IManagerGachaConfig gachaConfig,
     IManagerConfig config,
     IPanelManagementService panels,
+    IShopSectionScrollModel scroll,
     EngineLoop loop,
     ICustomLifecycle panelLifecycle,
     ICustomLifecycle contentLifecycle,
@@ -32,7 +34,8 @@ public sealed class ManagerGachaPurchaseConfirmationPanelController(
 {
     private IShopPackageModel? _package;
 
-    public void Initialize() =>
+    public void Initialize()
+    {
         model
             .OnConfirmPurchase.Subscribe(package =>
             {
@@ -40,6 +43,9 @@ public sealed class ManagerGachaPurchaseConfirmationPanelController(
                 Open();
             })
             .AddTo(Disposer);
+        // The shop is asked to show a section, which this panel would hide.
+        scroll.OnScrollTo.Subscribe(_ => CloseIfOpen()).AddTo(Disposer);
+    }
 
     protected override void InitializeView() =>
         View.InfoButton.OnClickAsObservable().Subscribe(_ => ShowRarityTooltip()).AddTo(Disposer);

@@ -23,9 +23,12 @@ public static class HudLayout
         var leftRail = Rail(World.Map.OpenMapPanelView.Build());
 
         // Offers, down the right edge.
-        var bubbles = SlidingBubbleSideBarView.Build(
-            SlidingBubbleView.Build(InstantBonusType.InstantCash, "instant-cash")
-        );
+        var bubbles = Column(
+                SlidingBubbleSideBarView.Build(SlidingBubbleView.Build(InstantBonusType.InstantCash, "instant-cash")),
+                Shop.Bubbles.ShopPackageBubbleDisplayView.Build()
+            )
+            .Spaced(12)
+            .Hug();
 
         // From the left: shop, managers, boost, business, statistics.
         var mainButtons = MainButtons(

@@ -13,6 +13,7 @@ public sealed class OpenShopPanelView : Component, IInjectableView
         var view = new OpenShopPanelView();
         return MenuButton(view.Button, "shop", Term(LocaKeys.Shop), Tone.Danger)
             .ArrowAnchor(ArrowLocation.OpenShopPanel)
+            .Badged(Badge.CollectOfferAvailabilityBadgeView.Build())
             .With(view);
     }
 

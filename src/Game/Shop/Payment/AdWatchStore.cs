@@ -39,7 +39,7 @@ public sealed class AdWatchStore(IRewardedVideoCollectionModel<AdLocation> video
                         if (response.IsFinished)
                             result.Resolve();
                         else
-                            result.Reject(new PurchaseCancelledException("AdWatch Failed!"));
+                            result.Reject(new PurchaseAbandonedException("AdWatch Failed!"));
                     },
                     result.Reject
                 )

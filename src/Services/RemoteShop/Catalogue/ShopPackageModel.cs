@@ -70,7 +70,7 @@ public sealed class ShopPackageModel : IShopPackageModel
                     () => result.Resolve(true),
                     failure =>
                     {
-                        _logger.Report(failure);
+                        _logger.Failed(failure);
                         result.Resolve(false);
                     }
                 )

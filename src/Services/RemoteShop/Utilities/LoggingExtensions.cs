@@ -1,20 +1,10 @@
 using CountingHouse.Services.RemoteShop.Catalogue;
 using CountingHouse.Services.RemoteShop.History;
-using CountingHouse.Services.RemoteShop.Purchasing;
 
 namespace CountingHouse.Services.RemoteShop.Utilities;
 
 public static class LoggingExtensions
 {
-    /// <summary>A purchase the player stopped is no fault, so it is not an error.</summary>
-    public static void Report(this IRemoteShopLogger logger, Exception failure)
-    {
-        if (failure is PurchaseCancelledException)
-            logger.Info(failure.Message);
-        else
-            logger.Error(failure);
-    }
-
     public static string IdsToString(this IShopPackageModel offer) =>
         $"PackageId {offer.PackageId} | StoreId {offer.Purchasing.StoreId}";
 

@@ -1,7 +1,10 @@
 using CountingHouse.App.Animation.Sequences;
+using CountingHouse.Game.Economy.Currencies;
 using CountingHouse.Game.Managers.Looks;
 using CountingHouse.Game.Managers.Tables;
 using CountingHouse.Game.Shop.Offers.Purchase;
+using CountingHouse.Game.Shop.Panel;
+using CountingHouse.Game.Shop.Sections;
 using CountingHouse.Services.RemoteShop.Catalogue;
 
 namespace CountingHouse.Game.Presentation.Feedback.Panels.ManagerCards;
@@ -15,6 +18,8 @@ public sealed class ManagerCardFeedbackPanelController(
     IManagerCardFeedbackModel model,
     ManagerCardFeedbackItemController.Factory items,
     IShopPurchaseButtonControllerFactory purchaseButtons,
+    IShopOpener shop,
+    IShopSectionCurrencyConfig currencySections,
     IManagerConfig config,
     IManagerGachaConfig gachaConfig,
     IManagerData data,
@@ -34,10 +39,26 @@ public sealed class ManagerCardFeedbackPanelController(
         View.ChestIconClosed.Shows(firsts.Select(card => (Sprite?)gachaConfig.GetGachaIconClosed(card.GachaType)));
 
         View.ShowPurchaseButton.From(_offer.Select(offer => offer is not null));
-        var canAfford = _offer.IfNotNull().Each(offer => offer.Purchasing.CanAfford);
-        View.ShowsCurrencySection.From(canAfford.Select(can => !can));
+        // Only a currency that the shop sells in a section of its own can be led to.
+        View.ShowsCurrencySection.From(
+            _offer
+                .IfNotNull()
+                .Each(offer =>
+                    offer.Purchasing.CanAfford.Select(can =>
+                        !can && currencySections.HasCurrencySection((CurrencyType)offer.Purchasing.CurrencyType)
+                    )
+                )
+        );
 
         model.OnReceived.Subscribe(Show).AddTo(Disposer);
+        // Outlives the reveal, which closes as the shop opens.
+        View.PremiumCurrencySectionButton.OnClickAsObservable()
+            .Subscribe(_ =>
+            {
+                if (_offer.Value is { } offer)
+                    shop.OpenAt((CurrencyType)offer.Purchasing.CurrencyType, Disposer);
+            })
+            .AddTo(Disposer);
         View.BackgroundButton.OnClickAsObservable()
             .Merge(View.PremiumCurrencySectionButton.OnClickAsObservable())
             .Merge(View.PurchaseButtonView.PurchaseButton.OnClickAsObservable())

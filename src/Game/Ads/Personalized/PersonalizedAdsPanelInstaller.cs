@@ -1,0 +1,12 @@
+namespace CountingHouse.Game.Ads.Personalized;
+
+/// <summary>The prompt belongs to systems that ask; an Android device is not one of them.</summary>
+public sealed class PersonalizedAdsPanelInstaller : Installer
+{
+    public override void InstallBindings()
+    {
+        if (OperatingSystem.IsAndroid() || Container.IsValidating)
+            return;
+        Bind<PersonalizedAdsPanelModel>().AsInterfacesAndSelf();
+    }
+}

@@ -1,0 +1,151 @@
+using CountingHouse.Game.Economy.Items;
+using CountingHouse.Game.Shop.Badge;
+using CountingHouse.Game.Shop.Bubbles;
+using CountingHouse.Game.Shop.Popup;
+using CountingHouse.Game.World.Features;
+using CountingHouse.Services.RemoteShop;
+using CountingHouse.Services.RemoteShop.Catalogue;
+using CountingHouse.Services.RemoteShop.Feed;
+using CountingHouse.Services.RemoteShop.Images.Caching;
+using CountingHouse.Services.RemoteShop.Validation;
+using Newtonsoft.Json.Linq;
+
+namespace CountingHouse.Tests.Game.Shop;
+
+/// <summary>What the bank screen says of the shop without opening it: bubbles, and the badge on its button.</summary>
+public sealed class OfferBubbleAndBadgeTests : IDisposable
+{
+    private readonly GameHarness _game = GameHarness.Start();
+
+    public OfferBubbleAndBadgeTests() => _game.Get<IFeatureUnlockCollectionModel>()[FeatureId.Shop].Unlock();
+
+    public void Dispose() => _game.Dispose();
+
+    private IRemoteShopPackageCollectionModel Catalogue => _game.Get<IRemoteShopPackageCollectionModel>();
+
+    private IShopPackageModel Offer(string id) =>
+        Catalogue.TryGet(id, out var offer) ? offer : throw new InvalidOperationException(id);
+
+    private List<ShopPackageBubbleView> Bubbles() =>
+        [
+            .. _game
+                .Find<ShopPackageBubbleDisplayView>()
+                .BubbleContainer.FindAllInChildren<ShopPackageBubbleView>()
+                .Where(b => b.Node.IsActive),
+        ];
+
+    private ICollectOfferAvailabilityBadgeModel Badge => _game.Get<ICollectOfferAvailabilityBadgeModel>();
+
+    private void Buy(string id) => Offer(id).Purchase().Then(_ => { }, _ => { });
+
+    [Fact]
+    public void Bubbles_come_by_priority_in_catalogue_order_once_their_picture_is_in_and_a_tap_opens_that_offer()
+    {
+        var bubbles = new Dictionary<string, int>
+        {
+            ["chest_intern_premium"] = 5,
+            ["chest_senior_premium"] = 12,
+            ["instant_cash_hour"] = 5,
+        };
+        Catalogue.UpdateContent([.. Records().Select(record => WithBubble(record, bubbles))]);
+        _game.Run(1);
+        var shown = Bubbles();
+        Assert.All(shown, bubble => Assert.NotNull(Latest(bubble.Icon)));
+
+        var opened = new List<IShopPackageModel>();
+        _game.Get<IShopPackagePopupPanelModel>().OnOpenPopup.Subscribe(opened.Add);
+        foreach (var bubble in shown)
+        {
+            _game.Tap(bubble.Button);
+            _game.Get<IPanelManagementService>().ClosePanel<ShopPackagePopupPanelView>(skipTransition: true);
+            _game.Run(0.5);
+        }
+        Assert.Equal(
+            ["chest_senior_premium", "free_gift", "chest_intern_premium", "instant_cash_hour"],
+            opened.Select(offer => offer.PackageId)
+        );
+    }
+
+    private ShopPackageDto[] Records()
+    {
+        var validation = _game.Get<IShopPackageDtoFactory>();
+        return
+        [
+            .. _game
+                .Get<IRemoteShopBackendRepository>()
+                .Packages.Select(validation.Create)
+                .Where(record => !record.IsBroken),
+        ];
+    }
+
+    private static ShopPackageDto WithBubble(ShopPackageDto record, Dictionary<string, int> bubbles)
+    {
+        if (!bubbles.TryGetValue(record.PackageId, out var priority))
+            return record;
+        var appearance = (JObject)record.AppearanceDto.Appearance!.DeepClone();
+        appearance["Bubble"] = new JObject
+        {
+            ["ImageUrl"] = ShippedImages.Prefix + "bubble-gift.png",
+            ["Priority"] = priority,
+        };
+        return record with { PackageVersion = record.PackageVersion + 1, AppearanceDto = new(appearance) };
+    }
+
+    [Fact]
+    public void A_bubble_goes_as_soon_as_its_offer_cannot_be_bought_and_lets_its_picture_go()
+    {
+        _game.Run(1);
+        var gift = Assert.Single(Bubbles());
+        Buy("free_gift");
+        Assert.Empty(Bubbles());
+        Assert.Null(Latest(gift.Icon));
+    }
+
+    private static T? Latest<T>(IObservable<T> values)
+    {
+        T? latest = default;
+        using var _ = values.Subscribe(value => latest = value);
+        return latest;
+    }
+
+    [Fact]
+    public void The_badge_says_free_while_a_gift_waits_then_counts_keys_then_hides()
+    {
+        _game.Run(0.1);
+        Assert.Equal(CollectOfferBadgeState.Free, Badge.BadgeState.Value);
+
+        _game.Item(GameItemType.RegularManagerChestKey).AddAmount(2);
+        _game.Item(GameItemType.PremiumManagerChestKey).AddAmount(1);
+        Buy("free_gift");
+        // The video gift still waits.
+        _game.Run(0.1);
+        Assert.Equal(CollectOfferBadgeState.Free, Badge.BadgeState.Value);
+        Buy("video_gift");
+        _game.RunUntil(() => !Offer("video_gift").Availability.IsPurchasable.Value, 60);
+        _game.Run(0.1);
+        Assert.Equal((CollectOfferBadgeState.KeyCounter, 3), (Badge.BadgeState.Value, Badge.ChestKeyCount.Value));
+
+        _game.Item(GameItemType.RegularManagerChestKey).DeductAmount(2);
+        _game.Item(GameItemType.PremiumManagerChestKey).DeductAmount(1);
+        _game.Run(0.1);
+        Assert.Equal(CollectOfferBadgeState.Hidden, Badge.BadgeState.Value);
+    }
+
+    [Fact]
+    public void When_the_last_free_offer_leaves_the_catalogue_the_badge_lets_go()
+    {
+        _game.Run(0.1);
+        Assert.True(Badge.IsAnyFreeOfferAvailable.Value);
+        ShopPackageDto[] paid =
+        [
+            .. Records()
+                .Where(record =>
+                    record.PurchasingDto.PurchaseType is not (ShopPurchaseType.Free or ShopPurchaseType.AdWatch)
+                ),
+        ];
+        Catalogue.UpdateContent(paid);
+        _game.Run(0.1);
+        Assert.False(Badge.IsAnyFreeOfferAvailable.Value);
+        Assert.Equal(CollectOfferBadgeState.Hidden, Badge.BadgeState.Value);
+    }
+}
