@@ -206,6 +206,8 @@ public static class LocaKeys
     /// <summary>Said with every real-money purchase on a machine without a real store.</summary>
     public const string ShopLocalStoreNotice = nameof(ShopLocalStoreNotice);
     public const string ShopRealMoneyConfirmTitle = nameof(ShopRealMoneyConfirmTitle);
+    public const string ShopOwned = nameof(ShopOwned);
+    public const string ShopAlreadyOwned = nameof(ShopAlreadyOwned);
 
     /// <summary>Under a chest sold for keys: how many of them the player holds.</summary>
     public const string ShopKeysHeld = nameof(ShopKeysHeld);

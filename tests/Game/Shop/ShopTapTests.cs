@@ -80,13 +80,19 @@ public sealed class ShopTapTests : IDisposable
     }
 
     [Fact]
-    public void A_video_offer_is_watched_through_its_own_button()
+    public void A_video_offer_is_watched_through_its_own_button_and_one_closed_early_pays_nothing_and_is_no_fault()
     {
         var video = _game.Get<IRewardedVideoCollectionModel<AdLocation>>()[AdLocation.RemoteShopPurchase];
         _game.RunUntil(() => video.IsAvailable.Value);
         var before = Gold.Amount.Value;
         OpenShop();
         Reveal("video_gift");
+        _game.Tap(Card("video_gift").PurchaseButtonView.RewardedVideoButton.Button);
+        _game.Tap(_game.WaitFor<StandInVideoView>().CloseButton);
+        _game.Run(1);
+        Assert.Equal(before, Gold.Amount.Value);
+
+        _game.RunUntil(() => video.IsAvailable.Value);
         _game.Tap(Card("video_gift").PurchaseButtonView.RewardedVideoButton.Button);
         _game.WaitFor<StandInVideoView>();
         _game.Run(StandInVideoView.Seconds + 0.5);

@@ -75,6 +75,9 @@ public sealed class ShopChapter : IGalleryChapter
         game.Get<IPanelManagementService>().OpenPanel<ShopPanelView>();
         game.Run(0.6);
         gallery.Shoot("shop-cards-decorated");
+        game.Find<ShopPanelView>().ShopSectionContainer.VerticalNormalizedPosition = 0;
+        game.Run(0.3);
+        gallery.Shoot("shop-cards-owned");
     }
 
     private static IShopPackageModel Offer(GameHarness game, string id) =>
@@ -127,6 +130,16 @@ public sealed class ShopChapter : IGalleryChapter
                 conditions: $$"""{ "globalTime": { "EndAt": "{{end}}" } }"""
             ),
             Record(
+                "owned",
+                "SingleItem",
+                """ "BadgeColorType": "Blue", "BadgeText": { "providerType": "embedded", "translationsList": { "en": "Once" } } """,
+                "Free",
+                0,
+                0,
+                conditions: """{ "MaxAmountOfPurchases": 1 }""",
+                stays: true
+            ),
+            Record(
                 "separate",
                 "SeparateItems",
                 """ "BannerContentType": "ValueText", "ValueFactor": 4 """,
@@ -139,6 +152,8 @@ public sealed class ShopChapter : IGalleryChapter
         var records = game.Get<IShopPackageDtoFactory>();
         game.Get<IRemoteShopPackageCollectionModel>()
             .UpdateContent([.. offers.Select(json => records.Create(Parse(json)))]);
+        game.Run(0.2);
+        Offer(game, "owned").Purchase();
         game.Run(0.2);
     }
 
@@ -161,12 +176,13 @@ public sealed class ShopChapter : IGalleryChapter
         double cost,
         double store = 0,
         string items = """[{ "Id": 1, "Amount": 120 }]""",
-        string conditions = "{}"
+        string conditions = "{}",
+        bool stays = false
     ) =>
         $$"""
             { "Id": "{{id}}", "Content": {
               "OfferName": "{{id}}", "ProductType": "Consumable", "Items": {{items}},
-              "Placement": { "Sections": [{ "SectionType": "special", "Priority": 1 }] },
+              "Placement": { "Sections": [{ "SectionType": "special", "Priority": 1, "StayInShopWhenPurchased": {{(stays ? "true" : "false")}} }] },
               "Purchasing": { "PurchaseType": "{{purchaseType}}", "StoreId": "premium_pack_medium", "StoreCost": {{store}}, "CurrencyType": {{currency}}, "CurrencyAmount": {{cost}} },
               "Appearance": { "OfferDisplayType": "{{layout}}", "OfferName": { "providerType": "embedded", "translationsList": { "en": "{{char.ToUpperInvariant(
                 id[0]

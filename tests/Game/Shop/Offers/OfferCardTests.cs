@@ -1,6 +1,7 @@
 using CountingHouse.Game.Economy.Currencies;
 using CountingHouse.Game.Shop.Offers.Cards;
 using CountingHouse.Game.Shop.Offers.Items;
+using CountingHouse.Game.Shop.Panel;
 using CountingHouse.Services.RemoteShop.Catalogue;
 using CountingHouse.Services.RemoteShop.Images;
 using static CountingHouse.Tests.Game.Shop.Offers.OfferFixture;
@@ -133,6 +134,38 @@ public sealed class OfferCardTests : IDisposable
                 );
         Assert.Equal(expected, button.StrikeThroughCurrency.Now());
         Assert.Equal(LocalizationService.CurrencyAmountWithIcon(100, CurrencyType.Premium), button.Currency.Now());
+    }
+
+    [Fact]
+    public void A_bought_offer_stays_in_its_section_only_when_meant_to_and_then_says_it_is_owned()
+    {
+        const string once = """{ "MaxAmountOfPurchases": 1 }""";
+        var (stays, goes) = _game.UseOffers(
+            Offer(
+                "stays",
+                purchaseType: "Free",
+                currencyAmount: 0,
+                conditions: once,
+                sections: """[{ "SectionType": "premium", "StayInShopWhenPurchased": true }]"""
+            ),
+            Offer("goes", purchaseType: "Free", currencyAmount: 0, conditions: once)
+        )
+            is [var a, var b]
+            ? (a, b)
+            : throw new();
+        using var owner = new CompositeDisposer();
+        var button = Card<SingleItemShopOfferView>(stays, owner).PurchaseButtonView;
+        Assert.False(button.IsOwned.Now());
+
+        stays.Purchase();
+        goes.Purchase();
+        _game.Run(0.5);
+        var visibility = _game.Get<IShopPackageVisibilityProvider>();
+        Assert.True(visibility.IsShopPackageVisible(stays, "premium"));
+        Assert.False(visibility.IsShopPackageVisible(goes, "premium"));
+        Assert.True(button.IsOwned.Now());
+        Assert.False(button.PurchaseButton.IsInteractable.Value);
+        _game.Get<IPanelManagementService>().CloseAllPanels();
     }
 
     [Fact]

@@ -29,7 +29,8 @@ public sealed class ShopItemView : WidgetComponent
             .With(new Image { Color = Palette.Ink.WithAlpha(0.06f), Corners = 12 });
         background.ActiveWhile(view.ShowBackground);
         var content = vertical
-            ? Column(Row(Icon(view.Icon, iconSize)), Row(amount), Row(duration)).Spaced(2)
+            // A tile keeps the room of its duration, so that tiles side by side line up.
+            ? Column(Row(Icon(view.Icon, iconSize)), Row(amount), Row(duration)).Spaced(2).Tall(iconSize + 48)
             : Row(Icon(view.Icon, iconSize), Column(amount.Left(), duration.Left()).Flex()).Spaced(8).Padded(8, 4);
         Overlay(background, content).With(view);
         return view;

@@ -58,13 +58,27 @@ public sealed class ShopPurchaseButtonController
         _isPurchaseTimerRunning.AddTo(disposer);
 
         offer.OnUpdated.StartWith(Unit.Default).Subscribe(_ => Setup()).AddTo(disposer);
-        view.PurchaseButton.InteractableWhile(_isPurchaseTimerRunning.Negate().Until(disposer));
+
+        // What stays in the shop once bought says so, rather than offering itself again.
+        var owned = offer.Availability.IsOwned.CombineLatest(
+            offer.Availability.IsContentOwned,
+            _isPurchaseTimerRunning,
+            (isOwned, isContentOwned, isTimed) => (isOwned || isContentOwned) && !isTimed
+        );
+        view.IsOwned.From(owned.Until(disposer));
+        view.PurchaseButton.InteractableWhile(
+            _isPurchaseTimerRunning.CombineLatest(owned, (isTimed, isOwned) => !isTimed && !isOwned).Until(disposer)
+        );
         view.PurchaseButton.OnClickAsObservable()
             .Merge(view.RewardedVideoButton.Button.OnClickAsObservable())
             .Subscribe(_ => TryPurchase())
             .AddTo(disposer);
         view.PurchaseButton.OnClickNonInteractableAsObservable()
-            .Subscribe(_ => banner.ShowBannerForLocaKey(LocaKeys.ComeBackLater))
+            .Subscribe(_ =>
+                banner.ShowBannerForLocaKey(
+                    _isPurchaseTimerRunning.Value ? LocaKeys.ComeBackLater : LocaKeys.ShopAlreadyOwned
+                )
+            )
             .AddTo(disposer);
     }
 

@@ -21,6 +21,7 @@ public sealed class ShopPurchaseButtonView(bool canTriggerPurchaseConfirmation, 
     public Bound<bool> IsRewardedVideoPurchase { get; } = new(false);
     public Bound<bool> ShowTimer { get; } = new(false);
     public Bound<bool> IsReward { get; } = new(false);
+    public Bound<bool> IsOwned { get; } = new(false);
     public Bound<string> Currency { get; } = new("");
     public Bound<string> Price { get; } = new("");
     public Bound<string> StrikeThroughCurrency { get; } = new("");
@@ -48,10 +49,12 @@ public sealed class ShopPurchaseButtonView(bool canTriggerPurchaseConfirmation, 
             )
             .Spaced(6);
         var timer = Row(Text(Timer, TextStyle.Button));
+        var owned = Row(Icon("check", 26), Text(Term(LocaKeys.ShopOwned), TextStyle.Button)).Spaced(6);
+        var showsPrice = ShowTimer.CombineLatest(IsOwned, (isTimed, isOwned) => !isTimed && !isOwned);
         var button = Button(
             PurchaseButton,
             Tone.Confirm,
-            Overlay(prices.ActiveWhile(ShowTimer.Negate()), timer.ActiveWhile(ShowTimer))
+            Overlay(prices.ActiveWhile(showsPrice), timer.ActiveWhile(ShowTimer), owned.ActiveWhile(IsOwned))
         );
         Bind(() =>
             IsReward.Subscribe(reward => button.Get<ButtonAnimationComponent>().Tone = ShopLooks.Payment(reward))
