@@ -41,6 +41,9 @@ public sealed class PersistenceInstaller(Savegame savegame, IGameWorldEventBus e
         BindSection<Quests.Persistence.QuestPersistence>(data.QuestSavegame);
         BindSection<Managers.Persistence.ManagerSystemPersistence>(data.ManagerSystemSavegame);
 
+        // Business mode
+        BindSection<BusinessMode.Backdrop.BusinessModeAssetsPersistence>(data.BusinessModeAssetsSavegame);
+
         // Purchases
         Install<Services.RemoteShop.RemoteShopPersistenceInstaller>(data.RemoteShopSavegame);
     }
