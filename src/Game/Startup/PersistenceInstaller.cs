@@ -41,6 +41,10 @@ public sealed class PersistenceInstaller(Savegame savegame, IGameWorldEventBus e
         BindSection<Quests.Persistence.QuestPersistence>(data.QuestSavegame);
         BindSection<Managers.Persistence.ManagerSystemPersistence>(data.ManagerSystemSavegame);
 
+        // Business mode
+        BindSection<BusinessMode.BusinessModePersistence>(data.BusinessModeSavegame);
+        BindSection<BusinessMode.LightBulbs.IdleLightBulbsPersistence>(data.IdleLightBulbSavegame);
+
         // Purchases
         Install<Services.RemoteShop.RemoteShopPersistenceInstaller>(data.RemoteShopSavegame);
     }
