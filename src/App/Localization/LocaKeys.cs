@@ -675,6 +675,9 @@ public static class LocaKeys
     public const string BusinessModeAssignManagers = nameof(BusinessModeAssignManagers);
     public const string BusinessModeAuditDayHeader = nameof(BusinessModeAuditDayHeader);
     public const string BusinessModeAuditPreparationHeader = nameof(BusinessModeAuditPreparationHeader);
+    public const string BusinessModeAuditNotEnough = nameof(BusinessModeAuditNotEnough);
+    public const string BusinessModeLossHint = nameof(BusinessModeLossHint);
+    public const string BusinessModeStartAudit = nameof(BusinessModeStartAudit);
     public const string Bank1EndDialog = nameof(Bank1EndDialog);
     public const string Bank2EndDialog = nameof(Bank2EndDialog);
     public const string ManagerAssignmentTutorialDialog1 = nameof(ManagerAssignmentTutorialDialog1);

@@ -95,6 +95,10 @@ public sealed class LevelSceneInstaller(StageId stage) : Installer
         Install<Managers.Panels.Details.ManagerDetailInstaller>();
         Install<Managers.Panels.ManagerPanelInstaller>();
 
+        // Business mode
+        Install<BusinessMode.LightBulbs.IdleLightBulbCalculationInstaller>();
+        Install<BusinessMode.BusinessModeInstaller>();
+
         // Transitions
         Install<Presentation.Transitions.OverlayTransitionInstaller>();
 

@@ -43,6 +43,8 @@ public sealed class PersistenceInstaller(Savegame savegame, IGameWorldEventBus e
 
         // Business mode
         BindSection<BusinessMode.Backdrop.BusinessModeAssetsPersistence>(data.BusinessModeAssetsSavegame);
+        BindSection<BusinessMode.BusinessModePersistence>(data.BusinessModeSavegame);
+        BindSection<BusinessMode.LightBulbs.IdleLightBulbsPersistence>(data.IdleLightBulbSavegame);
 
         // Purchases
         Install<Services.RemoteShop.RemoteShopPersistenceInstaller>(data.RemoteShopSavegame);
