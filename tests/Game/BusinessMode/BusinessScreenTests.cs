@@ -1,14 +1,17 @@
 using CountingHouse.Game.BusinessMode;
 using CountingHouse.Game.BusinessMode.Backdrop;
+using CountingHouse.Game.BusinessMode.Backdrop.Art;
 using CountingHouse.Game.BusinessMode.Panels;
 using CountingHouse.Game.BusinessMode.Switching;
 using CountingHouse.Game.Economy.Currencies;
+using CountingHouse.Game.Managers;
 using CountingHouse.Game.Presentation.Cameras;
 using CountingHouse.Game.Presentation.Feedback.Panels;
 using CountingHouse.Game.Presentation.Hud;
 using CountingHouse.Game.Presentation.UserInput;
 using CountingHouse.Game.World.Features;
 using CountingHouse.Harness;
+using CountingHouse.Tests.Game.Managers;
 
 namespace CountingHouse.Tests.Game.BusinessMode;
 
@@ -123,5 +126,41 @@ public sealed class BusinessScreenTests : IDisposable
         _game.Restart();
         Assert.Equal(shown, (Backdrop.CurrentCharacterId.Value, Backdrop.CurrentBackgroundId.Value));
         Assert.Equal(used, _game.Get<IBusinessModeAssetsPersistence>().UsedManagerBackgroundIds);
+    }
+
+    [Fact]
+    public void The_backdrop_shows_each_owned_manager_once_a_cycle_and_falls_back_to_the_first_with_none()
+    {
+        Assert.DoesNotContain(_game.Get<IManagerCollectionModel>().Managers, manager => manager.Unlocked.Value);
+        Enter();
+        Assert.Equal(1, Backdrop.CurrentCharacterId.Value);
+
+        foreach (var id in new[] { 5, 9, 14 })
+            _game.Hire(id);
+        _game.Run(0.1);
+        var shown = Enumerable.Range(0, 3).Select(_ => Shown()).ToList();
+        Assert.Equal([5, 9, 14], shown.Order());
+        Assert.Contains(Shown(), shown);
+
+        // The pre-audit scene is not part of the rotation.
+        var used = _game.Get<IBusinessModeAssetsPersistence>().UsedManagerIds.ToList();
+        Backdrop.ShowPreMiniGame();
+        _game.Run(0.1);
+        Assert.Equal(BusinessModeBackdrops.PreMiniGameCharacterId, Backdrop.CurrentCharacterId.Value);
+        Assert.True(_game.FindAll<BusinessModeCharacterItemView>().Exists(view => view.Node.IsActiveInHierarchy));
+        Assert.Equal(used, _game.Get<IBusinessModeAssetsPersistence>().UsedManagerIds);
+
+        Backdrop.SetAssetTypeToDisplay(BusinessModeBackgroundDisplayAssetType.Auditor);
+        var auditor = _game.Get<IBusinessModeAssetsPersistence>().CurrentAuditorId.Value;
+        Assert.Equal(auditor, Backdrop.CurrentCharacterId.Value);
+        Backdrop.SetAssetTypeToDisplay(BusinessModeBackgroundDisplayAssetType.PreMiniGame);
+        Assert.Equal(auditor, Backdrop.CurrentCharacterId.Value);
+        Assert.Empty(_game.TakeErrors());
+    }
+
+    private int Shown()
+    {
+        Backdrop.ShowNewManager();
+        return Backdrop.CurrentCharacterId.Value;
     }
 }
