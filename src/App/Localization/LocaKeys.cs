@@ -664,6 +664,7 @@ public static class LocaKeys
     public const string NotEnoughGoldIngots = nameof(NotEnoughGoldIngots);
     public const string NotEnoughAdTickets = nameof(NotEnoughAdTickets);
     public const string OfferBundle = nameof(OfferBundle);
+    public const string Business = nameof(Business);
     public const string BusinessModeStagesInfo = nameof(BusinessModeStagesInfo);
     public const string BusinessModeManagersInfo = nameof(BusinessModeManagersInfo);
     public const string BusinessModeLightBulbsInfo = nameof(BusinessModeLightBulbsInfo);

@@ -102,6 +102,9 @@ public sealed class LevelSceneInstaller(StageId stage) : Installer
         // Transitions
         Install<Presentation.Transitions.OverlayTransitionInstaller>();
 
+        // The business screen
+        Install<BusinessMode.BusinessModeScreenInstaller>();
+
         // Reward feedback
         Install<Presentation.Feedback.FeedbackInstaller>();
 

@@ -44,6 +44,7 @@ public sealed class PersistenceInstaller(Savegame savegame, IGameWorldEventBus e
         // Business mode
         BindSection<BusinessMode.BusinessModePersistence>(data.BusinessModeSavegame);
         BindSection<BusinessMode.LightBulbs.IdleLightBulbsPersistence>(data.IdleLightBulbSavegame);
+        BindSection<BusinessMode.Backdrop.BusinessModeAssetsPersistence>(data.BusinessModeAssetsSavegame);
 
         // Purchases
         Install<Services.RemoteShop.RemoteShopPersistenceInstaller>(data.RemoteShopSavegame);

@@ -8,6 +8,11 @@ public interface IBusinessModeAnimationService
     /// <summary>False while an animation that the business panels wait for is playing.</summary>
     IReadOnlyReactiveProperty<bool> InteractionsEnabled { get; }
 
+    void RegisterAnimatorListener(BusinessModeAnimatorEventListenerItem listenerItem);
+
+    /// <summary>The first view registered for a character is the one kept.</summary>
+    void RegisterAnimatorProvider(int id, IBusinessModeAnimatorProviderView providerView);
+
     /// <summary>With no character on screen the animation counts as finished at once.</summary>
     void TriggerAnimation(string animation);
 

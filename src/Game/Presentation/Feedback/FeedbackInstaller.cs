@@ -22,6 +22,11 @@ public sealed class FeedbackInstaller : Installer
         Container.BindPanel<DefaultFeedbackPanelController, DefaultFeedbackPanelView>(
             DefaultFeedbackPanelView.Template
         );
+        Bind<SingleScreenFeedbackModel>().AsInterfacesAndSelf();
+        Container.BindViewPool(PurchaseFeedbackShopItemView.Build);
+        Container.BindPanel<SingleScreenFeedbackPanelController, PurchaseFeedbackPanelView>(
+            PurchaseFeedbackPanelView.Template
+        );
         Bind<SingleManagerCardFeedbackModel>().AsInterfaces();
         Container.BindPanel<SingleManagerCardFeedbackPanelController, SingleManagerCardFeedbackPanelView>(
             SingleManagerCardFeedbackPanelView.Template

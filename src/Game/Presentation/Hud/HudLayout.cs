@@ -31,6 +31,7 @@ public static class HudLayout
         var mainButtons = MainButtons(
             Managers.Panels.OpenManagerPanelView.Build(),
             Ads.Campaign.OpenAdCampaignPanelView.Build(),
+            BusinessMode.Panels.OpenBusinessModePanelView.Build(),
             CoreLoop.Statistics.Panel.OpenStatisticsPanelView.Build()
         );
 

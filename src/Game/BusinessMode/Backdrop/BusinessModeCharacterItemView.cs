@@ -1,0 +1,39 @@
+using CountingHouse.Game.Actors.Figures;
+using CountingHouse.Game.BusinessMode.Animation;
+
+namespace CountingHouse.Game.BusinessMode.Backdrop;
+
+/// <summary>A person of the backdrop, whose animations report their names when they end.</summary>
+public sealed class BusinessModeCharacterItemView(Figure figure) : Component, IBusinessModeAnimatorProviderView
+{
+    public Figure Figure => figure;
+
+    /// <summary>Replacing it starts the character afresh.</summary>
+    public AnimatorController AnimatorController
+    {
+        set => figure.Animator.Controller = value;
+    }
+
+    public bool Visible
+    {
+        set => Node.IsActive = value;
+    }
+
+    public string SetTrigger
+    {
+        set => figure.Animator.SetTrigger(value);
+    }
+
+    public void SetBool(string parameterId, bool boolValue) => figure.Animator.SetBool(parameterId, boolValue);
+
+    public static BusinessModeCharacterItemView Build(Figure figure)
+    {
+        figure.WorksAtDesk = false;
+        figure.PushesCart = false;
+        var listener = new BusinessModeAnimatorEventListenerItem();
+        figure.Animator.EventRaised += listener.TriggerAnimationCompletion;
+        var view = new BusinessModeCharacterItemView(figure);
+        new Node("Character").With(view, listener).AddChild(figure.Node);
+        return view;
+    }
+}
