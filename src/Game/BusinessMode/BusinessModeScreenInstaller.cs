@@ -37,6 +37,7 @@ public sealed class BusinessModeScreenInstaller : Installer
         Container.BindPanel<BusinessModeInfoPanelController, BusinessModeInfoPanelView>(
             BusinessModeInfoPanelView.Template
         );
+        Bind<BusinessModeNavigation>().AsInterfaces();
         Bind<BusinessModeLightBulbDisplayController>().AsInterfacesAndSelf().Transient();
         Bind<BusinessModeProgressMilestoneController>().AsInterfacesAndSelf().Transient();
         Bind<OpenBusinessModePanelController>().AsInterfacesAndSelf().Transient();

@@ -42,9 +42,9 @@ public sealed class PersistenceInstaller(Savegame savegame, IGameWorldEventBus e
         BindSection<Managers.Persistence.ManagerSystemPersistence>(data.ManagerSystemSavegame);
 
         // Business mode
+        BindSection<BusinessMode.Backdrop.BusinessModeAssetsPersistence>(data.BusinessModeAssetsSavegame);
         BindSection<BusinessMode.BusinessModePersistence>(data.BusinessModeSavegame);
         BindSection<BusinessMode.LightBulbs.IdleLightBulbsPersistence>(data.IdleLightBulbSavegame);
-        BindSection<BusinessMode.Backdrop.BusinessModeAssetsPersistence>(data.BusinessModeAssetsSavegame);
 
         // Purchases
         Install<Services.RemoteShop.RemoteShopPersistenceInstaller>(data.RemoteShopSavegame);

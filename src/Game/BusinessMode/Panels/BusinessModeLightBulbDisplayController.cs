@@ -21,7 +21,7 @@ public sealed class BusinessModeLightBulbDisplayController(
             .Subscribe(pulse => view.AnimateIdleLightBulbButton = pulse)
             .AddTo(view);
         view.IdleLightBulbsButton.OnClickAsObservable()
-            .Subscribe(_ => panels.GetHashCode()) //MERGE panels.OpenPanel<IdleLightBulbsPanelView>()
+            .Subscribe(_ => panels.OpenPanel<IdleLightBulbsPanelView>())
             .AddTo(disposer);
     }
 }

@@ -124,7 +124,7 @@ public sealed class BusinessModePanelController(
     private void OpenAudit()
     {
         _isExitingBusinessMode = false;
-        //MERGE panels.OpenPanel<MiniGame.Panels.BusinessModeMiniGameOverviewPanelView>();
+        panels.OpenPanel<MiniGame.Panels.BusinessModeMiniGameOverviewPanelView>();
         transition.PlayTransition(() => assets.SetAssetTypeToDisplay(BusinessModeBackgroundDisplayAssetType.Auditor));
     }
 
