@@ -19,8 +19,7 @@ public sealed class BusinessModeAnimationService(IBusinessModeAssetsModel assets
 
     public IReadOnlyReactiveProperty<bool> InteractionsEnabled => _interactionsEnabled;
 
-    private IBusinessModeAnimatorProviderView? Current =>
-        _providers.GetValueOrDefault(assets.CurrentCharacterId.Value);
+    private IBusinessModeAnimatorProviderView? Current => _providers.GetValueOrDefault(assets.CurrentCharacterId.Value);
 
     public void RegisterAnimatorListener(BusinessModeAnimatorEventListenerItem listenerItem) =>
         listenerItem.AnimationCompleted.Subscribe(Complete).AddTo(disposer);

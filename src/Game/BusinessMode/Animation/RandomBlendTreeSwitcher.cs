@@ -12,7 +12,8 @@ public sealed class RandomBlendTreeSwitcher(
     // Kept when the state is left: after coming back, the next pick waits for a loop count not reached before.
     private float _prevValue;
 
-    public int GetNewBlendValue() => random.Range(0, animationWeights.X + animationWeights.Y) <= animationWeights.X ? 0 : 1;
+    public int GetNewBlendValue() =>
+        random.Range(0, animationWeights.X + animationWeights.Y) <= animationWeights.X ? 0 : 1;
 
     protected override void OnEnable() => animator.Advanced += OnStateUpdate;
 

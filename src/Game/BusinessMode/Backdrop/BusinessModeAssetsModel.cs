@@ -89,7 +89,10 @@ public sealed class BusinessModeAssetsModel : IBusinessModeAssetsModel
     public void ShowNewManager()
     {
         var available = _config.AvailableManagerIds;
-        var owned = _managers.Managers.Where(manager => manager.Unlocked.Value).Select(manager => manager.Id).ToHashSet();
+        var owned = _managers
+            .Managers.Where(manager => manager.Unlocked.Value)
+            .Select(manager => manager.Id)
+            .ToHashSet();
         List<int> candidates = [.. available.Where(owned.Contains).Distinct()];
         if (candidates.Count == 0)
             candidates = [available[0]];

@@ -18,9 +18,17 @@ public sealed class BusinessModeAssetsPersistence(BusinessModeAssetsSavegame sav
     : IBusinessModeAssetsPersistence
 {
     public IReactiveProperty<int> CurrentAuditorId { get; } =
-        DisposerExtensionsUtil.GetReactivePersistence(savegame.CurrentAuditorId, id => savegame.CurrentAuditorId = id, disposer);
+        DisposerExtensionsUtil.GetReactivePersistence(
+            savegame.CurrentAuditorId,
+            id => savegame.CurrentAuditorId = id,
+            disposer
+        );
     public IReactiveProperty<int> CurrentManagerId { get; } =
-        DisposerExtensionsUtil.GetReactivePersistence(savegame.CurrentManagerId, id => savegame.CurrentManagerId = id, disposer);
+        DisposerExtensionsUtil.GetReactivePersistence(
+            savegame.CurrentManagerId,
+            id => savegame.CurrentManagerId = id,
+            disposer
+        );
     public IReactiveProperty<int> CurrentAuditorBackgroundId { get; } =
         DisposerExtensionsUtil.GetReactivePersistence(
             savegame.CurrentAuditorBackgroundId,

@@ -17,13 +17,12 @@ public sealed class BusinessModeInfoPanelView : PanelView
             Line("managers", LocaKeys.BusinessModeManagersInfo),
             Line("light-bulb", LocaKeys.BusinessModeLightBulbsInfo),
         };
-        view.FadeAnimation = new AnimationView(
-            [.. lines.Select((line, i) => Step.Fade(line.Group, 0, 1, 0.35f)).Prepend(Step.Call(() => Hide(lines)))]
-        );
+        view.FadeAnimation = new AnimationView([
+            .. lines.Select((line, i) => Step.Fade(line.Group, 0, 1, 0.35f)).Prepend(Step.Call(() => Hide(lines))),
+        ]);
         return Dialog(
             Term(LocaKeys.BusinessModeHeader),
-            Tappable(view.SpeedUpButton, Column(lines.Select(line => line.Widget)).Spaced(12))
-                .With(view.FadeAnimation)
+            Tappable(view.SpeedUpButton, Column(lines.Select(line => line.Widget)).Spaced(12)).With(view.FadeAnimation)
         ) with
         {
             Tone = Tone.Teal,

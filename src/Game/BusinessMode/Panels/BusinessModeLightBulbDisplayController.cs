@@ -11,7 +11,9 @@ public sealed class BusinessModeLightBulbDisplayController(
     public void SetView(BusinessModeLightBulbDisplayView view)
     {
         view.IdleLightBulbsAmount.Shows(lightBulbs.UnclaimedLightBulbAmount.Select(Numbers.Minified));
-        view.IdleLightBulbsPerMinute.Shows(lightBulbs.LightBulbsPerMinute.Select(LocalizationService.LightBulbPerMinute));
+        view.IdleLightBulbsPerMinute.Shows(
+            lightBulbs.LightBulbsPerMinute.Select(LocalizationService.LightBulbPerMinute)
+        );
         view.ProductionItems.ActiveWhile(lightBulbs.LightBulbsPerMinute.Select(rate => rate > 0));
         view.FirstChapterMessage.ActiveWhile(lightBulbs.LightBulbsPerMinute.Select(rate => rate <= 0));
         lightBulbs.IdleTimePercentage.Subscribe(full => view.AmountToCollectPercentage = full).AddTo(view);

@@ -51,10 +51,11 @@ public sealed class BusinessModeLightBulbDisplayView : Component, IInjectableVie
             Loops = -1,
         };
         var production = Row(
-            Icon("clock", 30),
-            Text(view.IdleLightBulbsPerMinute, TextStyle.Label).Left().Flex(),
-            button.With(view.IdleLightBulbsButtonAnimation)
-        ).Spaced(8);
+                Icon("clock", 30),
+                Text(view.IdleLightBulbsPerMinute, TextStyle.Label).Left().Flex(),
+                button.With(view.IdleLightBulbsButtonAnimation)
+            )
+            .Spaced(8);
         var message = Row(Icon("light-bulb", 30), Caption(Term(LocaKeys.CompleteChapterOneToGenerateLightBulbs)).Flex())
             .Spaced(8);
         return Well(Slot(view.ProductionItems, production), Slot(view.FirstChapterMessage, message).Inactive())

@@ -38,7 +38,9 @@ public sealed class BusinessModePanelController(
 
     protected override void InitializeView()
     {
-        View.InfoButton.OnClickAsObservable().Subscribe(_ => panels.OpenPanel<BusinessModeInfoPanelView>()).AddTo(Disposer);
+        View.InfoButton.OnClickAsObservable()
+            .Subscribe(_ => panels.OpenPanel<BusinessModeInfoPanelView>())
+            .AddTo(Disposer);
         View.MiniGameButton.OnClickAsObservable().Subscribe(_ => OpenAudit()).AddTo(Disposer);
         View.StepCompletionButton.OnClickAsObservable()
             .Merge(View.StepCompletionButton.OnClickNonInteractableAsObservable())
@@ -51,7 +53,11 @@ public sealed class BusinessModePanelController(
             model.StepCompletionCost.CombineLatest(
                 model.CanAffordStepCompletion,
                 (cost, canAfford) =>
-                    LocalizationService.CurrencyAmountWithIcon(cost, CurrencyType.Cash, canAfford ? null : GameColors.Red)
+                    LocalizationService.CurrencyAmountWithIcon(
+                        cost,
+                        CurrencyType.Cash,
+                        canAfford ? null : GameColors.Red
+                    )
             )
         );
         model
@@ -108,7 +114,8 @@ public sealed class BusinessModePanelController(
 
     private string StageProgress(int chapterId, int stepIndex, bool canStartAudit)
     {
-        var reached = data.GetChapterMilestones(chapterId).LastOrDefault(milestone => milestone.RequiredSteps <= stepIndex);
+        var reached = data.GetChapterMilestones(chapterId)
+            .LastOrDefault(milestone => milestone.RequiredSteps <= stepIndex);
         var label = canStartAudit
             ? LocalizationService.Localize(LocaKeys.Challenge)
             : LocalizationService.Number((reached?.MilestoneId ?? 0) + 1);

@@ -42,7 +42,9 @@ public sealed class BusinessModePanelView : PanelView
         var markers = Row(
                 Enumerable
                     .Range(1, MilestoneMarkers)
-                    .Select(id => new Widget("Cell").Flex().Holding(BusinessModeProgressMilestoneView.Build(id).Right()))
+                    .Select(id =>
+                        new Widget("Cell").Flex().Holding(BusinessModeProgressMilestoneView.Build(id).Right())
+                    )
             )
             .Stretched();
         var track = Overlay(Bar(view.ProgressSlider, Tone.Reward).Aligned(vertical: Align.Center).Stretched(), markers)
@@ -59,7 +61,10 @@ public sealed class BusinessModePanelView : PanelView
         var actions = Overlay(
                 Slot(view.StepButtonParent, stepButton),
                 Slot(view.MiniGameButtonParent, auditButton),
-                Slot(view.ButtonBlocker, new Widget("Catcher").Stretched().With(new Image { Color = Color.Clear, RaycastTarget = true }))
+                Slot(
+                        view.ButtonBlocker,
+                        new Widget("Catcher").Stretched().With(new Image { Color = Color.Clear, RaycastTarget = true })
+                    )
                     .Stretched()
                     .Inactive()
             )
@@ -73,7 +78,10 @@ public sealed class BusinessModePanelView : PanelView
         return Sheet(
             Term(LocaKeys.BusinessModeHeader),
             Text(view.StageProgressText, TextStyle.Heading),
-            Overlay(track, Slot(view.LightFeedbackSpawnBulbParent, new Widget("Spot").Sized(44, 44)).Pinned(Pin.Top, 0, -24)),
+            Overlay(
+                track,
+                Slot(view.LightFeedbackSpawnBulbParent, new Widget("Spot").Sized(44, 44)).Pinned(Pin.Top, 0, -24)
+            ),
             BusinessModeLightBulbDisplayView.Build(),
             Spacer(),
             actions
@@ -111,7 +119,12 @@ public sealed class BusinessModePanelView : PanelView
         if (!show)
             ButtonBlocker.IsActive = true;
         return Tween
-            .To(() => _buttonCanvasGroup.Alpha, alpha => _buttonCanvasGroup.Alpha = alpha, show ? 1 : 0, ButtonFadeSeconds)
+            .To(
+                () => _buttonCanvasGroup.Alpha,
+                alpha => _buttonCanvasGroup.Alpha = alpha,
+                show ? 1 : 0,
+                ButtonFadeSeconds
+            )
             .OnComplete(() =>
             {
                 if (show)

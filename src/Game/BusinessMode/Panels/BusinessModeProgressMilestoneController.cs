@@ -9,7 +9,8 @@ public sealed class BusinessModeProgressMilestoneController(IBusinessModeModel m
     public void SetView(BusinessModeProgressMilestoneView view)
     {
         var required = model.ChapterId.Select(chapter =>
-            data.GetChapterMilestones(chapter).FirstOrDefault(milestone => milestone.MilestoneId == view.MilestoneId)
+            data.GetChapterMilestones(chapter)
+                .FirstOrDefault(milestone => milestone.MilestoneId == view.MilestoneId)
                 ?.RequiredSteps
         );
         view.Node.Parent!.ActiveWhile(required.Select(steps => steps is not null));

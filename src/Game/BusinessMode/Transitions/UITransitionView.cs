@@ -23,7 +23,9 @@ public sealed class UITransitionView : Component
     public static UITransitionView Template()
     {
         var view = new UITransitionView();
-        return ScreenLayer(Layers.OverlayFade - 1, Theme.Pieces.Backdrop(view._cover)).With(view._group).AddComponent(view);
+        return ScreenLayer(Layers.OverlayFade - 1, Theme.Pieces.Backdrop(view._cover))
+            .With(view._group)
+            .AddComponent(view);
     }
 
     public void ResetView()

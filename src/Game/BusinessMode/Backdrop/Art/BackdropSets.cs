@@ -65,7 +65,8 @@ internal static class BackdropSets
         // A wall clock: the audit is on time.
         m.At(0, 3.6f, -Depth + 0.15f).Pitch(90).Disc(0.5f, White).Up(0.01f).Ring(0.44f, 0.52f, s.Trim);
         m.At(0, 0, 1.2f).Table(s, 2.8f, 0.75f, 0.9f);
-        m.At(-0.6f, 0.75f, 1.2f).Row(3, 0.05f, (paper, i) => paper.Up(i * 0.05f).Box(0.5f, 0.04f, 0.35f, i % 2 == 0 ? White : Cream));
+        m.At(-0.6f, 0.75f, 1.2f)
+            .Row(3, 0.05f, (paper, i) => paper.Up(i * 0.05f).Box(0.5f, 0.04f, 0.35f, i % 2 == 0 ? White : Cream));
         m.At(0.7f, 0.75f, 1.2f).Box(0.35f, 0.08f, 0.25f, Gold);
     }
 

@@ -31,7 +31,12 @@ public static class BusinessModeBackdrops
                 )),
             .. Enumerable
                 .Range(0, 2)
-                .Select(i => new BackgroundItem(FirstAuditorBackgroundId + i, Auditor, () => BackdropSets.AuditRoom(i), brisk)),
+                .Select(i => new BackgroundItem(
+                    FirstAuditorBackgroundId + i,
+                    Auditor,
+                    () => BackdropSets.AuditRoom(i),
+                    brisk
+                )),
             new(PreMiniGameBackgroundId, PreMiniGame, BackdropSets.PreAudit, calm),
         ];
         List<CharacterItem> characters =
