@@ -1,3 +1,4 @@
+using CountingHouse.Game.BusinessMode.Backdrop;
 using CountingHouse.Game.BusinessMode.LightBulbs;
 using CountingHouse.Game.Economy.Rewards;
 
@@ -11,6 +12,8 @@ public sealed class BusinessModeMiniGameCompletedPanelController
     private readonly IBusinessModeModel _track;
     private readonly IIdleLightBulbsConfig _lightBulbs;
     private readonly IBusinessModeNavigation? _navigation;
+    private readonly IPanelManagementService _panels;
+    private readonly IBusinessModeAssetsModel _assets;
 
     public BusinessModeMiniGameCompletedPanelController(
         IViewFactory<BusinessModeMiniGameCompletedPanelView> viewFactory,
@@ -19,12 +22,15 @@ public sealed class BusinessModeMiniGameCompletedPanelController
         IBusinessModeModel track,
         IRewardFeedbackModel feedback,
         IIdleLightBulbsConfig lightBulbs,
+        IBusinessModeAssetsModel assets,
         IPanelControllerDependenciesProvider dependencies,
         IBusinessModeNavigation? navigation = null
     )
         : base(viewFactory, dependencies)
     {
         (_miniGame, _track, _lightBulbs, _navigation) = (miniGame, track, lightBulbs, navigation);
+        _panels = dependencies.PanelManagementService;
+        _assets = assets;
         // Only this audit's rewards count, and only a won audit has any: a lost one ends on its own panel.
         var waiting = new SerialDisposable().AddTo(Disposer);
         panel
@@ -44,6 +50,8 @@ public sealed class BusinessModeMiniGameCompletedPanelController
 
     protected override void OnOpen()
     {
+        _assets.SetAssetTypeToDisplay(BusinessModeBackgroundDisplayAssetType.Manager);
+        _assets.ShowNewManager();
         var (previous, next) = (_miniGame.MiniGameState.ChapterId, _track.ChapterId.Value);
         View.NextChapterText.Text = LocalizationService.GetTerm(LocaKeys.Chapter, next);
         View.CongratulationsText.Text = LocalizationService.GetTerm(LocaKeys.BusinessModeCongratulations, next);
@@ -51,7 +59,12 @@ public sealed class BusinessModeMiniGameCompletedPanelController
         View.NextChapterIdleLightBulbs.Text = PerMinute(next);
     }
 
-    protected override void OnClose() => _navigation?.ReturnToBusinessMode();
+    protected override void OnClose() =>
+        Frames
+            .Next()
+            .Where(_ => !_panels.IsAnyPanelOpen.Value)
+            .Subscribe(_ => _navigation?.ReturnToBusinessMode())
+            .AddTo(Disposer);
 
     private string PerMinute(int chapter) =>
         LocalizationService.ValuePerMinute(_lightBulbs.BaseLightBulbsValue * (chapter - 1));

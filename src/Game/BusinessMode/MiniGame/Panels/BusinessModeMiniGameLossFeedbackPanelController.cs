@@ -24,5 +24,7 @@ public sealed class BusinessModeMiniGameLossFeedbackPanelController
     protected override void InitializeView() =>
         View.CloseButton.OnClickAsObservable().Subscribe(_ => Close()).AddTo(Disposer);
 
-    protected override void OnClose() => _panels.OpenPanel<BusinessModeMiniGameOverviewPanelView>();
+    // A frame later, so that a bank that unloads with the panel open does not reopen the line-up.
+    protected override void OnClose() =>
+        Frames.Next().Subscribe(_ => _panels.OpenPanel<BusinessModeMiniGameOverviewPanelView>()).AddTo(Disposer);
 }

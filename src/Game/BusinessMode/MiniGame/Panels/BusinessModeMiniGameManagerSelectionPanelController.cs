@@ -19,18 +19,17 @@ public sealed class BusinessModeMiniGameManagerSelectionPanelController(
 ) : PanelController<BusinessModeMiniGameManagerSelectionPanelView>(viewFactory, dependencies, OpenPanelType.OnTop)
 {
     private readonly List<ManagerCardView> _cards = [];
-    private ICustomLifecycle? _panelLifecycle;
+    private readonly ICustomLifecycle _panelLifecycle = lifecycles.Create(dependencies.Disposer);
 
     protected override void InitializeView()
     {
-        _panelLifecycle = lifecycles.Create(Disposer);
         foreach (var _ in data.Managers)
             _cards.Add(cards.Instantiate(Disposer, View.ManagerCards.Content));
     }
 
     protected override void OnOpen()
     {
-        _panelLifecycle!.Reset();
+        _panelLifecycle.Reset();
         foreach (var card in _cards)
             card.Visible = false;
         if (selection.Selected.Value is not { } slot)

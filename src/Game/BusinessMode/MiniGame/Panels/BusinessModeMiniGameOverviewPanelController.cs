@@ -9,19 +9,18 @@ public sealed class BusinessModeMiniGameOverviewPanelController(
     IBusinessModeMiniGameManagerDisplayControllerFactory displays,
     IFeedbackBannerModel banner,
     ICustomLifecycleFactory lifecycles,
-    IOpenPanelService panels,
+    IPanelManagementService panels,
     IPanelControllerDependenciesProvider dependencies,
     IBusinessModeNavigation? navigation = null
 ) : PanelController<BusinessModeMiniGameOverviewPanelView>(viewFactory, dependencies, OpenPanelType.CloseAll)
 {
-    private ICustomLifecycle? _panelLifecycle;
+    private readonly ICustomLifecycle _panelLifecycle = lifecycles.Create(dependencies.Disposer);
 
     // Leaving returns to the business screen, unless an audit has begun.
     private bool _exiting;
 
     protected override void InitializeView()
     {
-        _panelLifecycle = lifecycles.Create(Disposer);
         View.StartButton.OnClickAsObservable().Subscribe(_ => Start()).AddTo(Disposer);
         View.StartButton.OnClickNonInteractableAsObservable()
             .Subscribe(_ => banner.ShowBannerForLocaKey(LocaKeys.SelectAtLeastOneManager))
@@ -45,7 +44,7 @@ public sealed class BusinessModeMiniGameOverviewPanelController(
 
     protected override void OnOpen()
     {
-        _panelLifecycle!.Reset();
+        _panelLifecycle.Reset();
         _exiting = true;
         var slots = lineUp.Slots;
         foreach (var (index, display) in View.ManagerDisplayViews.Index())
@@ -61,7 +60,7 @@ public sealed class BusinessModeMiniGameOverviewPanelController(
 
     protected override void OnClose()
     {
-        _panelLifecycle!.Reset();
+        _panelLifecycle.Reset();
         Exit();
     }
 
@@ -73,11 +72,15 @@ public sealed class BusinessModeMiniGameOverviewPanelController(
             panels.OpenPanel<BusinessModeMiniGameConfirmationPanelView>();
     }
 
+    // A frame later, and only if nothing else took the screen meanwhile, such as a panel opened over everything.
+    private void AfterClosing(Action then) =>
+        Frames.Next().Where(_ => !panels.IsAnyPanelOpen.Value).Subscribe(_ => then()).AddTo(Disposer);
+
     private void Exit()
     {
         if (!_exiting)
             return;
         _exiting = false;
-        navigation?.ReturnToBusinessMode();
+        AfterClosing(() => navigation?.ReturnToBusinessMode());
     }
 }
