@@ -52,6 +52,10 @@ public sealed class BusinessJourneyTests : IDisposable
         // Alone, manager 1 falls short of the auditor.
         _game.RunUntil(() => _game.CanTap(panel.MiniGameButton.Node), timeoutSeconds: 10);
         _game.Tap(panel.MiniGameButton);
+        _game.Run(1);
+        Assert.True(
+            _game.Get<CountingHouse.Game.BusinessMode.Switching.IBusinessModeSwitchService>().IsInsideBusinessMode.Value
+        );
         var overview = Seat(_game.WaitFor<BusinessModeMiniGameOverviewPanelView>(), 1);
         _game.Tap(overview.StartButton);
         _game.Run(0.5);

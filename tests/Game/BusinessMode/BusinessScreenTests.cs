@@ -71,6 +71,23 @@ public sealed class BusinessScreenTests : IDisposable
     }
 
     [Fact]
+    public void The_business_button_shows_with_the_managers_hud_and_explains_the_lock_until_managers_unlock()
+    {
+        var features = _game.Get<IFeatureUnlockCollectionModel>();
+        features[FeatureId.ManagersHud].SetIsUnlocked(false);
+        _game.Run(0.1);
+        Assert.False(_game.Shows<OpenBusinessModePanelView>());
+
+        features[FeatureId.ManagersHud].Unlock();
+        _game.Run(0.5);
+        _game.Tap(_game.Find<OpenBusinessModePanelView>().OpenButton);
+        _game.Run(0.5);
+        Assert.False(_game.Shows<BusinessModePanelView>());
+        Assert.False(_game.Get<IBusinessModeSwitchService>().IsInsideBusinessMode.Value);
+        Assert.True(_game.ShowsText(LocalizationService.ReachReputationLevel(7)));
+    }
+
+    [Fact]
     public void Too_little_cash_greys_the_step_and_a_tap_explains_it()
     {
         _game.Currency(CurrencyType.Cash).SetAmount(0);
@@ -98,6 +115,10 @@ public sealed class BusinessScreenTests : IDisposable
         Assert.Equal(before, (Backdrop.CurrentCharacterId.Value, Backdrop.CurrentBackgroundId.Value));
         BuyStep(panel);
 
+        // The milestone's animation holds the buttons, the close button and the back key.
+        _game.Run(0.3);
+        Assert.True(panel.ButtonBlocker.IsActive);
+        Assert.False(panel.CloseButton.IsInteractable.Value);
         var reward = _game.WaitFor<PurchaseFeedbackPanelView>();
         Assert.NotEmpty(reward.ItemContainer.Children);
         Assert.Equal(before, (Backdrop.CurrentCharacterId.Value, Backdrop.CurrentBackgroundId.Value));

@@ -23,7 +23,7 @@ public sealed class UITransitionView : Component
     public static UITransitionView Template()
     {
         var view = new UITransitionView();
-        return ScreenLayer(Layers.OverlayFade - 1, Theme.Pieces.Backdrop(view._cover))
+        return ScreenLayer(Layers.InterfaceFade, Theme.Pieces.Backdrop(view._cover))
             .With(view._group)
             .AddComponent(view);
     }
