@@ -68,6 +68,16 @@ public sealed class BusinessScreenChapter : IGalleryChapter
         game.Tap(panel.MiniGameButton);
         game.Run(1.2);
         gallery.Shoot("business-audit-backdrop");
+
+        // The next chapter, an hour later: its pool of light bulbs waits to be claimed.
+        game.Get<IBusinessModePersistence>().ChapterId.Value = 2;
+        game.Get<IBusinessModePersistence>().StepIndex.Value = 4;
+        game.Get<CountingHouse.Game.BusinessMode.Backdrop.IBusinessModeAssetsModel>().ShowNewManager();
+        game.Restart(TimeSpan.FromHours(1));
+        game.Run(1);
+        game.Tap(game.Find<OpenBusinessModePanelView>().OpenButton);
+        game.Run(1.5);
+        gallery.Shoot("business-idle-light-bulbs");
     }
 
     private static void BuyStep(GameHarness game, BusinessModePanelView panel)
