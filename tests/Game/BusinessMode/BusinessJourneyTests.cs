@@ -80,9 +80,9 @@ public sealed class BusinessJourneyTests : IDisposable
         _game.Restart(TimeSpan.FromHours(1));
         _game.Run(1);
         Assert.True(_game.Get<IIdleLightBulbsModel>().UnclaimedLightBulbAmount.Value > 0);
-        Assert.Contains("0.5", _game.Find<BusinessModeLightBulbDisplayView>().IdleLightBulbsPerMinute.Text);
         _game.Tap(_game.Find<OpenBusinessModePanelView>().OpenButton);
         _game.Run(1);
+        Assert.Contains("0.5", _game.Find<BusinessModeLightBulbDisplayView>().IdleLightBulbsPerMinute.Text);
         var before = bulbs.Value;
         bulbs = _game.Get<ICurrencyCollectionProvider>()[CurrencyType.LightBulbs].Amount;
         _game.Tap(_game.Find<BusinessModeLightBulbDisplayView>().IdleLightBulbsButton);
