@@ -97,6 +97,7 @@ public sealed class LevelSceneInstaller(StageId stage) : Installer
 
         // Business mode
         Install<BusinessMode.LightBulbs.IdleLightBulbCalculationInstaller>();
+        Install<CoreLoop.InstantLightBulbs.InstantLightBulbsInstaller>();
         Install<BusinessMode.BusinessModeInstaller>();
 
         // Transitions
