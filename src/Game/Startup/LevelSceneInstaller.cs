@@ -99,6 +99,7 @@ public sealed class LevelSceneInstaller(StageId stage) : Installer
         Install<BusinessMode.LightBulbs.IdleLightBulbCalculationInstaller>();
         Install<CoreLoop.InstantLightBulbs.InstantLightBulbsInstaller>();
         Install<BusinessMode.BusinessModeInstaller>();
+        Install<BusinessMode.MiniGame.MiniGameInstaller>();
 
         // Transitions
         Install<Presentation.Transitions.OverlayTransitionInstaller>();
