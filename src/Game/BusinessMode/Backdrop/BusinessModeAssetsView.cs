@@ -4,7 +4,7 @@ namespace CountingHouse.Game.BusinessMode.Backdrop;
 public sealed class BusinessModeAssetsView : Component
 {
     /// <summary>Far enough in front that nothing of the bank's camera work crosses it.</summary>
-    private static readonly Vector3 Place = new(0, -0.6f, 30);
+    private static readonly Vector3 Place = new(0, 0.4f, 30);
 
     public Node BackgroundsParent { get; } = new("Backgrounds");
     public Node CharactersParent { get; } = new("Characters");
@@ -13,7 +13,7 @@ public sealed class BusinessModeAssetsView : Component
     {
         var view = new BusinessModeAssetsView();
         // Upright again under the camera's pitch, and facing it.
-        var stage = new Node("Stage") { LocalEulerAngles = new(-GameCameraPitch, 180, 0), LocalScale = new(2.4f) };
+        var stage = new Node("Stage") { LocalEulerAngles = new(GameCameraPitch, 180, 0), LocalScale = new(1.7f) };
         stage.AddChild(view.BackgroundsParent);
         stage.AddChild(view.CharactersParent);
         var root = new Node("BusinessModeBackdrop") { LocalPosition = Place };

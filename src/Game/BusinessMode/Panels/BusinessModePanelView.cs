@@ -12,7 +12,7 @@ public sealed class BusinessModePanelView : PanelView
     /// <summary>Markers along the bar, by milestone id; a chapter shows as many as it has.</summary>
     public const int MilestoneMarkers = 5;
 
-    private const float SheetHeight = 420;
+    private const float SheetHeight = 350;
     private const float ButtonFadeSeconds = 0.2f;
     private const float ProgressSeconds = 0.5f;
 
@@ -42,9 +42,7 @@ public sealed class BusinessModePanelView : PanelView
         var markers = Row(
                 Enumerable
                     .Range(1, MilestoneMarkers)
-                    .Select(id =>
-                        new Widget("Cell").Flex().Holding(BusinessModeProgressMilestoneView.Build(id).Right())
-                    )
+                    .Select(id => Row(Spacer(), BusinessModeProgressMilestoneView.Build(id)).Named("Cell").Flex())
             )
             .Stretched();
         var track = Overlay(Bar(view.ProgressSlider, Tone.Reward).Aligned(vertical: Align.Center).Stretched(), markers)

@@ -12,7 +12,7 @@ internal static class BackdropCast
     /// <summary>Each manager in the suit of a bank, with a face of their own.</summary>
     public static BusinessModeCharacterItemView Manager(int managerId) =>
         BusinessModeCharacterItemView.Build(
-            Figure.Staff(StaffRole.Caller, Liveries[managerId % Liveries.Length], managerId)
+            Figure.Staff(StaffRole.Teller, Liveries[managerId % Liveries.Length], managerId)
         );
 
     public static BusinessModeCharacterItemView Auditor(int variant) =>

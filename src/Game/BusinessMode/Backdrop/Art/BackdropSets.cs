@@ -8,7 +8,7 @@ namespace CountingHouse.Game.BusinessMode.Backdrop.Art;
 internal static class BackdropSets
 {
     private const float Width = 9;
-    private const float Depth = 4;
+    private const float Depth = 2.6f;
     private const float WallHeight = 5.5f;
 
     public static BusinessModeBackgroundItemView Office(BankPalette palette, int rank, int variant) =>
