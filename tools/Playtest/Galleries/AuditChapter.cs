@@ -61,7 +61,10 @@ public sealed class AuditChapter : IGalleryChapter
         Shoot("audit-enough");
 
         game.Tap(overview.StartButton);
-        game.RunUntil(() => game.Shows<Game.Presentation.Feedback.Panels.PurchaseFeedbackPanelView>(), timeoutSeconds: 10);
+        game.RunUntil(
+            () => game.Shows<Game.Presentation.Feedback.Panels.PurchaseFeedbackPanelView>(),
+            timeoutSeconds: 10
+        );
         Shoot("audit-rewards");
         game.Tap(game.Loop.Screen.Size * new Vector2(0.5f, 0.92f));
         game.RunUntil(() => game.Shows<BusinessModeMiniGameCompletedPanelView>(), timeoutSeconds: 10);
