@@ -675,6 +675,7 @@ public static class LocaKeys
     public const string BusinessModeAssignManagers = nameof(BusinessModeAssignManagers);
     public const string BusinessModeAuditDayHeader = nameof(BusinessModeAuditDayHeader);
     public const string BusinessModeAuditPreparationHeader = nameof(BusinessModeAuditPreparationHeader);
+    public const string MiniGames = nameof(MiniGames);
     public const string BusinessModeAuditNotEnough = nameof(BusinessModeAuditNotEnough);
     public const string BusinessModeLossHint = nameof(BusinessModeLossHint);
     public const string BusinessModeStartAudit = nameof(BusinessModeStartAudit);

@@ -97,7 +97,9 @@ public sealed class LevelSceneInstaller(StageId stage) : Installer
 
         // Business mode
         Install<BusinessMode.LightBulbs.IdleLightBulbCalculationInstaller>();
+        Install<CoreLoop.InstantLightBulbs.InstantLightBulbsInstaller>();
         Install<BusinessMode.BusinessModeInstaller>();
+        Install<BusinessMode.MiniGame.MiniGameInstaller>();
 
         // Transitions
         Install<Presentation.Transitions.OverlayTransitionInstaller>();

@@ -161,4 +161,20 @@ public sealed class AuditTests : IDisposable
         _game.Tap(overview.StartButton);
         Assert.Equal(LocalizationService.GetTerm(LocaKeys.SelectAtLeastOneManager), Assert.Single(banners));
     }
+
+    [Fact]
+    public void The_games_button_only_announces_what_is_to_come()
+    {
+        var banners = new List<string>();
+        _game.Get<IFeedbackBannerModel>().OnShowBanner.Subscribe(banners.Add);
+        var button = _game.Find<OpenMiniGamePanelView>().Button;
+        _game.Run(0.5);
+
+        _game.Tap(button);
+        _game.Run(0.5);
+        _game.Tap(button);
+
+        Assert.Equal([OpenMiniGamePanelController.ComingSoon, OpenMiniGamePanelController.ComingSoon], banners);
+        Assert.False(_game.Get<IPanelManagementService>().IsAnyPanelOpen.Value);
+    }
 }

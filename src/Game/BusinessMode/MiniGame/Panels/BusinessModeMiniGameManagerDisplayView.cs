@@ -34,7 +34,7 @@ public sealed class BusinessModeMiniGameManagerDisplayView : Component
         var card = Slot(new Widget("Manager").ActiveWhile(view.HasManager), (Widget)view.ManagerCardView.Node);
         var face = Column(
                 Overlay(card, empty, Icon(view.BonusSpecialityImage, 30).Pinned(Pin.TopRight, 4, -4)),
-                Row(Icon("business", 20), Text(view.EfficiencyText, TextStyle.Value)).Spaced(2)
+                Capsule(Icon("business", 20), Text(view.EfficiencyText, TextStyle.Value))
             )
             .Spaced(4)
             .Hug();
