@@ -100,6 +100,13 @@ public sealed class RewardFeedbackTests : IDisposable
         int subType
     )
     {
+        _game.AdjustScope = scope =>
+        {
+            if (scope.Name.StartsWith("Level"))
+                scope.Unbind<ISingleScreenFeedbackModel>();
+        };
+        _game.Restart();
+        _game.Get<IRewardFeedbackModel>().OnFeedbackCompleted.Subscribe(_ => _completions++);
         // The first card of a manager is spent on hiring them.
         Give(Silent, new RewardItem(item, subType, 1));
         var before = _game.AmountOf(item, subType);
@@ -119,6 +126,7 @@ public sealed class RewardFeedbackTests : IDisposable
             if (!scope.Name.StartsWith("Level"))
                 return;
             scope.BindInstance<IManagerCardFeedbackModel>(cards);
+            scope.Unbind<ISingleScreenFeedbackModel>();
             scope.BindInstance<ISingleScreenFeedbackModel>(mixed);
         };
         _game.Restart();
