@@ -1,3 +1,7 @@
+using CountingHouse.Game.Managers.Panels;
+using CountingHouse.Game.Managers.Panels.Cards;
+using CountingHouse.Game.Managers.Panels.Details;
+using CountingHouse.Game.Presentation.Feedback.Panels;
 using CountingHouse.Game.CoreLoop.IdleCash.PopUp;
 using CountingHouse.Game.CoreLoop.Reputation.LevelUp;
 using CountingHouse.Game.Presentation.AreaUpgrade;
@@ -27,6 +31,7 @@ public sealed class Bot(GameHarness game, Bank bank, BankRecord record, Tutorial
     private readonly IPanelManagementService _panels = game.Get<IPanelManagementService>();
     private readonly ISelectedAreaComponentsModel _selection = game.Get<ISelectedAreaComponentsModel>();
     private readonly Shopper _shopper = new(bank);
+    private readonly BusinessPlayer _business = new(game);
     private SelectedComponentSectionView? _upgradeCard;
     private Errand? _errand;
 
@@ -41,13 +46,25 @@ public sealed class Bot(GameHarness game, Bank bank, BankRecord record, Tutorial
             AnswerPanel();
         else if (bank.HasFinishedQuest || bank.Milestones.CanComplete.Value)
             GoToQuests();
+        else if (_business.HasBusiness)
+            GoToBusiness();
+        else if (_business.LevelUpTarget is not null)
+            GoToManagers();
         else
             Shop();
     }
 
     private void AnswerPanel()
     {
-        if (IsOpen<ReputationLevelUpPanelView>())
+        if (IsOpen<PurchaseFeedbackPanelView>())
+            TapScreen();
+        else if (_business.IsBusinessOpen())
+            AnswerBusiness();
+        else if (IsOpen<ManagerDetailPanelView>())
+            LevelUp();
+        else if (IsOpen<ManagerPanelView>())
+            ChooseManager();
+        else if (IsOpen<ReputationLevelUpPanelView>())
             TapOn<ReputationLevelUpPanelView>(panel => panel);
         else if (IsOpen<IdleCashPopUpView>())
             TapOn<IdleCashPopUpView>(panel => panel.CloseButton);
@@ -73,6 +90,62 @@ public sealed class Bot(GameHarness game, Bank bank, BankRecord record, Tutorial
             TapOn<QuestProgressionDisplayView>(bar => bar.ProgressPanelButton);
         else
             Tap(game.QuestCards.ElementAtOrDefault(game.QuestSlots.FindIndex(Bank.IsFinished))?.Button);
+    }
+
+    private void GoToBusiness()
+    {
+        if (IsSheetOpen)
+            GoBack();
+        else
+            Tap(_business.Entrance());
+    }
+
+    private void AnswerBusiness()
+    {
+        var chapter = _business.Chapter;
+        if (_business.Answer() is { } control)
+            Tap(control);
+        else
+            GoBack();
+        record.Business(_business.Chapter > chapter);
+    }
+
+    private void GoToManagers()
+    {
+        if (IsSheetOpen)
+            GoBack();
+        else
+            TapOn<OpenManagerPanelView>(view => view.OpenButton);
+    }
+
+    private void ChooseManager()
+    {
+        var card = _business.LevelUpTarget is { } wanted
+            ? game.Find<ManagerPanelView>()
+                .UnlockedManagerCollectionGrid.Children.Select(child => child.Get<ManagerCardView>())
+                .FirstOrDefault(view => view?.Id == wanted.Id)
+            : null;
+        if (card is null)
+            GoBack();
+        else
+            Tap(card.Button);
+    }
+
+    private void LevelUp()
+    {
+        var shown = game.Get<IManagerSelectionModel>().Selected.Value;
+        if (shown is not null && shown == _business.LevelUpTarget)
+            Tap(game.Find<ManagerDetailPanelView>().LevelUpButton);
+        else
+            GoBack();
+    }
+
+    // The reward screen closes with a tap anywhere.
+    private void TapScreen()
+    {
+        Look();
+        game.Tap(game.Loop.Screen.Size * new Vector2(0.5f, 0.92f));
+        Look();
     }
 
     private void CollectQuest()
