@@ -5,6 +5,7 @@ using CountingHouse.Game.BusinessMode.MiniGame;
 using CountingHouse.Game.BusinessMode.MiniGame.Panels;
 using CountingHouse.Game.Economy.Currencies;
 using CountingHouse.Game.Economy.Items;
+using CountingHouse.Game.Economy.Rewards;
 using CountingHouse.Game.Managers;
 using CountingHouse.Game.Managers.Promotion;
 using CountingHouse.Game.Presentation.Feedback.Banner;
@@ -86,6 +87,12 @@ public sealed class AuditTests : IDisposable
         Audit.OpenMiniGame();
         _game.Run(BusinessModeMiniGamePanelController.AuditSeconds + 1);
         Assert.True(_game.Shows<BusinessModeMiniGameLossFeedbackPanelView>());
+        // A reward shown meanwhile, from elsewhere, does not make a lost audit look won.
+        _game
+            .Get<IGameItemProcessingLocator>()
+            .Process(new(RewardFeedbackType.CurrencyParticles, new RewardItem(GameItemType.Cash, 0, 1)));
+        _game.Run(2);
+        Assert.False(_game.Shows<BusinessModeMiniGameCompletedPanelView>());
         Assert.Equal((1, Data.GetTotalSteps(1)), (Track.ChapterId.Value, Track.StepIndex.Value));
         Assert.Same(first, SlotOf(first.Speciality).AssignedManager.Value);
         Assert.Equal(false, Assert.Single(Played()).Context["BMAuditWon"]);
