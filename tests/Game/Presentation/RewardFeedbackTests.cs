@@ -106,6 +106,7 @@ public sealed class RewardFeedbackTests : IDisposable
     }
 
     [Theory]
+    [InlineData(SingleScreenAggregated, PremiumCurrency, 0)]
     [InlineData(SingleScreenAggregated, ManagerCard, 1)]
     public void A_reward_without_a_panel_is_granted_and_does_not_hold_the_queue(
         RewardFeedbackType type,
@@ -113,6 +114,13 @@ public sealed class RewardFeedbackTests : IDisposable
         int subType
     )
     {
+        _game.AdjustScope = scope =>
+        {
+            if (scope.Name.StartsWith("Level"))
+                scope.Unbind<ISingleScreenFeedbackModel>();
+        };
+        _game.Restart();
+        _game.Get<IRewardFeedbackModel>().OnFeedbackCompleted.Subscribe(_ => _completions++);
         // The first card of a manager is spent on hiring them.
         Give(Silent, new RewardItem(item, subType, 1));
         var before = _game.AmountOf(item, subType);
@@ -132,7 +140,6 @@ public sealed class RewardFeedbackTests : IDisposable
             if (!scope.Name.StartsWith("Level"))
                 return;
             scope.BindInstance<IManagerCardFeedbackModel>(cards);
-            // In place of the game's own single-screen panel.
             scope.Unbind<ISingleScreenFeedbackModel>();
             scope.BindInstance<ISingleScreenFeedbackModel>(mixed);
         };
