@@ -4,8 +4,11 @@ using CountingHouse.Game.BusinessMode.Backdrop.Art;
 using CountingHouse.Game.BusinessMode.Panels;
 using CountingHouse.Game.BusinessMode.Switching;
 using CountingHouse.Game.Economy.Currencies;
+using CountingHouse.Game.Economy.Items;
+using CountingHouse.Game.Economy.Rewards;
 using CountingHouse.Game.Managers;
 using CountingHouse.Game.Presentation.Cameras;
+using CountingHouse.Game.Presentation.Feedback;
 using CountingHouse.Game.Presentation.Feedback.Panels;
 using CountingHouse.Game.Presentation.Hud;
 using CountingHouse.Game.Presentation.UserInput;
@@ -183,5 +186,57 @@ public sealed class BusinessScreenTests : IDisposable
     {
         Backdrop.ShowNewManager();
         return Backdrop.CurrentCharacterId.Value;
+    }
+
+    [Theory]
+    [InlineData(1, 2, false)]
+    [InlineData(2, 3, true)]
+    [InlineData(4, 5, false)]
+    [InlineData(5, 7, true)]
+    [InlineData(7, 0, true)]
+    [InlineData(11, 12, true)]
+    public void The_backdrop_changes_after_a_new_milestone_a_finished_chapter_or_a_new_one_once_a_reward_is_seen(
+        int previous,
+        int current,
+        bool changes
+    )
+    {
+        Enter();
+        var track = _game.Get<IBusinessModePersistence>();
+        (track.ChapterId.Value, track.StepIndex.Value) = (2, previous);
+        // Getting there may have armed a change already.
+        ShowReward();
+        var before = (Backdrop.CurrentCharacterId.Value, Backdrop.CurrentBackgroundId.Value);
+        track.StepIndex.Value = current;
+        // Twice armed, once changed; and only the single-screen reward ends the wait.
+        if (changes)
+            (track.StepIndex.Value, track.StepIndex.Value) = (previous, current);
+        _game.Get<IPanelManagementService>().OpenPanel<BusinessModeInfoPanelView>();
+        _game.Run(0.5);
+        _game.Get<IPanelManagementService>().ClosePanel<BusinessModeInfoPanelView>(skipTransition: true);
+        _game.Run(1);
+        Assert.Equal(before, (Backdrop.CurrentCharacterId.Value, Backdrop.CurrentBackgroundId.Value));
+
+        var used = _game.Get<IBusinessModeAssetsPersistence>().UsedManagerBackgroundIds.Count;
+        ShowReward();
+        ShowReward();
+        var now = (Backdrop.CurrentCharacterId.Value, Backdrop.CurrentBackgroundId.Value);
+        Assert.Equal(changes, now != before);
+        if (current == 12)
+            Assert.Equal(BusinessModeBackdrops.PreMiniGameCharacterId, now.Item1);
+        else if (changes)
+            Assert.Equal(used + 1, _game.Get<IBusinessModeAssetsPersistence>().UsedManagerBackgroundIds.Count);
+    }
+
+    private void ShowReward()
+    {
+        _game
+            .Get<ISingleScreenFeedbackModel>()
+            .RewardAll([new(new RewardItem(GameItemType.AdTickets, 0, 1))], () => { });
+        var reward = _game.WaitFor<PurchaseFeedbackPanelView>();
+        _game.Run(0.8);
+        _game.Tap(_game.Loop.Screen.Size * new Vector2(0.5f, 0.92f));
+        _game.RunUntil(() => !reward.Node.IsActive, timeoutSeconds: 3);
+        _game.Run(1);
     }
 }

@@ -91,6 +91,20 @@ public sealed class RewardFeedbackTests : IDisposable
         Assert.Equal(2, _completions);
     }
 
+    [Fact]
+    public void A_single_screen_reward_shows_every_line_and_lets_the_queue_go_on_once_it_is_closed()
+    {
+        Give(SingleScreenAggregated, Line(PremiumCurrency, 3), Line(AdTickets, 2));
+        var panel = _game.WaitFor<PurchaseFeedbackPanelView>();
+        Assert.Equal(2, panel.ItemContainer.Children.Count(tile => tile.IsActive));
+        Assert.Equal(0, _completions);
+
+        _game.Run(0.8);
+        _game.Tap(_game.Loop.Screen.Size * new Vector2(0.5f, 0.92f));
+        _game.RunUntil(() => _completions == 1, timeoutSeconds: 3);
+        Assert.False(panel.Node.IsActive);
+    }
+
     [Theory]
     [InlineData(SingleScreenAggregated, PremiumCurrency, 0)]
     [InlineData(SingleScreenAggregated, ManagerCard, 1)]

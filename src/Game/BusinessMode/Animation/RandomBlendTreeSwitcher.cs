@@ -5,15 +5,17 @@ public sealed class RandomBlendTreeSwitcher(
     Animator animator,
     string stateName,
     Vector2 animationWeights,
-    string blendName,
-    IRandomNumberService random
+    string blendName
 ) : Component
 {
     // Kept when the state is left: after coming back, the next pick waits for a loop count not reached before.
     private float _prevValue;
+    private IRandomNumberService _random = null!;
+
+    public void Inject(IRandomNumberService random) => _random = random;
 
     public int GetNewBlendValue() =>
-        random.Range(0, animationWeights.X + animationWeights.Y) <= animationWeights.X ? 0 : 1;
+        _random.Range(0, animationWeights.X + animationWeights.Y) <= animationWeights.X ? 0 : 1;
 
     protected override void OnEnable() => animator.Advanced += OnStateUpdate;
 

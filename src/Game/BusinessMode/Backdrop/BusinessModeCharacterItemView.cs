@@ -33,7 +33,14 @@ public sealed class BusinessModeCharacterItemView(Figure figure) : Component, IB
         var listener = new BusinessModeAnimatorEventListenerItem();
         figure.Animator.EventRaised += listener.TriggerAnimationCompletion;
         var view = new BusinessModeCharacterItemView(figure);
-        new Node("Character").With(view, listener).AddChild(figure.Node);
+        // Mostly the first of the two gestures, now and then the second.
+        var variety = new[] { FigureMoves.Idling, FigureMoves.Phoning }.Select(loop => new RandomBlendTreeSwitcher(
+            figure.Animator,
+            loop,
+            new Vector2(3, 1),
+            FigureMoves.GestureVariant
+        ));
+        new Node("Character").With([view, listener, .. variety]).AddChild(figure.Node);
         return view;
     }
 }

@@ -78,7 +78,9 @@ public sealed class BusinessModePanelView : PanelView
             Text(view.StageProgressText, TextStyle.Heading),
             Overlay(
                 track,
-                Slot(view.LightFeedbackSpawnBulbParent, new Widget("Spot").Sized(44, 44)).Pinned(Pin.Top, 0, -24)
+                // Beside the chapter's name, so the gain rises clear of it.
+                Slot(view.LightFeedbackSpawnBulbParent, new Widget("Spot").Sized(44, 44))
+                    .Pinned(Pin.TopRight, -48, -24)
             ),
             BusinessModeLightBulbDisplayView.Build(),
             Spacer(),
