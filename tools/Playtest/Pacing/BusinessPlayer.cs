@@ -21,7 +21,7 @@ namespace CountingHouse.Playtest.Pacing;
 public sealed class BusinessPlayer(GameHarness game)
 {
     /// <summary>The share of the cash that a step may cost; the rest stays with the bank.</summary>
-    public const double StepShare = 0.05;
+    public const double StepShare = 0.03;
 
     private readonly IBusinessModeModel _track = game.Get<IBusinessModeModel>();
     private readonly IIdleLightBulbsModel _pool = game.Get<IIdleLightBulbsModel>();
