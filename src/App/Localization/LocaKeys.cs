@@ -687,6 +687,7 @@ public static class LocaKeys
     public const string NotEnoughGoldIngots = nameof(NotEnoughGoldIngots);
     public const string NotEnoughAdTickets = nameof(NotEnoughAdTickets);
     public const string OfferBundle = nameof(OfferBundle);
+    public const string Business = nameof(Business);
     public const string BusinessModeStagesInfo = nameof(BusinessModeStagesInfo);
     public const string BusinessModeManagersInfo = nameof(BusinessModeManagersInfo);
     public const string BusinessModeLightBulbsInfo = nameof(BusinessModeLightBulbsInfo);
@@ -697,6 +698,10 @@ public static class LocaKeys
     public const string BusinessModeAssignManagers = nameof(BusinessModeAssignManagers);
     public const string BusinessModeAuditDayHeader = nameof(BusinessModeAuditDayHeader);
     public const string BusinessModeAuditPreparationHeader = nameof(BusinessModeAuditPreparationHeader);
+    public const string MiniGames = nameof(MiniGames);
+    public const string BusinessModeAuditNotEnough = nameof(BusinessModeAuditNotEnough);
+    public const string BusinessModeLossHint = nameof(BusinessModeLossHint);
+    public const string BusinessModeStartAudit = nameof(BusinessModeStartAudit);
     public const string Bank1EndDialog = nameof(Bank1EndDialog);
     public const string Bank2EndDialog = nameof(Bank2EndDialog);
     public const string ManagerAssignmentTutorialDialog1 = nameof(ManagerAssignmentTutorialDialog1);

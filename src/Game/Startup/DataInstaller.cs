@@ -21,5 +21,9 @@ public sealed class DataInstaller : Installer
 
         // Business mode
         BindContent<BusinessMode.BusinessModeConfig>("config/business-mode.json").AsInterfaces();
+        BindInstance<BusinessMode.Data.IBusinessModeData>(
+            ContentFile.Load<BusinessMode.Data.BusinessModeTable>(BusinessMode.Data.BusinessModeTable.Path).Import()
+        );
+        BindContent<BusinessMode.LightBulbs.IdleLightBulbsConfig>("config/idle-light-bulbs.json").AsInterfaces();
     }
 }

@@ -104,8 +104,17 @@ public sealed class LevelSceneInstaller(StageId stage) : Installer
         Install<Shop.NotEnough.NotEnoughInstaller>();
         Install<Shop.RealMoney.RealMoneyConfirmationInstaller>();
 
+        // Business mode
+        Install<BusinessMode.LightBulbs.IdleLightBulbCalculationInstaller>();
+        Install<CoreLoop.InstantLightBulbs.InstantLightBulbsInstaller>();
+        Install<BusinessMode.BusinessModeInstaller>();
+        Install<BusinessMode.MiniGame.MiniGameInstaller>();
+
         // Transitions
         Install<Presentation.Transitions.OverlayTransitionInstaller>();
+
+        // The business screen
+        Install<BusinessMode.BusinessModeScreenInstaller>();
 
         // Reward feedback
         Install<Presentation.Feedback.FeedbackInstaller>();

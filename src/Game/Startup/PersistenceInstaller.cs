@@ -42,6 +42,11 @@ public sealed class PersistenceInstaller(Savegame savegame, IGameWorldEventBus e
         BindSection<Quests.Persistence.QuestPersistence>(data.QuestSavegame);
         BindSection<Managers.Persistence.ManagerSystemPersistence>(data.ManagerSystemSavegame);
 
+        // Business mode
+        BindSection<BusinessMode.Backdrop.BusinessModeAssetsPersistence>(data.BusinessModeAssetsSavegame);
+        BindSection<BusinessMode.BusinessModePersistence>(data.BusinessModeSavegame);
+        BindSection<BusinessMode.LightBulbs.IdleLightBulbsPersistence>(data.IdleLightBulbSavegame);
+
         // Purchases
         Install<Services.RemoteShop.RemoteShopPersistenceInstaller>(data.RemoteShopSavegame);
     }

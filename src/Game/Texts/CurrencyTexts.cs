@@ -32,7 +32,9 @@ public static class CurrencyTexts
 
         public static string LightBulbCost(double amount) => $"{InLineSprite.LightBulb} {Numbers.Minified(amount)}";
 
-        public static string LightBulbPerMinute(double amount) => $"{LightBulbCost(amount)}/{SuffixMinutes()}";
+        /// <summary>A rate keeps its fraction: half a light bulb a minute is not none.</summary>
+        public static string LightBulbPerMinute(double amount) =>
+            $"{InLineSprite.LightBulb} {Numbers.MinifiedStat(amount)}/{SuffixMinutes()}";
 
         public static string NotEnoughCurrency(CurrencyType type) =>
             type switch

@@ -1,3 +1,6 @@
+using CountingHouse.Game.BusinessMode.LightBulbs;
+using CountingHouse.Game.BusinessMode.MiniGame;
+using CountingHouse.Game.BusinessMode.MiniGame.Panels;
 using CountingHouse.Game.CoreLoop.Areas;
 using CountingHouse.Game.Economy.Currencies;
 using CountingHouse.Game.Economy.Items;
@@ -80,6 +83,30 @@ public sealed class EveryPanelTests
             var slots = game.Get<IManagerPromotionPanelModel>().Slots;
             game.Get<IManagerPromotionSelectionModel>().Select(slots.First(slot => !slot.IsFixedId));
         },
+        // Leaving an audit's panel brings the business screen back a frame later, which closes all others.
+        [typeof(IdleLightBulbsPanelView)] = game =>
+        {
+            game.Run(0.2);
+            game.Get<IPanelManagementService>().OpenPanel<IdleLightBulbsPanelView>();
+        },
+        [typeof(BusinessModeMiniGameManagerSelectionPanelView)] = game =>
+        {
+            game.Run(0.2);
+            var slots = game.Get<IBusinessModeMiniGameSelectionModel>().Slots;
+            game.Get<IBusinessModeMiniGameManagerSlotSelectionModel>().OpenFor(slots[0]);
+        },
+        [typeof(PurchaseFeedbackPanelView)] = game =>
+            game.Get<IGameItemProcessingLocator>()
+                .Process(
+                    new(
+                        RewardFeedbackType.SingleScreenAggregated,
+                        [
+                            new RewardItem(GameItemType.LightBulbs, 0, 888_888),
+                            new RewardItem(GameItemType.AdTickets, 0, 88),
+                            new RewardItem(GameItemType.RegularManagerChestKey, 0, 8),
+                        ]
+                    )
+                ),
         [typeof(SingleManagerCardFeedbackPanelView)] = game =>
             game.Get<IGameItemProcessingLocator>()
                 .Process(new(RewardFeedbackType.FullscreenQueued, new RewardItem(GameItemType.ManagerCard, 22, 1))),

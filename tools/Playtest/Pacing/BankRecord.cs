@@ -20,6 +20,8 @@ public sealed class BankRecord(Bank first, TimeSpan arrivedAt, TextWriter trace)
     private double _earned;
     private double _lastAction;
     private double _lastQuest;
+    private int _businessTaps;
+    private int _chapters;
     private double _longestSaving;
     private double _longestQuestGap;
     private int _reputationLevel;
@@ -63,6 +65,14 @@ public sealed class BankRecord(Bank first, TimeSpan arrivedAt, TextWriter trace)
         _shopPurchases++;
     }
 
+    /// <summary>A tap on the business track; a won audit counts as the chapter that it opened.</summary>
+    public void Business(bool enteredChapter)
+    {
+        _businessTaps++;
+        if (enteredChapter)
+            _chapters++;
+    }
+
     public void Collected(int questId, Bank bank)
     {
         _lastAction = _lastQuest = _played;
@@ -88,6 +98,8 @@ public sealed class BankRecord(Bank first, TimeSpan arrivedAt, TextWriter trace)
         yield return ($"{_name}_longest_quest_gap_minutes", _longestQuestGap / 60);
         yield return ($"{_name}_complaints_percent", 100.0 * Complaints / Math.Max(Customers, 1));
         yield return ($"{_name}_shop_taps", _shopPurchases);
+        yield return ($"{_name}_business_taps", _businessTaps);
+        yield return ($"{_name}_business_chapters", _chapters);
         if (_stretches.Count == 0)
             yield break;
         yield return ($"{_name}_earned_over_computed", _stretches.Average());

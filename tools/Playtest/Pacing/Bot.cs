@@ -3,13 +3,17 @@ using CountingHouse.Game.CoreLoop.Reputation.LevelUp;
 using CountingHouse.Game.Managers;
 using CountingHouse.Game.Managers.Assignment;
 using CountingHouse.Game.Managers.Chests;
+using CountingHouse.Game.Managers.Panels;
 using CountingHouse.Game.Managers.Panels.Assignment;
+using CountingHouse.Game.Managers.Panels.Cards;
+using CountingHouse.Game.Managers.Panels.Details;
 using CountingHouse.Game.Managers.Tables;
 using CountingHouse.Game.Presentation.AreaUpgrade;
 using CountingHouse.Game.Presentation.AreaUpgrade.Details;
 using CountingHouse.Game.Presentation.AreaUpgrade.Opening;
 using CountingHouse.Game.Presentation.AreaUpgrade.Selection;
 using CountingHouse.Game.Presentation.Cameras;
+using CountingHouse.Game.Presentation.Feedback.Panels;
 using CountingHouse.Game.Quests.Details;
 using CountingHouse.Game.Quests.Hud;
 using CountingHouse.Game.Quests.Milestones;
@@ -37,6 +41,7 @@ public sealed class Bot(GameHarness game, Bank bank, BankRecord record, Tutorial
     private readonly Shopper _shopper = new(bank);
     private readonly Staffer _staffer = new(game);
     private readonly ChestShopper _chests = new(game);
+    private readonly BusinessPlayer _business = new(game);
     private SelectedComponentSectionView? _upgradeCard;
     private Errand? _errand;
 
@@ -55,16 +60,28 @@ public sealed class Bot(GameHarness game, Bank bank, BankRecord record, Tutorial
             Assign(post);
         else if (_chests.Wanted() is not null)
             Tap(game.FindAll<OpenShopPanelView>().FirstOrDefault()?.Button);
+        else if (_business.HasBusiness)
+            GoToBusiness();
+        else if (_business.LevelUpTarget is not null)
+            GoToManagers();
         else
             Shop();
     }
 
     private void AnswerPanel()
     {
-        if (IsOpen<ShopPanelView>() && !IsOpen<ManagerGachaPurchaseConfirmationPanelView>())
+        if (IsOpen<PurchaseFeedbackPanelView>())
+            TapOn<PurchaseFeedbackPanelView>(panel => panel.Continue);
+        else if (IsOpen<ShopPanelView>() && !IsOpen<ManagerGachaPurchaseConfirmationPanelView>())
             BuyInShop();
         else if (IsOpen<ManagerGachaPurchaseConfirmationPanelView>())
             TapOn<ManagerGachaPurchaseConfirmationPanelView>(panel => panel.PurchaseButtonView.PurchaseButton);
+        else if (_business.IsBusinessOpen())
+            AnswerBusiness();
+        else if (IsOpen<ManagerDetailPanelView>())
+            LevelUp();
+        else if (IsOpen<ManagerPanelView>())
+            ChooseManager();
         else if (IsOpen<ReputationLevelUpPanelView>())
             TapOn<ReputationLevelUpPanelView>(panel => panel);
         else if (IsOpen<IdleCashPopUpView>())
@@ -93,6 +110,62 @@ public sealed class Bot(GameHarness game, Bank bank, BankRecord record, Tutorial
             TapOn<QuestProgressionDisplayView>(bar => bar.ProgressPanelButton);
         else
             Tap(game.QuestCards.ElementAtOrDefault(game.QuestSlots.FindIndex(Bank.IsFinished))?.Button);
+    }
+
+    private void GoToBusiness()
+    {
+        if (IsSheetOpen)
+            GoBack();
+        else
+            Tap(_business.Entrance());
+    }
+
+    private void AnswerBusiness()
+    {
+        var chapter = _business.Chapter;
+        if (_business.Answer() is { } control)
+            Tap(control);
+        else
+            GoBack();
+        record.Business(_business.Chapter > chapter);
+    }
+
+    private void GoToManagers()
+    {
+        if (IsSheetOpen)
+            GoBack();
+        else
+            TapOn<OpenManagerPanelView>(view => view.OpenButton);
+    }
+
+    private void ChooseManager()
+    {
+        var card = _business.LevelUpTarget is { } wanted
+            ? game.Find<ManagerPanelView>()
+                .UnlockedManagerCollectionGrid.Children.Select(child => child.Get<ManagerCardView>())
+                .FirstOrDefault(view => view?.Id == wanted.Id)
+            : null;
+        if (card is null)
+            GoBack();
+        else
+            Tap(card.Button);
+    }
+
+    private void LevelUp()
+    {
+        var shown = game.Get<IManagerSelectionModel>().Selected.Value;
+        if (shown is not null && shown == _business.LevelUpTarget)
+            Tap(game.Find<ManagerDetailPanelView>().LevelUpButton);
+        else
+            GoBack();
+    }
+
+    // The reward screen closes with a tap anywhere.
+    private void TapScreen()
+    {
+        Look();
+        game.Tap(game.Loop.Screen.Size * new Vector2(0.5f, 0.92f));
+        Look();
     }
 
     private void CollectQuest()

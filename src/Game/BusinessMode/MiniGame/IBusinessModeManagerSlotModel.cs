@@ -9,4 +9,12 @@ public interface IBusinessModeManagerSlotModel
     ManagerSpeciality BonusSpeciality { get; }
 
     IReadOnlyReactiveProperty<IManagerModel?> AssignedManager { get; }
+
+    /// <summary>Empties the seat for its next chapter.</summary>
+    void Setup(ManagerSpeciality speciality);
+
+    /// <summary>Null empties the seat.</summary>
+    void SelectManager(IManagerModel? manager);
 }
+
+public interface IBusinessModeManagerSlotModelFactory : IFactory<IBusinessModeManagerSlotModel>;

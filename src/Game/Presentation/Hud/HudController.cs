@@ -1,12 +1,14 @@
+using CountingHouse.Game.BusinessMode.Switching;
 using CountingHouse.Game.Presentation.AreaUpgrade;
 
 namespace CountingHouse.Game.Presentation.Hud;
 
-public sealed class HudController(IPanelManagementService panels)
+public sealed class HudController(IPanelManagementService panels, IBusinessModeSwitchService businessMode)
     : AbstractDisposableFeature,
         IInjectableViewController<HudView>
 {
-    public void SetView(HudView view) =>
+    public void SetView(HudView view)
+    {
         Observable
             .Merge(
                 panels.OnPanelOpened.ForPanel<AreaUpgradePanelView>().Select(_ => true),
@@ -14,4 +16,7 @@ public sealed class HudController(IPanelManagementService panels)
             )
             .Subscribe(isSheetOpen => view.ShowContainers = !isSheetOpen)
             .AddTo(Disposer);
+        // The business screen brings counters of its own.
+        businessMode.IsInsideBusinessMode.Subscribe(isInside => view.Visible = !isInside).AddTo(Disposer);
+    }
 }

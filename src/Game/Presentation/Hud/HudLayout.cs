@@ -20,7 +20,7 @@ public static class HudLayout
         var quests = Quests(QuestHudDisplayView.Build());
 
         // Buttons of 64 by 64, down the left edge.
-        var leftRail = Rail(World.Map.OpenMapPanelView.Build());
+        var leftRail = Rail(World.Map.OpenMapPanelView.Build(), BusinessMode.MiniGame.OpenMiniGamePanelView.Build());
 
         // Offers, down the right edge.
         var bubbles = Column(
@@ -35,6 +35,7 @@ public static class HudLayout
             Shop.Panel.OpenShopPanelView.Build(),
             Managers.Panels.OpenManagerPanelView.Build(),
             Ads.Campaign.OpenAdCampaignPanelView.Build(),
+            BusinessMode.Panels.OpenBusinessModePanelView.Build(),
             CoreLoop.Statistics.Panel.OpenStatisticsPanelView.Build()
         );
 

@@ -205,18 +205,29 @@ public sealed class ManagerCardTests : IDisposable
         public ManagerSpeciality BonusSpeciality => bonus;
         public ReactiveProperty<IManagerModel?> AssignedManager { get; } = new(null);
         IReadOnlyReactiveProperty<IManagerModel?> IBusinessModeManagerSlotModel.AssignedManager => AssignedManager;
+
+        public void Setup(ManagerSpeciality speciality) => AssignedManager.Value = null;
+
+        public void SelectManager(IManagerModel? manager) => AssignedManager.Value = manager;
     }
 
     private sealed class Seats : IBusinessModeMiniGameManagerSlotSelectionModel
     {
         public ReactiveProperty<IBusinessModeManagerSlotModel?> Selected { get; } = new(null);
-        IReadOnlyReactiveProperty<IBusinessModeManagerSlotModel?> IBusinessModeMiniGameManagerSlotSelectionModel.Selected =>
+        IReadOnlyReactiveProperty<IBusinessModeManagerSlotModel?> ISelectionModel<IBusinessModeManagerSlotModel?>.Selected =>
             Selected;
+
+        public void Select(IBusinessModeManagerSlotModel? value) => Selected.Value = value;
+
+        public void OpenFor(IBusinessModeManagerSlotModel slot) => Selected.SetValueAndForceNotify(slot);
     }
 
     private sealed class LineUp(IReadOnlyList<IBusinessModeManagerSlotModel> seats)
         : IBusinessModeMiniGameSelectionModel
     {
         public IReadOnlyList<IBusinessModeManagerSlotModel> Slots => seats;
+        public IReadOnlyReactiveProperty<double> RequiredEfficiency { get; } = new ReactiveProperty<double>(0);
+        public IReadOnlyReactiveProperty<bool> HasRequiredEfficiency { get; } = new ReactiveProperty<bool>(false);
+        public IReadOnlyReactiveProperty<double> TotalEfficiency { get; } = new ReactiveProperty<double>(0);
     }
 }

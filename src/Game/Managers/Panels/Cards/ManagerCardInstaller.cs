@@ -15,7 +15,6 @@ public sealed class ManagerCardInstaller : Installer
         Bind<ManagerCardRankUpController>().Transient();
         Bind<ManagerCardWorkingNotificationController>().Transient();
 
-        // The audit's selection card, and the controllers of its two sub-views, wait for the audit's models.
         Container.BindViewFactoryWithId(ManagerCardTemplates.Collection, ManagerCardType.Collection);
         Container.BindViewFactoryWithId(ManagerCardTemplates.CollectionLocked, ManagerCardType.CollectionLocked);
     }

@@ -16,6 +16,9 @@ public sealed record ManagerCardLook
     public bool ShowsWorking { get; init; } = true;
     public bool ShowsProductivity { get; init; }
     public bool ShowsEfficiency { get; init; }
+
+    /// <summary>What the manager would count for in the audit slot being filled, and whether they sit in another.</summary>
+    public bool ShowsAudit { get; init; }
     public ArrowLocation? Arrow { get; init; }
 }
 
@@ -28,6 +31,16 @@ public static class ManagerCardTemplates
     public const float Width = 112;
 
     public static ManagerCardView Collection() => Build(new() { Arrow = ArrowLocation.ManagerCard });
+
+    public static ManagerCardView MiniGameSlotSelection() =>
+        Build(
+            new()
+            {
+                ShowsNotifications = false,
+                ShowsWorking = false,
+                ShowsAudit = true,
+            }
+        );
 
     public static ManagerCardView CollectionLocked() =>
         Build(
@@ -67,6 +80,11 @@ public static class ManagerCardTemplates
             if (look.ShowsEfficiency)
                 stats.Holding(Add(new ManagerCardEfficiencySubView()));
             column.Holding(stats);
+        }
+        if (look.ShowsAudit)
+        {
+            column.Holding(Row(Add(new ManagerCardMiniGameEfficiencySubView())));
+            pinned.Add(Add(new ManagerCardMiniGameSelectedNotificationSubView()).Pinned(Pin.TopRight, -6, -6));
         }
         if (look.ShowsNotifications)
             pinned.Add(

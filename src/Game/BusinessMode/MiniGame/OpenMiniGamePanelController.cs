@@ -1,0 +1,13 @@
+using CountingHouse.Game.Presentation.Feedback.Banner;
+
+namespace CountingHouse.Game.BusinessMode.MiniGame;
+
+public sealed class OpenMiniGamePanelController(IFeedbackBannerModel banner)
+    : AbstractDisposableFeature,
+        IInjectableViewController<OpenMiniGamePanelView>
+{
+    public const string ComingSoon = "# Coming Soon! #";
+
+    public void SetView(OpenMiniGamePanelView view) =>
+        view.Button.OnClickAsObservable().Subscribe(_ => banner.ShowBanner(ComingSoon)).AddTo(Disposer);
+}

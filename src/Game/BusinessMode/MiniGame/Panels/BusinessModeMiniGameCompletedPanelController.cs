@@ -1,0 +1,71 @@
+using CountingHouse.Game.BusinessMode.Backdrop;
+using CountingHouse.Game.BusinessMode.LightBulbs;
+using CountingHouse.Game.Economy.Rewards;
+
+namespace CountingHouse.Game.BusinessMode.MiniGame.Panels;
+
+/// <summary>Opens once a won audit's rewards have been shown, or straight after the audit when it paid none.</summary>
+public sealed class BusinessModeMiniGameCompletedPanelController
+    : PanelController<BusinessModeMiniGameCompletedPanelView>
+{
+    private readonly IBusinessModeMiniGameModel _miniGame;
+    private readonly IBusinessModeModel _track;
+    private readonly IIdleLightBulbsConfig _lightBulbs;
+    private readonly IBusinessModeNavigation? _navigation;
+    private readonly IPanelManagementService _panels;
+    private readonly IBusinessModeAssetsModel _assets;
+
+    public BusinessModeMiniGameCompletedPanelController(
+        IViewFactory<BusinessModeMiniGameCompletedPanelView> viewFactory,
+        IBusinessModeMiniGameModel miniGame,
+        IBusinessModeMiniGamePanelModel panel,
+        IBusinessModeModel track,
+        IRewardFeedbackModel feedback,
+        IIdleLightBulbsConfig lightBulbs,
+        IBusinessModeAssetsModel assets,
+        IPanelControllerDependenciesProvider dependencies,
+        IBusinessModeNavigation? navigation = null
+    )
+        : base(viewFactory, dependencies)
+    {
+        (_miniGame, _track, _lightBulbs, _navigation) = (miniGame, track, lightBulbs, navigation);
+        _panels = dependencies.PanelManagementService;
+        _assets = assets;
+        // Only this audit's rewards count, and only a won audit has any: a lost one ends on its own panel.
+        var waiting = new SerialDisposable().AddTo(Disposer);
+        panel
+            .OnMiniGameCompleted.Where(_ => miniGame.MiniGameState.HasCompletedChapter)
+            .Subscribe(_ =>
+            {
+                if (miniGame.PaidChapterRewards)
+                    waiting.Disposable = feedback.OnFeedbackCompleted.Take(1).Subscribe(_ => Open());
+                else
+                    Open();
+            })
+            .AddTo(Disposer);
+    }
+
+    protected override void InitializeView() =>
+        View.CloseButton.OnClickAsObservable().Subscribe(_ => Close()).AddTo(Disposer);
+
+    protected override void OnOpen()
+    {
+        _assets.SetAssetTypeToDisplay(BusinessModeBackgroundDisplayAssetType.Manager);
+        _assets.ShowNewManager();
+        var (previous, next) = (_miniGame.MiniGameState.ChapterId, _track.ChapterId.Value);
+        View.NextChapterText.Text = LocalizationService.GetTerm(LocaKeys.Chapter, next);
+        View.CongratulationsText.Text = LocalizationService.GetTerm(LocaKeys.BusinessModeCongratulations, next);
+        View.PreviousChapterIdleLightBulbs.Text = PerMinute(previous);
+        View.NextChapterIdleLightBulbs.Text = PerMinute(next);
+    }
+
+    protected override void OnClose() =>
+        Frames
+            .Next()
+            .Where(_ => !_panels.IsAnyPanelOpen.Value)
+            .Subscribe(_ => _navigation?.ReturnToBusinessMode())
+            .AddTo(Disposer);
+
+    private string PerMinute(int chapter) =>
+        LocalizationService.ValuePerMinute(_lightBulbs.BaseLightBulbsValue * (chapter - 1));
+}

@@ -1,0 +1,43 @@
+using CountingHouse.Game.Managers.Panels.Cards;
+using static CountingHouse.Game.Theme.Pieces;
+
+namespace CountingHouse.Game.BusinessMode.MiniGame.Panels;
+
+/// <summary>One slot of the audit: its bonus speciality, and the manager in it or a place for one.</summary>
+public sealed class BusinessModeMiniGameManagerDisplayView : Component
+{
+    public ManagerCardView ManagerCardView { get; } =
+        ManagerCardTemplates.Build(
+            new()
+            {
+                IsTappable = false,
+                ShowsNotifications = false,
+                ShowsWorking = false,
+                Width = 96,
+            }
+        );
+    public ReactiveButton Button { get; } = new();
+    public Bound<bool> HasManager { get; } = new(false);
+    public Bound<bool> IsMatching { get; } = new(false);
+    public Image BonusSpecialityImage { get; } = new();
+    public Label EfficiencyText { get; } = new();
+
+    public static Widget Build(BusinessModeMiniGameManagerDisplayView view)
+    {
+        var empty = Overlay(
+                Icon(new Image { Sprite = Sprite.Named("managers"), Color = Palette.Steel }, 56).Pinned(Pin.Center),
+                Icon("plus", 28).Pinned(Pin.BottomRight, -4, 4)
+            )
+            .Sized(96, 136)
+            .With(new Image { Color = Palette.Track, Corners = 18 })
+            .ActiveWhile(view.HasManager.Negate());
+        var card = Slot(new Widget("Manager").ActiveWhile(view.HasManager), (Widget)view.ManagerCardView.Node);
+        var face = Column(
+                Overlay(card, empty, Icon(view.BonusSpecialityImage, 30).Pinned(Pin.TopRight, 4, -4)),
+                Capsule(Icon("business", 20), Text(view.EfficiencyText, TextStyle.Value))
+            )
+            .Spaced(4)
+            .Hug();
+        return Tappable(view.Button, face).With(view);
+    }
+}

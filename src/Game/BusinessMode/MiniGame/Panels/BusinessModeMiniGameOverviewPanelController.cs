@@ -1,0 +1,86 @@
+using CountingHouse.Game.Presentation.Feedback.Banner;
+
+namespace CountingHouse.Game.BusinessMode.MiniGame.Panels;
+
+public sealed class BusinessModeMiniGameOverviewPanelController(
+    IViewFactory<BusinessModeMiniGameOverviewPanelView> viewFactory,
+    IBusinessModeMiniGameModel miniGame,
+    IBusinessModeMiniGameSelectionModel lineUp,
+    IBusinessModeMiniGameManagerDisplayControllerFactory displays,
+    IFeedbackBannerModel banner,
+    ICustomLifecycleFactory lifecycles,
+    IPanelManagementService panels,
+    IPanelControllerDependenciesProvider dependencies,
+    IBusinessModeNavigation? navigation = null
+) : PanelController<BusinessModeMiniGameOverviewPanelView>(viewFactory, dependencies, OpenPanelType.CloseAll)
+{
+    private readonly ICustomLifecycle _panelLifecycle = lifecycles.Create(dependencies.Disposer);
+
+    // Leaving returns to the business screen, unless an audit has begun.
+    private bool _exiting;
+
+    protected override void InitializeView()
+    {
+        View.StartButton.OnClickAsObservable().Subscribe(_ => Start()).AddTo(Disposer);
+        View.StartButton.OnClickNonInteractableAsObservable()
+            .Subscribe(_ => banner.ShowBannerForLocaKey(LocaKeys.SelectAtLeastOneManager))
+            .AddTo(Disposer);
+        View.InfoButton.OnClickAsObservable().Subscribe(_ => navigation?.OpenInfo()).AddTo(Disposer);
+        miniGame.OnMiniGameStarted.Subscribe(_ => _exiting = false).AddTo(Disposer);
+
+        var shown = lineUp
+            .TotalEfficiency.CombineLatest(lineUp.RequiredEfficiency, (total, required) => (total, required))
+            .ToReadOnlyReactiveProperty()
+            .AddTo(Disposer);
+        var enough = shown.Select(x => BusinessModeMiniGameSelectionModel.IsEnough(x.required, x.total));
+        var fill = shown.Select(x => x.required > 0 ? (float)Math.Clamp(x.total / x.required, 0, 1) : 1f);
+        var text = shown.Select(x => LocalizationService.XOutOfY((int)x.total, (int)x.required));
+        View.IsEnough.From(enough);
+        View.ProgressBar.Shows(fill);
+        View.CompletedProgressBar.Shows(fill);
+        View.ProgressBarText.Shows(text);
+        View.CompletedProgressBarText.Shows(text);
+    }
+
+    protected override void OnOpen()
+    {
+        _panelLifecycle.Reset();
+        _exiting = true;
+        var slots = lineUp.Slots;
+        foreach (var (index, display) in View.ManagerDisplayViews.Index())
+        {
+            display.Node.IsActive = index < slots.Count;
+            if (index < slots.Count)
+                displays.Create(display, slots[index], _panelLifecycle);
+        }
+        View.CanStart.From(
+            slots.Select(slot => slot.AssignedManager.Select(m => m is not null)).CombineLatest(any => any.Any(x => x))
+        );
+    }
+
+    protected override void OnClose()
+    {
+        _panelLifecycle.Reset();
+        Exit();
+    }
+
+    private void Start()
+    {
+        if (lineUp.HasRequiredEfficiency.Value)
+            miniGame.StartMiniGame();
+        else
+            panels.OpenPanel<BusinessModeMiniGameConfirmationPanelView>();
+    }
+
+    // A frame later, and only if nothing else took the screen meanwhile, such as a panel opened over everything.
+    private void AfterClosing(Action then) =>
+        Frames.Next().Where(_ => !panels.IsAnyPanelOpen.Value).Subscribe(_ => then()).AddTo(Disposer);
+
+    private void Exit()
+    {
+        if (!_exiting)
+            return;
+        _exiting = false;
+        AfterClosing(() => navigation?.ReturnToBusinessMode());
+    }
+}

@@ -1,0 +1,55 @@
+using static CountingHouse.Game.Theme.Pieces;
+
+namespace CountingHouse.Game.BusinessMode.MiniGame.Panels;
+
+/// <summary>The audit's line-up: its slots, how far their efficiency reaches, and the start.</summary>
+public sealed class BusinessModeMiniGameOverviewPanelView : PanelView
+{
+    /// <summary>As many as the chapter with the most slots needs.</summary>
+    public const int MostSlots = 5;
+
+    public ReactiveButton InfoButton { get; } = new();
+    public ReactiveButton StartButton { get; } = new();
+    public Slider ProgressBar { get; } = new();
+    public Label ProgressBarText { get; } = new();
+
+    // The same bar in the colours of a line-up that is enough.
+    public Slider CompletedProgressBar { get; } = new();
+    public Label CompletedProgressBarText { get; } = new();
+    public Bound<bool> IsEnough { get; } = new(false);
+    public Bound<bool> CanStart { get; } = new(false);
+    public IReadOnlyList<BusinessModeMiniGameManagerDisplayView> ManagerDisplayViews { get; } =
+    [.. Enumerable.Range(0, MostSlots).Select(_ => new BusinessModeMiniGameManagerDisplayView())];
+
+    public static PanelFrame Template(BusinessModeMiniGameOverviewPanelView view) =>
+        Dialog(
+            Term(LocaKeys.BusinessModeAuditPreparationHeader),
+            Body(Term(LocaKeys.BusinessModeAssignManagers)),
+            Card(
+                Row(
+                        Icon("business", 28),
+                        Row(Bar(view.ProgressBar, Tone.Navigate, view.ProgressBarText))
+                            .Flex()
+                            .ActiveWhile(view.IsEnough.Negate()),
+                        Row(Bar(view.CompletedProgressBar, Tone.Confirm, view.CompletedProgressBarText))
+                            .Flex()
+                            .ActiveWhile(view.IsEnough)
+                    )
+                    .Spaced(8)
+            ),
+            Grid(3, view.ManagerDisplayViews.Select(BusinessModeMiniGameManagerDisplayView.Build)).Spaced(8),
+            Row(
+                IconButton(view.InfoButton, "info", Tone.Navigate),
+                Button(
+                        view.StartButton.InteractableWhile(view.CanStart),
+                        Term(LocaKeys.BusinessModeStartAudit),
+                        Tone.Confirm
+                    )
+                    .Flex()
+            )
+        ) with
+        {
+            Tone = Tone.Navy,
+            Icon = "business",
+        };
+}

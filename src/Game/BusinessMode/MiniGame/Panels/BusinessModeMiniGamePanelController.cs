@@ -1,0 +1,67 @@
+using CountingHouse.Game.BusinessMode.Animation;
+
+namespace CountingHouse.Game.BusinessMode.MiniGame.Panels;
+
+/// <summary>Plays the audit, then lets its outcome be shown; the character resets once the outcome's panel closes.</summary>
+public sealed class BusinessModeMiniGamePanelController : PanelController<BusinessModeMiniGamePanelView>
+{
+    /// <summary>Seconds the audit takes on screen.</summary>
+    public const double AuditSeconds = 2;
+
+    private readonly IBusinessModeMiniGamePanelModel _panel;
+    private readonly IBackButtonService _backButton;
+    private readonly SerialDisposable _playing = new();
+    private readonly SerialDisposable _backButtonBlock = new();
+
+    public BusinessModeMiniGamePanelController(
+        IViewFactory<BusinessModeMiniGamePanelView> viewFactory,
+        IBusinessModeMiniGamePanelModel panel,
+        IBusinessModeAnimationService animations,
+        IBusinessModeAnimationConfig names,
+        IBackButtonService backButton,
+        IPanelControllerDependenciesProvider dependencies
+    )
+        : base(viewFactory, dependencies, OpenPanelType.CloseAll)
+    {
+        (_panel, _backButton) = (panel, backButton);
+        _playing.AddTo(Disposer);
+        _backButtonBlock.AddTo(Disposer);
+        var feedback = new SerialDisposable().AddTo(Disposer);
+        var panels = dependencies.PanelManagementService;
+        panel
+            .OnMiniGameCompleted.Subscribe(_ =>
+                feedback.Disposable = panels
+                    .OnPanelClosed.Where(type =>
+                        type == typeof(BusinessModeMiniGameCompletedPanelView)
+                        || type == typeof(BusinessModeMiniGameLossFeedbackPanelView)
+                    )
+                    .Take(1)
+                    .Subscribe(_ => animations.TriggerAnimation(names.ResetTrigger))
+            )
+            .AddTo(Disposer);
+    }
+
+    protected override void InitializeView() { }
+
+    protected override void OnOpen()
+    {
+        _backButtonBlock.Disposable = _backButton.Intercept(() => { });
+        View.Progress.Value = 0;
+        const int ticks = 20;
+        _playing.Disposable = Timers
+            .Every(AuditSeconds / ticks)
+            .Select((_, index) => index + 1)
+            .Take(ticks)
+            .Do(tick => View.Progress.Value = (float)tick / ticks)
+            .Where(tick => tick == ticks)
+            .Subscribe(_ => Finish());
+    }
+
+    protected override void OnClose() => _playing.Disposable = null;
+
+    private void Finish()
+    {
+        _backButtonBlock.Disposable = null;
+        _panel.CompleteMiniGame();
+    }
+}

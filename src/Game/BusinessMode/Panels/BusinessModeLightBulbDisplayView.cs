@@ -1,0 +1,67 @@
+using CountingHouse.App.Animation.Sequences;
+using static CountingHouse.Game.Theme.Pieces;
+
+namespace CountingHouse.Game.BusinessMode.Panels;
+
+/// <summary>The pool of light bulbs that time fills from the second chapter on, and the tap that claims it.</summary>
+public sealed class BusinessModeLightBulbDisplayView : Component, IInjectableView
+{
+    public ReactiveButton IdleLightBulbsButton { get; } = new();
+    public Label IdleLightBulbsPerMinute { get; } = new();
+    public Label IdleLightBulbsAmount { get; } = new();
+    public Image IdleLightBulbsFillingImage { get; } = new();
+    public Widget ProductionItems { get; } = new("Production");
+    public Widget FirstChapterMessage { get; } = new("FirstChapter");
+    public AnimationView IdleLightBulbsButtonAnimation { get; private set; } = null!;
+
+    public bool ShowLightBulbProductionItems
+    {
+        set => (ProductionItems.IsActive, FirstChapterMessage.IsActive) = (value, !value);
+    }
+
+    public float AmountToCollectPercentage
+    {
+        set => IdleLightBulbsFillingImage.FillAmount = value;
+    }
+
+    /// <summary>Pulses while the pool is at least half full.</summary>
+    public bool AnimateIdleLightBulbButton
+    {
+        set
+        {
+            if (value)
+                IdleLightBulbsButtonAnimation.PlayAnimation();
+            else
+                IdleLightBulbsButtonAnimation.StopAnimation();
+        }
+    }
+
+    public static Widget Build()
+    {
+        var view = new BusinessModeLightBulbDisplayView();
+        var button = SmallButton(
+            view.IdleLightBulbsButton,
+            Tone.Reward,
+            Dial(view.IdleLightBulbsFillingImage, Tone.Reward, 30),
+            Text(view.IdleLightBulbsAmount, TextStyle.Button),
+            Icon("light-bulb", 26)
+        );
+        view.IdleLightBulbsButtonAnimation = new AnimationView(Step.Punch(button, 0.08f, 0.6f, vibrato: 4))
+        {
+            Loops = -1,
+        };
+        var production = Row(
+                Icon("clock", 30),
+                Text(view.IdleLightBulbsPerMinute, TextStyle.Label).Left().Flex(),
+                button.With(view.IdleLightBulbsButtonAnimation)
+            )
+            .Spaced(8);
+        var message = Row(Icon("light-bulb", 30), Caption(Term(LocaKeys.CompleteChapterOneToGenerateLightBulbs)).Flex())
+            .Spaced(8);
+        return Well(Slot(view.ProductionItems, production), Slot(view.FirstChapterMessage, message).Inactive())
+            .Tall(60)
+            .With(view);
+    }
+
+    public void Inject(BusinessModeLightBulbDisplayController controller) => controller.SetView(this);
+}

@@ -1,0 +1,160 @@
+using CountingHouse.Game.BusinessMode.Animation;
+using CountingHouse.Game.BusinessMode.Backdrop;
+using CountingHouse.Game.BusinessMode.Data;
+using CountingHouse.Game.BusinessMode.Switching;
+using CountingHouse.Game.BusinessMode.Transitions;
+using CountingHouse.Game.Economy.Currencies;
+using CountingHouse.Game.Presentation.Cash;
+using CountingHouse.Game.Presentation.Feedback.Banner;
+
+namespace CountingHouse.Game.BusinessMode.Panels;
+
+/// <summary>
+/// The chapter track. Closing it leaves the business mode, except when it gives way to the audit, which brings it back.
+/// </summary>
+public sealed class BusinessModePanelController(
+    IViewFactory<BusinessModePanelView> viewFactory,
+    IPanelControllerDependenciesProvider dependencies,
+    IBusinessModeModel model,
+    IBusinessModeData data,
+    IFeedbackBannerModel banner,
+    IBusinessModeSwitchService switchService,
+    IUITransitionService transition,
+    ICurrencyGainEffectModel gains,
+    IBusinessModeAssetsModel assets,
+    IBusinessModeAnimationService animations,
+    IBusinessModeAnimationConfig animationNames,
+    IBackButtonService backButton,
+    IPanelManagementService panels,
+    ICustomLifecycle panelLifecycle,
+    ICustomLifecycle animationLifecycle,
+    ICustomLifecycle progressLifecycle
+) : PanelController<BusinessModePanelView>(viewFactory, dependencies, OpenPanelType.CloseAll), IInitializable
+{
+    private bool _isExitingBusinessMode;
+
+    /// <summary>The audit's panels wait for the audit's type; this one only has to be registered early.</summary>
+    public void Initialize() { }
+
+    protected override void InitializeView()
+    {
+        View.InfoButton.OnClickAsObservable()
+            .Subscribe(_ => panels.OpenPanel<BusinessModeInfoPanelView>())
+            .AddTo(Disposer);
+        View.MiniGameButton.OnClickAsObservable().Subscribe(_ => OpenAudit()).AddTo(Disposer);
+        View.StepCompletionButton.OnClickAsObservable()
+            .Merge(View.StepCompletionButton.OnClickNonInteractableAsObservable())
+            .Subscribe(_ => BuyStep())
+            .AddTo(Disposer);
+        View.StepCompletionButton.InteractableWhile(model.CanAffordStepCompletion);
+        View.StepButtonParent.ActiveWhile(model.CanStartChapterCompletion.Select(canStart => !canStart));
+        View.MiniGameButtonParent.ActiveWhile(model.CanStartChapterCompletion);
+        View.StepCompletionCostText.Shows(
+            model.StepCompletionCost.CombineLatest(
+                model.CanAffordStepCompletion,
+                (cost, canAfford) =>
+                    LocalizationService.CurrencyAmountWithIcon(
+                        cost,
+                        CurrencyType.Cash,
+                        canAfford ? null : GameColors.Red
+                    )
+            )
+        );
+        model
+            .StepIndex.CombineLatest(model.MaxSteps, Fraction)
+            .Subscribe(progress =>
+            {
+                progressLifecycle.Reset();
+                View.AnimateProgress(progress).AddTo(progressLifecycle);
+            })
+            .AddTo(Disposer);
+        View.StageProgressText.Shows(
+            model.ChapterId.CombineLatest(model.StepIndex, model.CanStartChapterCompletion, StageProgress)
+        );
+        model
+            .StepLightBulbsEarned.Subscribe(amount =>
+                gains.ShowCurrencyUIGain(
+                    CurrencyType.LightBulbs,
+                    amount,
+                    View.LightFeedbackSpawnBulbPosition,
+                    View.LightFeedbackSpawnBulbParent
+                )
+            )
+            .AddTo(Disposer);
+        View.OnCloseButtonClicked.Subscribe(_ => LeaveBusinessMode()).AddTo(Disposer);
+        animations.InteractionsEnabled.Subscribe(ApplyLock).AddTo(Disposer);
+    }
+
+    protected override void OnOpen()
+    {
+        ResetLifecycles();
+        _isExitingBusinessMode = true;
+        View.Progress = Fraction(model.StepIndex.Value, model.MaxSteps.Value);
+        // The milestone's animation gives the back key back even while the buttons wait for the reward.
+        animations
+            .AnimationCompleted.Where(name => name == animationNames.CompletionAnimationTrigger)
+            .Subscribe(_ => backButton.SetIsEnabled(true))
+            .AddTo(panelLifecycle);
+    }
+
+    protected override void OnOpened()
+    {
+        base.OnOpened();
+        View.CloseButtonsInteractable = animations.InteractionsEnabled.Value;
+    }
+
+    protected override void OnClose()
+    {
+        LeaveBusinessMode();
+        ResetLifecycles();
+    }
+
+    private static float Fraction(int step, int maxSteps) =>
+        maxSteps <= 0 ? 0 : Math.Clamp(step / (float)maxSteps, 0, 1);
+
+    private string StageProgress(int chapterId, int stepIndex, bool canStartAudit)
+    {
+        var reached = data.GetChapterMilestones(chapterId)
+            .LastOrDefault(milestone => milestone.RequiredSteps <= stepIndex);
+        var label = canStartAudit
+            ? LocalizationService.Localize(LocaKeys.Challenge)
+            : LocalizationService.Number((reached?.MilestoneId ?? 0) + 1);
+        return LocalizationService.BusinessModeProgress(chapterId, label);
+    }
+
+    private void BuyStep()
+    {
+        if (!(model.CanAffordStepCompletion.Value && model.TryCompleteStep()))
+            banner.ShowBanner(LocalizationService.NotEnoughCurrency(CurrencyType.Cash));
+    }
+
+    private void OpenAudit()
+    {
+        _isExitingBusinessMode = false;
+        panels.OpenPanel<MiniGame.Panels.BusinessModeMiniGameOverviewPanelView>();
+        transition.PlayTransition(() => assets.SetAssetTypeToDisplay(BusinessModeBackgroundDisplayAssetType.Auditor));
+    }
+
+    private void LeaveBusinessMode()
+    {
+        if (!_isExitingBusinessMode)
+            return;
+        _isExitingBusinessMode = false;
+        switchService.ExitBusinessMode();
+    }
+
+    private void ApplyLock(bool enabled)
+    {
+        animationLifecycle.Reset();
+        View.AnimateStepButtonVisibility(enabled).AddTo(animationLifecycle);
+        View.CloseButtonsInteractable = enabled;
+        backButton.SetIsEnabled(enabled);
+    }
+
+    private void ResetLifecycles()
+    {
+        panelLifecycle.Reset();
+        animationLifecycle.Reset();
+        progressLifecycle.Reset();
+    }
+}

@@ -1,0 +1,144 @@
+using CountingHouse.Game.Economy.Currencies;
+using CountingHouse.Game.Presentation.Floaters;
+using CountingHouse.Game.Presentation.Hud.Resources;
+using CountingHouse.Game.Tutorials.Arrow;
+using static CountingHouse.Game.Theme.Pieces;
+
+namespace CountingHouse.Game.BusinessMode.Panels;
+
+/// <summary>The chapter track, on a sheet low enough to leave the backdrop in sight.</summary>
+public sealed class BusinessModePanelView : PanelView
+{
+    /// <summary>Markers along the bar, by milestone id; a chapter shows as many as it has.</summary>
+    public const int MilestoneMarkers = 5;
+
+    private const float SheetHeight = 350;
+    private const float ButtonFadeSeconds = 0.2f;
+    private const float ProgressSeconds = 0.5f;
+
+    private readonly WidgetGroup _buttonCanvasGroup = new();
+
+    public ReactiveButton InfoButton { get; } = new();
+    public ReactiveButton StepCompletionButton { get; } = new();
+    public ReactiveButton MiniGameButton { get; } = new();
+    public ReactiveButton CloseButton { get; } = new();
+    public Widget LightFeedbackSpawnBulbParent { get; } = new("LightBulbGain");
+    public Slider ProgressSlider { get; } = new();
+    public Label StageProgressText { get; } = new();
+    public Label StepCompletionCostText { get; } = new();
+    public Widget ButtonBlocker { get; } = new("ButtonBlocker");
+    public Widget StepButtonParent { get; } = new("StepButton");
+    public Widget MiniGameButtonParent { get; } = new("MiniGameButton");
+
+    public Vector2 LightFeedbackSpawnBulbPosition => LightFeedbackSpawnBulbParent.AnchoredPosition;
+
+    public float Progress
+    {
+        set => ProgressSlider.Value = value;
+    }
+
+    public static PanelFrame Template(BusinessModePanelView view)
+    {
+        var markers = Row(
+                Enumerable
+                    .Range(1, MilestoneMarkers)
+                    .Select(id => Row(Spacer(), BusinessModeProgressMilestoneView.Build(id)).Named("Cell").Flex())
+            )
+            .Stretched();
+        var track = Overlay(Bar(view.ProgressSlider, Tone.Reward).Aligned(vertical: Align.Center).Stretched(), markers)
+            .Tall(48);
+        var stepButton = Button(
+                view.StepCompletionButton,
+                Tone.Confirm,
+                Text(Term(LocaKeys.BusinessModeUpgrade), TextStyle.Button),
+                Spacer(),
+                Text(view.StepCompletionCostText, TextStyle.Button)
+            )
+            .ArrowAnchor(ArrowLocation.BusinessModeProgressButton);
+        var auditButton = Button(view.MiniGameButton, "audit", Term(LocaKeys.BusinessModeAuditHeader), Tone.Reward);
+        var actions = Overlay(
+                Slot(view.StepButtonParent, stepButton),
+                Slot(view.MiniGameButtonParent, auditButton),
+                Slot(
+                        view.ButtonBlocker,
+                        new Widget("Catcher").Stretched().With(new Image { Color = Color.Clear, RaycastTarget = true })
+                    )
+                    .Stretched()
+                    .Inactive()
+            )
+            .With(view._buttonCanvasGroup);
+        var counters = Row(
+                Counter(CurrencyType.Cash, "cash", FloatersParticleLocation.Cash),
+                Counter(CurrencyType.LightBulbs, "light-bulb", FloatersParticleLocation.BusinessModeLightBulbs),
+                IconButton(view.InfoButton, "info", Tone.Navigate, 44)
+            )
+            .Spaced(12);
+        return Sheet(
+            Term(LocaKeys.BusinessModeHeader),
+            Text(view.StageProgressText, TextStyle.Heading),
+            Overlay(
+                track,
+                // Beside the chapter's name, so the gain rises clear of it.
+                Slot(view.LightFeedbackSpawnBulbParent, new Widget("Spot").Sized(44, 44))
+                    .Pinned(Pin.TopRight, -48, -24)
+            ),
+            BusinessModeLightBulbDisplayView.Build(),
+            Spacer(),
+            actions
+        ) with
+        {
+            Tone = Tone.Teal,
+            Icon = "business",
+            Height = SheetHeight,
+            Above = counters,
+            CloseButton = view.CloseButton,
+            CloseAnchor = ArrowLocation.CloseBusinessModePanel,
+        };
+    }
+
+    public IDisposable AnimateProgress(float value) =>
+        Tween
+            .To(() => ProgressSlider.Value, v => ProgressSlider.Value = v, value, ProgressSeconds)
+            .Eased(Ease.OutQuad)
+            .LinkedTo(Node)
+            .ToDisposable(completeTweenOnDispose: true);
+
+    public bool ShowStepCompletionButton
+    {
+        set => StepButtonParent.IsActive = value;
+    }
+
+    public bool ShowMiniGameButton
+    {
+        set => MiniGameButtonParent.IsActive = value;
+    }
+
+    /// <summary>Hidden buttons are also blocked, until they have faded in again.</summary>
+    public IDisposable AnimateStepButtonVisibility(bool show)
+    {
+        if (!show)
+            ButtonBlocker.IsActive = true;
+        return Tween
+            .To(
+                () => _buttonCanvasGroup.Alpha,
+                alpha => _buttonCanvasGroup.Alpha = alpha,
+                show ? 1 : 0,
+                ButtonFadeSeconds
+            )
+            .OnComplete(() =>
+            {
+                if (show)
+                    ButtonBlocker.IsActive = false;
+            })
+            .LinkedTo(Node)
+            .ToDisposable(completeTweenOnDispose: true);
+    }
+
+    private static Widget Counter(CurrencyType type, string icon, FloatersParticleLocation location)
+    {
+        var picture = new Image { Sprite = Sprite.Named(icon) };
+        var counter = ResourcesHudView.Build(type, picture, forceHideShopButton: true);
+        picture.Node.AddComponent(new FloatersParticleRegistrationView(location));
+        return counter.Wide(150).Tall(40);
+    }
+}

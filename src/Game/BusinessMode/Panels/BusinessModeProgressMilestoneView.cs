@@ -1,0 +1,22 @@
+using static CountingHouse.Game.Theme.Pieces;
+
+namespace CountingHouse.Game.BusinessMode.Panels;
+
+/// <summary>A milestone's place on the chapter's bar: a star that lights up once the milestone is reached.</summary>
+public sealed class BusinessModeProgressMilestoneView(int milestoneId) : Component, IInjectableView
+{
+    public int MilestoneId => milestoneId;
+    public Image IconImage { get; } = new();
+    public Image BackgroundImage { get; } = new() { Corners = Corners.Round };
+
+    public static Widget Build(int milestoneId)
+    {
+        var view = new BusinessModeProgressMilestoneView(milestoneId);
+        return new Widget($"Milestone{milestoneId}")
+            .Sized(44, 44)
+            .With(view.BackgroundImage, view)
+            .Holding(new Widget("Icon").Stretched(6).With(view.IconImage));
+    }
+
+    public void Inject(BusinessModeProgressMilestoneController controller) => controller.SetView(this);
+}

@@ -1,0 +1,187 @@
+using CountingHouse.Game.Analytics.Progression;
+using CountingHouse.Game.BusinessMode;
+using CountingHouse.Game.BusinessMode.Data;
+using CountingHouse.Game.BusinessMode.MiniGame;
+using CountingHouse.Game.BusinessMode.MiniGame.Panels;
+using CountingHouse.Game.Economy.Currencies;
+using CountingHouse.Game.Economy.Items;
+using CountingHouse.Game.Economy.Rewards;
+using CountingHouse.Game.Managers;
+using CountingHouse.Game.Managers.Promotion;
+using CountingHouse.Game.Presentation.Feedback.Banner;
+using CountingHouse.Game.Presentation.Feedback.Panels;
+using CountingHouse.Harness;
+using CountingHouse.Tests.Game.Managers;
+
+namespace CountingHouse.Tests.Game.BusinessMode;
+
+public sealed class AuditTests : IDisposable
+{
+    private readonly AnalyticsLog _log = new();
+    private readonly GameHarness _game;
+
+    public AuditTests() => _game = GameHarness.Start(_log.Attach);
+
+    public void Dispose() => _game.Dispose();
+
+    private IBusinessModeModel Track => _game.Get<IBusinessModeModel>();
+    private IBusinessModeMiniGameSelectionModel LineUp => _game.Get<IBusinessModeMiniGameSelectionModel>();
+    private IBusinessModeMiniGameModel Audit => _game.Get<IBusinessModeMiniGameModel>();
+    private IBusinessModeData Data => _game.Get<IBusinessModeData>();
+
+    private void ReadyForAudit(int chapter)
+    {
+        var persistence = _game.Get<IBusinessModePersistence>();
+        persistence.ChapterId.Value = chapter;
+        persistence.StepIndex.Value = Data.GetTotalSteps(chapter);
+    }
+
+    private IBusinessModeManagerSlotModel SlotOf(ManagerSpeciality speciality) =>
+        LineUp.Slots.First(slot => slot.BonusSpeciality == speciality);
+
+    private List<ProgressionMilestoneEventPayload> Played() =>
+        [
+            .. _log.Of<ProgressionMilestoneEventPayload>()
+                .Where(p => p.ProgressionMilestone == ProgressionEvent.BMAuditPlayed),
+        ];
+
+    [Fact]
+    public void Slots_list_the_last_row_first_and_count_a_matching_speciality_boosted_and_following_levels()
+    {
+        ReadyForAudit(1);
+        Assert.Equal(Data.GetMiniGameManagerSlots(1).Reverse(), LineUp.Slots.Select(slot => slot.BonusSpeciality));
+
+        var operations = _game.Hire(1, cards: 3); // Operations
+        var slot = SlotOf(operations.Speciality);
+        slot.SelectManager(operations);
+        Assert.Equal(operations.BusinessMode.BoostedEfficiency.Value, LineUp.TotalEfficiency.Value);
+        LineUp.Slots.First(other => other != slot).SelectManager(operations);
+        slot.SelectManager(null);
+        Assert.Equal(operations.BusinessMode.Efficiency.Value, LineUp.TotalEfficiency.Value);
+
+        _game.Currency(CurrencyType.LightBulbs).SetAmount(1e6);
+        var before = LineUp.TotalEfficiency.Value;
+        Assert.True(operations.Upgrade.TryLevelUp());
+        Assert.True(LineUp.TotalEfficiency.Value > before);
+    }
+
+    [Theory]
+    [InlineData(100, 100, true)]
+    [InlineData(100, 99, false)]
+    [InlineData(100, 100.0000001, true)]
+    [InlineData(0, 0, true)]
+    public void The_requirement_is_met_at_equality(double required, double total, bool enough) =>
+        Assert.Equal(enough, BusinessModeMiniGameSelectionModel.IsEnough(required, total));
+
+    [Fact]
+    public void A_lost_audit_keeps_everything_and_a_won_one_enters_the_next_chapter_and_pays_its_rewards_once()
+    {
+        ReadyForAudit(1);
+        var (first, second) = (_game.Hire(1), _game.Hire(2));
+        SlotOf(first.Speciality).SelectManager(first);
+        Assert.False(LineUp.HasRequiredEfficiency.Value);
+
+        Audit.StartMiniGame();
+        _game.Run(0.5);
+        Assert.True(_game.Shows<BusinessModeMiniGameConfirmationPanelView>());
+        Audit.OpenMiniGame();
+        _game.Run(BusinessModeMiniGamePanelController.AuditSeconds + 1);
+        Assert.True(_game.Shows<BusinessModeMiniGameLossFeedbackPanelView>());
+        // A reward shown meanwhile, from elsewhere, does not make a lost audit look won.
+        _game
+            .Get<IGameItemProcessingLocator>()
+            .Process(new(RewardFeedbackType.CurrencyParticles, new RewardItem(GameItemType.Cash, 0, 1)));
+        _game.Run(2);
+        Assert.False(_game.Shows<BusinessModeMiniGameCompletedPanelView>());
+        Assert.Equal((1, Data.GetTotalSteps(1)), (Track.ChapterId.Value, Track.StepIndex.Value));
+        Assert.Same(first, SlotOf(first.Speciality).AssignedManager.Value);
+        Assert.Equal(false, Assert.Single(Played()).Context["BMAuditWon"]);
+
+        _game.Tap(_game.Find<BusinessModeMiniGameLossFeedbackPanelView>().CloseButton);
+        var overview = _game.WaitFor<BusinessModeMiniGameOverviewPanelView>();
+        SlotOf(second.Speciality).SelectManager(second);
+        Assert.True(LineUp.HasRequiredEfficiency.Value);
+        var card = Data.GetChapterRewards(2).First(item => item.GameItemType == GameItemType.ManagerCard);
+        _game.Run(0.5);
+        _game.Tap(overview.StartButton);
+
+        Assert.Equal((2, 0), (Track.ChapterId.Value, Track.StepIndex.Value));
+        Assert.Equal(new MiniGameStateDto(1, true), Audit.MiniGameState);
+        Assert.All(LineUp.Slots, slot => Assert.Null(slot.AssignedManager.Value));
+        Assert.Equal(Data.GetMiniGameManagerSlots(2).Count(), LineUp.Slots.Count);
+        Assert.True(_game.Manager(card.SubType).Unlocked.Value);
+        _game.Run(BusinessModeMiniGamePanelController.AuditSeconds + 0.5);
+        Assert.False(_game.Shows<BusinessModeMiniGameCompletedPanelView>());
+        var rewards = _game.WaitFor<PurchaseFeedbackPanelView>();
+        _game.Run(1);
+        _game.Tap(_game.Loop.Screen.Size * new Vector2(0.5f, 0.92f));
+        _game.RunUntil(() => _game.Shows<BusinessModeMiniGameCompletedPanelView>(), timeoutSeconds: 5);
+        Assert.False(_game.Shows<BusinessModeMiniGameLossFeedbackPanelView>());
+        Assert.Single(Played(), played => Equals(played.Context["BMAuditWon"], true));
+        Assert.Empty(_game.TakeErrors());
+    }
+
+    [Fact]
+    public void Winning_the_last_chapter_again_pays_nothing_and_shows_the_completed_panel_after_the_audit()
+    {
+        ReadyForAudit(90);
+        var premium = _game.AmountOf(GameItemType.PremiumCurrency);
+        var promotion = _game.Get<IManagerPromotionModel>();
+        _game.Currency(CurrencyType.LightBulbs).SetAmount(1e12);
+        foreach (var (slot, id) in LineUp.Slots.Zip(Enumerable.Range(19, 6)))
+        {
+            var manager = _game.Hire(id, cards: 100);
+            while (manager.Upgrade.TryLevelUp() || promotion.CanPromoteManager(id) && Promote(manager)) { }
+            slot.SelectManager(manager);
+        }
+        Assert.True(
+            LineUp.HasRequiredEfficiency.Value,
+            $"{LineUp.TotalEfficiency.Value} of {LineUp.RequiredEfficiency.Value}"
+        );
+
+        Audit.StartMiniGame();
+        Assert.False(Audit.PaidChapterRewards);
+        _game.Run(BusinessModeMiniGamePanelController.AuditSeconds + 1);
+
+        Assert.True(_game.Shows<BusinessModeMiniGameCompletedPanelView>());
+        Assert.Equal(90, Track.ChapterId.Value);
+        Assert.Equal(premium, _game.AmountOf(GameItemType.PremiumCurrency));
+    }
+
+    private static bool Promote(IManagerModel manager)
+    {
+        manager.Upgrade.RankUp();
+        return true;
+    }
+
+    [Fact]
+    public void A_start_with_nobody_seated_explains_itself()
+    {
+        ReadyForAudit(1);
+        var banners = new List<string>();
+        _game.Get<IFeedbackBannerModel>().OnShowBanner.Subscribe(banners.Add);
+        _game.Get<IOpenPanelService>().OpenPanel<BusinessModeMiniGameOverviewPanelView>();
+        var overview = _game.WaitFor<BusinessModeMiniGameOverviewPanelView>();
+        _game.Run(0.5);
+
+        Assert.False(overview.StartButton.IsInteractable.Value);
+        _game.Tap(overview.StartButton);
+        Assert.Equal(LocalizationService.GetTerm(LocaKeys.SelectAtLeastOneManager), Assert.Single(banners));
+    }
+
+    [Fact]
+    public void The_games_button_only_announces_what_is_to_come()
+    {
+        var banners = new List<string>();
+        _game.Get<IFeedbackBannerModel>().OnShowBanner.Subscribe(banners.Add);
+        var button = _game.Find<OpenMiniGamePanelView>().Button;
+        _game.Run(0.5);
+
+        _game.Tap(button);
+        _game.Run(0.5);
+        _game.Tap(button);
+
+        Assert.Equal([OpenMiniGamePanelController.ComingSoon, OpenMiniGamePanelController.ComingSoon], banners);
+        Assert.False(_game.Get<IPanelManagementService>().IsAnyPanelOpen.Value);
+    }
+}

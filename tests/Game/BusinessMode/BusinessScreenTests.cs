@@ -1,0 +1,242 @@
+using CountingHouse.Game.BusinessMode;
+using CountingHouse.Game.BusinessMode.Backdrop;
+using CountingHouse.Game.BusinessMode.Backdrop.Art;
+using CountingHouse.Game.BusinessMode.Panels;
+using CountingHouse.Game.BusinessMode.Switching;
+using CountingHouse.Game.Economy.Currencies;
+using CountingHouse.Game.Economy.Items;
+using CountingHouse.Game.Economy.Rewards;
+using CountingHouse.Game.Managers;
+using CountingHouse.Game.Presentation.Cameras;
+using CountingHouse.Game.Presentation.Feedback;
+using CountingHouse.Game.Presentation.Feedback.Panels;
+using CountingHouse.Game.Presentation.Hud;
+using CountingHouse.Game.Presentation.UserInput;
+using CountingHouse.Game.World.Features;
+using CountingHouse.Harness;
+using CountingHouse.Tests.Game.Managers;
+
+namespace CountingHouse.Tests.Game.BusinessMode;
+
+public sealed class BusinessScreenTests : IDisposable
+{
+    private readonly GameHarness _game = GameHarness.Start();
+
+    public void Dispose() => _game.Dispose();
+
+    private IBusinessModeModel Track => _game.Get<IBusinessModeModel>();
+    private IBusinessModeAssetsModel Backdrop => _game.Get<IBusinessModeAssetsModel>();
+
+    private BusinessModePanelView Enter()
+    {
+        _game.Get<IFeatureUnlockCollectionModel>()[FeatureId.Managers].Unlock();
+        _game.Get<IFeatureUnlockCollectionModel>()[FeatureId.ManagersHud].Unlock();
+        _game.Run(0.2);
+        _game.Tap(_game.Find<OpenBusinessModePanelView>().OpenButton);
+        var panel = _game.WaitFor<BusinessModePanelView>();
+        _game.Run(1);
+        return panel;
+    }
+
+    private void BuyStep(BusinessModePanelView panel)
+    {
+        _game.RunUntil(() => _game.CanTap(panel.StepCompletionButton.Node), timeoutSeconds: 10);
+        _game.Tap(panel.StepCompletionButton);
+        _game.Run(0.1);
+    }
+
+    [Fact]
+    public void The_business_button_turns_the_camera_to_the_backdrop_and_closing_turns_it_back_to_the_same_zoom()
+    {
+        var camera = _game.Get<GameCameraView>().Camera;
+        var masks = _game.Get<IBusinessModeSwitchConfig>();
+        var zoom = camera.OrthographicSize;
+        var panel = Enter();
+
+        Assert.True(_game.Get<IBusinessModeSwitchService>().IsInsideBusinessMode.Value);
+        Assert.False(_game.Get<HudView>().Node.IsActiveInHierarchy);
+        Assert.False(_game.Get<IUserInputModel>().ProcessWorldInput.Value);
+        Assert.Equal(masks.BusinessModeLayerMask, camera.CullingMask);
+        Assert.Equal(masks.DefaultCameraZoom, camera.OrthographicSize);
+        Assert.True(_game.Find<BusinessModeCharacterItemView>().Node.IsActiveInHierarchy);
+
+        _game.Tap(panel.CloseButton);
+        _game.Run(0.1);
+        // The HUD waits behind the dark until the screen is black.
+        Assert.True(_game.Get<IBusinessModeSwitchService>().IsInsideBusinessMode.Value);
+        _game.Run(1.5);
+        Assert.False(_game.Get<IBusinessModeSwitchService>().IsInsideBusinessMode.Value);
+        Assert.True(_game.Get<HudView>().Node.IsActiveInHierarchy);
+        Assert.True(_game.Get<IUserInputModel>().ProcessWorldInput.Value);
+        Assert.Equal(masks.DefaultLayerMask, camera.CullingMask);
+        Assert.Equal(zoom, camera.OrthographicSize);
+        Assert.Empty(_game.TakeErrors());
+    }
+
+    [Fact]
+    public void The_business_button_shows_with_the_managers_hud_and_explains_the_lock_until_managers_unlock()
+    {
+        var features = _game.Get<IFeatureUnlockCollectionModel>();
+        features[FeatureId.ManagersHud].SetIsUnlocked(false);
+        _game.Run(0.1);
+        Assert.False(_game.Shows<OpenBusinessModePanelView>());
+
+        features[FeatureId.ManagersHud].Unlock();
+        _game.Run(0.5);
+        _game.Tap(_game.Find<OpenBusinessModePanelView>().OpenButton);
+        _game.Run(0.5);
+        Assert.False(_game.Shows<BusinessModePanelView>());
+        Assert.False(_game.Get<IBusinessModeSwitchService>().IsInsideBusinessMode.Value);
+        Assert.True(_game.ShowsText(LocalizationService.ReachReputationLevel(7)));
+    }
+
+    [Fact]
+    public void Too_little_cash_greys_the_step_and_a_tap_explains_it()
+    {
+        _game.Currency(CurrencyType.Cash).SetAmount(0);
+        var panel = Enter();
+        Assert.False(panel.StepCompletionButton.IsInteractable.Value);
+        Assert.Contains("color", panel.StepCompletionCostText.Text, StringComparison.OrdinalIgnoreCase);
+
+        _game.Tap(panel.StepCompletionButton);
+        _game.Run(0.2);
+        Assert.True(_game.ShowsText(LocalizationService.NotEnoughCurrency(CurrencyType.Cash)));
+        Assert.Equal(0, Track.StepIndex.Value);
+    }
+
+    [Fact]
+    public void A_milestone_shows_its_reward_on_one_screen_and_the_next_manager_takes_over_once_it_is_closed()
+    {
+        _game.Currency(CurrencyType.Cash).SetAmount(1e12);
+        var panel = Enter();
+        var before = (Backdrop.CurrentCharacterId.Value, Backdrop.CurrentBackgroundId.Value);
+        Assert.Equal(LocalizationService.BusinessModeProgress(1, "1"), panel.StageProgressText.Text);
+
+        BuyStep(panel);
+        BuyStep(panel);
+        _game.Run(2);
+        Assert.Equal(before, (Backdrop.CurrentCharacterId.Value, Backdrop.CurrentBackgroundId.Value));
+        BuyStep(panel);
+
+        // The milestone's animation holds the buttons, the close button and the back key.
+        _game.Run(0.3);
+        Assert.True(panel.ButtonBlocker.IsActive);
+        Assert.False(panel.CloseButton.IsInteractable.Value);
+        var reward = _game.WaitFor<PurchaseFeedbackPanelView>();
+        Assert.NotEmpty(reward.ItemContainer.Children);
+        Assert.Equal(before, (Backdrop.CurrentCharacterId.Value, Backdrop.CurrentBackgroundId.Value));
+        // Anywhere on the dimmed screen, once it has opened.
+        _game.Run(0.5);
+        _game.Tap(_game.Loop.Screen.Size * new Vector2(0.5f, 0.92f));
+        _game.RunUntil(() => !reward.Node.IsActive, timeoutSeconds: 3);
+        _game.Run(1.5);
+
+        Assert.NotEqual(before.Item2, Backdrop.CurrentBackgroundId.Value);
+        Assert.Equal(LocalizationService.BusinessModeProgress(1, "2"), panel.StageProgressText.Text);
+        // The new character's arrival lifts the lock that the milestone took.
+        _game.RunUntil(() => _game.CanTap(panel.StepCompletionButton.Node), timeoutSeconds: 5);
+        Assert.Empty(_game.TakeErrors());
+    }
+
+    [Fact]
+    public void The_backdrop_and_its_rotation_survive_a_restart()
+    {
+        Enter();
+        Backdrop.ShowNewManager();
+        var shown = (Backdrop.CurrentCharacterId.Value, Backdrop.CurrentBackgroundId.Value);
+        var used = _game.Get<IBusinessModeAssetsPersistence>().UsedManagerBackgroundIds.ToList();
+        Assert.Equal(2, used.Count);
+
+        _game.Restart();
+        Assert.Equal(shown, (Backdrop.CurrentCharacterId.Value, Backdrop.CurrentBackgroundId.Value));
+        Assert.Equal(used, _game.Get<IBusinessModeAssetsPersistence>().UsedManagerBackgroundIds);
+    }
+
+    [Fact]
+    public void The_backdrop_shows_each_owned_manager_once_a_cycle_and_falls_back_to_the_first_with_none()
+    {
+        Assert.DoesNotContain(_game.Get<IManagerCollectionModel>().Managers, manager => manager.Unlocked.Value);
+        Enter();
+        Assert.Equal(1, Backdrop.CurrentCharacterId.Value);
+
+        foreach (var id in new[] { 5, 9, 14 })
+            _game.Hire(id);
+        _game.Run(0.1);
+        var shown = Enumerable.Range(0, 3).Select(_ => Shown()).ToList();
+        Assert.Equal([5, 9, 14], shown.Order());
+        Assert.Contains(Shown(), shown);
+
+        // The pre-audit scene is not part of the rotation.
+        var used = _game.Get<IBusinessModeAssetsPersistence>().UsedManagerIds.ToList();
+        Backdrop.ShowPreMiniGame();
+        _game.Run(0.1);
+        Assert.Equal(BusinessModeBackdrops.PreMiniGameCharacterId, Backdrop.CurrentCharacterId.Value);
+        Assert.True(_game.FindAll<BusinessModeCharacterItemView>().Exists(view => view.Node.IsActiveInHierarchy));
+        Assert.Equal(used, _game.Get<IBusinessModeAssetsPersistence>().UsedManagerIds);
+
+        Backdrop.SetAssetTypeToDisplay(BusinessModeBackgroundDisplayAssetType.Auditor);
+        var auditor = _game.Get<IBusinessModeAssetsPersistence>().CurrentAuditorId.Value;
+        Assert.Equal(auditor, Backdrop.CurrentCharacterId.Value);
+        Backdrop.SetAssetTypeToDisplay(BusinessModeBackgroundDisplayAssetType.PreMiniGame);
+        Assert.Equal(auditor, Backdrop.CurrentCharacterId.Value);
+        Assert.Empty(_game.TakeErrors());
+    }
+
+    private int Shown()
+    {
+        Backdrop.ShowNewManager();
+        return Backdrop.CurrentCharacterId.Value;
+    }
+
+    [Theory]
+    [InlineData(1, 2, false)]
+    [InlineData(2, 3, true)]
+    [InlineData(4, 5, false)]
+    [InlineData(5, 7, true)]
+    [InlineData(7, 0, true)]
+    [InlineData(11, 12, true)]
+    public void The_backdrop_changes_after_a_new_milestone_a_finished_chapter_or_a_new_one_once_a_reward_is_seen(
+        int previous,
+        int current,
+        bool changes
+    )
+    {
+        Enter();
+        var track = _game.Get<IBusinessModePersistence>();
+        (track.ChapterId.Value, track.StepIndex.Value) = (2, previous);
+        // Getting there may have armed a change already.
+        ShowReward();
+        var before = (Backdrop.CurrentCharacterId.Value, Backdrop.CurrentBackgroundId.Value);
+        track.StepIndex.Value = current;
+        // Twice armed, once changed; and only the single-screen reward ends the wait.
+        if (changes)
+            (track.StepIndex.Value, track.StepIndex.Value) = (previous, current);
+        _game.Get<IPanelManagementService>().OpenPanel<BusinessModeInfoPanelView>();
+        _game.Run(0.5);
+        _game.Get<IPanelManagementService>().ClosePanel<BusinessModeInfoPanelView>(skipTransition: true);
+        _game.Run(1);
+        Assert.Equal(before, (Backdrop.CurrentCharacterId.Value, Backdrop.CurrentBackgroundId.Value));
+
+        var used = _game.Get<IBusinessModeAssetsPersistence>().UsedManagerBackgroundIds.Count;
+        ShowReward();
+        ShowReward();
+        var now = (Backdrop.CurrentCharacterId.Value, Backdrop.CurrentBackgroundId.Value);
+        Assert.Equal(changes, now != before);
+        if (current == 12)
+            Assert.Equal(BusinessModeBackdrops.PreMiniGameCharacterId, now.Item1);
+        else if (changes)
+            Assert.Equal(used + 1, _game.Get<IBusinessModeAssetsPersistence>().UsedManagerBackgroundIds.Count);
+    }
+
+    private void ShowReward()
+    {
+        _game
+            .Get<ISingleScreenFeedbackModel>()
+            .RewardAll([new(new RewardItem(GameItemType.AdTickets, 0, 1))], () => { });
+        var reward = _game.WaitFor<PurchaseFeedbackPanelView>();
+        _game.Run(0.8);
+        _game.Tap(_game.Loop.Screen.Size * new Vector2(0.5f, 0.92f));
+        _game.RunUntil(() => !reward.Node.IsActive, timeoutSeconds: 3);
+        _game.Run(1);
+    }
+}
