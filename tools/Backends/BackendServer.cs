@@ -12,7 +12,7 @@ namespace CountingHouse.Backends;
 /// The account, remote-content and sampler backends on 127.0.0.1, from memory. Each checks its key, and any request
 /// can be made to fail on demand.
 /// </summary>
-public sealed class BackendServer : IAsyncDisposable
+public sealed partial class BackendServer : IAsyncDisposable
 {
     public const string AccountPrefix = "/account";
     public const string SamplerPrefix = "/api/sampler";
@@ -158,13 +158,9 @@ public sealed class BackendServer : IAsyncDisposable
         if (TakeFault(path) is { } fault && await Misbehave(context, fault))
             return;
 
-        var (status, reply) = Route(
-            request.Method,
-            path,
-            request.Query,
-            request.Headers.Authorization.FirstOrDefault(),
-            body
-        );
+        var (status, reply) =
+            RouteDataPlatform(request, body)
+            ?? Route(request.Method, path, request.Query, request.Headers.Authorization.FirstOrDefault(), body);
         context.Response.StatusCode = status;
         if (reply is not null)
         {
