@@ -1,20 +1,43 @@
+using System.Reactive.Linq;
+
 namespace CountingHouse.Services.Telemetry.Performance;
 
-/// <summary>The hang watchdog, tied to the loop: it beats every frame, stops on a pause and at the end.</summary>
+/// <summary>
+/// The performance service for the whole run: the hang watchdog beats with the loop, stops on a pause and at the
+/// end; contexts are sampled every frame and their statistics sent as analytics events.
+/// </summary>
 public sealed class PerformanceInstaller : Installer
 {
     public override void InstallBindings()
     {
-        Bind<GamePerformanceDispatcher>().AsInterfacesAndSelf();
-        BindMethod<IMainThreadTrackingService>(scope => scope.IsValidating ? new NoTracking() : Start(scope)).NonLazy();
+        BindMethod(scope =>
+            {
+                var dispatcher = new GamePerformanceDispatcher();
+                if (!scope.IsValidating)
+                    dispatcher.Initialize();
+                return dispatcher;
+            })
+            .AsInterfacesAndSelf();
+        Bind<EngineWrapper>().AsInterfaces();
+        Bind<FrameTrackingService>().AsInterfaces();
+        Bind<PerformanceService>().AsInterfaces();
+        BindMethod<IContextProcessor>(scope => new ContextProcessor(
+            scope.Resolve<IGamePerformanceDispatcher>(),
+            scope.Resolve<ILogger>(),
+            Timers.Every(ContextProcessor.RetryInterval, unscaled: true),
+            scope.Resolve<IDisposer>()
+        ));
+        BindMethod<IMainThreadTrackingService>(scope => scope.IsValidating ? new NoTracking() : StartWatchdog(scope))
+            .NonLazy();
+        Bind<ContextTrackingService>().AsInterfaces().NonLazy();
+        Bind<PostGamePerformance>().AsSelf().NonLazy();
     }
 
-    private static MainThreadTrackingService Start(Container scope)
+    private static MainThreadTrackingService StartWatchdog(Container scope)
     {
         var loop = scope.Resolve<EngineLoop>();
         var dispatcher = scope.Resolve<GamePerformanceDispatcher>();
         var logger = scope.Resolve<ILogger>();
-        dispatcher.Initialize();
         var service = new MainThreadTrackingService(loop.Platform.Clock, dispatcher, logger);
         var disposer = scope.Resolve<IDisposer>();
         disposer.Add(
@@ -43,6 +66,6 @@ public sealed class PerformanceInstaller : Installer
 
     private sealed class NoTracking : IMainThreadTrackingService
     {
-        public IObservable<double> MainThreadHangTimesInSeconds => System.Reactive.Linq.Observable.Never<double>();
+        public IObservable<double> MainThreadHangTimesInSeconds => Observable.Never<double>();
     }
 }
