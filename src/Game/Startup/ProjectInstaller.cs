@@ -39,7 +39,6 @@ public sealed class ProjectInstaller : Installer
         // Telemetry and backend clients
         Bind<Services.Telemetry.KestraneTargetProvider>().AsInterfaces();
         Install<Services.Telemetry.DataPlatform.DataPlatformInstaller>();
-        Install<Performance.GamePerformanceServiceInstaller>();
         Install<Services.Backend.Settings.BackendSettingsInstaller>();
         Install<Services.Backend.Accounts.VexorInstaller>();
         Install<Services.Backend.RemoteContent.DravikInstaller>();

@@ -36,6 +36,9 @@ public sealed class ServiceInstaller : Installer
         Bind<World.Events.GameWorldEventBus>().AsInterfaces().NonLazy();
         Bind<Services.Telemetry.LevelSwitch.LevelSwitchAnalyticsEventBus>().AsInterfaces().NonLazy();
 
+        // Performance contexts and the hang watchdog
+        Install<Performance.GamePerformanceServiceInstaller>();
+
         // Profilers
         Install<App.Diagnostics.FpsProfilerInstaller>();
 

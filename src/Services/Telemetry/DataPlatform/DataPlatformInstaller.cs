@@ -11,6 +11,7 @@ public sealed class DataPlatformInstaller : Installer
     {
         BindContent<DataPlatformConfig>("config/data-platform.json");
         Bind<DataPlatformLogger>().AsInterfaces();
+        Bind<App.Device.AppStoreHelper>().AsInterfaces();
         Bind<ClientMetadata>().AsInterfaces();
         Bind<DeviceMetadata>().AsInterfaces();
         Bind<TechnicalHealthMetaDataService>().AsInterfaces();
