@@ -53,10 +53,19 @@ public sealed class PanelPerformanceContext<TView> : IDisposable
         IPerformanceContextService<GamePerformanceContext> contexts,
         PanelPerformanceContextDto panel
     )
+        : this(panels.OnPanelOpened, panels.OnPanelClosed, engine, contexts, panel) { }
+
+    public PanelPerformanceContext(
+        IObservable<Type> opened,
+        IObservable<Type> closed,
+        IEngineWrapper engine,
+        IPerformanceContextService<GamePerformanceContext> contexts,
+        PanelPerformanceContextDto panel
+    )
     {
         (_contexts, _panel) = (contexts, panel);
-        panels.OnPanelOpened.Where(type => type == typeof(TView)).Subscribe(_ => Opened()).AddTo(_disposer);
-        panels.OnPanelClosed.Where(type => type == typeof(TView)).Subscribe(_ => Closed()).AddTo(_disposer);
+        opened.Where(type => type == typeof(TView)).Subscribe(_ => Opened()).AddTo(_disposer);
+        closed.Where(type => type == typeof(TView)).Subscribe(_ => Closed()).AddTo(_disposer);
         engine.Update.Subscribe(_ => Tick()).AddTo(_disposer);
     }
 

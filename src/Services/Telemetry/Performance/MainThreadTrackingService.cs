@@ -26,6 +26,7 @@ public sealed class MainThreadTrackingService : IMainThreadTrackingService, IDis
     private volatile bool _threadAlive;
     private double _timer;
     private int _count;
+    private int _wakes;
 
     public MainThreadTrackingService(IClock clock, IGamePerformanceDispatcher dispatcher, ILogger logger)
     {
@@ -39,6 +40,9 @@ public sealed class MainThreadTrackingService : IMainThreadTrackingService, IDis
 
     /// <summary>Watchdog threads started so far.</summary>
     public int Count => _count;
+
+    /// <summary>Beats that a watchdog has measured.</summary>
+    public int Wakes => Volatile.Read(ref _wakes);
 
     /// <summary>Once a frame, with the frame's real duration.</summary>
     public void Beat(double frameSeconds)
@@ -101,6 +105,7 @@ public sealed class MainThreadTrackingService : IMainThreadTrackingService, IDis
                 if (gap - MainThreadUpdateFrequencyInSeconds >= AnrWarningThresholdInSeconds)
                     _dispatcher.InvokeAsync(() => _mainThreadHanging.OnNext(gap));
                 last = now;
+                Interlocked.Increment(ref _wakes);
             }
         }
         finally
