@@ -36,7 +36,9 @@ public sealed class ServiceInstaller : Installer
         Bind<World.Events.GameWorldEventBus>().AsInterfaces().NonLazy();
         Bind<Services.Telemetry.LevelSwitch.LevelSwitchAnalyticsEventBus>().AsInterfaces().NonLazy();
 
-        // Performance contexts and the hang watchdog
+        // The analytics, crash-report and social SDKs, and performance contexts with the hang watchdog
+        Install<Services.Telemetry.Firebase.FirebaseInstaller>();
+        Install<Services.Telemetry.Facebook.FacebookInstaller>();
         Install<Performance.GamePerformanceServiceInstaller>();
 
         // Profilers
