@@ -54,6 +54,9 @@ public sealed class DataPlatformSdk : IDataPlatformSdk, IDisposable
                 toLoop
             )
         );
+        // A crash may have lost the saved counter, but not the events it numbered.
+        if (sources.Installation.CurrentSequenceNumber <= cache.HighestStoredSequenceNumber)
+            sources.Installation.CurrentSequenceNumber = cache.HighestStoredSequenceNumber + 1;
         _queue = Own(
             new DataPlatformEventQueue(
                 hub,

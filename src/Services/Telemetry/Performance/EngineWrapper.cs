@@ -56,9 +56,15 @@ public interface IFrameTrackingService
 /// <summary>The desktop reports no battery: it reads as full and not charging.</summary>
 public sealed class FrameTrackingService(IEngineWrapper engine, IPlatform platform) : IFrameTrackingService
 {
+    private GCMemoryInfo _memory;
+    private int _collections = -1;
+
     public FrameDto GetFrame()
     {
-        var memory = GC.GetGCMemoryInfo();
+        // The heap's figures change only with a collection, and reading them allocates: once a collection is enough.
+        if (GC.CollectionCount(0) != _collections)
+            (_memory, _collections) = (GC.GetGCMemoryInfo(), GC.CollectionCount(0));
+        var memory = _memory;
         return new(
             ManagedUsedSizeInBytes: GC.GetTotalMemory(forceFullCollection: false),
             ManagedHeapSizeInBytes: memory.HeapSizeBytes,

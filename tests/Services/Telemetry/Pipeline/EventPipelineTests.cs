@@ -3,6 +3,7 @@ using CountingHouse.Backends;
 using CountingHouse.Services.Telemetry.DataPlatform;
 using CountingHouse.Services.Telemetry.DataPlatform.Geo;
 using CountingHouse.Services.Telemetry.DataPlatform.Hub;
+using CountingHouse.Services.Telemetry.DataPlatform.Metadata;
 using CountingHouse.Tests.Services.Backend;
 
 namespace CountingHouse.Tests.Services.Telemetry.Pipeline;
@@ -111,6 +112,27 @@ public sealed class EventPipelineTests
             backend.Server.ReceivedEvents.Select(e => (string)JsonNode.Parse(e.Body)!["EventName"]!).Order()
         );
         Assert.DoesNotContain(rig.Log.Errors, e => !e.Contains("[DataPlatform]"));
+    }
+
+    [Fact]
+    public void A_crash_that_lost_the_saved_count_does_not_number_a_cached_event_twice()
+    {
+        using var backend = new LiveBackend();
+        using var rig = new PipelineRig(backend);
+        rig.Start();
+        rig.Sdk.Publish("Kept", new Dictionary<string, object>());
+        rig.Sdk.Publish("Kept", new Dictionary<string, object>());
+        rig.Stop();
+        rig.Rig.Loop.Preferences.DeleteKey(InstallationDataStore.SequenceNumberKey);
+
+        rig.Consent.Value = true;
+        rig.Start();
+        rig.Sdk.Publish("After", new Dictionary<string, object>());
+        rig.Rig.WaitFor(() => backend.Server.ReceivedEvents.Count == 3);
+        Assert.Equal(
+            [0, 1, 2],
+            backend.Server.ReceivedEvents.Select(e => (int)JsonNode.Parse(e.Body)!["SequenceNumber"]!).Order()
+        );
     }
 
     [Fact]

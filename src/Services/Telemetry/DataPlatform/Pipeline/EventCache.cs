@@ -55,6 +55,9 @@ public sealed class EventCache : IEventCache, IDisposable
 
     public string FilePath => _path;
 
+    /// <summary>The highest sequence number of the events read at start-up; -1 when none.</summary>
+    public int HighestStoredSequenceNumber { get; private set; } = -1;
+
     public void AddOrUpdate(EventDto record)
     {
         var id = record.EventId ?? throw new ArgumentException("An event needs an id.", nameof(record));
@@ -174,6 +177,7 @@ public sealed class EventCache : IEventCache, IDisposable
                     throw new JsonSerializationException($"The event id {record.EventId} is missing or repeated.");
                 _events.Add(id, line);
                 _order.Add(id);
+                HighestStoredSequenceNumber = Math.Max(HighestStoredSequenceNumber, record.SequenceNumber ?? -1);
             }
             catch (JsonException exception)
             {
