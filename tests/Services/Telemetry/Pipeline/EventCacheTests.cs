@@ -25,16 +25,21 @@ public sealed class EventCacheTests : IDisposable
     {
         using (var cache = Open())
         {
-            for (var i = 0; i < EventCache.MaximumEvents + 5; i++)
+            // The file grows by appends a little beyond the bound, then is rewritten to it.
+            for (var i = 0; i < EventCache.MaximumEvents + EventCache.Slack; i++)
                 cache.AddOrUpdate(Event("e" + i));
             cache.Flush();
+            Assert.Equal(EventCache.MaximumEvents + EventCache.Slack, Lines().Length);
+            cache.AddOrUpdate(Event("e" + (EventCache.MaximumEvents + EventCache.Slack)));
+            cache.Flush();
             Assert.Equal(EventCache.MaximumEvents, Lines().Length);
+            Assert.Equal("e101", cache.GetEvents()[0].EventName);
             cache.AddOrUpdate(Event("last"));
         }
         using var reopened = Open();
         var names = reopened.GetEvents().Select(e => e.EventName).ToList();
         Assert.Equal(EventCache.MaximumEvents, names.Count);
-        Assert.Equal("e6", names[0]);
+        Assert.Equal("e102", names[0]);
         Assert.Equal("last", names[^1]);
         Assert.Empty(Directory.GetFiles(_folder, "*.tmp"));
         Assert.Empty(Directory.GetFiles(_folder, "*_bkp"));

@@ -101,6 +101,7 @@ internal sealed class CacheWriter : IDisposable
         }
     }
 
+    // Streamed, so that a full cache never becomes one large string; replaced whole, so that a kill leaves either file.
     private void WriteWhole(List<string> lines)
     {
         if (lines.Count == 0)
@@ -109,10 +110,27 @@ internal sealed class CacheWriter : IDisposable
                 _files.Delete(_path);
             return;
         }
-        var text = new StringBuilder();
-        foreach (var line in lines)
-            text.Append(line).Append('\n');
-        _files.WriteAtomically(_path, text.ToString());
+        var draft = _path + ".tmp";
+        try
+        {
+            using (var stream = _files.Create(draft))
+            {
+                using (var writer = new StreamWriter(stream, new UTF8Encoding(false), 64 * 1024, leaveOpen: true))
+                    foreach (var line in lines)
+                    {
+                        writer.Write(line);
+                        writer.Write('\n');
+                    }
+                _files.FlushToDisk(stream);
+            }
+            _files.Move(draft, _path, overwrite: true);
+        }
+        catch
+        {
+            if (_files.Exists(draft))
+                _files.Delete(draft);
+            throw;
+        }
     }
 
     private void AppendLines(List<string> lines)

@@ -27,6 +27,9 @@ public sealed class EventCache : IEventCache, IDisposable
 {
     public const int MaximumEvents = 1000;
 
+    /// <summary>Lines that the file may hold beyond the bound before it is rewritten; reading keeps the newest.</summary>
+    public const int Slack = 100;
+
     public static readonly JsonSerializerSettings Json = new()
     {
         Formatting = Formatting.None,
@@ -43,6 +46,7 @@ public sealed class EventCache : IEventCache, IDisposable
     private readonly Dictionary<string, string> _events = [];
     private readonly HashSet<string> _inProgress = [];
     private readonly CacheWriter _writer;
+    private int _linesInFile;
 
     /// <param name="toLoop">Where the writer's failures are logged from.</param>
     public EventCache(IFileSystem files, string path, ILogger logger, Action<Action> toLoop)
@@ -50,7 +54,9 @@ public sealed class EventCache : IEventCache, IDisposable
         (_files, _path, _logger, _toLoop) = (files, path, logger, toLoop);
         _writer = new CacheWriter(files, path, OnWriteFailed);
         if (Load())
-            _writer.Rewrite(Lines());
+            Rewrite();
+        else
+            _linesInFile = _order.Count;
     }
 
     public string FilePath => _path;
@@ -68,15 +74,10 @@ public sealed class EventCache : IEventCache, IDisposable
             _events[id] = line;
             if (!isNew)
             {
-                _writer.Rewrite(Lines());
+                Rewrite();
                 return;
             }
             _order.Add(id);
-            if (_order.Count <= MaximumEvents)
-            {
-                _writer.Append(line);
-                return;
-            }
             // The oldest go first, also when one of them is still on its way.
             while (_order.Count > MaximumEvents)
             {
@@ -84,7 +85,10 @@ public sealed class EventCache : IEventCache, IDisposable
                 _inProgress.Remove(_order[0]);
                 _order.RemoveAt(0);
             }
-            _writer.Rewrite(Lines());
+            if (++_linesInFile <= MaximumEvents + Slack)
+                _writer.Append(line);
+            else
+                Rewrite();
         }
     }
 
@@ -95,7 +99,7 @@ public sealed class EventCache : IEventCache, IDisposable
             if (record.EventId is not { } id || !_events.Remove(id))
                 return;
             _order.Remove(id);
-            _writer.Rewrite(Lines());
+            Rewrite();
         }
     }
 
@@ -141,7 +145,7 @@ public sealed class EventCache : IEventCache, IDisposable
             if (record.EventId is { } id && _events.ContainsKey(id))
             {
                 _events[id] = JsonConvert.SerializeObject(record, Json);
-                _writer.Rewrite(Lines());
+                Rewrite();
             }
             _inProgress.Remove(record.EventId ?? "");
         }
@@ -197,7 +201,11 @@ public sealed class EventCache : IEventCache, IDisposable
         return isDirty;
     }
 
-    private List<string> Lines() => [.. _order.Select(id => _events[id])];
+    private void Rewrite()
+    {
+        _linesInFile = _order.Count;
+        _writer.Rewrite([.. _order.Select(id => _events[id])]);
+    }
 
     // Each caller gets its own object, so that its changes reach the file only through this cache.
     private static EventDto Parse(string line) => JsonConvert.DeserializeObject<EventDto>(line, Json)!;
