@@ -166,13 +166,9 @@ public sealed partial class BackendServer : IAsyncDisposable
         if (await HandleCloudSave(context, path, body))
             return;
 
-        var (status, reply) = Route(
-            request.Method,
-            path,
-            request.Query,
-            request.Headers.Authorization.FirstOrDefault(),
-            body
-        );
+        var (status, reply) =
+            RouteDataPlatform(request, body)
+            ?? Route(request.Method, path, request.Query, request.Headers.Authorization.FirstOrDefault(), body);
         context.Response.StatusCode = status;
         if (reply is not null)
         {

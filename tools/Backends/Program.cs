@@ -45,7 +45,10 @@ if (contentDir is not null)
 
 Directory.CreateDirectory(dataDir);
 var settings = Path.Combine(dataDir, "backends.json");
-File.WriteAllText(settings, server.Settings().ToJsonString(new JsonSerializerOptions { WriteIndented = true }));
+File.WriteAllText(
+    settings,
+    server.WithDataPlatform(server.Settings()).ToJsonString(new JsonSerializerOptions { WriteIndented = true })
+);
 Console.WriteLine($"Serving on {server.Address}; the game in {dataDir} uses it through {settings}.");
 Console.WriteLine("Press Ctrl+C to stop.");
 await server.WaitForShutdownAsync();

@@ -46,7 +46,8 @@ public sealed class CrashlyticsAdapter(ICrashReporter reporter, EngineLog consol
     {
         if (message.Length <= MaxMessageLength)
             return new(message);
-        console.Error("CrashlyticsException was truncated.");
+        // Only a note: the error itself has been logged already, and must not be counted twice.
+        console.Warning("CrashlyticsException was truncated.");
         return new(message[..MaxMessageLength]);
     }
 }

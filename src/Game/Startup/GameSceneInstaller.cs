@@ -28,6 +28,7 @@ public sealed class GameSceneInstaller : Installer
         // Rewarded videos and analytics
         Install<Ads.CustomRewardedVideoInstaller>();
         Install<Analytics.AnalyticEventGameInstaller>();
+        Install<Performance.GamePerformanceGameInstaller>();
 
         // Tutorials
         Install<Tutorials.TutorialGameInstaller>();

@@ -34,6 +34,7 @@ public sealed class ProjectInstaller : Installer
         BindContent<Presentation.Cameras.GameCameraConfig>("config/camera.json").AsInterfaces();
         BindContent<BusinessMode.Switching.BusinessModeSwitchConfig>("config/business-mode-switch.json").AsInterfaces();
         BindContent<AppStoreConfig>("config/app-store.json").AsInterfaces();
+        Bind<App.Device.AppStoreHelper>().AsInterfaces();
         BindContent<Economy.Items.Visuals.GameItemConfig>("config/game-items.json").AsInterfaces();
 
         // Telemetry and backend clients

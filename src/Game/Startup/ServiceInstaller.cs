@@ -37,6 +37,11 @@ public sealed class ServiceInstaller : Installer
         Install<Services.SignIn.DevicePlatformInstaller>();
         Bind<Services.Telemetry.LevelSwitch.LevelSwitchAnalyticsEventBus>().AsInterfaces().NonLazy();
 
+        // The analytics, crash-report and social SDKs, and performance contexts with the hang watchdog
+        Install<Services.Telemetry.Firebase.FirebaseInstaller>();
+        Install<Services.Telemetry.Facebook.FacebookInstaller>();
+        Install<Performance.GamePerformanceServiceInstaller>();
+
         // Profilers
         Install<App.Diagnostics.FpsProfilerInstaller>();
 

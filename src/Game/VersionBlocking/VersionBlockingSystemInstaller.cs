@@ -1,5 +1,3 @@
-using CountingHouse.App.Device;
-
 namespace CountingHouse.Game.VersionBlocking;
 
 /// <summary>The verdict and its panel, for the whole run: a block may be known before any game is loaded.</summary>
@@ -9,7 +7,6 @@ public sealed class VersionBlockingSystemInstaller : Installer
     {
         Bind<VersionBlockingContentController>().AsSelf();
         Install<Services.VersionBlocking.VersionBlockingInstaller>();
-        Bind<AppStoreHelper>().AsInterfaces();
         Container.BindPanel<VersionBlockingPanelController, VersionBlockingPanel>(VersionBlockingPanel.Template);
     }
 }

@@ -47,6 +47,18 @@ public sealed class AnalyticsTests : IDisposable
     }
 
     [Fact]
+    public void An_empty_reward_list_publishes_nothing()
+    {
+        _log.Events.Clear();
+        var payload = _game
+            .Get<IEconomyTransactionPayloadFactory>()
+            .CreateGameItemsReceivedPayload([], EconomyTransactionSource.QuestReward);
+        Assert.Null(payload);
+        _game.Get<IEconomyTransactionEventBus>().Publish(payload!);
+        Assert.Empty(_log.Events);
+    }
+
+    [Fact]
     public void A_broken_provider_does_not_fail_a_purchase()
     {
         var before = Gold.Amount.Value;

@@ -6,7 +6,7 @@ namespace CountingHouse.Playtest.Benchmarks;
 /// <summary>Measures what the game costs at its busiest. It judges nothing: timings depend on the machine.</summary>
 public static class Bench
 {
-    private static readonly Dictionary<string, Action> Groups = new()
+    private static readonly Dictionary<string, Action<string?>> Groups = new()
     {
         ["update"] = UpdateCost.Measure,
         ["drawing"] = DrawingCost.Measure,
@@ -17,8 +17,12 @@ public static class Bench
     {
         var soak = new Option<bool>("--soak") { Description = "Play for eight hours of game time and watch the heap" };
         var only = new Option<string>("--only") { Description = "Only one group of figures" };
+        var backends = new Option<bool>("--backends")
+        {
+            Description = "Play against the local backends, with the analytics pipeline sending",
+        };
         only.AcceptOnlyFromAmong([.. Groups.Keys]);
-        var command = new Command("bench", "Measure the third bank, fully built and busy") { soak, only };
+        var command = new Command("bench", "Measure the third bank, fully built and busy") { soak, only, backends };
         command.SetAction(arguments =>
         {
 #if DEBUG
@@ -27,7 +31,7 @@ public static class Bench
             if (arguments.GetValue(soak))
                 Soak.Measure();
             else
-                Run(arguments.GetValue(only));
+                Run(arguments.GetValue(only), arguments.GetValue(backends));
         });
         return command;
     }
@@ -39,14 +43,20 @@ public static class Bench
     public static double Percentile(this IReadOnlyCollection<double> samples, double share) =>
         samples.Order().ElementAt((int)Math.Ceiling(samples.Count * share) - 1);
 
-    private static void Run(string? only)
+    private static void Run(string? only, bool withBackends)
     {
+        var server = withBackends ? Backends.BackendServer.StartAsync().GetAwaiter().GetResult() : null;
+        var settings = server?.WithDataPlatform(server.Settings(timeoutSeconds: 60)).ToJsonString();
         foreach (var (name, measure) in Groups.Where(group => only is null || group.Key == only))
         {
             // Whatever else the machine is doing shows in every timing.
             if (OperatingSystem.IsLinux())
                 Console.WriteLine($"load_before_{name}: {File.ReadAllText("/proc/loadavg").Split(' ')[0]}");
-            measure();
+            measure(settings);
         }
+        if (server is null)
+            return;
+        Print("events_received", server.ReceivedEvents.Count);
+        server.DisposeAsync().AsTask().GetAwaiter().GetResult();
     }
 }

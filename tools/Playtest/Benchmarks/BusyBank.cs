@@ -11,9 +11,13 @@ internal static class BusyBank
     /// <summary>Long enough for the queues to fill, and for the celebrations of the building to end.</summary>
     private const int SettleSeconds = 90;
 
-    public static GameHarness Start(HeadlessPlatform? platform = null)
+    /// <param name="backends">The settings of backends to play against; none: the shipped ones, which ask nothing.</param>
+    public static GameHarness Start(HeadlessPlatform? platform = null, string? backends = null)
     {
-        var game = new GameHarness(platform).Play().EnterBank(StageId.Stage_2).BuildBank(BankProgress.Complete);
+        var game = new GameHarness(platform);
+        if (backends is not null)
+            File.WriteAllText(Path.Combine(game.Platform.DataFolder, "backends.json"), backends);
+        game.Play().EnterBank(StageId.Stage_2).BuildBank(BankProgress.Complete);
         // At the top, so that no level-up covers the bank later.
         var levels = game.Get<IReputationData>();
         game.Currency(CurrencyType.Reputation)

@@ -12,10 +12,10 @@ internal sealed class DrawingCost(GameHarness game, GameWindow window)
     /// <summary>For each frame. Made with room for all, so that counting allocates nothing.</summary>
     private readonly List<double> _drawCalls = new(4096);
 
-    public static void Measure()
+    public static void Measure(string? backends)
     {
         using var window = new GameWindow();
-        using var game = BusyBank.Start();
+        using var game = BusyBank.Start(backends: backends);
         window.Show(fitsMonitor: false);
         new DrawingCost(game, window).Run();
     }

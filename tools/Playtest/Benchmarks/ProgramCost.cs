@@ -10,11 +10,11 @@ internal static class ProgramCost
 
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
 
-    public static void Measure()
+    public static void Measure(string? backends)
     {
         using var folder = new TempFolder();
         var platform = new HeadlessPlatform(folder.Path) { Clock = { UtcNow = DateTime.UtcNow.AddHours(-1) } };
-        BusyBank.Start(platform).Dispose();
+        BusyBank.Start(platform, backends).Dispose();
 
         var built = Build();
         WithProgram(built, folder.Path, (_, seconds) => Bench.Print("start_seconds_first", seconds));

@@ -7,9 +7,9 @@ internal static class UpdateCost
 {
     private const int Frames = 5 * 60 * 60;
 
-    public static void Measure()
+    public static void Measure(string? backends)
     {
-        using var game = BusyBank.Start();
+        using var game = BusyBank.Start(backends: backends);
         game.Platform.UsesWorkerThreads = true;
 
         var milliseconds = new double[Frames];

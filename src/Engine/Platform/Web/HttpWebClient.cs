@@ -1,5 +1,3 @@
-using System.Net.Http.Headers;
-
 namespace CountingHouse.Engine.Platform.Web;
 
 /// <summary>
@@ -95,9 +93,10 @@ public sealed class HttpWebClient : IWebClient, IDisposable
         if (request.Body is not null)
         {
             message.Content = new ByteArrayContent(request.Body);
-            message.Content.Headers.ContentType = request.ContentType is null
-                ? null
-                : MediaTypeHeaderValue.Parse(request.ContentType);
+            // As given, to the character: some services compare the text.
+            message.Content.Headers.ContentType = null;
+            if (request.ContentType is not null)
+                message.Content.Headers.TryAddWithoutValidation("Content-Type", request.ContentType);
         }
         foreach (var (name, value) in request.Headers)
         {

@@ -1,3 +1,8 @@
+using CountingHouse.App.Device;
+using CountingHouse.App.Settings;
+using CountingHouse.Services.Backend.Settings;
+using CountingHouse.Services.Telemetry.DataPlatform.Metadata;
+
 namespace CountingHouse.Services.Telemetry.DataPlatform;
 
 public sealed class DataPlatformInstaller : Installer
@@ -5,8 +10,48 @@ public sealed class DataPlatformInstaller : Installer
     public override void InstallBindings()
     {
         BindContent<DataPlatformConfig>("config/data-platform.json");
-        Bind<IDataPlatformSdk, DiscardingDataPlatformSdk>();
+        Bind<DataPlatformLogger>().AsInterfaces();
+        Bind<ClientMetadata>().AsInterfaces();
+        Bind<DeviceMetadata>().AsInterfaces();
+        Bind<TechnicalHealthMetaDataService>().AsInterfaces();
+        Bind<ProgressMetadataService>().AsInterfaces();
+        Bind<AttributionMetadata>().AsInterfaces();
+        Bind<InstallationDataStore>().AsInterfacesAndSelf();
         // No model is ever handed to it here, so events go out without A/B test metadata.
         Bind<Backend.Sampler.AbTestMetadataService>().AsInterfaces();
+        BindMethod<IDataPlatformSdk>(scope => scope.IsValidating ? new DiscardingDataPlatformSdk() : Make(scope));
+    }
+
+    // Without an endpoint-description address nothing is stored and nothing leaves the machine.
+    private static IDataPlatformSdk Make(Container scope)
+    {
+        var backends = scope.Resolve<IBackendSettings>().Current;
+        if (backends.DataPlatform.EndpointUrl.Length == 0)
+            return new DiscardingDataPlatformSdk();
+        var loop = scope.Resolve<EngineLoop>();
+        var disposer = scope.Resolve<IDisposer>();
+        var canSend = scope
+            .Resolve<INetworkConnectionProvider>()
+            .IsConnected.CombineUsingAnd(scope.Resolve<IGdprConsentStatusProvider>().GdprConsentProvided);
+        var sdk = new DataPlatformSdk(
+            new(backends.DataPlatform.EndpointUrl, backends.Geolocation.BaseUrl, backends.Geolocation.AccessKey),
+            scope.Resolve<DataPlatformConfig>(),
+            canSend,
+            scope.Resolve<IDataPlatformLogger>(),
+            new MetadataSources(
+                scope.Resolve<InstallationDataStore>(),
+                scope.Resolve<IClientMetadata>(),
+                scope.Resolve<IDeviceMetadata>(),
+                scope.Resolve<IAttributionMetadata>(),
+                scope.Resolve<IProgressMetadataService>(),
+                scope.Resolve<Backend.Sampler.IAbTestMetadataService>(),
+                scope.Resolve<ITechnicalHealthProvider>()
+            ),
+            loop.Platform,
+            loop.Post,
+            disposer
+        );
+        disposer.Add(sdk);
+        return sdk;
     }
 }

@@ -1,0 +1,156 @@
+using System.Reactive.Linq;
+
+namespace CountingHouse.Services.Telemetry.Performance;
+
+public interface IContextTrackingService
+{
+    Dictionary<string, object?> CurrentContexts { get; }
+    IObservable<PerformanceDto> ContextReport { get; }
+
+    /// <summary>The names of the contexts started last, oldest first.</summary>
+    IReadOnlyList<string> Breadcrumbs { get; }
+    void StartRecording<T>(StrategyDto<T> strategy);
+    void StopRecording<T>(StrategyDto<T> strategy);
+}
+
+public sealed record ContextTrackingSettings(
+    int MaximumListSize = SampleList.DefaultMaximumLength,
+    bool VerboseLogging = false,
+    int MaximumBreadcrumbCount = 25
+);
+
+/// <summary>The running contexts: each frame, each hang and each overlap is added to every one of them.</summary>
+public sealed class ContextTrackingService : IContextTrackingService
+{
+    private readonly Dictionary<string, ContextDto> _contexts = [];
+    private readonly List<string> _breadcrumbs = [];
+    private readonly Signal<PerformanceDto> _contextReport = new();
+    private readonly IPerformanceService _performance;
+    private readonly IContextProcessor _processor;
+    private readonly IEngineWrapper _engine;
+    private readonly ILogger _logger;
+    private readonly int _maximumListLength = SampleList.DefaultMaximumLength;
+    private readonly int _maximumBreadcrumbCount = 25;
+
+    public ContextTrackingService(
+        IPerformanceService performance,
+        IContextProcessor processor,
+        IEngineWrapper engine,
+        IMainThreadTrackingService mainThread,
+        ILogger logger,
+        IDisposer disposer,
+        ContextTrackingSettings? settings = null
+    )
+    {
+        (_performance, _processor, _engine, _logger) = (performance, processor, engine, logger);
+        if (settings is not null)
+        {
+            if (settings.MaximumListSize <= 999)
+                logger.Error("Setting the maximum list size below 1000 will result in noisy data");
+            _maximumListLength = SampleList.Bounded(settings.MaximumListSize);
+            _maximumBreadcrumbCount = settings.MaximumBreadcrumbCount;
+        }
+        processor.ProcessedContext.Subscribe(_contextReport.OnNext).AddTo(disposer);
+        engine.Update.Subscribe(_ => UpdateFrame()).AddTo(disposer);
+        engine
+            .LowMemory.Subscribe(_ =>
+            {
+                foreach (var context in _contexts.Values)
+                    context.LowMemoryEventsCount++;
+            })
+            .AddTo(disposer);
+        mainThread.MainThreadHangTimesInSeconds.Subscribe(AddHang).AddTo(disposer);
+    }
+
+    public Dictionary<string, object?> CurrentContexts =>
+        _contexts.ToDictionary(pair => pair.Key, pair => (object?)pair.Value.Metadata);
+
+    public IObservable<PerformanceDto> ContextReport => _contextReport;
+
+    public IReadOnlyList<string> Breadcrumbs => _breadcrumbs;
+
+    public void StartRecording<T>(StrategyDto<T> strategy)
+    {
+        var name = strategy.ContextId?.ToString() ?? "";
+        if (!_performance.HasEnoughFramesToStartRecording())
+            return;
+        if (_contexts.ContainsKey(name))
+        {
+            _logger.Error(
+                "Attempted to start recording " + name + " which is already recording",
+                new InvalidOperationException()
+            );
+            return;
+        }
+        foreach (var running in _contexts.Values)
+            (running.ConcurrentContexts ??= []).Add(name);
+        var others = _contexts.Count == 0 ? null : _contexts.Keys.ToList();
+        var frame = _performance.LastFrame;
+        var context = new ContextDto(_maximumListLength)
+        {
+            MostRecentFrame = frame,
+            ContextName = name,
+            Metadata = strategy.Metadata?.ToDictionary(),
+            ConcurrentContexts = others,
+            DeviceConnectivityEnabled = frame.InternetReachability != 0,
+            TargetFrameRate = _engine.TargetFrameRate,
+            TimeAtStart = _engine.RealTimeSinceStartup,
+            ManagedHeapSizeAtStart = frame.ManagedHeapSizeInBytes,
+            TotalAllocatedMemoryAtStart = frame.TotalAllocatedMemoryInBytes,
+            TotalReservedMemoryAtStart = frame.TotalReservedMemoryInBytes,
+            BatteryStatus = frame.BatteryStatus,
+            BatteryAtStart = frame.BatteryLevel,
+            LowPowerMode = frame.LowPowerMode,
+        };
+        context.FrameDurations.Add(frame.FrameDuration);
+        _contexts[name] = context;
+        _breadcrumbs.Add(name);
+        if (_breadcrumbs.Count == _maximumBreadcrumbCount)
+            _breadcrumbs.RemoveAt(0);
+    }
+
+    public void StopRecording<T>(StrategyDto<T> strategy)
+    {
+        var name = strategy.ContextId?.ToString() ?? "";
+        if (!_contexts.Remove(name, out var context))
+        {
+            _logger.Error(
+                "Attempted to stop recording {0} which was never started",
+                new InvalidOperationException(),
+                name
+            );
+            return;
+        }
+        if (strategy.Metadata is { } metadata)
+        {
+            context.Metadata ??= [];
+            foreach (var (key, value) in metadata)
+                context.Metadata[key] = value;
+        }
+        if (_performance.CurrentFrame != context.MostRecentFrame)
+            _performance.ProcessFrame(context);
+        // A panel closed at once is the player's choice, not a fault: too short to measure, and dropped.
+        if (context.FrameDurations.Count > 1)
+            _processor.ProcessContext(context, _engine.RealTimeSinceStartup);
+        else
+            _logger.Warning("Attempted to stop recording " + name + " after less than 2 frames");
+    }
+
+    private void UpdateFrame()
+    {
+        _performance.PreContextUpdate();
+        foreach (var context in _contexts.Values)
+            _performance.ProcessFrame(context);
+        _performance.PostContextUpdate();
+    }
+
+    private void AddHang(double seconds)
+    {
+        foreach (var context in _contexts.Values)
+        {
+            context.MainThreadHangtimesInSeconds ??= new(8);
+            if (context.MainThreadHangtimesInSeconds.Count < _maximumListLength)
+                context.MainThreadHangtimesInSeconds.Add(Math.Round(seconds, 2, MidpointRounding.ToEven));
+        }
+    }
+}

@@ -1,0 +1,39 @@
+namespace CountingHouse.Services.Telemetry.Performance;
+
+public interface IGamePerformanceDispatcher
+{
+    /// <summary>At once on the loop's thread; from any other, at the next tick.</summary>
+    void InvokeAsync(Action action);
+}
+
+/// <summary>The one way back to the loop's thread for the performance service's workers.</summary>
+public sealed class GamePerformanceDispatcher : IGamePerformanceDispatcher
+{
+    private readonly Lock _gate = new();
+    private readonly Queue<Action> _actions = new();
+    private Thread? _mainThread;
+
+    public void Initialize() => _mainThread = Thread.CurrentThread;
+
+    public void InvokeAsync(Action action)
+    {
+        if (_mainThread is not null && Thread.CurrentThread == _mainThread)
+        {
+            action();
+            return;
+        }
+        lock (_gate)
+            _actions.Enqueue(action);
+    }
+
+    /// <summary>An action that throws ends the tick; the rest wait for the next.</summary>
+    public void Tick()
+    {
+        lock (_gate)
+            while (_actions.TryPeek(out var action))
+            {
+                _actions.Dequeue();
+                action();
+            }
+    }
+}

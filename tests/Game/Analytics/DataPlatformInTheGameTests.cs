@@ -1,0 +1,64 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
+using CountingHouse.App.Scenes;
+using CountingHouse.Services.Telemetry.Performance;
+using CountingHouse.Tests.Services.Backend;
+
+namespace CountingHouse.Tests.Game.Analytics;
+
+public sealed class DataPlatformInTheGameTests
+{
+    [Fact]
+    public void After_consent_the_game_sends_its_events_numbered_without_gaps_across_restarts()
+    {
+        using var backend = new LiveBackend();
+        using var folder = new TempFolder();
+        File.WriteAllText(
+            Path.Combine(folder.Path, "backends.json"),
+            backend
+                .Server.WithDataPlatform(backend.Server.Settings("", 60, 1, 2))
+                .ToJsonString(new JsonSerializerOptions())
+        );
+        using var game = new GameHarness(new HeadlessPlatform(folder.Path)).Launch();
+        game.Idle(1.5);
+        Assert.DoesNotContain(
+            backend.Server.Requests,
+            r => r.Path.StartsWith("/dataplatform") || r.Path.StartsWith("/geolocation")
+        );
+
+        game.Tap("Accept");
+        game.RunUntil(() => game.IsInBank, timeoutSeconds: 20);
+        game.WaitFor(() => backend.Server.ReceivedEvents.Count > 0, seconds: 20);
+        game.Restart();
+        game.WaitFor(() => Names(backend).Count(name => name == "SessionStart") >= 2, seconds: 20);
+        game.Idle(1);
+        game.Quit();
+
+        var bodies = backend.Server.ReceivedEvents.Select(e => JsonNode.Parse(e.Body)!.AsObject()).ToList();
+        Assert.All(bodies, body => Assert.Equal(42, body.Count));
+        var numbers = bodies.Select(b => (int)b["SequenceNumber"]!).Distinct().Order().ToList();
+        Assert.Equal(Enumerable.Range(0, numbers.Count), numbers);
+        Assert.Single(backend.Seen("/geolocation"));
+        Assert.All(
+            backend.Seen("/dataplatform/hub"),
+            r => Assert.Equal(backend.Server.HubAuthorization, r.Authorization)
+        );
+    }
+
+    private static IEnumerable<string> Names(LiveBackend backend) =>
+        backend.Server.ReceivedEvents.Select(e => (string)JsonNode.Parse(e.Body)!["EventName"]!);
+
+    [Fact]
+    public void A_panel_opened_and_closed_yields_its_performance_contexts_without_an_error()
+    {
+        using var game = GameHarness.Start();
+        var reports = new List<PerformanceDto>();
+        game.Get<IContextTrackingService>().ContextReport.Subscribe(reports.Add);
+        var panels = game.Get<CountingHouse.App.Panels.IPanelManagementService>();
+        panels.OpenPanel<CountingHouse.Game.CoreLoop.Reputation.Panel.ReputationPanelView>();
+        game.Run(1);
+        panels.ClosePanel<CountingHouse.Game.CoreLoop.Reputation.Panel.ReputationPanelView>();
+        game.RunUntil(() => reports.Any(r => r.Context == "Reputation"), timeoutSeconds: 5);
+        Assert.Contains(reports, r => r.Context == "ReputationLoading");
+    }
+}

@@ -1,0 +1,144 @@
+using System.Reactive;
+using CountingHouse.Game.Performance;
+using CountingHouse.Services.Telemetry.Performance;
+using CountingHouse.Tests.Services.Backend;
+
+namespace CountingHouse.Tests.Services.Telemetry.Performance;
+
+public sealed class ContextTrackingTests : IDisposable
+{
+    private readonly CompositeDisposer _disposer = new();
+    private readonly FakeEngine _engine = new();
+    private readonly Signal<double> _hangs = new();
+    private readonly Recorder _processor = new();
+    private readonly ListLogger _log = new();
+    private readonly ContextTrackingService _tracking;
+
+    public ContextTrackingTests()
+    {
+        var performance = new PerformanceService(new FakeFrames(_engine), _engine, _log, _disposer);
+        _tracking = new ContextTrackingService(performance, _processor, _engine, new Hangs(_hangs), _log, _disposer);
+    }
+
+    public void Dispose() => _disposer.Dispose();
+
+    private void Frames(int count)
+    {
+        for (var i = 0; i < count; i++)
+        {
+            _engine.Time += 0.016f;
+            _engine.Updates.OnNext(Unit.Default);
+        }
+    }
+
+    private static StrategyDto<GamePerformanceContext> Strategy(GamePerformanceContext context) => new(context);
+
+    [Fact]
+    public void Overlapping_contexts_know_of_each_other_and_every_running_one_gets_the_hangs()
+    {
+        Frames(1);
+        _tracking.StartRecording(Strategy(GamePerformanceContext.GameLoad));
+        Frames(2);
+        _tracking.StartRecording(Strategy(GamePerformanceContext.StageSwitch));
+        _tracking.StartRecording(Strategy(GamePerformanceContext.StageSwitch));
+        _hangs.OnNext(3.456);
+        Frames(2);
+        _tracking.StopRecording(Strategy(GamePerformanceContext.StageSwitch));
+        _tracking.StopRecording(Strategy(GamePerformanceContext.GameLoad));
+
+        var (stage, game) = (_processor.Contexts[0], _processor.Contexts[1]);
+        Assert.Equal(["GameLoad"], stage.ConcurrentContexts!);
+        Assert.Equal(["StageSwitch"], game.ConcurrentContexts!);
+        Assert.Equal([3.46], stage.MainThreadHangtimesInSeconds!);
+        Assert.Equal([3.46], game.MainThreadHangtimesInSeconds!);
+        Assert.Equal(5, game.FrameDurations.Count);
+        Assert.Single(_log.Errors, e => e.Contains("already recording"));
+    }
+
+    [Fact]
+    public void Refusals_are_logged_and_change_nothing()
+    {
+        _tracking.StartRecording(Strategy(GamePerformanceContext.GameLoad));
+        Assert.Contains(_log.Errors, e => e.Contains("before the second frame"));
+        Frames(1);
+        _tracking.StopRecording(Strategy(GamePerformanceContext.Reputation));
+        _tracking.StartRecording(Strategy(GamePerformanceContext.Reputation));
+        _tracking.StopRecording(Strategy(GamePerformanceContext.Reputation));
+        Assert.Contains(_log.Errors, e => e.Contains("never started"));
+        Assert.DoesNotContain(_log.Errors, e => e.Contains("less than 2 frames"));
+        Assert.Contains(_log.Entries, e => e is { Level: LogLevel.Warning } && e.Text.Contains("less than 2 frames"));
+        Assert.Empty(_processor.Contexts);
+        Assert.Empty(_tracking.CurrentContexts);
+    }
+
+    [Fact]
+    public void A_panel_closed_before_it_was_open_leaves_no_context_running_and_no_error()
+    {
+        var contexts = new PerformanceContextService<GamePerformanceContext>();
+        var panel = new PanelPerformanceContextDto(
+            GamePerformanceContext.AreaUpgrade,
+            GamePerformanceContext.AreaUpgradeLoading
+        );
+        var strategy = new PanelPerformanceStrategy(contexts, panel);
+        _ = new GamePerformanceStrategyService<GamePerformanceContext>([strategy], _tracking, _disposer);
+        var (opened, closed) = (new Signal<Type>(), new Signal<Type>());
+        using var watcher = new PanelPerformanceContext<ContextTrackingTests>(opened, closed, _engine, contexts, panel);
+        Frames(1);
+
+        opened.OnNext(typeof(ContextTrackingTests));
+        Frames(2);
+        closed.OnNext(typeof(ContextTrackingTests));
+        Frames(10);
+        Assert.Empty(_tracking.CurrentContexts);
+
+        opened.OnNext(typeof(ContextTrackingTests));
+        Frames(10);
+        closed.OnNext(typeof(ContextTrackingTests));
+        Frames(1);
+
+        Assert.Empty(_log.Errors);
+        Assert.Empty(_tracking.CurrentContexts);
+        Assert.Equal(
+            ["AreaUpgradeLoading", "AreaUpgradeLoading", "AreaUpgrade"],
+            _processor.Contexts.Select(c => c.ContextName)
+        );
+        Assert.Equal(true, _processor.Contexts[0].Metadata!["FirstLoad"]);
+        Assert.Null(_processor.Contexts[1].Metadata);
+    }
+
+    private sealed class FakeEngine : IEngineWrapper
+    {
+        public Signal<Unit> Updates { get; } = new();
+        public float Time { get; set; }
+        public IObservable<Unit> Update => Updates;
+        public IObservable<bool> Pause => System.Reactive.Linq.Observable.Never<bool>();
+        public IObservable<Unit> SafePostPause => System.Reactive.Linq.Observable.Never<Unit>();
+        public IObservable<Unit> LowMemory => System.Reactive.Linq.Observable.Never<Unit>();
+        public float RealTimeSinceStartup => Time;
+        public float DeltaTime => 0.016f;
+        public int TargetFrameRate => 60;
+        public IObservable<Unit> Quit => System.Reactive.Linq.Observable.Never<Unit>();
+    }
+
+    private sealed class FakeFrames(FakeEngine engine) : IFrameTrackingService
+    {
+        private long _used;
+
+        public FrameDto GetFrame() =>
+            new(_used += 100, 1000, 0, 0, engine.DeltaTime, 60, default, 1, PerformanceBatteryStatus.Full, 2);
+    }
+
+    private sealed class Hangs(IObservable<double> hangs) : IMainThreadTrackingService
+    {
+        public IObservable<double> MainThreadHangTimesInSeconds => hangs;
+    }
+
+    private sealed class Recorder : IContextProcessor
+    {
+        public List<ContextDto> Contexts { get; } = [];
+
+        public IObservable<PerformanceDto> ProcessedContext => System.Reactive.Linq.Observable.Never<PerformanceDto>();
+
+        public void ProcessContext(ContextDto context, float stopTime) => Contexts.Add(context);
+    }
+}

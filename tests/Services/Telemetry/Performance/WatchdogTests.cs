@@ -1,0 +1,90 @@
+using System.Diagnostics;
+using CountingHouse.Services.Telemetry.Performance;
+using CountingHouse.Tests.Services.Backend;
+
+namespace CountingHouse.Tests.Services.Telemetry.Performance;
+
+public sealed class WatchdogTests
+{
+    private readonly ManualClock _clock = new();
+    private readonly GamePerformanceDispatcher _dispatcher = new();
+    private readonly List<double> _hangs = [];
+
+    private MainThreadTrackingService Start()
+    {
+        _dispatcher.Initialize();
+        var service = new MainThreadTrackingService(_clock, _dispatcher, new ListLogger());
+        service.MainThreadHangTimesInSeconds.Subscribe(_hangs.Add);
+        return service;
+    }
+
+    /// <summary>One beat after the loop was away this long; returns once the watchdog has measured it.</summary>
+    private void BeatAfter(MainThreadTrackingService service, double seconds, Action? meanwhile = null)
+    {
+        var wakes = service.Wakes;
+        _clock.Advance(TimeSpan.FromSeconds(seconds));
+        meanwhile?.Invoke();
+        service.Beat(seconds);
+        var watch = Stopwatch.StartNew();
+        while (service.Wakes == wakes && watch.Elapsed < TimeSpan.FromSeconds(5))
+            Thread.Sleep(1);
+        Assert.NotEqual(wakes, service.Wakes);
+        _dispatcher.Tick();
+    }
+
+    [Fact]
+    public void A_stall_is_reported_once_with_its_whole_length_and_a_shorter_one_not_at_all()
+    {
+        using var service = Start();
+        foreach (var gap in new[] { 1.0, 1.0, 3.5, 1.0, 2.9, 1.0, 3.0 })
+            BeatAfter(service, gap);
+        Assert.Equal([3.5, 3.0], _hangs);
+    }
+
+    [Fact]
+    public void Setting_the_device_clock_either_way_reports_no_hang()
+    {
+        using var service = Start();
+        BeatAfter(service, 1.0, () => _clock.UtcNow -= TimeSpan.FromHours(1));
+        BeatAfter(service, 1.0, () => _clock.UtcNow += TimeSpan.FromHours(2));
+        BeatAfter(service, 1.0);
+        Assert.Empty(_hangs);
+    }
+
+    [Fact]
+    public void A_pause_ends_the_watchdog_and_the_next_beat_starts_a_new_one_without_a_report()
+    {
+        using var service = Start();
+        BeatAfter(service, 1.0);
+        service.Stop();
+        var watch = Stopwatch.StartNew();
+        while (service.ThreadIsAlive && watch.Elapsed < TimeSpan.FromSeconds(5))
+            Thread.Sleep(1);
+        Assert.False(service.ThreadIsAlive);
+
+        // An hour in the background is no hang.
+        _clock.Advance(TimeSpan.FromHours(1));
+        BeatAfter(service, 1.0);
+        BeatAfter(service, 1.0);
+        Assert.Equal(2, service.Count);
+        Assert.Empty(_hangs);
+    }
+
+    [Fact]
+    public void The_dispatcher_runs_at_once_on_the_loop_and_in_order_at_the_next_tick_from_elsewhere()
+    {
+        _dispatcher.Initialize();
+        var ran = new List<int>();
+        _dispatcher.InvokeAsync(() => ran.Add(0));
+        Assert.Equal([0], ran);
+        var first = new Thread(() => _dispatcher.InvokeAsync(() => ran.Add(1)));
+        first.Start();
+        first.Join();
+        var second = new Thread(() => _dispatcher.InvokeAsync(() => ran.Add(2)));
+        second.Start();
+        second.Join();
+        Assert.Equal([0], ran);
+        _dispatcher.Tick();
+        Assert.Equal([0, 1, 2], ran);
+    }
+}

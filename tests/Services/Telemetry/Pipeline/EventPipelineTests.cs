@@ -1,0 +1,169 @@
+using System.Text.Json.Nodes;
+using CountingHouse.Backends;
+using CountingHouse.Services.Telemetry.DataPlatform;
+using CountingHouse.Services.Telemetry.DataPlatform.Geo;
+using CountingHouse.Services.Telemetry.DataPlatform.Hub;
+using CountingHouse.Services.Telemetry.DataPlatform.Metadata;
+using CountingHouse.Tests.Services.Backend;
+
+namespace CountingHouse.Tests.Services.Telemetry.Pipeline;
+
+public sealed class EventPipelineTests
+{
+    private static readonly string[] Keys =
+    [
+        "EventId",
+        "EventVersion",
+        "EventName",
+        "AppVersionCurrent",
+        "BundleIdentifier",
+        "CurrentCountryCode",
+        "CountryCode",
+        "DeviceLanguage",
+        "GameLanguage",
+        "DeviceModel",
+        "DeviceResolution",
+        "DeviceId",
+        "PlayFabId",
+        "ZentrikId",
+        "SavegameId",
+        "GooglePlayId",
+        "AppleGameCenterId",
+        "FacebookId",
+        "OperatingSystem",
+        "OperatingSystemVersion",
+        "RamSizeMegabytes",
+        "AppId",
+        "CurrentClientTimeUtc",
+        "CurrentClientTimeZone",
+        "OrganicAttribution",
+        "SequenceNumber",
+        "AppVersionAtInstall",
+        "AppVersionAtFirstInstall",
+        "InstallationClientTimeUtc",
+        "InstallationClientTimeFirstUtc",
+        "BuildHash",
+        "OnWifi",
+        "Payload",
+        "AttributionId",
+        "MobileAdvertiserId",
+        "Progress",
+        "ABTestMetadata",
+        "TechnicalHealth",
+        "SentEventTimeUtc",
+        "HasNetworkConnectivity",
+        "AmountOfSentRetries",
+        "CurrentSessionStartClientTimeUtc",
+    ];
+
+    [Fact]
+    public void Nothing_leaves_the_machine_before_consent_then_every_event_arrives_once_in_order()
+    {
+        using var backend = new LiveBackend();
+        using var rig = new PipelineRig(backend);
+        rig.Start();
+        rig.Sdk.Publish("First", new Dictionary<string, object> { ["n"] = 1 });
+        rig.Rig.Idle(1.5);
+        Assert.Empty(backend.Server.Requests);
+
+        rig.Consent.Value = true;
+        rig.Rig.WaitFor(() => backend.Server.ReceivedEvents.Count == 1);
+        rig.Sdk.Publish("Second", new Dictionary<string, object> { ["n"] = 2 });
+        rig.Rig.WaitFor(() => backend.Server.ReceivedEvents.Count == 2 && rig.Sdk.Cache!.GetEvents().Count == 0);
+
+        // A new run carries on the count.
+        rig.Start();
+        rig.Sdk.Publish("Third", new Dictionary<string, object> { ["n"] = 3 });
+        // The server has it before the game hears so and lets it go.
+        rig.Rig.WaitFor(() => backend.Server.ReceivedEvents.Count == 3 && rig.Sdk.Cache!.GetEvents().Count == 0);
+
+        var received = backend.Server.ReceivedEvents;
+        Assert.All(received, e => Assert.Equal(EventHubClient.ContentType, e.ContentType));
+        Assert.All(received, e => Assert.Equal("?timeout=60&api-version=2014-01", e.Query));
+        var bodies = received.Select(e => JsonNode.Parse(e.Body)!.AsObject()).ToList();
+        Assert.Equal(Keys, bodies[0].Select(pair => pair.Key));
+        Assert.Equal(["First", "Second", "Third"], bodies.Select(b => (string)b["EventName"]!));
+        Assert.Equal([0, 1, 2], bodies.Select(b => (int)b["SequenceNumber"]!));
+        Assert.Equal("DE", (string)bodies[0]["CountryCode"]!);
+        Assert.Equal(2, (int)bodies[1]["Payload"]!["n"]!);
+        rig.Stop();
+        Assert.False(File.Exists(rig.CachePath));
+        Assert.Empty(rig.Log.Errors);
+    }
+
+    [Fact]
+    public void Events_kept_while_the_server_misbehaves_arrive_once_it_is_back()
+    {
+        using var backend = new LiveBackend();
+        using var rig = new PipelineRig(backend);
+        rig.Consent.Value = true;
+        rig.Start();
+        rig.Rig.WaitFor(() => rig.Sdk.Cache!.GetEvents().Count == 0 && backend.Seen("/geolocation").Count == 1);
+        backend.Server.Fail(new Fault(FaultKind.Status) { PathPart = "/dataplatform/hub", StatusCode = 503 });
+        backend.Server.Fail(new Fault(FaultKind.Drop) { PathPart = "/dataplatform/hub", Times = 10 });
+        rig.Sdk.Publish("Kept", new Dictionary<string, object>());
+        rig.Rig.WaitFor(() => backend.Seen("/dataplatform/hub").Count >= 1);
+        rig.Rig.WaitFor(() => rig.Sdk.Cache!.GetEvents() is [{ AmountOfSentRetries: > 0 }]);
+
+        backend.Server.ClearFaults();
+        rig.Sdk.Publish("Later", new Dictionary<string, object>());
+        rig.Rig.WaitFor(() => backend.Server.ReceivedEvents.Count == 2, seconds: 20);
+        Assert.Equal(
+            ["Kept", "Later"],
+            backend.Server.ReceivedEvents.Select(e => (string)JsonNode.Parse(e.Body)!["EventName"]!).Order()
+        );
+        Assert.DoesNotContain(rig.Log.Errors, e => !e.Contains("[DataPlatform]"));
+    }
+
+    [Fact]
+    public void A_crash_that_lost_the_saved_count_does_not_number_a_cached_event_twice()
+    {
+        using var backend = new LiveBackend();
+        using var rig = new PipelineRig(backend);
+        rig.Start();
+        rig.Sdk.Publish("Kept", new Dictionary<string, object>());
+        rig.Sdk.Publish("Kept", new Dictionary<string, object>());
+        rig.Stop();
+        rig.Rig.Loop.Preferences.DeleteKey(InstallationDataStore.SequenceNumberKey);
+
+        rig.Consent.Value = true;
+        rig.Start();
+        rig.Sdk.Publish("After", new Dictionary<string, object>());
+        rig.Rig.WaitFor(() => backend.Server.ReceivedEvents.Count == 3);
+        Assert.Equal(
+            [0, 1, 2],
+            backend.Server.ReceivedEvents.Select(e => (int)JsonNode.Parse(e.Body)!["SequenceNumber"]!).Order()
+        );
+    }
+
+    [Fact]
+    public void The_geolocation_key_never_shows_in_the_log()
+    {
+        using var backend = new LiveBackend();
+        using var rig = new PipelineRig(backend);
+        rig.Consent.Value = true;
+        backend.Server.Fail(new Fault(FaultKind.NotJson) { PathPart = "/geolocation" });
+        rig.Start();
+        rig.Rig.WaitFor(() => rig.Log.Errors.Any(e => e.Contains("deserializing ipstack")));
+        backend.Server.Fail(new Fault(FaultKind.Drop) { PathPart = "/geolocation" });
+        rig.Start();
+        rig.Rig.WaitFor(() => rig.Log.Errors.Any(e => e.Contains("contacting ipstack")));
+
+        // The web client names the address it refuses; the key in it is blanked out.
+        var logger = new FullLogger();
+        new IpStackGeoClient(
+            "no address",
+            "secret key",
+            new ObservableWebWrapper(rig.Rig.Platform.Web),
+            rig.Rig.Clock,
+            new DataPlatformLogger(logger)
+        )
+            .GetGeoData()
+            .Subscribe(_ => { }, _ => { });
+        rig.Rig.WaitFor(() => logger.Errors.Any());
+        Assert.Contains("no address/check?access_key=***", logger.Errors.Single());
+
+        Assert.DoesNotContain(rig.Log.Entries, e => e.Text.Contains(backend.Server.GeolocationKey));
+        Assert.DoesNotContain(logger.Entries, e => e.Text.Contains("secret") || e.Text.Contains("secret%20key"));
+    }
+}
