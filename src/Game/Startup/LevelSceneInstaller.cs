@@ -13,6 +13,7 @@ public sealed class LevelSceneInstaller(StageId stage) : Installer
     {
         Container.BindDisposers(DisposerType.Level);
         Container.BindDebug<EndInitMarker>()?.NonLazy().InOrder(EndInitMarker.ExecutionOrder);
+        Install<Shell.DebugOptions.CheatInstaller>();
 
         // This bank's tables and building
         Install<CoreLoop.Tables.StageTablesInstaller>(stage);

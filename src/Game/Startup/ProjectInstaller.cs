@@ -53,5 +53,8 @@ public sealed class ProjectInstaller : Installer
 
         // Version blocking
         Install<Services.VersionBlocking.VersionBlockingInstaller>();
+
+        // Test scripts, last so that they find everything above
+        Install<App.Automation.TestAutomationInstaller>();
     }
 }
