@@ -49,6 +49,7 @@ public sealed class LevelSceneInstaller(StageId stage) : Installer
         // Upgrade panel, quitting and the HUD
         Install<Presentation.AreaUpgrade.AreaComponentsInstaller>(stage);
         Install<Shell.CloseGame.CloseGameInstaller>();
+        Install<Shell.RateUs.RateUsInstaller>();
         Install<Presentation.Hud.HudInstaller>();
 
         // Idle and instant income

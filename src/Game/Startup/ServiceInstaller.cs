@@ -24,6 +24,7 @@ public sealed class ServiceInstaller : Installer
         Install<App.Audio.Vibration.VibrationInstaller>();
         Install<App.Time.Sessions.ApplicationSessionInstaller>();
         Install<Services.LocalPushNotifications.PushNotificationInstaller>();
+        Install<Services.InAppReview.NativeInAppReviewInstaller>();
 
         // The shop's offer feed and services, the store and attribution
         Install<Services.RemoteShop.RemoteShopBackendInstaller>();
