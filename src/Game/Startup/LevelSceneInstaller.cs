@@ -50,6 +50,7 @@ public sealed class LevelSceneInstaller(StageId stage) : Installer
         Install<Presentation.AreaUpgrade.AreaComponentsInstaller>(stage);
         Install<Shell.CloseGame.CloseGameInstaller>();
         Install<Shell.RateUs.RateUsInstaller>();
+        Install<Shell.WhatsNew.WhatsNewLevelInstaller>();
         Install<Presentation.Hud.HudInstaller>();
 
         // Idle and instant income

@@ -173,12 +173,14 @@ public sealed class AutomationBridgeTests : IDisposable
     public void Quit_after_n_seconds_quits_then_and_not_before()
     {
         Start();
+        var askedAt = TimeSpan.Zero;
+        _game.Get<IAutomationAdapter>().QuitAfterNSeconds.Subscribe(_ => askedAt = _game.Clock.Elapsed);
 
+        // The answer may come frames after the call ran, so the time is measured from the call itself.
         Assert.True(Call("ActivateQuitAfterNSeconds", "3").Ok);
-        _game.Run(2.5);
-        Assert.False(_game.Loop.IsQuitRequested);
-        _game.Run(1);
-        Assert.True(_game.Loop.IsQuitRequested);
+        _game.RunUntil(() => _game.Loop.IsQuitRequested, timeoutSeconds: 10);
+
+        Assert.InRange((_game.Clock.Elapsed - askedAt).TotalSeconds, 3, 3.1);
     }
 
     [Fact]

@@ -11,7 +11,7 @@ namespace CountingHouse.Tests.Game.Shell;
 
 public sealed class RateUsTests : IDisposable
 {
-    private readonly GameHarness _game = GameHarness.Start();
+    private readonly GameHarness _game = new GameHarness { AsksForRating = true }.Play();
 
     public void Dispose() => _game.Dispose();
 

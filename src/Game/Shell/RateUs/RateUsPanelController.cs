@@ -55,8 +55,9 @@ public sealed class RateUsPanelController : PanelController<RateUsPanelView>, II
     protected override void OnClose()
     {
         _model.SetHasSeenPanel();
+        // A frame later, so that a panel closed because its bank is going away offers nothing.
         if (_openFeedbackPanel)
-            _panels.EnqueuePanel<FeedbackPanelView>();
+            Frames.Next().Subscribe(_ => _panels.EnqueuePanel<FeedbackPanelView>()).AddTo(Disposer);
     }
 
     private void Yes()
