@@ -51,6 +51,7 @@ public sealed class LevelSceneInstaller(StageId stage) : Installer
         Install<Shell.CloseGame.CloseGameInstaller>();
         Install<Shell.RateUs.RateUsInstaller>();
         Install<Shell.WhatsNew.WhatsNewLevelInstaller>();
+        Install<Shell.Toasts.InGameNotificationInstaller>();
         Install<Presentation.Hud.HudInstaller>();
 
         // Idle and instant income
