@@ -12,7 +12,7 @@ public sealed class InGameNotificationView : Component, IInjectableView
         var view = new InGameNotificationView();
         ScreenLayer(
                 Layers.QuestToasts,
-                view.ParentTransform.AsColumn().Spaced(8).Docked(Pin.Top, margin: Margin, y: 140)
+                view.ParentTransform.AsColumn().Spaced(8).Docked(Pin.Top, margin: Margin, y: -240)
             )
             .Named("InGameNotifications")
             .With(view);
