@@ -35,9 +35,19 @@ public sealed class AutomationSocket : IDisposable
             return;
         }
         var listener = new Socket(AddressFamily.Unix, SocketType.Stream, ProtocolType.Unspecified);
-        UnixPeer.WithPrivateMask(() => listener.Bind(new UnixDomainSocketEndPoint(_path)));
-        File.SetUnixFileMode(_path, UnixFileMode.UserRead | UnixFileMode.UserWrite);
-        listener.Listen(4);
+        try
+        {
+            UnixPeer.WithPrivateMask(() => listener.Bind(new UnixDomainSocketEndPoint(_path)));
+            File.SetUnixFileMode(_path, UnixFileMode.UserRead | UnixFileMode.UserWrite);
+            listener.Listen(4);
+        }
+        catch (Exception exception) when (exception is SocketException or IOException or ArgumentException)
+        {
+            // A script's bad path must not stop the game from starting.
+            listener.Dispose();
+            _log.Error($"The automation socket was not opened at {_path}: {exception.Message}");
+            return;
+        }
         _listener = listener;
         new Thread(Accept) { IsBackground = true, Name = "Automation" }.Start();
         _log.Info($"Listening for automation on {_path}");

@@ -76,6 +76,17 @@ public sealed class AutomationBridgeTests : IDisposable
         Assert.Throws<CountingHouse.Engine.Injection.InjectionException>(() => _game.Get<ICheatContainerRegistrar>());
     }
 
+    [Fact]
+    public void A_path_that_cannot_be_used_leaves_the_game_running_without_a_socket()
+    {
+        File.WriteAllText(_socketPath, "not ours");
+        Start();
+
+        _game.ExpectError("already exists");
+        Assert.Equal("not ours", File.ReadAllText(_socketPath));
+        Assert.True(_game.IsInBank);
+    }
+
     [Theory]
     [InlineData("not json")]
     [InlineData("{\"args\": []}")]
