@@ -15,7 +15,7 @@ public static class DesktopGame
     /// <summary>Logged once, when the first frame of a bank has been presented.</summary>
     public const string StartedMessage = "The bank is on screen.";
 
-    public static int Run(string dataPath)
+    public static int Run(string dataPath, string? automationSocket = null)
     {
         EngineLog? log = null;
         try
@@ -31,6 +31,8 @@ public static class DesktopGame
             using var speakers = Speakers.Connect(AudioSystem.Current);
             window.Show();
             window.Feed(loop);
+            // Only a debug build reads it; a release build opens no socket whatever it is given.
+            loop.Local<App.Automation.AutomationOptions>().SocketPath = automationSocket;
             GameApplication.Start(loop);
             var hasStarted = false;
             while (!signals.IsRaised && !window.IsCloseRequested && !loop.IsQuitRequested)

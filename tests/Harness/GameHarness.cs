@@ -16,6 +16,9 @@ public sealed class GameHarness(HeadlessPlatform? platform = null) : EngineRig(p
 
     public StartingPoint StartingPoint { get; set; }
 
+    /// <summary>Whether the game may ask for a rating; off by default, so that it does not come between a test and its panels.</summary>
+    public bool AsksForRating { get; set; }
+
     public SceneScopes Scopes => _scopes ?? throw new InvalidOperationException("The game has not been launched.");
 
     /// <summary>Whether a bank is loaded and the loading screen is gone.</summary>
@@ -97,6 +100,10 @@ public sealed class GameHarness(HeadlessPlatform? platform = null) : EngineRig(p
         AdjustScope?.Invoke(scope);
         // No persistence has read the savegame yet.
         if (scope.Name == nameof(SceneIndex.Savegame))
-            StartingPoint.ApplyTo(scope.Resolve<Savegame>().Data);
+        {
+            var data = scope.Resolve<Savegame>().Data;
+            StartingPoint.ApplyTo(data);
+            data.RateUsSavegame.HasSeenRateUsPanel |= !AsksForRating;
+        }
     }
 }

@@ -477,6 +477,13 @@ public static class LocaKeys
     public const string RewardsForFinishingBank = nameof(RewardsForFinishingBank);
     public const string WriteUs = nameof(WriteUs);
     public const string FeedbackEmailBody = nameof(FeedbackEmailBody);
+    public const string ReminderShortTitle = nameof(ReminderShortTitle);
+    public const string ReminderShortBody = nameof(ReminderShortBody);
+    public const string ReminderMidTitle = nameof(ReminderMidTitle);
+    public const string ReminderMidBody = nameof(ReminderMidBody);
+    public const string ReminderLongTitle = nameof(ReminderLongTitle);
+    public const string ReminderLongBody = nameof(ReminderLongBody);
+    public const string RevenueToast = nameof(RevenueToast);
     public const string WhatsNewPanelTitle = nameof(WhatsNewPanelTitle);
     public const string Version = nameof(Version);
     public const string WhatsNewLines1 = nameof(WhatsNewLines1);

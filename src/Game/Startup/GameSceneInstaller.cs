@@ -58,5 +58,8 @@ public sealed class GameSceneInstaller : Installer
         Install<Shop.Payout.ShopPayoutInstaller>();
         Install<Services.RemoteShop.RealMoney.RealMoneyGameInstaller>();
         Install<Services.RemoteShop.Images.OfferImagesInstaller>();
+
+        // Reminders
+        Install<Shell.AppNotifications.AppNotificationsInstaller>();
     }
 }

@@ -13,6 +13,7 @@ public sealed class LevelSceneInstaller(StageId stage) : Installer
     {
         Container.BindDisposers(DisposerType.Level);
         Container.BindDebug<EndInitMarker>()?.NonLazy().InOrder(EndInitMarker.ExecutionOrder);
+        Install<Shell.DebugOptions.CheatInstaller>();
 
         // This bank's tables and building
         Install<CoreLoop.Tables.StageTablesInstaller>(stage);
@@ -49,6 +50,9 @@ public sealed class LevelSceneInstaller(StageId stage) : Installer
         // Upgrade panel, quitting and the HUD
         Install<Presentation.AreaUpgrade.AreaComponentsInstaller>(stage);
         Install<Shell.CloseGame.CloseGameInstaller>();
+        Install<Shell.RateUs.RateUsInstaller>();
+        Install<Shell.WhatsNew.WhatsNewLevelInstaller>();
+        Install<Shell.Toasts.InGameNotificationInstaller>();
         Install<Presentation.Hud.HudInstaller>();
 
         // Idle and instant income

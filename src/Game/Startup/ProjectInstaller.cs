@@ -55,5 +55,8 @@ public sealed class ProjectInstaller : Installer
 
         // Version blocking
         Install<VersionBlocking.VersionBlockingSystemInstaller>();
+
+        // Test scripts, last so that they find everything above
+        Install<App.Automation.TestAutomationInstaller>();
     }
 }

@@ -11,6 +11,7 @@ public sealed class SavegameSceneInstaller : Installer
         Install<Saving.SavegameInstaller>();
         Install<PersistenceFactoryInstaller>();
         Install<PersistenceInstaller>();
+        Install<Saving.Debug.DebugSavegameInstaller>();
 
         // Rewards, which may have to wait out a reload of the Game scope
         Bind<Economy.Rewards.GameItemProcessingLocator>().AsInterfaces();

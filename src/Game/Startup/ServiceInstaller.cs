@@ -23,6 +23,8 @@ public sealed class ServiceInstaller : Installer
         Install<Ads.CustomRewardedVideoServiceInstaller>();
         Install<App.Audio.Vibration.VibrationInstaller>();
         Install<App.Time.Sessions.ApplicationSessionInstaller>();
+        Install<Services.LocalPushNotifications.PushNotificationInstaller>();
+        Install<Services.InAppReview.NativeInAppReviewInstaller>();
 
         // The shop's offer feed and services, the store and attribution
         Install<Services.RemoteShop.RemoteShopBackendInstaller>();

@@ -94,6 +94,19 @@ public sealed class SettingsTests : IDisposable
         Assert.Equal(Language.German, Current);
     }
 
+    [Fact]
+    public void The_support_mail_carries_the_player_id()
+    {
+        _game.Get<global::CountingHouse.Services.Backend.Accounts.IZentrikIdStorage>().Store("player-7");
+
+        _game.Tap(Open().WriteUsButton);
+
+        Assert.Contains(Uri.EscapeDataString("ID: player-7"), Assert.Single(_game.Platform.OpenedUrls));
+    }
+
+    [Fact]
+    public void Other_platforms_show_no_restore_row() => Assert.False(Open().RestoreButton.Node.IsActiveInHierarchy);
+
     private SettingsPanelView Open()
     {
         _game.Get<IPanelManagementService>().OpenPanel<SettingsPanelView>();

@@ -1,5 +1,8 @@
 using CountingHouse.App.Audio;
 using CountingHouse.Game.Shell.Languages;
+using CountingHouse.Game.Shell.RateUs.Feedback;
+using CountingHouse.Services.Backend.Accounts;
+using CountingHouse.Services.Store;
 
 namespace CountingHouse.Game.Shell.Settings;
 
@@ -9,16 +12,27 @@ public sealed class SettingsPanelController(
     ILanguageService languages,
     IOpenPanelService panels,
     IPlatform platform,
+    IZentrikIdStorage playerId,
+    IIapStoreService store,
     IPanelControllerDependenciesProvider dependencies
 ) : PanelController<SettingsPanelView>(viewFactory, dependencies)
 {
+    /// <summary>How long the restore button rests after a tap, so that one tap asks the store once.</summary>
+    public const double RestoreDelaySeconds = 2;
+
+    private readonly SerialDisposable _restoreRest = new();
+
     protected override void InitializeView()
     {
         OnClick(View.TermsButton, () => platform.OpenUrl(WebLinks.TermsAndConditions));
         OnClick(View.PrivacyButton, () => platform.OpenUrl(WebLinks.PrivacyPolicy));
         OnClick(View.ImprintButton, () => platform.OpenUrl(WebLinks.Imprint));
         OnClick(View.LanguageButton, () => panels.OpenPanel<LanguagePanelView>());
-        OnClick(View.WriteUsButton, WriteUs);
+        OnClick(View.WriteUsButton, () => SupportMail.Send(playerId));
+        // Only the iPhone store asks its players to restore by hand.
+        View.HasRestoreRow.Is(platform.Kind == RuntimePlatform.Iphone);
+        OnClick(View.RestoreButton, Restore);
+        _restoreRest.AddTo(Disposer);
 
         BindSwitch(View.MusicToggle, View.MusicState, () => audio.MusicEnabled, isOn => audio.MusicEnabled = isOn);
         BindSwitch(View.SoundToggle, View.SoundState, () => audio.SoundEnabled, isOn => audio.SoundEnabled = isOn);
@@ -40,12 +54,14 @@ public sealed class SettingsPanelController(
         void ShowState() => state.Text = LocalizationService.GetTerm(isOn() ? LocaKeys.On : LocaKeys.Off);
     }
 
-    private static void WriteUs() =>
-        EmailUtility.SendEmail(
-            WebLinks.FeedbackEmailAddress,
-            LocalizationService.FeedbackEmailSubject(),
-            LocalizationService.FeedbackEmailBody()
-        );
+    private void Restore()
+    {
+        View.RestoreButton.Interactable = false;
+        _restoreRest.Disposable = Timers
+            .After(RestoreDelaySeconds)
+            .Subscribe(_ => View.RestoreButton.Interactable = true);
+        store.Restore().Then(() => { }, _ => { });
+    }
 
     private void OnClick(ReactiveButton button, Action action) =>
         button.OnClickAsObservable().Subscribe(action).AddTo(Disposer);

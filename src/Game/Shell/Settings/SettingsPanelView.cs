@@ -13,6 +13,8 @@ public sealed class SettingsPanelView : PanelView
     public ReactiveButton PrivacyButton { get; } = new();
     public ReactiveButton TermsButton { get; } = new();
     public ReactiveButton ImprintButton { get; } = new();
+    public ReactiveButton RestoreButton { get; } = new();
+    public Bound<bool> HasRestoreRow { get; } = new(false);
 
     public static PanelFrame Template(SettingsPanelView view) =>
         Dialog(
@@ -24,6 +26,7 @@ public sealed class SettingsPanelView : PanelView
             ),
             Button(view.LanguageButton, "globe", Term(LocaKeys.Language), Tone.Navigate),
             Button(view.WriteUsButton, "mail", Term(LocaKeys.WriteUs), Tone.Navigate),
+            Button(view.RestoreButton, Term(LocaKeys.RestorePurchases), Tone.Neutral).ActiveWhile(view.HasRestoreRow),
             Divider(),
             Grid(
                 3,

@@ -1,0 +1,14 @@
+using CountingHouse.Game.Shell.RateUs.Feedback;
+
+namespace CountingHouse.Game.Shell.RateUs;
+
+public sealed class RateUsInstaller : Installer
+{
+    public override void InstallBindings()
+    {
+        BindContent<RateUsConfig>("config/rate-us.json");
+        Bind<RateUsModel>().AsInterfacesAndSelf().NonLazy();
+        Container.BindPanel<FeedbackPanelController, FeedbackPanelView>(FeedbackPanelView.Template);
+        Container.BindPanel<RateUsPanelController, RateUsPanelView>(RateUsPanelView.Template);
+    }
+}

@@ -1,0 +1,72 @@
+using CountingHouse.App.Saving;
+using CountingHouse.Game.CoreLoop.Reputation;
+using CountingHouse.Game.Saving;
+using CountingHouse.Game.Tutorials;
+
+namespace CountingHouse.Game.Shell.RateUs;
+
+public interface IRateUsModel
+{
+    IObservable<Unit> OnOpenReview { get; }
+    IReadOnlyReactiveProperty<bool> CanReceiveReward { get; }
+    double GemRewardAmount { get; }
+    bool ShowStars { get; }
+    float RewardDelaySeconds { get; }
+    void SetHasSeenPanel();
+    void ReceiveReward();
+}
+
+public interface IDebugRateUsModifier
+{
+    void ForceOpen();
+}
+
+/// <summary>Asks once for a rating, when a player who has come far closes a panel and nothing else is going on.</summary>
+public sealed class RateUsModel(
+    RateUsConfig config,
+    ISavegame<SavegameData> savegame,
+    IReputationLevelModel reputation,
+    IPanelManagementService panels,
+    ITutorialModeModel tutorial,
+    IDisposer disposer
+) : IRateUsModel, IDebugRateUsModifier, IInitializable
+{
+    public const int RequiredReputationLevel = 4;
+
+    private readonly Signal<Unit> _onOpenReview = new();
+    private readonly ReactiveProperty<bool> _canReceiveReward = new(
+        config.GiveReward && !savegame.Data.RateUsSavegame.HasReceivedReward
+    );
+
+    private RateUsSavegame Section => savegame.Data.RateUsSavegame;
+
+    public IObservable<Unit> OnOpenReview => _onOpenReview;
+    public IReadOnlyReactiveProperty<bool> CanReceiveReward => _canReceiveReward;
+    public double GemRewardAmount => config.GemRewardAmount;
+    public bool ShowStars => config.ShowStars;
+    public float RewardDelaySeconds => config.RewardDelaySeconds;
+
+    private bool ShouldShowPanel =>
+        reputation.ReputationLevel.Value >= RequiredReputationLevel
+        && !panels.IsAnyPanelOpen.Value
+        && !Section.HasSeenRateUsPanel
+        && !tutorial.IsActive.Value;
+
+    public void Initialize() =>
+        panels
+            .OnPanelClosed.SelectMany(_ => Frames.Next())
+            .Where(_ => ShouldShowPanel)
+            .Subscribe(_ => _onOpenReview.OnNext(Unit.Default))
+            .AddTo(disposer);
+
+    public void SetHasSeenPanel() => Section.HasSeenRateUsPanel = true;
+
+    /// <summary>Only marks the reward as given: nothing is credited, which is why the reward is off in the configuration.</summary>
+    public void ReceiveReward()
+    {
+        Section.HasReceivedReward = true;
+        _canReceiveReward.Value = false;
+    }
+
+    public void ForceOpen() => _onOpenReview.OnNext(Unit.Default);
+}

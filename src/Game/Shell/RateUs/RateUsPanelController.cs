@@ -1,0 +1,79 @@
+using CountingHouse.Game.Shell.RateUs.Feedback;
+using CountingHouse.Services.InAppReview;
+
+namespace CountingHouse.Game.Shell.RateUs;
+
+/// <summary>Our own rate-us panel. Leaving it without saying yes offers the feedback mail instead.</summary>
+public sealed class RateUsPanelController : PanelController<RateUsPanelView>, IInitializable
+{
+    private readonly IRateUsModel _model;
+    private readonly INativeInAppReviewService _review;
+    private readonly RateUsConfig _config;
+    private readonly IOpenPanelService _panels;
+    private readonly IPlatform _platform;
+    private readonly ILogger _logger;
+    private bool _openFeedbackPanel = true;
+
+    public RateUsPanelController(
+        IViewFactory<RateUsPanelView> viewFactory,
+        IPanelControllerDependenciesProvider dependencies,
+        IRateUsModel model,
+        INativeInAppReviewService review,
+        RateUsConfig config,
+        IOpenPanelService panels,
+        IPlatform platform,
+        ILogger logger
+    )
+        : base(viewFactory, dependencies)
+    {
+        _model = model;
+        _review = review;
+        _config = config;
+        _panels = panels;
+        _platform = platform;
+        _logger = logger;
+    }
+
+    public void Initialize()
+    {
+        _model.OnOpenReview.Subscribe(_ => Open()).AddTo(Disposer);
+        _model
+            .OnOpenReview.Select(_ => Timers.After(_model.RewardDelaySeconds))
+            .Merge()
+            .Where(_ => _model.CanReceiveReward.Value)
+            .Subscribe(_ => _model.ReceiveReward())
+            .AddTo(Disposer);
+    }
+
+    protected override void InitializeView()
+    {
+        View.ShowStars.Is(_model.ShowStars);
+        View.YesButton.OnClickAsObservable().Subscribe(_ => Yes()).AddTo(Disposer);
+        View.CloseButton.OnClickAsObservable().Subscribe(_ => Close()).AddTo(Disposer);
+    }
+
+    protected override void OnClose()
+    {
+        _model.SetHasSeenPanel();
+        // A frame later, so that a panel closed because its bank is going away offers nothing.
+        if (_openFeedbackPanel)
+            Frames.Next().Subscribe(_ => _panels.EnqueuePanel<FeedbackPanelView>()).AddTo(Disposer);
+    }
+
+    private void Yes()
+    {
+        _openFeedbackPanel = false;
+        Close(skipTransition: true);
+        _review
+            .RequestReview()
+            .Then(
+                _ => { },
+                exception =>
+                {
+                    _logger.Log(LogLevel.Error, "In App Review Failed", exception, null, null);
+                    if (_config.StorePageUrl != "")
+                        _platform.OpenUrl(_config.StorePageUrl);
+                }
+            );
+    }
+}

@@ -1,0 +1,43 @@
+using static CountingHouse.Game.Theme.Pieces;
+
+namespace CountingHouse.Game.Shell.Toasts;
+
+/// <summary>One toast: grows in, stays five seconds and shrinks away.</summary>
+public sealed class InGameNotificationItemView : Component
+{
+    public const float ShowDurationSeconds = 5;
+    private const float AppearSeconds = 0.25f;
+    private const float DisappearSeconds = 0.2f;
+
+    private readonly Widget _box = new("Toast") { LocalScale = Vector3.Zero };
+    private readonly Image _background = new() { Corners = 14 };
+    private Tween? _sequence;
+    private Action _onDone = () => { };
+
+    public Label Text { get; } = new();
+
+    public static InGameNotificationItemView Build()
+    {
+        var view = new InGameNotificationItemView();
+        Slot(view._box, Row(Value(view.Text)).Padded(16, 10).With(view._background)).With(view);
+        return view;
+    }
+
+    public void Show(string text, Color background, Action onDone)
+    {
+        Text.Text = text;
+        _background.Color = background;
+        _onDone = onDone;
+        _sequence ??= new Sequence()
+            .Append(_box.TweenScale(0, 0.01f))
+            .Call(() => Node.IsActive = true)
+            .Append(_box.TweenScale(1, AppearSeconds).Eased(Ease.OutBack))
+            .Wait(ShowDurationSeconds)
+            .Append(_box.TweenScale(0, DisappearSeconds).Eased(Ease.InQuad))
+            .Call(() => Node.IsActive = false)
+            .Call(() => _onDone())
+            .LinkedTo(Node)
+            .Reusable();
+        _sequence.Restart();
+    }
+}

@@ -1,0 +1,35 @@
+namespace CountingHouse.Game.Shell.WhatsNew;
+
+/// <summary>Shows the notes of an update once: they count as seen when the panel closes.</summary>
+public sealed class WhatsNewController(
+    IViewFactory<WhatsNewPanelView> viewFactory,
+    IPanelControllerDependenciesProvider dependencies,
+    IViewFactory<WhatsNewUpdateMessageView> messages,
+    WhatsNewRepository repository,
+    ILocalizationService texts,
+    IPanelManagementService panels
+) : PanelController<WhatsNewPanelView>(viewFactory, dependencies), IInitializable
+{
+    public void Initialize()
+    {
+        if (repository.NewUpdates.Count == 0)
+            return;
+        panels
+            .OnPanelClosed.Where(type => type == typeof(WhatsNewPanelView))
+            .Subscribe(_ => repository.MarkAllUpdatesAsSeen())
+            .AddTo(Disposer);
+        Open();
+    }
+
+    protected override void InitializeView()
+    {
+        foreach (var update in repository.NewUpdates)
+        {
+            var message = messages.Instantiate(Disposer, View.UpdatesParent);
+            var translated = texts.CurrentLanguage.Select(_ => update.Translate(texts, Theme.Bullets.Dash));
+            message.Header.Shows(translated.Select(note => note.Header));
+            message.Version.Shows(translated.Select(note => note.Version));
+            message.Lines.Shows(translated.Select(note => note.Lines));
+        }
+    }
+}

@@ -1,0 +1,87 @@
+using CountingHouse.App.Saving;
+using CountingHouse.Game.CoreLoop.Reputation;
+using CountingHouse.Game.Economy.Currencies;
+using CountingHouse.Game.Shell.CloseGame;
+using CountingHouse.Game.Shell.RateUs;
+using CountingHouse.Game.Shell.RateUs.Feedback;
+using CountingHouse.Harness;
+using CountingHouse.Services.Backend.Accounts;
+
+namespace CountingHouse.Tests.Game.Shell;
+
+public sealed class RateUsTests : IDisposable
+{
+    private readonly GameHarness _game = new GameHarness { AsksForRating = true }.Play();
+
+    public void Dispose() => _game.Dispose();
+
+    private IPanelManagementService Panels => _game.Get<IPanelManagementService>();
+
+    private bool IsOpen<T>() => Panels.IsPanelOpen(typeof(T));
+
+    private void ReachLevel(int level)
+    {
+        var data = _game.Get<IReputationData>();
+        var reputation = (IDebugCurrencyModel)_game.Get<ICurrencyCollectionProvider>()[CurrencyType.Reputation];
+        reputation.SetAmount(data.GetReputationValueForLevel(level));
+        _game.Step(3);
+    }
+
+    private void OpenAndCloseAPanel()
+    {
+        Panels.OpenPanel<CloseGamePanelView>();
+        _game.Run(1);
+        Panels.ClosePanel<CloseGamePanelView>();
+        _game.Run(2);
+    }
+
+    [Fact]
+    public void Below_level_four_closing_a_panel_asks_nothing()
+    {
+        ReachLevel(3);
+
+        OpenAndCloseAPanel();
+
+        Assert.False(IsOpen<RateUsPanelView>());
+    }
+
+    [Fact]
+    public void Leaving_rate_us_offers_the_support_mail_with_the_player_id_and_it_never_returns()
+    {
+        _game.Get<IZentrikIdStorage>().Store("player-42");
+        ReachLevel(4);
+
+        OpenAndCloseAPanel();
+        var rateUs = _game.WaitFor<RateUsPanelView>();
+        _game.Tap(rateUs.CloseButton);
+        var feedback = _game.WaitFor<FeedbackPanelView>();
+        _game.Tap(feedback.YesButton);
+
+        var mail = Assert.Single(_game.Platform.OpenedUrls);
+        Assert.StartsWith($"mailto:{WebLinks.FeedbackEmailAddress}?subject=", mail);
+        Assert.Contains(Uri.EscapeDataString("ID: player-42"), mail);
+
+        _game.Get<ISavegameScheduler>().SaveAll();
+        _game.Restart();
+        ReachLevel(5);
+        OpenAndCloseAPanel();
+        Assert.False(IsOpen<RateUsPanelView>());
+    }
+
+    [Fact]
+    public void Saying_yes_asks_for_the_review_and_offers_no_mail()
+    {
+        ReachLevel(4);
+
+        OpenAndCloseAPanel();
+        _game.Tap(_game.WaitFor<RateUsPanelView>().YesButton);
+        _game.Run(2);
+
+        Assert.False(IsOpen<RateUsPanelView>());
+        Assert.False(IsOpen<FeedbackPanelView>());
+        Assert.Empty(_game.Platform.OpenedUrls);
+        Assert.True(
+            _game.Get<ISavegame<CountingHouse.Game.Saving.SavegameData>>().Data.RateUsSavegame.HasSeenRateUsPanel
+        );
+    }
+}

@@ -1,0 +1,50 @@
+using CountingHouse.App.Saving;
+using CountingHouse.App.Scenes;
+using CountingHouse.Game.Saving;
+using CountingHouse.Game.Shell.WhatsNew;
+using CountingHouse.Harness;
+
+namespace CountingHouse.Tests.Game.Shell;
+
+public sealed class WhatsNewTests : IDisposable
+{
+    private readonly GameHarness _game = new();
+
+    public void Dispose() => _game.Dispose();
+
+    private bool Shows => _game.Get<IPanelManagementService>().IsPanelOpen(typeof(WhatsNewPanelView));
+
+    [Fact]
+    public void A_fresh_install_sees_no_notes()
+    {
+        _game.Play();
+        _game.Run(1);
+
+        Assert.False(Shows);
+    }
+
+    [Fact]
+    public void An_update_shows_its_unseen_note_once()
+    {
+        var isUpdate = true;
+        _game.AdjustScope = scope =>
+        {
+            if (scope.Name == nameof(SceneIndex.Savegame) && isUpdate)
+                scope.Resolve<Savegame>().Data.WhatsNewSavegame = new WhatsNewSavegame();
+        };
+        _game.Play();
+        isUpdate = false;
+
+        var panel = _game.WaitFor<WhatsNewPanelView>();
+        var note = Assert.Single(_game.FindAll<WhatsNewUpdateMessageView>());
+        Assert.Equal("Version 1.1", note.Version.Text);
+        Assert.StartsWith("<color=#D2712D>-</color> ", note.Lines.Text);
+
+        _game.Get<IPanelManagementService>().ClosePanel<WhatsNewPanelView>();
+        _game.Run(1);
+        _game.Get<ISavegameScheduler>().SaveAll();
+        _game.Restart();
+        _game.Run(1);
+        Assert.False(Shows);
+    }
+}

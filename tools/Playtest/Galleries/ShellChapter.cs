@@ -1,0 +1,55 @@
+using CountingHouse.App.Scenes;
+using CountingHouse.Game.Saving;
+using CountingHouse.Game.Shell.RateUs;
+using CountingHouse.Game.Shell.RateUs.Feedback;
+using CountingHouse.Game.Shell.Settings;
+using CountingHouse.Game.Shell.Toasts;
+using CountingHouse.Game.Shell.WhatsNew;
+using CountingHouse.Harness;
+
+namespace CountingHouse.Playtest.Galleries;
+
+/// <summary>Rate-us, feedback, what's new, a toast, and the iPhone's settings with their restore row.</summary>
+public sealed class ShellChapter : IGalleryChapter
+{
+    public void Run(Gallery gallery)
+    {
+        using (var game = GameHarness.Start())
+        {
+            var panels = game.Get<IPanelManagementService>();
+            panels.OpenPanel<RateUsPanelView>();
+            game.Run(0.5);
+            gallery.Shoot("shell-rate-us");
+            // Leaving it is what offers the feedback panel.
+            game.Tap(game.Find<RateUsPanelView>().CloseButton);
+            var feedback = game.WaitFor<FeedbackPanelView>();
+            game.Run(0.5);
+            gallery.Shoot("shell-feedback");
+            game.Tap(feedback.NoButton);
+            game.Run(0.5);
+            game.Get<IInGameNotificationModel>().Show(InGameNotificationType.Revenue, "Revenue collected");
+            game.Run(0.5);
+            gallery.Shoot("shell-toast");
+        }
+
+        using (var updated = new GameHarness())
+        {
+            updated.AdjustScope = scope =>
+            {
+                if (scope.Name == nameof(SceneIndex.Savegame))
+                    scope.Resolve<Savegame>().Data.WhatsNewSavegame = new WhatsNewSavegame();
+            };
+            updated.Play();
+            updated.WaitFor<WhatsNewPanelView>();
+            updated.Run(0.5);
+            gallery.Shoot("shell-whats-new");
+        }
+
+        using var iphone = new GameHarness();
+        iphone.Platform.Kind = RuntimePlatform.Iphone;
+        iphone.Play();
+        iphone.Get<IPanelManagementService>().OpenPanel<SettingsPanelView>();
+        iphone.Run(0.5);
+        gallery.Shoot("shell-settings-iphone");
+    }
+}
