@@ -163,7 +163,7 @@ public sealed partial class BackendServer : IAsyncDisposable
 
         if (TakeFault(path) is { } fault && await Misbehave(context, fault))
             return;
-        if (await HandleCloudSave(context, path, body))
+        if (await HandleCloudSave(context, path, body) || await HandleImage(context, path))
             return;
 
         var (status, reply) =

@@ -3,7 +3,7 @@ using CountingHouse.Services.RemoteShop.Images.Textures;
 
 namespace CountingHouse.Services.RemoteShop.Images;
 
-/// <summary>Offer images, for the game scope. No downloader is bound here: the backend's client brings one.</summary>
+/// <summary>Offer images, for the game scope. Only a remote feed names pictures that are downloaded.</summary>
 public sealed class OfferImagesInstaller : Installer
 {
     public override void InstallBindings()
@@ -14,6 +14,7 @@ public sealed class OfferImagesInstaller : Installer
         Bind<RemoteTextureDecompressionService>().AsInterfaces();
         Bind<TextureFactory>().AsInterfaces();
         Bind<SpriteFactory>().AsInterfaces();
+        Bind<WebOfferImageDownloader>().AsInterfaces();
         Bind<RemoteLayer>().AsInterfaces();
         Bind<CacheLayer>().AsInterfaces();
         Bind<MemoryLayer>().AsInterfaces();
