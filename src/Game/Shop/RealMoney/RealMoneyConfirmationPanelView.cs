@@ -18,7 +18,7 @@ public sealed class RealMoneyConfirmationPanelView : PanelView
             Well(view.Items.AsColumn().Spaced(4)),
             Card(
                     Tone.Teal,
-                    Row(Icon("info", 32), Text(Term(LocaKeys.ShopLocalStoreNotice), TextStyle.LightBody).Flex())
+                    Row(Icon("info", 32), Text(Term(LocaKeys.ShopLocalStoreNotice), TextStyle.Body).Flex())
                         .Spaced(8)
                 )
                 .Padded(12, 10),
