@@ -1,7 +1,10 @@
 using CountingHouse.Game.Economy.Items;
 using CountingHouse.Game.Shop.Badge;
 using CountingHouse.Game.Shop.Bubbles;
+using CountingHouse.Game.Shop.Panel;
+using CountingHouse.Game.Shop.Panel.Sections;
 using CountingHouse.Game.Shop.Popup;
+using CountingHouse.Game.Shop.Sections;
 using CountingHouse.Game.World.Features;
 using CountingHouse.Services.RemoteShop;
 using CountingHouse.Services.RemoteShop.Catalogue;
@@ -129,6 +132,31 @@ public sealed class OfferBubbleAndBadgeTests : IDisposable
         _game.Item(GameItemType.PremiumManagerChestKey).DeductAmount(1);
         _game.Run(0.1);
         Assert.Equal(CollectOfferBadgeState.Hidden, Badge.BadgeState.Value);
+    }
+
+    [Fact]
+    public void In_the_shop_only_the_sections_that_ask_for_the_badge_show_it()
+    {
+        _game.Tap(_game.Find<OpenShopPanelView>().Button);
+        _game.WaitFor<ShopPanelView>();
+        _game.Run(0.2);
+        var config = _game.Get<IShopSectionConfig>();
+        var badges = _game
+            .Find<ShopPanelView>()
+            .Node.FindAllInChildren<CollectOfferAvailabilityBadgeView>(includeInactive: true)
+            .Where(badge => badge.ShopSectionScrollView is { Node.IsActiveInHierarchy: true })
+            .ToList();
+        Assert.NotEmpty(badges);
+        Assert.All(
+            badges,
+            badge =>
+                Assert.Equal(
+                    config.GetHasBadge(badge.ShopSectionScrollView!.ShopSectionId.Value),
+                    badge.Node.IsActiveInHierarchy
+                )
+        );
+        Assert.Contains(badges, badge => badge.Node.IsActiveInHierarchy);
+        Assert.Contains(badges, badge => !badge.Node.IsActiveInHierarchy);
     }
 
     [Fact]

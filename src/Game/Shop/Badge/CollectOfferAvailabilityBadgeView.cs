@@ -1,3 +1,4 @@
+using CountingHouse.Game.Shop.Panel.Sections;
 using static CountingHouse.Game.Theme.Pieces;
 
 namespace CountingHouse.Game.Shop.Badge;
@@ -35,9 +36,12 @@ public sealed class CollectOfferAvailabilityBadgeView : Component, IInjectableVi
         set => _counterText.Text = value;
     }
 
-    public static Widget Build()
+    /// <summary>The section button it sits on, which shows it only for a section that asks for one; else none.</summary>
+    public ShopSectionScrollView? ShopSectionScrollView { get; private init; }
+
+    public static Widget Build(ShopSectionScrollView? section = null)
     {
-        var view = new CollectOfferAvailabilityBadgeView();
+        var view = new CollectOfferAvailabilityBadgeView { ShopSectionScrollView = section };
         view._counterRoot = Row(Icon("key-regular", 20), Text(view._counterText, TextStyle.Small))
             .Spaced(2)
             .Padded(6, 0)

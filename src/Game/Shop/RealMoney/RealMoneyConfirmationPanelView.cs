@@ -18,8 +18,7 @@ public sealed class RealMoneyConfirmationPanelView : PanelView
             Well(view.Items.AsColumn().Spaced(4)),
             Card(
                     Tone.Teal,
-                    Row(Icon("info", 32), Text(Term(LocaKeys.ShopLocalStoreNotice), TextStyle.Body).Flex())
-                        .Spaced(8)
+                    Row(Icon("info", 32), Text(Term(LocaKeys.ShopLocalStoreNotice), TextStyle.Body).Flex()).Spaced(8)
                 )
                 .Padded(12, 10),
             Row(Button(view.Cancel, Term(LocaKeys.Cancel), Tone.Danger).Flex(), view.PurchaseButton.Build(60).Flex())

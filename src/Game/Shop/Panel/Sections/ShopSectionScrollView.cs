@@ -20,7 +20,9 @@ public sealed class ShopSectionScrollView : WidgetComponent
     public static ShopSectionScrollView Build()
     {
         var view = new ShopSectionScrollView();
-        var button = SmallButton(view.Button, Tone.Navigate, Icon(view.Icon, 36)).Sized(60, 56);
+        var button = SmallButton(view.Button, Tone.Navigate, Icon(view.Icon, 36))
+            .Sized(60, 56)
+            .Badged(Badge.CollectOfferAvailabilityBadgeView.Build(view));
         view._punch = button.AddPunch();
         button.With(view);
         return view;
