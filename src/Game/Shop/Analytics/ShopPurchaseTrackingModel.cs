@@ -1,7 +1,11 @@
 using CountingHouse.Game.Analytics.Transactions;
 using CountingHouse.Services.RemoteShop;
 using CountingHouse.Services.RemoteShop.Catalogue;
+using CountingHouse.Services.RemoteShop.History;
 using CountingHouse.Services.RemoteShop.Purchasing;
+using CountingHouse.Services.Store.Validation.Attribution;
+using CountingHouse.Services.Telemetry;
+using CountingHouse.Services.Telemetry.Payloads;
 
 namespace CountingHouse.Game.Shop.Analytics;
 
@@ -12,12 +16,45 @@ namespace CountingHouse.Game.Shop.Analytics;
 public sealed class ShopPurchaseTrackingModel(
     IRemoteShopEventBus events,
     IRemoteShopPackageCollectionModel catalogue,
+    IRemoteShopPurchaseHistoryModel history,
+    IAttributionValidationEventBus validations,
     IShopEconomyTransactionPayloadFactory payloads,
     IEconomyTransactionEventBus transactions,
+    IDataPlatformSdk dataPlatform,
     ILogger logger
 ) : AbstractDisposableFeature, IInitializable
 {
-    public void Initialize() => events.OnPurchaseSuccess.Subscribe(Track).AddTo(Disposer);
+    public void Initialize()
+    {
+        validations.OnSuccess.Subscribe(Track).AddTo(Disposer);
+        events.OnPurchaseSuccess.Subscribe(Track).AddTo(Disposer);
+    }
+
+    // A purchase that the history does not know, or an offer that has left, is not reported.
+    private void Track(AttributionValidationSucceededEvent validated)
+    {
+        var entry = history.All.FirstOrDefault(each =>
+            string.Equals(each.StoreId, validated.StoreId, StringComparison.Ordinal)
+            && string.Equals(each.PurchaseId, validated.PurchaseId, StringComparison.Ordinal)
+        );
+        if (!catalogue.TryGet(entry?.PackageId ?? "", out var offer))
+            return;
+        dataPlatform.Publish(
+            new IapPurchaseSucceededPayload(
+                offer.PackageName,
+                validated.StoreId,
+                validated.TransactionId,
+                validated.LocalPrice,
+                validated.CurrencyCode,
+                OfferId: null,
+                OfferName: null,
+                Content: null,
+                KestraneOfferId: null,
+                KestraneOfferVersion: null,
+                ReceiptRaw: null
+            )
+        );
+    }
 
     private void Track(RemoteShopPurchaseSuccessEvent purchase)
     {
