@@ -1,12 +1,19 @@
 using CountingHouse.Game.BusinessMode;
 using CountingHouse.Game.CoreLoop.Reputation;
 using CountingHouse.Game.Economy.Currencies;
+using CountingHouse.Game.Economy.Items;
 using CountingHouse.Game.Managers;
 using CountingHouse.Game.Managers.Assignment;
+using CountingHouse.Game.Managers.Chests;
+using CountingHouse.Game.Managers.Gacha;
+using CountingHouse.Game.Presentation.Feedback.Panels.ManagerCards;
 using CountingHouse.Game.Tutorials;
 using CountingHouse.Game.Tutorials.Flows;
 using CountingHouse.Game.World;
 using CountingHouse.Game.World.Features;
+using CountingHouse.Services.RemoteShop.Catalogue;
+using CountingHouse.Services.RemoteShop.Feed;
+using CountingHouse.Services.RemoteShop.Validation;
 
 namespace CountingHouse.Tests.Game.Tutorials;
 
@@ -51,9 +58,65 @@ public sealed class BusinessTutorialTests
         Assert.Equal(BusinessModeTutorialModel.TargetStepIndex + 1, track.StepIndex.Value);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Without_a_chest_bought_the_tutorial_passes_over_its_reveal(bool offerGone)
+    {
+        using var game = GameHarness.Start(StartingPoint.ManagersTutorialAhead);
+        var player = new TutorialPlayer(game);
+        PlayUpTo(game, player, 6);
+        if (offerGone)
+            WithdrawSeniorChests(game);
+        var panels = game.Get<IPanelManagementService>();
+        var chestKeys = game.Currency(CurrencyType.RegularManagerChestKey);
+        var keysBefore = chestKeys.Amount.Value;
+
+        ReachLevel(game, 7);
+        player.PlayUntil(() => Tutorial(game).StepIndex.Value == ChestPurchasePosition, timeoutSeconds: 300);
+        if (!offerGone)
+        {
+            // The chest is asked for, and its confirmation closed unbought.
+            player.PlayUntil(() => panels.IsPanelOpen(typeof(ManagerGachaPurchaseConfirmationPanelView)), 30);
+            Assert.True(panels.TryCloseTopMostPanel());
+        }
+        player.PlayUntil(() => !player.IsGuided, timeoutSeconds: 60);
+        if (offerGone)
+            game.ExpectError("No offer found for gacha type Senior");
+
+        Assert.True(Tutorial(game).IsCompleted);
+        Assert.False(game.Shows<ManagerCardFeedbackPanelView>());
+        Assert.Equal(keysBefore + 1, chestKeys.Amount.Value);
+    }
+
+    private const int ChestPurchasePosition = 67;
+
+    private static void WithdrawSeniorChests(GameHarness game)
+    {
+        var catalogue = game.Get<IRemoteShopPackageCollectionModel>();
+        var senior = catalogue
+            .Packages.Where(offer =>
+                offer.Content.PackageItems is [var item]
+                && item.GameItemType.ToGameItemType() == GameItemType.ManagerChest
+                && item.Subtype.ToGachaType() == ManagerGachaType.Senior
+            )
+            .Select(offer => offer.PackageId)
+            .ToHashSet();
+        Assert.NotEmpty(senior);
+        var validation = game.Get<IShopPackageDtoFactory>();
+        catalogue.UpdateContent([
+            .. game.Get<IRemoteShopBackendRepository>()
+                .Packages.Select(validation.Create)
+                .Where(record => !record.IsBroken && !senior.Contains(record.PackageId)),
+        ]);
+    }
+
+    private static void ReachLevel(GameHarness game, int level) =>
+        game.Currency(CurrencyType.Reputation).SetAmount(game.Get<IReputationData>().GetReputationValueForLevel(level));
+
     private static void PlayUpTo(GameHarness game, TutorialPlayer player, int level)
     {
-        game.Currency(CurrencyType.Reputation).SetAmount(game.Get<IReputationData>().GetReputationValueForLevel(level));
+        ReachLevel(game, level);
         var mode = game.Get<ITutorialModeModel>();
         player.PlayUntil(() => mode.IsActive.Value, timeoutSeconds: 15);
         player.PlayUntil(() => !player.IsGuided, timeoutSeconds: 300);
