@@ -8,22 +8,22 @@ namespace CountingHouse.Harness;
 public enum StartingPoint
 {
     /// <summary>
-    /// The first tutorial counts as done and its features are unlocked. The bank is still empty. The managers'
-    /// tutorial counts as done too, so that no test past the reputation that brings it is taken over; it leaves
-    /// the managers as they were.
+    /// The first tutorial counts as done and its features are unlocked. The bank is still empty. The later
+    /// tutorials count as done too, so that no test past the reputation that brings them is taken over; they leave
+    /// the managers and the business as they were.
     /// </summary>
     AfterTutorial,
 
     /// <summary>The tutorials count as done, but nothing is unlocked.</summary>
     FeaturesLocked,
 
-    /// <summary>As <see cref="AfterTutorial"/>, but the managers' tutorial begins once reputation allows it.</summary>
+    /// <summary>As <see cref="AfterTutorial"/>, but the later tutorials begin once reputation allows them.</summary>
     ManagersTutorialAhead,
 
     /// <summary>Untouched: the game opens with the first tutorial, and the managers' follows at its reputation.</summary>
     NewPlayer,
 
-    /// <summary>As <see cref="NewPlayer"/>, but the managers' tutorial counts as done.</summary>
+    /// <summary>As <see cref="NewPlayer"/>, but the later tutorials count as done.</summary>
     FirstTutorialOnly,
 }
 
@@ -45,7 +45,8 @@ internal static class StartingPoints
         if (start == StartingPoint.NewPlayer || tutorial.State == TutorialState.Completed)
             return;
         if (start != StartingPoint.ManagersTutorialAhead)
-            tutorials.Single(each => each.TutorialId == TutorialId.ManagerAssignment).State = TutorialState.Completed;
+            foreach (var later in tutorials.Where(each => each.TutorialId is not TutorialId.StartGame))
+                later.State = TutorialState.Completed;
         if (start == StartingPoint.FirstTutorialOnly)
             return;
         tutorial.State = TutorialState.Completed;

@@ -76,7 +76,8 @@ public sealed class TutorialPlayer(GameHarness game)
         var inMiddle = PointerSystem.Current.Raycast(middle);
         var closesOnTap =
             inMiddle?.FindInParents<ReputationLevelUpPanelView>() is not null
-            || inMiddle?.FindInParents<SingleManagerCardFeedbackPanelView>() is not null;
+            || inMiddle?.FindInParents<SingleManagerCardFeedbackPanelView>() is not null
+            || inMiddle?.FindInParents<PurchaseFeedbackPanelView>() is not null;
         return ShowsDialog || closesOnTap ? middle : Arrow?.Target;
     }
 

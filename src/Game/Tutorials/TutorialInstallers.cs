@@ -30,6 +30,7 @@ public sealed class TutorialLevelInstaller : Installer
         Bind<TutorialModeModel>().AsInterfaces();
         Bind<StartGameTutorialModel>().AsInterfaces().NonLazy();
         Bind<ManagerAssignmentTutorialModel>().AsInterfaces().NonLazy();
+        Bind<BusinessModeTutorialModel>().AsInterfaces().NonLazy();
         Bind<TutorialStepFactory>();
     }
 }

@@ -1,4 +1,7 @@
 using CountingHouse.Game.Analytics.Transactions;
+using CountingHouse.Game.BusinessMode;
+using CountingHouse.Game.BusinessMode.Animation;
+using CountingHouse.Game.BusinessMode.Data;
 using CountingHouse.Game.CoreLoop.Reputation;
 using CountingHouse.Game.Economy.Currencies;
 using CountingHouse.Game.Economy.Items;
@@ -112,6 +115,40 @@ public sealed class TutorialStepTests : IDisposable
         Make<FocusManagerCardTutorialStep>(24).Start();
         _game.ExpectError("No context found for manager id 24");
         Assert.Equal(5, _completed.Count);
+    }
+
+    [Theory]
+    [InlineData(0, 3)]
+    [InlineData(1, 3)]
+    [InlineData(3, 3)]
+    [InlineData(4, 3)]
+    public void The_track_gift_pays_the_steps_still_to_buy_up_to_the_target(int bought, int target)
+    {
+        var track = _game.Get<IBusinessModeModel>();
+        var data = _game.Get<IBusinessModeData>();
+        _game.SetCash(1e12);
+        for (var i = 0; i < bought; i++)
+            Assert.True(track.TryCompleteStep());
+        _game.SetCash(0);
+        var expected = Enumerable
+            .Range(bought, Math.Max(0, target - bought))
+            .Sum(step => data.GetStepCompletionCost(track.ChapterId.Value, step));
+
+        Make<GiveBusinessModeProgressionCostStep>(target).Start();
+
+        Assert.Equal((expected, 1), (_game.AmountOf(GameItemType.Cash), _completed.Count));
+    }
+
+    [Fact]
+    public void An_animation_that_ended_before_the_wait_does_not_end_it()
+    {
+        var animations = _game.Get<IBusinessModeAnimationService>();
+        var wait = Make<WaitUntilBusinessModeAnimationIsCompletedTutorialStep>();
+        animations.TriggerAnimation("Idle");
+        wait.Start();
+        Assert.Empty(_completed);
+        animations.TriggerAnimation("Idle");
+        Assert.Single(_completed);
     }
 
     [Fact]

@@ -42,6 +42,7 @@ public sealed class TutorialChapter : IGalleryChapter
     {
         RunFirstTutorial(gallery);
         RunManagersTutorial(gallery);
+        RunBusinessTutorial(gallery);
     }
 
     private static void RunFirstTutorial(Gallery gallery)
@@ -82,4 +83,25 @@ public sealed class TutorialChapter : IGalleryChapter
         game.Run(1);
         gallery.Shoot("tutorial-managers-11-in-the-vault");
     }
+
+    private static void RunBusinessTutorial(Gallery gallery)
+    {
+        using var game = GameHarness.Start(StartingPoint.ManagersTutorialAhead);
+        var tutorials = game.Get<ITutorialCollectionModel>();
+        SetLevel(game, 6);
+        new TutorialPlayer(game).PlayUntil(() => tutorials[TutorialId.ManagerAssignment].IsCompleted);
+        SetLevel(game, 7);
+        var taps = 0;
+        new TutorialPlayer(game)
+        {
+            TapSeconds = 2.5,
+            ReadSeconds = 6,
+            BeforeTap = () => gallery.Shoot($"tutorial-business-{++taps:00}"),
+        }.PlayUntil(() => tutorials[TutorialId.BusinessMode].IsCompleted);
+        game.Run(1);
+        gallery.Shoot($"tutorial-business-{++taps:00}-done");
+    }
+
+    private static void SetLevel(GameHarness game, int level) =>
+        game.Currency(CurrencyType.Reputation).SetAmount(game.Get<IReputationData>().GetReputationValueForLevel(level));
 }

@@ -29,7 +29,6 @@ public sealed class BusinessPlayer(GameHarness game)
     private readonly IBusinessModeMiniGameSelectionModel _lineUp = game.Get<IBusinessModeMiniGameSelectionModel>();
     private readonly IManagerCollectionModel _managers = game.Get<IManagerCollectionModel>();
     private readonly IBusinessModeData _data = game.Get<IBusinessModeData>();
-    private readonly IReputationLevelModel _reputation = game.Get<IReputationLevelModel>();
     private readonly ICurrencyModel _cash = game.Get<ICurrencyCollectionProvider>()[CurrencyType.Cash];
 
     public int Chapter => _track.ChapterId.Value;
@@ -48,22 +47,8 @@ public sealed class BusinessPlayer(GameHarness game)
         && !open.LockedParent.IsActive
         && (StepIsCheap || HasPool || (_track.CanStartChapterCompletion.Value && CanWin()));
 
-    // The later tutorials hire the first two managers and open the business at this level; until they are bound,
-    // the bot does as they will.
-    private bool Opened()
-    {
-        var managers = game.Get<IFeatureUnlockCollectionModel>()[FeatureId.Managers];
-        if (
-            !managers.IsUnlocked.Value
-            && _reputation.ReputationLevel.Value >= ManagerUnlockConstants.ManagerUnlockReputationLevel
-        )
-        {
-            managers.Unlock();
-            foreach (var id in new[] { 1, 2 }.Where(id => !_managers.GetManager(id).Unlocked.Value))
-                game.Item(GameItemType.ManagerCard, id).AddAmount(1);
-        }
-        return managers.IsUnlocked.Value;
-    }
+    // The third tutorial opens the business and the managers panel.
+    private bool Opened() => game.Get<IFeatureUnlockCollectionModel>()[FeatureId.Managers].IsUnlocked.Value;
 
     /// <summary>While the audit cannot be won, the manager whose next level the light bulbs pay for, cheapest first.</summary>
     public IManagerModel? LevelUpTarget =>

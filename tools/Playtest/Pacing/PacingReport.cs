@@ -1,3 +1,4 @@
+using CountingHouse.Game.Tutorials;
 using CountingHouse.Game.World;
 
 namespace CountingHouse.Playtest.Pacing;
@@ -14,6 +15,7 @@ public sealed class PacingReport
     private TimeSpan _lastFrame;
     private double _wait;
     private double _longestWait;
+    private readonly Dictionary<TutorialId, (TimeSpan Start, TimeSpan? End)> _laterTutorials = [];
 
     public PacingReport(GameHarness game, TextWriter trace)
     {
@@ -52,6 +54,12 @@ public sealed class PacingReport
             [
                 ("tutorial_minutes", tutorial.TotalMinutes),
                 ("longest_wait_seconds", _longestWait),
+                .. _laterTutorials.Select(each =>
+                    (
+                        $"{each.Key.ToString().ToLowerInvariant()}_tutorial_minutes",
+                        ((each.Value.End ?? Now) - each.Value.Start).TotalMinutes
+                    )
+                ),
                 .. _banks.SelectMany(bank => bank.Figures()),
             ]
             : [];
@@ -63,6 +71,7 @@ public sealed class PacingReport
         var seconds = (Now - _lastFrame).TotalSeconds;
         _lastFrame = Now;
         _banks[^1].Pass(seconds, _bank);
+        TimeLaterTutorials();
         if (Now - Tutorial > Opening)
             return;
         var hasSomethingToDo =
@@ -71,5 +80,24 @@ public sealed class PacingReport
             || _bank.Components.Exists(component => component.UpgradeModel.CanUpgrade.Value);
         _wait = hasSomethingToDo ? 0 : _wait + seconds;
         _longestWait = Math.Max(_longestWait, _wait);
+    }
+
+    /// <summary>From entering each later tutorial to its completion.</summary>
+    private void TimeLaterTutorials()
+    {
+        if (!_game.IsInBank)
+            return;
+        var tutorials = _game.Get<ITutorialCollectionModel>();
+        foreach (var id in new[] { TutorialId.ManagerAssignment, TutorialId.BusinessMode })
+        {
+            var tutorial = tutorials[id];
+            if (!_laterTutorials.TryGetValue(id, out var times))
+            {
+                if (tutorial.State.Value == TutorialState.Running)
+                    _laterTutorials[id] = (Now, null);
+            }
+            else if (times.End is null && tutorial.IsCompleted)
+                _laterTutorials[id] = times with { End = Now };
+        }
     }
 }

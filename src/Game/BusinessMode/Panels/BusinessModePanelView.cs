@@ -12,7 +12,7 @@ public sealed class BusinessModePanelView : PanelView
     /// <summary>Markers along the bar, by milestone id; a chapter shows as many as it has.</summary>
     public const int MilestoneMarkers = 5;
 
-    private const float SheetHeight = 350;
+    private const float SheetHeight = 400;
     private const float ButtonFadeSeconds = 0.2f;
     private const float ProgressSeconds = 0.5f;
 

@@ -1,5 +1,6 @@
 using CountingHouse.App.Animation.Sequences;
 using CountingHouse.Game.Shop.Offers.Purchase;
+using CountingHouse.Game.Tutorials.Arrow;
 using static CountingHouse.Game.Theme.Pieces;
 
 namespace CountingHouse.Game.Managers.Chests;
@@ -38,7 +39,11 @@ public sealed class ManagerGachaPurchaseConfirmationPanelView : PanelView
             chest,
             Body(view.RaritiesText),
             Caption(Term(LocaKeys.ChestContentsHint)),
-            Row(Heading(Term(LocaKeys.Open)), view.PurchaseButtonView.Build().Flex()).Spaced(16)
+            Row(
+                    Heading(Term(LocaKeys.Open)),
+                    view.PurchaseButtonView.Build().Flex().ArrowAnchor(ArrowLocation.GachaConfirmationButton)
+                )
+                .Spaced(16)
         ) with
         {
             Tone = Tone.Plum,

@@ -150,7 +150,11 @@ public sealed class TutorialArrowView : Component, ILateUpdatable
         var middle = space.LocalToScreen(_blocker.Hole.Center);
         var ground = GroundOf(_blocker.Control);
         var (read, other, pictures) = (new List<Rect>(), new List<Rect>(), new List<Rect>());
-        foreach (var (graphic, screen) in CanvasSystem.Current.Drawn(below: Layers.TutorialArrow))
+        var drawn = CanvasSystem.Current.Drawn(below: Layers.TutorialArrow);
+        // What lies under the dimmer of the control's panel is not being read.
+        var dimmer = DimmerOf(_blocker.Control);
+        var from = dimmer is null ? 0 : Math.Max(0, drawn.FindIndex(each => each.Graphic == dimmer));
+        foreach (var (graphic, screen) in drawn.Skip(from))
         {
             if (screen.Contains(middle))
                 continue;
@@ -169,6 +173,13 @@ public sealed class TutorialArrowView : Component, ILateUpdatable
             return false;
         var owner = (text.FindInParents<IPointerClickHandler>() as Component)?.Node;
         return owner is null || owner == ground || !owner.IsUnder(ground) || owner.IsUnder(_blocker.Control!);
+    }
+
+    private static Graphic? DimmerOf(Widget? control)
+    {
+        var layer = control?.FindInParents<CanvasLayer>()?.Node;
+        var dimmer = layer?.FindAllInChildren<Widget>().Find(widget => widget.Name == "Dimmer");
+        return dimmer?.Graphic;
     }
 
     private static Widget? GroundOf(Widget? control)

@@ -67,6 +67,8 @@ public abstract class TutorialScript<TStart>(TutorialId id) : AbstractTutorialMo
     protected IGameTutorialStep UntilWorkEnds(ActorType actor, Item at) =>
         Step<WaitForComponentActorProgressToChangeStep>(Region, at.Area, at.Id, actor, false);
 
+    protected IGameTutorialStep UntilOpened<TView>() => Step<WaitUntilPanelIsOpenedTutorialStep<TView>>();
+
     protected IGameTutorialStep UntilClosed<TView>() => Step<WaitUntilPanelIsClosedTutorialStep<TView>>();
 
     // The player's turn
@@ -119,6 +121,14 @@ public abstract class TutorialScript<TStart>(TutorialId id) : AbstractTutorialMo
         Step<PublishTutorialEventStep>(TutorialId, tutorialEvent);
 
     protected IGameTutorialStep ReportCompletion() => Step<PublishMarketingTutorialCompletionEventStep>(TutorialId);
+
+    /// <summary>Steps that are passed over, each when its turn comes, while the condition holds.</summary>
+    protected static IGameTutorialStep[] Unless(Func<bool> passOver, params IGameTutorialStep[] steps)
+    {
+        foreach (var step in steps.Cast<AbstractTutorialStep>())
+            step.PassOverWhen = passOver;
+        return steps;
+    }
 
     /// <summary>A component of the bank.</summary>
     protected readonly record struct Item(AreaId Area, int Id);

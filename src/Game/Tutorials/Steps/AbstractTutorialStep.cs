@@ -20,10 +20,21 @@ public abstract class AbstractTutorialStep : IGameTutorialStep
     /// <summary>What is added to it ends with the step.</summary>
     public IDisposer Disposer { protected get; set; } = null!;
 
+    /// <summary>Asked when the step's turn comes: true passes over it, as when an earlier step found nothing to do.</summary>
+    public Func<bool>? PassOverWhen { get; set; }
+
     [Inject]
     private ITutorialSystemLogger Logger { get; set; } = null!;
 
     public abstract void Start();
+
+    void ITutorialStep.Start()
+    {
+        if (PassOverWhen?.Invoke() == true)
+            Complete();
+        else
+            Start();
+    }
 
     protected void Complete() => _onCompleted.OnNext(this);
 

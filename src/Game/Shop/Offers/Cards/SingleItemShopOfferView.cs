@@ -25,7 +25,7 @@ public sealed class SingleItemShopOfferView : AbstractShopOfferView
                 Text(view.Name, TextStyle.Label with { Wraps = true }).Tall(40),
                 view.ItemView.Widget,
                 Text(description, TextStyle.Caption).Tall(20),
-                view.PurchaseButtonView.Build(52)
+                view.PurchaseButtonView.Build(52).ArrowAnchor(ArrowLocation.ShopOfferPurchaseButton, view)
             )
             .Spaced(4)
             .Padded(8, 10)
@@ -33,7 +33,7 @@ public sealed class SingleItemShopOfferView : AbstractShopOfferView
             .Holding(view.BadgeView.Build().Pinned(Pin.Top, y: 14))
             .Holding(view.BannerView.Build().Pinned(Pin.TopLeft, -6, 14))
             .Holding(view.TimerView.Build().Pinned(Pin.Bottom, y: 62));
-        card.With(view).ArrowAnchor(ArrowLocation.ShopOfferPurchaseButton, view);
+        card.With(view);
         return view;
     }
 }

@@ -3,6 +3,7 @@ using CountingHouse.App.Animation.Sequences;
 using CountingHouse.App.Audio;
 using CountingHouse.Game.Managers;
 using CountingHouse.Game.Shop.Offers.Purchase;
+using CountingHouse.Game.Tutorials.Arrow;
 using static CountingHouse.Game.Theme.Pieces;
 
 namespace CountingHouse.Game.Presentation.Feedback.Panels.ManagerCards;
@@ -87,8 +88,14 @@ public sealed class ManagerCardFeedbackPanelView : PanelView
             Text(Term(LocaKeys.TapToOpen), TextStyle.Button)
                 .ActiveWhile(view.IsChestClosed)
                 .With(hint, new CanvasGroupFadeInOutTweenView(hint) { FadeOutEndValue = 0.65f }),
-            buy,
-            Button(view.BackgroundButton, Term(LocaKeys.Collect), Tone.Reward)
+            // On a card of their own, so that the arrow at the bottom weighs only what is said there.
+            DarkCard(
+                    buy,
+                    Button(view.BackgroundButton, Term(LocaKeys.Collect), Tone.Reward)
+                        .ArrowAnchor(ArrowLocation.CloseManagerGachaPanel)
+                )
+                .Spaced(12)
+                .Padded(12)
         ) with
         {
             CloseButton = view.CloseButton,

@@ -1,0 +1,136 @@
+using CountingHouse.Game.Actors.Navigation.Locations;
+using CountingHouse.Game.BusinessMode.Panels;
+using CountingHouse.Game.Economy.Items;
+using CountingHouse.Game.Economy.Rewards;
+using CountingHouse.Game.Managers.Assignment;
+using CountingHouse.Game.Managers.Gacha;
+using CountingHouse.Game.Managers.Panels;
+using CountingHouse.Game.Managers.Panels.Details;
+using CountingHouse.Game.Presentation.AreaUpgrade;
+using CountingHouse.Game.Presentation.Dialogs;
+using CountingHouse.Game.Presentation.Feedback.Panels;
+using CountingHouse.Game.Presentation.Feedback.Panels.ManagerCards;
+using CountingHouse.Game.Shop.Panel;
+using CountingHouse.Game.Tutorials.Arrow;
+using CountingHouse.Game.Tutorials.Steps;
+using CountingHouse.Game.Tutorials.Steps.Actions;
+using CountingHouse.Game.Tutorials.Steps.Bounds;
+using CountingHouse.Game.Tutorials.Steps.Pointing;
+using CountingHouse.Game.Tutorials.Steps.Waits;
+using CountingHouse.Game.World.Features;
+
+namespace CountingHouse.Game.Tutorials.Flows;
+
+/// <summary>
+/// Brassby hands over a second manager, then shows the chapter track, a manager's level-up and a chest bought
+/// with a key.
+/// </summary>
+public sealed class BusinessModeTutorialModel(IBackButtonService backButton)
+    : TutorialScript<InitBusinessModeTutorialStep>(TutorialId.BusinessMode)
+{
+    public const int NewManagerId = 2;
+    public const int SlotId = 0;
+    public const int TargetStepIndex = 3;
+    public const int UpgradeManagerId = 1;
+    public const int TargetManagerLevel = 2;
+    public const WorldLocation TargetLocation = WorldLocation.ServiceArea;
+    public const string ManagerShopCategory = "chest";
+
+    protected override IGameTutorialStep[] GetIntermediateTutorialSteps()
+    {
+        ProgressBusinessModeTutorialStep progress = null!;
+        PurchaseGachaTutorialStep purchase = null!;
+        ConfirmGachaTutorialStep confirm = null!;
+        return
+        [
+            Report("TutorialStartBusinessModeTutorialStep"),
+            Say(Line(1), Line(2, CharacterVariant.Worried)),
+            Report("TutorialBusinessModeIntroduction"),
+            // The second manager, into the first service desk
+            Give(GameItemType.ManagerCard, NewManagerId, 1, RewardFeedbackType.FullscreenQueued),
+            UserInput(true),
+            UntilClosed<SingleManagerCardFeedbackPanelView>(),
+            UserInput(false),
+            Disable(backButton),
+            Report("TutorialBusinessModeMissFashionistaAward"),
+            LookAt(TargetLocation),
+            Report("TutorialBusinessModeAssignManagerStep1"),
+            OpenArea(TargetLocation),
+            Report("TutorialBusinessModeAssignManagerStep2"),
+            OpenTab(ArrowLocation.AreaUpgradeManagerTab, SelectedAreaTabType.ManagersTab),
+            Report("TutorialBusinessModeAssignManagerStep3"),
+            SelectSlot(ManagerAssignmentArea.ServiceDesks, SlotId),
+            Report("TutorialBusinessModeAssignManagerStep4"),
+            Assign(NewManagerId),
+            Report("TutorialBusinessModeAssignManagerStep5"),
+            Close<AreaUpgradePanelView>(ArrowLocation.CloseUpgradeAreaPanel),
+            Report("TutorialBusinessModeAssignManagerStep6"),
+            Say(Line(3)),
+            Unlock(FeatureId.Managers),
+            // The chapter track, paid for by Brassby
+            Report("TutorialBusinessModeProgressStep1"),
+            Open<BusinessModePanelView>(ArrowLocation.OpenBusinessModePanel, ArrowSize.BigSquare),
+            Disable(backButton),
+            Report("TutorialBusinessModeProgressStep2"),
+            Say(Line(4, CharacterVariant.Smart), Line(5, CharacterVariant.Secretive)),
+            Report("TutorialBusinessModeProgressStep3"),
+            Step<GiveBusinessModeProgressionCostStep>(TargetStepIndex),
+            progress = Step<ProgressBusinessModeTutorialStep>(TargetStepIndex),
+            Report("TutorialBusinessModeProgressStep4"),
+            // A track already past the target bought nothing, so no reward and no animation follow.
+            .. Unless(
+                () => progress.HadNothingToBuy,
+                UntilOpened<PurchaseFeedbackPanelView>(),
+                UserInput(true),
+                Disable(backButton),
+                UntilClosed<PurchaseFeedbackPanelView>(),
+                UserInput(false),
+                Step<WaitUntilBusinessModeAnimationIsCompletedTutorialStep>()
+            ),
+            Disable(backButton),
+            Say(Line(6)),
+            Report("TutorialBusinessModeProgressStep5"),
+            Close<BusinessModePanelView>(ArrowLocation.CloseBusinessModePanel),
+            Report("TutorialBusinessModeProgressStep6"),
+            Say(Line(7)),
+            // A level for the first manager
+            Report("TutorialBusinessModeManagerStep1"),
+            Open<ManagerPanelView>(ArrowLocation.OpenManagersPanel, ArrowSize.BigSquare),
+            Report("TutorialBusinessModeManagerStep2"),
+            Say(Line(8)),
+            Report("TutorialBusinessModeManagerStep3"),
+            Step<FocusManagerTutorialStep>(UpgradeManagerId),
+            Report("TutorialBusinessModeManagerStep4"),
+            Say(Line(9, CharacterVariant.Smart), Line(10)),
+            Report("TutorialBusinessModeManagerStep5"),
+            Step<LevelUpManagerTutorialStep>(UpgradeManagerId, TargetManagerLevel),
+            Report("TutorialBusinessModeManagerStep6"),
+            Close<ManagerDetailPanelView>(ArrowLocation.CloseManagerDetailsPanel),
+            Close<ManagerPanelView>(ArrowLocation.CloseManagersPanel),
+            Report("TutorialBusinessModeManagerStep7"),
+            Say(Line(11)),
+            // A chest, bought with a key that Brassby gives
+            Report("TutorialBusinessModeStoreStep1"),
+            Open<ShopPanelView>(ArrowLocation.OpenShopPanel, ArrowSize.BigSquare),
+            Step<ScrollShopTutorialStep>(ManagerShopCategory),
+            Report("TutorialBusinessModeStoreStep2"),
+            Give(GameItemType.RegularManagerChestKey, 0, 1, RewardFeedbackType.Silent),
+            Say(Line(12), Line(13, CharacterVariant.Secretive), Line(14, CharacterVariant.Happy)),
+            Report("TutorialBusinessModeStoreStep3"),
+            purchase = Step<PurchaseGachaTutorialStep>(ManagerGachaType.Senior),
+            .. Unless(() => !purchase.HasOffer, confirm = Step<ConfirmGachaTutorialStep>()),
+            // Without a chest bought there is no reveal to wait for or to close.
+            .. Unless(
+                () => !confirm.ChestBought,
+                UntilOpened<ManagerCardFeedbackPanelView>(),
+                Close<ManagerCardFeedbackPanelView>(ArrowLocation.CloseManagerGachaPanel)
+            ),
+            Disable(backButton),
+            Report("TutorialBusinessModeStoreStep4"),
+            Say(Line(15, CharacterVariant.Smart)),
+            Report("TutorialBusinessModeStoreStep5"),
+            Report("TutorialBusinessModeFinishTutorialStep"),
+            ReportCompletion(),
+        ];
+    }
+}

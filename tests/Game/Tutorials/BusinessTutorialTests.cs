@@ -1,0 +1,145 @@
+using CountingHouse.Game.BusinessMode;
+using CountingHouse.Game.CoreLoop.Reputation;
+using CountingHouse.Game.Economy.Currencies;
+using CountingHouse.Game.Economy.Items;
+using CountingHouse.Game.Managers;
+using CountingHouse.Game.Managers.Assignment;
+using CountingHouse.Game.Managers.Chests;
+using CountingHouse.Game.Managers.Gacha;
+using CountingHouse.Game.Presentation.Feedback.Panels.ManagerCards;
+using CountingHouse.Game.Tutorials;
+using CountingHouse.Game.Tutorials.Flows;
+using CountingHouse.Game.World;
+using CountingHouse.Game.World.Features;
+using CountingHouse.Services.RemoteShop.Catalogue;
+using CountingHouse.Services.RemoteShop.Feed;
+using CountingHouse.Services.RemoteShop.Validation;
+
+namespace CountingHouse.Tests.Game.Tutorials;
+
+public sealed class BusinessTutorialTests
+{
+    [Theory]
+    [InlineData(StageId.Stage_0)]
+    [InlineData(StageId.Stage_1)]
+    [InlineData(StageId.Stage_2)]
+    public void At_reputation_seven_a_player_who_follows_the_screen_buys_steps_levels_a_manager_and_opens_a_chest(
+        StageId bank
+    )
+    {
+        using var game = new GameHarness { StartingPoint = StartingPoint.ManagersTutorialAhead }
+            .Play()
+            .EnterBank(bank);
+        var player = new TutorialPlayer(game) { BeforeTap = () => FairGuidance.Assert(game) };
+        PlayUpTo(game, player, 6);
+        Assert.False(Tutorial(game).IsCompleted);
+
+        PlayUpTo(game, player, 7);
+
+        AssertFinished(game, boughtSteps: true);
+        game.Restart();
+        AssertFinished(game, boughtSteps: true);
+    }
+
+    [Fact]
+    public void A_track_already_past_the_target_skips_the_reward_and_the_tutorial_goes_on()
+    {
+        using var game = GameHarness.Start(StartingPoint.ManagersTutorialAhead);
+        var player = new TutorialPlayer(game);
+        PlayUpTo(game, player, 6);
+        var track = game.Get<IBusinessModeModel>();
+        game.Currency(CurrencyType.Cash).SetAmount(1e12);
+        for (var i = 0; i < BusinessModeTutorialModel.TargetStepIndex + 1; i++)
+            Assert.True(track.TryCompleteStep());
+
+        PlayUpTo(game, player, 7);
+
+        AssertFinished(game, boughtSteps: false);
+        Assert.Equal(BusinessModeTutorialModel.TargetStepIndex + 1, track.StepIndex.Value);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Without_a_chest_bought_the_tutorial_passes_over_its_reveal(bool offerGone)
+    {
+        using var game = GameHarness.Start(StartingPoint.ManagersTutorialAhead);
+        var player = new TutorialPlayer(game);
+        PlayUpTo(game, player, 6);
+        if (offerGone)
+            WithdrawSeniorChests(game);
+        var panels = game.Get<IPanelManagementService>();
+        var chestKeys = game.Currency(CurrencyType.RegularManagerChestKey);
+        var keysBefore = chestKeys.Amount.Value;
+
+        ReachLevel(game, 7);
+        player.PlayUntil(() => Tutorial(game).StepIndex.Value == ChestPurchasePosition, timeoutSeconds: 300);
+        if (!offerGone)
+        {
+            // The chest is asked for, and its confirmation closed unbought.
+            player.PlayUntil(() => panels.IsPanelOpen(typeof(ManagerGachaPurchaseConfirmationPanelView)), 30);
+            Assert.True(panels.TryCloseTopMostPanel());
+        }
+        player.PlayUntil(() => !player.IsGuided, timeoutSeconds: 60);
+        if (offerGone)
+            game.ExpectError("No offer found for gacha type Senior");
+
+        Assert.True(Tutorial(game).IsCompleted);
+        Assert.False(game.Shows<ManagerCardFeedbackPanelView>());
+        Assert.Equal(keysBefore + 1, chestKeys.Amount.Value);
+    }
+
+    private const int ChestPurchasePosition = 67;
+
+    private static void WithdrawSeniorChests(GameHarness game)
+    {
+        var catalogue = game.Get<IRemoteShopPackageCollectionModel>();
+        var senior = catalogue
+            .Packages.Where(offer =>
+                offer.Content.PackageItems is [var item]
+                && item.GameItemType.ToGameItemType() == GameItemType.ManagerChest
+                && item.Subtype.ToGachaType() == ManagerGachaType.Senior
+            )
+            .Select(offer => offer.PackageId)
+            .ToHashSet();
+        Assert.NotEmpty(senior);
+        var validation = game.Get<IShopPackageDtoFactory>();
+        catalogue.UpdateContent([
+            .. game.Get<IRemoteShopBackendRepository>()
+                .Packages.Select(validation.Create)
+                .Where(record => !record.IsBroken && !senior.Contains(record.PackageId)),
+        ]);
+    }
+
+    private static void ReachLevel(GameHarness game, int level) =>
+        game.Currency(CurrencyType.Reputation).SetAmount(game.Get<IReputationData>().GetReputationValueForLevel(level));
+
+    private static void PlayUpTo(GameHarness game, TutorialPlayer player, int level)
+    {
+        ReachLevel(game, level);
+        var mode = game.Get<ITutorialModeModel>();
+        player.PlayUntil(() => mode.IsActive.Value, timeoutSeconds: 15);
+        player.PlayUntil(() => !player.IsGuided, timeoutSeconds: 300);
+    }
+
+    private static ITutorialModel Tutorial(GameHarness game) =>
+        game.Get<ITutorialCollectionModel>()[TutorialId.BusinessMode];
+
+    private static void AssertFinished(GameHarness game, bool boughtSteps)
+    {
+        var managers = game.Get<IManagerCollectionModel>();
+        var hired = managers.GetManager(BusinessModeTutorialModel.NewManagerId);
+        Assert.Equal(
+            (ManagerAssignmentArea.ServiceDesks, BusinessModeTutorialModel.SlotId),
+            (hired.Assignment.Area, hired.Assignment.SlotId)
+        );
+        Assert.Equal(
+            BusinessModeTutorialModel.TargetManagerLevel,
+            managers.GetManager(BusinessModeTutorialModel.UpgradeManagerId).Upgrade.Level.Value
+        );
+        Assert.True(game.Get<IFeatureUnlockCollectionModel>()[FeatureId.Managers].IsUnlocked.Value);
+        Assert.True(game.Get<IBusinessModeModel>().StepIndex.Value >= BusinessModeTutorialModel.TargetStepIndex);
+        Assert.True(Tutorial(game).IsCompleted);
+        Assert.False(game.Get<ITutorialModeModel>().IsActive.Value);
+    }
+}
