@@ -59,7 +59,7 @@ public sealed class Bot(GameHarness game, Bank bank, BankRecord record, Tutorial
         else if (_staffer.Next() is { } post)
             Assign(post);
         else if (_chests.Wanted() is not null)
-            Tap(game.FindAll<OpenShopPanelView>().FirstOrDefault()?.Button);
+            GoToShop();
         else if (_business.HasBusiness)
             GoToBusiness();
         else if (_business.LevelUpTarget is not null)
@@ -110,6 +110,15 @@ public sealed class Bot(GameHarness game, Bank bank, BankRecord record, Tutorial
             TapOn<QuestProgressionDisplayView>(bar => bar.ProgressPanelButton);
         else
             Tap(game.QuestCards.ElementAtOrDefault(game.QuestSlots.FindIndex(Bank.IsFinished))?.Button);
+    }
+
+    // The sheet covers the HUD's buttons.
+    private void GoToShop()
+    {
+        if (IsSheetOpen)
+            GoBack();
+        else
+            Tap(game.FindAll<OpenShopPanelView>().FirstOrDefault()?.Button);
     }
 
     private void GoToBusiness()
