@@ -132,10 +132,13 @@ public sealed class RemoteContentTests
         Assert.Equal(data, File.ReadAllText(Path.Combine(client.Folder, "offers", "data.json")));
         var alert = Assert.IsType<TechnicalHealthAlertPayload>(client.Events.Published.Last());
         Assert.Equal("DravikError", alert.Trigger);
-        Assert.Equal(
-            code,
-            (long?)alert.TriggerContext!.GetType().GetProperty("HttpResponseCode")!.GetValue(alert.TriggerContext)
-        );
+        var answered = (long?)
+            alert.TriggerContext!.GetType().GetProperty("HttpResponseCode")!.GetValue(alert.TriggerContext);
+        // A reply too slow is cut off either by the call's time-out or by the connection's, whichever comes first.
+        if (fault.Kind == FaultKind.Delay)
+            Assert.True(answered is null or 0, $"answered {answered}");
+        else
+            Assert.Equal(code, answered);
         Assert.Contains(client.Log.Errors, e => e.Contains("Error when getting offers"));
 
         endpoint.Refresh();
