@@ -184,14 +184,15 @@ public sealed class AutomationBridgeTests : IDisposable
     public void Quit_after_n_seconds_quits_then_and_not_before()
     {
         Start();
-        var askedAt = TimeSpan.Zero;
-        _game.Get<IAutomationAdapter>().QuitAfterNSeconds.Subscribe(_ => askedAt = _game.Clock.Elapsed);
+        var askedAt = 0.0;
+        _game.Get<IAutomationAdapter>().QuitAfterNSeconds.Subscribe(_ => askedAt = _game.Loop.Time.UnscaledNow);
 
-        // The answer may come frames after the call ran, so the time is measured from the call itself.
+        // The answer may come frames after the call ran, so the time is measured from the call itself, and in the
+        // game's own time: a slow frame moves the machine's clock further than the game's.
         Assert.True(Call("ActivateQuitAfterNSeconds", "3").Ok);
         _game.RunUntil(() => _game.Loop.IsQuitRequested, timeoutSeconds: 10);
 
-        Assert.InRange((_game.Clock.Elapsed - askedAt).TotalSeconds, 3, 3.1);
+        Assert.InRange(_game.Loop.Time.UnscaledNow - askedAt, 3, 3.1);
     }
 
     [Fact]
