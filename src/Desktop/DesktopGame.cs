@@ -35,9 +35,10 @@ public static class DesktopGame
             loop.Local<App.Automation.AutomationOptions>().SocketPath = automationSocket;
             GameApplication.Start(loop);
             var hasStarted = false;
+            var throttle = new FocusThrottle(log);
             while (!signals.IsRaised && !window.IsCloseRequested && !loop.IsQuitRequested)
             {
-                RunFrame(window, loop);
+                RunFrame(window, loop, throttle);
                 if (!hasStarted && (hasStarted = GameApplication.IsInBank(loop)))
                     log.Info(StartedMessage);
             }
@@ -55,7 +56,7 @@ public static class DesktopGame
         }
     }
 
-    private static void RunFrame(GameWindow window, EngineLoop loop)
+    private static void RunFrame(GameWindow window, EngineLoop loop, FocusThrottle throttle)
     {
         loop.SetPaused(window.IsMinimised);
         if (loop.IsPaused)
@@ -65,7 +66,8 @@ public static class DesktopGame
         }
         window.Feed(loop);
         loop.Tick();
-        window.Present(loop.TargetFrameRate > 0 ? loop.TargetFrameRate : int.MaxValue);
+        var target = loop.TargetFrameRate > 0 ? loop.TargetFrameRate : int.MaxValue;
+        window.Present(throttle.FrameRate(window.IsFocused, target));
     }
 
     private static EngineLog OpenLog(DataFolder folder)

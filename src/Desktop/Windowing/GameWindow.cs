@@ -34,6 +34,8 @@ public sealed class GameWindow : IDisposable
 
     public bool IsMinimised => Raylib.IsWindowMinimized();
 
+    public bool IsFocused => Raylib.IsWindowFocused();
+
     private static DrawTarget Target => DrawTarget.Letterboxed(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
 
     public void Show(bool fitsMonitor = true)

@@ -17,7 +17,8 @@ public sealed class LivingBankTests
     public void Ten_minutes_earn_about_the_computed_rate_and_lose_no_cart(StageId stage, BankProgress progress)
     {
         using var game = GameHarness.Start().EnterBank(stage).BuildBank(progress);
-        game.FrameRate = 12;
+        // As slowly as the window draws while another has the focus.
+        game.FrameRate = 10;
         var cash = game.Get<ICurrencyCollectionProvider>()[CurrencyType.Cash].Amount;
 
         // The first minute fills the queues and the desks.

@@ -17,17 +17,19 @@ internal static class ProgramCost
         BusyBank.Start(platform, backends).Dispose();
 
         var built = Build();
-        WithProgram(built, folder.Path, (_, seconds) => Bench.Print("start_seconds_first", seconds));
+        WithProgram(built, folder.Path, (_, _, seconds) => Bench.Print("start_seconds_first", seconds));
         Bench.Print("start_seconds", SecondsToStart(built, folder.Path));
 
         WithProgram(
             built,
             folder.Path,
-            (program, _) =>
+            (program, output, _) =>
             {
                 Thread.Sleep(TimeSpan.FromSeconds(30));
                 program.Refresh();
                 Bench.Print("resident_mb", program.PeakWorkingSet64 >> 20);
+                if (!Unfocused.TryMeasure(program, output))
+                    Console.Error.WriteLine("The unfocused figures need xdotool and xclock on an X display.");
                 if (TryMinimise(program))
                     Bench.Print("minimised_core_percent", CorePercent(program, TimeSpan.FromSeconds(10)));
                 else
@@ -55,13 +57,14 @@ internal static class ProgramCost
     {
         List<double> starts = [];
         for (var launch = 0; launch < Launches; launch++)
-            WithProgram(programFolder, dataFolder, (_, seconds) => starts.Add(seconds));
+            WithProgram(programFolder, dataFolder, (_, _, seconds) => starts.Add(seconds));
         return starts.Percentile(0.5);
     }
 
     /// <summary>Calls back once the bank is on screen, with the seconds since the launch.</summary>
-    private static void WithProgram(string programFolder, string dataFolder, Action<Process, double> use)
+    private static void WithProgram(string programFolder, string dataFolder, Action<Process, ProgramOutput, double> use)
     {
+        var output = new ProgramOutput();
         var path = Path.Combine(programFolder, typeof(DesktopGame).Assembly.GetName().Name!);
         var shown = new TaskCompletionSource<double>();
         var start = Stopwatch.GetTimestamp();
@@ -72,13 +75,16 @@ internal static class ProgramCost
         {
             program.OutputDataReceived += (_, line) =>
             {
-                if (line.Data?.Contains(DesktopGame.StartedMessage) == true)
+                if (line.Data is not { } text)
+                    return;
+                output.Add(text);
+                if (text.Contains(DesktopGame.StartedMessage))
                     shown.TrySetResult(Stopwatch.GetElapsedTime(start).TotalSeconds);
             };
             program.BeginOutputReadLine();
             if (!shown.Task.Wait(Patience))
                 throw new TimeoutException("The program never showed its bank.");
-            use(program, shown.Task.Result);
+            use(program, output, shown.Task.Result);
         }
         finally
         {
@@ -113,7 +119,7 @@ internal static class ProgramCost
         }
     }
 
-    private static bool Run(string command, string[] arguments)
+    internal static bool Run(string command, string[] arguments)
     {
         using var tool = Process.Start(new ProcessStartInfo(command, arguments) { RedirectStandardOutput = true })!;
         tool.StandardOutput.ReadToEnd();
