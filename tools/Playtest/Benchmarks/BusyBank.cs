@@ -1,7 +1,12 @@
 using CountingHouse.Game.Actors;
 using CountingHouse.Game.CoreLoop.Reputation;
 using CountingHouse.Game.Economy.Currencies;
+using CountingHouse.Game.Managers;
+using CountingHouse.Game.Managers.Assignment;
+using CountingHouse.Game.Managers.Panels;
+using CountingHouse.Game.Shop.Panel;
 using CountingHouse.Game.World;
+using CountingHouse.Game.World.Features;
 
 namespace CountingHouse.Playtest.Benchmarks;
 
@@ -22,8 +27,81 @@ internal static class BusyBank
         var levels = game.Get<IReputationData>();
         game.Currency(CurrencyType.Reputation)
             .SetAmount(levels.GetReputationValueForLevel(levels.GetMaxReputationLevel()));
+        StaffEverySlot(game);
         game.RunUncovered(SettleSeconds);
         return game;
+    }
+
+    /// <summary>Every manager owned, and one in each slot, a specialist where there is one.</summary>
+    private static void StaffEverySlot(GameHarness game)
+    {
+        // The second and third tutorials open these long before the last bank.
+        var features = game.Get<IFeatureUnlockCollectionModel>();
+        foreach (var feature in new[] { FeatureId.Managers, FeatureId.ManagersHud, FeatureId.ManagersAssignment })
+            features[feature].Unlock();
+        var managers = game.Get<IManagerCollectionModel>().Managers;
+        game.GiveManagerCards([.. managers.Select(manager => manager.Id)]);
+        game.Run(1);
+        var free = managers.ToList();
+        var slots = game.Get<IManagerAssignmentAreaCollectionModel>()
+            .AreaModels.SelectMany(area => area.Slots)
+            .Where(slot => slot.IsUnlocked.Value);
+        foreach (var slot in slots)
+        {
+            var manager = free.Find(manager => manager.Speciality == slot.Speciality) ?? free[0];
+            free.Remove(manager);
+            manager.Assignment.ChangeAssignment(slot.Area, slot.Id);
+        }
+        game.Run(1);
+    }
+
+    /// <summary>Opens the shop and the managers panel in turn from the HUD, and closes each after a while.</summary>
+    public sealed class PanelRound(GameHarness game)
+    {
+        private const int FramesOpen = 120;
+
+        private readonly ReactiveButton[] _buttons =
+        [
+            game.FindAll<OpenShopPanelView>().Single().Button,
+            game.FindAll<OpenManagerPanelView>().Single().OpenButton,
+        ];
+
+        private int _next;
+        private int? _started;
+
+        /// <summary>Starts a round on this frame: a press now, its release the frame after, a close later.</summary>
+        public void Start() => _started = 0;
+
+        /// <summary>Does this frame's part of the round, if one is going on.</summary>
+        public void Frame()
+        {
+            switch (_started)
+            {
+                case 0:
+                    if (!game.CanTap(_buttons[_next].Node))
+                        throw new InvalidOperationException(
+                            $"{_buttons[_next].Node.Path} is covered. {game.DescribeScreen()}"
+                        );
+                    game.Loop.Input.MovePointer(game.PositionOf(_buttons[_next].Node));
+                    game.Loop.Input.PressPointer();
+                    break;
+                case 1:
+                    game.Loop.Input.ReleasePointer();
+                    break;
+                case FramesOpen:
+                    if (game.FindAll<ShopPanelView>().Count + game.FindAll<ManagerPanelView>().Count == 0)
+                        throw new InvalidOperationException(
+                            $"{_buttons[_next].Node.Path} opened nothing. {game.DescribeScreen()}"
+                        );
+                    game.Loop.Input.PressKey(Key.Escape);
+                    _next = (_next + 1) % _buttons.Length;
+                    _started = null;
+                    return;
+                case null:
+                    return;
+            }
+            _started++;
+        }
     }
 
     public static int Customers(this GameHarness game) =>

@@ -7,16 +7,23 @@ internal static class UpdateCost
 {
     private const int Frames = 5 * 60 * 60;
 
+    /// <summary>A panel every twenty seconds: their cost shows in the timings, as a player's visits would.</summary>
+    private const int FramesBetweenPanels = 20 * 60;
+
     public static void Measure(string? backends)
     {
         using var game = BusyBank.Start(backends: backends);
         game.Platform.UsesWorkerThreads = true;
 
+        var panels = new BusyBank.PanelRound(game);
         var milliseconds = new double[Frames];
         var allocated = GC.GetTotalAllocatedBytes(precise: true);
         for (var frame = 0; frame < Frames; frame++)
         {
             var start = Stopwatch.GetTimestamp();
+            if (frame % FramesBetweenPanels == FramesBetweenPanels / 2)
+                panels.Start();
+            panels.Frame();
             game.Step();
             milliseconds[frame] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         }
