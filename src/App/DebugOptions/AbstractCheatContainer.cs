@@ -11,15 +11,62 @@ public abstract class AbstractCheatContainer(IDisposer disposer) : INotifyProper
 
     public IDisposer Disposer { get; } = disposer;
 
-    /// <summary>By category, then by sort order.</summary>
+    /// <summary>The class's name without its suffix, in words: "GameWorldCheatContainer" is "Game World".</summary>
+    public virtual string Title => TitleOf(GetType());
+
+    /// <summary>Categories in the order they were first declared; within one, by sort order.</summary>
     public IEnumerable<CheatOption> Options =>
-        _options.OrderBy(option => option.Category, StringComparer.Ordinal).ThenBy(option => option.SortOrder);
+        _options
+            .Select((option, index) => (option, index))
+            .GroupBy(entry => entry.option.Category, StringComparer.Ordinal)
+            .SelectMany(category => category.OrderBy(entry => entry.option.SortOrder).ThenBy(entry => entry.index))
+            .Select(entry => entry.option);
 
     [Inject]
     public void RegisterContainer(ICheatContainerRegistrar registrar)
     {
         registrar.RegisterCheatContainer(this);
         Disposer.Add(Disposable.Create(() => registrar.RemoveCheatContainer(this)));
+    }
+
+    /// <summary>Joins once every option is declared. A panel gone before the scope ends is not asked again.</summary>
+    [Inject]
+    public void JoinPanel([Inject(Optional = true)] IDebugOptionsPanel? panel)
+    {
+        if (panel is null)
+            return;
+        panel.AddContainer(this);
+        Disposer.Add(Disposable.Create(() => panel.RemoveContainer(this)));
+    }
+
+    /// <summary>The name of each option whose value changed; null or empty when any may have.</summary>
+    public IObservable<string?> PropertyChanges =>
+        Streams.Create<string?>(observer =>
+        {
+            void Handler(object? sender, PropertyChangedEventArgs args) => observer.OnNext(args.PropertyName);
+            PropertyChanged += Handler;
+            return Disposable.Create(() => PropertyChanged -= Handler);
+        });
+
+    public static string TitleOf(Type type)
+    {
+        var name = type.Name;
+        const string suffix = "CheatContainer";
+        if (name.Length > suffix.Length && name.EndsWith(suffix, StringComparison.Ordinal))
+            name = name[..^suffix.Length];
+        var words = new System.Text.StringBuilder(name.Length + 8);
+        for (var i = 0; i < name.Length; i++)
+        {
+            // A capital starts a word, unless it continues a run of capitals ("UI", "HUD") that is not ending.
+            var startsWord =
+                i > 0
+                && char.IsUpper(name[i])
+                && (!char.IsUpper(name[i - 1]) || (i + 1 < name.Length && char.IsLower(name[i + 1])));
+            if (startsWord)
+                words.Append(' ');
+            words.Append(name[i]);
+        }
+        return words.ToString();
     }
 
     protected void OnPropertyChanged(string propertyName) =>

@@ -38,6 +38,8 @@ internal sealed class InputFeed
             if (Enum.TryParse<Key>(Enum.GetName((KeyboardKey)key), out var known))
                 input.PressKey(known);
         }
+        for (int character; (character = Raylib.GetCharPressed()) != 0; )
+            input.Type(char.ConvertFromUtf32(character));
     }
 
     private void Toggle(Input input)

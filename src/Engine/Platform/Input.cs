@@ -8,6 +8,9 @@ public enum Key
     W,
     L,
     I,
+    F12,
+    Backspace,
+    Enter,
 }
 
 /// <summary>
@@ -21,6 +24,7 @@ public sealed class Input
     private float _nextWheel;
     private int _nextKeys;
     private int _keys;
+    private string _nextTyped = "";
 
     /// <summary>In screen pixels. Outside the screen when the pointer is.</summary>
     public Vector2 PointerPosition { get; private set; } = new(-1, -1);
@@ -38,6 +42,9 @@ public sealed class Input
 
     public bool WasKeyPressed(Key key) => (_keys & (1 << (int)key)) != 0;
 
+    /// <summary>The characters typed this frame, in order.</summary>
+    public string TypedText { get; private set; } = "";
+
     public void MovePointer(Vector2 position) => _nextPosition = position;
 
     public void PressPointer() => _buttonChanges.Enqueue((true, _nextPosition));
@@ -47,6 +54,8 @@ public sealed class Input
     public void TurnWheel(float notches) => _nextWheel += notches;
 
     public void PressKey(Key key) => _nextKeys |= 1 << (int)key;
+
+    public void Type(string text) => _nextTyped += text;
 
     internal void BeginFrame()
     {
@@ -58,5 +67,6 @@ public sealed class Input
         PointerPosition = position;
         (Wheel, _nextWheel) = (_nextWheel, 0);
         (_keys, _nextKeys) = (_nextKeys, 0);
+        (TypedText, _nextTyped) = (_nextTyped, "");
     }
 }

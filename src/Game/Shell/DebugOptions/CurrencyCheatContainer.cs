@@ -37,6 +37,7 @@ public sealed class CurrencyCheatContainer : AbstractCheatContainer
             () => Amount(CurrencyType.LightBulbs),
             v => SetAmount(CurrencyType.LightBulbs, v)
         );
+        Action("GiveLightBulbs", "LightBulbs", 11, () => SetAmount(CurrencyType.LightBulbs, Plenty));
     }
 
     private void SetCash(string text)

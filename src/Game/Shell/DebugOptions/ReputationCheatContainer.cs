@@ -1,5 +1,6 @@
 using CountingHouse.App.DebugOptions;
 using CountingHouse.Game.CoreLoop.Reputation;
+using CountingHouse.Game.CoreLoop.Reputation.LevelUp;
 using CountingHouse.Game.Economy.Currencies;
 
 namespace CountingHouse.Game.Shell.DebugOptions;
@@ -12,6 +13,7 @@ public sealed class ReputationCheatContainer : AbstractCheatContainer
 
     public ReputationCheatContainer(
         IDisposer disposer,
+        IPanelManagementService panels,
         IReputationLevelModel levels,
         ICurrencyCollectionProvider currencies,
         IReputationData data
@@ -26,11 +28,17 @@ public sealed class ReputationCheatContainer : AbstractCheatContainer
         Value("ReputationPoints", "Reputation", 10, () => _reputation.Amount.Value, SetPoints);
         Action("GiveReputationPoints", "Reputation", 11, () => _reputation.SetAmount(9999));
         Value("ReputationLevel", "Reputation", 40, () => _levels.ReputationLevel.Value, SetLevel);
+        Action("OpenReputationLevelUpPanel", "Reputation", 50, panels.OpenPanel<ReputationLevelUpPanelView>);
     }
 
-    private double Maximum => _data.GetReputationValueForLevel(_data.GetMaxReputationLevel());
+    private void SetPoints(double points) => SetReputationPoints(_reputation, _data, points);
 
-    private void SetPoints(double points) => _reputation.SetAmount(Math.Floor(Math.Clamp(points, 0, Maximum)));
+    /// <summary>Clamped to what the levels reach, and whole.</summary>
+    internal static void SetReputationPoints(IDebugCurrencyModel reputation, IReputationData data, double points)
+    {
+        var maximum = data.GetReputationValueForLevel(data.GetMaxReputationLevel());
+        reputation.SetAmount(Math.Floor(Math.Clamp(points, 0, maximum)));
+    }
 
     private void SetLevel(int level) =>
         _reputation.SetAmount(_data.GetReputationValueForLevel(Math.Clamp(level, 1, _data.GetMaxReputationLevel())));
