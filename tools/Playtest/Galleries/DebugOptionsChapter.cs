@@ -1,0 +1,53 @@
+using CountingHouse.App.DebugOptions;
+using CountingHouse.Game.Shell.DebugOptions.Panel;
+using CountingHouse.Harness;
+
+namespace CountingHouse.Playtest.Galleries;
+
+/// <summary>
+/// The debug options panel: its trigger in the HUD, the list of containers, and each container's page from top to
+/// bottom. The gallery runs a release build, so the game is told that it is a development build, which is the flag
+/// that every debug installer asks.
+/// </summary>
+public sealed class DebugOptionsChapter : IGalleryChapter
+{
+    public void Run(Gallery gallery)
+    {
+        using var game = new GameHarness();
+        game.Platform.IsDevelopmentBuild = true;
+        game.Play();
+        game.BuildBank(BankProgress.HalfBuilt);
+        game.Run(3);
+        game.Get<IPanelManagementService>().CloseAllPanels();
+        game.Run(0.5);
+        gallery.Shoot("debug-trigger");
+
+        game.Tap(game.Find<DebugOptionsTriggerView>().OpenButton);
+        var view = game.WaitFor<DebugOptionsPanelView>();
+        game.Run(0.5);
+        ShootAllOf(view, "debug-containers");
+
+        var panel = game.Get<DebugOptionsPanelController>();
+        foreach (var container in game.Get<IDebugOptionsPanel>().Containers.ToList())
+        {
+            panel.Show(container);
+            game.Run(0.3);
+            ShootAllOf(view, "debug-" + container.GetType().Name.Replace("CheatContainer", "").ToLowerInvariant());
+        }
+
+        // A page that is taller than the panel is shot a screenful at a time.
+        void ShootAllOf(DebugOptionsPanelView shown, string name)
+        {
+            var list = shown.Items;
+            list.Offset = 0;
+            game.Run(0.1);
+            gallery.Shoot(name);
+            for (var part = 2; list.Offset < list.MaxOffset; part++)
+            {
+                list.Offset = Math.Min(list.MaxOffset, list.Offset + list.Viewport.Size.Y * 0.85f);
+                game.Run(0.1);
+                gallery.Shoot($"{name}-{part}");
+            }
+        }
+    }
+}
