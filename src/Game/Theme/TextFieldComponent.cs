@@ -19,6 +19,9 @@ public sealed class TextFieldComponent : Component, IUpdatable
 
     public IObservable<string> Submitted => _submitted;
 
+    /// <summary>What it shows now: the owner's value, or what is being typed.</summary>
+    public string Text => Label.Text;
+
     internal Label Label { get; } = new();
 
     /// <summary>The ring that says the keyboard is here.</summary>
