@@ -50,8 +50,7 @@ public sealed class TextFieldComponent : Component, IUpdatable
         Show();
     }
 
-    protected override void Awake() =>
-        Bind(() => Button.OnClickAsObservable().Subscribe(_ => Focus()));
+    protected override void Awake() => Bind(() => Button.OnClickAsObservable().Subscribe(_ => Focus()));
 
     protected override void OnDisable() => Blur(submit: false);
 

@@ -42,8 +42,18 @@ internal static class SavegameTree
             { "Amount", amount },
         };
 
-    public static void AddItem(this IJsonObject data, int id, Enum type, int subType = 0, int amount = 0) =>
-        data.Items().Push(NewItem(id, type, subType, amount));
+    /// <summary>
+    /// Leaves an item that is there already, so that a debug build can run the steps again on a current file
+    /// without doubling it; no older file has it.
+    /// </summary>
+    public static void AddItem(this IJsonObject data, int id, Enum type, int subType = 0, int amount = 0)
+    {
+        if (!data.HasItem(id))
+            data.Items().Push(NewItem(id, type, subType, amount));
+    }
+
+    public static bool HasItem(this IJsonObject data, int id) =>
+        data.Items().ToObjects().Any(item => item.GetInt("Id") == id);
 
     public static void AddFeature(this IJsonObject data, Enum feature, bool isUnlocked) =>
         data.At("FeatureUnlockCollectionSavegame")

@@ -87,7 +87,9 @@ public sealed class GameWorldCheatContainer : AbstractCheatContainer
         {
             if (!region.TryGet(Area, out _))
                 return;
-            if (region.GetComponentsProvider(Area).Components[ComponentId].UpgradeModel is IDebugUpgradableModel upgrade)
+            if (
+                region.GetComponentsProvider(Area).Components[ComponentId].UpgradeModel is IDebugUpgradableModel upgrade
+            )
                 act(upgrade);
         });
 }

@@ -119,7 +119,9 @@ public sealed class UpgradeableComponentCheatContainer : AbstractCheatContainer
     private void UpgradeOverFrames(List<IDebugUpgradableModel> models)
     {
         var steps = models
-            .SelectMany(model => Enumerable.Repeat(model, Math.Max(0, model.GetMaxLevelForCost(MaxCost) - model.Level.Value)))
+            .SelectMany(model =>
+                Enumerable.Repeat(model, Math.Max(0, model.GetMaxLevelForCost(MaxCost) - model.Level.Value))
+            )
             .ToList();
         if (steps.Count == 0)
             return;

@@ -71,9 +71,9 @@ public sealed class MigrationV17 : ISafeMigration
         data.SetOrAdd("IdleLightBulbSavegame", new { UnclaimedAmount = 0.0, CurrentIdlingTime = 0.0 });
         AddItems(data);
 
-        data.AddFeature(MigrationFeatureId.Managers, false);
-        data.AddFeature(MigrationFeatureId.ManagersHud, data.HasCompletedStartTutorial());
-        data.AddFeature(MigrationFeatureId.ManagersAssignment, false);
+        AddFeature(data, MigrationFeatureId.Managers, false);
+        AddFeature(data, MigrationFeatureId.ManagersHud, data.HasCompletedStartTutorial());
+        AddFeature(data, MigrationFeatureId.ManagersAssignment, false);
 
         var assets = new
         {
@@ -89,25 +89,38 @@ public sealed class MigrationV17 : ISafeMigration
         data.SetOrAdd("BusinessModeAssetsSavegame", assets);
 
         var tutorials = data.Entries("TutorialCollectionSavegame");
+        var known = tutorials.ToObjects().Select(tutorial => tutorial.GetInt("TutorialId")).ToHashSet();
         foreach (var id in new[] { MigrationTutorialId.ManagerAssignment, MigrationTutorialId.BusinessMode })
-            tutorials.Push(
-                new
-                {
-                    TutorialId = id,
-                    State = 0,
-                    CurrentStepIndex = 0,
-                }
-            );
+            if (!known.Contains((int)id))
+                tutorials.Push(
+                    new
+                    {
+                        TutorialId = id,
+                        State = 0,
+                        CurrentStepIndex = 0,
+                    }
+                );
 
         return savegame;
     }
 
+    /// <summary>A debug build may run this step again on a file that has them already.</summary>
+    private static void AddFeature(IJsonObject data, MigrationFeatureId feature, bool isUnlocked)
+    {
+        var known = data.At("FeatureUnlockCollectionSavegame").GetArray("FeatureUnlockSavegames").ToObjects();
+        if (!known.Any(entry => entry.GetInt("Feature") == (int)feature && entry.GetInt("SubType") == 0))
+            data.AddFeature(feature, isUnlocked);
+    }
+
     private static void AddItems(IJsonObject data)
     {
-        var items = data.Items().ToObjects().ToList();
-        var afterInstantCash = items.FindIndex(item => item.GetInt("Id") == InstantCashGameItemId) + 1;
-        items.Insert(afterInstantCash, SavegameTree.NewItem(21, MigrationGameItemType.InstantLightBulbs));
-        data.At("GameItemCollectionSavegame").SetOrAdd("GameItemSavegames", items);
+        if (!data.HasItem(21))
+        {
+            var items = data.Items().ToObjects().ToList();
+            var afterInstantCash = items.FindIndex(item => item.GetInt("Id") == InstantCashGameItemId) + 1;
+            items.Insert(afterInstantCash, SavegameTree.NewItem(21, MigrationGameItemType.InstantLightBulbs));
+            data.At("GameItemCollectionSavegame").SetOrAdd("GameItemSavegames", items);
+        }
 
         var reputation = data.Reputation().GetDouble("Amount");
         var keys = KeysPerReputation.LastOrDefault(row => row.Reputation <= reputation);

@@ -75,8 +75,13 @@ public sealed class DebugOptionsPanelController(
             var section = categories.Instantiate(items, View.Items.Content);
             section.Name.Text = category.Key;
             foreach (var option in category)
-                new CheatOptionBinding(container, option, options.Instantiate(items, section.Options), edited, logger)
-                    .Bind(items);
+                new CheatOptionBinding(
+                    container,
+                    option,
+                    options.Instantiate(items, section.Options),
+                    edited,
+                    logger
+                ).Bind(items);
         }
     }
 }
@@ -173,14 +178,16 @@ internal sealed class CheatOptionBinding(
             var index = Array.IndexOf(choices, current);
             // A value that names no choice (0 of an enumeration that starts at 1) goes to either end.
             var next =
-                index < 0 ? (direction > 0 ? 0 : choices.Length - 1)
-                : (index + direction + choices.Length) % choices.Length;
+                index < 0
+                    ? (direction > 0 ? 0 : choices.Length - 1)
+                    : (index + direction + choices.Length) % choices.Length;
             Set(choices.GetValue(next));
             return;
         }
         if (current is null)
             return;
-        var number = System.Convert.ToDouble(current, CultureInfo.InvariantCulture) + direction * (option.Increment ?? 1);
+        var number =
+            System.Convert.ToDouble(current, CultureInfo.InvariantCulture) + direction * (option.Increment ?? 1);
         Set(Clamped(System.Convert.ChangeType(number, option.ValueType!, CultureInfo.InvariantCulture)));
     }
 

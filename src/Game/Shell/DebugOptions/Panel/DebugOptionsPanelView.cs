@@ -18,7 +18,12 @@ public sealed class DebugOptionsPanelView : PanelView
         Page(
             view.Title,
             Row(
-                    SmallButton(view.BackButton, Tone.Navigate, Icon("chevron-left", 22), Text("All", TextStyle.SmallButton))
+                    SmallButton(
+                            view.BackButton,
+                            Tone.Navigate,
+                            Icon("chevron-left", 22),
+                            Text("All", TextStyle.SmallButton)
+                        )
                         .Hug(),
                     Caption(view.PageDetail).Right().Flex()
                 )

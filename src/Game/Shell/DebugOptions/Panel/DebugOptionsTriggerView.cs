@@ -46,7 +46,8 @@ public sealed class DebugOptionsPanelToggle(EngineLoop loop, IPanelManagementSer
         IInitializable
 {
     public void Initialize() =>
-        loop.Update.Add(() =>
+        loop
+            .Update.Add(() =>
             {
                 if (loop.Input.WasKeyPressed(Key.F12))
                     Toggle();
