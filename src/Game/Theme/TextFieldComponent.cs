@@ -1,8 +1,8 @@
 namespace CountingHouse.Game.Theme;
 
 /// <summary>
-/// A line of text to type into. A tap takes the keyboard; Enter, or a press anywhere else, hands the text to its owner.
-/// While it has no keyboard it shows what its owner says.
+/// A line of text to type into. A tap takes the keyboard, with the whole text chosen so that typing replaces it; Enter,
+/// or a press anywhere else, hands the text to its owner. While it has no keyboard it shows what its owner says.
 /// </summary>
 public sealed class TextFieldComponent : Component, IUpdatable
 {
@@ -12,6 +12,7 @@ public sealed class TextFieldComponent : Component, IUpdatable
     private readonly Signal<string> _submitted = new();
     private string _shown = "";
     private string _typed = "";
+    private bool _isAllChosen;
 
     public ReactiveButton Button { get; } = new();
 
@@ -45,7 +46,7 @@ public sealed class TextFieldComponent : Component, IUpdatable
     {
         if (IsFocused)
             return;
-        (IsFocused, _typed) = (true, _shown);
+        (IsFocused, _typed, _isAllChosen) = (true, _shown, true);
         Ring.IsActive = true;
         Show();
     }
@@ -64,11 +65,14 @@ public sealed class TextFieldComponent : Component, IUpdatable
             Blur(submit: true);
             return;
         }
-        foreach (var character in input.TypedText)
-            if (!char.IsControl(character) && _typed.Length < MaxLength)
-                _typed += character;
-        if (input.WasKeyPressed(Key.Backspace) && _typed.Length > 0)
+        var typed = input.TypedText.Where(character => !char.IsControl(character)).ToArray();
+        if (_isAllChosen && (typed.Length > 0 || input.WasKeyPressed(Key.Backspace)))
+            (_typed, _isAllChosen) = ("", false);
+        else if (input.WasKeyPressed(Key.Backspace) && _typed.Length > 0)
             _typed = _typed[..^1];
+        foreach (var character in typed)
+            if (_typed.Length < MaxLength)
+                _typed += character;
         if (input.WasKeyPressed(Key.Enter))
         {
             Blur(submit: true);
@@ -77,7 +81,11 @@ public sealed class TextFieldComponent : Component, IUpdatable
         Show();
     }
 
-    private void Show() => Label.Text = _typed + (Time.UnscaledNow % (2 * BlinkSeconds) < BlinkSeconds ? "|" : " ");
+    private void Show()
+    {
+        Label.Color = _isAllChosen ? Palette.Sky : Palette.Navy;
+        Label.Text = _typed + (Time.UnscaledNow % (2 * BlinkSeconds) < BlinkSeconds ? "|" : " ");
+    }
 
     private void Blur(bool submit)
     {
@@ -85,6 +93,7 @@ public sealed class TextFieldComponent : Component, IUpdatable
             return;
         IsFocused = false;
         Ring.IsActive = false;
+        Label.Color = Palette.Navy;
         Label.Text = _shown;
         if (submit)
             _submitted.OnNext(_typed);

@@ -68,10 +68,11 @@ public sealed class DebugOptionsPanelTests : IDisposable
         OpenOn<CurrencyCheatContainer>();
         var premium = Row("PremiumCurrency");
 
+        // The field's text is chosen at first, so typing replaces it.
         _game.Tap(premium.Field.Button);
-        for (var i = 0; i < 3; i++)
-            _game.PressKey(Key.Backspace);
-        _game.Loop.Input.Type("12.5");
+        _game.Loop.Input.Type("12.55");
+        _game.Step();
+        _game.PressKey(Key.Backspace);
         _game.PressKey(Key.Enter);
         Assert.Equal(12.5, _game.Amount(CurrencyType.Premium));
         _game.Tap(premium.More);
