@@ -8,6 +8,7 @@ internal sealed class InputFeed
     // A mouse cannot pinch, so only we ever set this gesture.
     private const Gesture Untouched = Gesture.PinchOut;
     private const uint SetGestureEvent = 17;
+    private const uint KeyUpEvent = 1;
 
     private bool _isDown;
     private bool _isWatching;
@@ -37,9 +38,22 @@ internal sealed class InputFeed
         {
             if (Enum.TryParse<Key>(Enum.GetName((KeyboardKey)key), out var known))
                 input.PressKey(known);
+            if (key == (int)KeyboardKey.F12)
+                KeepScreenshotKey();
         }
         for (int character; (character = Raylib.GetCharPressed()) != 0; )
             input.Type(char.ConvertFromUtf32(character));
+    }
+
+    /// <summary>
+    /// The library saves a screenshot into the working folder when it sees F12 held at the end of a frame; the key
+    /// is ours, so it is let go before then.
+    /// </summary>
+    private static unsafe void KeepScreenshotKey()
+    {
+        var release = new AutomationEvent { Type = KeyUpEvent };
+        release.Params[0] = (int)KeyboardKey.F12;
+        Raylib.PlayAutomationEvent(release);
     }
 
     private void Toggle(Input input)
