@@ -43,6 +43,25 @@ public sealed class DebugOptionsPanelTests : IDisposable
     }
 
     [Fact]
+    public void The_list_and_every_container_s_page_fit_their_boxes()
+    {
+        _game.PressKey(Key.F12);
+        var view = _game.WaitFor<DebugOptionsPanelView>();
+        _game.Run(0.5);
+        var faults = _game.LayoutFaults(view.Node);
+        faults.AddRange(_game.LayoutFaults(_game.Find<DebugOptionsTriggerView>().Node));
+
+        foreach (var container in _game.Get<IDebugOptionsPanel>().Containers.ToList())
+        {
+            _game.Get<DebugOptionsPanelController>().Show(container);
+            _game.Run(0.3);
+            faults.AddRange(_game.LayoutFaults(view.Node).Select(fault => $"{container.Title}: {fault}"));
+        }
+
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+
+    [Fact]
     public void An_entry_opens_its_container_and_the_back_button_returns_to_the_list()
     {
         _game.PressKey(Key.F12);
