@@ -148,14 +148,19 @@ public sealed class EconomyCheatContainerTests : IDisposable
     [Fact]
     public void Re_migrating_reloads_the_game_and_keeps_the_points_it_noted()
     {
+        _game.BuildBank(BankProgress.Opened);
+        _game.Item(GameItemType.ManagerCard, 2).AddAmount(3);
         _game.SetOption("ReputationPoints", 40);
+        var before = _game.Container<ReputationMigrationTesterCheatContainer>();
         _game.RunOption("ReMigrateSavegame");
         _game.WaitForBank();
         _game.Run(1);
 
-        // The migration counts reputation again from the bank's upgrades, which this empty bank has none of.
+        // The migration counts reputation again from the bank's upgrades, and the new level's tester still knows
+        // what it was before.
         var tester = _game.Container<ReputationMigrationTesterCheatContainer>();
+        Assert.NotSame(before, tester);
         Assert.Equal(40, tester.ReputationPointsBeforeMigration);
-        Assert.Equal(0, _game.Amount(CurrencyType.Reputation));
+        Assert.NotEqual(40, _game.Amount(CurrencyType.Reputation));
     }
 }
