@@ -123,7 +123,14 @@ public sealed class WorldCheatContainerTests : IDisposable
         selection.SelectComponent(selection.Components.Value.All[1].Id);
         var chosen = selection.Component.Value ?? throw new InvalidOperationException("Nothing is selected.");
         var others = _game.BankComponents.Where(c => c != chosen).Select(c => c.UpgradeModel.Level.Value).ToList();
+        var level = chosen.UpgradeModel.Level.Value;
 
+        // A step that costs the limit or more is not taken.
+        _game.SetOption("MaxCost", chosen.UpgradeModel.Cost.Value);
+        _game.RunOption("UpgradeSelectedComponent");
+        Assert.Equal(level, chosen.UpgradeModel.Level.Value);
+
+        _game.SetOption("MaxCost", 50000);
         _game.RunOption("UpgradeSelectedComponent");
 
         Assert.True(chosen.UpgradeModel.Cost.Value >= 50000 || chosen.UpgradeModel.IsMaxed.Value);
