@@ -16,6 +16,9 @@ public static class Palette
 
     public static readonly Color Ink = Color.Hex(0x16223D);
     public static readonly Color Alert = Color.Hex(0xE5443B);
+
+    /// <summary>A price the player cannot pay.</summary>
+    public static readonly Color CannotAfford = GameColors.Red;
     public static readonly Color Gain = Color.Hex(0x2B9644);
     public static readonly Color Mint = Color.Hex(0xD8F0EE);
     public static readonly Color Track = Color.Hex(0xD5DAE4);

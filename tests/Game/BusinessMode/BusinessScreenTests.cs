@@ -1,6 +1,7 @@
 using CountingHouse.Game.BusinessMode;
 using CountingHouse.Game.BusinessMode.Backdrop;
 using CountingHouse.Game.BusinessMode.Backdrop.Art;
+using CountingHouse.Game.BusinessMode.Data;
 using CountingHouse.Game.BusinessMode.Panels;
 using CountingHouse.Game.BusinessMode.Switching;
 using CountingHouse.Game.Economy.Currencies;
@@ -137,6 +138,44 @@ public sealed class BusinessScreenTests : IDisposable
         _game.RunUntil(() => _game.CanTap(panel.StepCompletionButton.Node), timeoutSeconds: 5);
         Assert.Empty(_game.TakeErrors());
     }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(40)]
+    public void Each_milestone_star_stands_whole_on_the_track_where_the_bar_fills_to_at_its_milestone(int chapter)
+    {
+        _game.Get<IBusinessModePersistence>().ChapterId.Value = chapter;
+        var panel = Enter();
+        var bar = (Widget)Ancestors(panel.ProgressSlider.Node).First(node => node.Name == "Bar");
+        var markers = _game
+            .FindAll<BusinessModeProgressMilestoneView>()
+            .Where(m => m.Node.IsActiveInHierarchy)
+            .ToList();
+        // The piece that holds both the bar and the stars.
+        var track = (Widget)Ancestors(markers[0].Node).First(bar.IsUnder);
+        var milestones = _game.Get<IBusinessModeData>().GetChapterMilestones(chapter);
+        Assert.Equal(milestones.Count, markers.Count);
+
+        foreach (var (marker, milestone) in markers.Zip(milestones))
+        {
+            var star = ((Widget)marker.Node).ScreenRect;
+            Assert.True(Inside(star, track.ScreenRect), $"marker {milestone.MilestoneId} leaves the track: {star}");
+            var fill = bar.ScreenRect.Left + bar.ScreenRect.Width * milestone.RequiredSteps / Track.MaxSteps.Value;
+            Assert.Equal(fill, star.Center.X, 1f);
+        }
+    }
+
+    private static IEnumerable<Node> Ancestors(Node node)
+    {
+        for (var at = node; at is not null; at = at.Parent)
+            yield return at;
+    }
+
+    private static bool Inside(Rect inner, Rect outer) =>
+        inner.Left >= outer.Left - 0.01f
+        && inner.Right <= outer.Right + 0.01f
+        && inner.Bottom >= outer.Bottom - 0.01f
+        && inner.Top <= outer.Top + 0.01f;
 
     [Fact]
     public void The_backdrop_and_its_rotation_survive_a_restart()

@@ -1,4 +1,5 @@
 using CountingHouse.Game.Ads.StandIn;
+using CountingHouse.Game.CoreLoop.Customers;
 using CountingHouse.Game.CoreLoop.InstantCash;
 using CountingHouse.Game.Economy.Items;
 using CountingHouse.Game.Economy.Rewards;
@@ -43,7 +44,7 @@ public sealed class InstantCashTests : IDisposable
         var panel = OpenOffer();
         Assert.Contains(Numbers.Minified(offered), panel.CashAmount.Text);
 
-        _game.Tap(panel.YesButton.Button);
+        _game.Tap(panel.VideoButton.Button);
         _game.Run(1);
         Assert.True(_game.Shows<StandInVideoView>());
         if (!watchesToTheEnd)
@@ -65,7 +66,7 @@ public sealed class InstantCashTests : IDisposable
         var panel = OpenOffer();
         var offered = Offer.CashAmount.Value;
 
-        var button = _game.PositionOf(panel.YesButton.Button.Node);
+        var button = _game.PositionOf(panel.VideoButton.Button.Node);
         _game.Tap(button);
         _game.Tap(button);
         _game.Run(0.5);
@@ -120,4 +121,32 @@ public sealed class InstantCashTests : IDisposable
     }
 
     private void Wait(int seconds) => (4 * seconds).Times(() => _game.StepBy(0.25));
+}
+
+/// <summary>A bank that has nothing built yet.</summary>
+public sealed class InstantCashBeforeIncomeTests : IDisposable
+{
+    private readonly GameHarness _game = GameHarness.Start();
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void Before_the_bank_earns_an_item_counts_one_customer_a_minute_and_shows_what_it_pays()
+    {
+        var customer = _game.Get<ICustomerValueProvider>().AverageBoostedCustomerValue.Value;
+        Assert.True(customer > 0);
+        var shown = _game.Get<IInstantCashCalculationModel>().GetInstantCash(480 * 60).Record();
+        var before = _game.AmountOf(GameItemType.Cash);
+
+        _game
+            .Get<IGameItemProcessingLocator>()
+            .Process(new RewardDto(RewardFeedbackType.Silent, new RewardItem(GameItemType.InstantCash, 0, 480)));
+
+        var paid = _game.AmountOf(GameItemType.Cash) - before;
+        Assert.Equal(customer * 480, paid, 6);
+        Assert.Equal(paid, shown[^1], 6);
+
+        _game.BuildBank(BankProgress.Opened).Step(4);
+        Assert.True(shown[^1] > paid);
+    }
 }

@@ -26,6 +26,8 @@ public sealed class GameCameraTests : IDisposable
     public void A_drag_holds_the_ground_and_flings_it_at_any_time_scale(float timeScale)
     {
         _game.Loop.Time.Scale = timeScale;
+        // Near enough and in the middle, so that the bounds leave the fling its whole way.
+        (Rig.Size, Rig.Position) = (17, Vector3.Zero);
         var grabbed = Rig.GroundAt(Middle);
 
         _game.Press(Middle);
@@ -196,9 +198,10 @@ public sealed class GameCameraTests : IDisposable
     public void A_target_is_chased_and_holds_the_camera_until_it_is_gone()
     {
         var target = _game.Root.AddChild(new Node().At(6, 0, 6));
+        var start = Rig.Position;
         Controller.SetTargetToFollow(target, CameraFollowType.Following, 1, focusFirst: false, CameraZoomLevel.Focus);
         _game.Step(3);
-        Assert.Equal(Config.FollowingSpeed * 3 / 60, Rig.Position.Length(), 0.01f);
+        Assert.Equal(Config.FollowingSpeed * 3 / 60, Vector3.Distance(start, Rig.Position), 0.01f);
 
         _game.Drag(Middle, Middle + new Vector2(100, 0), seconds: 1);
         Assert.Equal(0, Vector3.Distance(target.Position, Rig.Position), 0.01f);

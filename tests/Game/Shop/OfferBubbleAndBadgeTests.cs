@@ -1,10 +1,15 @@
+using CountingHouse.Game.CoreLoop.InstantCash;
 using CountingHouse.Game.Economy.Items;
+using CountingHouse.Game.Presentation.AreaUpgrade.Opening;
+using CountingHouse.Game.Presentation.Hud;
+using CountingHouse.Game.Presentation.Hud.Bubbles;
 using CountingHouse.Game.Shop.Badge;
 using CountingHouse.Game.Shop.Bubbles;
 using CountingHouse.Game.Shop.Panel;
 using CountingHouse.Game.Shop.Panel.Sections;
 using CountingHouse.Game.Shop.Popup;
 using CountingHouse.Game.Shop.Sections;
+using CountingHouse.Game.World;
 using CountingHouse.Game.World.Features;
 using CountingHouse.Services.RemoteShop;
 using CountingHouse.Services.RemoteShop.Catalogue;
@@ -64,7 +69,14 @@ public sealed class OfferBubbleAndBadgeTests : IDisposable
             _game.Run(0.5);
         }
         Assert.Equal(
-            ["chest_senior_premium", "free_gift", "chest_intern_premium", "instant_cash_hour"],
+            [
+                "chest_senior_premium",
+                "free_gift",
+                "chest_senior_key",
+                "chest_intern_premium",
+                "instant_cash_hour",
+                "instant_bulbs_hour",
+            ],
             opened.Select(offer => offer.PackageId)
         );
     }
@@ -98,10 +110,38 @@ public sealed class OfferBubbleAndBadgeTests : IDisposable
     public void A_bubble_goes_as_soon_as_its_offer_cannot_be_bought_and_lets_its_picture_go()
     {
         _game.Run(1);
-        var gift = Assert.Single(Bubbles());
+        var before = Bubbles();
+        var gift = before[0];
         Buy("free_gift");
-        Assert.Empty(Bubbles());
+        Assert.Equal(before.Count - 1, Bubbles().Count);
+        Assert.DoesNotContain(gift, Bubbles());
         Assert.Null(Latest(gift.Icon));
+    }
+
+    [Theory]
+    [InlineData(StageId.Stage_0)]
+    [InlineData(StageId.Stage_1)]
+    [InlineData(StageId.Stage_2)]
+    public void The_shipped_bubbles_and_the_vips_stand_clear_of_the_banks_buttons_and_the_huds(StageId stage)
+    {
+        _game.EnterBank(stage).BuildBank(BankProgress.Complete);
+        var vip = _game.Get<IInstantCashModel>();
+        _game.RunUntil(() => vip.IsAvailable.Value, timeoutSeconds: 200);
+        _game.Run(1.5);
+
+        var bubbles = Bubbles().Select(bubble => (Widget)bubble.Button.Node).ToList();
+        Assert.True(bubbles.Count > 1, "the feed should hold more than one bubble");
+        bubbles.Add((Widget)((ReactiveButton)_game.Find<SlidingBubbleView>().Button).Node);
+        var hud = _game
+            .Find<HudView>()
+            .Node.FindAllInChildren<ReactiveButton>()
+            .Where(button => !bubbles.Exists(bubble => button.Node.IsUnder(bubble)));
+        var world = _game.FindAll<OpenAreaUpgradesView>().Select(area => area.OpenButton);
+        var covered = hud.Concat(world)
+            .Where(button => button.Node.IsActiveInHierarchy)
+            .Where(button => bubbles.Exists(bubble => bubble.ScreenRect.Overlaps(((Widget)button.Node).ScreenRect)))
+            .Select(button => button.Node.Name);
+        Assert.Empty(covered);
     }
 
     private static T? Latest<T>(IObservable<T> values)

@@ -56,7 +56,7 @@ public sealed class BusinessModePanelController(
                     LocalizationService.CurrencyAmountWithIcon(
                         cost,
                         CurrencyType.Cash,
-                        canAfford ? null : GameColors.Red
+                        canAfford ? null : Palette.CannotAfford
                     )
             )
         );

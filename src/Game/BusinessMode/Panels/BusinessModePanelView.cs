@@ -39,14 +39,19 @@ public sealed class BusinessModePanelView : PanelView
 
     public static PanelFrame Template(BusinessModePanelView view)
     {
+        // Each marker's centre is where the bar's fill stands at its milestone, and the bar ends under the last
+        // one's centre, so that the last is whole within the track.
+        const float half = BusinessModeProgressMilestoneView.Size / 2;
         var markers = Row(
                 Enumerable
                     .Range(1, MilestoneMarkers)
                     .Select(id => Row(Spacer(), BusinessModeProgressMilestoneView.Build(id)).Named("Cell").Flex())
             )
+            .Spaced(0)
+            .Padded(new Insets(half, 0, 0, 0))
             .Stretched();
-        var track = Overlay(Bar(view.ProgressSlider, Tone.Reward).Aligned(vertical: Align.Center).Stretched(), markers)
-            .Tall(48);
+        var bar = Row(Bar(view.ProgressSlider, Tone.Reward)).Padded(new Insets(0, 0, half, 0)).Stretched();
+        var track = Overlay(bar, markers).Tall(48);
         var stepButton = Button(
                 view.StepCompletionButton,
                 Tone.Confirm,

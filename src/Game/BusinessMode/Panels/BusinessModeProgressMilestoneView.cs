@@ -5,6 +5,8 @@ namespace CountingHouse.Game.BusinessMode.Panels;
 /// <summary>A milestone's place on the chapter's bar: a star that lights up once the milestone is reached.</summary>
 public sealed class BusinessModeProgressMilestoneView(int milestoneId) : Component, IInjectableView
 {
+    public const float Size = 44;
+
     public int MilestoneId => milestoneId;
     public Image IconImage { get; } = new();
     public Image BackgroundImage { get; } = new() { Corners = Corners.Round };
@@ -13,7 +15,7 @@ public sealed class BusinessModeProgressMilestoneView(int milestoneId) : Compone
     {
         var view = new BusinessModeProgressMilestoneView(milestoneId);
         return new Widget($"Milestone{milestoneId}")
-            .Sized(44, 44)
+            .Sized(Size, Size)
             .With(view.BackgroundImage, view)
             .Holding(new Widget("Icon").Stretched(6).With(view.IconImage));
     }

@@ -14,7 +14,8 @@ public class InstantBonusPanelController<TView>(
     {
         View.YesButton.OnClickAsObservable().Subscribe(_ => bonus.ShowAd()).AddTo(Disposer);
         bonus.AdShown.Subscribe(_ => CloseIfOpen()).AddTo(Disposer);
-        bonus.IsAvailable.Where(available => !available).Subscribe(_ => CloseIfOpen()).AddTo(Disposer);
+        // Not the current value: closing a view while it is being made would leave it on screen for good.
+        bonus.IsAvailable.Skip(1).Where(available => !available).Subscribe(_ => CloseIfOpen()).AddTo(Disposer);
         View.NoButton.OnClickAsObservable().Subscribe(_ => OnNoButtonClicked()).AddTo(Disposer);
         Localize();
     }

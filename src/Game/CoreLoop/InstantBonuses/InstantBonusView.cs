@@ -9,6 +9,7 @@ public class InstantBonusView : PanelView
     private readonly Label _prompt = new();
     private readonly Label _cta = new();
     private readonly Label _noButtonText = new();
+    private readonly ReactiveButton _yesButton = new();
 
     public string Title
     {
@@ -20,7 +21,7 @@ public class InstantBonusView : PanelView
         set => _prompt.Text = value;
     }
 
-    public string CTA
+    public virtual string CTA
     {
         set => _cta.Text = value;
     }
@@ -30,16 +31,24 @@ public class InstantBonusView : PanelView
         set => _noButtonText.Text = value;
     }
 
-    public ReactiveButton YesButton { get; } = new();
+    public virtual IButton YesButton => _yesButton;
     public ReactiveButton NoButton { get; } = new();
 
     public static PanelFrame Template(InstantBonusView view, Picture hero) =>
+        Template(view, hero, Button(view._yesButton, view._cta, Tone.Reward));
+
+    /// <summary>A bonus whose yes is a control of its own puts that in place of the plain button.</summary>
+    protected static PanelFrame Template(InstantBonusView view, Picture hero, Widget yes, params Widget[] details) =>
         Dialog(
             view._title,
-            Hero(hero, 148),
-            Body(view._prompt),
-            Row(Button(view.NoButton, view._noButtonText, Tone.Neutral), Button(view.YesButton, view._cta, Tone.Reward))
-                .Spaced(12)
+            [
+                Hero(hero, 148),
+                Body(view._prompt),
+                .. details,
+                Row(Button(view.NoButton, view._noButtonText, Tone.Neutral), yes)
+                    .Spaced(12)
+                    .Padded(new Insets(0, 4, 0, 0)),
+            ]
         ) with
         {
             Tone = Tone.Plum,

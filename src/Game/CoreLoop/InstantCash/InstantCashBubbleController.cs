@@ -1,7 +1,9 @@
+using CountingHouse.Game.CoreLoop.InstantBonuses;
 using CountingHouse.Game.Presentation.Hud.Bubbles;
 
 namespace CountingHouse.Game.CoreLoop.InstantCash;
 
+/// <summary>The VIP's bubble: in while the offer is up, and a tap opens it like any instant bonus's.</summary>
 public sealed class InstantCashBubbleController
 {
     public InstantCashBubbleController(
@@ -12,12 +14,7 @@ public sealed class InstantCashBubbleController
     )
     {
         offer.IsAvailable.Subscribe(Slide).AddTo(disposer);
-
-        // The bubble can still be hit while it slides out.
-        view.Button.OnClickAsObservable()
-            .Where(_ => offer.IsAvailable.Value)
-            .Subscribe(_ => panels.OpenPanel<InstantCashPanelView>())
-            .AddTo(disposer);
+        _ = new InstantBonusBubbleController<InstantCashPanelView>(view, panels, disposer);
 
         void Slide(bool isAvailable)
         {

@@ -1,4 +1,5 @@
 using CountingHouse.Game.Ads.VideoButton;
+using CountingHouse.Game.CoreLoop.InstantBonuses;
 using CountingHouse.Game.Economy.Currencies;
 
 namespace CountingHouse.Game.CoreLoop.InstantCash;
@@ -9,21 +10,26 @@ public sealed class InstantCashPanelController(
     IRewardedVideoButtonControllerFactory videoButtons,
     IBackButtonService backButton,
     IPanelControllerDependenciesProvider dependencies
-) : PanelController<InstantCashPanelView>(viewFactory, dependencies, OpenPanelType.OnTop)
+) : InstantBonusPanelController<InstantCashPanelView>(viewFactory, dependencies, offer)
 {
     private readonly SerialDisposable _backButtonBlock = new();
 
     protected override void InitializeView()
     {
         _backButtonBlock.AddTo(Disposer);
-        videoButtons.Create(View.YesButton, Disposer);
-        View.YesButton.OverwriteAvailableButtonText = LocalizationService.Get();
-        View.YesButton.Button.OnClickAsObservable().Subscribe(Accept).AddTo(Disposer);
-        View.NoButton.OnClickAsObservable().Merge(offer.AdShown).Subscribe(() => CloseIfOpen()).AddTo(Disposer);
+        videoButtons.Create(View.VideoButton, Disposer);
+        // After the bonus's own answer, which starts the video.
+        base.InitializeView();
+        View.YesButton.OnClickAsObservable().Subscribe(_ => CloseIfOpen()).AddTo(Disposer);
         offer.CashAmount.Subscribe(ShowAmount).AddTo(Disposer);
+    }
 
-        // Not the current value: closing a view while it is being made would leave it on screen for good.
-        offer.IsAvailable.Skip(1).Where(isAvailable => !isAvailable).Subscribe(_ => CloseIfOpen()).AddTo(Disposer);
+    protected override void Localize()
+    {
+        View.Title = LocalizationService.GetTerm(LocaKeys.InstantCashOfferTitle);
+        View.Prompt = LocalizationService.GetTerm(LocaKeys.InstantCashOfferDescription);
+        View.CTA = LocalizationService.Get();
+        View.NoButtonText = LocalizationService.GetTerm(LocaKeys.NoThanks);
     }
 
     // Intercepted, not switched off: switching it on again could undo a tutorial's switch.
@@ -33,12 +39,6 @@ public sealed class InstantCashPanelController(
     {
         _backButtonBlock.Disposable = null;
         offer.Dismiss();
-    }
-
-    private void Accept()
-    {
-        offer.ShowAd();
-        CloseIfOpen();
     }
 
     private void ShowAmount(double cash) =>

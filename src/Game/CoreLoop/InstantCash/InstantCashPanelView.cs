@@ -1,28 +1,26 @@
 using CountingHouse.Game.Ads;
 using CountingHouse.Game.Ads.VideoButton;
+using CountingHouse.Game.CoreLoop.InstantBonuses;
 using static CountingHouse.Game.Theme.Pieces;
 
 namespace CountingHouse.Game.CoreLoop.InstantCash;
 
-public sealed class InstantCashPanelView : PanelView
+/// <summary>The VIP's offer, an instant bonus whose yes is a video and which shows the cash it pays.</summary>
+public sealed class InstantCashPanelView : InstantBonusView
 {
     public Label CashAmount { get; } = new();
-    public RewardedVideoButtonView YesButton { get; } = new(AdLocation.VIP);
-    public ReactiveButton NoButton { get; } = new();
+    public RewardedVideoButtonView VideoButton { get; } = new(AdLocation.VIP);
+
+    public override IButton YesButton => VideoButton.Button;
+
+    public override string CTA
+    {
+        set => VideoButton.OverwriteAvailableButtonText = value;
+    }
 
     public static PanelFrame Template(InstantCashPanelView view) =>
-        Dialog(
-            Term(LocaKeys.InstantCashOfferTitle),
-            Hero("instant-cash", 148),
-            Body(Term(LocaKeys.InstantCashOfferDescription)),
-            Well(Text(view.CashAmount, TextStyle.BigValue)),
-            Row(Button(view.NoButton, Term(LocaKeys.NoThanks), Tone.Neutral), view.YesButton.Build())
-                .Spaced(12)
-                .Padded(new Insets(0, 4, 0, 0))
-        ) with
+        Template(view, "instant-cash", view.VideoButton.Build(), Well(Text(view.CashAmount, TextStyle.BigValue))) with
         {
-            Tone = Tone.Plum,
             Icon = "customer",
-            CloseButton = null,
         };
 }

@@ -28,6 +28,9 @@ public interface IGameCameraConfig
     float GlideDuration { get; }
     float ZoomTweenDuration { get; }
     float FollowingSpeed { get; }
+
+    /// <summary>How far right of the bank's centre the first view looks, so that the bank stands clear of the offers down the right edge.</summary>
+    float SideClearance { get; }
     float ZoomLevelToOrthographicSize(CameraZoomLevel zoomLevel);
 }
 
@@ -44,7 +47,8 @@ public sealed record GameCameraConfig(
     float FocusTweenDuration,
     float GlideDuration,
     float ZoomTweenDuration,
-    float FollowingSpeed
+    float FollowingSpeed,
+    float SideClearance
 ) : IGameCameraConfig
 {
     public float ZoomLevelToOrthographicSize(CameraZoomLevel zoomLevel)

@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Text.RegularExpressions;
 using CountingHouse.Game.Economy.Currencies;
 using CountingHouse.Game.Shop.Appearance;
+using CountingHouse.Game.Theme;
 using CountingHouse.Services.RemoteShop;
 using CountingHouse.Services.RemoteShop.Catalogue;
 
@@ -9,7 +10,8 @@ namespace CountingHouse.Game.Shop.Texts;
 
 public interface IShopPackagePriceProvider
 {
-    string GetPurchasePrice(IPackagePurchaseModel purchasing);
+    /// <summary>A price in the game's currencies that the player cannot pay is written in the colour that says so.</summary>
+    string GetPurchasePrice(IPackagePurchaseModel purchasing, bool canAfford = true);
 
     /// <summary>The price before the discount, written like the price itself; "" without a discount of 1 to 99.</summary>
     string GetStrikeThroughPrice(IShopPackageModel offer);
@@ -22,13 +24,14 @@ public sealed partial class ShopPackagePriceProvider(IShopOfferAppearanceProvide
     [GeneratedRegex(@"\d+(?:[,.\u00A0 ']\d{3})*[,.]\d{1,2}(?!\d)")]
     public static partial Regex PriceRegex { get; }
 
-    public string GetPurchasePrice(IPackagePurchaseModel purchasing) =>
+    public string GetPurchasePrice(IPackagePurchaseModel purchasing, bool canAfford = true) =>
         purchasing.PurchaseType switch
         {
             ShopPurchaseType.RealMoney => purchasing.StoreLocalizedCostString.Value ?? "",
             ShopPurchaseType.InGameCurrency => LocalizationService.CurrencyAmountWithIcon(
                 purchasing.CurrencyCost,
-                (CurrencyType)purchasing.CurrencyType
+                (CurrencyType)purchasing.CurrencyType,
+                canAfford ? null : Palette.CannotAfford
             ),
             ShopPurchaseType.AdWatch => LocalizationService.Collect(),
             ShopPurchaseType.Free => LocalizationService.Free(),

@@ -2,6 +2,7 @@ using CountingHouse.Game.Economy.Currencies;
 using CountingHouse.Game.Shop.Offers.Cards;
 using CountingHouse.Game.Shop.Offers.Items;
 using CountingHouse.Game.Shop.Panel;
+using CountingHouse.Game.Theme;
 using CountingHouse.Services.RemoteShop.Catalogue;
 using CountingHouse.Services.RemoteShop.Images;
 using static CountingHouse.Tests.Game.Shop.Offers.OfferFixture;
@@ -123,6 +124,7 @@ public sealed class OfferCardTests : IDisposable
         var offer = _game.UseOffers(
             Offer("sale", appearance: $"\"DiscountPercentage\": {discount}", currencyAmount: 100)
         )[0];
+        _game.Currency(CurrencyType.Premium).SetAmount(100);
         using var owner = new CompositeDisposer();
         var button = Card<SingleItemShopOfferView>(offer, owner).PurchaseButtonView;
         var expected =
@@ -134,6 +136,30 @@ public sealed class OfferCardTests : IDisposable
                 );
         Assert.Equal(expected, button.StrikeThroughCurrency.Now());
         Assert.Equal(LocalizationService.CurrencyAmountWithIcon(100, CurrencyType.Premium), button.Currency.Now());
+    }
+
+    [Fact]
+    public void A_price_the_player_cannot_pay_is_in_the_cannot_afford_colour_until_it_can_be_paid()
+    {
+        var offer = _game.UseOffers(Offer("dear", currencyAmount: 100))[0];
+        var gold = _game.Currency(CurrencyType.Premium);
+        gold.SetAmount(99);
+        using var owner = new CompositeDisposer();
+        var button = Card<SingleItemShopOfferView>(offer, owner).PurchaseButtonView;
+        var shown = button.Currency.Record();
+
+        gold.SetAmount(100);
+        gold.SetAmount(5);
+        _game.Step();
+
+        Assert.Equal(
+            [
+                LocalizationService.CurrencyAmountWithIcon(100, CurrencyType.Premium, Palette.CannotAfford),
+                LocalizationService.CurrencyAmountWithIcon(100, CurrencyType.Premium),
+                LocalizationService.CurrencyAmountWithIcon(100, CurrencyType.Premium, Palette.CannotAfford),
+            ],
+            shown
+        );
     }
 
     [Fact]

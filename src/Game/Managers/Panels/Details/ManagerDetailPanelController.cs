@@ -64,7 +64,7 @@ public sealed class ManagerDetailPanelController(
                         LocalizationService.CurrencyAmountWithIcon(
                             cost,
                             CurrencyType.LightBulbs,
-                            affordable ? null : GameColors.Red
+                            affordable ? null : Palette.CannotAfford
                         )
                 )
             )

@@ -140,7 +140,7 @@ public sealed class SelectedComponentSectionController : AbstractDisposableFeatu
     private static string CostText(IComponentModel component)
     {
         var upgrade = component.UpgradeModel;
-        var color = upgrade.CanUpgrade.Value ? (Color?)null : GameColors.Red;
+        var color = upgrade.CanUpgrade.Value ? (Color?)null : Palette.CannotAfford;
         return LocalizationService.CurrencyAmountWithIcon(upgrade.Cost.Value, upgrade.Currency, color);
     }
 

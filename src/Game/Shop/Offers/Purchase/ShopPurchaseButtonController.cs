@@ -109,7 +109,12 @@ public sealed class ShopPurchaseButtonController
                 );
                 break;
             case ShopPurchaseType.InGameCurrency or ShopPurchaseType.Free:
-                _view.Currency.Is(_prices.GetPurchasePrice(purchasing));
+                _view.Currency.From(
+                    purchasing
+                        .CanAfford.DistinctUntilChanged()
+                        .Select(canAfford => _prices.GetPurchasePrice(purchasing, canAfford))
+                        .Until(_content)
+                );
                 if (discount)
                     _view.StrikeThroughCurrency.Is(_prices.GetStrikeThroughPrice(_offer));
                 break;
