@@ -5,7 +5,7 @@ using CountingHouse.Harness;
 
 namespace CountingHouse.Playtest.Galleries;
 
-/// <summary>The statistics, the return after an absence and the VIP's offer.</summary>
+/// <summary>The statistics, the return after an absence and the VIP's offer, the instant bonus.</summary>
 public sealed class IncomePanelsChapter : IGalleryChapter
 {
     public void Run(Gallery gallery)
@@ -22,9 +22,9 @@ public sealed class IncomePanelsChapter : IGalleryChapter
         Panels().CloseAllPanels();
 
         game.RunUntil(() => game.Get<IInstantCashModel>().IsAvailable.Value, 600);
-        Shoot("offer-bubble", after: 2);
+        Shoot("instant-bonus-bubble", after: 2);
         Panels().OpenPanel<InstantCashPanelView>();
-        Shoot("offer", after: 0.5);
+        Shoot("instant-bonus-panel", after: 0.5);
 
         game.Platform.IsDevelopmentBuild = true;
         game.Restart();

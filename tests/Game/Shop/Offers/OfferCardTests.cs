@@ -1,3 +1,6 @@
+using CountingHouse.Game.BusinessMode;
+using CountingHouse.Game.BusinessMode.LightBulbs;
+using CountingHouse.Game.CoreLoop.InstantCash;
 using CountingHouse.Game.Economy.Currencies;
 using CountingHouse.Game.Shop.Offers.Cards;
 using CountingHouse.Game.Shop.Offers.Items;
@@ -56,6 +59,31 @@ public sealed class OfferCardTests : IDisposable
             Offer("combined", "CombinedItems", items: three)
         );
         Assert.Equal(["9"], Rows(separateCard.ShopItemContainer).Select(row => row.Description.Now()));
+    }
+
+    [Fact]
+    public void An_instant_row_shows_what_its_minutes_pay_now_and_follows_the_rate()
+    {
+        var (cash, bulbs) = _game.UseOffers(
+            Offer("cash", items: """[{ "Id": 20, "Amount": 60 }]"""),
+            Offer("bulbs", items: """[{ "Id": 21, "Amount": 60 }]""")
+        )
+            is [var a, var b]
+            ? (a, b)
+            : throw new();
+        using var owner = new CompositeDisposer();
+        var cashRow = Card<SingleItemShopOfferView>(cash, owner).ItemView;
+        var bulbRow = Card<SingleItemShopOfferView>(bulbs, owner).ItemView;
+        Assert.Equal(
+            Numbers.Minified(_game.Get<IInstantCashCalculationModel>().GetCurrentInstantCash(3600)),
+            cashRow.Description.Now()
+        );
+        Assert.NotEqual("0", cashRow.Description.Now());
+        Assert.Equal(("60", cashRow.Duration.Now()), (bulbRow.Description.Now(), bulbRow.Duration.Now()));
+
+        var perMinute = 2 * _game.Get<IIdleLightBulbsConfig>().BaseLightBulbsValue;
+        _game.Get<IBusinessModePersistence>().ChapterId.Value = 3;
+        Assert.Equal(Numbers.Minified(60 * perMinute), bulbRow.Description.Now());
     }
 
     [Fact]

@@ -1,4 +1,5 @@
 using CountingHouse.Game.CoreLoop.InstantCash;
+using CountingHouse.Game.CoreLoop.InstantLightBulbs;
 using CountingHouse.Game.Economy.Items;
 using CountingHouse.Game.Economy.Items.Visuals;
 using CountingHouse.Services.RemoteShop.Catalogue;
@@ -16,6 +17,7 @@ public sealed class ShopItemController
         IDisposer disposer,
         IGameItemConfig items,
         IInstantCashCalculationModel instantCash,
+        IInstantLightBulbsCalculationModel instantLightBulbs,
         ILogger logger
     )
     {
@@ -52,8 +54,7 @@ public sealed class ShopItemController
                 Income(instantCash.GetInstantCash(item.Amount * 60));
                 break;
             case GameItemType.InstantLightBulbs:
-                // Bulbs have no income to measure yet, so the period is what the row can promise.
-                view.Description.Is(LocalizationService.DurationAdaptiveShort(TimeSpan.FromMinutes(item.Amount), 2));
+                Income(instantLightBulbs.GetInstantLightBulbs(item.Amount * 60));
                 break;
             default:
                 logger.Error("Item description is not handled for type {0}", type);
