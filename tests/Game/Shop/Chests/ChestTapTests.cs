@@ -76,13 +76,17 @@ public sealed class ChestTapTests : IDisposable
     {
         var gold = _game.AmountOf(GameItemType.PremiumCurrency);
         _game.Run(1);
-        _game.Tap(_game.Find<ShopPackageBubbleView>().Button);
+        // The gift comes first, and the other bubbles below it.
+        var bubbles = _game.FindAll<ShopPackageBubbleView>();
+        var gift = bubbles[0];
+        _game.Tap(gift.Button);
         var popup = _game.WaitFor<ShopPackagePopupPanelView>();
         _game.Run(0.6);
         _game.Tap(popup.PurchaseButtonView.PurchaseButton);
         _game.WaitFor<PurchaseFeedbackPanelView>();
         Assert.Equal(gold + 5, _game.AmountOf(GameItemType.PremiumCurrency));
-        Assert.False(_game.Shows<ShopPackageBubbleView>());
+        Assert.DoesNotContain(gift, _game.FindAll<ShopPackageBubbleView>());
+        Assert.Equal(bubbles.Count - 1, _game.FindAll<ShopPackageBubbleView>().Count);
     }
 
     private void OpenShop()

@@ -9,10 +9,11 @@ public sealed class ManagerAssignmentCardView : Component
 {
     public Widget Root { get; private set; } = null!;
     public Widget CardParent { get; } = new("Card");
-    public ManagerCardView Card { get; } = ManagerCardTemplates.Build(
-        // The corner where a card marks what it can do is where this one says where the manager works.
-        new() { ShowsWorking = false, ShowsNotifications = false }
-    );
+    public ManagerCardView Card { get; } =
+        ManagerCardTemplates.Build(
+            // The corner where a card marks what it can do is where this one says where the manager works.
+            new() { ShowsWorking = false, ShowsNotifications = false }
+        );
     public Image BorderImage { get; } = new() { Corners = 20 };
     public Widget AssignedBadge { get; } = new("Assigned");
     public Widget WorkingContainer { get; } = new("Working");
