@@ -1,6 +1,6 @@
 using CountingHouse.App.DebugOptions;
-using CountingHouse.App.Saving;
 using CountingHouse.App.Panels.Screens;
+using CountingHouse.App.Saving;
 using CountingHouse.App.Settings;
 using CountingHouse.App.Time;
 using CountingHouse.Game.Economy.Currencies;
@@ -81,14 +81,12 @@ public sealed class AppCheatTests : IDisposable
             names
         );
         Assert.Empty(
-            names.Intersect(
-                [
-                    nameof(HideUICheatContainer),
-                    nameof(VibrationCheatContainer),
-                    nameof(RateUsCheatContainer),
-                    nameof(VexorCheatContainer),
-                ]
-            )
+            names.Intersect([
+                nameof(HideUICheatContainer),
+                nameof(VibrationCheatContainer),
+                nameof(RateUsCheatContainer),
+                nameof(VexorCheatContainer),
+            ])
         );
     }
 
@@ -266,7 +264,10 @@ public sealed class AppCheatTests : IDisposable
         var plain = LocalizationService.GetTerm(LocaKeys.Cancel);
 
         Run("ShowLocalizedHighlight");
-        Assert.Equal($"<color={InlineTextColor.Highlight}>{plain}</color>", LocalizationService.GetTerm(LocaKeys.Cancel));
+        Assert.Equal(
+            $"<color={InlineTextColor.Highlight}>{plain}</color>",
+            LocalizationService.GetTerm(LocaKeys.Cancel)
+        );
         Run("HideLocalizedHighlight");
         Assert.Equal(plain, LocalizationService.GetTerm(LocaKeys.Cancel));
     }
