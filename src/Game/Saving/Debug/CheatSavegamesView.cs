@@ -23,6 +23,8 @@ public sealed class CheatSavegamesView : PanelView
         ) with
         {
             Icon = "bank",
+            // Above a tutorial's dialog, which would otherwise take the taps meant for the panel.
+            Layer = Layers.Debug,
         };
 
     public void Add(CheatSavegameEntryView entry) => entry.Node.SetParent(EntriesParent, false);
