@@ -9,6 +9,7 @@ namespace CountingHouse.Game.Shell.DebugOptions;
 public sealed class HudCheatContainer : AbstractCheatContainer
 {
     private readonly ReactiveProperty<bool> _showUi;
+    private bool _hasHidden;
 
     public HudCheatContainer(IFadeHudModifier fade, HudView hud, IDebugStoredSettings settings, IDisposer disposer)
         : base(disposer)
@@ -21,7 +22,10 @@ public sealed class HudCheatContainer : AbstractCheatContainer
             .Switch()
             .Subscribe(show =>
             {
-                hud.Visible = show;
+                // Shown is the game's own business (it hides the HUD in business mode), unless this hid it.
+                if (!show || _hasHidden)
+                    hud.Visible = show;
+                _hasHidden |= !show;
                 FpsProfilerView.IsEnabled = show;
                 ShowUi = show;
                 OnPropertyChanged(nameof(ShowUi));
