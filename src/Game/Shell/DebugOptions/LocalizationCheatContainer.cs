@@ -1,4 +1,5 @@
 using CountingHouse.App.DebugOptions;
+using CountingHouse.App.Scenes;
 
 namespace CountingHouse.Game.Shell.DebugOptions;
 
@@ -10,13 +11,25 @@ public sealed class LocalizationCheatContainer : AbstractCheatContainer
     public LocalizationCheatContainer(
         IDisposer disposer,
         ILanguageService languages,
-        ICheatLocalizationLanguageCyclingService cycling
+        ICheatLocalizationLanguageCyclingService cycling,
+        ISceneManagementService scenes
     )
         : base(disposer)
     {
         Language = languages.CurrentLanguage.Value;
         Value("Language", Category, 10, () => Language, language => Language = language);
-        Action("StoreLanguage", Category, 11, () => languages.SetLanguage(Language), "Set Language in StoredSettings");
+        // Most texts are set as their screen is built, so the game is built again in the new language.
+        Action(
+            "StoreLanguage",
+            Category,
+            11,
+            () =>
+            {
+                languages.SetLanguage(Language);
+                scenes.ReloadGame();
+            },
+            "Set Language in StoredSettings"
+        );
         Action(
             "HideLocalizedTerms",
             Category,

@@ -259,6 +259,19 @@ public sealed class AppCheatTests : IDisposable
     }
 
     [Fact]
+    public void A_stored_language_is_kept_and_the_game_comes_back_in_it()
+    {
+        Set("Language", "German");
+        Run("StoreLanguage");
+        _game.WaitForBank();
+
+        Assert.Equal(Language.German, _game.Get<IStoredSettings>().Language);
+        Assert.Equal(Language.German, LocalizationService.Language);
+        var localization = (LocalizationCheatContainer)Registrar.GetCheatContainer(typeof(LocalizationCheatContainer));
+        Assert.Equal(Language.German, localization.Language);
+    }
+
+    [Fact]
     public void Highlighting_colours_every_term_until_it_is_switched_off()
     {
         var plain = LocalizationService.GetTerm(LocaKeys.Cancel);
