@@ -17,19 +17,13 @@ public sealed class SystemInformationCheatContainer : AbstractCheatContainer
         var sortOrder = 0;
         foreach (var entry in information.Entries)
             Value(entry.Name.Replace(" ", ""), entry.Category, sortOrder++, () => entry.Text, label: entry.Name);
-        Value(
-            "ClientInformation",
-            "Client Info",
-            0,
-            () => client.GetClientCombinedDataString().TrimStart(),
-            label: "Client"
-        );
+        // The line is longer than a row, and made to be pasted below a message.
         Action(
             "CopyClientInformation",
             "Client Info",
-            1,
+            0,
             () => platform.ClipboardText = client.GetClientCombinedDataString(),
-            "Copy to Clipboard"
+            "Copy Client Information"
         );
     }
 }

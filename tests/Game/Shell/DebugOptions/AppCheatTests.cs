@@ -286,7 +286,7 @@ public sealed class AppCheatTests : IDisposable
     }
 
     [Fact]
-    public void The_system_information_names_the_build()
+    public void The_system_information_names_the_build_and_copies_the_client_line()
     {
         var option = Registrar
             .GetCheatContainer(typeof(SystemInformationCheatContainer))
@@ -295,5 +295,9 @@ public sealed class AppCheatTests : IDisposable
         Assert.Equal("Build Info", option.Category);
         Assert.Matches(@"^\d+\.\d+\.\d+ \(\d+\)$", (string)option.Get!()!);
         Assert.True(option.IsReadOnly);
+
+        Run("CopyClientInformation");
+        Assert.StartsWith(Environment.NewLine, _game.Platform.ClipboardText);
+        Assert.Contains(" | English | ", _game.Platform.ClipboardText);
     }
 }
