@@ -1,9 +1,10 @@
+using CountingHouse.App.DebugOptions;
 using CountingHouse.Game.Saving.Debug;
 using CountingHouse.Harness;
 
 namespace CountingHouse.Playtest.Galleries;
 
-/// <summary>A debug build's savegames panel, and a prepared savegame loaded from it.</summary>
+/// <summary>A debug build's savegames panel, a prepared savegame loaded from it, and the safe-area page.</summary>
 public sealed class DebugSavegamesChapter : IGalleryChapter
 {
     public void Run(Gallery gallery)
@@ -21,5 +22,11 @@ public sealed class DebugSavegamesChapter : IGalleryChapter
         game.Get<IPanelManagementService>().CloseAllPanels();
         game.Run(1);
         gallery.Shoot("debug-savegames-loaded");
+
+        var registrar = game.Get<ICheatContainerRegistrar>();
+        registrar.Set(new CheatProperty("CurrentTopSafeArea", "80"));
+        registrar.Run(new CheatMethod("TriggerPopUp", "SafeAreaCheatContainer"));
+        game.Run(0.5);
+        gallery.Shoot("debug-safe-area");
     }
 }

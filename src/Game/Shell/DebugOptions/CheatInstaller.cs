@@ -8,6 +8,7 @@ public sealed class CheatInstaller : DebugInstaller
     protected override void Install()
     {
         Install<Panel.DebugOptionsPanelInstaller>();
+        Install<Presentation.UserInput.SafeArea.SafeAreaInstaller>(); // the page that the safe-area options open
         Bind<GameLogsCheatContainer>().NonLazy();
         Bind<QuickSaveCheatContainer>().NonLazy();
         Bind<LocalizationCheatContainer>().NonLazy();

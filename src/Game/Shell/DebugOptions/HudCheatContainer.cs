@@ -11,7 +11,13 @@ public sealed class HudCheatContainer : AbstractCheatContainer
     private readonly ReactiveProperty<bool> _showUi;
     private bool _hasHidden;
 
-    public HudCheatContainer(IFadeHudModifier fade, HudView hud, IDebugStoredSettings settings, IDisposer disposer)
+    public HudCheatContainer(
+        IFadeHudModifier fade,
+        HudView hud,
+        IDebugStoredSettings settings,
+        IDisposer disposer,
+        Panel.DebugOptionsTriggerView? trigger = null
+    )
         : base(disposer)
     {
         _showUi = new ReactiveProperty<bool>(settings.UserInterfaceEnabled).AddTo(disposer);
@@ -27,6 +33,9 @@ public sealed class HudCheatContainer : AbstractCheatContainer
                     hud.Visible = show;
                 _hasHidden |= !show;
                 FpsProfilerView.IsEnabled = show;
+                // F12 still opens the panel, to show it all again.
+                if (trigger is not null)
+                    trigger.Node.IsActive = show;
                 ShowUi = show;
                 OnPropertyChanged(nameof(ShowUi));
             })

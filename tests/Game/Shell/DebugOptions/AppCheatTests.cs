@@ -5,8 +5,10 @@ using CountingHouse.App.Settings;
 using CountingHouse.App.Time;
 using CountingHouse.Game.Economy.Currencies;
 using CountingHouse.Game.Presentation.Hud;
+using CountingHouse.Game.Presentation.UserInput.SafeArea;
 using CountingHouse.Game.Saving;
 using CountingHouse.Game.Shell.DebugOptions;
+using CountingHouse.Game.Shell.DebugOptions.Panel;
 using CountingHouse.Harness;
 using CountingHouse.Services.VersionBlocking;
 
@@ -88,6 +90,26 @@ public sealed class AppCheatTests : IDisposable
                 nameof(VexorCheatContainer),
             ])
         );
+    }
+
+    [Fact]
+    public void A_name_that_two_containers_share_is_reached_through_its_container()
+    {
+        var particles = (CurrencyParticleCheatContainer)
+            Registrar.GetCheatContainer(typeof(CurrencyParticleCheatContainer));
+        var upgrades = (UpgradeableComponentCheatContainer)
+            Registrar.GetCheatContainer(typeof(UpgradeableComponentCheatContainer));
+        var upgradeCurrency = upgrades.CurrencyType;
+
+        Assert.Throws<InvalidOperationException>(() => Set("CurrencyType", "Premium"));
+        Set("CurrencyType", "Premium", nameof(CurrencyParticleCheatContainer));
+        Assert.Equal((CurrencyType.Premium, upgradeCurrency), (particles.CurrencyType, upgrades.CurrencyType));
+        Set("CurrencyType", "0", nameof(CurrencyParticleCheatContainer));
+        Assert.Equal(CurrencyType.Cash, particles.CurrencyType);
+
+        Run("TriggerPopUp", nameof(SafeAreaCheatContainer));
+        _game.Run(0.5);
+        Assert.True(_game.Get<IPanelManagementService>().IsPanelOpen(typeof(SafeAreaPanelView)));
     }
 
     [Fact]
@@ -214,6 +236,7 @@ public sealed class AppCheatTests : IDisposable
 
         Assert.False(_game.Get<IDebugStoredSettings>().UserInterfaceEnabled);
         Assert.False(_game.Get<HudView>().Node.IsActive);
+        Assert.False(_game.Get<DebugOptionsTriggerView>().Node.IsActive);
         Set("ShowUi", true);
         _game.Step();
         Assert.True(_game.Get<HudView>().Node.IsActive);
