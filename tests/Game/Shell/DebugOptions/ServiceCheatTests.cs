@@ -1,6 +1,7 @@
 using CountingHouse.App.Builds;
 using CountingHouse.App.DebugOptions;
 using CountingHouse.Game.Ads;
+using CountingHouse.Game.Ads.StandIn;
 using CountingHouse.Game.Shell.DebugOptions;
 using CountingHouse.Harness;
 using CountingHouse.Services.RewardedVideo.Placements;
@@ -77,6 +78,29 @@ public sealed class ServiceCheatTests : IDisposable
 
         Set("OverwriteToUnavailable", "false");
         Assert.True(placements[AdLocation.IdleCash].IsAvailable.Value);
+    }
+
+    [Fact]
+    public void A_test_video_watched_to_its_end_is_reported_and_one_closed_early_is_not()
+    {
+        var placements = _game.Get<IRewardedVideoCollectionModel<AdLocation>>();
+        var lines = new List<string>();
+        void Write(LogEntry entry) => lines.Add(entry.Message);
+        _game.Get<EngineLog>().Written += Write;
+        Set("AdLocation", "IdleCash");
+
+        _game.RunUntil(() => placements[AdLocation.IdleCash].IsAvailable.Value);
+        Run("ShowAd");
+        _game.Run(0.5);
+        _game.Tap(_game.Find<StandInVideoView>().CloseButton);
+        _game.Run(1);
+        Assert.DoesNotContain("Cheat ad shown!", lines);
+
+        _game.RunUntil(() => placements[AdLocation.IdleCash].IsAvailable.Value);
+        Run("ShowAd");
+        _game.Run(StandInVideoView.Seconds + 1);
+        _game.Get<EngineLog>().Written -= Write;
+        Assert.Contains("Cheat ad shown!", lines);
     }
 
     [Fact]
