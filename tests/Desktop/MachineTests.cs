@@ -41,11 +41,18 @@ public sealed class MachineTests : IDisposable
     }
 
     [Fact]
-    public void The_device_id_outlasts_a_restart() =>
-        Assert.Equal(
-            new DesktopPlatform(_folder.Path, new EngineLog()).DeviceId,
-            new DesktopPlatform(_folder.Path, new EngineLog()).DeviceId
-        );
+    public void The_device_id_outlasts_a_restart_is_not_kept_in_clear_and_differs_between_installs()
+    {
+        File.WriteAllText(_folder.File("device-id.txt"), Guid.NewGuid().ToString("N"));
+        var id = new DesktopPlatform(_folder.Path, new EngineLog()).DeviceId;
+
+        Assert.Equal(id, new DesktopPlatform(_folder.Path, new EngineLog()).DeviceId);
+        Assert.Matches("^[0-9a-f]{32}$", id);
+        Assert.False(File.Exists(_folder.File("device-id.txt")));
+        Assert.All(Directory.GetFiles(_folder.Path), file => Assert.DoesNotContain(id, File.ReadAllText(file)));
+        using var other = new TempFolder();
+        Assert.NotEqual(id, new DesktopPlatform(other.Path, new EngineLog()).DeviceId);
+    }
 
     [Theory]
     [InlineData("https://example.com/privacy", true)]

@@ -13,22 +13,24 @@ public interface IApplicationFrameRateService
     void LimitFrameRate(bool limit);
 }
 
+/// <summary>The game runs in a desktop window: neither a phone's system nor its store is there.</summary>
 public sealed class ApplicationPlatformService : IApplicationPlatformService, IApplicationFrameRateService
 {
     public const int LimitedFrameRate = 30;
-    public const int FullFrameRate = 60;
 
     private readonly EngineLoop _loop;
 
     public ApplicationPlatformService(EngineLoop loop, IStoredSettings settings)
     {
         _loop = loop;
+        // Read once: a changed battery setting takes effect at the next start.
         LimitFrameRate(settings.BatterySavingModeEnabled);
     }
 
-    public bool IsAndroid => _loop.Platform.Kind == RuntimePlatform.Android;
+    public bool IsAndroid => false;
 
-    public bool IsIos => _loop.Platform.Kind == RuntimePlatform.Iphone;
+    public bool IsIos => false;
 
-    public void LimitFrameRate(bool limit) => _loop.TargetFrameRate = limit ? LimitedFrameRate : FullFrameRate;
+    public void LimitFrameRate(bool limit) =>
+        _loop.TargetFrameRate = limit ? LimitedFrameRate : _loop.Platform.DisplayRefreshRate;
 }

@@ -21,13 +21,21 @@ public static partial class LocalizationService
     /// <summary>For checking layouts: while on, every term comes in the language that needs most room for it.</summary>
     public static void SetUseLongestTerm(bool useLongestTerm) => State.UseLongestTerm = useLongestTerm;
 
-    public static string GetTerm(string key, params object[] formatValues) =>
-        State switch
+    /// <summary>For finding texts that do not come from here: while on, every term is drawn in one bright colour.</summary>
+    public static void SetHighlight(bool highlight) => State.Highlight = highlight;
+
+    public static string GetTerm(string key, params object[] formatValues)
+    {
+        var term = State switch
         {
             { IsEnabled: false } => "",
             { UseLongestTerm: true } => GetLongestTerm(key, formatValues),
             _ => GetTerm(Language, key, formatValues),
         };
+        return State.Highlight && term.Length > 0
+            ? $"{ColorTagParser.RendererColorTag(InlineTextColor.Highlight)}{term}{ColorTagParser.RendererColorTagClose}"
+            : term;
+    }
 
     /// <summary>Ignores both switches. A text that does not suit its values is reported and shown unfilled.</summary>
     public static string GetTerm(Language language, string key, params object[] formatValues)
@@ -87,6 +95,7 @@ public static partial class LocalizationService
         public ILocalizationData Data { get; set; } = new LocalizationImporter();
         public bool IsEnabled { get; set; } = true;
         public bool UseLongestTerm { get; set; }
+        public bool Highlight { get; set; }
         public Dictionary<string, Language> LongestTermLanguages { get; } = [];
     }
 }

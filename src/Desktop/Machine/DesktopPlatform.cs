@@ -1,7 +1,10 @@
 using System.ComponentModel;
 using System.Diagnostics;
 using System.Globalization;
+using System.Security.Cryptography;
+using System.Text;
 using CountingHouse.Engine.Platform.Web;
+using Raylib_cs;
 
 namespace CountingHouse.Desktop.Machine;
 
@@ -55,21 +58,59 @@ public sealed class DesktopPlatform(string dataFolder, EngineLog log) : IPlatfor
 
     public Task RunInBackground(Action work) => Task.Run(work);
 
+    // The window is open before the platform is made, and both live on the loop's thread.
+    public string ClipboardText
+    {
+        get => Raylib.GetClipboardText_() ?? "";
+        set => Raylib.SetClipboardText(value);
+    }
+
+    public int DisplayRefreshRate =>
+        Raylib.GetMonitorRefreshRate(Raylib.GetCurrentMonitor()) is > 0 and var rate ? rate : 60;
+
+    public void WriteNativeLog(string line) => Console.Error.WriteLine(line);
+
+    /// <summary>
+    /// The id signs the player in where no platform account does, so it is not kept in clear: the folder holds a random
+    /// key, and the id is that key's hash of this machine's identity. A copied folder gives another machine another id.
+    /// </summary>
     private string LoadDeviceId()
     {
-        var path = Path.Combine(dataFolder, "device-id.txt");
-        var id = Guid.NewGuid();
+        var path = Path.Combine(dataFolder, "device-key.txt");
+        byte[] key;
         try
         {
-            if (Files.Exists(path) && Guid.TryParse(Files.ReadAllText(path), out var stored))
-                id = stored;
-            else
-                Files.WriteAtomically(path, id.ToString("N"));
+            File.Delete(Path.Combine(dataFolder, "device-id.txt")); // an earlier build kept the id itself
+            if (!Files.Exists(path) || !TryDecode(Files.ReadAllText(path), out key))
+            {
+                key = RandomNumberGenerator.GetBytes(32);
+                Files.WriteAtomically(path, Convert.ToBase64String(key));
+            }
         }
         catch (Exception exception) when (exception.IsFileError())
         {
-            log.Warning($"The device id could not be kept: {exception.Message}");
+            log.Warning($"The device key could not be kept: {exception.Message}");
+            key = RandomNumberGenerator.GetBytes(32);
         }
-        return id.ToString("N");
+        var hash = HMACSHA256.HashData(key, Encoding.UTF8.GetBytes(MachineIdentity()));
+        return new Guid(hash.AsSpan(0, 16)).ToString("N");
+    }
+
+    private static bool TryDecode(string text, out byte[] key)
+    {
+        key = new byte[32];
+        return Convert.TryFromBase64String(text.Trim(), key, out var length) && length == key.Length;
+    }
+
+    private static string MachineIdentity()
+    {
+        foreach (var file in (string[])["/etc/machine-id", "/var/lib/dbus/machine-id"])
+            try
+            {
+                if (File.Exists(file) && File.ReadAllText(file).Trim() is { Length: > 0 } id)
+                    return id;
+            }
+            catch (Exception exception) when (exception.IsFileError()) { }
+        return Environment.MachineName;
     }
 }

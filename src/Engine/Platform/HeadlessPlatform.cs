@@ -30,6 +30,15 @@ public sealed class HeadlessPlatform(string dataFolder, int seed = 1) : IPlatfor
 
     public List<string> OpenedUrls { get; } = [];
 
+    public string ClipboardText { get; set; } = "";
+
+    public int DisplayRefreshRate { get; set; } = 60;
+
+    /// <summary>Null keeps nothing, so that long runs do not gather every line.</summary>
+    public List<string>? NativeLog { get; set; }
+
+    public void WriteNativeLog(string line) => NativeLog?.Add(line);
+
     /// <summary>By default background work is done on the spot, so that a run does not depend on thread timing.</summary>
     public bool UsesWorkerThreads { get; set; }
 

@@ -38,6 +38,19 @@ public interface IPlatform
     /// <summary>The default vibration of a device that has one.</summary>
     void Vibrate() { }
 
+    /// <summary>The system clipboard's text, empty where there is none. Main thread only.</summary>
+    string ClipboardText
+    {
+        get => "";
+        set { }
+    }
+
+    /// <summary>How often the display shows a new picture, in hertz.</summary>
+    int DisplayRefreshRate => 60;
+
+    /// <summary>The machine's own log, outside the game's console, where test tools read it.</summary>
+    void WriteNativeLog(string line) { }
+
     /// <summary>Starts work off the main thread. It comes back through <c>EngineLoop.Post</c>.</summary>
     Task RunInBackground(Action work);
 }

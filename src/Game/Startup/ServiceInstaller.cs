@@ -37,6 +37,8 @@ public sealed class ServiceInstaller : Installer
         Install<Analytics.AnalyticsBusInstaller>();
         Bind<World.Events.GameWorldEventBus>().AsInterfaces().NonLazy();
         Install<Services.SignIn.DevicePlatformInstaller>();
+        Install<Shell.ClientInformation.ClientInformationInstaller>();
+        Install<Shell.DebugOptions.SystemInformationInstaller>();
         Bind<Services.Telemetry.LevelSwitch.LevelSwitchAnalyticsEventBus>().AsInterfaces().NonLazy();
 
         // The analytics, crash-report and social SDKs, and performance contexts with the hang watchdog

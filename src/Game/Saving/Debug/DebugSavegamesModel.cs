@@ -1,11 +1,13 @@
 using CountingHouse.App.Saving;
 using CountingHouse.App.Saving.Format;
 using CountingHouse.App.Settings;
+using CountingHouse.Game.Theme.Panels;
 
 namespace CountingHouse.Game.Saving.Debug;
 
 public interface IDebugSavegamesModel
 {
+    void LoadSavegame(CheatSavegame savegame);
     void LoadSavegame(string text);
     void LoadNewSavegame();
     void QuickSave(int slot, ISavegame<SavegameData> savegame);
@@ -20,6 +22,8 @@ public sealed class DebugSavegamesModel(
     IDebugStoredSettings settings
 ) : IDebugSavegamesModel
 {
+    public void LoadSavegame(CheatSavegame savegame) => storage.ReplaceLocal(savegame.ReadText());
+
     public void LoadSavegame(string text) => storage.ReplaceLocal(text);
 
     public void LoadNewSavegame() => storage.ResetLocal();
@@ -32,5 +36,11 @@ public sealed class DebugSavegamesModel(
 
 public sealed class DebugSavegameInstaller : App.Builds.DebugInstaller
 {
-    protected override void Install() => Bind<DebugSavegamesModel>().AsInterfaces().NonLazy();
+    protected override void Install()
+    {
+        Bind<DebugSavegamesModel>().AsInterfaces().NonLazy();
+        BindContent<CheatSavegamesConfig>("config/cheat-savegames.json");
+        Container.BindViewPool(CheatSavegameEntryView.Build);
+        Container.BindPanel<CheatSavegamesController, CheatSavegamesView>(CheatSavegamesView.Template);
+    }
 }

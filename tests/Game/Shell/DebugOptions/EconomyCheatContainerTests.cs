@@ -75,16 +75,16 @@ public sealed class EconomyCheatContainerTests : IDisposable
         var tickets = _game.Item(GameItemType.AdTickets);
         var before = tickets.Amount.Value;
         _game.SetOption("GameItemType", "AdTickets");
-        _game.SetOption("Amount", 4);
+        _game.SetOption("Amount", 4, nameof(GameItemCheatContainer));
         _game.RunOption("GiveAmount");
         _game.Run(0.5);
         Assert.Equal(before + 4, tickets.Amount.Value);
         Assert.Contains($"Type   \tAdTickets", _game.Container<GameItemCheatContainer>().Inventory());
 
-        _game.SetOption("Amount", 1);
+        _game.SetOption("Amount", 1, nameof(GameItemCheatContainer));
         _game.RunOption("DeductAmount");
         Assert.Equal(before + 3, tickets.Amount.Value);
-        _game.SetOption("Amount", 1e6);
+        _game.SetOption("Amount", 1e6, nameof(GameItemCheatContainer));
         _game.RunOption("DeductAmount");
         Assert.Equal(tickets.MinAmount, tickets.Amount.Value);
 

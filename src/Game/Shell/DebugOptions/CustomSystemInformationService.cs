@@ -1,0 +1,18 @@
+using CountingHouse.App.Builds;
+using CountingHouse.App.DebugOptions;
+using CountingHouse.Services.Telemetry;
+
+namespace CountingHouse.Game.Shell.DebugOptions;
+
+/// <summary>The machine's information, and which build of the game this is.</summary>
+public sealed class CustomSystemInformationService : SystemInformationService
+{
+    public CustomSystemInformationService(IPlatform platform, IClientVersionService clientVersionService)
+        : base(platform) =>
+        Add("Build Info", "Version", $"{clientVersionService.Version} ({clientVersionService.Build})");
+}
+
+public sealed class SystemInformationInstaller : DebugInstaller
+{
+    protected override void Install() => Bind<CustomSystemInformationService>().AsInterfaces();
+}
