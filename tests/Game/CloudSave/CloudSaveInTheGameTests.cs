@@ -24,8 +24,16 @@ public sealed class CloudSaveInTheGameTests
     {
         using var backend = new LiveBackend();
         using var folder = new TempFolder();
-        backend.WriteSettings(folder.Path, timeoutSeconds: 60, maxRetryCount: 0);
+        // Retries a second apart: a conflict retried on the spot would show as more uploads.
+        backend.WriteSettings(folder.Path, timeoutSeconds: 60, timeUntilRetrySeconds: 1, maxRetryCount: 2);
         using var game = new GameHarness(new HeadlessPlatform(folder.Path)).Play();
+        List<LogEntry> warnings = [];
+        game.Loop.Log.Written += entry =>
+        {
+            if (entry.Kind == LogKind.Warning)
+                lock (warnings)
+                    warnings.Add(entry);
+        };
         var installation = game.Get<IVexorInstallationService>();
         game.WaitFor(() => installation.IsInstalled.Value, seconds: 20);
         var player = installation.ZentrikId.Value;
@@ -66,24 +74,26 @@ public sealed class CloudSaveInTheGameTests
         };
         game.Run(120);
         game.WaitFor(() => backend.Seen("/cloudsave/").Count(r => r.Method == "PUT") == 3, seconds: 20);
-        game.Idle(0.5);
+        game.Idle(3);
+        Assert.Equal(3, backend.Seen("/cloudsave/").Count(r => r.Method == "PUT"));
         Assert.Equal(5, backend.Server.CloudSaves[player].Version);
         Assert.Equal(2, game.Get<ICloudSaveVersionStorage>().Get());
         Assert.Equal(CloudSaveConflictState.Cleared, game.Get<ICloudSaveSaver>().ConflictState.Value);
-        Assert.All(
-            game.TakeErrors(),
-            error =>
-                Assert.Matches(
-                    "ServerCall|CloudSave Version conflict! Local: \\[2\\] \\| Remote: \\[5\\]",
-                    error.ToString()
-                )
-        );
+        Assert.Empty(game.TakeErrors());
+        lock (warnings)
+            Assert.Contains(
+                warnings,
+                warning =>
+                    warning.Message.Contains(
+                        "Conflict, nothing changes here: CloudSave Version conflict! Local: [2] | Remote: [5]"
+                    )
+            );
 
         // Uploads go on, still over 2, until the version is resynced.
         game.Run(120);
         game.WaitFor(() => backend.Seen("/cloudsave/").Count(r => r.Method == "PUT") == 4, seconds: 20);
         Assert.EndsWith("/savegame/2", backend.Seen("/cloudsave/")[^1].Path);
-        game.TakeErrors();
+        Assert.Empty(game.TakeErrors());
     }
 
     [Fact]
@@ -111,25 +121,36 @@ public sealed class CloudSaveInTheGameTests
     }
 
     [Fact]
-    public void With_the_server_down_uploads_fail_and_resume_when_it_is_back()
+    public void With_the_server_down_uploads_fail_quietly_and_resume_when_it_is_back()
     {
         using var backend = new LiveBackend();
         using var folder = new TempFolder();
-        backend.WriteSettings(folder.Path, timeoutSeconds: 60, maxRetryCount: 0);
+        backend.WriteSettings(folder.Path, timeoutSeconds: 60, timeUntilRetrySeconds: 1, maxRetryCount: 1);
         using var game = new GameHarness(new HeadlessPlatform(folder.Path)).Play();
         var installation = game.Get<IVexorInstallationService>();
         game.WaitFor(() => installation.IsInstalled.Value, seconds: 20);
         Upload(game, backend, 1);
-        backend.Server.Fail(new Fault(FaultKind.Drop) { PathPart = "/cloudsave/", Times = null });
 
-        game.Run(120);
-        game.WaitFor(() => backend.Seen("/cloudsave/").Count(r => r.Method == "PUT") == 2, seconds: 20);
-        game.Idle(0.5);
-        Assert.Equal(1, game.Get<ICloudSaveVersionStorage>().Get());
-        Assert.True(game.IsInBank);
-        game.TakeErrors();
+        // Dropped connections, then a server that says it cannot serve: an attempt and its retry each.
+        foreach (
+            var fault in new[]
+            {
+                new Fault(FaultKind.Drop),
+                new Fault(FaultKind.Status) { StatusCode = 503 },
+            }
+        )
+        {
+            var puts = backend.Seen("/cloudsave/").Count(r => r.Method == "PUT");
+            backend.Server.Fail(fault with { PathPart = "/cloudsave/", Times = null });
+            game.Run(120);
+            game.WaitFor(() => backend.Seen("/cloudsave/").Count(r => r.Method == "PUT") == puts + 2, seconds: 20);
+            game.Idle(1.5);
+            backend.Server.ClearFaults();
+            Assert.Equal(1, game.Get<ICloudSaveVersionStorage>().Get());
+            Assert.True(game.IsInBank);
+            Assert.Empty(game.TakeErrors());
+        }
 
-        backend.Server.ClearFaults();
         Upload(game, backend, 2);
         Assert.EndsWith("/savegame/1", backend.Seen("/cloudsave/")[^1].Path);
         Assert.Empty(game.TakeErrors());
