@@ -156,6 +156,50 @@ public sealed class CloudSaveInTheGameTests
         Assert.Empty(game.TakeErrors());
     }
 
+    [Fact]
+    public void An_upload_cut_off_by_a_crash_is_reported_to_analytics_at_the_next_start()
+    {
+        using var backend = new LiveBackend();
+        using var folder = new TempFolder();
+        File.WriteAllText(
+            System.IO.Path.Combine(folder.Path, "backends.json"),
+            backend
+                .Server.WithDataPlatform(backend.Server.Settings("", 60, 1, 0))
+                .ToJsonString(new System.Text.Json.JsonSerializerOptions())
+        );
+        using var game = new GameHarness(new HeadlessPlatform(folder.Path)).Play();
+        var installation = game.Get<IVexorInstallationService>();
+        game.WaitFor(() => installation.IsInstalled.Value, seconds: 20);
+        var path = "/players/" + installation.ZentrikId.Value + "/savegame/0";
+        backend.Server.Fail(new Fault(FaultKind.Delay) { PathPart = "/savegame/", Delay = TimeSpan.FromMinutes(5) });
+        game.Run(120);
+        game.WaitFor(() => backend.Seen("/savegame/").Any(r => r.Method == "PUT"), seconds: 20);
+        Assert.DoesNotContain(Desyncs(backend), _ => true);
+
+        game.Crash();
+        backend.Server.ClearFaults();
+        game.Play();
+
+        game.WaitFor(() => Desyncs(backend).Any(), seconds: 20);
+        var desync = Assert.Single(Desyncs(backend))["Payload"]!;
+        Assert.Equal(
+            (1, 0, "KEY: " + path + " | VAL: START_0", "1.0.0", "1.0.0"),
+            (
+                (int)desync["TotalStarted"]!,
+                (int)desync["TotalEnded"]!,
+                (string)desync["LastFailureLog"]!,
+                (string)desync["QuilletVersion"]!,
+                (string)desync["CloudSaveDataEventsVersion"]!
+            )
+        );
+        Assert.Empty(game.TakeErrors());
+    }
+
+    private static IEnumerable<JsonNode> Desyncs(LiveBackend backend) =>
+        backend
+            .Server.ReceivedEvents.Select(e => JsonNode.Parse(e.Body)!)
+            .Where(e => (string)e["EventName"]! == "QuilletSavegameVersionDesync");
+
     private static string Path(string player) =>
         "/cloudsave/v1/games/com.example.countinghouse/players/" + player + "/savegame";
 
