@@ -30,6 +30,8 @@ public sealed class DesktopPlatform(string dataFolder, EngineLog log) : IPlatfor
 
     public IWebClient Web { get; } = new HttpWebClient();
 
+    public IClipboard Clipboard { get; } = new Windowing.WindowClipboard();
+
     public void OpenUrl(string url)
     {
         if (!Links.IsOpenable(url))

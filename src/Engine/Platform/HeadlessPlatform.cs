@@ -30,6 +30,10 @@ public sealed class HeadlessPlatform(string dataFolder, int seed = 1) : IPlatfor
 
     public List<string> OpenedUrls { get; } = [];
 
+    public MemoryClipboard Clipboard { get; } = new();
+
+    IClipboard IPlatform.Clipboard => Clipboard;
+
     /// <summary>By default background work is done on the spot, so that a run does not depend on thread timing.</summary>
     public bool UsesWorkerThreads { get; set; }
 

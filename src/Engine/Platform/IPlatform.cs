@@ -35,6 +35,8 @@ public interface IPlatform
     /// <summary>Hands a link to the system. Only those that <see cref="Links.IsOpenable"/> accepts leave the game.</summary>
     void OpenUrl(string url);
 
+    IClipboard Clipboard { get; }
+
     /// <summary>The default vibration of a device that has one.</summary>
     void Vibrate() { }
 
