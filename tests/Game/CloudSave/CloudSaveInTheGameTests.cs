@@ -5,6 +5,7 @@ using CountingHouse.Game.Saving;
 using CountingHouse.Services.Backend.Accounts;
 using CountingHouse.Services.Backend.CloudSave;
 using CountingHouse.Services.CloudSave.Savers;
+using CountingHouse.Services.SignIn;
 using CountingHouse.Tests.Services.Backend;
 
 namespace CountingHouse.Tests.Game.CloudSave;
@@ -94,6 +95,10 @@ public sealed class CloudSaveInTheGameTests
         game.WaitFor(() => backend.Seen("/cloudsave/").Count(r => r.Method == "PUT") == 4, seconds: 20);
         Assert.EndsWith("/savegame/2", backend.Seen("/cloudsave/")[^1].Path);
         Assert.Empty(game.TakeErrors());
+
+        // The desktop has no platform sign-in: its stand-in never signs in, so no account is linked.
+        Assert.False(game.Get<IDevicePlatformAuthService>().IsAuthenticated.Value);
+        Assert.Empty(backend.Seen("/accounts"));
     }
 
     [Fact]
