@@ -50,6 +50,12 @@ public sealed class FaultyFileSystem : IFileSystem
 
     public void Delete(string path) => _disk.Delete(path);
 
+    public DateTime LastWriteTimeUtc(string path)
+    {
+        Check(FileStep.Find, path);
+        return _disk.LastWriteTimeUtc(path);
+    }
+
     private void Check(FileStep step, string path)
     {
         if (Fails(step, path))

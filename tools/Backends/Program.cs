@@ -6,6 +6,7 @@ using CountingHouse.Backends;
 string? dataDir = null;
 string? contentDir = null;
 var port = 0;
+var verbose = false;
 for (var i = 0; i < args.Length; i++)
     switch (args[i])
     {
@@ -18,13 +19,16 @@ for (var i = 0; i < args.Length; i++)
         case "--port" when i + 1 < args.Length:
             port = int.Parse(args[++i], System.Globalization.CultureInfo.InvariantCulture);
             break;
+        case "--verbose":
+            verbose = true;
+            break;
         default:
-            Console.Error.WriteLine("Usage: Backends --data-dir DIR [--content-dir DIR] [--port N]");
+            Console.Error.WriteLine("Usage: Backends --data-dir DIR [--content-dir DIR] [--port N] [--verbose]");
             return 2;
     }
 if (dataDir is null)
 {
-    Console.Error.WriteLine("Usage: Backends --data-dir DIR [--content-dir DIR] [--port N]");
+    Console.Error.WriteLine("Usage: Backends --data-dir DIR [--content-dir DIR] [--port N] [--verbose]");
     return 2;
 }
 
@@ -51,5 +55,31 @@ File.WriteAllText(
 );
 Console.WriteLine($"Serving on {server.Address}; the game in {dataDir} uses it through {settings}.");
 Console.WriteLine("Press Ctrl+C to stop.");
+using var stop = new CancellationTokenSource();
+var printing = verbose ? PrintRequests(server, stop.Token) : Task.CompletedTask;
 await server.WaitForShutdownAsync();
+await stop.CancelAsync();
+await printing;
 return 0;
+
+// One line for each request served, as it comes: when, the method, the address and the size of the body.
+static async Task PrintRequests(BackendServer server, CancellationToken stop)
+{
+    var printed = 0;
+    while (!stop.IsCancellationRequested)
+    {
+        var seen = server.Requests;
+        for (; printed < seen.Count; printed++)
+            Console.WriteLine(
+                $"{DateTime.UtcNow:HH:mm:ss} {seen[printed].Method} {seen[printed].Path} ({seen[printed].Body.Length} bytes)"
+            );
+        try
+        {
+            await Task.Delay(200, stop);
+        }
+        catch (OperationCanceledException)
+        {
+            return;
+        }
+    }
+}

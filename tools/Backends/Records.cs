@@ -14,8 +14,9 @@ public sealed record StoredRecord(string Id, int Version, string ClientVersionRa
 /// <summary>The records of each endpoint, and the marks that tell a client what it has seen.</summary>
 public sealed class ContentStore
 {
-    // Marks are moments on a clock of the server's own, one second for each change, from a fixed start.
-    private static readonly DateTime Epoch = new(2020, 1, 1, 0, 0, 0, DateTimeKind.Utc);
+    // Marks are moments on a clock of the server's own, one second for each change, from the second it started: a
+    // server started again hands out later marks than before, so that a client of the earlier one hears everything.
+    private readonly DateTime _epoch = DateTime.UnixEpoch.AddSeconds(DateTimeOffset.UtcNow.ToUnixTimeSeconds());
     private readonly Dictionary<string, Dictionary<string, StoredRecord>> _endpoints = [];
     private long _changes;
 
@@ -45,7 +46,7 @@ public sealed class ContentStore
         lock (_endpoints)
         {
             var after = since is { } mark
-                ? (long)Math.Floor((mark.ToUniversalTime() - Epoch).TotalSeconds)
+                ? (long)Math.Floor((mark.ToUniversalTime() - _epoch).TotalSeconds)
                 : (long?)null;
             var items = new JsonArray();
             foreach (var record in Records(endpoint).Values.OrderBy(record => record.ChangedAt))
@@ -67,7 +68,7 @@ public sealed class ContentStore
         }
     }
 
-    private static DateTime Mark(long change) => Epoch.AddSeconds(change);
+    private DateTime Mark(long change) => _epoch.AddSeconds(change);
 
     private Dictionary<string, StoredRecord> Records(string endpoint)
     {

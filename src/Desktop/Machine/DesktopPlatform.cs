@@ -33,6 +33,8 @@ public sealed class DesktopPlatform(string dataFolder, EngineLog log) : IPlatfor
 
     public IWebClient Web { get; } = new HttpWebClient();
 
+    public IClipboard Clipboard { get; } = new Windowing.WindowClipboard();
+
     public void OpenUrl(string url)
     {
         if (!Links.IsOpenable(url))
@@ -57,13 +59,6 @@ public sealed class DesktopPlatform(string dataFolder, EngineLog log) : IPlatfor
     }
 
     public Task RunInBackground(Action work) => Task.Run(work);
-
-    // The window is open before the platform is made, and both live on the loop's thread.
-    public string ClipboardText
-    {
-        get => Raylib.GetClipboardText_() ?? "";
-        set => Raylib.SetClipboardText(value);
-    }
 
     public int DisplayRefreshRate =>
         Raylib.GetMonitorRefreshRate(Raylib.GetCurrentMonitor()) is > 0 and var rate ? rate : 60;

@@ -30,7 +30,9 @@ public sealed class HeadlessPlatform(string dataFolder, int seed = 1) : IPlatfor
 
     public List<string> OpenedUrls { get; } = [];
 
-    public string ClipboardText { get; set; } = "";
+    public MemoryClipboard Clipboard { get; } = new();
+
+    IClipboard IPlatform.Clipboard => Clipboard;
 
     public int DisplayRefreshRate { get; set; } = 60;
 

@@ -17,6 +17,9 @@ public interface IFileSystem
     void Move(string from, string to, bool overwrite);
 
     void Delete(string path);
+
+    /// <summary>When the file was last written; the minimum time if there is none.</summary>
+    DateTime LastWriteTimeUtc(string path);
 }
 
 public sealed class DiskFileSystem : IFileSystem
@@ -53,4 +56,6 @@ public sealed class DiskFileSystem : IFileSystem
     public void Move(string from, string to, bool overwrite) => File.Move(from, to, overwrite);
 
     public void Delete(string path) => File.Delete(path);
+
+    public DateTime LastWriteTimeUtc(string path) => Exists(path) ? File.GetLastWriteTimeUtc(path) : DateTime.MinValue;
 }

@@ -35,15 +35,10 @@ public interface IPlatform
     /// <summary>Hands a link to the system. Only those that <see cref="Links.IsOpenable"/> accepts leave the game.</summary>
     void OpenUrl(string url);
 
+    IClipboard Clipboard { get; }
+
     /// <summary>The default vibration of a device that has one.</summary>
     void Vibrate() { }
-
-    /// <summary>The system clipboard's text, empty where there is none. Main thread only.</summary>
-    string ClipboardText
-    {
-        get => "";
-        set { }
-    }
 
     /// <summary>How often the display shows a new picture, in hertz.</summary>
     int DisplayRefreshRate => 60;

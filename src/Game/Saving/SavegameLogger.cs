@@ -2,7 +2,7 @@ using CountingHouse.App.Saving;
 
 namespace CountingHouse.Game.Saving;
 
-/// <summary>Passes errors on and nothing else.</summary>
+/// <summary>Passes warnings and errors on.</summary>
 public sealed class SavegameLogger(ILogger logger) : ISavegameLogger
 {
     private const string Prefix = "[Savegame] ";
@@ -11,7 +11,7 @@ public sealed class SavegameLogger(ILogger logger) : ISavegameLogger
 
     public void Info(string message, params object?[] arguments) { }
 
-    public void Warning(string message, params object?[] arguments) { }
+    public void Warning(string message, params object?[] arguments) => logger.Warning(Prefix + message, arguments);
 
     public void Error(string message, params object?[] arguments) => logger.Error(Prefix + message, arguments);
 

@@ -16,6 +16,7 @@ public sealed class ServiceInstaller : Installer
         Bind<Foundation.Utilities.Device.IRuntimePlatformService, Foundation.Utilities.Device.RuntimePlatformService>();
         Bind<App.Device.CloseGameService>().AsInterfaces();
         Bind<Services.Telemetry.ClientVersionService>().AsInterfaces();
+        Install<Shell.Version.VersionInstaller>();
         Bind<App.Device.ApplicationPlatformService>().AsInterfaces().NonLazy();
         Bind<App.Logging.LoggingService>().AsInterfaces().NonLazy();
 

@@ -5,6 +5,7 @@ using CountingHouse.Game.Saving;
 using CountingHouse.Services.Backend.Accounts;
 using CountingHouse.Services.Backend.CloudSave;
 using CountingHouse.Services.CloudSave.Savers;
+using CountingHouse.Services.SignIn;
 using CountingHouse.Tests.Services.Backend;
 
 namespace CountingHouse.Tests.Game.CloudSave;
@@ -24,8 +25,16 @@ public sealed class CloudSaveInTheGameTests
     {
         using var backend = new LiveBackend();
         using var folder = new TempFolder();
-        backend.WriteSettings(folder.Path, timeoutSeconds: 60, maxRetryCount: 0);
+        // Retries a second apart: a conflict retried on the spot would show as more uploads.
+        backend.WriteSettings(folder.Path, timeoutSeconds: 60, timeUntilRetrySeconds: 1, maxRetryCount: 2);
         using var game = new GameHarness(new HeadlessPlatform(folder.Path)).Play();
+        List<LogEntry> warnings = [];
+        game.Loop.Log.Written += entry =>
+        {
+            if (entry.Kind == LogKind.Warning)
+                lock (warnings)
+                    warnings.Add(entry);
+        };
         var installation = game.Get<IVexorInstallationService>();
         game.WaitFor(() => installation.IsInstalled.Value, seconds: 20);
         var player = installation.ZentrikId.Value;
@@ -66,24 +75,30 @@ public sealed class CloudSaveInTheGameTests
         };
         game.Run(120);
         game.WaitFor(() => backend.Seen("/cloudsave/").Count(r => r.Method == "PUT") == 3, seconds: 20);
-        game.Idle(0.5);
+        game.Idle(3);
+        Assert.Equal(3, backend.Seen("/cloudsave/").Count(r => r.Method == "PUT"));
         Assert.Equal(5, backend.Server.CloudSaves[player].Version);
         Assert.Equal(2, game.Get<ICloudSaveVersionStorage>().Get());
         Assert.Equal(CloudSaveConflictState.Cleared, game.Get<ICloudSaveSaver>().ConflictState.Value);
-        Assert.All(
-            game.TakeErrors(),
-            error =>
-                Assert.Matches(
-                    "ServerCall|CloudSave Version conflict! Local: \\[2\\] \\| Remote: \\[5\\]",
-                    error.ToString()
-                )
-        );
+        Assert.Empty(game.TakeErrors());
+        lock (warnings)
+            Assert.Contains(
+                warnings,
+                warning =>
+                    warning.Message.Contains(
+                        "Conflict, nothing changes here: CloudSave Version conflict! Local: [2] | Remote: [5]"
+                    )
+            );
 
         // Uploads go on, still over 2, until the version is resynced.
         game.Run(120);
         game.WaitFor(() => backend.Seen("/cloudsave/").Count(r => r.Method == "PUT") == 4, seconds: 20);
         Assert.EndsWith("/savegame/2", backend.Seen("/cloudsave/")[^1].Path);
-        game.TakeErrors();
+        Assert.Empty(game.TakeErrors());
+
+        // The desktop has no platform sign-in: its stand-in never signs in, so no account is linked.
+        Assert.False(game.Get<IDevicePlatformAuthService>().IsAuthenticated.Value);
+        Assert.Empty(backend.Seen("/accounts"));
     }
 
     [Fact]
@@ -111,29 +126,84 @@ public sealed class CloudSaveInTheGameTests
     }
 
     [Fact]
-    public void With_the_server_down_uploads_fail_and_resume_when_it_is_back()
+    public void With_the_server_down_uploads_fail_quietly_and_resume_when_it_is_back()
     {
         using var backend = new LiveBackend();
         using var folder = new TempFolder();
-        backend.WriteSettings(folder.Path, timeoutSeconds: 60, maxRetryCount: 0);
+        backend.WriteSettings(folder.Path, timeoutSeconds: 60, timeUntilRetrySeconds: 1, maxRetryCount: 1);
         using var game = new GameHarness(new HeadlessPlatform(folder.Path)).Play();
         var installation = game.Get<IVexorInstallationService>();
         game.WaitFor(() => installation.IsInstalled.Value, seconds: 20);
         Upload(game, backend, 1);
-        backend.Server.Fail(new Fault(FaultKind.Drop) { PathPart = "/cloudsave/", Times = null });
 
-        game.Run(120);
-        game.WaitFor(() => backend.Seen("/cloudsave/").Count(r => r.Method == "PUT") == 2, seconds: 20);
-        game.Idle(0.5);
-        Assert.Equal(1, game.Get<ICloudSaveVersionStorage>().Get());
-        Assert.True(game.IsInBank);
-        game.TakeErrors();
+        // Dropped connections, then a server that says it cannot serve: an attempt and its retry each.
+        foreach (
+            var fault in new[]
+            {
+                new Fault(FaultKind.Drop),
+                new Fault(FaultKind.Status) { StatusCode = 503 },
+            }
+        )
+        {
+            var puts = backend.Seen("/cloudsave/").Count(r => r.Method == "PUT");
+            backend.Server.Fail(fault with { PathPart = "/cloudsave/", Times = null });
+            game.Run(120);
+            game.WaitFor(() => backend.Seen("/cloudsave/").Count(r => r.Method == "PUT") == puts + 2, seconds: 20);
+            game.Idle(1.5);
+            backend.Server.ClearFaults();
+            Assert.Equal(1, game.Get<ICloudSaveVersionStorage>().Get());
+            Assert.True(game.IsInBank);
+            Assert.Empty(game.TakeErrors());
+        }
 
-        backend.Server.ClearFaults();
         Upload(game, backend, 2);
         Assert.EndsWith("/savegame/1", backend.Seen("/cloudsave/")[^1].Path);
         Assert.Empty(game.TakeErrors());
     }
+
+    [Fact]
+    public void An_upload_cut_off_by_a_crash_is_reported_to_analytics_at_the_next_start()
+    {
+        using var backend = new LiveBackend();
+        using var folder = new TempFolder();
+        File.WriteAllText(
+            System.IO.Path.Combine(folder.Path, "backends.json"),
+            backend
+                .Server.WithDataPlatform(backend.Server.Settings("", 60, 1, 0))
+                .ToJsonString(new System.Text.Json.JsonSerializerOptions())
+        );
+        using var game = new GameHarness(new HeadlessPlatform(folder.Path)).Play();
+        var installation = game.Get<IVexorInstallationService>();
+        game.WaitFor(() => installation.IsInstalled.Value, seconds: 20);
+        var path = "/players/" + installation.ZentrikId.Value + "/savegame/0";
+        backend.Server.Fail(new Fault(FaultKind.Delay) { PathPart = "/savegame/", Delay = TimeSpan.FromMinutes(5) });
+        game.Run(120);
+        game.WaitFor(() => backend.Seen("/savegame/").Any(r => r.Method == "PUT"), seconds: 20);
+        Assert.DoesNotContain(Desyncs(backend), _ => true);
+
+        game.Crash();
+        backend.Server.ClearFaults();
+        game.Play();
+
+        game.WaitFor(() => Desyncs(backend).Any(), seconds: 20);
+        var desync = Assert.Single(Desyncs(backend))["Payload"]!;
+        Assert.Equal(
+            (1, 0, "KEY: " + path + " | VAL: START_0", "1.0.0", "1.0.0"),
+            (
+                (int)desync["TotalStarted"]!,
+                (int)desync["TotalEnded"]!,
+                (string)desync["LastFailureLog"]!,
+                (string)desync["QuilletVersion"]!,
+                (string)desync["CloudSaveDataEventsVersion"]!
+            )
+        );
+        Assert.Empty(game.TakeErrors());
+    }
+
+    private static IEnumerable<JsonNode> Desyncs(LiveBackend backend) =>
+        backend
+            .Server.ReceivedEvents.Select(e => JsonNode.Parse(e.Body)!)
+            .Where(e => (string)e["EventName"]! == "QuilletSavegameVersionDesync");
 
     private static string Path(string player) =>
         "/cloudsave/v1/games/com.example.countinghouse/players/" + player + "/savegame";

@@ -91,6 +91,38 @@ public sealed class SavegameLoadingTests : IDisposable
         Assert.Equal(damaged, _rig.RejectedFiles.Select(File.ReadAllBytes));
     }
 
+    [Theory]
+    [InlineData(-60, 7)] // the main file has failed to be written for a minute, the backup has not
+    [InlineData(60, 2)]
+    [InlineData(0, 2)]
+    public void OfTwoFilesThatLoadTheOneSavedLaterIsTaken(int mainLaterBySeconds, double cash)
+    {
+        var saved = DateTime.UtcNow.AddHours(-1);
+        File.WriteAllText(_rig.MainPath, _rig.Stored(_rig.NewGame(cash: 2)));
+        File.WriteAllText(_rig.BackupPath, _rig.Stored(_rig.NewGame(cash: 7)));
+        File.SetLastWriteTimeUtc(_rig.MainPath, saved.AddSeconds(mainLaterBySeconds));
+        File.SetLastWriteTimeUtc(_rig.BackupPath, saved);
+
+        _rig.Open();
+
+        Assert.Equal(cash, _rig.Running.Cash().Amount);
+        Assert.Empty(_rig.RejectedFiles);
+    }
+
+    [Fact]
+    public void ABackupSavedLaterThatDoesNotLoadGivesWayToTheMainFileAndIsKept()
+    {
+        var broken = _rig.Edited(tree => tree["Data"] = new JObject());
+        File.WriteAllText(_rig.MainPath, _rig.Stored(_rig.NewGame(cash: 2)));
+        File.WriteAllText(_rig.BackupPath, broken);
+        File.SetLastWriteTimeUtc(_rig.MainPath, DateTime.UtcNow.AddMinutes(-5));
+
+        _rig.Open().Scheduler.SaveAll();
+
+        Assert.Equal(2, _rig.Read(_rig.BackupPath).Cash().Amount);
+        Assert.Equal(broken, File.ReadAllText(Assert.Single(_rig.RejectedFiles)));
+    }
+
     [Fact]
     public void WhenNeitherFileLoadsBothOutliveTheNewGame()
     {

@@ -1,7 +1,11 @@
 using CountingHouse.App.Audio;
+using CountingHouse.App.Settings;
+using CountingHouse.Game.Presentation.Feedback.Banner;
 using CountingHouse.Game.Shell.Languages;
 using CountingHouse.Game.Shell.Settings;
+using CountingHouse.Game.Shell.Version;
 using CountingHouse.Harness;
+using CountingHouse.Services.Backend.Accounts;
 
 namespace CountingHouse.Tests.Game.Shell;
 
@@ -106,6 +110,28 @@ public sealed class SettingsTests : IDisposable
 
     [Fact]
     public void Other_platforms_show_no_restore_row() => Assert.False(Open().RestoreButton.Node.IsActiveInHierarchy);
+
+    [Fact]
+    public void The_version_line_follows_the_player_and_the_spender_mark_and_its_button_copies_it()
+    {
+        var line = Open().Node.FindInChildren<VersionView>()!;
+        Assert.Equal("1.0.0ar (1)  ", line.VersionText.Text);
+        List<string> banners = [];
+        _game.Get<IFeedbackBannerModel>().OnShowBanner.Subscribe(banners.Add);
+
+        _game.Get<IVexorInstallationService>().OverrideZentrikId("player-7");
+        _game.Step();
+        Assert.Equal("1.0.0ar (1) player-7 ", line.VersionText.Text);
+        _game.Get<IStoredSettings>().SetIsSpender(true);
+        _game.Step();
+        Assert.Equal("1.0.0ar (1) player-7 S", line.VersionText.Text);
+
+        _game.Tap(line.CopyButton);
+        Assert.Equal(
+            ("1.0.0ar (1) player-7 S", "Player ID copied"),
+            (_game.Platform.Clipboard.Text, Assert.Single(banners))
+        );
+    }
 
     private SettingsPanelView Open()
     {

@@ -17,6 +17,19 @@ public sealed class SavegameFiles(IPlatform platform, ISavegamePathProvider path
 
     public string Read(string path) => platform.Files.ReadAllText(path);
 
+    /// <summary>The minimum time when the disk cannot tell: such a file is tried last.</summary>
+    public DateTime SavedAtUtc(string path)
+    {
+        try
+        {
+            return platform.Files.LastWriteTimeUtc(path);
+        }
+        catch (Exception exception) when (exception.IsFileError())
+        {
+            return DateTime.MinValue;
+        }
+    }
+
     /// <summary>Leaves the old text or the new one. May be called from any thread.</summary>
     public void Write(string path, string text)
     {

@@ -17,4 +17,14 @@ public sealed class AsyncLocalSavegameFetcher(
         lock (accessLock)
             return base.Fetch();
     }
+
+    public override DateTime SavedAtUtc
+    {
+        get
+        {
+            writer.Flush();
+            lock (accessLock)
+                return base.SavedAtUtc;
+        }
+    }
 }

@@ -7,6 +7,9 @@ public interface ISavegameFetcher
 {
     IPromise<SavegameJsonObject, ILoadError> Fetch();
 
+    /// <summary>When what it fetches was last saved.</summary>
+    DateTime SavedAtUtc { get; }
+
     /// <summary>What was fetched did not load: keeps it from being overwritten.</summary>
     void Reject();
 }
@@ -32,6 +35,8 @@ public abstract class FileSavegameFetcher(SavegameFiles files, string path, ISav
             ? Failed(new(LoadErrorReason.EmptyJsonString, "The Json contained in the local file is empty."))
             : utility.ConvertToFetchResult(text);
     }
+
+    public virtual DateTime SavedAtUtc => files.SavedAtUtc(path);
 
     public void Reject() => files.Reject(path);
 

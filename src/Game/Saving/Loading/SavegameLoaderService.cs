@@ -6,7 +6,10 @@ public interface ISavegameLoaderService
 {
     Savegame CreateNew();
 
-    /// <summary>The main file, else the backup, else a new game. A file that does not load is set aside.</summary>
+    /// <summary>
+    /// The file saved later, else the other, else a new game; the main file when both were saved at once. A file that
+    /// does not load is set aside.
+    /// </summary>
     Savegame LoadLocal();
 
     /// <summary>Null, with the reason logged, if the text does not load.</summary>
@@ -36,7 +39,13 @@ public sealed class SavegameLoaderService(
         }
     }
 
-    public Savegame LoadLocal() => Conclude(Load(mainFile).OrElse(_ => Load(backupFile))) ?? CreateNew();
+    public Savegame LoadLocal()
+    {
+        // A main file that keeps failing to be written is older than the backup, which then holds more of the game.
+        var (first, second) =
+            backupFile.SavedAtUtc > mainFile.SavedAtUtc ? (backupFile, mainFile) : (mainFile, backupFile);
+        return Conclude(Load(first).OrElse(_ => Load(second))) ?? CreateNew();
+    }
 
     public Savegame? LoadFromText(string text) =>
         Conclude(loader.LoadSavegame(textFetcher, text).ThenStep(factory.Create));

@@ -23,14 +23,14 @@ public sealed class GameLogsCheatContainer : AbstractCheatContainer
             "DumpErrorLogsToClipBoard",
             "Debug Mode",
             10,
-            () => platform.ClipboardText = Joined(_errors),
+            () => platform.Clipboard.Text = Joined(_errors),
             "Copy Errors to ClipBoard"
         );
         Action(
             "DumpReceiptLogsToClipBoard",
             "Debug Mode",
             11,
-            () => platform.ClipboardText = Joined(_receipts),
+            () => platform.Clipboard.Text = Joined(_receipts),
             "Copy Receipts to ClipBoard"
         );
         Action(

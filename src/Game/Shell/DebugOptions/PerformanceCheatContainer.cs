@@ -19,7 +19,7 @@ public sealed class PerformanceCheatContainer : AbstractCheatContainer
             "DumpLoadingTimes",
             "Performance",
             10,
-            () => platform.ClipboardText = loadingTimes.ToCsvString(),
+            () => platform.Clipboard.Text = loadingTimes.ToCsvString(),
             "Copy LoadTimes to Clipboard"
         );
     }

@@ -67,7 +67,7 @@ public sealed class QuickSaveCheatContainer : AbstractCheatContainer
     /// <summary>The same text as a file's data, so that it can be loaded on another machine and migrated there.</summary>
     public void SaveToClipboard()
     {
-        _platform.ClipboardText = _compression.Compress(_parser.ToJson(_converter.ToStorable(_savegame))) ?? "";
+        _platform.Clipboard.Text = _compression.Compress(_parser.ToJson(_converter.ToStorable(_savegame))) ?? "";
         _console.Info("Stored current savegame in clipboard.");
     }
 
@@ -76,7 +76,7 @@ public sealed class QuickSaveCheatContainer : AbstractCheatContainer
         string? text;
         try
         {
-            text = _compression.Decompress(_platform.ClipboardText.Trim());
+            text = _compression.Decompress(_platform.Clipboard.Text.Trim());
         }
         catch (Exception exception) when (exception is FormatException or InvalidDataException)
         {

@@ -22,7 +22,7 @@ public sealed class SystemInformationCheatContainer : AbstractCheatContainer
             "CopyClientInformation",
             "Client Info",
             0,
-            () => platform.ClipboardText = client.GetClientCombinedDataString(),
+            () => platform.Clipboard.Text = client.GetClientCombinedDataString(),
             "Copy Client Information"
         );
     }

@@ -33,7 +33,8 @@ public sealed class SettingsPanelView : PanelView
                 SmallButton(view.PrivacyButton, Term(LocaKeys.PrivacyPolicy), Tone.Neutral),
                 SmallButton(view.TermsButton, Term(LocaKeys.TermsOfUse), Tone.Neutral),
                 SmallButton(view.ImprintButton, Term(LocaKeys.Imprint), Tone.Neutral)
-            )
+            ),
+            Version.VersionView.Build()
         ) with
         {
             Icon = "gear",

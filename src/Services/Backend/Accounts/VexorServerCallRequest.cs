@@ -22,7 +22,11 @@ public interface ITrackableRequest
     int Retries { get; }
 }
 
-/// <summary>One JSON request to a backend under its base address. Each retry of a call reuses it.</summary>
+/// <summary>
+/// One JSON request to a backend under its base address. Each retry of a call reuses it. One that <c>comesAgain</c>
+/// is repeated later in any case: a backend out of reach or a conflict is no fault for it, and a conflict is not retried
+/// on the spot, as it would only meet the same conflict.
+/// </summary>
 public sealed class VexorServerCallRequest(
     IRemoteAccessConfig remoteAccessConfig,
     IApiKeyConfig apiKeyConfig,
@@ -30,7 +34,8 @@ public sealed class VexorServerCallRequest(
     string url,
     string? json,
     string identifier,
-    IReadOnlyDictionary<string, string>? headers = null
+    IReadOnlyDictionary<string, string>? headers = null,
+    bool comesAgain = false
 ) : IServerCallRequest, ITrackableRequest
 {
     public string Url { get; } = url;
@@ -53,8 +58,13 @@ public sealed class VexorServerCallRequest(
     public bool ShouldRetryOnError(Exception error, int retriesSoFar)
     {
         Retries = retriesSoFar;
-        return retriesSoFar < remoteAccessConfig.MaxRetryCount;
+        return retriesSoFar < remoteAccessConfig.MaxRetryCount && !(comesAgain && IsConflict(error));
     }
+
+    public bool IsExpectedFailure(Exception error) => comesAgain && (error.IsOutage() || IsConflict(error));
+
+    private static bool IsConflict(Exception error) =>
+        error is VexorRequestException { ResponseCode: ResponseCodes.Conflict_409 };
 
     // Logs name the kind of request only: the address may carry a player id.
     public override string ToString() => "Packages.Vexor.Runtime.RemoteAccess.Requests.VexorServerCallRequest";

@@ -134,7 +134,10 @@ public sealed class ServerCallQueue(
     )
         where TRequestData : IServerCallRequest
     {
-        if (exception.ToString().Contains(KNoInternetErrorText, StringComparison.Ordinal))
+        if (
+            request.IsExpectedFailure(exception)
+            || exception.ToString().Contains(KNoInternetErrorText, StringComparison.Ordinal)
+        )
             logger.Warning(request, "Server Call failed with exception {0}", exception.Message);
         else
             logger.Error(request, exception, "Server Call failed with exception {0}", exception.Message);

@@ -5,6 +5,9 @@ public sealed class QuilletInstaller : Installer
 {
     public override void InstallBindings()
     {
+        // First, so that it hears a gap that the last run left, which the ledger reports as soon as it is read.
+        Bind<SavegameVersionDesyncEventSource>().AsInterfaces().NonLazy();
+        Bind<Services.CloudSave.Senders.QuilletDataEventSender>().AsSelf().NonLazy();
         Bind<QuilletConfig>().AsInterfacesAndSelf();
         Bind<QuilletServerCallRequestFactory>().AsInterfaces();
         Bind<QuilletSavegameConnection>().AsInterfaces();
@@ -12,6 +15,5 @@ public sealed class QuilletInstaller : Installer
         Bind<CloudSaveVersionStorage>().AsInterfaces();
         Bind<VersionSyncStorage>().AsInterfaces();
         Bind<VersionDesyncTracker>().AsInterfaces();
-        Bind<SavegameVersionDesyncEventSource>().AsInterfaces().NonLazy();
     }
 }

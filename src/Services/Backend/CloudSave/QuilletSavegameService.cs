@@ -21,6 +21,10 @@ public interface IQuilletSavegameService
     IPromise<CloudSaveHeadDto> UploadSavegame(string savegame, string metadata, int version);
 }
 
+/// <summary>Nothing can be sent before the account client has a player id.</summary>
+public sealed class ZentrikIdNotSetException(string operation)
+    : InvalidOperationException("[" + operation + "] ZentrikId not set");
+
 public sealed class QuilletSavegameService(
     IVexorLogger logger,
     IQuilletSavegameConnection connection,
@@ -83,7 +87,7 @@ public sealed class QuilletSavegameService(
     {
         if (installation.IsInstalled.Value && PathSegment.IsUsable(installation.ZentrikId.Value))
             return installation.ZentrikId.Value;
-        resolver.Reject(new InvalidOperationException("[" + operation + "] ZentrikId not set"));
+        resolver.Reject(new ZentrikIdNotSetException(operation));
         return null;
     }
 
@@ -126,7 +130,12 @@ public sealed class QuilletSavegameService(
 
     private void LogAndReject<T>(Exception error, IResolver<T> resolver)
     {
-        logger.Error(string.IsNullOrEmpty(error.Message) ? "No Message" : error.Message, error);
+        var message = string.IsNullOrEmpty(error.Message) ? "No Message" : error.Message;
+        // A backend out of reach is met on any train; the caller tries again.
+        if (error.IsOutage())
+            logger.Warning(message);
+        else
+            logger.Error(message, error);
         resolver.Reject(error);
     }
 }

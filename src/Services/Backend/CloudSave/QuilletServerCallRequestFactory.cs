@@ -13,7 +13,8 @@ public interface IQuilletServerCallRequestFactory
 
 /// <summary>
 /// The savegame requests under base + "/v1/games/" + the game id. Their time-outs count against the retry limit like
-/// errors: an upload that hangs is not worth repeating forever, the next timed one comes anyway.
+/// errors: an upload that hangs is not worth repeating forever, the next timed one comes anyway. So does the check
+/// before it, which makes a backend out of reach no fault of theirs.
 /// </summary>
 public sealed class QuilletServerCallRequestFactory(IQuilletConfig config, IQuilletApiKeyConfig apiKey)
     : IQuilletServerCallRequestFactory
@@ -42,6 +43,7 @@ public sealed class QuilletServerCallRequestFactory(IQuilletConfig config, IQuil
             _root + path,
             body,
             path,
-            metadata is null ? null : new Dictionary<string, string> { [HeaderConstants.HeaderMetaData] = metadata }
+            metadata is null ? null : new Dictionary<string, string> { [HeaderConstants.HeaderMetaData] = metadata },
+            comesAgain: true
         );
 }

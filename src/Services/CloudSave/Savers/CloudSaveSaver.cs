@@ -46,6 +46,7 @@ public interface ICloudSaveSaver
 /// Uploads the running game over the cloud version this device last saw. Before the first upload, and after anything
 /// that may have changed whose game the cloud holds, it compares the cloud's meta data with the game's, and uploads
 /// nothing while they disagree: a cloud save of another game is never overwritten. A 409 leaves everything as it was.
+/// A backend out of reach, a player id still to come and a 409 are warnings only: the next timed upload tries again.
 /// </summary>
 public sealed class CloudSaveSaver : AbstractSaver, ICloudSaveSaver
 {
@@ -98,6 +99,7 @@ public sealed class CloudSaveSaver : AbstractSaver, ICloudSaveSaver
         var done = false;
         var subscription = Disposable.Create(() => done = true);
         _serialDisposable.Disposable = subscription;
+        // Each failure has been logged where it happened.
         Upload(savegame)
             .Then(
                 _ =>
@@ -105,11 +107,7 @@ public sealed class CloudSaveSaver : AbstractSaver, ICloudSaveSaver
                     if (!done)
                         _logger.Info("[CloudSave] Auto-Upload Complete");
                 },
-                error =>
-                {
-                    if (!done && error is not CloudSaveUploadException)
-                        _logger.Error("[CloudSave] Failed! " + error.Message, error);
-                }
+                _ => { }
             );
     }
 
@@ -145,7 +143,7 @@ public sealed class CloudSaveSaver : AbstractSaver, ICloudSaveSaver
                         }
                         catch (Exception exception)
                         {
-                            _isUploading = false;
+                            Failed(exception);
                             resolver.Reject(exception);
                             return;
                         }
@@ -163,7 +161,7 @@ public sealed class CloudSaveSaver : AbstractSaver, ICloudSaveSaver
                     },
                     error =>
                     {
-                        _isUploading = false;
+                        Failed(error);
                         resolver.Reject(error);
                     }
                 )
@@ -260,6 +258,8 @@ public sealed class CloudSaveSaver : AbstractSaver, ICloudSaveSaver
     private void Failed(Exception error)
     {
         if (error is CloudSaveConflictException)
+            _logger.Warning("[CloudSave] Conflict, nothing changes here: " + error.Message);
+        else if (error.IsOutage() || error is ZentrikIdNotSetException)
             _logger.Warning("[CloudSave] Failed! " + error.Message);
         else
             _logger.Error("[CloudSave] Failed! " + error.Message, error);

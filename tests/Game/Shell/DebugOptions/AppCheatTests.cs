@@ -164,15 +164,15 @@ public sealed class AppCheatTests : IDisposable
     {
         Cash = 4321;
         Run("SaveToClipboard");
-        Assert.NotEmpty(_game.Platform.ClipboardText);
+        Assert.NotEmpty(_game.Platform.Clipboard.Text);
         Cash = 5;
 
         foreach (var junk in new[] { "", "  ", "not a savegame", "AAAAAAAAAAAAAAAA" })
         {
-            var clipboard = _game.Platform.ClipboardText;
-            _game.Platform.ClipboardText = junk;
+            var clipboard = _game.Platform.Clipboard.Text;
+            _game.Platform.Clipboard.Text = junk;
             Run("LoadFromClipboard");
-            _game.Platform.ClipboardText = clipboard;
+            _game.Platform.Clipboard.Text = clipboard;
         }
         _game.Step();
         Assert.Equal(5, Cash);
@@ -214,14 +214,14 @@ public sealed class AppCheatTests : IDisposable
         _game.TakeErrors();
 
         Run("DumpErrorLogsToClipBoard");
-        var errors = _game.Platform.ClipboardText;
+        var errors = _game.Platform.Clipboard.Text;
         Run("DumpReceiptLogsToClipBoard");
 
         Assert.DoesNotContain("failure 1\n", errors.ReplaceLineEndings("\n"));
         Assert.Contains("failure 2", errors);
         Assert.Contains("failure 16", errors);
         Assert.Equal(15, errors.Split("failure").Length - 1);
-        Assert.Equal($"[ReceiptRequest] one{Environment.NewLine}[ReceiptRequest] two", _game.Platform.ClipboardText);
+        Assert.Equal($"[ReceiptRequest] one{Environment.NewLine}[ReceiptRequest] two", _game.Platform.Clipboard.Text);
     }
 
     [Fact]
@@ -320,7 +320,7 @@ public sealed class AppCheatTests : IDisposable
         Assert.True(option.IsReadOnly);
 
         Run("CopyClientInformation");
-        Assert.StartsWith(Environment.NewLine, _game.Platform.ClipboardText);
-        Assert.Contains(" | English | ", _game.Platform.ClipboardText);
+        Assert.StartsWith(Environment.NewLine, _game.Platform.Clipboard.Text);
+        Assert.Contains(" | English | ", _game.Platform.Clipboard.Text);
     }
 }
