@@ -2,6 +2,7 @@ using CountingHouse.Game.CoreLoop.Components;
 using CountingHouse.Game.CoreLoop.Income;
 using CountingHouse.Game.CoreLoop.Reputation;
 using CountingHouse.Game.CoreLoop.Tables;
+using CountingHouse.Game.Managers.Assignment;
 using CountingHouse.Game.Quests;
 using CountingHouse.Game.Quests.Milestones;
 using CountingHouse.Game.Quests.Tables;
@@ -19,6 +20,7 @@ public sealed class Bank(GameHarness game)
     private readonly IWalkingTimeConfig _walks = game.Get<IWalkingTimeConfig>();
     private readonly IQuestData _questData = game.Get<IQuestData>();
     private readonly IQuestCollectionModel _quests = game.Get<IQuestCollectionModel>();
+    private readonly IManagerAssignmentAreaCollectionModel _posts = game.Get<IManagerAssignmentAreaCollectionModel>();
     private readonly Container _scope = game.Scopes.Innermost;
 
     public StageId Stage { get; } = game.Get<IGameWorldModel>().Stage;
@@ -38,6 +40,9 @@ public sealed class Bank(GameHarness game)
         Income == Marketing ? AreaId.MarketingOffice
         : Income == Service ? AreaId.ServiceArea
         : AreaId.VaultRoom;
+
+    /// <summary>What the managers of each assignment area multiply.</summary>
+    public IEnumerable<double> ManagerBoosts => _posts.AreaModels.Select(area => area.Effect.EffectMultiplier.Value);
 
     public bool HasFinishedQuest => _quests.ActiveQuestModels.Any(IsFinished);
 
