@@ -76,8 +76,10 @@ public sealed class Bank(GameHarness game)
     /// <summary>The share by which the component's own stage would be faster with it at this level.</summary>
     public double Gain(IComponentModel component, int level)
     {
-        var now = component.EffectModel.BaseEffectValue.Value;
-        var then = _tables[Region, component.AreaId].EffectValue(component.Id, level);
+        // The effects on screen are those that the managers boost.
+        var boost = Boost(component);
+        var now = component.EffectModel.BaseEffectValue.Value * boost;
+        var then = _tables[Region, component.AreaId].EffectValue(component.Id, level) * boost;
         var added = component.IsUnlocked.Value ? 0 : 1;
         return component.ComponentType switch
         {
@@ -91,6 +93,18 @@ public sealed class Bank(GameHarness game)
             _ => (then - now) / Calls.AverageCustomerValue,
         };
     }
+
+    /// <summary>Boosted over base, as a working component of the same kind shows it.</summary>
+    private double Boost(IComponentModel component) =>
+        Components
+            .Where(other =>
+                other.AreaId == component.AreaId
+                && other.ComponentType == component.ComponentType
+                && other.EffectModel.BaseEffectValue.Value > 0
+            )
+            .Select(other => other.EffectModel.BoostedEffectValue.Value / other.EffectModel.BaseEffectValue.Value)
+            .DefaultIfEmpty(1)
+            .First();
 
     private VaultAreaCashPerSecondCalculationModel.RawValuesDto VaultWith(
         int doors = 0,

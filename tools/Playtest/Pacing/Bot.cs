@@ -43,7 +43,7 @@ public sealed class Bot(GameHarness game, Bank bank, BankRecord record, Tutorial
     private readonly ISelectedAreaComponentsModel _selection = game.Get<ISelectedAreaComponentsModel>();
     private readonly ISelectedAreaTabModel _tabs = game.Get<ISelectedAreaTabModel>();
     private readonly Shopper _shopper = new(bank);
-    private readonly Staffer _staffer = new(game);
+    private readonly Staffer _staffer = new(game, bank);
     private readonly ChestShopper _chests = new(game, ignoresManagers);
     private readonly BusinessPlayer _business = new(game, ignoresManagers);
     private Coach? _coach;
@@ -108,8 +108,10 @@ public sealed class Bot(GameHarness game, Bank bank, BankRecord record, Tutorial
             Look();
         else if (IsOpen<QuestNextBankPanelView>())
             TapOn<QuestNextBankPanelView>(panel => panel.NextBankButton);
+        else if (IsOpen<ManagerReassignmentPanelView>())
+            TapOn<ManagerReassignmentPanelView>(panel => panel.ConfirmButton);
         else if (IsOpen<ManagerAssignmentPanelView>() && !ignoresManagers && _staffer.Next() is { } post)
-            Tap(CardOf(post.Manager));
+            Hire(post.Manager);
         else
             GoBack();
     }
@@ -299,8 +301,13 @@ public sealed class Bot(GameHarness game, Bank bank, BankRecord record, Tutorial
         Tap(view?.Button);
     }
 
-    private Component? CardOf(IManagerModel manager) =>
-        game.FindAll<ManagerAssignmentCardView>().Find(card => Latest(card.Manager) == manager)?.Card.Button;
+    private void Hire(IManagerModel manager)
+    {
+        var card = game.FindAll<ManagerAssignmentCardView>().Find(each => Latest(each.Manager) == manager);
+        if (card is not null && !game.CanTap(card.Card.Button.Node))
+            game.Find<ManagerAssignmentPanelView>().List.Reveal(card.Root);
+        Tap(card?.Card.Button);
+    }
 
     private static T? Latest<T>(IObservable<T> values)
     {
