@@ -2,6 +2,7 @@ using CountingHouse.Game.CoreLoop.Components;
 using CountingHouse.Game.CoreLoop.Income;
 using CountingHouse.Game.CoreLoop.Reputation;
 using CountingHouse.Game.CoreLoop.Tables;
+using CountingHouse.Game.Managers.Assignment;
 using CountingHouse.Game.Quests;
 using CountingHouse.Game.Quests.Milestones;
 using CountingHouse.Game.Quests.Tables;
@@ -19,6 +20,7 @@ public sealed class Bank(GameHarness game)
     private readonly IWalkingTimeConfig _walks = game.Get<IWalkingTimeConfig>();
     private readonly IQuestData _questData = game.Get<IQuestData>();
     private readonly IQuestCollectionModel _quests = game.Get<IQuestCollectionModel>();
+    private readonly IManagerAssignmentAreaCollectionModel _posts = game.Get<IManagerAssignmentAreaCollectionModel>();
     private readonly Container _scope = game.Scopes.Innermost;
 
     public StageId Stage { get; } = game.Get<IGameWorldModel>().Stage;
@@ -38,6 +40,9 @@ public sealed class Bank(GameHarness game)
         Income == Marketing ? AreaId.MarketingOffice
         : Income == Service ? AreaId.ServiceArea
         : AreaId.VaultRoom;
+
+    /// <summary>What the managers of each assignment area multiply.</summary>
+    public IEnumerable<double> ManagerBoosts => _posts.AreaModels.Select(area => area.Effect.EffectMultiplier.Value);
 
     public bool HasFinishedQuest => _quests.ActiveQuestModels.Any(IsFinished);
 
@@ -71,8 +76,10 @@ public sealed class Bank(GameHarness game)
     /// <summary>The share by which the component's own stage would be faster with it at this level.</summary>
     public double Gain(IComponentModel component, int level)
     {
-        var now = component.EffectModel.BaseEffectValue.Value;
-        var then = _tables[Region, component.AreaId].EffectValue(component.Id, level);
+        // The effects on screen are those that the managers boost.
+        var boost = Boost(component);
+        var now = component.EffectModel.BaseEffectValue.Value * boost;
+        var then = _tables[Region, component.AreaId].EffectValue(component.Id, level) * boost;
         var added = component.IsUnlocked.Value ? 0 : 1;
         return component.ComponentType switch
         {
@@ -86,6 +93,18 @@ public sealed class Bank(GameHarness game)
             _ => (then - now) / Calls.AverageCustomerValue,
         };
     }
+
+    /// <summary>Boosted over base, as a working component of the same kind shows it.</summary>
+    private double Boost(IComponentModel component) =>
+        Components
+            .Where(other =>
+                other.AreaId == component.AreaId
+                && other.ComponentType == component.ComponentType
+                && other.EffectModel.BaseEffectValue.Value > 0
+            )
+            .Select(other => other.EffectModel.BoostedEffectValue.Value / other.EffectModel.BaseEffectValue.Value)
+            .DefaultIfEmpty(1)
+            .First();
 
     private VaultAreaCashPerSecondCalculationModel.RawValuesDto VaultWith(
         int doors = 0,

@@ -84,6 +84,7 @@ public sealed class BankRecord(Bank first, TimeSpan arrivedAt, TextWriter trace)
         // An unfinished bank has no length.
         if (FinishedAt - arrivedAt is { } length)
         {
+            trace.WriteLine($"{_name} never worth buying: {string.Join(' ', _neverWorthBuying)}");
             yield return Stage == StageId.Stage_0
                 ? ($"{_name}_minutes", length.TotalMinutes)
                 : ($"{_name}_hours", length.TotalHours);
@@ -117,7 +118,9 @@ public sealed class BankRecord(Bank first, TimeSpan arrivedAt, TextWriter trace)
         var levels = bank.Components.Select(component => component.UpgradeModel.Level.Value);
         trace.WriteLine(
             $"{_name} {_played / 60, 5:0.0} min {occasion, -11} {bank.Income:0.0e0}/s, "
-                + $"marketing/service/doors/carts {string.Join('/', stages)}, levels {string.Join(' ', levels)}"
+                + $"marketing/service/doors/carts {string.Join('/', stages)}, "
+                + $"managers {string.Join('/', bank.ManagerBoosts.Select(boost => $"{boost:0.0}"))}, "
+                + $"levels {string.Join(' ', levels)}"
         );
     }
 }

@@ -7,6 +7,8 @@ using CountingHouse.Game.Managers.Panels;
 using CountingHouse.Game.Managers.Panels.Assignment;
 using CountingHouse.Game.Managers.Panels.Cards;
 using CountingHouse.Game.Managers.Panels.Details;
+using CountingHouse.Game.Managers.Panels.Promotion;
+using CountingHouse.Game.Managers.Promotion;
 using CountingHouse.Game.Managers.Tables;
 using CountingHouse.Game.Presentation.AreaUpgrade;
 using CountingHouse.Game.Presentation.AreaUpgrade.Details;
@@ -14,6 +16,7 @@ using CountingHouse.Game.Presentation.AreaUpgrade.Opening;
 using CountingHouse.Game.Presentation.AreaUpgrade.Selection;
 using CountingHouse.Game.Presentation.Cameras;
 using CountingHouse.Game.Presentation.Feedback.Panels;
+using CountingHouse.Game.Presentation.Feedback.Panels.ManagerCards;
 using CountingHouse.Game.Quests.Details;
 using CountingHouse.Game.Quests.Hud;
 using CountingHouse.Game.Quests.Milestones;
@@ -30,18 +33,21 @@ namespace CountingHouse.Playtest.Pacing;
 /// Plays by taps at a person's speed, and never watches a video. It remembers nothing of the screen, so whatever
 /// pops up in between is dealt with first. Only scrolling a list and panning the camera go through the models.
 /// </summary>
-public sealed class Bot(GameHarness game, Bank bank, BankRecord record, TutorialPlayer guided)
+public sealed class Bot(GameHarness game, Bank bank, BankRecord record, TutorialPlayer guided, bool ignoresManagers)
 {
     private const double LookSeconds = 0.8;
     private const double RepeatSeconds = 0.1;
+    private const double RevealSeconds = 2;
 
     private readonly IPanelManagementService _panels = game.Get<IPanelManagementService>();
     private readonly ISelectedAreaComponentsModel _selection = game.Get<ISelectedAreaComponentsModel>();
     private readonly ISelectedAreaTabModel _tabs = game.Get<ISelectedAreaTabModel>();
     private readonly Shopper _shopper = new(bank);
-    private readonly Staffer _staffer = new(game);
-    private readonly ChestShopper _chests = new(game);
-    private readonly BusinessPlayer _business = new(game);
+    private readonly Staffer _staffer = new(game, bank);
+    private readonly ChestShopper _chests = new(game, ignoresManagers);
+    private readonly BusinessPlayer _business = new(game, ignoresManagers);
+    private Coach? _coach;
+    private IManagerModel? _pupil;
     private SelectedComponentSectionView? _upgradeCard;
     private Errand? _errand;
 
@@ -50,19 +56,21 @@ public sealed class Bot(GameHarness game, Bank bank, BankRecord record, Tutorial
     /// <summary>Makes one gesture, or waits a moment.</summary>
     public void Act()
     {
+        _coach ??= ignoresManagers ? null : new(game, () => _business.IsAuditOutOfReach);
+        _pupil = _coach?.Target();
         if (guided.IsGuided || guided.ShowsDialog)
             guided.Act();
         else if (_panels.OpenPanelsCount.Value > (IsSheetOpen ? 1 : 0))
             AnswerPanel();
         else if (bank.HasFinishedQuest || bank.Milestones.CanComplete.Value)
             GoToQuests();
-        else if (_staffer.Next() is { } post)
+        else if (!ignoresManagers && _staffer.Next() is { } post)
             Assign(post);
         else if (_chests.Wanted() is not null)
             GoToShop();
         else if (_business.HasBusiness)
             GoToBusiness();
-        else if (_business.LevelUpTarget is not null)
+        else if (_pupil is not null)
             GoToManagers();
         else
             Shop();
@@ -72,10 +80,16 @@ public sealed class Bot(GameHarness game, Bank bank, BankRecord record, Tutorial
     {
         if (IsOpen<PurchaseFeedbackPanelView>())
             TapOn<PurchaseFeedbackPanelView>(panel => panel.Continue);
+        else if (IsOpen<ManagerCardFeedbackPanelView>())
+            OpenChest();
         else if (IsOpen<ShopPanelView>() && !IsOpen<ManagerGachaPurchaseConfirmationPanelView>())
             BuyInShop();
         else if (IsOpen<ManagerGachaPurchaseConfirmationPanelView>())
             TapOn<ManagerGachaPurchaseConfirmationPanelView>(panel => panel.PurchaseButtonView.PurchaseButton);
+        else if (IsOpen<ManagerPromotionManagerSelectionPanelView>())
+            ChoosePayer();
+        else if (IsOpen<ManagerPromotionPanelView>())
+            Promote();
         else if (_business.IsBusinessOpen())
             AnswerBusiness();
         else if (IsOpen<ManagerDetailPanelView>())
@@ -94,10 +108,22 @@ public sealed class Bot(GameHarness game, Bank bank, BankRecord record, Tutorial
             Look();
         else if (IsOpen<QuestNextBankPanelView>())
             TapOn<QuestNextBankPanelView>(panel => panel.NextBankButton);
-        else if (IsOpen<ManagerAssignmentPanelView>() && _staffer.Next() is { } post)
-            Tap(CardOf(post.Manager));
+        else if (IsOpen<ManagerReassignmentPanelView>())
+            TapOn<ManagerReassignmentPanelView>(panel => panel.ConfirmButton);
+        else if (IsOpen<ManagerAssignmentPanelView>() && !ignoresManagers && _staffer.Next() is { } post)
+            Hire(post.Manager);
         else
             GoBack();
+    }
+
+    /// <summary>The chest opens with a tap on it; back turns off until its cards are collected.</summary>
+    private void OpenChest()
+    {
+        var reveal = game.Find<ManagerCardFeedbackPanelView>();
+        if (Latest(reveal.IsChestClosed))
+            Tap(reveal.AnimationButton, RevealSeconds);
+        else
+            Tap(reveal.BackgroundButton);
     }
 
     private void GoToQuests()
@@ -149,24 +175,71 @@ public sealed class Bot(GameHarness game, Bank bank, BankRecord record, Tutorial
 
     private void ChooseManager()
     {
-        var card = _business.LevelUpTarget is { } wanted
-            ? game.Find<ManagerPanelView>()
+        var roster = game.Find<ManagerPanelView>();
+        var card = _pupil is { } wanted
+            ? roster
                 .UnlockedManagerCollectionGrid.Children.Select(child => child.Get<ManagerCardView>())
                 .FirstOrDefault(view => view?.Id == wanted.Id)
             : null;
         if (card is null)
+        {
             GoBack();
-        else
-            Tap(card.Button);
+            return;
+        }
+        if (!game.CanTap(card.Button.Node))
+            roster.Scroll.Reveal(card.Node as Widget ?? throw new InvalidOperationException());
+        Tap(card.Button);
     }
 
+    /// <summary>A promotion first, as it raises the highest level; then a level, if the light bulbs pay for it.</summary>
     private void LevelUp()
     {
         var shown = game.Get<IManagerSelectionModel>().Selected.Value;
-        if (shown is not null && shown == _business.LevelUpTarget)
-            Tap(game.Find<ManagerDetailPanelView>().LevelUpButton);
+        var details = game.Find<ManagerDetailPanelView>();
+        if (shown is null || shown != _pupil)
+            GoBack();
+        else if (_coach!.CanPromote(shown))
+            Tap(details.Promotion.PromotionButton);
+        else if (_coach.CanLevelUp(shown))
+            Tap(details.LevelUpButton);
         else
             GoBack();
+    }
+
+    /// <summary>Each open requirement gets its payer, and then the promotion is confirmed.</summary>
+    private void Promote()
+    {
+        var panel = game.Find<ManagerPromotionPanelView>();
+        var open = game.Get<IManagerPromotionPanelModel>()
+            .Slots.Select((slot, index) => (slot, index))
+            .FirstOrDefault(each => each.slot.Id.Value is null && !each.slot.IsFixedId);
+        if (_pupil is null)
+            GoBack();
+        else if (open.slot is not null)
+            Tap(panel.SlotContainer.Children.ElementAtOrDefault(open.index)?.Get<ManagerPromotionSlotView>()?.Button);
+        else if (panel.PromoteButton.IsInteractable.Value && Tap(panel.PromoteButton))
+            _coach!.Promoted();
+        else
+            GoBack();
+    }
+
+    private void ChoosePayer()
+    {
+        var list = game.Find<ManagerPromotionManagerSelectionPanelView>().ManagerContainer;
+        var index = game.Get<IManagerPromotionSelectionModel>().Selected.Value is { } slot
+            ? _coach?.PayerIndex(slot)
+            : null;
+        var candidate = index is { } at
+            ? list.Content.Children.ElementAtOrDefault(at)?.Get<ManagerPromotionSlotView>()
+            : null;
+        if (candidate is null)
+        {
+            GoBack();
+            return;
+        }
+        if (!game.CanTap(candidate.Button.Node))
+            list.Reveal(candidate.Node as Widget ?? throw new InvalidOperationException());
+        Tap(candidate.Button);
     }
 
     // The reward screen closes with a tap anywhere.
@@ -228,8 +301,13 @@ public sealed class Bot(GameHarness game, Bank bank, BankRecord record, Tutorial
         Tap(view?.Button);
     }
 
-    private Component? CardOf(IManagerModel manager) =>
-        game.FindAll<ManagerAssignmentCardView>().Find(card => Latest(card.Manager) == manager)?.Card.Button;
+    private void Hire(IManagerModel manager)
+    {
+        var card = game.FindAll<ManagerAssignmentCardView>().Find(each => Latest(each.Manager) == manager);
+        if (card is not null && !game.CanTap(card.Card.Button.Node))
+            game.Find<ManagerAssignmentPanelView>().List.Reveal(card.Root);
+        Tap(card?.Card.Button);
+    }
 
     private static T? Latest<T>(IObservable<T> values)
     {

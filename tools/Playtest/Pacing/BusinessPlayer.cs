@@ -16,9 +16,10 @@ namespace CountingHouse.Playtest.Pacing;
 
 /// <summary>
 /// The business track as a player keeps it: a step whenever it costs little of the cash, the audit once the
-/// managers can win it, and the light bulbs whenever some have gathered. Everything by taps.
+/// managers can win it, and the light bulbs whenever some have gathered. Everything by taps. One who ignores the
+/// managers only buys the steps.
 /// </summary>
-public sealed class BusinessPlayer(GameHarness game)
+public sealed class BusinessPlayer(GameHarness game, bool ignoresManagers)
 {
     /// <summary>The share of the cash that a step may cost; the rest stays with the bank.</summary>
     public const double StepShare = 0.03;
@@ -36,7 +37,10 @@ public sealed class BusinessPlayer(GameHarness game)
     private bool StepIsCheap =>
         !_track.CanStartChapterCompletion.Value && _track.StepCompletionCost.Value <= StepShare * _cash.Amount.Value;
 
-    private bool HasPool => _pool.UnclaimedLightBulbAmount.Value >= Math.Max(1, _pool.LightBulbsPerMinute.Value * 30);
+    private bool HasPool =>
+        !ignoresManagers && _pool.UnclaimedLightBulbAmount.Value >= Math.Max(1, _pool.LightBulbsPerMinute.Value * 30);
+
+    private bool CanAudit => !ignoresManagers && _track.CanStartChapterCompletion.Value && CanWin();
 
     /// <summary>Whether there is something to do on the business screen.</summary>
     public bool HasBusiness => Opened() && HasWork;
@@ -45,18 +49,13 @@ public sealed class BusinessPlayer(GameHarness game)
         game.FindAll<OpenBusinessModePanelView>().FirstOrDefault() is { } open
         && open.OpenButton.IsInteractable.Value
         && !open.LockedParent.IsActive
-        && (StepIsCheap || HasPool || (_track.CanStartChapterCompletion.Value && CanWin()));
+        && (StepIsCheap || HasPool || CanAudit);
 
     // The third tutorial opens the business and the managers panel.
     private bool Opened() => game.Get<IFeatureUnlockCollectionModel>()[FeatureId.Managers].IsUnlocked.Value;
 
-    /// <summary>While the audit cannot be won, the manager whose next level the light bulbs pay for, cheapest first.</summary>
-    public IManagerModel? LevelUpTarget =>
-        Opened() && _track.CanStartChapterCompletion.Value && !CanWin()
-            ? Owned()
-                .Where(m => m.Upgrade.CanLevelUp.Value && m.Upgrade.CanAffordLevelUp.Value)
-                .MinBy(m => m.Upgrade.LevelUpCost.Value)
-            : null;
+    /// <summary>Whether the audit waits for managers that are better than those at hand.</summary>
+    public bool IsAuditOutOfReach => Opened() && _track.CanStartChapterCompletion.Value && !CanWin();
 
     public Component? Entrance() => game.FindAll<OpenBusinessModePanelView>().FirstOrDefault()?.OpenButton;
 
@@ -81,7 +80,7 @@ public sealed class BusinessPlayer(GameHarness game)
         var panel = game.Find<BusinessModePanelView>();
         if (!_animations.InteractionsEnabled.Value)
             return null;
-        if (_track.CanStartChapterCompletion.Value && CanWin())
+        if (CanAudit)
             return panel.MiniGameButton;
         if (HasPool && _track.ChapterId.Value > 1)
             return game.Find<BusinessModeLightBulbDisplayView>().IdleLightBulbsButton;

@@ -6,9 +6,10 @@ namespace CountingHouse.Playtest.Pacing;
 
 /// <summary>
 /// What a careful player takes from the shop: the free gift whenever it is there, then a chest for each key held,
-/// and a chest for gold only once managers are open and the gold would not be missed.
+/// and a chest for gold only once managers are open and the gold would not be missed. One who ignores the managers
+/// takes only the gift.
 /// </summary>
-public sealed class ChestShopper(GameHarness game)
+public sealed class ChestShopper(GameHarness game, bool ignoresManagers)
 {
     /// <summary>Gold kept back, so that a chest never empties the purse.</summary>
     private const double GoldReserve = 60;
@@ -23,6 +24,8 @@ public sealed class ChestShopper(GameHarness game)
             return null;
         if (Sells("free_gift"))
             return "free_gift";
+        if (ignoresManagers)
+            return null;
         if (Holds(CurrencyType.PremiumManagerChestKey, 1) && Sells("chest_director_key"))
             return "chest_director_key";
         if (Holds(CurrencyType.RegularManagerChestKey, 1) && Sells("chest_senior_key"))

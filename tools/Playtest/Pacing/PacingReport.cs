@@ -1,3 +1,6 @@
+using CountingHouse.Game.BusinessMode;
+using CountingHouse.Game.Managers;
+using CountingHouse.Game.Managers.Assignment;
 using CountingHouse.Game.Tutorials;
 using CountingHouse.Game.World;
 
@@ -16,6 +19,7 @@ public sealed class PacingReport
     private double _wait;
     private double _longestWait;
     private readonly Dictionary<TutorialId, (TimeSpan Start, TimeSpan? End)> _laterTutorials = [];
+    private (string Name, double Value)[] _stock = [];
 
     public PacingReport(GameHarness game, TextWriter trace)
     {
@@ -45,7 +49,31 @@ public sealed class PacingReport
     public void FinishBank()
     {
         _banks[^1].FinishedAt = Now;
+        TakeStock();
         StopWatching();
+    }
+
+    /// <summary>Counts what the player has gathered so far, while a bank is loaded.</summary>
+    public void TakeStock()
+    {
+        if (!_game.IsInBank)
+            return;
+        var owned = _game.Get<IManagerCollectionModel>().Managers.Where(manager => manager.Unlocked.Value).ToList();
+        var slots = _game
+            .Get<IManagerAssignmentAreaCollectionModel>()
+            .AreaModels.SelectMany(area => area.Slots)
+            .Where(slot => slot.IsUnlocked.Value)
+            .ToList();
+        _stock =
+        [
+            ("managers_owned", owned.Count),
+            ("managers_assigned", owned.Count(manager => manager.Assignment.IsAssigned.Value)),
+            ("manager_slots_open", slots.Count),
+            ("manager_slots_empty", slots.Count(slot => slot.AssignedManager.Value is null)),
+            ("manager_ranks_gained", owned.Sum(manager => manager.Upgrade.Rank.Value - 1)),
+            ("manager_levels", owned.Sum(manager => manager.Upgrade.Level.Value)),
+            ("business_chapter", _game.Get<IBusinessModeModel>().ChapterId.Value),
+        ];
     }
 
     public IEnumerable<(string Name, double Value)> Figures() =>
@@ -61,6 +89,7 @@ public sealed class PacingReport
                     )
                 ),
                 .. _banks.SelectMany(bank => bank.Figures()),
+                .. _stock,
             ]
             : [];
 

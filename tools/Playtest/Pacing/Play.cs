@@ -20,6 +20,10 @@ public static class Play
             DefaultValueFactory = _ => 12,
         };
         var trace = new Option<bool>("--trace") { Description = "Write each quest, with the rates, to standard error" };
+        var noManagers = new Option<bool>("--no-managers")
+        {
+            Description = "Leave the managers and light bulbs alone once the tutorials are done",
+        };
         var command = new Command("play", "Let a bot play, and measure the pacing")
         {
             folder,
@@ -27,6 +31,7 @@ public static class Play
             seed,
             frameRate,
             trace,
+            noManagers,
         };
         command.SetAction(arguments =>
         {
@@ -38,13 +43,20 @@ public static class Play
                 ),
                 arguments.GetValue(minutes) is { } limit ? TimeSpan.FromMinutes(limit) : TimeSpan.MaxValue,
                 arguments.GetValue(frameRate),
-                arguments.GetValue(trace) ? Console.Error : TextWriter.Null
+                arguments.GetValue(trace) ? Console.Error : TextWriter.Null,
+                arguments.GetValue(noManagers)
             );
         });
         return command;
     }
 
-    private static int Run(HeadlessPlatform platform, TimeSpan limit, int frameRate, TextWriter trace)
+    private static int Run(
+        HeadlessPlatform platform,
+        TimeSpan limit,
+        int frameRate,
+        TextWriter trace,
+        bool ignoresManagers
+    )
     {
         // The bot would spend a real player's cash, and set their clock back.
         if (File.Exists(Path.Combine(platform.DataFolder, DefaultSavegamePathProvider.Filename)))
@@ -59,7 +71,8 @@ public static class Play
         var hasFailed = false;
         try
         {
-            new Playthrough(game, report, limit).Run(frameRate);
+            new Playthrough(game, report, limit, ignoresManagers).Run(frameRate);
+            report.TakeStock();
         }
         catch (Exception exception)
         {

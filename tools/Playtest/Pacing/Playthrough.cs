@@ -4,7 +4,7 @@ using CountingHouse.Game.World;
 namespace CountingHouse.Playtest.Pacing;
 
 /// <summary>The player's days: the tutorial, the first bank in one sitting, and the others in short visits.</summary>
-public sealed class Playthrough(GameHarness game, PacingReport report, TimeSpan limit)
+public sealed class Playthrough(GameHarness game, PacingReport report, TimeSpan limit, bool ignoresManagers)
 {
     private static readonly TimeSpan Visit = TimeSpan.FromMinutes(10);
     private static readonly TimeSpan Absence = TimeSpan.FromHours(2);
@@ -40,7 +40,7 @@ public sealed class Playthrough(GameHarness game, PacingReport report, TimeSpan 
     {
         var bank = new Bank(game);
         var record = report.Watch(bank);
-        var bot = new Bot(game, bank, record, _guided);
+        var bot = new Bot(game, bank, record, _guided, ignoresManagers);
         var leavesAt = bank.Stage == StageId.Stage_0 ? TimeSpan.MaxValue : Now + Visit;
         while (Now < limit && bank.IsLoaded)
         {

@@ -4,14 +4,20 @@ using CountingHouse.Game.World.Features;
 
 namespace CountingHouse.Playtest.Pacing;
 
-/// <summary>An owned manager without a post, and an open post of their speciality.</summary>
+/// <summary>An owned manager, and the post of their speciality to put them in: open, or held by someone weaker.</summary>
 public sealed record Post(IManagerModel Manager, IManagerAssignmentSlotModel Slot);
 
-/// <summary>Decides whom to put where: every idle manager into the first free post that suits them.</summary>
-public sealed class Staffer(GameHarness game)
+/// <summary>
+/// Decides whom to put where: every idle manager into a free post that suits them, the slowest stage's first, and
+/// into a weaker one's post once none is free, so that the best work where they are needed.
+/// </summary>
+public sealed class Staffer(GameHarness game, Bank bank)
 {
     // Past this many gestures for one post, the way there is taken to be blocked.
     private const int Patience = 30;
+
+    /// <summary>How much more a newcomer must bring before the player bothers to move someone.</summary>
+    private const double Margin = 1.1;
 
     private readonly IManagerCollectionModel _managers = game.Get<IManagerCollectionModel>();
     private readonly IManagerAssignmentAreaCollectionModel _areas = game.Get<IManagerAssignmentAreaCollectionModel>();
@@ -37,16 +43,36 @@ public sealed class Staffer(GameHarness game)
 
     private Post? Find()
     {
-        var free = _areas
+        var open = _areas
             .AreaModels.SelectMany(area => area.Slots)
-            .Where(slot => slot.IsUnlocked.Value && slot.AssignedManager.Value is null)
+            .Where(slot => slot.IsUnlocked.Value)
+            .OrderBy(slot => RateOf(slot.Area))
             .ToList();
-        return _managers
-            .Managers.Where(manager => manager.Unlocked.Value && !manager.Assignment.IsAssigned.Value)
-            .OrderByDescending(manager => manager.Rarity)
-            .Select(manager =>
-                free.Find(slot => slot.Speciality == manager.Speciality) is { } slot ? new Post(manager, slot) : null
-            )
-            .FirstOrDefault(post => post is not null);
+        foreach (
+            var manager in _managers
+                .Managers.Where(manager => manager.Unlocked.Value && !manager.Assignment.IsAssigned.Value)
+                .OrderByDescending(manager => manager.Productivity.Value)
+        )
+        {
+            var suits = open.FindAll(slot => slot.Speciality == manager.Speciality);
+            var post =
+                suits.Find(slot => slot.AssignedManager.Value is null)
+                ?? suits
+                    .Where(slot => manager.Productivity.Value > Margin * slot.AssignedManager.Value!.Productivity.Value)
+                    .MinBy(slot => slot.AssignedManager.Value!.Productivity.Value);
+            if (post is not null)
+                return new Post(manager, post);
+        }
+        return null;
     }
+
+    /// <summary>The rate of the stage that the managers of the area speed up.</summary>
+    private double RateOf(ManagerAssignmentArea area) =>
+        area switch
+        {
+            ManagerAssignmentArea.ServiceDesks => bank.Service,
+            ManagerAssignmentArea.Vaults => bank.Doors,
+            ManagerAssignmentArea.Transporters => bank.Carts,
+            _ => bank.Marketing,
+        };
 }
