@@ -139,7 +139,12 @@ public sealed class RemoteContentTests
             Assert.True(answered is null or 0, $"answered {answered}");
         else
             Assert.Equal(code, answered);
-        Assert.Contains(client.Log.Errors, e => e.Contains("Error when getting offers"));
+        // An outage is only a warning; a reply that makes no sense is an error.
+        var outage = fault.Kind is FaultKind.Delay or FaultKind.Drop or FaultKind.Endless || code >= 500;
+        Assert.Contains(
+            client.Log.Entries,
+            e => e.Text.Contains("Error when getting offers") && e.Level == (outage ? LogLevel.Warning : LogLevel.Error)
+        );
 
         endpoint.Refresh();
         client.Rig.WaitFor(() => endpoint.Configurations.Single().Version == 2, seconds: 5, what);
