@@ -15,7 +15,6 @@ public sealed class CustomRewardedVideoServiceInstaller : Installer
         BindContent<MaxMediationAdUnitConfig>("config/ad-units.json");
         BindContent<RewardedVideoConfig>("config/rewarded-video.json").AsInterfaces();
 
-        Bind<InterruptedRewardedAdPersistence>().AsInterfaces();
         Bind<IAdMediation, LocalAdMediation>();
         Install<RewardedVideoServiceInstaller<AdLocation>>();
         Bind<MaxAdNetwork<AdLocation>>().AsInterfaces();

@@ -7,19 +7,6 @@ using CountingHouse.Game.Analytics.Videos;
 
 namespace CountingHouse.Game.Analytics;
 
-public sealed class AnalyticsBusInstaller : Installer
-{
-    public override void InstallBindings()
-    {
-        Bind<EconomyTransactionEventBus>().AsInterfaces();
-        Bind<TutorialCompletionEventBus>().AsInterfaces();
-        Bind<PersonalizedAdsStatusChangedEventBus>().AsInterfaces().NonLazy();
-        Bind<ProgressionMilestoneEventBus>().AsInterfaces().NonLazy();
-        Bind<MarketingEventBus>().AsInterfaces().NonLazy();
-        Bind<ManagerAssignmentEventBus>().AsInterfaces().NonLazy();
-    }
-}
-
 public sealed class AnalyticsInstaller : Installer
 {
     public override void InstallBindings()

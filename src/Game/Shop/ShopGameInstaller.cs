@@ -19,7 +19,6 @@ public sealed class ShopGameInstaller : Installer
         Bind<AdWatchStore>().AsInterfaces();
         Bind<ShopPurchasePayoutProcessor>().AsInterfaces();
         Bind<ShopAppearanceDtoFactory>().AsInterfaces();
-        Bind<ShopLocalizationProvider>().AsInterfaces();
         BindContent<ShopSectionConfig>(ShopSectionConfig.Path).AsInterfaces();
         Bind<IAvailabilityComponentFactory, TimeAfterPurchaseConstraintComponent.Factory>();
         Bind<IAvailabilityComponentFactory, EnoughCurrencyConstraintComponent.Factory>();

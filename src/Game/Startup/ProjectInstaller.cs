@@ -1,3 +1,6 @@
+using CountingHouse.App.Builds;
+using CountingHouse.App.Diagnostics;
+
 namespace CountingHouse.Game.Startup;
 
 /// <summary>What lives as long as the program, and may run before the player has consented.</summary>
@@ -7,25 +10,8 @@ public sealed class ProjectInstaller : Installer
     {
         Container.BindDisposers(DisposerType.VersionBlocking);
 
-        // Logging and diagnostics
-        Install<App.Logging.LoggingInstaller>();
-        Install<App.Diagnostics.DiagnosticsInstaller>();
-
-        // The loop
-        Bind<IDispatcher, ReactiveDispatcher>();
-        Bind<IEventBus, ReactiveEventBus>();
-        BindInstance<System.Reactive.Concurrency.IScheduler>(Schedulers.Scaled);
-        Bind<App.Time.EngineTime>().AsInterfaces();
-
-        // Cameras, device, settings and chance
-        Bind<Presentation.Cameras.Switching.CameraViewPool>().AsInterfaces();
-        Bind<App.Device.NetworkConnectionProvider>().AsInterfaces();
-        Bind<App.Settings.StoredSettingsService>().AsInterfaces();
-        Bind<IRandomRangeProvider, RandomRangeProviderService>();
-        Bind<IRandomGeneratorFactory, RandomGeneratorFactory>();
-        Install<App.Builds.BuildInfoInstaller>();
-
-        // Configuration that several scopes share
+        // Configuration that several scopes share, first, as some installers below read it while they install
+        Install<Services.Backend.Settings.BackendSettingsInstaller>();
         BindContent<App.Animation.Loops.TabBounceConfig>("config/tab-bounce.json");
         Install<Presentation.AreaUpgrade.Visuals.ComponentConfigInstaller>();
         Install<Quests.QuestConfigInstaller>();
@@ -37,16 +23,34 @@ public sealed class ProjectInstaller : Installer
         Bind<App.Device.AppStoreHelper>().AsInterfaces();
         BindContent<Economy.Items.Visuals.GameItemConfig>("config/game-items.json").AsInterfaces();
 
-        // Telemetry and backend clients
+        // Logging, so that everything after it can report; then the start-up clock of debug builds
+        Install<App.Logging.LoggingInstaller>();
+        Container.BindDebug<LoadingTimeProfiler>()?.NonLazy();
+
+        // The loop
+        Bind<IDispatcher, ReactiveDispatcher>();
+        Bind<IEventBus, ReactiveEventBus>();
+        BindInstance<System.Reactive.Concurrency.IScheduler>(Schedulers.Scaled);
+
+        // Time, the hidden interface, cameras, device, settings, chance and the telemetry target
+        Bind<App.Time.EngineTime>().AsInterfaces();
+        Bind<HideUIModel>().AsInterfaces();
+        BindTemplate(ExceptionDisplayView.Template).NonLazy();
+        Bind<Presentation.Cameras.Switching.CameraViewPool>().AsInterfaces();
+        Bind<App.Device.NetworkConnectionProvider>().AsInterfaces();
+        Bind<App.Settings.StoredSettingsService>().AsInterfaces();
+        Bind<IRandomRangeProvider, RandomRangeProviderService>();
+        Bind<IRandomGeneratorFactory, RandomGeneratorFactory>();
         Bind<Services.Telemetry.KestraneTargetProvider>().AsInterfaces();
+
+        // Build, telemetry and backend clients
+        Install<BuildInfoInstaller>();
         Install<Services.Telemetry.DataPlatform.DataPlatformInstaller>();
-        Install<Services.Backend.Settings.BackendSettingsInstaller>();
         Install<Services.Backend.Accounts.VexorInstaller>();
-        Install<Services.Backend.CloudSave.QuilletInstaller>();
         Install<Services.Backend.RemoteContent.DravikInstaller>();
         Install<Services.Backend.RemoteConfiguration.NimbraInstaller>();
 
-        // Texts, scenes and panels
+        // Texts, scenes, panels, countdowns and the back key
         Install<App.Localization.LocalizationInstaller>();
         Install<App.Scenes.SceneManagementInstaller>();
         Install<App.Panels.GuiFrameworkInstaller>();

@@ -6,11 +6,13 @@ public sealed class ProjectSceneInstaller : Installer
     public override void InstallBindings()
     {
         Container.BindDisposers(DisposerType.Project);
-        Place(() => new Node("Pointer").AddComponent(new App.Panels.Screens.DragThresholdFromDPI()));
         Install<DataInstaller>();
         Install<ServiceInstaller>();
-        Install<Services.Backend.Accounts.VexorInitializationInstaller>();
         Install<SavegameServicesInstaller>();
         Install<Services.Telemetry.Tracking.RequestTrackingAuthorizationInstaller>();
+        Install<Shell.DebugOptions.SystemInformationInstaller>();
+
+        // The pointer's drag threshold, which follows the screen's density
+        Place(() => new Node("Pointer").AddComponent(new App.Panels.Screens.DragThresholdFromDPI()));
     }
 }

@@ -1,3 +1,6 @@
+using CountingHouse.Services.Telemetry.Facebook;
+using CountingHouse.Services.Telemetry.Firebase;
+
 namespace CountingHouse.Game.Startup;
 
 /// <summary>The services that need consent and know no savegame.</summary>
@@ -5,8 +8,14 @@ public sealed class ServiceInstaller : Installer
 {
     public override void InstallBindings()
     {
-        // Tracking
+        // The analytics, attribution and social SDKs, each over the local stand-in of its library
+        Bind<LocalAnalyticsSdk>().AsInterfacesAndSelf();
+        Bind<FirebaseService>().AsInterfaces().NonLazy();
+        Bind<FirebaseAnalyticsProvider>().AsInterfaces().NonLazy();
+        Install<Services.Telemetry.Attribution.AttributionInstaller>();
         Bind<Services.Telemetry.Tracking.AdvertiserIdentifierService>().AsInterfaces();
+        Bind<LocalSocialSdk>().AsInterfacesAndSelf();
+        Bind<FacebookService>().AsInterfaces().NonLazy();
 
         // Sound
         Install<App.Audio.AudioInstaller>();
@@ -18,34 +27,40 @@ public sealed class ServiceInstaller : Installer
         Bind<Services.Telemetry.ClientVersionService>().AsInterfaces();
         Install<Shell.Version.VersionInstaller>();
         Bind<App.Device.ApplicationPlatformService>().AsInterfaces().NonLazy();
+        Bind<App.Time.Sessions.SessionSavegameProvider>().AsInterfaces().NonLazy();
         Bind<App.Logging.LoggingService>().AsInterfaces().NonLazy();
+        Bind<CrashlyticsInitializationService>().AsSelf().NonLazy();
+        Bind<Services.RewardedVideo.Analytics.InterruptedRewardedAdPersistence>().AsInterfaces();
 
-        // Videos, vibration and sessions
-        Install<Ads.CustomRewardedVideoServiceInstaller>();
-        Install<App.Audio.Vibration.VibrationInstaller>();
-        Install<App.Time.Sessions.ApplicationSessionInstaller>();
-        Install<Services.LocalPushNotifications.PushNotificationInstaller>();
-        Install<Services.InAppReview.NativeInAppReviewInstaller>();
-
-        // The shop's offer feed and services, the store and attribution
-        Install<Services.RemoteShop.RemoteShopBackendInstaller>();
-        Install<Services.RemoteShop.RemoteShopServiceInstaller>();
-        Install<Services.Telemetry.Attribution.AttributionInstaller>();
-        Install<Services.Store.IapStoreInstaller>();
-        Install<Services.RemoteShop.RealMoney.RealMoneyProjectInstaller>();
-
-        // Event buses
-        Install<Analytics.AnalyticsBusInstaller>();
-        Bind<World.Events.GameWorldEventBus>().AsInterfaces().NonLazy();
+        // Sign-in, videos, reviews, accounts, vibration, reminders and sessions
         Install<Services.SignIn.DevicePlatformInstaller>();
         Install<Shell.ClientInformation.ClientInformationInstaller>();
-        Install<Shell.DebugOptions.SystemInformationInstaller>();
-        Bind<Services.Telemetry.LevelSwitch.LevelSwitchAnalyticsEventBus>().AsInterfaces().NonLazy();
+        Install<Ads.CustomRewardedVideoServiceInstaller>();
+        Install<Services.InAppReview.NativeInAppReviewInstaller>();
+        Install<Services.SignIn.AuthenticationInstaller>();
+        Install<App.Audio.Vibration.VibrationInstaller>();
+        Install<Services.LocalPushNotifications.PushNotificationInstaller>();
+        Install<App.Time.Sessions.ApplicationSessionInstaller>();
 
-        // The analytics, crash-report and social SDKs, and performance contexts with the hang watchdog
-        Install<Services.Telemetry.Firebase.FirebaseInstaller>();
-        Install<Services.Telemetry.Facebook.FacebookInstaller>();
+        // Performance contexts with the hang watchdog
         Install<Performance.GamePerformanceServiceInstaller>();
+
+        // The shop's offer feed and services, and the store
+        Install<Services.RemoteShop.RemoteShopBackendInstaller>();
+        Install<Services.RemoteShop.RemoteShopServiceInstaller>();
+        Install<Services.Store.IapStoreInstaller>();
+        Install<Services.RemoteShop.RealMoney.RealMoneyProjectInstaller>();
+        Install<Shop.ShopClientServiceInstaller>();
+
+        // Event buses; those that analytics must hear from the start are made at once
+        Bind<Analytics.Transactions.EconomyTransactionEventBus>().AsInterfaces();
+        Bind<Analytics.Progression.TutorialCompletionEventBus>().AsInterfaces();
+        Bind<Ads.Personalized.PersonalizedAdsStatusChangedEventBus>().AsInterfaces().NonLazy();
+        Bind<World.Events.GameWorldEventBus>().AsInterfaces().NonLazy();
+        Bind<Services.Telemetry.LevelSwitch.LevelSwitchAnalyticsEventBus>().AsInterfaces().NonLazy();
+        Bind<Analytics.Progression.ProgressionMilestoneEventBus>().AsInterfaces().NonLazy();
+        Bind<Analytics.Marketing.MarketingEventBus>().AsInterfaces().NonLazy();
+        Bind<Analytics.Assignments.ManagerAssignmentEventBus>().AsInterfaces().NonLazy();
 
         // Profilers
         Install<App.Diagnostics.FpsProfilerInstaller>();

@@ -10,7 +10,6 @@ public sealed class DevicePlatformInstaller : Installer
 {
     public override void InstallBindings()
     {
-        Bind<NativeDeviceId>().AsInterfaces();
         Bind<DummyPlatformAuthConnection>().AsInterfaces();
         Bind<DevicePlatformAuthService>().AsInterfaces().NonLazy();
         Bind<AuthIdStorageService>().AsInterfaces();

@@ -206,12 +206,3 @@ public sealed class FacebookService : IFacebookService
 
     private void Forget() => Keep(new("", new DateTime(0, DateTimeKind.Utc), [], ""));
 }
-
-public sealed class FacebookInstaller : Installer
-{
-    public override void InstallBindings()
-    {
-        Bind<LocalSocialSdk>().AsInterfacesAndSelf();
-        Bind<FacebookService>().AsInterfaces().NonLazy();
-    }
-}

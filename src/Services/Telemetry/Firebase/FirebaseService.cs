@@ -84,14 +84,3 @@ public sealed class CrashlyticsInitializationService
             .Subscribe(state => reporter.SetUserId(state.id ?? ""))
             .AddTo(disposer);
 }
-
-public sealed class FirebaseInstaller : Installer
-{
-    public override void InstallBindings()
-    {
-        Bind<LocalAnalyticsSdk>().AsInterfacesAndSelf();
-        Bind<FirebaseService>().AsInterfaces().NonLazy();
-        Bind<FirebaseAnalyticsProvider>().AsInterfaces().NonLazy();
-        Bind<CrashlyticsInitializationService>().AsSelf().NonLazy();
-    }
-}

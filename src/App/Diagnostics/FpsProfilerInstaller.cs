@@ -2,16 +2,6 @@ using CountingHouse.App.Builds;
 
 namespace CountingHouse.App.Diagnostics;
 
-public sealed class DiagnosticsInstaller : Installer
-{
-    public override void InstallBindings()
-    {
-        Bind<HideUIModel>().AsInterfaces();
-        BindTemplate(ExceptionDisplayView.Template).NonLazy();
-        Container.BindDebug<LoadingTimeProfiler>()?.NonLazy();
-    }
-}
-
 public sealed class FpsProfilerInstaller : DebugInstaller
 {
     protected override void Install()
