@@ -17,8 +17,7 @@ public sealed class PersistenceFactoryInstaller : Installer
         Bind<Services.RewardedVideo.Statistics.RewardedVideoStatisticPersistence<Ads.AdLocation>.Factory>();
 
         // Desk cash
-        Bind<Actors.CashStorage.CashStorageDataComponentSavegameFactory>().AsInterfaces();
-        Bind<Actors.CashStorage.CashStorageDataComponentPersistence.Factory>().AsInterfaces();
+        Bind<Actors.CashStorage.CashStorageDataComponentPersistence.Factory>().AsInterfacesAndSelf();
         Bind<Actors.CashStorage.CashStorageDataComponentCollectionPersistence.Factory>().AsInterfaces();
 
         // Quests and managers

@@ -9,12 +9,12 @@ public sealed class PersistenceInstaller(Savegame savegame, IGameWorldEventBus e
     public override void InstallBindings()
     {
         var data = savegame.Data;
-        Bind<SavegameInjectionManager>().NonLazy();
+        Bind<SavegameInjectionManager>().AsInterfacesAndSelf().NonLazy();
         Bind<World.GameWorldInstallProvider>().AsInterfaces().WithArguments(data.GameWorldSavegame.CurrentStage);
         if (!Container.IsValidating)
             events.PublishSavegameLoaded(data.GameWorldSavegame.CurrentStage);
 
-        // Header and time
+        // Header, session and time
         BindSection<Saving.MetaData.MetaDataPersistence>(savegame.MetaDataSavegame!);
         BindSection<App.Time.Sessions.SessionPersistence>(data.SessionSavegame);
         BindSection<App.Time.ApplicationTimePersistence>(data.ApplicationTimeSavegame);
@@ -24,28 +24,30 @@ public sealed class PersistenceInstaller(Savegame savegame, IGameWorldEventBus e
         BindSection<World.Features.FeatureUnlockCollectionPersistence>(data.FeatureUnlockCollectionSavegame);
         BindSection<World.Persistence.GameWorldPersistence>(data.GameWorldSavegame);
 
-        // Ad campaign, tutorials and first-time events
+        // The shell's notes, the ad campaign, tutorials and first-time events
+        Bind<Shell.WhatsNew.WhatsNewPersistence>().AsInterfaces();
         BindSection<Ads.Campaign.AdCampaignPersistence>(data.AdCampaignSavegame);
-        BindSection<Ads.Personalized.PersonalizedAdsPanelPersistence>(data.PersonalizedAdsPanelSavegame);
         BindSection<Tutorials.Persistence.TutorialCollectionPersistence>(data.TutorialCollectionSavegame);
         BindSection<Analytics.FirstTime.FirstTimeProgressionCollectionPersistence>(
             data.FirstTimeProgressionCollectionSavegame
         );
 
-        // Statistics
+        // Statistics, quests and the personalised-ads question
         BindSection<Analytics.PlayerStatistics.PlayerStatisticsPersistence>(data.PlayerStatisticsSavegame);
         BindSection<Services.RewardedVideo.Statistics.RewardedVideoStatisticsCollectionPersistence<Ads.AdLocation>>(
             data.RewardedVideoStatisticsCollectionSavegame
         );
-
-        // Quests and managers
         BindSection<Quests.Persistence.QuestPersistence>(data.QuestSavegame);
-        BindSection<Managers.Persistence.ManagerSystemPersistence>(data.ManagerSystemSavegame);
+        BindSection<Ads.Personalized.PersonalizedAdsPanelPersistence>(data.PersonalizedAdsPanelSavegame);
 
-        // Business mode
-        BindSection<BusinessMode.Backdrop.BusinessModeAssetsPersistence>(data.BusinessModeAssetsSavegame);
+        // Managers and business mode
+        BindSection<Managers.Persistence.ManagerSystemPersistence>(data.ManagerSystemSavegame);
         BindSection<BusinessMode.BusinessModePersistence>(data.BusinessModeSavegame);
         BindSection<BusinessMode.LightBulbs.IdleLightBulbsPersistence>(data.IdleLightBulbSavegame);
+        BindSection<BusinessMode.Backdrop.BusinessModeAssetsPersistence>(data.BusinessModeAssetsSavegame);
+
+        // The records of desk cash
+        Bind<Actors.CashStorage.CashStorageDataComponentSavegameFactory>().AsInterfaces();
 
         // Purchases
         Install<Services.RemoteShop.RemoteShopPersistenceInstaller>(data.RemoteShopSavegame);

@@ -11,7 +11,6 @@ public sealed class SavegameSceneInstaller : Installer
         Install<Saving.SavegameInstaller>();
         Install<PersistenceFactoryInstaller>();
         Install<PersistenceInstaller>();
-        Install<Saving.Debug.DebugSavegameInstaller>();
 
         // Rewards, which may have to wait out a reload of the Game scope
         Bind<Economy.Rewards.GameItemProcessingLocator>().AsInterfaces();
@@ -19,5 +18,8 @@ public sealed class SavegameSceneInstaller : Installer
         // Statistics and analytics
         Install<Analytics.PlayerStatistics.PlayerStatisticsInstaller>();
         Install<Analytics.AnalyticsInstaller>();
+
+        // Debug savegames
+        Install<Saving.Debug.DebugSavegameInstaller>();
     }
 }

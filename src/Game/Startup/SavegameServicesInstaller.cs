@@ -26,33 +26,33 @@ public sealed class SavegameServicesInstaller(Services.Backend.CloudSave.IQuille
         Bind<DefaultSavegamePathProvider>().AsInterfaces();
         Bind<CompressedSavegameConverter>().AsInterfaces();
         Bind<GzipCompression>().AsInterfaces();
-        Bind<SavegameJsonParser>().AsInterfaces();
-        Bind<JsonConvertersProvider>().AsInterfaces();
-        Bind<JsonSerializerSettingsProvider>().AsInterfaces();
-        Bind<SavegameLogger>().AsInterfacesAndSelf();
+        Bind<SavegameFetcherUtility>().AsInterfaces();
+
+        // Reading: the main file and its backup are told apart by their context
+        Bind<ISavegameFetcher, AsyncLocalSavegameFetcher>().WithId(LoadingContext.Local);
+        Bind<ISavegameFetcher, LocalBackupSavegameFetcher>().WithId(LoadingContext.Backup);
+        Bind<TextSavegameFetcher>().AsInterfaces();
+        Bind<SavegameLoader>().AsInterfaces();
+        Bind<AsyncLocalSavegameFileWriter>().AsInterfaces();
 
         // Savers, in the order in which they run
-        Bind<AsyncLocalSavegameFileWriter>().AsInterfaces();
         Bind<LocalSaver>().AsInterfaces().WithArguments(LocalSaveIntervalSeconds);
         Bind<BackupSaver>().AsInterfaces().WithArguments(BackupSaveIntervalSeconds);
         if (cloudSave?.IsEnabled == true)
             Bind<Services.CloudSave.Savers.CloudSaveSaver>().AsInterfaces().WithArguments(CloudSaveIntervalSeconds);
 
-        // Loading
-        Bind<SavegameFetcherUtility>().AsInterfaces();
-        Bind<ISavegameFetcher, AsyncLocalSavegameFetcher>().WithId(LoadingContext.Local);
-        Bind<ISavegameFetcher, LocalBackupSavegameFetcher>().WithId(LoadingContext.Backup);
-        Bind<TextSavegameFetcher>().AsInterfaces();
-        Bind<SavegameLoader>().AsInterfaces();
-        Bind<SavegameLoaderService>().AsInterfaces();
-        Bind<SavegameFactory>().AsInterfaces();
-        Bind<ApplicationTimeSavegameFactory>().AsInterfaces();
-        Bind<SavegameHardResetService>().AsInterfaces();
-
-        // Migrations
-        Bind<CurrentSavegameVersionProvider>().AsInterfaces();
+        // Migrations, the document and its defaults
         Bind<MigrationService>().AsInterfaces();
         Bind<MigrationObjectCreator>().AsInterfaces();
+        Bind<SavegameLogger>().AsInterfacesAndSelf();
+        Bind<SavegameJsonParser>().AsInterfaces();
+        Bind<CurrentSavegameVersionProvider>().AsInterfaces();
+        Bind<SavegameLoaderService>().AsInterfaces();
+        Bind<SavegameFactory>().AsInterfaces();
+        Bind<JsonConvertersProvider>().AsInterfaces();
+        Bind<JsonSerializerSettingsProvider>().AsInterfaces();
+        Bind<ApplicationTimeSavegameFactory>().AsInterfaces();
+        Bind<SavegameHardResetService>().AsInterfaces();
         Install<MigrationInstaller>();
     }
 }

@@ -5,7 +5,6 @@ public sealed class WhatsNewLevelInstaller : Installer
     public override void InstallBindings()
     {
         BindContent<WhatsNewConfig>("config/whats-new.json").AsInterfaces();
-        Bind<WhatsNewPersistence>().AsInterfaces();
         Bind<WhatsNewRepository>();
         Container.BindViewFactory(WhatsNewUpdateMessageView.Build);
         Container.BindPanel<WhatsNewController, WhatsNewPanelView>(WhatsNewPanelView.Template);
