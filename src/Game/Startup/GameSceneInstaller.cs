@@ -1,50 +1,55 @@
 using CountingHouse.App.Builds;
 using CountingHouse.App.Diagnostics;
+using CountingHouse.Game.BusinessMode.Switching;
+using CountingHouse.Game.Presentation.Cameras;
+using CountingHouse.Game.Presentation.UserInput;
 
 namespace CountingHouse.Game.Startup;
 
 /// <summary>What outlives a switch of bank. Changing the language rebuilds this scope.</summary>
-public sealed class GameSceneInstaller : Installer
+public sealed class GameSceneInstaller(IBusinessModeSwitchConfig masks) : Installer
 {
     public override void InstallBindings()
     {
+        // Before anything else of the game, so that the measured start includes all of it
+        if (!Container.IsValidating)
+            Container.BindDebug<StartInitMarker>()?.NonLazy();
         Container.BindDisposers(DisposerType.Game);
-        Container.BindDebug<StartInitMarker>()?.NonLazy();
 
-        // Camera
-        Install<Presentation.Cameras.GameCameraViewInstaller>();
+        // The camera and the input surface, which outlive a switch of bank
+        var camera = GameCameraView.Create(masks.DefaultLayerMask);
+        Place(camera.Pivot);
+        BindInstance(camera);
+        BindInstance(camera.Camera);
+        BindInstance(Place(UserInputView.Create));
 
-        // Durations, unlockables and meta data
+        // Durations, unlockables, meta data and the start
         Install<World.Durations.DurationInstaller>();
         Install<World.Unlockables.UnlockableInstaller>();
         Install<Saving.MetaData.MetaInstaller>();
+        Install<GameSceneStartInstaller>();
 
         // The world, items and features
-        Bind<GameSceneStartInitializer>().AsInterfaces().InOrder(ExecutionConstants.GameSceneStartExecutionOrder);
         Install<World.GameWorldGameInstaller>();
         Install<Economy.Items.GameItemsInstaller>();
         Install<World.Features.FeatureUnlockInstaller>();
 
-        // Rewarded videos and analytics
+        // Rewarded videos, analytics, tutorials, reminders and performance
         Install<Ads.CustomRewardedVideoInstaller>();
         Install<Analytics.AnalyticEventGameInstaller>();
-        Install<Performance.GamePerformanceGameInstaller>();
-
-        // Tutorials
         Install<Tutorials.TutorialGameInstaller>();
+        Install<Shell.AppNotifications.AppNotificationsInstaller>();
+        Install<Performance.GamePerformanceGameInstaller>();
 
         // Effects
         Install<Presentation.Effects.ComponentUpgradeEffectInstaller>();
         Install<Presentation.Floaters.FloatersParticleEffectGameInstaller>();
         Place(Presentation.Widgets.MouseClickEffect.Template);
-        Install<App.Animation.Effects.ShinyEffectAnimationTemplateInstaller>();
 
-        // Currencies, tickets, the banner, dialogs and boosts
+        // Currencies, tickets, the banner and boosts
         Install<Economy.Currencies.CurrencyInstaller>();
-        Install<Presentation.Hud.Resources.ResourceHudInstaller>();
         Install<Ads.Tickets.AdTicketGameInstaller>();
         Install<Presentation.Feedback.Banner.FeedbackBannerInstaller>();
-        Install<Presentation.Dialogs.DialogInstaller>();
         Install<Economy.Boosts.Sources.PermanentBoostInstaller>();
 
         // Managers
@@ -53,13 +58,11 @@ public sealed class GameSceneInstaller : Installer
         // The shop: its catalogue, conditions and purchases, and what it needs of the game
         Install<Services.RemoteShop.RemoteShopInstaller>();
         Install<Services.RemoteShop.RemoteShopAvailabilityInstaller>();
-        Install<Shop.ShopGameInstaller>();
-        Install<Shop.ShopOfferGameInstaller>();
-        Install<Shop.Payout.ShopPayoutInstaller>();
-        Install<Services.RemoteShop.RealMoney.RealMoneyGameInstaller>();
-        Install<Services.RemoteShop.Images.OfferImagesInstaller>();
+        Install<Shop.ShopClientInstaller>();
 
-        // Reminders
-        Install<Shell.AppNotifications.AppNotificationsInstaller>();
+        // Views of this scope that every bank shares
+        Install<Presentation.Hud.Resources.ResourceHudInstaller>();
+        Install<Presentation.Dialogs.DialogInstaller>();
+        Install<App.Animation.Effects.ShinyEffectAnimationTemplateInstaller>();
     }
 }

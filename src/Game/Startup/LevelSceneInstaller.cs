@@ -12,22 +12,21 @@ public sealed class LevelSceneInstaller(StageId stage) : Installer
     public override void InstallBindings()
     {
         Container.BindDisposers(DisposerType.Level);
-        Container.BindDebug<EndInitMarker>()?.NonLazy().InOrder(EndInitMarker.ExecutionOrder);
-        Install<Shell.DebugOptions.CheatInstaller>();
 
-        // This bank's tables and building
+        // This bank's tables and building, with the camera's bounds, first, as installers below read them
         Install<CoreLoop.Tables.StageTablesInstaller>(stage);
         Install<Banks.BankInstaller>(stage);
         Install<Managers.Assignment.ManagerSlotsInstaller>(stage);
         Install<Quests.Tables.QuestTablesInstaller>(stage);
 
-        // Persistence, durations and unlockables
+        // Cheats, persistence, durations, unlockables and the start
+        Install<Shell.DebugOptions.CheatInstaller>();
         Install<World.Persistence.PersistenceLevelInstaller>();
         Install<World.Durations.DurationInstaller>();
         Install<World.Unlockables.UnlockableInstaller>();
+        Install<LevelSceneStartInstaller>();
 
         // Boosts and the core loop
-        Bind<LevelSceneStartInitializer>().AsInterfaces().InOrder(ExecutionConstants.LevelSceneStartExecutionOrder);
         Install<Economy.Boosts.BoostsInstaller>();
         Install<CoreLoop.CoreLoopInstaller>();
         Install<CoreLoop.Staffing.StaffingInstaller>();
@@ -45,35 +44,35 @@ public sealed class LevelSceneInstaller(StageId stage) : Installer
         Install<Analytics.AnalyticEventLevelInstaller>();
         Install<Presentation.Floaters.FloatersParticleEffectLevelInstaller>();
         Install<Ads.Campaign.AdCampaignInstaller>();
-        Install<Ads.Personalized.PersonalizedAdsPanelInstaller>();
 
         // Upgrade panel, quitting and the HUD
         Install<Presentation.AreaUpgrade.AreaComponentsInstaller>(stage);
         Install<Shell.CloseGame.CloseGameInstaller>();
-        Install<Shell.RateUs.RateUsInstaller>();
-        Install<Shell.WhatsNew.WhatsNewLevelInstaller>();
-        Install<Shell.Toasts.InGameNotificationInstaller>();
         Install<Presentation.Hud.HudInstaller>();
 
         // Idle and instant income
         Install<CoreLoop.IdleCash.IdleCashInstaller>();
         Install<CoreLoop.InstantCash.InstantCashInstaller>();
+        Install<CoreLoop.InstantLightBulbs.InstantLightBulbsInstaller>();
 
-        // Language, map and settings
+        // The shell's panels, the map and the audit
         Install<Shell.Languages.LanguageInstaller>();
+        Install<Shell.RateUs.RateUsInstaller>();
+        Install<Shell.Toasts.InGameNotificationInstaller>();
         Install<World.Map.MapInstaller>();
+        Install<BusinessMode.MiniGame.MiniGameInstaller>();
         Install<Shell.Settings.SettingsInstaller>();
 
         // Camera and input
         Install<Presentation.Cameras.GameCameraInstaller>();
         Install<Presentation.UserInput.UserInputInstaller>();
 
-        // Tutorials and first-time events
+        // Tutorials, first-time events, news, rewards and the personalised-ads question
         Install<Tutorials.TutorialLevelInstaller>();
         Install<Analytics.FirstTime.FirstTimeProgressionLevelInstaller>();
-
-        // Rewards
+        Install<Shell.WhatsNew.WhatsNewLevelInstaller>();
         Install<Economy.Rewards.GameItemsLevelInstaller>();
+        Install<Ads.Personalized.PersonalizedAdsPanelInstaller>();
 
         // Actors
         Install<Actors.ActorsLevelInstaller>();
@@ -101,35 +100,26 @@ public sealed class LevelSceneInstaller(StageId stage) : Installer
         Install<Managers.Panels.ManagerPanelInstaller>();
         Install<Managers.Panels.Assignment.ManagerAssignmentScreensInstaller>();
 
-        // Shop
-        Install<Shop.Offers.ShopOffersInstaller>();
-        Install<Shop.Panel.ShopPanelInstaller>();
-        Install<Shop.Popup.PopupInstaller>();
-        Install<Shop.NotEnough.NotEnoughInstaller>();
-        Install<Shop.RealMoney.RealMoneyConfirmationInstaller>();
-
         // Business mode
         Install<BusinessMode.LightBulbs.IdleLightBulbCalculationInstaller>();
-        Install<CoreLoop.InstantLightBulbs.InstantLightBulbsInstaller>();
         Install<BusinessMode.BusinessModeInstaller>();
-        Install<BusinessMode.MiniGame.MiniGameInstaller>();
 
-        // Transitions
+        // Transitions, and the business screen that uses them
         Install<Presentation.Transitions.OverlayTransitionInstaller>();
-
-        // The business screen
         Install<BusinessMode.BusinessModeScreenInstaller>();
+
+        // Shop
+        Install<Shop.ShopDisplayInstaller>();
+        Install<Managers.Chests.ManagerGachaConfirmationInstaller>();
 
         // Reward feedback
         Install<Presentation.Feedback.FeedbackInstaller>();
 
-        // Shop
-        Install<Shop.Badge.CollectOfferBadgeInstaller>();
-        Install<Shop.Bubbles.ShopBubblesInstaller>();
-        Install<Shop.Confirmation.ShopConfirmationInstaller>();
-        Install<Managers.Chests.ManagerGachaConfirmationInstaller>();
-
-        // Last, as it shows all of the above
+        // The HUD's views, which show all of the above
         Install<Presentation.Hud.HudTemplateInstaller>();
+
+        // Last of the level's start-up, to end the measured start
+        if (!Container.IsValidating)
+            Container.BindDebug<EndInitMarker>()?.NonLazy().InOrder(EndInitMarker.ExecutionOrder);
     }
 }
