@@ -8,21 +8,6 @@ using CountingHouse.Game.Managers.Tables;
 namespace CountingHouse.Game.Managers;
 
 /// <summary>The tables and configuration that hold in every bank.</summary>
-public sealed class ManagerDataInstaller : Installer
-{
-    public override void InstallBindings()
-    {
-        BindInstance<IManagerData>(ContentFile.Load<ManagerTable>(ManagerTable.Path).Import());
-        BindContent<ManagerGachaLootTableEntity>("tables/chest-loot.json");
-        BindContent<ManagerGachaUnlockingFactorsEntity>("tables/chest-unlocking.json");
-        Bind<ManagerGachaImporter>().AsInterfaces();
-
-        BindContent<ManagerConfig>("config/managers.json").AsInterfaces();
-        BindContent<ManagerGachaConfig>("config/manager-chests.json").AsInterfaces();
-        BindContent<ManagerStarConfig>("config/manager-stars.json").AsInterfaces();
-    }
-}
-
 public sealed class ManagerAnalyticInstaller : Installer
 {
     public override void InstallBindings()

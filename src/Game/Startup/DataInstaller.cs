@@ -1,29 +1,53 @@
+using CountingHouse.Game.BusinessMode.Data;
+using CountingHouse.Game.CoreLoop.Customers;
+using CountingHouse.Game.CoreLoop.InstantCash;
+using CountingHouse.Game.CoreLoop.Reputation;
+using CountingHouse.Game.Economy.Items.Tables;
+using CountingHouse.Game.Economy.Prestige;
+using CountingHouse.Game.Managers.Gacha;
+using CountingHouse.Game.Managers.Tables;
+
 namespace CountingHouse.Game.Startup;
 
-/// <summary>The tables that hold for every bank, and their importers.</summary>
+/// <summary>The tables that hold for every bank, their importers, and the configuration that goes with them.</summary>
 public sealed class DataInstaller : Installer
 {
     public override void InstallBindings()
     {
-        // Items and features
-        Install<Economy.Items.Tables.GameItemDataInstaller>();
+        // The tables, each read when first asked for
+        BindContent<GameItemsEntity>("tables/items.json");
+        BindContent<GameItemTypeDefinitionsEntity>("tables/item-types.json");
+        BindContent<GameItemWeightsEntity>("tables/item-weights.json");
+        BindContent<InstantCashEntity>("tables/instant-cash.json");
+        BindContent<ReputationLevelsEntity>("tables/reputation-levels.json");
+        BindContent<CustomerTable>("tables/customers.json");
+        BindContent<StageMultipliersEntity>("tables/stage-multipliers.json");
+        BindContent<StageInitialCashEntity>("tables/stage-initial-cash.json");
+        BindContent<ManagerGachaLootTableEntity>("tables/chest-loot.json");
+        BindContent<ManagerGachaUnlockingFactorsEntity>("tables/chest-unlocking.json");
+
+        // Their importers
+        Bind<GameItemImporter>().AsInterfaces();
+        Bind<GameItemWeightsImporter>().AsInterfaces();
         Bind<World.Features.FeatureUnlockImporter>().AsInterfaces();
-
-        // Core loop and actors
+        Bind<InstantCashImporter>().AsInterfaces();
         Bind<Actors.Movement.MovementImporter>().AsInterfaces();
-        Install<CoreLoop.CoreLoopDataInstaller>();
+        BindMethod(container => container.Resolve<CustomerTable>().Expand(container.Resolve<IReputationData>()))
+            .AsInterfaces();
+        Bind<ReputationData>().AsInterfaces();
+        Bind<ManagerGachaImporter>().AsInterfaces();
+        Bind<PrestigeData>().AsInterfaces();
+        BindInstance<IManagerData>(ContentFile.Load<ManagerTable>(ManagerTable.Path).Import());
+        BindInstance<IBusinessModeData>(ContentFile.Load<BusinessModeTable>(BusinessModeTable.Path).Import());
 
-        // Banks
-        Install<Economy.Prestige.PrestigeDataInstaller>();
-
-        // Managers
-        Install<Managers.ManagerDataInstaller>();
-
-        // Business mode
+        // The configuration of the features that read them
+        BindContent<CoreLoop.Reputation.ReputationConfig>("config/reputation.json").AsInterfaces();
+        BindContent<CoreLoop.IdleCash.IdleCashTimeConfig>("config/idle-cash.json").AsInterfaces();
+        BindContent<CoreLoop.Statistics.StatisticsPanelConfig>("config/statistics.json").AsInterfaces();
+        BindContent<Managers.Looks.ManagerConfig>("config/managers.json").AsInterfaces();
+        BindContent<Managers.Looks.ManagerGachaConfig>("config/manager-chests.json").AsInterfaces();
+        BindContent<Managers.Looks.ManagerStarConfig>("config/manager-stars.json").AsInterfaces();
         BindContent<BusinessMode.BusinessModeConfig>("config/business-mode.json").AsInterfaces();
-        BindInstance<BusinessMode.Data.IBusinessModeData>(
-            ContentFile.Load<BusinessMode.Data.BusinessModeTable>(BusinessMode.Data.BusinessModeTable.Path).Import()
-        );
         BindContent<BusinessMode.LightBulbs.IdleLightBulbsConfig>("config/idle-light-bulbs.json").AsInterfaces();
     }
 }

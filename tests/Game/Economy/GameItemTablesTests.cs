@@ -1,5 +1,6 @@
 using CountingHouse.Game.Economy.Items;
 using CountingHouse.Game.Economy.Items.Tables;
+using CountingHouse.Game.Startup;
 
 namespace CountingHouse.Tests.Game.Economy;
 
@@ -7,7 +8,7 @@ public sealed class GameItemTablesTests
 {
     private readonly Container _container = new();
 
-    public GameItemTablesTests() => _container.Install<GameItemDataInstaller>();
+    public GameItemTablesTests() => _container.Install<DataInstaller>();
 
     [Fact]
     public void EveryKindHasItemsADefinitionAndAWeight()
