@@ -7,7 +7,7 @@ public sealed class FpsProfilerInstaller : DebugInstaller
     protected override void Install()
     {
         BindTemplate(FpsProfilerView.Template).NonLazy();
-        Bind<FpsProfiler>().AsInterfaces().NonLazy();
-        Bind<FpsProfilerController>().AsInterfaces().NonLazy();
+        Bind<FpsProfiler>().AsInterfacesAndSelf().NonLazy();
+        Bind<FpsProfilerController>().AsInterfacesAndSelf().NonLazy();
     }
 }

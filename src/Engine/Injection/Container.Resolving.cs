@@ -19,7 +19,9 @@ public sealed partial class Container
     public IReadOnlyList<T> ResolveAll<T>(object? id = null) =>
         (T[])Collect(new Dependency(typeof(T[]), id), consumer: null);
 
-    public bool HasBinding<T>(object? id = null) => FindAll(typeof(T), id, consumer: null).Any();
+    public bool HasBinding<T>(object? id = null) => HasBinding(typeof(T), id);
+
+    public bool HasBinding(Type contract, object? id = null) => FindAll(contract, id, consumer: null).Any();
 
     /// <summary>Constructs and injects a type, bound or not. The arguments fill dependencies by type.</summary>
     public T Instantiate<T>(params object[] arguments) => InstantiateWith<T>(Argument.From(arguments));

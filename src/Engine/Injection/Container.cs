@@ -37,6 +37,13 @@ public sealed partial class Container
 
     internal BindingTable Table { get; } = new();
 
+    /// <summary>The installers that ran on this scope, in the order in which they began, each with the one that ran it.</summary>
+    public IReadOnlyList<(Type Installer, Type? By)> Installed => _installed;
+
+    private readonly List<(Type Installer, Type? By)> _installed = [];
+
+    private readonly Stack<Type> _installing = new();
+
     internal ResolveChain Chain { get; }
 
     public Container CreateChild(string name = "child") => new(name, this);
@@ -89,6 +96,21 @@ public sealed partial class Container
     {
         InjectInto(installer);
         installer.InstallInto(this);
+    }
+
+    internal void Run(Installer installer)
+    {
+        var type = installer.GetType();
+        _installed.Add((type, _installing.TryPeek(out var by) ? by : null));
+        _installing.Push(type);
+        try
+        {
+            installer.InstallBindings();
+        }
+        finally
+        {
+            _installing.Pop();
+        }
     }
 
     private Binding Add(Type type, Func<Container, object?>? make) => Add(new Binding(this, type, make));

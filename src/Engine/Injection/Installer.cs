@@ -10,7 +10,7 @@ public abstract class Installer
     internal void InstallInto(Container container)
     {
         Container = container;
-        InstallBindings();
+        container.Run(this);
     }
 
     protected Binding Bind<TConcrete>() => Container.Bind<TConcrete>();

@@ -1,4 +1,8 @@
+using CountingHouse.App.Diagnostics;
 using CountingHouse.App.Scenes;
+using CountingHouse.App.Time;
+using CountingHouse.Game.Saving.Debug;
+using CountingHouse.Game.Shell.DebugOptions;
 using CountingHouse.Game.World;
 using CountingHouse.Game.World.Events;
 using CountingHouse.Services.Telemetry.LevelSwitch;
@@ -40,6 +44,126 @@ public sealed class SceneFlowTests
         var problems = scopes.SelectMany(scope => scope.Validate()).ToList();
 
         Assert.True(problems.Count == 0, string.Join('\n', problems));
+    }
+
+    // Per scope: the disposer it binds first, and the installers that must run in it, by whom and in this order.
+    // A scope may run further installers in between.
+    private static readonly (string Scope, string Disposer, string By, string Installers)[] Order =
+    [
+        (
+            "ProjectWide",
+            "VersionBlocking",
+            "ProjectInstaller",
+            "BuildInfoInstaller DataPlatformInstaller VexorInstaller DravikInstaller NimbraInstaller "
+                + "LocalizationInstaller SceneManagementInstaller GuiFrameworkInstaller CountdownTimerInstaller "
+                + "BackButtonInstaller VersionBlockingSystemInstaller TestAutomationInstaller"
+        ),
+        ("Init", "VersionBlocking", "InitSceneInstaller", "GdprInstaller"),
+        (
+            "Project",
+            "Project",
+            "ProjectSceneInstaller",
+            "DataInstaller ServiceInstaller SavegameServicesInstaller RequestTrackingAuthorizationInstaller"
+        ),
+        (
+            "Project",
+            "Project",
+            "ServiceInstaller",
+            "DevicePlatformInstaller CustomRewardedVideoServiceInstaller NativeInAppReviewInstaller "
+                + "AuthenticationInstaller VibrationInstaller PushNotificationInstaller ApplicationSessionInstaller "
+                + "GamePerformanceServiceInstaller RemoteShopBackendInstaller RemoteShopServiceInstaller "
+                + "IapStoreInstaller ShopClientServiceInstaller"
+        ),
+        ("Project", "Project", "AuthenticationInstaller", "VexorInitializationInstaller QuilletInstaller"),
+        ("Project", "Project", "SavegameServicesInstaller", "MigrationInstaller"),
+        (
+            "Savegame",
+            "Savegame",
+            "SavegameSceneInstaller",
+            "SavegameInstaller PersistenceFactoryInstaller PersistenceInstaller PlayerStatisticsInstaller "
+                + "AnalyticsInstaller DebugSavegameInstaller"
+        ),
+        (
+            "Savegame",
+            "Savegame",
+            "PersistenceFactoryInstaller",
+            "QuestPersistenceInstaller ManagerPersistenceInstaller"
+        ),
+        ("Savegame", "Savegame", "PersistenceInstaller", "RemoteShopPersistenceInstaller"),
+        (
+            "Game",
+            "Game",
+            "GameSceneInstaller",
+            "DurationInstaller UnlockableInstaller MetaInstaller GameSceneStartInstaller GameWorldGameInstaller "
+                + "GameItemsInstaller FeatureUnlockInstaller CustomRewardedVideoInstaller AnalyticEventGameInstaller "
+                + "TutorialGameInstaller AppNotificationsInstaller GamePerformanceGameInstaller "
+                + "ComponentUpgradeEffectInstaller FloatersParticleEffectGameInstaller CurrencyInstaller "
+                + "AdTicketGameInstaller FeedbackBannerInstaller PermanentBoostInstaller ManagerAnalyticInstaller "
+                + "RemoteShopInstaller RemoteShopAvailabilityInstaller ShopClientInstaller"
+        ),
+        (
+            "Level_0",
+            "Level",
+            "LevelSceneInstaller",
+            "CheatInstaller PersistenceLevelInstaller DurationInstaller UnlockableInstaller LevelSceneStartInstaller "
+                + "BoostsInstaller CoreLoopInstaller BubbleInstaller VisualEffectsInstaller GameWorldLevelInstaller "
+                + "BehaviourTreeSystemInstaller AnalyticEventLevelInstaller FloatersParticleEffectLevelInstaller "
+                + "AdCampaignInstaller AreaComponentsInstaller CloseGameInstaller HudInstaller IdleCashInstaller "
+                + "InstantCashInstaller InstantLightBulbsInstaller LanguageInstaller RateUsInstaller "
+                + "InGameNotificationInstaller MapInstaller MiniGameInstaller SettingsInstaller GameCameraInstaller "
+                + "UserInputInstaller TutorialLevelInstaller FirstTimeProgressionLevelInstaller "
+                + "WhatsNewLevelInstaller GameItemsLevelInstaller PersonalizedAdsPanelInstaller ActorsLevelInstaller "
+                + "ActorSystemInstaller CurrencyGainEffectInstaller Reputationlnstaller StatisticsInstaller "
+                + "PrestigeInstaller QuestInstaller StandaloneDialogInstaller SwitchBankFeedbackInstaller "
+                + "AdTicketLevelInstaller ManagerSystemInstaller ManagerBoostEffectInstaller "
+                + "IdleLightBulbCalculationInstaller BusinessModeInstaller OverlayTransitionInstaller "
+                + "ShopDisplayInstaller FeedbackInstaller"
+        ),
+        ("Level_0", "Level", "ShopDisplayInstaller", "ShopPackagePopupInstaller"),
+    ];
+
+    // What only a debug build has, and the scope that binds it.
+    private static readonly (string Scope, Type Tool)[] DebugTools =
+    [
+        ("ProjectWide", typeof(LoadingTimeProfiler)),
+        ("Project", typeof(FpsProfiler)),
+        ("Project", typeof(DebugTimeService)),
+        ("Savegame", typeof(IDebugSavegamesModel)),
+        ("Game", typeof(StartInitMarker)),
+        ("Level_0", typeof(EndInitMarker)),
+        ("Level_0", typeof(QuickSaveCheatContainer)),
+    ];
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Each_scope_runs_its_installers_in_order_and_has_debug_tools_only_in_a_debug_build(bool isDebugBuild)
+    {
+        List<Container> built = [];
+        using var game = new GameHarness { AdjustScope = built.Add };
+        game.Platform.IsDevelopmentBuild = isDebugBuild;
+        game.Play();
+        var scopes = built.ToDictionary(scope => scope.Name);
+
+        foreach (var (name, disposer, by, installers) in Order)
+        {
+            var scope = scopes[name];
+            var expected = installers.Split(' ');
+            var ran = scope
+                .Installed.Where(run => run.By?.Name == by)
+                .Select(run => run.Installer.Name)
+                .Where(expected.Contains)
+                .ToList();
+            Assert.True(expected.SequenceEqual(ran), $"{name}, by {by}: {string.Join(' ', ran)}");
+            Assert.Equal(disposer, scope.Resolve<IDisposer>().ToString());
+        }
+        foreach (var (name, tool) in DebugTools)
+        {
+            var scope = scopes[name];
+            Assert.True(isDebugBuild == scope.HasBinding(tool), $"{tool.Name} in {name}");
+            Assert.False(scope.Parent?.HasBinding(tool) ?? false, $"{tool.Name} above {name}");
+        }
+        Assert.IsType(isDebugBuild ? typeof(DebugTimeService) : typeof(TimeService), game.Get<ITimeService>());
     }
 
     [Theory]
