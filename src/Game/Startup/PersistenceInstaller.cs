@@ -24,8 +24,9 @@ public sealed class PersistenceInstaller(Savegame savegame, IGameWorldEventBus e
         BindSection<World.Features.FeatureUnlockCollectionPersistence>(data.FeatureUnlockCollectionSavegame);
         BindSection<World.Persistence.GameWorldPersistence>(data.GameWorldSavegame);
 
-        // The shell's notes, the ad campaign, tutorials and first-time events
-        Bind<Shell.WhatsNew.WhatsNewPersistence>().AsInterfaces();
+        // The shell's rating and notes, the ad campaign, tutorials and first-time events
+        BindSection<Shell.RateUs.RateUsPersistence>(data.RateUsSavegame);
+        BindSection<Shell.WhatsNew.WhatsNewPersistence>(data.WhatsNewSavegame);
         BindSection<Ads.Campaign.AdCampaignPersistence>(data.AdCampaignSavegame);
         BindSection<Tutorials.Persistence.TutorialCollectionPersistence>(data.TutorialCollectionSavegame);
         BindSection<Analytics.FirstTime.FirstTimeProgressionCollectionPersistence>(

@@ -29,8 +29,11 @@ public sealed class WhatsNewTests : IDisposable
         var isUpdate = true;
         _game.AdjustScope = scope =>
         {
-            if (scope.Name == nameof(SceneIndex.Savegame) && isUpdate)
-                scope.Resolve<Savegame>().Data.WhatsNewSavegame = new WhatsNewSavegame();
+            if (scope.Name != nameof(SceneIndex.Savegame) || !isUpdate)
+                return;
+            var notes = scope.Resolve<Savegame>().Data.WhatsNewSavegame;
+            notes.IsAppFreshInstalled = false;
+            notes.SeenUpdates.Clear();
         };
         _game.Play();
         isUpdate = false;

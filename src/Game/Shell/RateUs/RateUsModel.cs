@@ -1,6 +1,4 @@
-using CountingHouse.App.Saving;
 using CountingHouse.Game.CoreLoop.Reputation;
-using CountingHouse.Game.Saving;
 using CountingHouse.Game.Tutorials;
 
 namespace CountingHouse.Game.Shell.RateUs;
@@ -24,7 +22,7 @@ public interface IDebugRateUsModifier
 /// <summary>Asks once for a rating, when a player who has come far closes a panel and nothing else is going on.</summary>
 public sealed class RateUsModel(
     RateUsConfig config,
-    ISavegame<SavegameData> savegame,
+    IRateUsPersistence persistence,
     IReputationLevelModel reputation,
     IPanelManagementService panels,
     ITutorialModeModel tutorial,
@@ -35,10 +33,8 @@ public sealed class RateUsModel(
 
     private readonly Signal<Unit> _onOpenReview = new();
     private readonly ReactiveProperty<bool> _canReceiveReward = new(
-        config.GiveReward && !savegame.Data.RateUsSavegame.HasReceivedReward
+        config.GiveReward && !persistence.HasReceivedReward
     );
-
-    private RateUsSavegame Section => savegame.Data.RateUsSavegame;
 
     public IObservable<Unit> OnOpenReview => _onOpenReview;
     public IReadOnlyReactiveProperty<bool> CanReceiveReward => _canReceiveReward;
@@ -49,7 +45,7 @@ public sealed class RateUsModel(
     private bool ShouldShowPanel =>
         reputation.ReputationLevel.Value >= RequiredReputationLevel
         && !panels.IsAnyPanelOpen.Value
-        && !Section.HasSeenRateUsPanel
+        && !persistence.HasSeenRateUsPanel
         && !tutorial.IsActive.Value;
 
     public void Initialize() =>
@@ -59,12 +55,12 @@ public sealed class RateUsModel(
             .Subscribe(_ => _onOpenReview.OnNext(Unit.Default))
             .AddTo(disposer);
 
-    public void SetHasSeenPanel() => Section.HasSeenRateUsPanel = true;
+    public void SetHasSeenPanel() => persistence.HasSeenRateUsPanel = true;
 
     /// <summary>Only marks the reward as given: nothing is credited, which is why the reward is off in the configuration.</summary>
     public void ReceiveReward()
     {
-        Section.HasReceivedReward = true;
+        persistence.HasReceivedReward = true;
         _canReceiveReward.Value = false;
     }
 

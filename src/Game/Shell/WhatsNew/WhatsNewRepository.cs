@@ -1,6 +1,3 @@
-using CountingHouse.App.Saving;
-using CountingHouse.Game.Saving;
-
 namespace CountingHouse.Game.Shell.WhatsNew;
 
 public interface IWhatsNewPersistence
@@ -11,17 +8,15 @@ public interface IWhatsNewPersistence
     void MarkAppNotFreshInstalled();
 }
 
-public sealed class WhatsNewPersistence(ISavegame<SavegameData> savegame) : IWhatsNewPersistence
+public sealed class WhatsNewPersistence(WhatsNewSavegame savegame) : IWhatsNewPersistence
 {
-    private WhatsNewSavegame Section => savegame.Data.WhatsNewSavegame;
+    public void MarkEntityAsSeen(string id) => savegame.SeenUpdates[id] = true;
 
-    public void MarkEntityAsSeen(string id) => Section.SeenUpdates[id] = true;
+    public bool HasEntityBeenSeen(string id) => savegame.SeenUpdates.GetValueOrDefault(id);
 
-    public bool HasEntityBeenSeen(string id) => Section.SeenUpdates.GetValueOrDefault(id);
+    public bool IsAppFreshInstalled() => savegame.IsAppFreshInstalled;
 
-    public bool IsAppFreshInstalled() => Section.IsAppFreshInstalled;
-
-    public void MarkAppNotFreshInstalled() => Section.IsAppFreshInstalled = false;
+    public void MarkAppNotFreshInstalled() => savegame.IsAppFreshInstalled = false;
 }
 
 /// <summary>The notes this player has not seen, newest first. A fresh install has seen them all.</summary>
