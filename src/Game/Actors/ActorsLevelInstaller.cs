@@ -15,8 +15,6 @@ public sealed class ActorsLevelInstaller : Installer
     {
         Install<Behaviour.BehaviourLevelInstaller>();
 
-        BindContent<CashStorageVisualizationConfig>("config/cash-piles.json").AsInterfaces();
-        BindContent<ActorInteractionSpriteConfig>("config/actor-bubbles.json").AsInterfaces();
         BindInstance(CustomerActorsConfig.OfAllKinds()).AsInterfaces();
         Bind<StaffActorsConfig>().AsInterfaces();
 

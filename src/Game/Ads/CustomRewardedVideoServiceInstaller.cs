@@ -11,10 +11,6 @@ public sealed class CustomRewardedVideoServiceInstaller : Installer
 {
     public override void InstallBindings()
     {
-        BindContent<MaxMediationConfig>("config/ad-mediation.json").AsInterfaces();
-        BindContent<MaxMediationAdUnitConfig>("config/ad-units.json");
-        BindContent<RewardedVideoConfig>("config/rewarded-video.json").AsInterfaces();
-
         Bind<IAdMediation, LocalAdMediation>();
         Install<RewardedVideoServiceInstaller<AdLocation>>();
         Bind<MaxAdNetwork<AdLocation>>().AsInterfaces();

@@ -13,8 +13,6 @@ public sealed class BusinessModeScreenInstaller : Installer
 {
     public override void InstallBindings()
     {
-        BindContent<UITransitionConfig>("config/ui-transition.json").AsInterfaces();
-        BindContent<BusinessModeAnimationConfig>("config/business-mode-animation.json").AsInterfaces();
         BindTemplate(UITransitionView.Template);
         Bind<UITransitionService>().AsInterfaces();
         Bind<BusinessModeSwitchService>().AsInterfaces();

@@ -43,8 +43,6 @@ public sealed class ShopClientInstaller : Installer
         Bind<ShopOfferAppearanceProvider>().AsInterfaces();
         Bind<ShopOfferConfig>().AsInterfaces();
         Bind<ShopPackagePriceProvider>().AsInterfaces();
-        BindContent<ShopSectionConfig>(ShopSectionConfig.Path).AsInterfaces();
-        BindContent<ShopSectionCurrencyConfig>(ShopSectionCurrencyConfig.Path).AsInterfaces();
         Bind<ShopSectionScrollModel>().AsInterfaces();
         Bind<ShopOpener>().AsInterfaces();
 

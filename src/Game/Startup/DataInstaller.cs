@@ -9,7 +9,7 @@ using CountingHouse.Game.Managers.Tables;
 
 namespace CountingHouse.Game.Startup;
 
-/// <summary>The tables that hold for every bank, their importers, and the configuration that goes with them.</summary>
+/// <summary>The tables that hold for every bank, and their importers.</summary>
 public sealed class DataInstaller : Installer
 {
     public override void InstallBindings()
@@ -39,15 +39,5 @@ public sealed class DataInstaller : Installer
         Bind<PrestigeData>().AsInterfaces();
         BindInstance<IManagerData>(ContentFile.Load<ManagerTable>(ManagerTable.Path).Import());
         BindInstance<IBusinessModeData>(ContentFile.Load<BusinessModeTable>(BusinessModeTable.Path).Import());
-
-        // The configuration of the features that read them
-        BindContent<CoreLoop.Reputation.ReputationConfig>("config/reputation.json").AsInterfaces();
-        BindContent<CoreLoop.IdleCash.IdleCashTimeConfig>("config/idle-cash.json").AsInterfaces();
-        BindContent<CoreLoop.Statistics.StatisticsPanelConfig>("config/statistics.json").AsInterfaces();
-        BindContent<Managers.Looks.ManagerConfig>("config/managers.json").AsInterfaces();
-        BindContent<Managers.Looks.ManagerGachaConfig>("config/manager-chests.json").AsInterfaces();
-        BindContent<Managers.Looks.ManagerStarConfig>("config/manager-stars.json").AsInterfaces();
-        BindContent<BusinessMode.BusinessModeConfig>("config/business-mode.json").AsInterfaces();
-        BindContent<BusinessMode.LightBulbs.IdleLightBulbsConfig>("config/idle-light-bulbs.json").AsInterfaces();
     }
 }

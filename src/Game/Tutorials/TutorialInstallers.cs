@@ -13,7 +13,6 @@ public sealed class TutorialGameInstaller : Installer
         Bind<TutorialLogger>().AsInterfaces();
         Bind<TutorialArrowAnchorMediator>().AsInterfaces();
         Bind<TutorialArrowModel>().AsInterfaces();
-        BindContent<TutorialArrowConfig>("config/tutorial-arrow.json");
         BindTemplate(TutorialArrowView.Template);
         Bind<TutorialArrowController>().AsInterfaces().NonLazy();
         Bind<TutorialDialogModel>().AsInterfaces();

@@ -18,6 +18,5 @@ public sealed class PushNotificationInstaller : Installer
         Bind<LocalPushNotificationLogger>().AsInterfaces();
         Bind<LocalPushNotificationFactory>().AsInterfaces();
         Bind<LocalPushNotificationStoredSettings>().AsInterfaces();
-        BindContent<LocalPushNotificationConfig>("config/push-notifications.json").AsInterfaces();
     }
 }

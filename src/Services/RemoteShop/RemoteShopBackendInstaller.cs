@@ -13,6 +13,5 @@ public sealed class RemoteShopBackendInstaller : Installer
         Bind<ShopPackageBackendDtoFactory>().AsInterfaces();
         Bind<RemoteShopBackendService>().AsInterfaces();
         Bind<RemoteShopFallbackStorage>().AsInterfaces();
-        BindContent<RemoteShopFallbackConfig>(FallbackConfigPath).AsInterfaces();
     }
 }

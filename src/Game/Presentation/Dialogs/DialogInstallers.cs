@@ -4,8 +4,6 @@ public sealed class DialogInstaller : Installer
 {
     public override void InstallBindings()
     {
-        BindContent<DialogConfig>("config/dialog.json");
-        BindContent<CharacterConfig>("config/characters.json");
         BindTemplate(DialogView.Template);
         Bind<DialogPresenter>().AsInterfaces();
     }

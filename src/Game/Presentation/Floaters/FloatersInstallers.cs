@@ -4,8 +4,6 @@ public sealed class FloatersParticleEffectGameInstaller : Installer
 {
     public override void InstallBindings()
     {
-        BindContent<CurrencyParticlesConfig>("config/currency-particles.json");
-        BindContent<ReputationParticlesConfig>("config/reputation-particles.json");
         Bind<FloatersParticlesTriggerBus>().AsInterfaces();
         Bind<CurrencyParticlesEffectModel>().AsInterfaces();
         Bind<ReputationParticlesEffectModel>().AsInterfaces();

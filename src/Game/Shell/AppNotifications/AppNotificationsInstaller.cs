@@ -4,7 +4,6 @@ public sealed class AppNotificationsInstaller : Installer
 {
     public override void InstallBindings()
     {
-        BindContent<AppNotificationsConfig>("config/app-notifications.json").AsInterfaces();
         Bind<ReminderNotificationScheduler>().AsInterfaces().NonLazy();
     }
 }

@@ -6,7 +6,6 @@ public sealed class RateUsInstaller : Installer
 {
     public override void InstallBindings()
     {
-        BindContent<RateUsConfig>("config/rate-us.json");
         Bind<RateUsModel>().AsInterfacesAndSelf().NonLazy();
         Container.BindPanel<FeedbackPanelController, FeedbackPanelView>(FeedbackPanelView.Template);
         Container.BindPanel<RateUsPanelController, RateUsPanelView>(RateUsPanelView.Template);

@@ -8,7 +8,6 @@ public sealed class OfferImagesInstaller : Installer
 {
     public override void InstallBindings()
     {
-        BindContent<RemoteTextureCompressionConfig>(RemoteTextureCompressionConfig.Path).AsInterfaces();
         Bind<DefaultAssetCachePathProvider>().AsInterfaces();
         Bind<RemoteTextureDecompressor>().AsInterfaces();
         Bind<RemoteTextureDecompressionService>().AsInterfaces();

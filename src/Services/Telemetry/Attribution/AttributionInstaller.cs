@@ -7,7 +7,6 @@ public sealed class AttributionInstaller : Installer
 {
     public override void InstallBindings()
     {
-        BindContent<AppsFlyerConfig>(AppsFlyerConfig.Path).AsInterfaces();
         Bind<IAttributionSdk, LocalAttributionSdk>();
         Bind<AppsFlyerCallbacks>().AsInterfacesAndSelf();
         Bind<AppsFlyerService>().AsInterfacesAndSelf().NonLazy();

@@ -4,7 +4,6 @@ public sealed class ResourceHudInstaller : Installer
 {
     public override void InstallBindings()
     {
-        BindContent<ResourcesHudConfig>("config/resources-hud.json");
         Bind<ResourcesHudModel.Factory>();
         Bind<ResourcesHudCollectionModel>().AsInterfaces();
         Bind<ResourcesHudController>().AsInterfacesAndSelf().Transient();
