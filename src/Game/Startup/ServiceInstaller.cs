@@ -25,14 +25,13 @@ public sealed class ServiceInstaller : Installer
         Bind<Foundation.Utilities.Device.IRuntimePlatformService, Foundation.Utilities.Device.RuntimePlatformService>();
         Bind<App.Device.CloseGameService>().AsInterfaces();
         Bind<Services.Telemetry.ClientVersionService>().AsInterfaces();
-        Install<Shell.Version.VersionInstaller>();
         Bind<App.Device.ApplicationPlatformService>().AsInterfaces().NonLazy();
         Bind<App.Time.Sessions.SessionSavegameProvider>().AsInterfaces().NonLazy();
         Bind<App.Logging.LoggingService>().AsInterfaces().NonLazy();
         Bind<CrashlyticsInitializationService>().AsSelf().NonLazy();
         Bind<Services.RewardedVideo.Analytics.InterruptedRewardedAdPersistence>().AsInterfaces();
 
-        // Sign-in, videos, reviews, accounts, vibration, reminders and sessions
+        // Sign-in, videos, reviews, accounts, vibration, reminders, the version text and sessions
         Install<Services.SignIn.DevicePlatformInstaller>();
         Install<Shell.ClientInformation.ClientInformationInstaller>();
         Install<Ads.CustomRewardedVideoServiceInstaller>();
@@ -40,6 +39,7 @@ public sealed class ServiceInstaller : Installer
         Install<Services.SignIn.AuthenticationInstaller>();
         Install<App.Audio.Vibration.VibrationInstaller>();
         Install<Services.LocalPushNotifications.PushNotificationInstaller>();
+        Install<Shell.Version.VersionInstaller>();
         Install<App.Time.Sessions.ApplicationSessionInstaller>();
 
         // Performance contexts with the hang watchdog

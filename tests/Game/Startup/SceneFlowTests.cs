@@ -70,7 +70,7 @@ public sealed class SceneFlowTests
             "Project",
             "ServiceInstaller",
             "DevicePlatformInstaller CustomRewardedVideoServiceInstaller NativeInAppReviewInstaller "
-                + "AuthenticationInstaller VibrationInstaller PushNotificationInstaller ApplicationSessionInstaller "
+                + "AuthenticationInstaller VibrationInstaller PushNotificationInstaller VersionInstaller ApplicationSessionInstaller "
                 + "GamePerformanceServiceInstaller RemoteShopBackendInstaller RemoteShopServiceInstaller "
                 + "IapStoreInstaller ShopClientServiceInstaller"
         ),
