@@ -16,6 +16,9 @@ public sealed class GameHarness(HeadlessPlatform? platform = null) : EngineRig(p
 
     public StartingPoint StartingPoint { get; set; }
 
+    /// <summary>Scopes are only installed, as when the container checks its bindings; see <see cref="Container.IsValidating"/>.</summary>
+    public bool IsValidating { get; set; }
+
     /// <summary>Whether the game may ask for a rating; off by default, so that it does not come between a test and its panels.</summary>
     public bool AsksForRating { get; set; }
 
@@ -34,7 +37,7 @@ public sealed class GameHarness(HeadlessPlatform? platform = null) : EngineRig(p
     /// <summary>Starts the program and runs no frame. On a new data folder it shows the consent notice.</summary>
     public GameHarness Launch()
     {
-        _scopes = GameApplication.Start(Loop, Adjust);
+        _scopes = GameApplication.Start(Loop, Adjust, IsValidating);
         return this;
     }
 
@@ -99,7 +102,7 @@ public sealed class GameHarness(HeadlessPlatform? platform = null) : EngineRig(p
     {
         AdjustScope?.Invoke(scope);
         // No persistence has read the savegame yet.
-        if (scope.Name == nameof(SceneIndex.Savegame))
+        if (scope.Name == nameof(SceneIndex.Savegame) && !scope.IsValidating)
         {
             var data = scope.Resolve<Savegame>().Data;
             StartingPoint.ApplyTo(data);

@@ -12,9 +12,10 @@ public static class GameApplication
 
     /// <summary>Builds the project-wide scope and loads the first scene. The rest follows as the loop ticks.</summary>
     /// <param name="adjust">Called for each scope after its installer, so that a test can replace a binding.</param>
-    public static SceneScopes Start(EngineLoop loop, Action<Container>? adjust = null)
+    /// <param name="isValidating">Only install: nothing is created, and so no scene loads the next.</param>
+    public static SceneScopes Start(EngineLoop loop, Action<Container>? adjust = null, bool isValidating = false)
     {
-        var scopes = new SceneScopes(loop);
+        var scopes = new SceneScopes(loop, isValidating);
 
         Define<InitSceneInstaller>(SceneIndex.Init, parent: null);
         Define<ProjectSceneInstaller>(SceneIndex.Project, parent: null);

@@ -15,7 +15,8 @@ public sealed class ProjectInstaller : Installer
 
         // Logging, so that everything after it can report; then the start-up clock of debug builds
         Install<App.Logging.LoggingInstaller>();
-        Container.BindDebug<LoadingTimeProfiler>()?.NonLazy();
+        if (!Container.IsValidating)
+            Container.BindDebug<LoadingTimeProfiler>()?.NonLazy();
 
         // The loop
         Bind<IDispatcher, ReactiveDispatcher>();

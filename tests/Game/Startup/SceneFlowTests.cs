@@ -1,4 +1,5 @@
 using CountingHouse.App.Diagnostics;
+using CountingHouse.App.Saving.Files;
 using CountingHouse.App.Scenes;
 using CountingHouse.App.Time;
 using CountingHouse.Game.Saving.Debug;
@@ -135,14 +136,30 @@ public sealed class SceneFlowTests
     ];
 
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void Each_scope_runs_its_installers_in_order_and_has_debug_tools_only_in_a_debug_build(bool isDebugBuild)
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(true, true)]
+    public void Each_scope_runs_its_installers_in_order_and_has_debug_tools_only_in_a_debug_build(
+        bool isDebugBuild,
+        bool isValidating
+    )
     {
         List<Container> built = [];
-        using var game = new GameHarness { AdjustScope = built.Add };
+        using var game = new GameHarness { AdjustScope = built.Add, IsValidating = isValidating };
         game.Platform.IsDevelopmentBuild = isDebugBuild;
-        game.Play();
+        var file = Path.Combine(game.Platform.DataFolder, DefaultSavegamePathProvider.Filename);
+        if (isValidating)
+        {
+            // Nothing starts the next scene while only installing, and no savegame is read.
+            File.WriteAllText(file, "not a savegame");
+            game.Launch();
+            foreach (
+                var scene in new[] { SceneIndex.Project, SceneIndex.Savegame, SceneIndex.Game, SceneIndex.Level_0 }
+            )
+                game.Loop.Scenes.LoadNow((int)scene);
+        }
+        else
+            game.Play();
         var scopes = built.ToDictionary(scope => scope.Name);
 
         foreach (var (name, disposer, by, installers) in Order)
@@ -155,15 +172,22 @@ public sealed class SceneFlowTests
                 .Where(expected.Contains)
                 .ToList();
             Assert.True(expected.SequenceEqual(ran), $"{name}, by {by}: {string.Join(' ', ran)}");
-            Assert.Equal(disposer, scope.Resolve<IDisposer>().ToString());
+            if (!isValidating)
+                Assert.Equal(disposer, scope.Resolve<IDisposer>().ToString());
         }
+        var hasTools = isDebugBuild && !isValidating;
         foreach (var (name, tool) in DebugTools)
         {
             var scope = scopes[name];
-            Assert.True(isDebugBuild == scope.HasBinding(tool), $"{tool.Name} in {name}");
+            Assert.True(hasTools == scope.HasBinding(tool), $"{tool.Name} in {name}");
             Assert.False(scope.Parent?.HasBinding(tool) ?? false, $"{tool.Name} above {name}");
         }
-        Assert.IsType(isDebugBuild ? typeof(DebugTimeService) : typeof(TimeService), game.Get<ITimeService>());
+        Assert.IsType(
+            hasTools ? typeof(DebugTimeService) : typeof(TimeService),
+            scopes["Project"].Resolve<ITimeService>()
+        );
+        if (isValidating)
+            Assert.Equal("not a savegame", File.ReadAllText(file));
     }
 
     [Theory]
