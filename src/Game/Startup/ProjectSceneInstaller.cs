@@ -10,6 +10,8 @@ public sealed class ProjectSceneInstaller : Installer
         Install<ServiceInstaller>();
         Install<SavegameServicesInstaller>();
         Install<Services.Telemetry.Tracking.RequestTrackingAuthorizationInstaller>();
+
+        // In a debug build, the debug options' system information names this build
         Install<Shell.DebugOptions.SystemInformationInstaller>();
 
         // The pointer's drag threshold, which follows the screen's density
