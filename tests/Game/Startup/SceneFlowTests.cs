@@ -2,6 +2,8 @@ using CountingHouse.App.Diagnostics;
 using CountingHouse.App.Saving.Files;
 using CountingHouse.App.Scenes;
 using CountingHouse.App.Time;
+using CountingHouse.App.Time.Sessions;
+using CountingHouse.Game.Saving;
 using CountingHouse.Game.Saving.Debug;
 using CountingHouse.Game.Shell.DebugOptions;
 using CountingHouse.Game.World;
@@ -209,6 +211,22 @@ public sealed class SceneFlowTests
         game.WaitForBank();
 
         Assert.Equal(expected, string.Join(' ', _steps));
+    }
+
+    [Fact]
+    public void A_new_savegame_hands_its_session_to_the_services_that_outlive_it()
+    {
+        using var game = GameHarness.Start();
+        var old = game.Get<Savegame>().Data.SessionSavegame;
+        List<ISessionSavegame> sessions = [];
+        game.Get<ISessionSavegameProvider>().OnSessionSavegameUpdated.Subscribe(sessions.Add);
+
+        game.Get<ISceneManagementService>().ReloadSavegame();
+        game.WaitForBank();
+
+        var current = game.Get<Savegame>().Data.SessionSavegame;
+        Assert.NotSame(old, current);
+        Assert.Same(current, sessions.Last());
     }
 
     [Fact]
