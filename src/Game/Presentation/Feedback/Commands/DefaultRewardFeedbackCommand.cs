@@ -6,12 +6,8 @@ public sealed class DefaultRewardFeedbackCommand(
     RewardFeedbackItem item,
     int weight,
     IDefaultVisualFeedbackItemModel model
-) : IRewardFeedbackCommand
+) : PanelRewardFeedbackCommand<IDefaultVisualFeedbackItemModel>(weight, model, (m, done) => m.Reward(item, done))
 {
-    public int SortingWeight => weight;
-
-    public void Execute(Action onComplete) => model.Reward(item, onComplete);
-
     public sealed class Factory
         : CustomFactory<RewardFeedbackItem, int, IRewardFeedbackCommand, DefaultRewardFeedbackCommand>,
             IDefaultRewardFeedbackCommandFactory;
