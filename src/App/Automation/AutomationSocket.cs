@@ -55,8 +55,6 @@ public sealed class AutomationSocket : IDisposable
 
     public string Path => _path;
 
-    public bool IsListening => _listener is not null && !_isClosed;
-
     public void Dispose()
     {
         if (_listener is null || _isClosed)

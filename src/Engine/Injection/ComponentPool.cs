@@ -38,8 +38,6 @@ public class ComponentPool<T> : IPool<T>
     /// <summary>The parent of the spare views.</summary>
     public Node Group { get; }
 
-    public int SpareCount => _spare.Count;
-
     public bool IsSpare(T item) => _isSpare.Contains(item);
 
     public T Spawn()

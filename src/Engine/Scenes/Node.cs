@@ -87,8 +87,6 @@ public partial class Node(string? name = null)
 
     public void SetActive(bool isActive) => IsActive = isActive;
 
-    public void SetAsFirstSibling() => SiblingIndex = 0;
-
     public void SetAsLastSibling() => SiblingIndex = int.MaxValue;
 
     /// <summary>Makes a node this one's last child, and returns the child.</summary>

@@ -45,13 +45,5 @@ public static class NodeBuilding
             node.IsActive = false;
             return node;
         }
-
-        /// <summary>Applies to everything that is below the node by now.</summary>
-        public T OnLayer(int layer)
-        {
-            foreach (var each in node.FindAllInChildren<Node>(includeInactive: true))
-                each.Layer = layer;
-            return node;
-        }
     }
 }

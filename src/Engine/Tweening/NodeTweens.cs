@@ -23,39 +23,6 @@ public static class NodeTweens
         public Tween TweenPosition(Vector3 to, float duration) =>
             Tween.To(() => node.Position, value => node.Position = value, to, duration).LinkedTo(node);
 
-        public Tween TweenLocalPosition(Vector3 to, float duration) =>
-            Tween.To(() => node.LocalPosition, value => node.LocalPosition = value, to, duration).LinkedTo(node);
-
-        public Tween TweenX(float to, float duration) =>
-            Tween
-                .To(() => node.Position.X, x => node.Position = node.Position with { X = x }, to, duration)
-                .LinkedTo(node);
-
-        public Tween TweenY(float to, float duration) =>
-            Tween
-                .To(() => node.Position.Y, y => node.Position = node.Position with { Y = y }, to, duration)
-                .LinkedTo(node);
-
-        public Tween TweenLocalX(float to, float duration) =>
-            Tween
-                .To(
-                    () => node.LocalPosition.X,
-                    x => node.LocalPosition = node.LocalPosition with { X = x },
-                    to,
-                    duration
-                )
-                .LinkedTo(node);
-
-        public Tween TweenLocalY(float to, float duration) =>
-            Tween
-                .To(
-                    () => node.LocalPosition.Y,
-                    y => node.LocalPosition = node.LocalPosition with { Y = y },
-                    to,
-                    duration
-                )
-                .LinkedTo(node);
-
         /// <summary>From where the node is through every point, at an even speed before easing.</summary>
         public Tween TweenLocalPath(Vector3[] points, float duration, PathType type = PathType.Linear)
         {

@@ -30,17 +30,10 @@ public static class WidgetTweens
                 )
                 .LinkedTo(widget);
 
-        public Tween TweenSizeDelta(Vector2 to, float duration) =>
-            Tween.To(() => widget.SizeDelta, value => widget.SizeDelta = value, to, duration).LinkedTo(widget);
     }
 
     extension(Graphic graphic)
     {
-        public Tween TweenColor(Color to, float duration) =>
-            Tween
-                .Over(duration, () => graphic.Color, (start, t) => graphic.Color = Color.Lerp(start, to, (float)t))
-                .LinkedTo(graphic.Node);
-
         public Tween TweenAlpha(float to, float duration) =>
             Tween
                 .To(() => graphic.Color.A, alpha => graphic.Color = graphic.Color.WithAlpha(alpha), to, duration)
@@ -49,9 +42,6 @@ public static class WidgetTweens
 
     public static Tween TweenAlpha(this WidgetGroup group, float to, float duration) =>
         Tween.To(() => group.Alpha, alpha => group.Alpha = alpha, to, duration).LinkedTo(group.Node);
-
-    public static Tween TweenFill(this Image image, float to, float duration) =>
-        Tween.To(() => image.FillAmount, fill => image.FillAmount = fill, to, duration).LinkedTo(image.Node);
 
     public static Tween TweenValue(this Slider slider, float to, float duration) =>
         Tween.To(() => slider.Value, value => slider.Value = value, to, duration).LinkedTo(slider.Node);

@@ -77,6 +77,4 @@ public static class Bursts
         );
 
     public static ParticleEmitter FlyingNotes() => new(Notes);
-
-    public static ParticleEmitter Sparkles() => new(Stars);
 }

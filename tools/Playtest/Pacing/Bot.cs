@@ -242,14 +242,6 @@ public sealed class Bot(GameHarness game, Bank bank, BankRecord record, Tutorial
         Tap(candidate.Button);
     }
 
-    // The reward screen closes with a tap anywhere.
-    private void TapScreen()
-    {
-        Look();
-        game.Tap(game.Loop.Screen.Size * new Vector2(0.5f, 0.92f));
-        Look();
-    }
-
     private void CollectQuest()
     {
         var quest = game.Get<IQuestDetailsSelectionModel>().Selected.Value;

@@ -24,8 +24,6 @@ public sealed class PointerSystem
     /// <summary>How many pixels a press may wander before it is a drag.</summary>
     public int DragThreshold { get; set; } = 10;
 
-    public bool IsOverInterface => _hit is Widget;
-
     /// <summary>Whether the current or last press began on the interface, and so is not meant for the camera.</summary>
     public bool PressBeganOnInterface => !_pressBeganInWorld;
 

@@ -13,8 +13,6 @@ public class ReactiveCommand<T> : IObservable<T>, IDisposable
         _condition = canExecute?.Subscribe(value => _canExecute.Value = value);
     }
 
-    public IReadOnlyReactiveProperty<bool> CanExecute => _canExecute;
-
     public bool Execute(T parameter)
     {
         if (!_canExecute.Value || _executed.IsDisposed)

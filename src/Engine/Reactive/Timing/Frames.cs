@@ -20,8 +20,6 @@ public static class Frames
 
     public static IObservable<Unit> EveryFixedUpdate { get; } = Every(FrameKind.FixedUpdate);
 
-    public static IObservable<Unit> EveryEndOfFrame { get; } = Every(FrameKind.EndOfFrame);
-
     public static IObservable<Unit> Next(FrameKind kind = FrameKind.Update) => After(1, kind);
 
     /// <summary>One value, that many frames (or fixed steps) on. Zero means the phase's very next run.</summary>

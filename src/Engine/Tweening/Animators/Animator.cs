@@ -56,8 +56,6 @@ public sealed class Animator : Component
             _triggered.Remove(state);
     }
 
-    public bool GetBool(string name) => _trueBools.Contains(name);
-
     /// <summary>Turning a bool on triggers its state; turning it off withdraws the trigger if it still waits.</summary>
     public void SetBool(string name, bool value)
     {

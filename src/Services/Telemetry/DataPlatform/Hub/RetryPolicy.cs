@@ -79,10 +79,6 @@ public sealed class RetryExponential : RetryPolicy
         _retryFactor = span > 0 && count >= 1 ? Math.Log(span) / Math.Log(count) : 0;
     }
 
-    public double RetryFactor => _retryFactor;
-
-    public TimeSpan MaximumBackoff => _maximumBackoff;
-
     protected override TimeSpan? OnGetNextRetryInterval(string key, Exception lastError)
     {
         var count = GetRetryCount(key);

@@ -59,8 +59,6 @@ public sealed class EventCache : IEventCache, IDisposable
             _linesInFile = _order.Count;
     }
 
-    public string FilePath => _path;
-
     /// <summary>The highest sequence number of the events read at start-up; -1 when none.</summary>
     public int HighestStoredSequenceNumber { get; private set; } = -1;
 
