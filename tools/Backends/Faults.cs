@@ -37,4 +37,3 @@ public sealed record Fault(FaultKind Kind)
 
 /// <summary>One request as the server saw it.</summary>
 public sealed record SeenRequest(string Method, string Path, string Query, string? Authorization, string Body);
-
