@@ -1,3 +1,5 @@
+using CountingHouse.App.Animation.Loops;
+
 namespace CountingHouse.Game.Theme;
 
 public static partial class Pieces
@@ -20,6 +22,14 @@ public static partial class Pieces
             )
             .Named("Sunburst")
             .Tall(size * 2);
+    }
+
+    /// <summary>The line under a reward that says a tap anywhere closes it; it breathes so that it is seen.</summary>
+    public static Widget TapToContinue()
+    {
+        var hint = new WidgetGroup();
+        return Text(Term(LocaKeys.TapToContinue), TextStyle.Button)
+            .With(hint, new CanvasGroupFadeInOutTweenView(hint) { FadeOutEndValue = 0.65f });
     }
 
     /// <summary>Slowly turning light, for the middle of a card or picture.</summary>

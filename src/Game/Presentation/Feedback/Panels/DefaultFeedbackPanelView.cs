@@ -1,4 +1,3 @@
-using CountingHouse.App.Animation.Loops;
 using CountingHouse.App.Animation.Sequences;
 using CountingHouse.App.Audio;
 using static CountingHouse.Game.Theme.Pieces;
@@ -16,7 +15,6 @@ public sealed class DefaultFeedbackPanelView : PanelView
         var title = Text(Term(LocaKeys.Success), TextStyle.Celebration);
         var confetti = new Confetti();
         var prize = Sunburst(view.Icon, 176).With(confetti);
-        var hint = new WidgetGroup();
         view.Reveal = new AnimationView(
             Step.Sound(SoundEffectId.RewardClaimed),
             Step.Call(confetti.Play),
@@ -28,8 +26,7 @@ public sealed class DefaultFeedbackPanelView : PanelView
             title.With(view.Reveal),
             Text(Term(LocaKeys.YouReceived), TextStyle.Title),
             prize,
-            Text(Term(LocaKeys.TapToContinue), TextStyle.Button)
-                .With(hint, new CanvasGroupFadeInOutTweenView(hint) { FadeOutEndValue = 0.65f })
+            TapToContinue()
         ) with
         {
             Backdrop = view.Continue,

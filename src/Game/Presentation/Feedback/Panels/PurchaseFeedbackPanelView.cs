@@ -1,4 +1,3 @@
-using CountingHouse.App.Animation.Loops;
 using CountingHouse.App.Animation.Sequences;
 using CountingHouse.App.Audio;
 using static CountingHouse.Game.Theme.Pieces;
@@ -25,7 +24,6 @@ public sealed class PurchaseFeedbackPanelView : PanelView
             )
             .Tall(240)
             .With(confetti);
-        var hint = new WidgetGroup();
         view.ContinueTextAnimation = new AnimationView(
             Step.Sound(SoundEffectId.RewardClaimed),
             Step.Call(confetti.Play),
@@ -36,8 +34,7 @@ public sealed class PurchaseFeedbackPanelView : PanelView
             title.With(view.ContinueTextAnimation),
             Text(Term(LocaKeys.YouReceived), TextStyle.Title),
             prize,
-            Text(Term(LocaKeys.TapToContinue), TextStyle.Button)
-                .With(hint, new CanvasGroupFadeInOutTweenView(hint) { FadeOutEndValue = 0.65f })
+            TapToContinue()
         ) with
         {
             Backdrop = view.Continue,

@@ -1,4 +1,3 @@
-using CountingHouse.App.Animation.Loops;
 using CountingHouse.App.Animation.Sequences;
 using CountingHouse.App.Audio;
 using static CountingHouse.Game.Theme.Pieces;
@@ -23,7 +22,6 @@ public sealed class SingleManagerCardFeedbackPanelView : PanelView
             .Tall(260)
             .With(confetti);
         var name = Text(view.ManagerName, TextStyle.Display);
-        var hint = new WidgetGroup();
         view.ManagerAnimation = new AnimationView(
             Step.Sound(SoundEffectId.RewardClaimed),
             Step.Scale(card, 0.1f, 1, 0.5f, Ease.OutBack),
@@ -40,8 +38,7 @@ public sealed class SingleManagerCardFeedbackPanelView : PanelView
             prize,
             name,
             Text(view.ManagerRarity, TextStyle.Title),
-            Text(Term(LocaKeys.TapToContinue), TextStyle.Button)
-                .With(hint, new CanvasGroupFadeInOutTweenView(hint) { FadeOutEndValue = 0.65f })
+            TapToContinue()
         ) with
         {
             CloseButton = null,
