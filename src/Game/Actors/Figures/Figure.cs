@@ -9,6 +9,9 @@ namespace CountingHouse.Game.Actors.Figures;
 /// </summary>
 public sealed class Figure : Drawable, ILateUpdatable
 {
+    /// <summary>Where the hands of a porter are, for the handle of the cart.</summary>
+    public static readonly Vector3 CartHandle = new(0, 0.82f, 0.48f);
+
     private static readonly Box3 Reach = new(new(-1, 0, -1), new(1, 2.5f, 1));
     private static readonly Box3 Footprint = new(new(-0.42f, 0, -0.42f), new(0.42f, Skeleton.Height, 0.42f));
 
