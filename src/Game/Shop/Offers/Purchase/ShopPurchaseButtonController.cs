@@ -31,7 +31,6 @@ public sealed class ShopPurchaseButtonController
     private readonly IGameItemConfig _items;
     private readonly IRewardedVideoButtonControllerFactory _videoButtons;
     private readonly ILogger _logger;
-    private readonly IDisposer _disposer;
     private readonly ICustomLifecycle _content;
     private readonly ICustomLifecycle _timer;
     private readonly ReactiveProperty<bool> _isPurchaseTimerRunning = new(false);
@@ -52,7 +51,6 @@ public sealed class ShopPurchaseButtonController
     {
         (_view, _offer, _appearances, _prices, _confirmation) = (view, offer, appearances, prices, confirmation);
         (_notEnough, _banner, _items, _videoButtons, _logger) = (notEnough, banner, items, videoButtons, logger);
-        _disposer = disposer;
         _content = new CustomLifecycle(disposer);
         _timer = new CustomLifecycle(disposer);
         _isPurchaseTimerRunning.AddTo(disposer);
