@@ -40,31 +40,18 @@ public sealed class BusinessModeImporter : IBusinessModeData
                 group => group.Key,
                 group => group.Select(row => Item(row.GameItemType, row.SubItemType, row.Amount)).ToArray()
             );
-        _milestoneRewards = milestoneRewards
-            .Params.GroupBy(row => row.ChapterId)
-            .ToDictionary(
-                chapter => chapter.Key,
-                chapter =>
-                    chapter
-                        .GroupBy(row => row.MilestoneId)
-                        .ToDictionary(
-                            milestone => milestone.Key,
-                            milestone =>
-                                milestone.Select(row => Item(row.GameItemType, row.SubItemType, row.Amount)).ToArray()
-                        )
-            );
-        _stepRewards = stepRewards
-            .Params.GroupBy(row => row.ChapterId)
-            .ToDictionary(
-                chapter => chapter.Key,
-                chapter =>
-                    chapter
-                        .GroupBy(row => row.StepIndex)
-                        .ToDictionary(
-                            step => step.Key,
-                            step => step.Select(row => Item(row.GameItemType, row.SubItemType, row.Amount)).ToArray()
-                        )
-            );
+        _milestoneRewards = ByChapterAnd(
+            milestoneRewards.Params,
+            row => row.ChapterId,
+            row => row.MilestoneId,
+            row => Item(row.GameItemType, row.SubItemType, row.Amount)
+        );
+        _stepRewards = ByChapterAnd(
+            stepRewards.Params,
+            row => row.ChapterId,
+            row => row.StepIndex,
+            row => Item(row.GameItemType, row.SubItemType, row.Amount)
+        );
         // GroupBy keeps the order in which the table first names each key.
         _milestones = milestoneRewards
             .Params.GroupBy(row => row.ChapterId)
@@ -117,6 +104,18 @@ public sealed class BusinessModeImporter : IBusinessModeData
     public double GetRequiredEfficiency(int chapter) => _chapters[chapter].RequiredMiniGameEfficiency;
 
     public IEnumerable<ManagerSpeciality> GetMiniGameManagerSlots(int chapter) => _slots[chapter];
+
+    private static Dictionary<int, Dictionary<int, IRewardItem[]>> ByChapterAnd<TRow>(
+        IEnumerable<TRow> rows,
+        Func<TRow, int> chapterOf,
+        Func<TRow, int> keyOf,
+        Func<TRow, IRewardItem> itemOf
+    ) =>
+        rows.GroupBy(chapterOf)
+            .ToDictionary(
+                chapter => chapter.Key,
+                chapter => chapter.GroupBy(keyOf).ToDictionary(key => key.Key, key => key.Select(itemOf).ToArray())
+            );
 
     private static IRewardItem Item(int type, int subType, double amount) =>
         new RewardItem((GameItemType)type, subType, amount);
