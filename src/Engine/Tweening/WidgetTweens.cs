@@ -29,7 +29,6 @@ public static class WidgetTweens
                     duration
                 )
                 .LinkedTo(widget);
-
     }
 
     extension(Graphic graphic)
