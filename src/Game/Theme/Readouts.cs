@@ -5,8 +5,8 @@ namespace CountingHouse.Game.Theme;
 /// <summary>What a debug build writes over the game, kept off everything a player works with.</summary>
 public static class Readouts
 {
-    private const float Margin = 3;
-    private const float FpsLineHeight = 12;
+    private const float Margin = 2;
+    private const float FpsLineHeight = 10;
 
     /// <summary>Small, in the bottom-left corner under the navigation bar.</summary>
     public static FpsProfilerView FpsCounter()
