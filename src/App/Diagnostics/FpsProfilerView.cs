@@ -2,9 +2,6 @@ namespace CountingHouse.App.Diagnostics;
 
 public sealed class FpsProfilerView(Label label) : Component, IUpdatable
 {
-    private const int Margin = Screen.DesignHeight / 100;
-    private const int LineHeight = Screen.DesignHeight / 50;
-
     private IHideUIProvider _hideUiProvider = null!;
 
     public static bool IsEnabled
@@ -17,30 +14,6 @@ public sealed class FpsProfilerView(Label label) : Component, IUpdatable
     {
         get => label.Text;
         set => label.Text = value;
-    }
-
-    public static FpsProfilerView Template()
-    {
-        var label = new Label
-        {
-            FontSize = LineHeight,
-            Alignment = TextAlignment.Left,
-            Color = new Color(0, 1, 0, 0.7f),
-            OutlineWidth = 2,
-            OutlineColor = Color.Black,
-        };
-        var line = new Widget
-        {
-            AnchorMin = Vector2.UnitY,
-            AnchorMax = Vector2.One,
-            Pivot = Vector2.UnitY,
-            AnchoredPosition = new(Margin, -Margin),
-            SizeDelta = new(0, LineHeight),
-        };
-        return new Widget("FPS")
-            .With(new CanvasLayer(int.MaxValue))
-            .Holding(line.With(label))
-            .AddComponent(new FpsProfilerView(label));
     }
 
     public void Inject(IHideUIProvider hideUiProvider) => _hideUiProvider = hideUiProvider;

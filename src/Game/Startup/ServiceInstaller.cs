@@ -63,7 +63,7 @@ public sealed class ServiceInstaller : Installer
         Bind<Analytics.Assignments.ManagerAssignmentEventBus>().AsInterfaces().NonLazy();
 
         // Profilers
-        Install<App.Diagnostics.FpsProfilerInstaller>();
+        Install<App.Diagnostics.FpsProfilerInstaller>((Func<App.Diagnostics.FpsProfilerView>)Theme.Readouts.FpsCounter);
 
         // Time
         Install<App.Time.TimeServiceInstaller>();

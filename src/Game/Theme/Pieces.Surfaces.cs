@@ -153,10 +153,15 @@ public static partial class Pieces
     public static Widget Dial(Image fill, Tone tone, float size = 28)
     {
         (fill.Color, fill.Corners, fill.FillMethod) = (tone.Color, Corners.Round, FillMethod.Radial);
+        // The face is tinted, so that an empty dial still reads as one and not as a plain disc.
+        var face = new Image { Color = Palette.Track, Corners = Corners.Round };
         return new Widget("Dial")
             .Sized(size, size)
             .With(new Image { Corners = Corners.Round, Shadows = [new(Palette.Shade, Drop: 2, Blur: 3)] })
-            .Holding(new Widget("Fill").Stretched(size / 9).With(fill));
+            .Holding(
+                new Widget("Face").Stretched(size / 9).With(face),
+                new Widget("Fill").Stretched(size / 9).With(fill)
+            );
     }
 
     /// <summary>Darkens everything behind it and keeps the pointer from it.</summary>

@@ -1,4 +1,5 @@
 using CountingHouse.Game.BusinessMode;
+using CountingHouse.Game.BusinessMode.LightBulbs;
 using CountingHouse.Game.BusinessMode.Panels;
 using CountingHouse.Game.Economy.Currencies;
 using CountingHouse.Game.Presentation.Feedback.Panels;
@@ -78,6 +79,13 @@ public sealed class BusinessScreenChapter : IGalleryChapter
         game.Tap(game.Find<OpenBusinessModePanelView>().OpenButton);
         game.Run(1.5);
         gallery.Shoot("business-idle-light-bulbs");
+
+        // Claimed: the dial starts again from empty.
+        game.Tap(game.Find<BusinessModeLightBulbDisplayView>().IdleLightBulbsButton);
+        game.Run(1);
+        game.Tap(game.Find<IdleLightBulbsPanelView>().ClaimButton);
+        game.Run(2);
+        gallery.Shoot("business-idle-light-bulbs-claimed");
     }
 
     private static void BuyStep(GameHarness game, BusinessModePanelView panel)

@@ -117,8 +117,13 @@ public sealed class ChestTapTests : IDisposable
         var reveal = _game.WaitFor<ManagerCardFeedbackPanelView>();
         Assert.False(_game.Shows<ManagerGachaPurchaseConfirmationPanelView>());
         _game.Run(0.5);
+        // What the chest held is named only once its card is out.
+        Assert.False(_game.ShowsText("You got"));
         _game.Tap(reveal.AnimationButton);
+        _game.Run(0.1);
+        Assert.False(_game.ShowsText("You got"));
         _game.Run(3);
+        Assert.True(_game.ShowsText("You got"));
         return reveal;
     }
 }

@@ -13,6 +13,8 @@ public sealed class BusinessModeMiniGameManagerDisplayView : Component
                 IsTappable = false,
                 ShowsNotifications = false,
                 ShowsWorking = false,
+                // The seat's own speciality is what the slot shows.
+                ShowsSpeciality = false,
                 Width = 96,
             }
         );

@@ -14,6 +14,9 @@ public sealed record ManagerCardLook
     public bool ShowsProgress { get; init; } = true;
     public bool ShowsNotifications { get; init; } = true;
     public bool ShowsWorking { get; init; } = true;
+
+    /// <summary>Off where the card sits in a place that shows a speciality of its own.</summary>
+    public bool ShowsSpeciality { get; init; } = true;
     public bool ShowsProductivity { get; init; }
     public bool ShowsEfficiency { get; init; }
 
@@ -29,6 +32,9 @@ public sealed record ManagerCardLook
 public static class ManagerCardTemplates
 {
     public const float Width = 112;
+
+    /// <summary>Between the level-up and promotion marks, whose outlines reach past their discs.</summary>
+    private const float MarkGap = 10;
 
     public static ManagerCardView Collection() => Build(new() { Arrow = ArrowLocation.ManagerCard });
 
@@ -58,10 +64,11 @@ public static class ManagerCardTemplates
         var portraitWidth = look.Width - 28;
         var rarity = new ManagerCardRaritySubView();
         var character = new ManagerCardCharacterSubView(portraitWidth, look.IsLocked);
-        var speciality = new ManagerCardSpecialitySubView();
-        List<ManagerCardSubView> subViews = [rarity, character, speciality];
+        List<ManagerCardSubView> subViews = [rarity, character];
         var column = Column(character.Build()).Spaced(2).Padded(new Insets(6, 8, 6, 8));
-        var pinned = new List<Widget> { speciality.Build().Pinned(Pin.TopLeft, 6, -6) };
+        var pinned = new List<Widget>();
+        if (look.ShowsSpeciality)
+            pinned.Add(Add(new ManagerCardSpecialitySubView()).Pinned(Pin.TopLeft, 6, -6));
 
         if (look.ShowsProgress)
         {
@@ -89,7 +96,7 @@ public static class ManagerCardTemplates
         if (look.ShowsNotifications)
             pinned.Add(
                 Column(Add(new ManagerCardLevelUpSubView()), Add(new ManagerCardRankUpSubView()))
-                    .Spaced(4)
+                    .Spaced(MarkGap)
                     .Hug()
                     .Pinned(Pin.TopRight, -6, -6)
             );

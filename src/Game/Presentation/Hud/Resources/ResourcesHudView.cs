@@ -40,7 +40,8 @@ public sealed class ResourcesHudView : Component, IInjectableView
     public static Widget Build(CurrencyType currencyType, Picture? icon = null, bool forceHideShopButton = false)
     {
         var view = new ResourcesHudView(currencyType, useInlineSprite: icon is null, forceHideShopButton);
-        var amount = Text(view.Amount.Text, TextStyle.Counter).Flex().With(view.Amount);
+        // A long amount shrinks to fit; the margin keeps it off the plus.
+        var amount = Text(view.Amount.Text, TextStyle.Counter).Flex().With(view.Amount).Padded(new Insets(0, 0, 6, 0));
         var plus = Tappable(view.PlusButton, Row(view._plus).Sized(44, 44)).Wide(28);
         var display = icon is { } picture ? Pill(picture, amount, plus) : Row(amount, plus);
         return display.With(view, view._scaleUp, view._scaleDown);

@@ -84,6 +84,7 @@ public sealed class ManagerCardFeedbackPanelController(
         lifecycle.Reset();
         _isChestOpened = false;
         View.IsChestClosed.Is(true);
+        View.IsRevealed.Is(false);
         backButton.SwitchOff().AddTo(lifecycle);
         View.ResetChest();
         View.ChestAnimation.PlayAnimation();
@@ -99,6 +100,7 @@ public sealed class ManagerCardFeedbackPanelController(
         burst
             .OnAnimationFinished.Subscribe(_ =>
             {
+                View.IsRevealed.Is(true);
                 foreach (var card in shown)
                     card.ShowManager();
             })

@@ -25,6 +25,9 @@ public sealed class ManagerCardFeedbackPanelView : PanelView
     public Bound<bool> ShowPurchaseButton { get; } = new(false);
     public Bound<bool> ShowsCurrencySection { get; } = new(false);
     public Bound<bool> IsChestClosed { get; } = new(true);
+
+    /// <summary>The words name what the chest held, so they wait for the cards.</summary>
+    public Bound<bool> IsRevealed { get; } = new(false);
     public AnimationView ChestAnimation { get; private set; } = null!;
 
     public AnimationView GetCardAnimation(ManagerRarity rarity) => _cardAnimations[rarity];
@@ -80,9 +83,14 @@ public sealed class ManagerCardFeedbackPanelView : PanelView
             )
             .Spaced(12)
             .ActiveWhile(view.ShowPurchaseButton);
+        // Faded rather than hidden, so that the chest stays where it is when the words appear.
+        var said = new WidgetGroup { Alpha = 0 };
+        said.Bind(() => view.IsRevealed.Subscribe(revealed => said.Alpha = revealed ? 1 : 0));
         return Stage(
             tap,
-            Text(view.Description, TextStyle.Celebration).With([.. view._cardAnimations.Values, view.ChestAnimation]),
+            Text(view.Description, TextStyle.Celebration)
+                .With(said)
+                .With([.. view._cardAnimations.Values, view.ChestAnimation]),
             chest,
             view.ItemContainer,
             Text(Term(LocaKeys.TapToOpen), TextStyle.Button)
