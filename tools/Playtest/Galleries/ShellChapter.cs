@@ -36,8 +36,12 @@ public sealed class ShellChapter : IGalleryChapter
         {
             updated.AdjustScope = scope =>
             {
-                if (scope.Name == nameof(SceneIndex.Savegame))
-                    scope.Resolve<Savegame>().Data.WhatsNewSavegame = new WhatsNewSavegame();
+                if (scope.Name != nameof(SceneIndex.Savegame))
+                    return;
+                // As after an update: the notes of this version not seen yet.
+                var notes = scope.Resolve<Savegame>().Data.WhatsNewSavegame;
+                notes.IsAppFreshInstalled = false;
+                notes.SeenUpdates.Clear();
             };
             updated.Play();
             updated.WaitFor<WhatsNewPanelView>();
