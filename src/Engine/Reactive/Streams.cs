@@ -47,6 +47,65 @@ public static class Streams
         T initialValue
     ) => new(source, initialValue);
 
+    /// <summary>
+    /// The values of both as they come, to the end of both or the first error. The library's merge schedules its
+    /// sources, which made each subscription cost more than a frame otherwise allocates.
+    /// </summary>
+    public static IObservable<T> MergeWith<T>(this IObservable<T> first, IObservable<T> second) =>
+        new Merged<T>(first, second);
+
+    private sealed class Merged<T>(IObservable<T> first, IObservable<T> second) : IObservable<T>
+    {
+        public IDisposable Subscribe(IObserver<T> observer) => new Both(observer).Start(first, second);
+
+        private sealed class Both(IObserver<T> observer) : IObserver<T>, IDisposable
+        {
+            private IDisposable? _first;
+            private IDisposable? _second;
+            private int _open = 2;
+            private bool _isOver;
+
+            public IDisposable Start(IObservable<T> one, IObservable<T> other)
+            {
+                _first = one.Subscribe(this);
+                if (!_isOver)
+                    _second = other.Subscribe(this);
+                if (_isOver)
+                    Dispose();
+                return this;
+            }
+
+            public void OnNext(T value)
+            {
+                if (!_isOver)
+                    observer.OnNext(value);
+            }
+
+            public void OnError(Exception error)
+            {
+                if (_isOver)
+                    return;
+                Dispose();
+                observer.OnError(error);
+            }
+
+            public void OnCompleted()
+            {
+                if (_isOver || --_open > 0)
+                    return;
+                _isOver = true;
+                observer.OnCompleted();
+            }
+
+            public void Dispose()
+            {
+                _isOver = true;
+                _first?.Dispose();
+                _second?.Dispose();
+            }
+        }
+    }
+
     private sealed class Anonymous<T>(Func<IObserver<T>, IDisposable> subscribe) : IObservable<T>
     {
         public IDisposable Subscribe(IObserver<T> observer) => subscribe(observer);

@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Buffers.Binary;
 using System.IO.Compression;
 using System.Text;
@@ -16,20 +17,33 @@ public sealed class GzipCompression : ICompression
     private const int PrefixSize = sizeof(int);
     private const int TrailerSize = 2 * sizeof(int);
 
+    private readonly MemoryStream _packed = new();
+
     public string? Compress(string? text)
     {
         if (string.IsNullOrEmpty(text))
             return null;
 
-        var bytes = Encoding.UTF8.GetBytes(text);
-        Span<byte> prefix = stackalloc byte[PrefixSize];
-        BinaryPrimitives.WriteInt32LittleEndian(prefix, bytes.Length);
-
-        using var packed = new MemoryStream();
-        packed.Write(prefix);
-        using (var gzip = new GZipStream(packed, CompressionLevel.Optimal, leaveOpen: true))
-            gzip.Write(bytes);
-        return Convert.ToBase64String(packed.GetBuffer(), 0, (int)packed.Length);
+        // A save is made every few seconds, and is always about as long as the last: its buffers are kept.
+        var bytes = ArrayPool<byte>.Shared.Rent(Encoding.UTF8.GetByteCount(text));
+        try
+        {
+            var length = Encoding.UTF8.GetBytes(text, bytes);
+            Span<byte> prefix = stackalloc byte[PrefixSize];
+            BinaryPrimitives.WriteInt32LittleEndian(prefix, length);
+            lock (_packed)
+            {
+                _packed.SetLength(0);
+                _packed.Write(prefix);
+                using (var gzip = new GZipStream(_packed, CompressionLevel.Optimal, leaveOpen: true))
+                    gzip.Write(bytes, 0, length);
+                return Convert.ToBase64String(_packed.GetBuffer(), 0, (int)_packed.Length);
+            }
+        }
+        finally
+        {
+            ArrayPool<byte>.Shared.Return(bytes);
+        }
     }
 
     public string? Decompress(string? text)

@@ -26,6 +26,14 @@ public static class EnumerableExtensions
     public static int IndexOf<T>(this IEnumerable<T> source, T value, IEqualityComparer<T>? comparer = null)
     {
         comparer ??= EqualityComparer<T>.Default;
+        // A list is read without an enumerator: queues ask this of every ticket whenever the line moves.
+        if (source is IReadOnlyList<T> list)
+        {
+            for (var i = 0; i < list.Count; i++)
+                if (comparer.Equals(list[i], value))
+                    return i;
+            return -1;
+        }
         var index = 0;
         foreach (var item in source)
         {

@@ -36,6 +36,9 @@ public abstract class AbstractActionNode : IBehaviourTreeNode, IManagedActionNod
             StopInternal();
     }
 
+    /// <summary>Reports success; one delegate for every run, as a tree is run for customer after customer.</summary>
+    protected Action Succeed => field ??= () => Complete(NodeStatus.Success);
+
     protected abstract void ExecuteInternal(Action<NodeStatus> onNodeCompleted);
 
     /// <summary>Undoes what a run has started. Called only for a node that was running.</summary>

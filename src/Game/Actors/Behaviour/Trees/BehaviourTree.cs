@@ -6,6 +6,9 @@ public interface IBehaviourTree
 
     /// <summary>A copy, in the order they started.</summary>
     IReadOnlyList<IBehaviourTreeNode> ActiveNodes { get; }
+
+    /// <summary>Every action node that was added to it, conditions included, but none of a spliced sub-tree.</summary>
+    IReadOnlyList<IManagedActionNode> ActionNodes { get; }
 }
 
 public interface IManagedBehaviourTree
@@ -13,11 +16,14 @@ public interface IManagedBehaviourTree
     void SetExecutionManager(INodeExecutionManager manager);
 }
 
-public sealed class BehaviourTree(IBehaviourTreeNode startNode, INodeExecutionManager executionManager)
-    : IBehaviourTree,
-        IManagedBehaviourTree
+public sealed class BehaviourTree(
+    IBehaviourTreeNode startNode,
+    INodeExecutionManager executionManager,
+    IReadOnlyList<IManagedActionNode> actionNodes
+) : IBehaviourTree, IManagedBehaviourTree
 {
     public IBehaviourTreeNode StartNode => startNode;
+    public IReadOnlyList<IManagedActionNode> ActionNodes => actionNodes;
     public IReadOnlyList<IBehaviourTreeNode> ActiveNodes =>
         [.. executionManager.ActiveNodes.Cast<IBehaviourTreeNode>()];
 

@@ -4,6 +4,9 @@ public interface IBehaviourTreeModel
 {
     IReadOnlyReactiveProperty<bool> IsActive { get; }
 
+    /// <summary>Called once the tree has run to its end and stopped; not when it is stopped from outside.</summary>
+    Action? Finished { set; }
+
     void Start();
     void Stop();
 
@@ -22,8 +25,10 @@ public sealed class BehaviourTreeModel(IBehaviourBlackboard blackboard, IBehavio
 {
     private readonly ReactiveProperty<bool> _isActive = new(false);
     private readonly CustomLifecycle _pendingRestart = new(disposer);
+    private Action<NodeStatus>? _end;
 
     public IReadOnlyReactiveProperty<bool> IsActive => _isActive;
+    public Action? Finished { private get; set; }
     public IBehaviourTree BehaviourTree => tree;
 
     public void Start()
@@ -33,7 +38,7 @@ public sealed class BehaviourTreeModel(IBehaviourBlackboard blackboard, IBehavio
         _pendingRestart.Reset();
         _isActive.Value = true;
         blackboard.Reset();
-        tree.StartNode.Execute(_ => Stop());
+        tree.StartNode.Execute(_end ??= End);
     }
 
     public void Stop()
@@ -51,6 +56,12 @@ public sealed class BehaviourTreeModel(IBehaviourBlackboard blackboard, IBehavio
         }
         Stop();
         Frames.Next().Subscribe(Start).AddTo(_pendingRestart);
+    }
+
+    private void End(NodeStatus _)
+    {
+        Stop();
+        Finished?.Invoke();
     }
 
     public sealed class Factory

@@ -37,7 +37,7 @@ public sealed class QueueTicket : IQueueTicket
         var line = model.Queue;
         QueueIndex = line.ObserveCountChanged()
             .AsUnit()
-            .Merge(line.ObserveMove().AsUnit())
+            .MergeWith(line.ObserveMove().AsUnit())
             .Select(_ => line.IndexOf<IQueueTicket>(this))
             .Where(index => index >= 0)
             .ToReadOnlyReactiveProperty()

@@ -11,6 +11,8 @@ public sealed class WaitForStoreCashNode(IActor actor, IBlackboard blackboard, I
 {
     private const string Trigger = nameof(ActorAnimation.PutMoney);
 
+    private Action? _stored;
+
     protected override void ExecuteInternal(Action<NodeStatus> onNodeCompleted)
     {
         var carried =
@@ -23,13 +25,12 @@ public sealed class WaitForStoreCashNode(IActor actor, IBlackboard blackboard, I
         var area = stage.AreaOf(HeldPoint);
         var effect = area.Components[HeldPoint.ComponentId].EffectModel;
         Animation.SetTrigger(Trigger);
-        RunProgress(
-            ComponentEffectCalculation.GetCashTransferTimeObservable(amount, effect, area),
-            () =>
-            {
-                Animation.ResetTrigger(Trigger);
-                onNodeCompleted(NodeStatus.Success);
-            }
-        );
+        RunProgress(ComponentEffectCalculation.GetCashTransferTimeObservable(amount, effect, area), _stored ??= Stored);
+    }
+
+    private void Stored()
+    {
+        Animation.ResetTrigger(Trigger);
+        Succeed();
     }
 }

@@ -1,5 +1,6 @@
 using CountingHouse.Game.Actors.Behaviour.Trees;
 using CountingHouse.Game.Actors.Components;
+using CountingHouse.Game.Actors.Movement;
 using CountingHouse.Game.Actors.Navigation.Queues;
 
 namespace CountingHouse.Game.Actors.Behaviour.Nodes.Interactions;
@@ -15,17 +16,21 @@ public abstract class AbstractQueueNode(IActor actor, IBlackboard blackboard)
     protected bool StandsOn(IInteractionQueue queue, int index) =>
         Vector3.DistanceSquared(Body.Position, queue.GetPosition(index)) < OnTheSpotDistanceSquared;
 
-    protected void WalkTo(IInteractionQueue queue, int index, Action onArrival, Action<NodeStatus> onNodeCompleted) =>
-        Walk(
-            new(queue.GetPosition(index)),
-            onArrival,
-            error =>
-            {
-                Logger.Error("could not go to queue destination", error);
-                LeaveQueue();
-                onNodeCompleted(NodeStatus.Failure);
-            }
-        );
+    private Action<NodeStatus> _failWith = null!;
+    private Action<NavigationException>? _walkFailed;
+
+    protected void WalkTo(IInteractionQueue queue, int index, Action onArrival, Action<NodeStatus> onNodeCompleted)
+    {
+        _failWith = onNodeCompleted;
+        Walk(new(queue.GetPosition(index)), onArrival, _walkFailed ??= WalkFailed);
+    }
+
+    private void WalkFailed(NavigationException error)
+    {
+        Logger.Error("could not go to queue destination", error);
+        LeaveQueue();
+        _failWith(NodeStatus.Failure);
+    }
 
     protected void StandInLine(IInteractionQueue queue, int index)
     {

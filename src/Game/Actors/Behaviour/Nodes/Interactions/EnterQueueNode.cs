@@ -14,6 +14,14 @@ public sealed class EnterQueueNode(
     IInteractableDistributionModelCollection distributions
 ) : AbstractQueueNode(actor, blackboard)
 {
+    // Of the current run: the tree is run again for customer after customer, and its delegates with it.
+    private IInteractionQueue _queue = null!;
+    private IQueueTicket _ticket = null!;
+    private Action<NodeStatus> _onNodeCompleted = null!;
+    private int _walkingTo;
+    private Action<int>? _headFor;
+    private Action? _arrive;
+
     protected override void ExecuteInternal(Action<NodeStatus> onNodeCompleted)
     {
         if (ChooseQueue() is not { InteractionQueue: var queue } line)
@@ -24,24 +32,35 @@ public sealed class EnterQueueNode(
         var ticket = line.GetQueueTicket();
         Blackboard.QueueTicket.Store(ticket);
         Blackboard.CurrentQueue.Store(queue);
-        ticket.QueueIndex.OncePerFrame().Subscribe(HeadFor).AddTo(LifeCycle);
+        (_queue, _ticket, _onNodeCompleted) = (queue, ticket, onNodeCompleted);
+        ticket.QueueIndex.OncePerFrame().Subscribe(_headFor ??= HeadFor).AddTo(LifeCycle);
+    }
 
-        void HeadFor(int index)
+    private void HeadFor(int index)
+    {
+        if (StandsOn(_queue, index))
+            Arrive(index);
+        else
         {
-            if (StandsOn(queue, index))
-                Arrive(index);
-            else
-                WalkTo(queue, index, () => Arrive(index), onNodeCompleted);
+            // A new walk replaces the last, so only the latest spot is ever arrived at.
+            _walkingTo = index;
+            WalkTo(_queue, index, _arrive ??= () => Arrive(_walkingTo), _onNodeCompleted);
         }
+    }
 
-        void Arrive(int index)
-        {
-            // The spot may have moved to where we are, on our way to another.
-            Agent.SafeClearDestination();
-            ticket.SetOccupied();
-            StandInLine(queue, index);
-            onNodeCompleted(NodeStatus.Success);
-        }
+    private void Arrive(int index)
+    {
+        // The spot may have moved to where we are, on our way to another.
+        Agent.SafeClearDestination();
+        _ticket.SetOccupied();
+        StandInLine(_queue, index);
+        _onNodeCompleted(NodeStatus.Success);
+    }
+
+    public override void MoveTo(IActor? next)
+    {
+        base.MoveTo(next);
+        _ticket = null!;
     }
 
     private IInteractionQueueModel? ChooseQueue()

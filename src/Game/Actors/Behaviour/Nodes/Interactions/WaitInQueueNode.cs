@@ -1,10 +1,19 @@
 using CountingHouse.Game.Actors.Behaviour.Trees;
+using CountingHouse.Game.Actors.Navigation.Queues;
 
 namespace CountingHouse.Game.Actors.Behaviour.Nodes.Interactions;
 
 /// <summary>Moves up with the line until it is the actor's turn.</summary>
 public sealed class WaitInQueueNode(IActor actor, IBlackboard blackboard) : AbstractQueueNode(actor, blackboard)
 {
+    // Of the current run: the tree is run again for customer after customer, and its delegates with it.
+    private IInteractionQueue _queue = null!;
+    private Action<NodeStatus> _onNodeCompleted = null!;
+    private int _walkingTo;
+    private Action<int>? _moveUp;
+    private Action? _takeTurn;
+    private Action? _standInLine;
+
     protected override void ExecuteInternal(Action<NodeStatus> onNodeCompleted)
     {
         if (Blackboard.QueueTicket.View() is not { } ticket || Blackboard.CurrentQueue.View() is not { } queue)
@@ -12,21 +21,25 @@ public sealed class WaitInQueueNode(IActor actor, IBlackboard blackboard) : Abst
             onNodeCompleted(NodeStatus.Failure);
             return;
         }
-        ticket.QueueIndex.OncePerFrame().Subscribe(MoveUp).AddTo(LifeCycle);
-        ticket.OnDequeue.Subscribe(TakeTurn).AddTo(LifeCycle);
+        (_queue, _onNodeCompleted) = (queue, onNodeCompleted);
+        ticket.QueueIndex.OncePerFrame().Subscribe(_moveUp ??= MoveUp).AddTo(LifeCycle);
+        ticket.OnDequeue.Subscribe(_takeTurn ??= TakeTurn).AddTo(LifeCycle);
+    }
 
-        void MoveUp(int index)
-        {
-            if (!StandsOn(queue, index))
-                WalkTo(queue, index, () => StandInLine(queue, index), onNodeCompleted);
-        }
+    private void MoveUp(int index)
+    {
+        if (StandsOn(_queue, index))
+            return;
+        // A new walk replaces the last, so only the latest spot is ever arrived at.
+        _walkingTo = index;
+        WalkTo(_queue, index, _standInLine ??= () => StandInLine(_queue, _walkingTo), _onNodeCompleted);
+    }
 
-        void TakeTurn()
-        {
-            Blackboard.CurrentSlot.Store(queue.Slot);
-            Blackboard.QueueTicket.Consume();
-            Agent.SafeClearDestination();
-            onNodeCompleted(NodeStatus.Success);
-        }
+    private void TakeTurn()
+    {
+        Blackboard.CurrentSlot.Store(_queue.Slot);
+        Blackboard.QueueTicket.Consume();
+        Agent.SafeClearDestination();
+        _onNodeCompleted(NodeStatus.Success);
     }
 }

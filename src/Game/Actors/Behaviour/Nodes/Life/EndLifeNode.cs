@@ -8,17 +8,18 @@ namespace CountingHouse.Game.Actors.Behaviour.Nodes.Life;
 public sealed class EndLifeNode(IActor actor, IBlackboard blackboard, IActorRegistrar registrar)
     : AbstractBehaviourTreeNode(actor, blackboard)
 {
+    private Action? _end;
+
     protected override void ExecuteInternal(Action<NodeStatus> onNodeCompleted)
     {
         Actor.Require<IVisibilityActorComponent>().IsVisible = false;
-        Frames
-            .Next()
-            .Subscribe(() =>
-            {
-                Destroy();
-                onNodeCompleted(NodeStatus.Success);
-            })
-            .AddTo(LifeCycle);
+        Frames.Next().Subscribe(_end ??= End).AddTo(LifeCycle);
+    }
+
+    private void End()
+    {
+        Destroy();
+        Succeed();
     }
 
     private void Destroy()

@@ -5,16 +5,17 @@ namespace CountingHouse.Game.Actors.Behaviour.Nodes.Life;
 
 public sealed class StartLifeNode(IActor actor, IBlackboard blackboard) : AbstractBehaviourTreeNode(actor, blackboard)
 {
+    private Action? _start;
+
     protected override void ExecuteInternal(Action<NodeStatus> onNodeCompleted)
     {
         Actor.Require<IVisibilityActorComponent>().IsVisible = true;
-        Frames
-            .Next()
-            .Subscribe(() =>
-            {
-                ((IActorLifeCycleOwner)Actor).StartActor();
-                onNodeCompleted(NodeStatus.Success);
-            })
-            .AddTo(LifeCycle);
+        Frames.Next().Subscribe(_start ??= Start).AddTo(LifeCycle);
+    }
+
+    private void Start()
+    {
+        ((IActorLifeCycleOwner)Actor).StartActor();
+        Succeed();
     }
 }

@@ -15,6 +15,6 @@ public sealed class AwaitProgressNode(IActor actor, IBlackboard blackboard, doub
             return;
         }
         Progress.Skip();
-        RunProgress(Streams.From([length]), () => onNodeCompleted(NodeStatus.Success));
+        RunProgress(Streams.From([length]), Succeed);
     }
 }

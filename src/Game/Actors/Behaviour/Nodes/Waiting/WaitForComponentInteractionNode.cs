@@ -13,9 +13,6 @@ public sealed class WaitForComponentInteractionNode(IActor actor, IBlackboard bl
     {
         var area = stage.AreaOf(HeldPoint);
         var effect = area.Components[HeldPoint.ComponentId].EffectModel;
-        RunProgress(
-            ComponentEffectCalculation.GetTotalTimeObservable(effect, area),
-            () => onNodeCompleted(NodeStatus.Success)
-        );
+        RunProgress(ComponentEffectCalculation.GetTotalTimeObservable(effect, area), Succeed);
     }
 }

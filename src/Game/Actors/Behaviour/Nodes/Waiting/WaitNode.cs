@@ -16,7 +16,7 @@ public sealed class WaitNode(IActor actor, IBlackboard blackboard, double second
             return;
         }
         var timer = timers.Create(EngineTimeType.ScaledTime, LifeCycle);
-        timer.OnExpire.Subscribe(() => onNodeCompleted(NodeStatus.Success)).AddTo(LifeCycle);
+        timer.OnExpire.Subscribe(Succeed).AddTo(LifeCycle);
         timer.StartFromNow(length);
     }
 }

@@ -22,6 +22,6 @@ public sealed class SetWorldPositionNode(
         }
         Agent.SafeClearDestination();
         Agent.SetPosition(point.Position, MaxSampleDistance);
-        Frames.Next().Subscribe(() => onNodeCompleted(NodeStatus.Success)).AddTo(LifeCycle);
+        Frames.Next().Subscribe(Succeed).AddTo(LifeCycle);
     }
 }

@@ -12,6 +12,7 @@ public sealed class BehaviourTreeBuilder(
 ) : IBehaviourTreeBuilder
 {
     private readonly Stack<IStructuralNode> _open = [];
+    private readonly List<IManagedActionNode> _actions = [];
     private IStructuralNode? _current;
     private bool _isFinalized;
 
@@ -75,7 +76,7 @@ public sealed class BehaviourTreeBuilder(
         if (_current is null)
             throw new InvalidOperationException("Can't create a behaviour tree with zero nodes");
         _isFinalized = true;
-        return new BehaviourTree(_current, executionManager);
+        return new BehaviourTree(_current, executionManager, _actions);
     }
 
     private BehaviourTreeBuilder AddLeaf(
@@ -106,8 +107,13 @@ public sealed class BehaviourTreeBuilder(
         return this;
     }
 
-    private void Adopt(IBehaviourTreeNode? node) =>
-        (node as IManagedActionNode)?.SetDependencies(disposer, logger, executionManager);
+    private void Adopt(IBehaviourTreeNode? node)
+    {
+        if (node is not IManagedActionNode action)
+            return;
+        action.SetDependencies(disposer, logger, executionManager);
+        _actions.Add(action);
+    }
 
     private void RefuseIfFinalized(string operation)
     {

@@ -4,9 +4,16 @@ namespace CountingHouse.Game.Actors.Behaviour.Trees.Structure;
 public abstract class AbstractFixedResultNode<T>(T decorated, NodeStatus result) : IDecoratorNode
     where T : IBehaviourTreeNode
 {
+    private Action<NodeStatus> _onNodeCompleted = null!;
+    private Action<NodeStatus>? _report;
+
     protected T Decorated => decorated;
 
-    public void Execute(Action<NodeStatus> onNodeCompleted) => decorated.Execute(_ => onNodeCompleted(result));
+    public void Execute(Action<NodeStatus> onNodeCompleted)
+    {
+        _onNodeCompleted = onNodeCompleted;
+        decorated.Execute(_report ??= _ => _onNodeCompleted(result));
+    }
 
     public void Stop() => decorated.Stop();
 }
