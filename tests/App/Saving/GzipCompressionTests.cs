@@ -23,6 +23,17 @@ public sealed class GzipCompressionTests
         Assert.Null(_compression.Compress(""));
     }
 
+    [Fact]
+    public void AShorterTextAfterALongerOneKeepsNothingOfIt()
+    {
+        var (longer, shorter) = (new string('x', 50_000) + "ü", "short");
+
+        Assert.Equal(longer, _compression.Decompress(_compression.Compress(longer)));
+        var payload = _compression.Compress(shorter);
+        Assert.Equal(shorter, _compression.Decompress(payload));
+        Assert.Equal(payload, new GzipCompression().Compress(shorter));
+    }
+
     [Theory]
     [InlineData(-1)]
     [InlineData(4)]

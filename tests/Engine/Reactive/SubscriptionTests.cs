@@ -13,6 +13,7 @@ public sealed class SubscriptionTests
         ["Switch"] = source => source.Select(Observable.Return).Switch(),
         ["From"] = source => source.SelectMany(value => Streams.From([value])),
         ["ours"] = source => source.StartWith(0).Pairwise().Select(step => step.Current),
+        ["MergeWith"] = source => Observable.Never<int>().MergeWith(source),
     };
 
     public static TheoryData<string> ChainNames => [.. Chains.Keys];
@@ -46,6 +47,37 @@ public sealed class SubscriptionTests
         Assert.Throws<FormatException>(() =>
             Chains[chain](new ReactiveProperty<int>()).Subscribe(_ => throw new FormatException())
         );
+
+    [Fact]
+    public void A_merge_of_two_gives_both_in_turn_and_ends_with_the_last_end_or_the_first_error()
+    {
+        var (first, second) = (new Subject<int>(), new Subject<int>());
+        var seen = new List<string>();
+        first
+            .MergeWith(second)
+            .Subscribe(value => seen.Add($"{value}"), error => seen.Add(error.Message), () => seen.Add("end"));
+        first.OnNext(1);
+        second.OnNext(2);
+        first.OnCompleted();
+        second.OnNext(3);
+        second.OnCompleted();
+        Assert.Equal(["1", "2", "3", "end"], seen);
+
+        (first, second) = (new(), new());
+        seen.Clear();
+        var subscription = first
+            .MergeWith(second)
+            .Subscribe(value => seen.Add($"{value}"), error => seen.Add(error.Message));
+        second.OnError(new InvalidOperationException("broken"));
+        first.OnNext(4);
+        Assert.Equal(["broken"], seen);
+        Assert.False(first.HasObservers);
+
+        (first, second) = (new(), new());
+        first.MergeWith(second).Subscribe(_ => { }).Dispose();
+        Assert.False(first.HasObservers || second.HasObservers);
+        GC.KeepAlive(subscription);
+    }
 
     [Fact]
     public void An_unhandled_error_is_thrown_and_ends_the_stream()

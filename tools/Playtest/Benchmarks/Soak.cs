@@ -23,10 +23,15 @@ internal static class Soak
         game.FrameRate = 15;
 
         List<double> heapByHour = [];
+        var fewestPanels = int.MaxValue;
         for (var minute = 1; minute <= Hours * 60; minute++)
         {
             if (minute % MinutesPerReload == 1)
+            {
                 Reload(game, Kinds[minute / MinutesPerReload % Kinds.Length]);
+                // Whatever a panel leaves behind after it closes would add up over the day too.
+                fewestPanels = Math.Min(fewestPanels, PanelTour.Visit(game));
+            }
             game.Run(60);
             if (minute % 60 != 0)
                 continue;
@@ -34,6 +39,7 @@ internal static class Soak
             Bench.Print($"heap_mb_hour_{heapByHour.Count}", heapByHour[^1]);
         }
         Bench.Print("customers", game.Customers());
+        Bench.Print("panels_opened_after_each_reload", fewestPanels);
         Bench.Print("heap_growth_percent", 100 * (heapByHour[^1] / heapByHour[0] - 1));
     }
 

@@ -139,6 +139,27 @@ public sealed class CustomerRoadTests : IDisposable
     }
 
     [Fact]
+    public void CustomersOneAfterAnotherEachWalkTheirOwnWayAndPay()
+    {
+        // The tree that a customer finishes serves the next: it must move the newcomer, not the one who has gone.
+        _floor.Build(AreaId.ServiceArea, 0);
+        for (var visit = 1; visit <= 3; visit++)
+        {
+            _floor.SendCustomer();
+            var body = Assert.Single(_floor.Customers).Require<ITransformActorComponent>().Transform;
+            Game.RunUntil(() => _floor.Piles[0].CashStored.Value >= visit * Value, 60);
+            Assert.InRange(
+                Vector3.Distance(body.Position, _floor.Point(Interaction.DepositCash, 0).DefaultPosition),
+                0,
+                0.1f
+            );
+            Game.RunUntil(() => _floor.Customers.Count == 0, 60);
+            Assert.True(body.IsDestroyed);
+        }
+        Assert.Equal(3 * Value, _floor.Piles[0].CashStored.Value, 6);
+    }
+
+    [Fact]
     public void HundredsOfVisitsLeaveNothingBehind()
     {
         Game.FrameRate = 10;
