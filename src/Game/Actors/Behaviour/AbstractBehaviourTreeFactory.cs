@@ -32,6 +32,7 @@ public abstract class AbstractBehaviourTreeFactory(NodeServices services) : IBeh
     /// no node keeps anything of the actor but through <see cref="AbstractBehaviourTreeNode.MoveTo"/>.
     /// </summary>
     protected virtual bool EndsWithActor => false;
+
     protected IActor Actor { get; private set; } = null!;
     protected IBlackboard Blackboard { get; private set; } = null!;
 
