@@ -29,7 +29,10 @@ public static class Bench
             Console.Error.WriteLine("This is a Debug build: its figures say little about the game that ships.");
 #endif
             if (arguments.GetValue(soak))
+            {
+                PrintLoad("soak");
                 Soak.Measure();
+            }
             else
                 Run(arguments.GetValue(only), arguments.GetValue(backends));
         });
@@ -43,15 +46,20 @@ public static class Bench
     public static double Percentile(this IReadOnlyCollection<double> samples, double share) =>
         samples.Order().ElementAt((int)Math.Ceiling(samples.Count * share) - 1);
 
+    /// <summary>Whatever else the machine is doing shows in every timing.</summary>
+    private static void PrintLoad(string group)
+    {
+        if (OperatingSystem.IsLinux())
+            Console.WriteLine($"load_before_{group}: {File.ReadAllText("/proc/loadavg").Split(' ')[0]}");
+    }
+
     private static void Run(string? only, bool withBackends)
     {
         var server = withBackends ? Backends.BackendServer.StartAsync().GetAwaiter().GetResult() : null;
         var settings = server?.WithDataPlatform(server.Settings(timeoutSeconds: 60)).ToJsonString();
         foreach (var (name, measure) in Groups.Where(group => only is null || group.Key == only))
         {
-            // Whatever else the machine is doing shows in every timing.
-            if (OperatingSystem.IsLinux())
-                Console.WriteLine($"load_before_{name}: {File.ReadAllText("/proc/loadavg").Split(' ')[0]}");
+            PrintLoad(name);
             measure(settings);
         }
         if (server is null)
