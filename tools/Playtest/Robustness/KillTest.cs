@@ -6,7 +6,10 @@ using static CountingHouse.Playtest.Benchmarks.Bench;
 
 namespace CountingHouse.Playtest.Robustness;
 
-/// <summary>Kills the real program in the middle of its saves, again and again on one data folder. It needs a display.</summary>
+/// <summary>
+/// Kills the real program in the middle of its saves and of paying for purchases, again and again on one data folder.
+/// It needs a display.
+/// </summary>
 public sealed class KillTest(string folder)
 {
     private const string MainDraft = DefaultSavegamePathProvider.Filename + ".tmp";
@@ -22,12 +25,19 @@ public sealed class KillTest(string folder)
         (BackupDraft, false),
     ];
 
+    /// <summary>Every write on the way from a store's delivery to its confirmation: the store's and the game's.</summary>
+    private static readonly string[] AroundDelivery = [Preferences.FileName + ".tmp", MainDraft, BackupDraft];
+
     private readonly Random _random = new(1);
+    private PurchaseLedger? _ledger;
 
     public static Command Command()
     {
-        var kills = new Option<int>("--kills") { Description = "How many times", DefaultValueFactory = _ => 50 };
-        var command = new Command("kill-test", "Kill the real program around its saves and see that its game survives")
+        var kills = new Option<int>("--kills") { Description = "How many times", DefaultValueFactory = _ => 200 };
+        var command = new Command(
+            "kill-test",
+            "Kill the real program around its saves and its purchases, and see that its game survives and each purchase is paid once"
+        )
         {
             kills,
         };
@@ -39,61 +49,89 @@ public sealed class KillTest(string folder)
         return command;
     }
 
+    private PurchaseLedger Ledger => _ledger ?? throw new InvalidOperationException("The game is not prepared.");
+
     private void Run(int kills)
     {
         var progress = PrepareGame();
-        var (midWrite, richer) = (0, 0);
+        var (midWrite, richer, unpaid, unconfirmed) = (0, 0, 0, 0);
         for (var kill = 0; kill < kills; kill++)
         {
             var launchedAt = DateTime.UtcNow;
-            LaunchAndKill(kill);
+            // Every other run has purchases to deliver, and is killed at any point on their way.
+            var buys = kill % 2 == 1;
+            if (buys)
+                Ledger.Buy(folder, _random);
+            LaunchAndKill(kill, buys);
             if (Directory.GetFiles(folder, "*.tmp").Any(draft => File.GetLastWriteTimeUtc(draft) > launchedAt))
                 midWrite++;
 
-            var survivor = ReadProgress();
+            var (survivor, paid) = ReadProgress(isSettled: false);
             survivor.MustInclude(progress);
             richer += survivor.Cash > progress.Cash ? 1 : 0;
+            unpaid += paid.Paid < Ledger.Bought ? 1 : 0;
+            // The store delivers those again, and the game must not pay them again.
+            unconfirmed += paid.Unconfirmed > 0 ? 1 : 0;
             progress = survivor;
         }
         using (var last = new RunningProgram(folder))
+        {
             last.WaitForBank();
-        ReadProgress().MustInclude(progress);
+            last.WaitUntil(() => PurchaseLedger.IsAllConfirmed(folder), "confirm every purchase");
+            last.Quit();
+        }
+        var (final, settled) = ReadProgress(isSettled: true);
+        final.MustInclude(progress);
 
         Print("kills", kills);
         Print("kills_in_mid_write", midWrite);
         Print("came_back_richer", richer);
+        Print("purchases", Ledger.Bought);
+        Print("paid_exactly_once", settled.Paid);
+        Print("kills_leaving_a_purchase_unpaid", unpaid);
+        Print("kills_leaving_a_payment_unconfirmed", unconfirmed);
     }
 
     private Progress PrepareGame()
     {
         using var game = Headless(folder).Play().EnterBank(StageId.Stage_1).BuildBank(BankProgress.Complete);
+        _ledger = new PurchaseLedger(game);
         // Loaded desks, so that even a short run has something new to save.
         game.FrameRate = 10;
         game.Run(60);
         return Progress.Of(game);
     }
 
-    private void LaunchAndKill(int turn)
+    private void LaunchAndKill(int turn, bool buys)
     {
         using var program = new RunningProgram(folder);
         program.WaitForBank();
         // Mostly within the write, which is over in a moment, and sometimes just after it.
         var delay = TimeSpan.FromMilliseconds(_random.Next(2) * 4 * _random.NextDouble());
-        var (draft, asksToQuit) = Occasions[turn % Occasions.Length];
-        program.KillOnWriting(draft, delay, asksToQuit);
+        if (buys)
+        {
+            // A program that is asked to quit writes the two savegame files, and the preferences if they changed.
+            var quits = _random.Next(4) == 0;
+            program.KillOnWriting(AroundDelivery, _random.Next(1, quits ? 3 : 9), delay, quits);
+            return;
+        }
+        var (draft, asksToQuit) = Occasions[turn / 2 % Occasions.Length];
+        program.KillOnWriting([draft], 1, delay, asksToQuit);
     }
 
     /// <summary>From a copy, so that the program's next start finds the folder just as the kill has left it.</summary>
-    private Progress ReadProgress()
+    /// <returns>The game, and how many purchases it has paid.</returns>
+    private (Progress Progress, (int Paid, int Unconfirmed) Paid) ReadProgress(bool isSettled)
     {
         using var copy = new TempFolder();
         foreach (var file in Directory.GetFiles(folder))
             File.Copy(file, copy.File(Path.GetFileName(file)));
+        var waiting = PurchaseLedger.TakeUnconfirmed(copy.Path);
         using var game = Headless(copy.Path).Play();
         // Falling back on the backup saves the game, but means that a file was torn.
         if (Directory.GetFiles(copy.Path, "*.rejected-*") is [var rejected, ..])
             throw new InvalidOperationException($"{Path.GetFileName(rejected)} could not be loaded.");
-        return Progress.Of(game);
+        return (Progress.Of(game), Ledger.Check(game, waiting, isSettled));
     }
 
     private static GameHarness Headless(string folder) =>

@@ -42,24 +42,30 @@ internal sealed class RunningProgram : IDisposable
             throw new InvalidOperationException($"The program never showed its bank. {End()}");
     }
 
+    /// <summary>Kills the program as the given file begins to be written for the <paramref name="nth"/> time, counting from now.</summary>
+    /// <param name="fileNames">Each write of any of them counts.</param>
     /// <param name="asksToQuit">Brings about a save with a termination signal, instead of waiting for a timed one.</param>
-    public void KillOnWriting(string fileName, TimeSpan delay, bool asksToQuit)
+    public void KillOnWriting(IReadOnlyCollection<string> fileNames, int nth, TimeSpan delay, bool asksToQuit)
     {
         var killed = new TaskCompletionSource();
-        using var watcher = new FileSystemWatcher(_dataFolder, fileName);
+        var writes = 0;
+        using var watcher = new FileSystemWatcher(_dataFolder);
+        foreach (var name in fileNames)
+            watcher.Filters.Add(name);
+        // A write makes its draft anew, and the draft is renamed away once it is done.
         watcher.Created += Kill;
-        watcher.Changed += Kill;
         watcher.EnableRaisingEvents = true;
         if (asksToQuit && SendSignal(_process.Id, TerminationSignal) != 0)
             throw new InvalidOperationException($"The program was gone already. {End()}");
-        if (!killed.Task.Wait(Patience))
-            throw new TimeoutException($"The program never wrote {fileName}. {End()}");
-        if (End() is var errors && (errors.Contains("[Error]") || errors.Contains("[Exception]")))
-            throw new InvalidOperationException($"The program logged an error: {errors}");
+        if (Task.WaitAny([killed.Task, _process.WaitForExitAsync()], Patience) != 0)
+            throw new TimeoutException(
+                $"The program ended or waited, having written {string.Join(" or ", fileNames)} {writes} times. {End()}"
+            );
+        ThrowOnErrors(End());
 
         void Kill(object sender, FileSystemEventArgs change)
         {
-            if (killed.Task.IsCompleted)
+            if (Interlocked.Increment(ref writes) != nth)
                 return;
             // A sleep would be too coarse.
             for (var start = Stopwatch.GetTimestamp(); Stopwatch.GetElapsedTime(start) < delay; )
@@ -67,6 +73,22 @@ internal sealed class RunningProgram : IDisposable
             _process.Kill();
             killed.SetResult();
         }
+    }
+
+    /// <summary>Asks the program to quit, as closing its window does, and waits until it has.</summary>
+    public void Quit()
+    {
+        if (SendSignal(_process.Id, TerminationSignal) != 0 || !_process.WaitForExit(Patience))
+            throw new InvalidOperationException($"The program did not quit. {End()}");
+        ThrowOnErrors(End());
+    }
+
+    /// <summary>Waits while the program runs, and checks every so often whether it has done something.</summary>
+    public void WaitUntil(Func<bool> condition, string what)
+    {
+        for (var start = Stopwatch.GetTimestamp(); !condition(); Thread.Sleep(200))
+            if (_process.HasExited || Stopwatch.GetElapsedTime(start) > Patience)
+                throw new TimeoutException($"The program never got to {what}. {End()}");
     }
 
     public void Dispose()
@@ -81,6 +103,12 @@ internal sealed class RunningProgram : IDisposable
         _process.Kill();
         _process.WaitForExit();
         return _errors.Result;
+    }
+
+    private static void ThrowOnErrors(string errors)
+    {
+        if (errors.Contains("[Error]") || errors.Contains("[Exception]"))
+            throw new InvalidOperationException($"The program logged an error: {errors}");
     }
 
     [DllImport("libc", EntryPoint = "kill")]
