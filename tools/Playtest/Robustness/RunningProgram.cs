@@ -10,6 +10,7 @@ internal sealed class RunningProgram : IDisposable
     private const int TerminationSignal = 15;
 
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
+    private static readonly TimeSpan EventDelay = TimeSpan.FromSeconds(2);
 
     private readonly string _dataFolder;
     private readonly Process _process;
@@ -57,7 +58,8 @@ internal sealed class RunningProgram : IDisposable
         watcher.EnableRaisingEvents = true;
         if (asksToQuit && SendSignal(_process.Id, TerminationSignal) != 0)
             throw new InvalidOperationException($"The program was gone already. {End()}");
-        if (Task.WaitAny([killed.Task, _process.WaitForExitAsync()], Patience) != 0)
+        // A program that quits may be gone before the news of its last write arrives.
+        if (Task.WaitAny([killed.Task, _process.WaitForExitAsync()], Patience) != 0 && !killed.Task.Wait(EventDelay))
             throw new TimeoutException(
                 $"The program ended or waited, having written {string.Join(" or ", fileNames)} {writes} times. {End()}"
             );
