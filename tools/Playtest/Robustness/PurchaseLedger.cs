@@ -52,7 +52,7 @@ internal sealed class PurchaseLedger
         var preferences = PreferencesOf(folder);
         var waiting = Unconfirmed(preferences);
         var free = _packs.Where(pack => !waiting.Any(purchase => purchase.ProductId == pack.Product.Id)).ToArray();
-        var bought = random.GetItems(free, Math.Min(free.Length, random.Next(1, 4))).DistinctBy(pack => pack.Product);
+        var bought = free.Length == 0 ? [] : random.GetItems(free, random.Next(1, 4)).DistinctBy(pack => pack.Product);
         foreach (var (product, gold) in bought)
         {
             var purchase = LocalPurchase.New(product);
