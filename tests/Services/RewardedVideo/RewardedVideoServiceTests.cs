@@ -95,6 +95,23 @@ public sealed class RewardedVideoServiceTests : IDisposable
     }
 
     [Fact]
+    public void A_video_closed_early_offline_ends_at_once_without_a_reward()
+    {
+        LoadAndShow();
+        _game.Platform.IsNetworkReachable = false;
+        _game.Step();
+        _mediation.Loads.Clear();
+        Network.OnRewardedAdClosedEvent(Ad);
+
+        Assert.False(_speakers.IsMuted);
+        Assert.Equal([RewardedVideoResult.Failed], _results);
+        Assert.Empty(_mediation.Loads);
+        // Long past the time-out, which would log an error and count a failed video.
+        _game.Run(61);
+        Assert.Empty(_watched);
+    }
+
+    [Fact]
     public void A_failed_load_is_retried_after_its_interval_and_only_with_a_connection()
     {
         _mediation.Loads.Clear();

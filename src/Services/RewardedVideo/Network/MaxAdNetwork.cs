@@ -88,7 +88,9 @@ public sealed class MaxAdNetwork<T>(
     {
         _isOnScreen = false;
         _videoClosed.OnNext(Unit.Default);
-        FailIfAbandoned();
+        // Nothing is on screen any more. Waiting for the next ad to leave Started would keep the game muted, and
+        // offline the next ad may be a long time coming.
+        SetState(GetVideoState());
         LoadRewardedAd();
     }
 
