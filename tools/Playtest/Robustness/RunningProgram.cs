@@ -10,16 +10,23 @@ internal sealed class RunningProgram : IDisposable
     private const int TerminationSignal = 15;
 
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
-    private static readonly TimeSpan EventDelay = TimeSpan.FromSeconds(2);
+    private static readonly TimeSpan EventDelay = TimeSpan.FromSeconds(10);
 
     private readonly string _dataFolder;
     private readonly Process _process;
     private readonly TaskCompletionSource _showsBank = new();
     private readonly Task<string> _errors;
+    private readonly FileSystemWatcher _drafts;
+    private volatile Action<string>? _onDraft;
 
     public RunningProgram(string dataFolder)
     {
         _dataFolder = dataFolder;
+        // Watched from before the start: a watch that begins just before a write may miss it. A write makes its
+        // draft anew, and the draft is renamed away once it is done.
+        _drafts = new FileSystemWatcher(dataFolder, "*.tmp");
+        _drafts.Created += (_, draft) => _onDraft?.Invoke(draft.Name!);
+        _drafts.EnableRaisingEvents = true;
         var path = Path.Combine(AppContext.BaseDirectory, typeof(DesktopGame).Assembly.GetName().Name!);
         _process = Process.Start(
             new ProcessStartInfo(path, ["--data-dir", dataFolder])
@@ -50,12 +57,7 @@ internal sealed class RunningProgram : IDisposable
     {
         var killed = new TaskCompletionSource();
         var writes = 0;
-        using var watcher = new FileSystemWatcher(_dataFolder);
-        foreach (var name in fileNames)
-            watcher.Filters.Add(name);
-        // A write makes its draft anew, and the draft is renamed away once it is done.
-        watcher.Created += Kill;
-        watcher.EnableRaisingEvents = true;
+        _onDraft = Kill;
         if (asksToQuit && SendSignal(_process.Id, TerminationSignal) != 0)
             throw new InvalidOperationException($"The program was gone already. {End()}");
         // A program that quits may be gone before the news of its last write arrives.
@@ -65,9 +67,9 @@ internal sealed class RunningProgram : IDisposable
             );
         ThrowOnErrors(End());
 
-        void Kill(object sender, FileSystemEventArgs change)
+        void Kill(string draft)
         {
-            if (Interlocked.Increment(ref writes) != nth)
+            if (!fileNames.Contains(draft) || Interlocked.Increment(ref writes) != nth)
                 return;
             // A sleep would be too coarse.
             for (var start = Stopwatch.GetTimestamp(); Stopwatch.GetElapsedTime(start) < delay; )
@@ -95,6 +97,7 @@ internal sealed class RunningProgram : IDisposable
 
     public void Dispose()
     {
+        _drafts.Dispose();
         End();
         _process.Dispose();
     }
