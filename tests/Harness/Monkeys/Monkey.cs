@@ -1,6 +1,11 @@
+using CountingHouse.Game.BusinessMode.MiniGame;
 using CountingHouse.Game.CoreLoop.Components;
+using CountingHouse.Game.CoreLoop.Reputation;
 using CountingHouse.Game.Economy.Currencies;
 using CountingHouse.Game.Economy.Items;
+using CountingHouse.Game.Managers;
+using CountingHouse.Game.Shell.Languages;
+using CountingHouse.Game.Shell.Settings;
 using CountingHouse.Game.Tutorials;
 using CountingHouse.Game.World;
 using CountingHouse.Game.World.Features;
@@ -23,6 +28,9 @@ public sealed class Monkey
     private bool _mayRestart;
     private StageId? _bank;
     private int _purchases;
+    private int _offlineFor;
+    private (int Hired, int Assigned, int Promoted) _staff;
+    private IBusinessModeMiniGameModel? _audits;
 
     private Monkey(GameHarness game, Random random, MonkeyTally tally)
     {
@@ -45,6 +53,9 @@ public sealed class Monkey
             (4, Stutter),
             (4, ComeIntoMoney),
             (4, ComeIntoGold),
+            (3, ComeIntoReputation),
+            (3, SwitchLanguage),
+            (3, GoOffline),
             (6, () => Wait(15)),
             (4, () => _mayRestart ? Restart() : Wait(1)),
             (4, () => _mayRestart ? Crash() : Wait(1)),
@@ -65,6 +76,9 @@ public sealed class Monkey
             start.Prepare(game, random);
             monkey.PlayFor(minutes * 60);
             tally.Purchases += monkey._purchases;
+            tally.ManagersHired += monkey._staff.Hired;
+            tally.ManagersAssigned += monkey._staff.Assigned;
+            tally.ManagersPromoted += monkey._staff.Promoted;
             game.Dispose();
         }
         catch (Exception exception)
@@ -92,6 +106,7 @@ public sealed class Monkey
             }
             seconds -= _seconds;
             _purchases = Math.Max(_purchases, PurchasesSoFar());
+            CountStaff();
             _tally.Seconds += _seconds;
             new WayBack(_game, _hand, Do).Prove();
             _tally.Proofs++;
@@ -100,6 +115,8 @@ public sealed class Monkey
 
     private void Do(Func<string> action)
     {
+        if (_offlineFor > 0 && --_offlineFor == 0)
+            _game.Platform.IsNetworkReachable = true;
         _recent.Enqueue(action());
         if (_recent.Count > ActionsRemembered)
             _recent.Dequeue();
@@ -111,6 +128,28 @@ public sealed class Monkey
         }
         if (_game.Loop.IsQuitRequested)
             Do(Restart);
+        WatchAudits();
+    }
+
+    private void CountStaff()
+    {
+        if (!_game.IsInBank)
+            return;
+        var managers = _game.Get<IManagerCollectionModel>().Managers;
+        _staff = (
+            Math.Max(_staff.Hired, managers.Count(manager => manager.Unlocked.Value)),
+            Math.Max(_staff.Assigned, managers.Count(manager => manager.Assignment.IsAssigned.Value)),
+            Math.Max(_staff.Promoted, managers.Count(manager => manager.Upgrade.Rank.Value > 1))
+        );
+    }
+
+    /// <summary>Each bank has audits of its own.</summary>
+    private void WatchAudits()
+    {
+        if (!_game.IsInBank || _game.Get<IBusinessModeMiniGameModel>() is var audits && audits == _audits)
+            return;
+        _audits = audits;
+        audits.OnMiniGameStarted.Subscribe(_ => _tally.AuditsPlayed++);
     }
 
     private string Wait(double atMost)
@@ -173,7 +212,7 @@ public sealed class Monkey
         return $"cash becomes {cash.Amount.Value}";
     }
 
-    /// <summary>Gold and a key, so that the shop's offers and chests are within reach of its taps.</summary>
+    /// <summary>Gold, a key and light bulbs, so that the shop's offers, chests and managers' levels are within reach of its taps.</summary>
     private string ComeIntoGold()
     {
         if (!_game.IsInBank || _game.Get<ITutorialModeModel>().IsActive.Value)
@@ -181,8 +220,57 @@ public sealed class Monkey
         _game.Get<IFeatureUnlockCollectionModel>()[FeatureId.Shop].Unlock();
         var gold = _game.Currency(CurrencyType.Premium);
         gold.SetAmount(Math.Max(gold.Amount.Value, 400));
+        var bulbs = _game.Currency(CurrencyType.LightBulbs);
+        bulbs.SetAmount(Math.Max(bulbs.Amount.Value, 2000));
         _game.Item(GameItemType.RegularManagerChestKey).AddAmount(1);
         return $"gold becomes {gold.Amount.Value}, and a key";
+    }
+
+    /// <summary>
+    /// The weeks that a player would take to rise to the managers, who come with their tutorial and bring the
+    /// business and its audits, each as the game itself unlocks them. Beyond that reputation is earned: customers of
+    /// a far higher level than the bank would take longer at its desks than a proof waits.
+    /// </summary>
+    private string ComeIntoReputation()
+    {
+        if (!_game.IsInBank || _game.Get<ITutorialModeModel>().IsActive.Value)
+            return Wait(1);
+        var data = _game.Get<IReputationData>();
+        var current = _game.Get<IReputationLevelModel>().ReputationLevel.Value;
+        var level = Math.Min(current + 1, Math.Max(current, ManagerUnlockConstants.ManagerUnlockReputationLevel));
+        var reputation = _game.Currency(CurrencyType.Reputation);
+        reputation.SetAmount(Math.Max(reputation.Amount.Value, data.GetReputationValueForLevel(level)));
+        return $"reputation reaches level {level}";
+    }
+
+    /// <summary>As a player does it: the gear, the language button, and one of the languages, which reloads the game.</summary>
+    private string SwitchLanguage()
+    {
+        if (_game.FindAll<OpenSettingsPanelView>().Find(gear => _game.CanTap(gear.Node)) is not { } gear)
+            return _hand.Tap();
+        _game.Tap(gear);
+        _game.Run(0.6);
+        if (_game.FindAll<SettingsPanelView>() is not [var settings] || !_game.CanTap(settings.LanguageButton.Node))
+            return "tap the settings gear";
+        _game.Tap(settings.LanguageButton);
+        _game.Run(0.6);
+        var choices = _game.FindAll<LanguagePanelItemView>().FindAll(item => _game.CanTap(item.SelectButton.Node));
+        if (choices.Count == 0)
+            return "open the languages";
+        var choice = Pick<LanguagePanelItemView>([.. choices]);
+        var name = choice.ButtonText.PlainText;
+        _game.Tap(choice.SelectButton);
+        _tally.LanguageSwitches++;
+        return $"switch the language to {name}";
+    }
+
+    /// <summary>No network for a stretch of actions, through which the game may be quit or paused.</summary>
+    private string GoOffline()
+    {
+        _game.Platform.IsNetworkReachable = false;
+        _offlineFor = _random.Next(5, 200);
+        _tally.OfflineStretches++;
+        return $"go offline for {_offlineFor} actions";
     }
 
     private string Restart()

@@ -20,6 +20,8 @@ public sealed record MonkeyStart(StageId Bank, bool IsRich)
     {
         if (Bank != StageId.None)
         {
+            // The managers come with their tutorial, once the monkey's reputation is high enough.
+            game.StartingPoint = StartingPoint.ManagersTutorialAhead;
             PrepareSavegame(game.Play().EnterBank(Bank), random);
             game.Quit(TimeSpan.FromHours(random.Next(3)));
         }

@@ -15,6 +15,19 @@ public sealed class MonkeyTally
 
     public int Proofs { get; set; }
 
+    public int LanguageSwitches { get; set; }
+
+    /// <summary>The most of the game's managers that were hired, assigned and promoted at once, over all games.</summary>
+    public int ManagersHired { get; set; }
+
+    public int ManagersAssigned { get; set; }
+
+    public int ManagersPromoted { get; set; }
+
+    public int AuditsPlayed { get; set; }
+
+    public int OfflineStretches { get; set; }
+
     /// <summary>Offers bought from the shop, over all games.</summary>
     public int Purchases { get; set; }
 

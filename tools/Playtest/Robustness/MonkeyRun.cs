@@ -4,31 +4,40 @@ using static CountingHouse.Playtest.Benchmarks.Bench;
 
 namespace CountingHouse.Playtest.Robustness;
 
-/// <summary>Lets the monkey play one short game after another, each with the next seed and so from another start.</summary>
+/// <summary>Lets the monkey play one game after another, each with the next seed and so from another start.</summary>
 public static class MonkeyRun
 {
-    private const double MinutesPerGame = 7.5;
-
     public static Command Command()
     {
-        var minutes = new Option<double>("--minutes") { Description = "Game time", DefaultValueFactory = _ => 60 };
+        var minutes = new Option<double>("--minutes")
+        {
+            Description = "Game time of each game",
+            DefaultValueFactory = _ => 60,
+        };
+        var games = new Option<int>("--games")
+        {
+            Description = "How many; eight in a row cover every start",
+            DefaultValueFactory = _ => 8,
+        };
         var seed = new Option<int>("--seed")
         {
             Description = "Of the first game; a finding's own number plays that game again",
         };
-        var command = new Command("monkey", "Play at random and report whatever breaks") { minutes, seed };
-        command.SetAction(arguments => Run(arguments.GetValue(minutes), arguments.GetValue(seed)));
+        var command = new Command("monkey", "Play at random and report whatever breaks") { minutes, games, seed };
+        command.SetAction(arguments =>
+            Run(arguments.GetValue(minutes), arguments.GetValue(games), arguments.GetValue(seed))
+        );
         return command;
     }
 
-    private static int Run(double minutes, int seed)
+    private static int Run(double minutes, int games, int seed)
     {
-        var (tally, games, findings) = (new MonkeyTally(), 0, 0);
-        for (var left = minutes; left > 0; left -= MinutesPerGame)
+        var (tally, findings) = (new MonkeyTally(), 0);
+        for (var game = 0; game < games; game++)
         {
             try
             {
-                Monkey.Play(seed + games++, Math.Min(left, MinutesPerGame), tally);
+                Monkey.Play(seed + game, minutes, tally);
             }
             catch (MonkeyFinding finding)
             {
@@ -43,6 +52,12 @@ public static class MonkeyRun
         Print("crashes", tally.Crashes);
         Print("bank_switches", tally.BankSwitches);
         Print("shop_purchases", tally.Purchases);
+        Print("language_switches", tally.LanguageSwitches);
+        Print("offline_stretches", tally.OfflineStretches);
+        Print("managers_hired", tally.ManagersHired);
+        Print("managers_assigned", tally.ManagersAssigned);
+        Print("managers_promoted", tally.ManagersPromoted);
+        Print("audits_played", tally.AuditsPlayed);
         foreach (var (panel, touches) in tally.Panels)
             Print($"touches_{panel}", touches);
         Print("ways_back_proved", tally.Proofs);
