@@ -17,15 +17,19 @@ internal sealed class RunningProgram : IDisposable
     private readonly TaskCompletionSource _showsBank = new();
     private readonly Task<string> _errors;
     private readonly FileSystemWatcher _drafts;
+    private readonly HashSet<string> _openDrafts = [];
     private volatile Action<string>? _onDraft;
 
     public RunningProgram(string dataFolder)
     {
         _dataFolder = dataFolder;
-        // Watched from before the start: a watch that begins just before a write may miss it. A write makes its
-        // draft anew, and the draft is renamed away once it is done.
+        // Watched from before the start, since a watch that begins just before a write may miss it. A write opens
+        // its draft and renames it away once it is done; a draft that a kill left behind is opened again, not made.
         _drafts = new FileSystemWatcher(dataFolder, "*.tmp");
-        _drafts.Created += (_, draft) => _onDraft?.Invoke(draft.Name!);
+        _drafts.Created += (_, draft) => OnDraft(draft.Name!);
+        _drafts.Changed += (_, draft) => OnDraft(draft.Name!);
+        _drafts.Renamed += (_, draft) => Closed(draft.OldName!);
+        _drafts.Deleted += (_, draft) => Closed(draft.Name!);
         _drafts.EnableRaisingEvents = true;
         var path = Path.Combine(AppContext.BaseDirectory, typeof(DesktopGame).Assembly.GetName().Name!);
         _process = Process.Start(
@@ -108,6 +112,20 @@ internal sealed class RunningProgram : IDisposable
         _process.Kill();
         _process.WaitForExit();
         return _errors.Result;
+    }
+
+    private void OnDraft(string name)
+    {
+        lock (_openDrafts)
+            if (!_openDrafts.Add(name))
+                return;
+        _onDraft?.Invoke(name);
+    }
+
+    private void Closed(string name)
+    {
+        lock (_openDrafts)
+            _openDrafts.Remove(name);
     }
 
     private static void ThrowOnErrors(string errors)
