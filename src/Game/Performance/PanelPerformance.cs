@@ -7,6 +7,7 @@ namespace CountingHouse.Game.Performance;
 /// <summary>A panel's loading and open contexts; only the first loading of each Game scope says so.</summary>
 public sealed class PanelPerformanceStrategy : AbstractPerformanceStrategy<GamePerformanceContext>
 {
+    private readonly HashSet<GamePerformanceContext> _running = [];
     private bool _firstLoadSent;
 
     public PanelPerformanceStrategy(
@@ -16,10 +17,20 @@ public sealed class PanelPerformanceStrategy : AbstractPerformanceStrategy<GameP
     {
         foreach (var context in new[] { panel.LoadingPerformanceContext, panel.PerformanceContext })
             contexts.GetContext(context).Subscribe(start => OnContext(start, context)).AddTo(Disposer);
+        // The tracking outlives the Game scope: a context left running would refuse the next scope's start.
+        Disposer.Add(
+            Disposable.Create(() =>
+            {
+                foreach (var context in _running.ToList())
+                    OnContext(false, context);
+            })
+        );
     }
 
     private void OnContext(bool start, GamePerformanceContext context)
     {
+        if (start ? !_running.Add(context) : !_running.Remove(context))
+            return;
         if (start && !_firstLoadSent && context.IsLoadingEvent())
         {
             _firstLoadSent = true;

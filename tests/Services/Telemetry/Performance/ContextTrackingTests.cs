@@ -106,6 +106,33 @@ public sealed class ContextTrackingTests : IDisposable
         Assert.Null(_processor.Contexts[1].Metadata);
     }
 
+    [Fact]
+    public void A_scope_that_ends_while_its_panel_loads_leaves_no_context_running_for_the_next()
+    {
+        var panel = new PanelPerformanceContextDto(
+            GamePerformanceContext.IdleCash,
+            GamePerformanceContext.IdleCashLoading
+        );
+        Frames(1);
+        foreach (var staysOpen in new[] { false, true })
+        {
+            // Made and ended in the order of the installer, as a reload of the game does.
+            var scope = new CompositeDisposer();
+            var contexts = new PerformanceContextService<GamePerformanceContext>();
+            var strategy = new PanelPerformanceStrategy(contexts, panel);
+            var (opened, closed) = (new Signal<Type>(), new Signal<Type>());
+            scope.Add(strategy);
+            scope.Add(new PanelPerformanceContext<ContextTrackingTests>(opened, closed, _engine, contexts, panel));
+            _ = new GamePerformanceStrategyService<GamePerformanceContext>([strategy], _tracking, scope);
+
+            opened.OnNext(typeof(ContextTrackingTests));
+            Frames(staysOpen ? 10 : 2);
+            scope.Dispose();
+            Assert.Empty(_tracking.CurrentContexts);
+        }
+        Assert.Empty(_log.Errors);
+    }
+
     private sealed class FakeEngine : IEngineWrapper
     {
         public Signal<Unit> Updates { get; } = new();
