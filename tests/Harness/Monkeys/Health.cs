@@ -2,6 +2,7 @@ using CountingHouse.Game.Actors;
 using CountingHouse.Game.Actors.CashStorage;
 using CountingHouse.Game.Actors.Registry;
 using CountingHouse.Game.Economy.Items;
+using CountingHouse.Services.RemoteShop.History;
 
 namespace CountingHouse.Harness.Monkeys;
 
@@ -24,6 +25,15 @@ internal static class Health
         foreach (var type in CashHolders)
         foreach (var stored in game.CashHeldBy(type))
             CheckAmount(stored.Value, $"The cash of a {type}");
+
+        if (
+            game.Get<IRemoteShopPurchaseHistoryModel>()
+                .All.Where(entry => entry.IsConsumed() && entry.StoreTransactionId.Value.Length > 0)
+                .CountBy(entry => entry.StoreTransactionId.Value)
+                .FirstOrDefault(paid => paid.Value > 1) is
+            { Key: { } twice }
+        )
+            throw new InvalidOperationException($"The store's purchase {twice} was paid more than once.");
 
         if (Camera.Main is { } camera && !float.IsFinite(camera.Node.Position.Length()))
             throw new InvalidOperationException($"The camera is at {camera.Node.Position}.");
