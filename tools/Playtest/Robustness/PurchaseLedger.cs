@@ -47,7 +47,7 @@ internal sealed class PurchaseLedger
     public int Bought => _bought.Count;
 
     /// <summary>Up to three packs, none that waits for the game already: the store refuses a second one of those.</summary>
-    public int Buy(string folder, Random random)
+    public void Buy(string folder, Random random)
     {
         var preferences = PreferencesOf(folder);
         var waiting = Unconfirmed(preferences);
@@ -61,7 +61,6 @@ internal sealed class PurchaseLedger
         }
         preferences.SetString(LocalStore.UnconfirmedKey, JsonSerializer.Serialize(waiting));
         preferences.Save();
-        return waiting.Length;
     }
 
     /// <summary>Whether the store in this folder has heard of every purchase that it delivered.</summary>
