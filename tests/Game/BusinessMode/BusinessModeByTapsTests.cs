@@ -10,6 +10,7 @@ using CountingHouse.Game.Managers.Panels;
 using CountingHouse.Game.Managers.Panels.Cards;
 using CountingHouse.Game.Managers.Panels.Details;
 using CountingHouse.Game.Presentation.Feedback.Panels;
+using CountingHouse.Game.Shell.Settings;
 using CountingHouse.Game.World.Features;
 using CountingHouse.Harness;
 using CountingHouse.Tests.Game.Managers;
@@ -107,6 +108,30 @@ public sealed class BusinessModeByTapsTests : IDisposable
         TapWhenReady(_game.WaitFor<ManagerDetailPanelView>().LevelUpButton);
         Assert.Equal(level + 1, _game.Manager(1).Upgrade.Level.Value);
         Assert.Empty(_game.TakeErrors());
+    }
+
+    [Fact]
+    public void Leaving_the_audit_as_another_panel_opens_returns_to_the_business_screen_once_that_one_closes()
+    {
+        var features = _game.Get<IFeatureUnlockCollectionModel>();
+        features[FeatureId.Managers].Unlock();
+        features[FeatureId.ManagersHud].Unlock();
+        _game.Hire(1);
+        OpenBusinessScreen();
+        _game.Get<IPanelManagementService>().OpenPanel<BusinessModeMiniGameOverviewPanelView>();
+        var overview = _game.WaitFor<BusinessModeMiniGameOverviewPanelView>();
+        _game.Run(1);
+
+        // Something else takes the screen as the overview closes, such as a second finger on another control.
+        var panels = _game.Get<IPanelManagementService>();
+        _game.Tap(overview.CloseButtons[0]);
+        panels.OpenPanel<SettingsPanelView>();
+        _game.Run(1);
+        Assert.False(_game.Shows<BusinessModeMiniGameOverviewPanelView>());
+        panels.ClosePanel<SettingsPanelView>();
+        _game.Run(2);
+
+        Assert.True(_game.Shows<BusinessModePanelView>());
     }
 
     private BusinessModePanelView OpenBusinessScreen()

@@ -15,6 +15,7 @@ public sealed class BusinessModeMiniGameOverviewPanelController(
 ) : PanelController<BusinessModeMiniGameOverviewPanelView>(viewFactory, dependencies, OpenPanelType.CloseAll)
 {
     private readonly ICustomLifecycle _panelLifecycle = lifecycles.Create(dependencies.Disposer);
+    private readonly ICustomLifecycle _returnLifecycle = lifecycles.Create(dependencies.Disposer);
 
     // Leaving returns to the business screen, unless an audit has begun.
     private bool _exiting;
@@ -45,6 +46,7 @@ public sealed class BusinessModeMiniGameOverviewPanelController(
     protected override void OnOpen()
     {
         _panelLifecycle.Reset();
+        _returnLifecycle.Reset();
         _exiting = true;
         var slots = lineUp.Slots;
         foreach (var (index, display) in View.ManagerDisplayViews.Index())
@@ -72,9 +74,15 @@ public sealed class BusinessModeMiniGameOverviewPanelController(
             panels.OpenPanel<BusinessModeMiniGameConfirmationPanelView>();
     }
 
-    // A frame later, and only if nothing else took the screen meanwhile, such as a panel opened over everything.
+    // A frame later, and once whatever else took the screen meanwhile has closed: the business screen is still behind
+    // it, with the HUD hidden, and would otherwise have no way out.
     private void AfterClosing(Action then) =>
-        Frames.Next().Where(_ => !panels.IsAnyPanelOpen.Value).Subscribe(_ => then()).AddTo(Disposer);
+        Frames
+            .Next()
+            .SelectMany(_ => panels.IsAnyPanelOpen.Where(isOpen => !isOpen))
+            .Take(1)
+            .Subscribe(_ => then())
+            .AddTo(_returnLifecycle);
 
     private void Exit()
     {
