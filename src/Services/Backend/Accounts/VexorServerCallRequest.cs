@@ -61,7 +61,8 @@ public sealed class VexorServerCallRequest(
         return retriesSoFar < remoteAccessConfig.MaxRetryCount && !(comesAgain && IsConflict(error));
     }
 
-    public bool IsExpectedFailure(Exception error) => comesAgain && (error.IsOutage() || IsConflict(error));
+    // Being offline is part of playing: an outage is no fault of ours, whether or not the call comes again.
+    public bool IsExpectedFailure(Exception error) => error.IsOutage() || (comesAgain && IsConflict(error));
 
     private static bool IsConflict(Exception error) =>
         error is VexorRequestException { ResponseCode: ResponseCodes.Conflict_409 };

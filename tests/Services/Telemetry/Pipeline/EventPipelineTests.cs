@@ -147,7 +147,10 @@ public sealed class EventPipelineTests
         rig.Rig.WaitFor(() => rig.Log.Errors.Any(e => e.Contains("deserializing ipstack")));
         backend.Server.Fail(new Fault(FaultKind.Drop) { PathPart = "/geolocation" });
         rig.Start();
-        rig.Rig.WaitFor(() => rig.Log.Errors.Any(e => e.Contains("contacting ipstack")));
+        // A dropped connection is an outage: a warning, not an error.
+        rig.Rig.WaitFor(() =>
+            rig.Log.Entries.Any(e => e.Level == LogLevel.Warning && e.Text.Contains("contacting ipstack"))
+        );
 
         // The web client names the address it refuses; the key in it is blanked out.
         var logger = new FullLogger();
@@ -160,8 +163,11 @@ public sealed class EventPipelineTests
         )
             .GetGeoData()
             .Subscribe(_ => { }, _ => { });
-        rig.Rig.WaitFor(() => logger.Errors.Any());
-        Assert.Contains("no address/check?access_key=***", logger.Errors.Single());
+        rig.Rig.WaitFor(() => logger.Entries.Any(e => e.Text.Contains("contacting ipstack")));
+        Assert.Contains(
+            "no address/check?access_key=***",
+            logger.Entries.Single(e => e.Level >= LogLevel.Warning).Text
+        );
 
         Assert.DoesNotContain(rig.Log.Entries, e => e.Text.Contains(backend.Server.GeolocationKey));
         Assert.DoesNotContain(logger.Entries, e => e.Text.Contains("secret") || e.Text.Contains("secret%20key"));

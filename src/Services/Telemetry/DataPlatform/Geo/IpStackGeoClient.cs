@@ -89,10 +89,13 @@ public sealed class IpStackGeoClient : IGeoClient
                 },
                 failure =>
                 {
-                    _logger.Error(
-                        "Error encountered when contacting ipstack",
-                        new WebFailure((failure as WebFailure)?.StatusCode ?? 0, Scrub(failure.Message))
-                    );
+                    var code = (failure as WebFailure)?.StatusCode ?? 0;
+                    var shown = new WebFailure(code, Scrub(failure.Message));
+                    // Offline, or a service that cannot answer now: the next start asks again.
+                    if (failure is TimeoutException || code is 0 or 408 or 429 or >= 500 and < 600)
+                        _logger.Warning("Error encountered when contacting ipstack", shown);
+                    else
+                        _logger.Error("Error encountered when contacting ipstack", shown);
                     result.OnCompleted();
                 }
             );
