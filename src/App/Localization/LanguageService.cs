@@ -20,7 +20,9 @@ public sealed class LanguageService : AbstractDisposableFeature, ILanguageServic
         _settings = settings;
         _currentLanguage = new ReactiveProperty<Language>(DefaultLanguage).AddTo(Disposer);
         var stored = settings.Language;
-        SetLanguage(Enum.IsDefined(stored) ? stored : LanguageTags.ForLocale(EngineLoop.Current.Platform.Locale));
+        var language = Enum.IsDefined(stored) ? stored : LanguageTags.ForLocale(EngineLoop.Current.Platform.Locale);
+        // A language that this machine has no font for would show nothing at all.
+        SetLanguage(LocalizationService.CanShow(language) ? language : DefaultLanguage);
     }
 
     public Language DefaultLanguage => Language.English;

@@ -612,6 +612,8 @@ public static class LocaKeys
     public const string PromoteManager = nameof(PromoteManager);
     public const string ManagersNeeded = nameof(ManagersNeeded);
     public const string ComeBackLater = nameof(ComeBackLater);
+    public const string TryAgainLater = nameof(TryAgainLater);
+    public const string LanguageNeedsFont = nameof(LanguageNeedsFont);
     public const string Claim = nameof(Claim);
     public const string Manager_01_BrassbyBanks = nameof(Manager_01_BrassbyBanks);
     public const string Manager_02_MrKnowItAll = nameof(Manager_02_MrKnowItAll);

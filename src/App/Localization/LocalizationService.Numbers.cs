@@ -40,7 +40,8 @@ public static partial class LocalizationService
 
     public static string LevelWithLabelShort(int level) => GetTerm(LocaKeys.LevelShort, level);
 
-    public static string ManagerLevel(int level) => Invariant($"Lv. {level}");
+    public static string ManagerLevel(int level) => LevelWithLabelShort(level);
 
-    public static string LevelOutOfMax(int level, int maxLevel) => Invariant($"Lv. {level}/{maxLevel}");
+    public static string LevelOutOfMax(int level, int maxLevel) =>
+        GetTerm(LocaKeys.LevelShort, XOutOfY(level, maxLevel));
 }

@@ -70,23 +70,36 @@ public static partial class LocalizationService
     public static string Localize(string key, params object[] formatValues) => GetTerm(key, formatValues);
 
     /// <summary>A language's name in that very language.</summary>
-    public static string LanguageLabel(Language language) =>
-        GetTermForLanguage(
-            language,
-            language switch
-            {
-                Language.English => LocaKeys.English,
-                Language.German => LocaKeys.German,
-                Language.French => LocaKeys.French,
-                Language.SpanishLatam => LocaKeys.SpanishLatam,
-                Language.Japanese => LocaKeys.Japanese,
-                Language.Korean => LocaKeys.Korean,
-                Language.PortugueseLatam => LocaKeys.PortugueseLatam,
-                Language.Italian => LocaKeys.Italian,
-                Language.SimplifiedChinese => LocaKeys.ChineseSimplified,
-                Language.TraditionalChinese => LocaKeys.ChineseTraditional,
-                _ => throw new ArgumentOutOfRangeException(nameof(language), language, null),
-            }
+    public static string LanguageLabel(Language language) => GetTermForLanguage(language, LanguageLabelKey(language));
+
+    private static string LanguageLabelKey(Language language) =>
+        language switch
+        {
+            Language.English => LocaKeys.English,
+            Language.German => LocaKeys.German,
+            Language.French => LocaKeys.French,
+            Language.SpanishLatam => LocaKeys.SpanishLatam,
+            Language.Japanese => LocaKeys.Japanese,
+            Language.Korean => LocaKeys.Korean,
+            Language.PortugueseLatam => LocaKeys.PortugueseLatam,
+            Language.Italian => LocaKeys.Italian,
+            Language.SimplifiedChinese => LocaKeys.ChineseSimplified,
+            Language.TraditionalChinese => LocaKeys.ChineseTraditional,
+            _ => throw new ArgumentOutOfRangeException(nameof(language), language, null),
+        };
+
+    /// <summary>
+    /// Whether this machine has fonts for the language's script, judged by its name and a few of its texts, which
+    /// hold the characters that its script needs most.
+    /// </summary>
+    public static bool CanShow(Language language) =>
+        FontLibrary.Current.CanShow(
+            string.Concat(
+                GetTerm(language, LanguageLabelKey(language)),
+                GetTerm(language, LocaKeys.SwitchLanguage),
+                GetTerm(language, LocaKeys.Loading)
+            ),
+            language.Tag
         );
 
     private sealed class Lookup

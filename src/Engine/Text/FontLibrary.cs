@@ -1,3 +1,4 @@
+using System.Text;
 using SkiaSharp;
 
 namespace CountingHouse.Engine.Text;
@@ -11,6 +12,7 @@ public sealed class FontLibrary
     private readonly Dictionary<(int CodePoint, FontWeight), Glyph> _glyphs = [];
     private readonly Dictionary<(int Left, int Right, FontWeight), float> _kerning = [];
     private readonly Dictionary<FontWeight, SKTypeface> _lastFallback = [];
+    private readonly Dictionary<(string Locale, string Text), bool> _shownTexts = [];
 
     public static FontLibrary Current => EngineLoop.Current.Local<FontLibrary>();
 
@@ -28,7 +30,43 @@ public sealed class FontLibrary
         }
     } = "en";
 
+    /// <summary>Off, only the built-in typeface is used, as on a machine without fonts of its own.</summary>
+    public bool UsesSystemFonts
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+            field = value;
+            _glyphs.Clear();
+            _lastFallback.Clear();
+            _shownTexts.Clear();
+        }
+    } = true;
+
     internal GlyphCache Pictures { get; } = new();
+
+    /// <summary>Whether every character of the text has a shape, where the text is in the language of the tag.</summary>
+    public bool CanShow(string text, string locale)
+    {
+        if (_shownTexts.TryGetValue((locale, text), out var known))
+            return known;
+
+        var inter = InterFace.Of(FontWeight.Medium);
+        SKTypeface? last = null;
+        foreach (var rune in text.EnumerateRunes())
+        {
+            var codePoint = rune.Value;
+            if (Rune.IsWhiteSpace(rune) || Rune.IsControl(rune) || inter.TryGetGlyph(codePoint, out _, out _))
+                continue;
+            if (last is not null && Contains(last, codePoint))
+                continue;
+            if ((last = MatchSystemFont(codePoint, SKFontStyle.Normal, locale)) is null)
+                return _shownTexts[(locale, text)] = false;
+        }
+        return _shownTexts[(locale, text)] = true;
+    }
 
     /// <summary>Loads the built-in typeface ahead of the first text. May be called on any thread.</summary>
     public static void Preload()
@@ -57,9 +95,12 @@ public sealed class FontLibrary
         if (inter.TryGetGlyph(codePoint, out var id, out var advance))
             return new Glyph(inter.Typeface, id, advance, IsBuiltIn: true);
 
-        // Without a font for it, a character shows as the missing-glyph box and takes the room of a full-width one.
+        // Without a font for it, a character is left out rather than drawn as the missing-glyph box.
         if (FindFallback(codePoint, weight) is not { } typeface)
-            return new Glyph(inter.Typeface, 0, 1, IsBuiltIn: false);
+        {
+            inter.TryGetGlyph(' ', out var blank, out _);
+            return new Glyph(inter.Typeface, blank, 0, IsBuiltIn: false);
+        }
 
         const float Em = 1000;
         using var font = new SKFont(typeface, Em) { Hinting = SKFontHinting.None, LinearMetrics = true };
@@ -70,15 +111,20 @@ public sealed class FontLibrary
     private SKTypeface? FindFallback(int codePoint, FontWeight weight)
     {
         // Asking the system is slow, and the font that had the last character nearly always has this one.
-        if (_lastFallback.TryGetValue(weight, out var last))
-        {
-            using var font = new SKFont(last);
-            if (font.ContainsGlyph(codePoint))
-                return last;
-        }
+        if (_lastFallback.TryGetValue(weight, out var last) && Contains(last, codePoint))
+            return last;
 
         var style = weight == FontWeight.Medium ? SKFontStyle.Normal : SKFontStyle.Bold;
-        var match = SKFontManager.Default.MatchCharacter("sans-serif", style, [Locale], codePoint);
+        var match = MatchSystemFont(codePoint, style, Locale);
         return match is null ? null : _lastFallback[weight] = match;
+    }
+
+    private SKTypeface? MatchSystemFont(int codePoint, SKFontStyle style, string locale) =>
+        UsesSystemFonts ? SKFontManager.Default.MatchCharacter("sans-serif", style, [locale], codePoint) : null;
+
+    private static bool Contains(SKTypeface typeface, int codePoint)
+    {
+        using var font = new SKFont(typeface);
+        return font.ContainsGlyph(codePoint);
     }
 }

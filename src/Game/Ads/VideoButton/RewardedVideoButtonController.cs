@@ -53,7 +53,7 @@ public sealed class RewardedVideoButtonController
         void ExplainRefusal()
         {
             if (connection.IsConnected.Value)
-                banner.ShowBanner("Try again later");
+                banner.ShowBannerForLocaKey(LocaKeys.TryAgainLater);
             else
                 banner.ShowBannerForLocaKey(LocaKeys.NoInternetConnection);
         }

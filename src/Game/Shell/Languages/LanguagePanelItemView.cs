@@ -10,17 +10,25 @@ public sealed class LanguagePanelItemView : Component
     public Label ButtonText { get; } = new();
     public ReactiveButton SelectButton { get; } = new();
 
+    /// <summary>Says why the language cannot be chosen; shown only then.</summary>
+    public Label Note { get; } = new();
+    public Bound<bool> HasNote { get; } = new(false);
+
     public static LanguagePanelItemView Build()
     {
         var view = new LanguagePanelItemView();
-        var card = Card(Value(view.ButtonText).Tall(40)).Holding(view._border).Badged(view._tick);
+        var name = Column(Value(view.ButtonText).Tall(40), Caption(view.Note).ActiveWhile(view.HasNote));
+        var card = Card(name).Holding(view._border).Badged(view._tick);
         Tappable(view.SelectButton, card).With(view);
         return view;
     }
 
+    /// <summary>Whether this machine can show the language; only then can it be picked.</summary>
+    public bool IsAvailable { get; set; } = true;
+
     public void SetIsSelectedLanguage(bool isSelected)
     {
-        SelectButton.Interactable = !isSelected;
+        SelectButton.Interactable = IsAvailable && !isSelected;
         _border.IsActive = _tick.IsActive = isSelected;
     }
 }

@@ -29,7 +29,7 @@ public sealed class ComponentSectionItemController : AbstractDisposableFeature
             .Subscribe(_ => selection.SelectComponent(view.ComponentId))
             .AddTo(Disposer);
         view.SelectButton.OnClickNonInteractableAsObservable()
-            .Subscribe(_ => banner.ShowBanner("Coming Soon"))
+            .Subscribe(_ => banner.ShowBannerForLocaKey(LocaKeys.ComingSoon))
             .AddTo(Disposer);
     }
 

@@ -24,7 +24,9 @@ public sealed class RegionSelectionItemController : AbstractDisposableFeature
 
         view.BackgroundColor = config.LockedColor;
         view.IsLocked = true;
-        view.Button.OnClickAsObservable().Subscribe(_ => banner.ShowBanner("# Coming Soon! #")).AddTo(Disposer);
+        view.Button.OnClickAsObservable()
+            .Subscribe(_ => banner.ShowBannerForLocaKey(LocaKeys.ComingSoon))
+            .AddTo(Disposer);
     }
 
     public sealed class Factory
