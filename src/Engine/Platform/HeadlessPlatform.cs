@@ -16,6 +16,8 @@ public sealed class HeadlessPlatform(string dataFolder, int seed = 1) : IPlatfor
 
     public string DataFolder => dataFolder;
 
+    public string ContentFolder { get; set; } = Path.Combine(AppContext.BaseDirectory, "content");
+
     public RuntimePlatform Kind { get; set; } = RuntimePlatform.Android;
 
     public bool IsDevelopmentBuild { get; set; }

@@ -25,7 +25,17 @@ public sealed class AreaLocaConfig(IStageComponentsData components) : IAreaLocaC
 public sealed class AreaLoca(AreaId area, IComponentsData components)
 {
     public AreaId AreaId => area;
-    public string AreaName => LocalizationService.GetTerm($"{area}Name");
+    public string AreaName =>
+        LocalizationService.GetTerm(
+            area switch
+            {
+                AreaId.ServiceArea => LocaKeys.ServiceAreaName,
+                AreaId.MarketingOffice => LocaKeys.MarketingOfficeName,
+                AreaId.VaultRoom => LocaKeys.VaultRoomName,
+                AreaId.MainHall => LocaKeys.MainHallName,
+                _ => throw new ArgumentOutOfRangeException(nameof(area), area, null),
+            }
+        );
     public IReadOnlyDictionary<int, ComponentLoca> ComponentLocas { get; } =
         components.ComponentIds.ToDictionary(
             id => id,
