@@ -1,3 +1,4 @@
+using CountingHouse.App.Settings;
 using CountingHouse.Game.BusinessMode.LightBulbs;
 using CountingHouse.Game.BusinessMode.MiniGame;
 using CountingHouse.Game.BusinessMode.MiniGame.Panels;
@@ -159,12 +160,31 @@ public sealed class EveryPanelTests
     private static IEnumerable<Type> PanelTypes =>
         typeof(HudView).Assembly.GetTypes().Where(type => !type.IsAbstract && type.IsSubclassOf(typeof(PanelView)));
 
+    public static TheoryData<Language, StageId, BankProgress, double> Cases =>
+        [
+            .. Enum.GetValues<Language>()
+                .SelectMany(language =>
+                    new (Language, StageId, BankProgress, double)[]
+                    {
+                        (language, StageId.Stage_0, BankProgress.Opened, 0),
+                        (language, StageId.Stage_2, BankProgress.Complete, 888.8e18),
+                    }
+                ),
+        ];
+
     [Theory]
-    [InlineData(StageId.Stage_0, BankProgress.Opened, 0)]
-    [InlineData(StageId.Stage_2, BankProgress.Complete, 888.8e18)]
-    public void TheHudAndEveryPanelFitTheirBoxesAndTheScreen(StageId stage, BankProgress progress, double cash)
+    [MemberData(nameof(Cases))]
+    public void TheHudAndEveryPanelFitTheirBoxesAndTheScreen(
+        Language language,
+        StageId stage,
+        BankProgress progress,
+        double cash
+    )
     {
-        using var game = GameHarness.Start().EnterBank(stage).BuildBank(progress);
+        using var game = new GameHarness();
+        game.Loop.Preferences.SetInt(StoredSettingsKeys.KLanguage, (int)language);
+        game.Play().EnterBank(stage).BuildBank(progress);
+        Assert.Equal(language, LocalizationService.Language);
         foreach (var feature in game.Get<IFeatureUnlockCollectionModel>().All)
             feature.Unlock();
         game.Currency(CurrencyType.Cash).SetAmount(cash);
