@@ -5,8 +5,11 @@ public static class LayoutCheck
 {
     private const float Tolerance = 1;
 
-    /// <summary>Of all that is shown under a node: text that overflows its box, and text or controls off the screen.</summary>
-    public static List<string> LayoutFaults(this EngineRig rig, Node root)
+    /// <summary>
+    /// Of all that is shown under a node: text that overflows its box, or shrinks below <paramref name="minShare"/> of
+    /// its size to fit, and text or controls off the screen.
+    /// </summary>
+    public static List<string> LayoutFaults(this EngineRig rig, Node root, float minShare = 0)
     {
         var screen = rig.Loop.Screen.SafeArea;
         List<string> faults = [];
@@ -14,6 +17,8 @@ public static class LayoutCheck
         {
             if (label.Overflows)
                 faults.Add($"\"{label.PlainText}\" overflows its box at {label.Node}");
+            else if (label.FittedFontSize < label.FontSize * minShare)
+                faults.Add($"\"{label.PlainText}\" shrinks to {label.FittedFontSize:0.#} to fit at {label.Node}");
             if (IsOutside(label.Widget))
                 faults.Add($"\"{label.PlainText}\" is outside the screen at {label.Node}");
         }

@@ -134,6 +134,9 @@ public sealed class EveryPanelTests
             game.ReachMilestone().Get<IQuestMilestoneRewardPanelModel>().CollectMilestone(),
     };
 
+    /// <summary>A text may shrink this far to fit, and no further; past that, its words are too long.</summary>
+    private const float ReadableShare = 0.7f;
+
     private static void Confirm(GameHarness game, string offer) =>
         game.Get<IPurchaseConfirmationModel>().TryConfirmPurchase(ShopOffer(game, offer));
 
@@ -191,7 +194,7 @@ public sealed class EveryPanelTests
         var panels = game.Get<IPanelManagementService>();
         panels.CloseAllPanels();
         game.Run(1);
-        var faults = game.LayoutFaults(game.Find<HudView>().Node);
+        var faults = game.LayoutFaults(game.Find<HudView>().Node, ReadableShare);
 
         var registered = PanelTypes.Where(panels.IsRegistered).ToList();
         foreach (var type in registered)
@@ -204,7 +207,7 @@ public sealed class EveryPanelTests
             game.Run(2);
 
             if (game.FindAll<PanelView>().Find(view => view.GetType() == type) is { } shown)
-                faults.AddRange(game.LayoutFaults(shown.Node));
+                faults.AddRange(game.LayoutFaults(shown.Node, ReadableShare));
             else
                 faults.Add($"{type.Name} did not stay open: give it an entry in {nameof(Openers)}");
         }
