@@ -1,5 +1,6 @@
 using System.Globalization;
 using CountingHouse.App.Settings;
+using CountingHouse.Game.Texts;
 
 namespace CountingHouse.Tests.App.Localization;
 
@@ -47,6 +48,25 @@ public sealed class LocalizationServiceTests
             "English Deutsch Français Español 日本語 한국어 Português Italiano 简体中文 繁體中文",
             string.Join(' ', Enum.GetValues<Language>().Select(LocalizationService.LanguageLabel))
         );
+    }
+
+    [Fact]
+    public void Composed_texts_take_the_language_s_own_words_for_units_and_levels()
+    {
+        using var game = new GameHarness().Launch();
+        game.Get<ILanguageService>().SetLanguage(Language.German);
+
+        Assert.Equal(
+            ["Verdiene x2 Bargeld für 30m", "St. 3", "St. 1/20", "Für dich: Lottie Lucre"],
+            [
+                LocalizationService.BoostCashIncomeDescription(2, 1800),
+                LocalizationService.ManagerLevel(3),
+                LocalizationService.LevelOutOfMax(1, 20),
+                LocalizationService.YouGotManager("Lottie Lucre"),
+            ]
+        );
+        game.Get<ILanguageService>().SetLanguage(Language.Japanese);
+        Assert.StartsWith("30分の間", LocalizationService.BoostCashIncomeDescription(2, 1800));
     }
 
     [Fact]
