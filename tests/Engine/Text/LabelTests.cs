@@ -126,6 +126,20 @@ public sealed class LabelTests : IDisposable
     }
 
     [Fact]
+    public void Without_a_font_for_a_script_its_characters_take_no_room_and_draw_no_box()
+    {
+        var fonts = FontLibrary.Current;
+        Assert.True(fonts.CanShow("한국어 日本語", "ko"));
+
+        fonts.UsesSystemFonts = false;
+        var label = Show(new Label("H한국어") { FontSize = 20 }, 200, 50);
+
+        Assert.Equal((false, true), (fonts.CanShow("한국어", "ko"), fonts.CanShow("Français", "fr")));
+        Assert.Equal(new Label("H") { FontSize = 20 }.PreferredWidth(), label.PreferredWidth());
+        Assert.Equal(4, Draw().Length);
+    }
+
+    [Fact]
     public void Glyphs_return_after_the_atlas_has_started_afresh()
     {
         Show(new Label("H"), 50, 50);
