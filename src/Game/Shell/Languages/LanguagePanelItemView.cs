@@ -6,6 +6,7 @@ public sealed class LanguagePanelItemView : Component
 {
     private readonly Widget _border = Rim();
     private readonly Widget _tick = IconBadge("check", Tone.Confirm);
+    private readonly WidgetGroup _name = new();
 
     public Label ButtonText { get; } = new();
     public ReactiveButton SelectButton { get; } = new();
@@ -17,14 +18,19 @@ public sealed class LanguagePanelItemView : Component
     public static LanguagePanelItemView Build()
     {
         var view = new LanguagePanelItemView();
-        var name = Column(Value(view.ButtonText).Tall(40), Caption(view.Note).ActiveWhile(view.HasNote));
+        var name = Column(Value(view.ButtonText).Tall(40), Caption(view.Note).ActiveWhile(view.HasNote))
+            .With(view._name);
         var card = Card(name).Holding(view._border).Badged(view._tick);
         Tappable(view.SelectButton, card).With(view);
         return view;
     }
 
     /// <summary>Whether this machine can show the language; only then can it be picked.</summary>
-    public bool IsAvailable { get; set; } = true;
+    public bool IsAvailable
+    {
+        get => !_name.Greyed;
+        set => (_name.Greyed, _name.Alpha) = (!value, value ? 1 : 0.5f);
+    }
 
     public void SetIsSelectedLanguage(bool isSelected)
     {
