@@ -6,9 +6,11 @@ using CountingHouse.Game.Managers.Panels;
 using CountingHouse.Game.Shell.Languages;
 using CountingHouse.Game.Shell.Settings;
 using CountingHouse.Game.Shop.Panel;
+using CountingHouse.Game.Shop.Texts;
 using CountingHouse.Game.Startup.Title;
 using CountingHouse.Game.World;
 using CountingHouse.Harness;
+using CountingHouse.Services.RemoteShop.Texts;
 
 namespace CountingHouse.Tests.Game.Shell;
 
@@ -74,6 +76,32 @@ public sealed class LanguageTests
         game.Tap(unavailable[0].SelectButton);
         game.Run(1);
         Assert.Equal(Language.English, LocalizationService.Language);
+    }
+
+    [Theory]
+    [InlineData(Language.German, "Goldsack")]
+    [InlineData(Language.SimplifiedChinese, "金袋")]
+    [InlineData(Language.Italian, "Bag of gold")]
+    public void An_offer_s_own_text_is_shown_in_the_player_s_language_or_else_in_English(
+        Language language,
+        string shown
+    )
+    {
+        using var game = GameHarness.Start();
+        game.Get<ILanguageService>().SetLanguage(language);
+        var text = new EmbeddedMultiLanguageString(
+            new Dictionary<string, string>
+            {
+                ["en"] = "Bag of gold",
+                ["de"] = "Goldsack",
+                ["zh-Hans"] = "金袋",
+            }
+        );
+        var local = game.Get<IMultiLanguageStringFactory>()
+            .Create(new LocalizedStringDto(ProviderType.Local, LocaKeys.ShopOfferPremiumMedium, null));
+
+        Assert.Equal(shown, text.Localized());
+        Assert.Equal(LocalizationService.GetTerm(language, LocaKeys.ShopOfferPremiumMedium), local!.Localized());
     }
 
     private static void OpenLanguages(GameHarness game)
