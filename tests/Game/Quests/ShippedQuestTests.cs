@@ -1,3 +1,4 @@
+using CountingHouse.App.Settings;
 using CountingHouse.Game.CoreLoop.Tables;
 using CountingHouse.Game.Economy.Items;
 using CountingHouse.Game.Economy.Prestige;
@@ -59,11 +60,16 @@ public sealed class ShippedQuestTests
             );
     }
 
+    public static TheoryData<StageId, Language> BanksInEveryLanguage =>
+        [.. Banks.SelectMany(bank => Enum.GetValues<Language>().Select(language => (bank.Data, language)))];
+
     [Theory]
-    [MemberData(nameof(Banks))]
-    public void Every_quest_fits_its_card_and_can_be_finished_and_paid(StageId stage)
+    [MemberData(nameof(BanksInEveryLanguage))]
+    public void Every_quest_fits_its_card_and_can_be_finished_and_paid(StageId stage, Language language)
     {
-        using var game = GameHarness.Start().EnterBank(stage).CollectQuests(0);
+        using var game = new GameHarness();
+        game.Loop.Preferences.SetInt(StoredSettingsKeys.KLanguage, (int)language);
+        game.Play().EnterBank(stage).CollectQuests(0);
         game.Run(0.5);
         var progression = game.Get<IQuestProgressionModel>();
 
@@ -73,9 +79,11 @@ public sealed class ShippedQuestTests
             game.Step();
             var cards = game.FindAll<QuestSlotView>();
             Assert.NotEmpty(cards);
-            Assert.DoesNotContain(
-                cards,
-                card => card.RequirementView.RequirementText is { Overflows: true } or { FittedFontSize: < 13 }
+            Assert.Empty(
+                cards
+                    .Select(card => card.RequirementView.RequirementText)
+                    .Where(text => text is { Overflows: true } or { FittedFontSize: < 13 })
+                    .Select(text => text.PlainText)
             );
             game.CollectQuests(1);
             progression.CompleteMilestone();
