@@ -1,13 +1,16 @@
+using System.Text.RegularExpressions;
+
 namespace CountingHouse.Harness;
 
 /// <summary>Finds what a player would see as broken layout.</summary>
-public static class LayoutCheck
+public static partial class LayoutCheck
 {
     private const float Tolerance = 1;
 
     /// <summary>
-    /// Of all that is shown under a node: text that overflows its box, or shrinks below <paramref name="minShare"/> of
-    /// its size to fit, and text or controls off the screen.
+    /// Of all that is shown under a node: text that overflows its box, words that shrink below
+    /// <paramref name="minShare"/> of their size to fit (amounts may shrink further), and text or controls off the
+    /// screen.
     /// </summary>
     public static List<string> LayoutFaults(this EngineRig rig, Node root, float minShare = 0)
     {
@@ -17,7 +20,7 @@ public static class LayoutCheck
         {
             if (label.Overflows)
                 faults.Add($"\"{label.PlainText}\" overflows its box at {label.Node}");
-            else if (label.FittedFontSize < label.FontSize * minShare)
+            else if (label.FittedFontSize < label.FontSize * minShare && Words().IsMatch(label.PlainText))
                 faults.Add($"\"{label.PlainText}\" shrinks to {label.FittedFontSize:0.#} to fit at {label.Node}");
             if (IsOutside(label.Widget))
                 faults.Add($"\"{label.PlainText}\" is outside the screen at {label.Node}");
@@ -46,6 +49,9 @@ public static class LayoutCheck
             return !Holds(screen, min, max);
         }
     }
+
+    [GeneratedRegex(@"\p{L}{3}")]
+    private static partial Regex Words();
 
     private static bool Holds(Rect outer, Vector2 min, Vector2 max) =>
         Vector2.GreaterThanOrEqualAll(min, outer.Min - new Vector2(Tolerance))
