@@ -34,12 +34,3 @@ public sealed record QuestSystemConfig(
     public Color GetToasterIconBackgroundColor(bool canComplete) =>
         canComplete ? Palette.Green.Lighter(0.45f) : Tone.Navigate.Wash;
 }
-
-public sealed class QuestConfigInstaller : Installer
-{
-    public override void InstallBindings()
-    {
-        BindContent<QuestConfig>("config/quest-kinds.json").AsInterfaces();
-        BindContent<QuestSystemConfig>("config/quests.json").AsInterfaces();
-    }
-}

@@ -10,8 +10,3 @@ public sealed class NativeInAppReviewDummy : INativeInAppReviewService
 {
     public IPromise<Unit> RequestReview() => Promise.ResolveUnit();
 }
-
-public sealed class NativeInAppReviewInstaller : Installer
-{
-    public override void InstallBindings() => Bind<NativeInAppReviewDummy>().AsInterfaces();
-}

@@ -9,14 +9,3 @@ public sealed class LocalPushNotificationInstaller : Installer
         Bind<LocalPushNotificationService>().AsInterfacesAndSelf();
     }
 }
-
-public sealed class PushNotificationInstaller : Installer
-{
-    public override void InstallBindings()
-    {
-        Install<LocalPushNotificationInstaller>();
-        Bind<LocalPushNotificationLogger>().AsInterfaces();
-        Bind<LocalPushNotificationFactory>().AsInterfaces();
-        Bind<LocalPushNotificationStoredSettings>().AsInterfaces();
-    }
-}

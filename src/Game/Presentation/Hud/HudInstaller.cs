@@ -15,8 +15,3 @@ public sealed class HudInstaller : Installer
         Bind<RegionSelectionItemController.Factory>();
     }
 }
-
-public sealed class HudTemplateInstaller : Installer
-{
-    public override void InstallBindings() => BindTemplate(HudLayout.Build).AsInterfacesAndSelf().NonLazy();
-}

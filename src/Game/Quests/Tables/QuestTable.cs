@@ -24,12 +24,3 @@ public sealed record QuestTable(IReadOnlyList<MilestoneEntry> Milestones, IReadO
     private QuestMilestoneEntity.Param RowOf(MilestoneEntry milestone, int index) =>
         new(index, index + 1, milestone.Quests, Quests.Count + index);
 }
-
-public sealed class QuestTablesInstaller(StageId stage) : Installer
-{
-    public override void InstallBindings()
-    {
-        BindInstance(QuestTable.Load(stage).Expand(StageTable.Load(stage)));
-        Bind<QuestImporter>().AsInterfaces();
-    }
-}

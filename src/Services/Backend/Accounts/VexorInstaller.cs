@@ -38,14 +38,3 @@ public sealed class VexorInstaller(Preferences preferences, EngineLog console) :
         console.Warning("Found and reset V1 ZentrikId [" + value + "]");
     }
 }
-
-/// <summary>What acts on its own once the player has consented: installing, linking and the health events.</summary>
-public sealed class VexorInitializationInstaller : Installer
-{
-    public override void InstallBindings()
-    {
-        Bind<VexorTechnicalHealthDataPlatformSender>().AsSelf().NonLazy();
-        Bind<VexorInitializationService>().AsInterfaces().NonLazy();
-        Bind<VexorAccountLinkService>().AsInterfaces().NonLazy();
-    }
-}

@@ -15,9 +15,3 @@ public sealed class SafeAreaPanelController(
 {
     protected override void InitializeView() { }
 }
-
-public sealed class SafeAreaInstaller : Installer
-{
-    public override void InstallBindings() =>
-        Container.BindPanel<SafeAreaPanelController, SafeAreaPanelView>(SafeAreaPanelView.Template);
-}

@@ -2,12 +2,6 @@ using CountingHouse.Services.RemoteShop.Purchasing;
 
 namespace CountingHouse.Services.RemoteShop.RealMoney;
 
-/// <summary>The relay that the store hands its deliveries to, for the whole run.</summary>
-public sealed class RealMoneyProjectInstaller : Installer
-{
-    public override void InstallBindings() => Bind<ClientIapPurchaseProcessorLocator>().AsInterfacesAndSelf();
-}
-
 /// <summary>The real-money side of the shop, for the game scope.</summary>
 public sealed class RealMoneyGameInstaller : Installer
 {

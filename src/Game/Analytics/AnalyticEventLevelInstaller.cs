@@ -7,20 +7,6 @@ using CountingHouse.Game.Analytics.Videos;
 
 namespace CountingHouse.Game.Analytics;
 
-public sealed class AnalyticsInstaller : Installer
-{
-    public override void InstallBindings()
-    {
-        Bind<AnalyticsService>().AsInterfaces();
-        Bind<DataPlatformAnalyticsProvider>().AsInterfaces();
-    }
-}
-
-public sealed class AnalyticEventGameInstaller : Installer
-{
-    public override void InstallBindings() => Bind<EconomyTransactionPayloadFactory>().AsInterfaces();
-}
-
 public sealed class AnalyticEventLevelInstaller : Installer
 {
     public override void InstallBindings()

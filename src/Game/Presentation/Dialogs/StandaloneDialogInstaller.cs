@@ -1,14 +1,5 @@
 namespace CountingHouse.Game.Presentation.Dialogs;
 
-public sealed class DialogInstaller : Installer
-{
-    public override void InstallBindings()
-    {
-        BindTemplate(DialogView.Template);
-        Bind<DialogPresenter>().AsInterfaces();
-    }
-}
-
 public sealed class StandaloneDialogInstaller : Installer
 {
     public override void InstallBindings() => Bind<StandaloneDialogService>().AsInterfaces();

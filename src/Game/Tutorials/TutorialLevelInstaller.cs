@@ -6,21 +6,6 @@ using CountingHouse.Game.Tutorials.Steps;
 
 namespace CountingHouse.Game.Tutorials;
 
-public sealed class TutorialGameInstaller : Installer
-{
-    public override void InstallBindings()
-    {
-        Bind<TutorialLogger>().AsInterfaces();
-        Bind<TutorialArrowAnchorMediator>().AsInterfaces();
-        Bind<TutorialArrowModel>().AsInterfaces();
-        BindTemplate(TutorialArrowView.Template);
-        Bind<TutorialArrowController>().AsInterfaces().NonLazy();
-        Bind<TutorialDialogModel>().AsInterfaces();
-        Bind<TutorialDialogController>().AsInterfaces().NonLazy();
-        Bind<TutorialModelFactory<TutorialId>>().AsInterfaces();
-    }
-}
-
 public sealed class TutorialLevelInstaller : Installer
 {
     public override void InstallBindings()

@@ -16,19 +16,3 @@ public sealed class ManagerAnalyticInstaller : Installer
         Bind<ManagerAssignmentEventPayloadFactory>().AsInterfaces();
     }
 }
-
-public sealed class ManagerSystemInstaller : Installer
-{
-    public override void InstallBindings()
-    {
-        Bind<ManagerUpgradeModel.Factory>();
-        Bind<ManagerAssignmentModel.Factory>();
-        Bind<ManagerBusinessModeModel.Factory>();
-        Bind<ManagerModel.Factory>();
-        Bind<ManagerCollectionModel>().AsInterfaces().NonLazy();
-
-        Install<ManagerAssignmentInstaller>();
-        Install<ManagerPromotionInstaller>();
-        Install<ManagerGachaInstaller>();
-    }
-}

@@ -11,14 +11,3 @@ public sealed class FloatersParticleEffectGameInstaller : Installer
         Container.BindViewPool(FloatersParticleEffectItemView.Template, initialSize: 100, maxSize: 200);
     }
 }
-
-public sealed class FloatersParticleEffectLevelInstaller : Installer
-{
-    public override void InstallBindings()
-    {
-        Place(FloatersParticleRegistrationView.ScreenLocations);
-        Bind<FloatersParticleLocationsModel>().AsInterfaces();
-        Bind<FloatersParticlesEffectModel>().AsInterfaces();
-        Bind<FloatersParticlesEffectController>().AsInterfaces();
-    }
-}

@@ -1,0 +1,6 @@
+namespace CountingHouse.Services.InAppReview;
+
+public sealed class NativeInAppReviewInstaller : Installer
+{
+    public override void InstallBindings() => Bind<NativeInAppReviewDummy>().AsInterfaces();
+}
