@@ -61,6 +61,9 @@ public sealed class BusinessModeByTapsTests : IDisposable
 
         // One manager is not enough.
         TapWhenReady(panel.MiniGameButton);
+        Assert.True(
+            _game.Get<CountingHouse.Game.BusinessMode.Switching.IBusinessModeSwitchService>().IsInsideBusinessMode.Value
+        );
         var overview = _game.WaitFor<BusinessModeMiniGameOverviewPanelView>();
         Seat(overview, 0, first);
         TapWhenReady(overview.StartButton);
@@ -80,6 +83,7 @@ public sealed class BusinessModeByTapsTests : IDisposable
         TapWhenReady(_game.WaitFor<BusinessModeMiniGameCompletedPanelView>().CloseButton);
         _game.RunUntil(() => _game.Shows<BusinessModePanelView>(), timeoutSeconds: 5);
         Assert.Equal((2, 0), (Track.ChapterId.Value, Track.StepIndex.Value));
+        Assert.True(panel.StepButtonParent.IsActive);
         TapWhenReady(panel.CloseButton);
         _game.Run(2);
 
@@ -88,6 +92,7 @@ public sealed class BusinessModeByTapsTests : IDisposable
         var pool = _game.Get<IIdleLightBulbsModel>().UnclaimedLightBulbAmount.Value;
         Assert.Equal(_game.Get<IIdleLightBulbsConfig>().BaseLightBulbsValue * 60, pool);
         panel = OpenBusinessScreen();
+        Assert.Contains("0.5", _game.Find<BusinessModeLightBulbDisplayView>().IdleLightBulbsPerMinute.Text);
         var bulbs = _game.AmountOf(GameItemType.LightBulbs);
         TapWhenReady(_game.Find<BusinessModeLightBulbDisplayView>().IdleLightBulbsButton);
         TapWhenReady(_game.WaitFor<IdleLightBulbsPanelView>().ClaimButton);
