@@ -184,15 +184,20 @@ public sealed class AutomationBridgeTests : IDisposable
     public void Quit_after_n_seconds_quits_then_and_not_before()
     {
         Start();
-        var askedAt = 0.0;
+        var (askedAt, quitAt) = (0.0, double.NaN);
         _game.Get<IAutomationAdapter>().QuitAfterNSeconds.Subscribe(_ => askedAt = _game.Loop.Time.UnscaledNow);
+        _game.FrameEnded += () =>
+        {
+            if (_game.Loop.IsQuitRequested && double.IsNaN(quitAt))
+                quitAt = _game.Loop.Time.UnscaledNow;
+        };
 
-        // The answer may come frames after the call ran, so the time is measured from the call itself, and in the
-        // game's own time: a slow frame moves the machine's clock further than the game's.
+        // Both ends are taken in the game's own time, in the frames where they happened: the answer may come many
+        // frames after the call ran, the quit even before the answer on a busy machine.
         Assert.True(Call("ActivateQuitAfterNSeconds", "3").Ok);
-        _game.RunUntil(() => _game.Loop.IsQuitRequested, timeoutSeconds: 10);
+        _game.RunUntil(() => !double.IsNaN(quitAt), timeoutSeconds: 10);
 
-        Assert.InRange(_game.Loop.Time.UnscaledNow - askedAt, 3, 3.1);
+        Assert.InRange(quitAt - askedAt, 3, 3.1);
     }
 
     [Fact]
