@@ -97,6 +97,24 @@ public sealed class AccountClientTests
     }
 
     [Fact]
+    public void A_time_out_that_the_connection_notices_first_is_retried_past_the_error_limit()
+    {
+        using var backend = new LiveBackend();
+        using var client = new AccountRig(backend, maxRetryCount: 0);
+        backend.Server.Fail(new Fault(FaultKind.Delay) { Delay = TimeSpan.FromSeconds(30), Times = null });
+        var settled = false;
+        client.Installation.Install().Then(_ => settled = true, _ => settled = true);
+
+        // Game time at a quarter of real time: the connection's clock runs out before the call's, every time.
+        client.Rig.WaitFor(() => backend.Server.Requests.Count >= 3, seconds: 25, speed: 0.25);
+
+        Assert.False(settled);
+        Assert.Empty(client.Log.Errors);
+        backend.Server.ClearFaults();
+        client.Rig.WaitFor(() => client.Installation.IsInstalled.Value, seconds: 20);
+    }
+
+    [Fact]
     public void An_account_that_belongs_to_another_player_switches_this_installation_to_that_player()
     {
         using var backend = new LiveBackend();

@@ -155,7 +155,7 @@ public sealed class CloudSaveClientTests
                 (head!.MetaDataDto.SavegameVersion, head.MetaDataDto.LastModifiedAt, head.MetaDataDto.MetaData)
             );
         Assert.Equal(uploadError is null ? 0 : 3, client.Versions.Get());
-        Assert.True(uploadError is VexorRequestException || upload is not null, what);
+        Assert.True(uploadError is VexorRequestException or TimeoutException || upload is not null, what);
         backend.Server.ClearFaults();
         Assert.Null(client.Settle(client.Service.UploadSavegame("x", Meta, 0)).Error);
         Assert.Empty(client.Ledger.CallPairs);

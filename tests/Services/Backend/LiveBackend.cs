@@ -48,7 +48,8 @@ public static class RealTime
         this EngineRig rig,
         Func<bool> condition,
         double seconds = 10,
-        [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string what = ""
+        [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string what = "",
+        double speed = 1
     )
     {
         var watch = Stopwatch.StartNew();
@@ -57,7 +58,7 @@ public static class RealTime
         {
             if (watch.Elapsed.TotalSeconds > seconds)
                 throw new TimeoutException($"Waited {seconds} s for {what}");
-            last = StepAsLongAsItWas(rig, watch, last);
+            last = StepAsLongAsItWas(rig, watch, last, speed);
         }
     }
 
@@ -70,11 +71,12 @@ public static class RealTime
             last = StepAsLongAsItWas(rig, watch, last);
     }
 
-    private static TimeSpan StepAsLongAsItWas(EngineRig rig, Stopwatch watch, TimeSpan last)
+    /// <param name="speed">Below 1, game time lags behind, as on a machine too busy to keep up.</param>
+    private static TimeSpan StepAsLongAsItWas(EngineRig rig, Stopwatch watch, TimeSpan last, double speed = 1)
     {
         Thread.Sleep(2);
         var now = watch.Elapsed;
-        rig.StepBy(Math.Clamp((now - last).TotalSeconds, 0.001, 0.1));
+        rig.StepBy(Math.Clamp((now - last).TotalSeconds, 0.001, 0.1) * speed);
         return now;
     }
 }

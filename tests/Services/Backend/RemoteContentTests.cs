@@ -134,11 +134,7 @@ public sealed class RemoteContentTests
         Assert.Equal("DravikError", alert.Trigger);
         var answered = (long?)
             alert.TriggerContext!.GetType().GetProperty("HttpResponseCode")!.GetValue(alert.TriggerContext);
-        // A reply too slow is cut off either by the call's time-out or by the connection's, whichever comes first.
-        if (fault.Kind == FaultKind.Delay)
-            Assert.True(answered is null or 0, $"answered {answered}");
-        else
-            Assert.Equal(code, answered);
+        Assert.Equal(code, answered);
         // An outage is only a warning; a reply that makes no sense is an error.
         var outage = fault.Kind is FaultKind.Delay or FaultKind.Drop or FaultKind.Endless || code >= 500;
         Assert.Contains(
@@ -149,6 +145,29 @@ public sealed class RemoteContentTests
         endpoint.Refresh();
         client.Rig.WaitFor(() => endpoint.Configurations.Single().Version == 2, seconds: 5, what);
         Assert.All(backend.Server.Requests, request => Assert.StartsWith(Offers + player + "/offers", request.Path));
+    }
+
+    [Fact]
+    public void A_reply_that_never_ends_is_a_time_out_whichever_clock_notices_it()
+    {
+        foreach (var speed in new[] { 0.1, 10 })
+        {
+            using var backend = new LiveBackend();
+            var player = backend.Server.AddPlayer("google", "someone");
+            using var client = new RemoteContentRig(backend, player);
+            var endpoint = client.Service.GetEndpoint("offers");
+            client.WaitForReplies(1);
+            backend.Server.Fail(new Fault(FaultKind.Endless));
+
+            var failed = false;
+            endpoint.Refresh().Then(() => { }, _ => failed = true);
+            client.Rig.WaitFor(() => failed, seconds: 8, speed: speed);
+
+            var alert = Assert.IsType<TechnicalHealthAlertPayload>(client.Events.Published.Last());
+            var answered = alert.TriggerContext!.GetType().GetProperty("HttpResponseCode")!.GetValue(alert.TriggerContext);
+            Assert.Null(answered);
+            Assert.Contains(client.Log.Entries, e => e.Text.Contains("Error when getting offers") && e.Level == LogLevel.Warning);
+        }
     }
 
     [Theory]

@@ -69,7 +69,7 @@ public sealed class HttpWebClient : IWebClient, IDisposable
         }
         catch (OperationCanceledException)
         {
-            return WebResponse.Failed($"The request timed out after {request.Timeout.TotalSeconds:0.###} s");
+            return WebResponse.TimedOutAfter(request.Timeout);
         }
         catch (Exception exception)
             when (exception is HttpRequestException or IOException or InvalidOperationException or FormatException)

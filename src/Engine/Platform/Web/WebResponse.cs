@@ -12,6 +12,12 @@ public sealed record WebResponse(
 {
     public static WebResponse Failed(string error) => new(0, error, null, new Dictionary<string, string>());
 
+    public static WebResponse TimedOutAfter(TimeSpan timeout) =>
+        Failed($"The request timed out after {timeout.TotalSeconds:0.###} s") with { TimedOut = true };
+
+    /// <summary>No reply came within the request's time-out. Callers treat it as their own time-out, not an error.</summary>
+    public bool TimedOut { get; init; }
+
     /// <summary>True when the exchange failed without a reply, or the status is 400 or above.</summary>
     public bool IsError => Error.Length > 0 || StatusCode is 0 or >= 400;
 

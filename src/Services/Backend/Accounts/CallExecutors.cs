@@ -33,6 +33,11 @@ public abstract class AbstractCallExecutor<T>(
     private void Completed(IWebRequestExecution<string> execution, IProcess<RequestResult<T>> process)
     {
         health.StopRemoteCall(_request!);
+        if (execution.TimedOut)
+        {
+            process.OnError(new WebRequestTimeoutException(execution.Exception));
+            return;
+        }
         if (execution.Error)
         {
             process.OnError(new VexorRequestException(execution));

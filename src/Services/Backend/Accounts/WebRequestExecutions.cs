@@ -43,6 +43,7 @@ public abstract class AbstractWebRequestExecution : IVexorWebRequestExecution
     public string Response => Reply?.Text ?? "";
     public byte[]? ResponseData => Reply?.Body;
     public long ResponseCode => Reply?.StatusCode ?? 0;
+    public bool TimedOut => Reply?.TimedOut ?? false;
     public IReadOnlyDictionary<string, string> ResponseHeaders => Reply?.Headers ?? new Dictionary<string, string>();
 
     public void OnComplete(Action handler)

@@ -29,9 +29,15 @@ public interface IWebRequestExecution<out T>
     T Response { get; }
     long ResponseCode { get; }
     IReadOnlyDictionary<string, string> ResponseHeaders { get; }
+
+    /// <summary>The connection's own time-out ended it: the same as the call's time-out, whichever fired first.</summary>
+    bool TimedOut { get; }
     void OnComplete(Action handler);
     void OnProgress(Action<float> handler);
 }
+
+/// <summary>The connection gave up waiting. The queue treats it as the call's own time-out.</summary>
+public sealed class WebRequestTimeoutException(string message) : TimeoutException(message);
 
 public interface IResultParser<in TDto>
 {

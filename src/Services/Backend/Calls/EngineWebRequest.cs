@@ -139,6 +139,7 @@ public sealed class EngineWebRequestExecution : IEngineWebRequestExecution
     public string Exception => Reply?.Error ?? "";
     public string Response => Reply?.Text ?? "";
     public long ResponseCode => Reply?.StatusCode ?? 0;
+    public bool TimedOut => Reply?.TimedOut ?? false;
     public IReadOnlyDictionary<string, string> ResponseHeaders => Reply?.Headers ?? new Dictionary<string, string>();
 
     public void OnProgress(Action<float> handler)
@@ -195,7 +196,9 @@ public sealed class EngineWebRequestCallExecutor(IPlatform platform) : IEngineWe
         IProcess<IEngineWebRequestExecution> process
     )
     {
-        if (execution.Error)
+        if (execution.TimedOut)
+            process.OnError(new WebRequestTimeoutException(execution.Exception));
+        else if (execution.Error)
             process.OnError(new EngineWebRequestException(execution));
         else
             process.OnSuccess(execution);

@@ -116,6 +116,13 @@ public sealed class ServerCallExecution<TRequestData, TResult> : IDisposable
     private Action<Exception> HandleError(string step) =>
         exception =>
         {
+            // Two clocks watch one exchange: whichever notices first, it is a time-out and is retried as one.
+            if (exception is WebRequestTimeoutException)
+            {
+                _logger.Debug("{0} during {1}", exception.Message, step);
+                Timeout();
+                return;
+            }
             if (_serverCall.State != ServerCallState.Timeout)
                 _serverCall.ToError(exception);
             if (

@@ -17,13 +17,15 @@ public sealed class DravikConnection(IPlatform platform) : IDravikConnection
                     new WebRequest(WebMethod.Get, url)
                     {
                         Headers = [new("Authorization", apiKey)],
-                        // The time-out of the call decides; this only frees the connection of a server that never ends.
+                        // Either clock may notice first; both report a time-out.
                         Timeout = timeout + TimeSpan.FromSeconds(1),
                     }
                 )
                 .OnComplete(reply =>
                 {
-                    if (reply.IsError)
+                    if (reply.TimedOut)
+                        resolver.Reject(new TimeoutException(reply.Error));
+                    else if (reply.IsError)
                         resolver.Reject(
                             new HttpRequestFailure(
                                 reply.StatusCode,

@@ -55,7 +55,7 @@ public sealed class ObservableWebWrapper(IWebClient web) : IObservableWeb
                     result.OnNext(reply.Text ?? "");
                     result.OnCompleted();
                 }
-                else if (reply.StatusCode == 0 && reply.Error.Contains("timed out", StringComparison.Ordinal))
+                else if (reply.TimedOut)
                     result.OnError(new WebTimeoutException(reply.Error));
                 else
                     result.OnError(
