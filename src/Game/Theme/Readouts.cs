@@ -1,4 +1,5 @@
 using CountingHouse.App.Diagnostics;
+using CountingHouse.Services.SignIn;
 
 namespace CountingHouse.Game.Theme;
 
@@ -7,6 +8,7 @@ public static class Readouts
 {
     private const float Margin = 2;
     private const float FpsLineHeight = 10;
+    private const float SignInLineHeight = 14;
 
     /// <summary>Small, in the bottom-left corner under the navigation bar.</summary>
     public static FpsProfilerView FpsCounter()
@@ -25,5 +27,24 @@ public static class Readouts
             .With(new CanvasLayer(int.MaxValue))
             .Holding(line.With(label))
             .AddComponent(new FpsProfilerView(label));
+    }
+
+    /// <summary>The platform sign-in, one line above the frame counter, clear of the HUD's buttons.</summary>
+    public static DevicePlatformDebugView SignInLine()
+    {
+        var label = new Label { Alignment = TextAlignment.Left };
+        (TextStyle.Small with { Size = SignInLineHeight, Color = new Color(0, 1, 0, 0.7f) }).ApplyTo(label);
+        var line = new Widget
+        {
+            AnchorMin = Vector2.Zero,
+            AnchorMax = Vector2.UnitX,
+            Pivot = Vector2.Zero,
+            AnchoredPosition = new(Margin, 2 * Margin + FpsLineHeight),
+            SizeDelta = new(-2 * Margin, SignInLineHeight),
+        };
+        return new Widget("SignIn")
+            .With(new CanvasLayer(int.MaxValue))
+            .Holding(line.With(label))
+            .AddComponent(new DevicePlatformDebugView(label));
     }
 }
