@@ -1,5 +1,6 @@
 using CountingHouse.App.DebugOptions;
 using CountingHouse.App.Diagnostics;
+using CountingHouse.Engine.Navigation;
 using CountingHouse.Services.Telemetry.Performance;
 
 namespace CountingHouse.Game.Shell.DebugOptions;
@@ -23,6 +24,15 @@ public sealed class PerformanceCheatContainer : AbstractCheatContainer
             0,
             () => FpsProfilerView.IsEnabled,
             on => FpsProfilerView.IsEnabled = on
+        );
+        Value(
+            "NavMeshIterationsPerFrame",
+            "Performance",
+            0,
+            () => NavPathfinding.IterationsPerFrame,
+            budget => NavPathfinding.IterationsPerFrame = budget,
+            min: 1,
+            increment: 100
         );
         Action(
             "DumpLoadingTimes",
