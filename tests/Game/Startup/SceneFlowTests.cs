@@ -97,7 +97,7 @@ public sealed class SceneFlowTests
             "Game",
             "Game",
             "GameSceneInstaller",
-            "DurationInstaller UnlockableInstaller MetaInstaller GameSceneStartInstaller GameWorldGameInstaller "
+            "GameSceneDebugInstaller DurationInstaller UnlockableInstaller MetaInstaller GameSceneStartInstaller GameWorldGameInstaller "
                 + "GameItemsInstaller FeatureUnlockInstaller CustomRewardedVideoInstaller AnalyticEventGameInstaller "
                 + "TutorialGameInstaller AppNotificationsInstaller GamePerformanceGameInstaller "
                 + "ComponentUpgradeEffectInstaller FloatersParticleEffectGameInstaller CurrencyInstaller "
@@ -133,6 +133,7 @@ public sealed class SceneFlowTests
         ("Project", typeof(DebugTimeService)),
         ("Savegame", typeof(IDebugSavegamesModel)),
         ("Game", typeof(StartInitMarker)),
+        ("Game", typeof(PoolCleanupChecker)),
         ("Level_0", typeof(EndInitMarker)),
         ("Level_0", typeof(QuickSaveCheatContainer)),
     ];
