@@ -124,7 +124,10 @@ public sealed class ContextTrackingService : IContextTrackingService, ICheatProc
         ContextReady = true;
     }
 
-    /// <summary>Hands the debug context to the processor as a stopped one. Before one is made there is nothing to do.</summary>
+    /// <summary>
+    /// Hands the debug context to the processor as a stopped one. It belongs to the processing thread from then on, so
+    /// it is handed over once; before one is made, and after, there is nothing to do.
+    /// </summary>
     public void ProcessContext()
     {
         if (_cheatContext is not { } context)
@@ -132,6 +135,7 @@ public sealed class ContextTrackingService : IContextTrackingService, ICheatProc
             _logger.Warning("There is no debug context to process: create one first");
             return;
         }
+        (_cheatContext, ContextReady) = (null, false);
         Process(context);
     }
 

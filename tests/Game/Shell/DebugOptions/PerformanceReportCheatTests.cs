@@ -47,6 +47,12 @@ public sealed class PerformanceReportCheatTests : IDisposable
         Run("ProcessContext");
         _game.RunUntil(() => Tests().Count == 1);
 
+        // Handed to the processing thread, it is that thread's: a second press sends nothing more.
+        Assert.Equal(false, ContextReady);
+        Run("ProcessContext");
+        _game.Run(1);
+        Assert.Single(Tests());
+
         var report = Tests()[0];
         Assert.Equal(true, Assert.IsType<Dictionary<string, object?>>(report.Metadata)["Cheat"]);
         Assert.Null(report.ConcurrentContexts);
