@@ -9,6 +9,7 @@ public static class Readouts
     private const float Margin = 2;
     private const float FpsLineHeight = 10;
     private const float SignInLineHeight = 14;
+    private const float SignInLineTop = 70;
 
     /// <summary>Small, in the bottom-left corner under the navigation bar.</summary>
     public static FpsProfilerView FpsCounter()
@@ -29,18 +30,18 @@ public static class Readouts
             .AddComponent(new FpsProfilerView(label));
     }
 
-    /// <summary>The platform sign-in, one line above the frame counter, clear of the HUD's buttons.</summary>
+    /// <summary>The platform sign-in, at the right between the HUD's top row and its progress bar.</summary>
     public static DevicePlatformDebugView SignInLine()
     {
-        var label = new Label { Alignment = TextAlignment.Left };
+        var label = new Label { Alignment = TextAlignment.Right };
         (TextStyle.Small with { Size = SignInLineHeight, Color = new Color(0, 1, 0, 0.7f) }).ApplyTo(label);
         var line = new Widget
         {
-            AnchorMin = Vector2.Zero,
-            AnchorMax = Vector2.UnitX,
-            Pivot = Vector2.Zero,
-            AnchoredPosition = new(Margin, 2 * Margin + FpsLineHeight),
-            SizeDelta = new(-2 * Margin, SignInLineHeight),
+            AnchorMin = Vector2.UnitY,
+            AnchorMax = Vector2.One,
+            Pivot = Vector2.UnitY,
+            AnchoredPosition = new(-Margin, -SignInLineTop),
+            SizeDelta = new(-4 * Margin, SignInLineHeight),
         };
         return new Widget("SignIn")
             .With(new CanvasLayer(int.MaxValue))
