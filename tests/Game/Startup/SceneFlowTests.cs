@@ -130,6 +130,7 @@ public sealed class SceneFlowTests
     [
         ("ProjectWide", typeof(LoadingTimeProfiler)),
         ("Project", typeof(FpsProfiler)),
+        ("Project", typeof(CountingHouse.Services.SignIn.DevicePlatformDebugView)),
         ("Project", typeof(DebugTimeService)),
         ("Savegame", typeof(IDebugSavegamesModel)),
         ("Game", typeof(StartInitMarker)),

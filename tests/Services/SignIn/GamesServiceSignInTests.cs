@@ -119,6 +119,24 @@ public sealed class GamesServiceSignInTests : IDisposable
     }
 
     [Fact]
+    public void The_debug_line_follows_the_sign_in()
+    {
+        using var service = new DevicePlatformAuthService(_connection, new Trigger());
+        var label = new Label();
+        var view = new DevicePlatformDebugView(label);
+        var root = new Widget().Holding(new Widget().With(label));
+        root.AddComponent(view);
+        _rig.Root.AddChild(root);
+        view.Inject(service);
+        _rig.Step();
+        Assert.Equal("Logged OUT | ID: ", label.Text);
+
+        service.Authenticate(silent: true).Subscribe();
+        _rig.Step(2);
+        Assert.Equal("Logged IN  | ID: g-42", label.Text);
+    }
+
+    [Fact]
     public void The_last_known_outside_id_is_kept_in_the_stored_settings()
     {
         var storage = new AuthIdStorageService(_settings);
