@@ -7,13 +7,24 @@ public interface IPool<T>
     void Despawn(T item);
 }
 
+/// <summary>A pool that can say how many of its items are out.</summary>
+public interface ICountedPool
+{
+    string Name { get; }
+
+    /// <summary>Items spawned and neither returned nor destroyed since.</summary>
+    int ActiveCount { get; }
+}
+
 /// <summary>
 /// Reuses the views of one template. It grows one view at a time, and destroys a returned view when
 /// it already holds its maximum of spare ones.
 /// </summary>
-public class ComponentPool<T> : IPool<T>
+public class ComponentPool<T> : IPool<T>, ICountedPool
     where T : Component
 {
+    private readonly HashSet<T> _out = new(ReferenceEqualityComparer.Instance);
+    private int _pruneAt = 64;
     private readonly Container _container;
     private readonly Func<T> _sleepingTemplate;
     private readonly int _maxSize;
@@ -40,9 +51,20 @@ public class ComponentPool<T> : IPool<T>
 
     public bool IsSpare(T item) => _isSpare.Contains(item);
 
+    public string Name => Group.Name;
+
+    public int ActiveCount => _out.Count(item => !item.IsDestroyed);
+
     public T Spawn()
     {
         var item = TakeSpare() ?? Make();
+        _out.Add(item);
+        // Items destroyed while out are never returned; forget them now and then.
+        if (_out.Count >= _pruneAt)
+        {
+            _out.RemoveWhere(spawned => spawned.IsDestroyed);
+            _pruneAt = Math.Max(64, 2 * _out.Count);
+        }
         OnSpawned(item);
         return item;
     }
@@ -51,6 +73,7 @@ public class ComponentPool<T> : IPool<T>
     {
         if (IsSpare(item))
             throw new InvalidOperationException($"{item.Node.Path} was returned to its pool twice.");
+        _out.Remove(item);
         if (item.IsDestroyed)
             return;
 

@@ -46,6 +46,23 @@ public sealed partial class Container
 
     internal ResolveChain Chain { get; }
 
+    /// <summary>What this scope's own bindings have made so far, each once.</summary>
+    public IEnumerable<object> Made =>
+        Table
+            .All.Where(binding => binding.Owner == this && binding.IsMade && binding.Instance is not null)
+            .Select(binding => binding.Instance!)
+            .Distinct(ReferenceEqualityComparer.Instance);
+
+    /// <summary>Raised once, after everything that the scope made has been disposed.</summary>
+    public event Action? Ended;
+
+    internal void End()
+    {
+        var ended = Ended;
+        Ended = null;
+        ended?.Invoke();
+    }
+
     public Container CreateChild(string name = "child") => new(name, this);
 
     public Binding Bind<TConcrete>() => Bind(typeof(TConcrete));

@@ -57,6 +57,14 @@ public sealed class ScopeRunner(Container scope) : IDisposable
                 failures.Add(failure);
             }
         }
+        try
+        {
+            scope.End();
+        }
+        catch (Exception failure)
+        {
+            failures.Add(failure);
+        }
         if (failures.Count > 0)
             throw new AggregateException($"Scope {scope.Name} did not end cleanly.", failures);
     }

@@ -26,17 +26,18 @@ internal sealed class CornerGraph
 
     /// <summary>Adds the way from one free point to another, last point first and without the start.</summary>
     /// <returns>False if the goal is cut off; the way then ends close to it.</returns>
-    public bool Search(Vector2 start, Vector2 goal, List<Vector3> backwards)
+    public bool Search(Vector2 start, Vector2 goal, List<Vector3> backwards, out int iterations)
     {
         Corner? last = null;
-        var isReached = _space.IsClear(start, goal) || Explore(start, goal, out last);
+        iterations = 1;
+        var isReached = _space.IsClear(start, goal) || Explore(start, goal, out last, ref iterations);
         backwards.Add((isReached ? goal : _space.Approach(last?.Position ?? start, goal)).InWorld());
         for (; last is not null; last = last.CameFrom)
             backwards.Add(last.Position.InWorld());
         return isReached;
     }
 
-    private bool Explore(Vector2 start, Vector2 goal, out Corner? last)
+    private bool Explore(Vector2 start, Vector2 goal, out Corner? last, ref int iterations)
     {
         _search++;
         _open.Clear();
@@ -53,6 +54,7 @@ internal sealed class CornerGraph
             if (corner.ClosedIn == _search)
                 continue;
             corner.ClosedIn = _search;
+            iterations++;
             if (Sees(corner, goal))
             {
                 last = corner;

@@ -11,6 +11,11 @@ public sealed class NavAgent : Component
     private long _pathFrame;
     private IDisposable? _ticking;
 
+    // Each request and each reset takes a new ticket, so that a search that waited for a request since dropped is skipped.
+    private long _ticket;
+    private Vector3 _destination;
+    private bool _isWaiting;
+
     public float Speed { get; set; } = 3.5f;
 
     /// <summary>How far short of the path's end the agent stops.</summary>
@@ -18,8 +23,14 @@ public sealed class NavAgent : Component
 
     public bool HasPath { get; private set; }
 
-    /// <summary>True for the frame in which a destination was set, so that arrival is always seen on a later one.</summary>
-    public bool IsPathPending => HasPath && _pathFrame == Time.Frame;
+    /// <summary>
+    /// True while the search waits its turn, and for the frame in which the path was found, so that arrival is always
+    /// seen on a later one.
+    /// </summary>
+    public bool IsPathPending => _isWaiting || (HasPath && _pathFrame == Time.Frame);
+
+    /// <summary>A search that had to wait found no way after all: the surface went away meanwhile.</summary>
+    public bool HasPathFailed { get; private set; }
 
     public Vector3 Velocity { get; private set; }
 
@@ -30,21 +41,54 @@ public sealed class NavAgent : Component
     /// Sets off for the walkable point nearest to the destination, or as close as the agent can get. Refuses, and
     /// stands still, when there is no surface near the agent or the destination.
     /// </summary>
+    /// <remarks>Over the frame's search budget the agent waits, standing, for its turn in a later frame.</remarks>
     public bool SetDestination(Vector3 destination)
     {
         ResetPath();
+        if (NavRegion.CurrentSurface is not { } surface)
+            return false;
+        var pathfinding = NavPathfinding.Current;
+        if (pathfinding.CanStartNow)
+            return Search(surface, destination);
+        if (!surface.CanConnect(Node.Position, destination))
+            return false;
+        (_destination, _isWaiting) = (destination, true);
+        pathfinding.Enqueue(this, _ticket);
+        return true;
+    }
+
+    public void ResetPath()
+    {
+        (HasPath, Velocity, _isWaiting, HasPathFailed) = (false, Vector3.Zero, false, false);
+        _ticket++;
+    }
+
+    /// <summary>The path that the agent would take; it does not move. It is searched at once, and counts to the budget.</summary>
+    public NavPath CalculatePath(Vector3 destination)
+    {
+        if (NavRegion.CurrentSurface is not { } surface)
+            return new NavPath();
+        var path = surface.FindPath(Node.Position, destination, null, out var iterations);
+        NavPathfinding.Current.Count(iterations);
+        return path;
+    }
+
+    internal void RunWaitingSearch(long ticket)
+    {
+        if (ticket != _ticket || !_isWaiting || IsDestroyed)
+            return;
+        _isWaiting = false;
+        HasPathFailed = NavRegion.CurrentSurface is not { } surface || !Search(surface, _destination);
+    }
+
+    private bool Search(NavSurface surface, Vector3 destination)
+    {
         HasPath =
-            NavRegion.CurrentSurface?.FindPath(Node.Position, destination, _path)
-                is { Status: not NavPathStatus.Invalid };
+            surface.FindPath(Node.Position, destination, _path, out var iterations).Status is not NavPathStatus.Invalid;
+        NavPathfinding.Current.Count(iterations);
         (_nextCorner, _pathFrame) = (0, Time.Frame);
         return HasPath;
     }
-
-    public void ResetPath() => (HasPath, Velocity) = (false, Vector3.Zero);
-
-    /// <summary>The path that the agent would take; it does not move.</summary>
-    public NavPath CalculatePath(Vector3 destination) =>
-        NavRegion.CurrentSurface?.FindPath(Node.Position, destination) ?? new NavPath();
 
     /// <summary>Ends any walk and jumps to the nearest walkable point; does nothing if none is within the distance.</summary>
     public bool Warp(Vector3 point, float maxDistance = NavSurface.MaxSnapDistance)

@@ -28,6 +28,9 @@ public sealed class NavSurface
         _graph = new CornerGraph(_space);
     }
 
+    /// <summary>Whether a path between the two can be searched: both lie near enough to walkable ground.</summary>
+    public bool CanConnect(Vector3 from, Vector3 to) => Nearest(from) is not null && Nearest(to) is not null;
+
     public bool IsWalkable(Vector3 point) => _space.Contains(point.OnGround());
 
     /// <summary>The nearest walkable point within a distance measured along the ground.</summary>
@@ -35,15 +38,19 @@ public sealed class NavSurface
         _space.Nearest(point.OnGround(), maxDistance)?.InWorld();
 
     /// <summary>The shortest way between the walkable points nearest to the two ends.</summary>
-    public NavPath FindPath(Vector3 from, Vector3 to, NavPath? into = null)
+    public NavPath FindPath(Vector3 from, Vector3 to, NavPath? into = null) => FindPath(from, to, into, out _);
+
+    /// <param name="iterations">The corners that the search looked at, at least 1 when there was a search.</param>
+    public NavPath FindPath(Vector3 from, Vector3 to, NavPath? into, out int iterations)
     {
         var path = into ?? new NavPath();
         path.Points.Clear();
         path.Status = NavPathStatus.Invalid;
+        iterations = 0;
         if (Nearest(from) is not { } start || Nearest(to) is not { } goal)
             return path;
 
-        path.Status = _graph.Search(start.OnGround(), goal.OnGround(), path.Points)
+        path.Status = _graph.Search(start.OnGround(), goal.OnGround(), path.Points, out iterations)
             ? NavPathStatus.Complete
             : NavPathStatus.Partial;
         path.Points.Add(start);

@@ -23,6 +23,9 @@ public sealed class GameSceneInstaller(IBusinessModeSwitchConfig masks) : Instal
         BindInstance(camera.Camera);
         BindInstance(Place(UserInputView.Create));
 
+        // Debug builds check that pools get their items back
+        Install<GameSceneDebugInstaller>();
+
         // Durations, unlockables, meta data and the start
         Install<World.Durations.DurationInstaller>();
         Install<World.Unlockables.UnlockableInstaller>();

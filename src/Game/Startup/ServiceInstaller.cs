@@ -64,6 +64,9 @@ public sealed class ServiceInstaller : Installer
 
         // Profilers
         Install<App.Diagnostics.FpsProfilerInstaller>((Func<App.Diagnostics.FpsProfilerView>)Theme.Readouts.FpsCounter);
+        Install<Services.SignIn.DevicePlatformDebugInstaller>(
+            (Func<Services.SignIn.DevicePlatformDebugView>)Theme.Readouts.SignInLine
+        );
 
         // Time
         Install<App.Time.TimeServiceInstaller>();

@@ -1,4 +1,5 @@
 using CountingHouse.App.Diagnostics;
+using CountingHouse.Services.SignIn;
 
 namespace CountingHouse.Game.Theme;
 
@@ -7,6 +8,8 @@ public static class Readouts
 {
     private const float Margin = 2;
     private const float FpsLineHeight = 10;
+    private const float SignInLineHeight = 14;
+    private const float SignInLineTop = 70;
 
     /// <summary>Small, in the bottom-left corner under the navigation bar.</summary>
     public static FpsProfilerView FpsCounter()
@@ -25,5 +28,24 @@ public static class Readouts
             .With(new CanvasLayer(int.MaxValue))
             .Holding(line.With(label))
             .AddComponent(new FpsProfilerView(label));
+    }
+
+    /// <summary>The platform sign-in, at the right between the HUD's top row and its progress bar.</summary>
+    public static DevicePlatformDebugView SignInLine()
+    {
+        var label = new Label { Alignment = TextAlignment.Right };
+        (TextStyle.Small with { Size = SignInLineHeight, Color = new Color(0, 1, 0, 0.7f) }).ApplyTo(label);
+        var line = new Widget
+        {
+            AnchorMin = Vector2.UnitY,
+            AnchorMax = Vector2.One,
+            Pivot = Vector2.UnitY,
+            AnchoredPosition = new(-Margin, -SignInLineTop),
+            SizeDelta = new(-4 * Margin, SignInLineHeight),
+        };
+        return new Widget("SignIn")
+            .With(new CanvasLayer(int.MaxValue))
+            .Holding(line.With(label))
+            .AddComponent(new DevicePlatformDebugView(label));
     }
 }

@@ -1,3 +1,5 @@
+using CountingHouse.App.Settings;
+
 namespace CountingHouse.Services.SignIn;
 
 public interface IPlayFabIdStorage
@@ -7,15 +9,9 @@ public interface IPlayFabIdStorage
 }
 
 /// <summary>The last known id of the player at an outside service; only read for now.</summary>
-public sealed class AuthIdStorageService(Preferences preferences) : IPlayFabIdStorage
+public sealed class AuthIdStorageService(IStoredSettings settings) : IPlayFabIdStorage
 {
-    public const string Key = "PlayFab.Id";
+    public void Store(string id) => settings.LastKnownPlayFabId = id;
 
-    public void Store(string id)
-    {
-        preferences.SetString(Key, id);
-        preferences.Save();
-    }
-
-    public string Get() => preferences.GetString(Key) ?? "";
+    public string Get() => settings.LastKnownPlayFabId ?? "";
 }

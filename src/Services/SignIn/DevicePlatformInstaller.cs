@@ -1,10 +1,8 @@
-using CountingHouse.App.Device;
-
 namespace CountingHouse.Services.SignIn;
 
 /// <summary>
-/// The platform sign-in. This build has no platform game services, so it signs in with the device's own id, and only
-/// when the trigger fires, which it does not yet.
+/// The platform sign-in. A phone signs in with its games service (<see cref="GooglePlayPlatformAuthConnection"/>);
+/// this machine has none, so it signs in with the device's own id, and only when the trigger fires, which it does not yet.
 /// </summary>
 public sealed class DevicePlatformInstaller : Installer
 {

@@ -7,6 +7,7 @@ using CountingHouse.Game.Economy.Currencies;
 using CountingHouse.Game.Shell.DebugOptions;
 using CountingHouse.Game.World;
 using CountingHouse.Harness;
+using CountingHouse.Services.Telemetry.Performance;
 
 namespace CountingHouse.Tests.App.Automation;
 
@@ -137,6 +138,23 @@ public sealed class AutomationBridgeTests : IDisposable
         Assert.Equal(StageId.Stage_1, _game.Get<IGameWorldModel>().Stage);
         // The new bank's options replaced the old ones.
         Assert.True(Call("ActivateSetDebugPanelPropertyByName", "Stage", "Stage_0").Ok);
+    }
+
+    [Fact]
+    public void A_script_lowers_the_path_budget_and_sends_a_made_up_context_through_the_performance_options()
+    {
+        Start();
+        var contexts = _game.Get<ICheatProcessLargestContext>();
+
+        Assert.True(Call("ActivateSetDebugPanelPropertyByName", "NavMeshIterationsPerFrame", "25").Ok);
+        Assert.Equal(25, NavPathfinding.IterationsPerFrame);
+        Assert.True(Call("ActivateSetDebugPanelPropertyByName", "CustomContextSize", "120").Ok);
+        Assert.True(Call("ActivateCallDebugPanelCheatByName", "CreateCustomContext").Ok);
+        Assert.True(contexts.ContextReady);
+        Assert.True(Call("ActivateCallDebugPanelCheatByName", "ProcessContext").Ok);
+        Assert.False(contexts.ContextReady);
+        Assert.True(Call("ActivateCallDebugPanelCheatByName", "TriggerPostCpuLoadWarningTechnicalHealthAlert").Ok);
+        Assert.False(Call("ActivateSetDebugPanelPropertyByName", "ContextReady", "true").Ok);
     }
 
     [Fact]

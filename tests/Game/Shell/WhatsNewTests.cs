@@ -42,6 +42,9 @@ public sealed class WhatsNewTests : IDisposable
         var note = Assert.Single(_game.FindAll<WhatsNewUpdateMessageView>());
         Assert.Equal("Version 1.1", note.Version.Text);
         Assert.StartsWith("<color=#D2712D>-</color> ", note.Lines.Text);
+        Assert.False(
+            panel.ScrollLeftButton.Node.IsActiveInHierarchy || panel.ScrollRightButton.Node.IsActiveInHierarchy
+        );
 
         _game.Get<IPanelManagementService>().ClosePanel<WhatsNewPanelView>();
         _game.Run(1);
@@ -49,5 +52,42 @@ public sealed class WhatsNewTests : IDisposable
         _game.Restart();
         _game.Run(1);
         Assert.False(Shows);
+    }
+
+    [Fact]
+    public void Two_unseen_notes_are_shown_the_later_first_and_the_arrows_page_between_them()
+    {
+        _game.AdjustScope = scope =>
+        {
+            if (scope.Parent is null)
+            {
+                scope.Unbind<IWhatsNewConfig>();
+                scope.BindInstance(new WhatsNewConfig([new("1", "1.0"), new("1", "1.1")])).AsInterfaces();
+            }
+            else if (scope.Name == nameof(SceneIndex.Savegame))
+            {
+                var notes = scope.Resolve<Savegame>().Data.WhatsNewSavegame;
+                notes.IsAppFreshInstalled = false;
+                notes.SeenUpdates.Clear();
+            }
+        };
+        _game.Play();
+
+        var panel = _game.WaitFor<WhatsNewPanelView>();
+        _game.Run(0.5);
+        var notes = _game.FindAll<WhatsNewUpdateMessageView>();
+        Assert.Equal(["Version 1.1", "Version 1.0"], notes.Select(note => note.Version.Text));
+        Assert.True(panel.ScrollRightButton.Node.IsActiveInHierarchy);
+        Assert.Equal(0, panel.Scroll.Offset);
+
+        _game.Tap(panel.ScrollRightButton);
+        _game.Run(1);
+        Assert.Equal(panel.Scroll.MaxOffset, panel.Scroll.Offset, 1);
+        _game.Tap(panel.ScrollRightButton);
+        _game.Run(1);
+        Assert.Equal(panel.Scroll.MaxOffset, panel.Scroll.Offset, 1);
+        _game.Tap(panel.ScrollLeftButton);
+        _game.Run(1);
+        Assert.Equal(0, panel.Scroll.Offset, 1);
     }
 }

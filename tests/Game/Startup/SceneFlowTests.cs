@@ -97,7 +97,7 @@ public sealed class SceneFlowTests
             "Game",
             "Game",
             "GameSceneInstaller",
-            "DurationInstaller UnlockableInstaller MetaInstaller GameSceneStartInstaller GameWorldGameInstaller "
+            "GameSceneDebugInstaller DurationInstaller UnlockableInstaller MetaInstaller GameSceneStartInstaller GameWorldGameInstaller "
                 + "GameItemsInstaller FeatureUnlockInstaller CustomRewardedVideoInstaller AnalyticEventGameInstaller "
                 + "TutorialGameInstaller AppNotificationsInstaller GamePerformanceGameInstaller "
                 + "ComponentUpgradeEffectInstaller FloatersParticleEffectGameInstaller CurrencyInstaller "
@@ -130,9 +130,11 @@ public sealed class SceneFlowTests
     [
         ("ProjectWide", typeof(LoadingTimeProfiler)),
         ("Project", typeof(FpsProfiler)),
+        ("Project", typeof(CountingHouse.Services.SignIn.DevicePlatformDebugView)),
         ("Project", typeof(DebugTimeService)),
         ("Savegame", typeof(IDebugSavegamesModel)),
         ("Game", typeof(StartInitMarker)),
+        ("Game", typeof(PoolCleanupChecker)),
         ("Level_0", typeof(EndInitMarker)),
         ("Level_0", typeof(QuickSaveCheatContainer)),
     ];

@@ -49,6 +49,32 @@ public sealed class ShellChapter : IGalleryChapter
             gallery.Shoot("shell-whats-new");
         }
 
+        using (var twoNotes = new GameHarness())
+        {
+            twoNotes.AdjustScope = scope =>
+            {
+                if (scope.Parent is null)
+                {
+                    // Two notes of one text, told apart by their versions: the arrows page between them.
+                    scope.Unbind<IWhatsNewConfig>();
+                    scope.BindInstance(new WhatsNewConfig([new("1", "1.0"), new("1", "1.1")])).AsInterfaces();
+                }
+                else if (scope.Name == nameof(SceneIndex.Savegame))
+                {
+                    var notes = scope.Resolve<Savegame>().Data.WhatsNewSavegame;
+                    notes.IsAppFreshInstalled = false;
+                    notes.SeenUpdates.Clear();
+                }
+            };
+            twoNotes.Play();
+            var panel = twoNotes.WaitFor<WhatsNewPanelView>();
+            twoNotes.Run(0.5);
+            gallery.Shoot("shell-whats-new-two");
+            twoNotes.Tap(panel.ScrollRightButton);
+            twoNotes.Run(1);
+            gallery.Shoot("shell-whats-new-two-paged");
+        }
+
         using var iphone = new GameHarness();
         iphone.Platform.Kind = RuntimePlatform.Iphone;
         iphone.Play();

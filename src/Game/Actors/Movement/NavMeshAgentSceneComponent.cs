@@ -79,6 +79,11 @@ public sealed class NavMeshAgentSceneComponent(NavAgent agent)
 
     public void Update()
     {
+        if (IsTraveling && agent.HasPathFailed)
+        {
+            Fail(NavigationError.NavMeshFailure);
+            return;
+        }
         if (!IsTraveling || !HasArrived)
             return;
         var onSuccess = _onSuccess;

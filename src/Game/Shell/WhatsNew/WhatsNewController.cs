@@ -23,6 +23,7 @@ public sealed class WhatsNewController(
 
     protected override void InitializeView()
     {
+        var shown = new List<WhatsNewUpdateMessageView>();
         foreach (var update in repository.NewUpdates)
         {
             var message = messages.Instantiate(Disposer, View.UpdatesParent);
@@ -30,6 +31,22 @@ public sealed class WhatsNewController(
             message.Header.Shows(translated.Select(note => note.Header));
             message.Version.Shows(translated.Select(note => note.Version));
             message.Lines.Shows(translated.Select(note => note.Lines));
+            shown.Add(message);
         }
+        View.ScrollButtonsActive.Is(shown.Count > 1);
+
+        // The note in view is the one nearest to the list's offset.
+        int InView() =>
+            (int)
+                Math.Clamp(
+                    MathF.Round(
+                        View.Scroll.Offset / (WhatsNewUpdateMessageView.Width + WhatsNewUpdateMessageView.Spacing)
+                    ),
+                    0,
+                    shown.Count - 1
+                );
+        void Page(int step) => View.Scroll.Reveal(shown[Math.Clamp(InView() + step, 0, shown.Count - 1)].Widget);
+        View.ScrollLeftButton.OnClickAsObservable().Subscribe(_ => Page(-1)).AddTo(Disposer);
+        View.ScrollRightButton.OnClickAsObservable().Subscribe(_ => Page(1)).AddTo(Disposer);
     }
 }

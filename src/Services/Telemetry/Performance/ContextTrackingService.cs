@@ -13,6 +13,15 @@ public interface IContextTrackingService
     void StopRecording<T>(StrategyDto<T> strategy);
 }
 
+/// <summary>Debug hooks: a context of any size, made at once and processed like a real one.</summary>
+public interface ICheatProcessLargestContext
+{
+    void CreateHugeContext();
+    void CreateCustomContext(int size);
+    bool ContextReady { get; }
+    void ProcessContext();
+}
+
 public sealed record ContextTrackingSettings(
     int MaximumListSize = SampleList.DefaultMaximumLength,
     bool VerboseLogging = false,
@@ -20,8 +29,10 @@ public sealed record ContextTrackingSettings(
 );
 
 /// <summary>The running contexts: each frame, each hang and each overlap is added to every one of them.</summary>
-public sealed class ContextTrackingService : IContextTrackingService
+public sealed class ContextTrackingService : IContextTrackingService, ICheatProcessLargestContext
 {
+    public const string CheatContextName = "ProcessingTest";
+
     private readonly Dictionary<string, ContextDto> _contexts = [];
     private readonly List<string> _breadcrumbs = [];
     private readonly Signal<PerformanceDto> _contextReport = new();
@@ -31,6 +42,8 @@ public sealed class ContextTrackingService : IContextTrackingService
     private readonly ILogger _logger;
     private readonly int _maximumListLength = SampleList.DefaultMaximumLength;
     private readonly int _maximumBreadcrumbCount = 25;
+    private readonly Random _cheatRandom = new(CheatContextName.Length);
+    private ContextDto? _cheatContext;
 
     public ContextTrackingService(
         IPerformanceService performance,
@@ -85,28 +98,45 @@ public sealed class ContextTrackingService : IContextTrackingService
         foreach (var running in _contexts.Values)
             (running.ConcurrentContexts ??= []).Add(name);
         var others = _contexts.Count == 0 ? null : _contexts.Keys.ToList();
-        var frame = _performance.LastFrame;
-        var context = new ContextDto(_maximumListLength)
-        {
-            MostRecentFrame = frame,
-            ContextName = name,
-            Metadata = strategy.Metadata?.ToDictionary(),
-            ConcurrentContexts = others,
-            DeviceConnectivityEnabled = frame.InternetReachability != 0,
-            TargetFrameRate = _engine.TargetFrameRate,
-            TimeAtStart = _engine.RealTimeSinceStartup,
-            ManagedHeapSizeAtStart = frame.ManagedHeapSizeInBytes,
-            TotalAllocatedMemoryAtStart = frame.TotalAllocatedMemoryInBytes,
-            TotalReservedMemoryAtStart = frame.TotalReservedMemoryInBytes,
-            BatteryStatus = frame.BatteryStatus,
-            BatteryAtStart = frame.BatteryLevel,
-            LowPowerMode = frame.LowPowerMode,
-        };
-        context.FrameDurations.Add(frame.FrameDuration);
+        var context = NewContext(name, strategy.Metadata?.ToDictionary(), others);
         _contexts[name] = context;
         _breadcrumbs.Add(name);
         if (_breadcrumbs.Count == _maximumBreadcrumbCount)
             _breadcrumbs.RemoveAt(0);
+    }
+
+    public bool ContextReady { get; private set; }
+
+    public void CreateHugeContext() => CreateCustomContext(_maximumListLength - 1);
+
+    public void CreateCustomContext(int size)
+    {
+        ContextReady = false;
+        var context = NewContext(CheatContextName, new() { ["Cheat"] = true }, null);
+        for (var i = 0; i < size; i++)
+        {
+            context.FrameDurations.Add(Between(0.01666f, 0.0333f));
+            context.MemoryAllocations.Add(_cheatRandom.NextInt64(10, 1000));
+            if (i % 60 == 0)
+                context.CpuLoads.Add(Between(0.3f, 0.8f));
+        }
+        _cheatContext = context;
+        ContextReady = true;
+    }
+
+    /// <summary>
+    /// Hands the debug context to the processor as a stopped one. It belongs to the processing thread from then on, so
+    /// it is handed over once; before one is made, and after, there is nothing to do.
+    /// </summary>
+    public void ProcessContext()
+    {
+        if (_cheatContext is not { } context)
+        {
+            _logger.Warning("There is no debug context to process: create one first");
+            return;
+        }
+        (_cheatContext, ContextReady) = (null, false);
+        Process(context);
     }
 
     public void StopRecording<T>(StrategyDto<T> strategy)
@@ -127,13 +157,43 @@ public sealed class ContextTrackingService : IContextTrackingService
             foreach (var (key, value) in metadata)
                 context.Metadata[key] = value;
         }
+        Process(context);
+    }
+
+    private void Process(ContextDto context)
+    {
         if (_performance.CurrentFrame != context.MostRecentFrame)
             _performance.ProcessFrame(context);
         // A panel closed at once is the player's choice, not a fault: too short to measure, and dropped.
         if (context.FrameDurations.Count > 1)
             _processor.ProcessContext(context, _engine.RealTimeSinceStartup);
         else
-            _logger.Warning("Attempted to stop recording " + name + " after less than 2 frames");
+            _logger.Warning("Attempted to stop recording " + context.ContextName + " after less than 2 frames");
+    }
+
+    private float Between(float low, float high) => low + (float)_cheatRandom.NextDouble() * (high - low);
+
+    private ContextDto NewContext(string name, Dictionary<string, object?>? metadata, List<string>? others)
+    {
+        var frame = _performance.LastFrame;
+        var context = new ContextDto(_maximumListLength)
+        {
+            MostRecentFrame = frame,
+            ContextName = name,
+            Metadata = metadata,
+            ConcurrentContexts = others,
+            DeviceConnectivityEnabled = frame.InternetReachability != 0,
+            TargetFrameRate = _engine.TargetFrameRate,
+            TimeAtStart = _engine.RealTimeSinceStartup,
+            ManagedHeapSizeAtStart = frame.ManagedHeapSizeInBytes,
+            TotalAllocatedMemoryAtStart = frame.TotalAllocatedMemoryInBytes,
+            TotalReservedMemoryAtStart = frame.TotalReservedMemoryInBytes,
+            BatteryStatus = frame.BatteryStatus,
+            BatteryAtStart = frame.BatteryLevel,
+            LowPowerMode = frame.LowPowerMode,
+        };
+        context.FrameDurations.Add(frame.FrameDuration);
+        return context;
     }
 
     private void UpdateFrame()

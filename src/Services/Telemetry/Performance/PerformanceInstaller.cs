@@ -30,7 +30,7 @@ public sealed class PerformanceInstaller : Installer
         BindMethod<IMainThreadTrackingService>(scope => scope.IsValidating ? new NoTracking() : StartWatchdog(scope))
             .NonLazy();
         Bind<ContextTrackingService>().AsInterfaces().NonLazy();
-        Bind<PostGamePerformance>().AsSelf().NonLazy();
+        Bind<PostGamePerformance>().AsInterfacesAndSelf().NonLazy();
     }
 
     private static MainThreadTrackingService StartWatchdog(Container scope)

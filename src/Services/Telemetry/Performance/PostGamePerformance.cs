@@ -2,9 +2,19 @@ using CountingHouse.Services.Telemetry.Payloads;
 
 namespace CountingHouse.Services.Telemetry.Performance;
 
-/// <summary>Sends each processed context, each hang and the first low-memory warning as analytics events.</summary>
-public sealed class PostGamePerformance
+/// <summary>Debug hooks: each sends its alert at once, marked as a cheat.</summary>
+public interface ICheatPostGamePerformance
 {
+    void TriggerPostAnrWarningTechnicalHealthAlert();
+    void TriggerPostCpuLoadWarningTechnicalHealthAlert();
+    void TriggerPostLowMemoryTechnicalHealthAlert();
+}
+
+/// <summary>Sends each processed context, each hang and the first low-memory warning as analytics events.</summary>
+public sealed class PostGamePerformance : ICheatPostGamePerformance
+{
+    public const double CheatHangTime = 1337;
+
     public const float CpuLoadToTriggerHighCpuWarning = 75.0f;
     public const int SecondsToTriggerHighCpuLoadWarning = 50;
 
@@ -41,6 +51,23 @@ public sealed class PostGamePerformance
             })
             .AddTo(disposer);
     }
+
+    public void TriggerPostAnrWarningTechnicalHealthAlert() =>
+        Alert("AnrWarning", new() { ["HangTime"] = CheatHangTime, ["Cheat"] = true });
+
+    /// <summary>Nothing measures the load of the processor: this alert exists only here.</summary>
+    public void TriggerPostCpuLoadWarningTechnicalHealthAlert() =>
+        Alert(
+            "CpuLoadWarning",
+            new()
+            {
+                ["CpuLoadToTriggerHighCpuWarning"] = CpuLoadToTriggerHighCpuWarning,
+                ["SecondsToTriggerHighCpuLoadWarning"] = SecondsToTriggerHighCpuLoadWarning,
+                ["Cheat"] = true,
+            }
+        );
+
+    public void TriggerPostLowMemoryTechnicalHealthAlert() => Alert("LowMemoryDetected", new() { ["Cheat"] = true });
 
     private void Alert(string trigger, Dictionary<string, object?> context)
     {
