@@ -25,7 +25,7 @@ public sealed class CloudSaveInTheGameTests
     {
         using var backend = new LiveBackend();
         using var folder = new TempFolder();
-        // Retries a second apart: a conflict retried on the spot would show as more uploads.
+        // Retries a second apart: a conflict is retried like any failure, twice, and then left.
         backend.WriteSettings(folder.Path, timeoutSeconds: 60, timeUntilRetrySeconds: 1, maxRetryCount: 2);
         using var game = new GameHarness(new HeadlessPlatform(folder.Path)).Play();
         List<LogEntry> warnings = [];
@@ -74,9 +74,9 @@ public sealed class CloudSaveInTheGameTests
             Version = 5,
         };
         game.Run(120);
-        game.WaitFor(() => backend.Seen("/cloudsave/").Count(r => r.Method == "PUT") == 3, seconds: 20);
+        game.WaitFor(() => backend.Seen("/cloudsave/").Count(r => r.Method == "PUT") == 5, seconds: 20);
         game.Idle(3);
-        Assert.Equal(3, backend.Seen("/cloudsave/").Count(r => r.Method == "PUT"));
+        Assert.Equal(5, backend.Seen("/cloudsave/").Count(r => r.Method == "PUT"));
         Assert.Equal(5, backend.Server.CloudSaves[player].Version);
         Assert.Equal(2, game.Get<ICloudSaveVersionStorage>().Get());
         Assert.Equal(CloudSaveConflictState.Cleared, game.Get<ICloudSaveSaver>().ConflictState.Value);
@@ -92,7 +92,7 @@ public sealed class CloudSaveInTheGameTests
 
         // Uploads go on, still over 2, until the version is resynced.
         game.Run(120);
-        game.WaitFor(() => backend.Seen("/cloudsave/").Count(r => r.Method == "PUT") == 4, seconds: 20);
+        game.WaitFor(() => backend.Seen("/cloudsave/").Count(r => r.Method == "PUT") == 8, seconds: 20);
         Assert.EndsWith("/savegame/2", backend.Seen("/cloudsave/")[^1].Path);
         Assert.Empty(game.TakeErrors());
 
