@@ -5,6 +5,7 @@ using CountingHouse.Game.Saving;
 using CountingHouse.Services.Backend.Accounts;
 using CountingHouse.Services.Backend.CloudSave;
 using CountingHouse.Services.CloudSave.Savers;
+using CountingHouse.Services.CloudSave.Senders;
 using CountingHouse.Services.SignIn;
 using CountingHouse.Tests.Services.Backend;
 
@@ -18,6 +19,32 @@ public sealed class CloudSaveInTheGameTests
         using var game = GameHarness.Start();
         Assert.NotNull(Record.Exception(() => game.Get<ICloudSaveSaver>()));
         Assert.NotNull(game.Get<IQuilletSavegameService>());
+    }
+
+    [Fact]
+    public void A_new_local_game_claims_no_cloud_version_and_a_gap_the_last_run_left_is_reported_at_the_start()
+    {
+        var log = new AnalyticsLog();
+        using var game = new GameHarness { AdjustScope = log.Attach };
+        game.Loop.Preferences.SetInt(CloudSaveVersionStorage.VersionKey, 7);
+        game.Loop.Preferences.SetString(
+            VersionSyncStorage.PersistenceKey,
+            "{\"CallPairs\":{\"/players/p/savegame/7\":\"START_3\"},\"TotalStartCount\":4,\"TotalEndCount\":3}"
+        );
+        game.Play();
+
+        Assert.Equal(0, game.Get<ICloudSaveVersionStorage>().Get());
+        Assert.NotEqual("", game.Loop.Preferences.GetString(CloudSaveVersionStorage.UpdatedAtVersionKey));
+        var gap = Assert.Single(log.Of<SavegameVersionDesyncPayload>());
+        Assert.Equal(
+            (4, 3, "KEY: /players/p/savegame/7 | VAL: START_3"),
+            (gap.TotalStarted, gap.TotalEnded, gap.LastFailureLog)
+        );
+
+        // A savegame that is loaded keeps the version it was last uploaded over.
+        game.Get<ICloudSaveVersionStorage>().Store(3);
+        game.Restart();
+        Assert.Equal(3, game.Get<ICloudSaveVersionStorage>().Get());
     }
 
     [Fact]
