@@ -1,7 +1,9 @@
 using System.Text.Json;
 using System.Text.Json.Nodes;
+using CountingHouse.App.Localization;
 using CountingHouse.App.Scenes;
 using CountingHouse.Services.Telemetry;
+using CountingHouse.Services.Telemetry.DataPlatform.Metadata;
 using CountingHouse.Services.Telemetry.Performance;
 using CountingHouse.Tests.Services.Backend;
 
@@ -75,6 +77,25 @@ public sealed class DataPlatformInTheGameTests
             .ToList();
         Assert.True(numbers.Count > sent + 1);
         Assert.Equal(numbers.Count, numbers.Distinct().Count());
+    }
+
+    [Fact]
+    public void An_event_tells_the_games_own_language_the_screen_and_the_play_times_of_the_loaded_game()
+    {
+        using var game = GameHarness.Start();
+        game.Get<ILanguageService>().SetLanguage(Language.German);
+        game.Run(30);
+        game.Restart();
+        game.Run(20);
+
+        var device = game.Get<IDeviceMetadata>();
+        Assert.Equal(
+            ("de", $"{game.Loop.Screen.Width}x{game.Loop.Screen.Height}"),
+            (device.GameLanguage, device.Resolution)
+        );
+        var progress = Assert.IsType<ProgressMetadata>(game.Get<IProgressMetadataService>().GetProgressMetadata());
+        Assert.InRange(progress.PlaytimeSecondsSinceAppStart, 15, 25);
+        Assert.InRange(progress.PlaytimeSecondsSinceInstall, 45, 60);
     }
 
     private static IEnumerable<string> Names(LiveBackend backend) =>
