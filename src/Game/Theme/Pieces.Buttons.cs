@@ -1,3 +1,4 @@
+using CountingHouse.App.Animation.Loops;
 using CountingHouse.Game.Theme.Buttons;
 
 namespace CountingHouse.Game.Theme;
@@ -78,12 +79,15 @@ public static partial class Pieces
             face.Enabled = isSelected;
             (isSelected ? chosen : resting).ApplyTo(words.Label);
         });
-        return Tappable(button, content.Spaced(4).Padded(8, 0).With(face))
+        return Bouncing(button, Tappable(button, content.Spaced(4).Padded(8, 0).With(face)))
             .Padded(new Insets(0, 0, 0, 3))
             .Tall(44)
             .Flex()
             .With(selection);
     }
+
+    /// <summary>A tab gives a little punch when it is tapped.</summary>
+    internal static Widget Bouncing(ReactiveButton button, Widget tab) => tab.With(new TabBounceView(button, tab));
 
     /// <summary>A picture with a caption, to be picked from a row. The chosen one has a gold rim.</summary>
     public static Widget Tile(ReactiveButton button, Selection selection, Picture picture, Words caption)
