@@ -1,4 +1,5 @@
 using CountingHouse.App.Animation.Loops;
+using CountingHouse.App.Animation.Sequences;
 using CountingHouse.Game.Theme.Buttons;
 
 namespace CountingHouse.Game.Theme;
@@ -6,6 +7,8 @@ namespace CountingHouse.Game.Theme;
 public static partial class Pieces
 {
     private const float LipHeight = 5;
+    private const float PressedScale = 0.95f;
+    private const float PressSeconds = 0.08f;
 
     /// <summary>A chunky button. Buttons in a row share its width, unless they are told to hug.</summary>
     public static Widget Button(ReactiveButton button, Words words, Tone tone) =>
@@ -54,8 +57,18 @@ public static partial class Pieces
     /// <summary>Makes any piece a button that swells under the pointer and gives when pressed.</summary>
     public static Widget Tappable(ReactiveButton button, Widget piece)
     {
-        var area = Pressable(button).With(new PressScaleComponent(button, piece));
-        return Slot(area, piece);
+        var down = new AnimationView(Step.Scale(piece, 1, PressedScale, PressSeconds));
+        var up = new AnimationView(Step.Scale(piece, PressedScale, 1, PressSeconds));
+        // The swell has a node of its own, so that it never fights the press over one scale.
+        var swell = Slot(new Widget("Swell"), piece);
+        var area = Pressable(button)
+            .With(
+                down,
+                up,
+                new GenericButtonAnimationComponent(button, down, up),
+                new HoverScaleComponent(button, swell)
+            );
+        return Slot(area, swell);
     }
 
     /// <summary>The ground that tabs sit on.</summary>
