@@ -94,6 +94,27 @@ public sealed class OfferImageDecodingTests : IDisposable
             ],
             new[] { Texel(0), Texel(3) }
         );
+        Assert.Null(handle.Object!.Texture);
+    }
+
+    [Fact]
+    public void A_driver_that_samples_etc2_itself_gets_the_blocks_unchanged_and_nothing_is_decoded()
+    {
+        var blocks = Convert.FromHexString("ff00000000000000" + "f00f000000000000");
+        _images.Rig.Loop.Local<GpuTextureFormats>().TakesEtc2 = true;
+        var archive = Archive(
+            Entry("size.json", """{"Width":4,"Height":4}"""),
+            Entry("texture.pkm", [.. blocks, .. "trailing"u8])
+        );
+
+        var (handle, failure) = _images.Load(Package, archive);
+
+        Assert.Null(failure);
+        var texture = handle!.Object!.Texture!;
+        Assert.Equal((4, 4), (texture.Width, texture.Height));
+        Assert.Equal(blocks, texture.Data);
+        handle.Unload();
+        Assert.True(texture.IsDisposed);
     }
 
     [Theory]

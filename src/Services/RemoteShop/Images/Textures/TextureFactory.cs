@@ -45,8 +45,10 @@ public sealed class TextureFactory(IRemoteTextureCompressionConfig config) : ITe
                 $"Incorrect compressed texture package format, only {extension} is supported for the current platform"
             );
 
+        // Read here, on the loop's thread: the worker has no loop.
+        var driverTakesBlocks = GpuTextureFormats.Current.TakesEtc2;
         return RemoteAssetsIO.Run(() =>
-            FromPackage(ReadSize(File.ReadAllText(sizeFile)), File.ReadAllBytes(textureFile))
+            FromPackage(ReadSize(File.ReadAllText(sizeFile)), File.ReadAllBytes(textureFile), driverTakesBlocks)
         );
     }
 
@@ -66,10 +68,10 @@ public sealed class TextureFactory(IRemoteTextureCompressionConfig config) : ITe
     }
 
     /// <summary>
-    /// The interface is drawn from one atlas of plain pixels, so the blocks are decoded here, on the worker, and the
-    /// compressed bytes are dropped.
+    /// The blocks go to the driver unchanged where it samples them itself. Elsewhere they are decoded here, once, on
+    /// the worker, and the compressed bytes are dropped.
     /// </summary>
-    public OfferTexture FromPackage(Size size, byte[] data)
+    public OfferTexture FromPackage(Size size, byte[] data, bool driverTakesBlocks)
     {
         CheckSize(size.Width, size.Height);
         var format = config.PlatformSpecificTextureFormat;
@@ -77,6 +79,12 @@ public sealed class TextureFactory(IRemoteTextureCompressionConfig config) : ITe
             throw new NotSupportedException($"Packaged textures in {format} cannot be drawn on this machine");
         if (data.LongLength < Etc2Rgba8.DataLength(size.Width, size.Height))
             throw new RemoteAssetDataException(InvalidTexture);
+        if (driverTakesBlocks)
+        {
+            // The driver wants the exact length; what a package carries beyond it is not part of the texture.
+            var blocks = data.AsSpan(0, (int)Etc2Rgba8.DataLength(size.Width, size.Height)).ToArray();
+            return new OfferTexture(new Etc2Texture(size.Width, size.Height, blocks));
+        }
         var pixels = Etc2Rgba8.Decode(data, size.Width, size.Height);
         var info = new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
         return new OfferTexture(
