@@ -85,7 +85,7 @@ public sealed class ImageRig : IDisposable
     public static (string, TarEntryType, byte[]) Entry(string name, string text) =>
         Entry(name, System.Text.Encoding.UTF8.GetBytes(text));
 
-    /// <summary>ETC2 blocks of a texture of that size, all of them black and opaque but for the alpha's zero base.</summary>
+    /// <summary>Zeroed ETC2 blocks, just enough for a texture of that size.</summary>
     public static byte[] Blocks(int width, int height) => new byte[Etc2Rgba8.DataLength(width, height)];
 
     /// <summary>Loads an address through all three layers and runs until it settles.</summary>
