@@ -2,6 +2,7 @@ using System.Formats.Tar;
 using CountingHouse.Services.RemoteShop.Images;
 using CountingHouse.Services.RemoteShop.Images.Caching;
 using CountingHouse.Services.RemoteShop.Images.Textures;
+using CountingHouse.Tests.Services.Backend;
 using static CountingHouse.Tests.Services.RemoteShop.ImageRig;
 
 namespace CountingHouse.Tests.Services.RemoteShop;
@@ -95,6 +96,25 @@ public sealed class OfferImageDecodingTests : IDisposable
             new[] { Texel(0), Texel(3) }
         );
         Assert.Null(handle.Object!.Texture);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_package_is_read_on_a_worker_thread(bool driverTakesBlocks)
+    {
+        _images.Rig.Platform.UsesWorkerThreads = true;
+        _images.Rig.Loop.Local<GpuTextureFormats>().TakesEtc2 = driverTakesBlocks;
+        var archive = Archive(Entry("size.json", """{"Width":5,"Height":5}"""), Entry("texture.pkm", Blocks(5, 5)));
+        ILoadedResource? handle = null;
+        Exception? failure = null;
+
+        _images.Memory.Get(Package).Then(loaded => handle = loaded, error => failure = error);
+        _images.Server.Answer(Package, archive);
+        _images.Rig.WaitFor(() => handle is not null || failure is not null, seconds: 10);
+
+        Assert.Null(failure);
+        Assert.Equal(driverTakesBlocks, handle!.Object!.Texture is not null);
     }
 
     [Fact]

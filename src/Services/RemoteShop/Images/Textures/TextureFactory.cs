@@ -45,10 +45,11 @@ public sealed class TextureFactory(IRemoteTextureCompressionConfig config) : ITe
                 $"Incorrect compressed texture package format, only {extension} is supported for the current platform"
             );
 
-        // Read here, on the loop's thread: the worker has no loop.
+        // Both are read here, on the loop's thread: the worker has no loop to ask.
+        var format = config.PlatformSpecificTextureFormat;
         var driverTakesBlocks = GpuTextureFormats.Current.TakesEtc2;
         return RemoteAssetsIO.Run(() =>
-            FromPackage(ReadSize(File.ReadAllText(sizeFile)), File.ReadAllBytes(textureFile), driverTakesBlocks)
+            FromPackage(ReadSize(File.ReadAllText(sizeFile)), File.ReadAllBytes(textureFile), format, driverTakesBlocks)
         );
     }
 
@@ -71,10 +72,9 @@ public sealed class TextureFactory(IRemoteTextureCompressionConfig config) : ITe
     /// The blocks go to the driver unchanged where it samples them itself. Elsewhere they are decoded here, once, on
     /// the worker, and the compressed bytes are dropped.
     /// </summary>
-    public OfferTexture FromPackage(Size size, byte[] data, bool driverTakesBlocks)
+    public static OfferTexture FromPackage(Size size, byte[] data, PackagedTextureFormat format, bool driverTakesBlocks)
     {
         CheckSize(size.Width, size.Height);
-        var format = config.PlatformSpecificTextureFormat;
         if (format != PackagedTextureFormat.Etc2Rgba8)
             throw new NotSupportedException($"Packaged textures in {format} cannot be drawn on this machine");
         if (data.LongLength < Etc2Rgba8.DataLength(size.Width, size.Height))
