@@ -1,3 +1,4 @@
+using CountingHouse.Foundation.Utilities.Scopes;
 using CountingHouse.Game.Managers;
 using CountingHouse.Game.Presentation.Cameras;
 
@@ -13,7 +14,7 @@ public sealed class BusinessModeAssetsController(
     IBusinessModeAssetsModel assets,
     IBusinessModeAssetsConfig config,
     IViewFactory<BusinessModeAssetsView> viewFactory,
-    Container container,
+    IContainerInstantiationService instantiation,
     IManagerCollectionModel managers,
     GameCameraView camera,
     IDisposer disposer
@@ -69,9 +70,8 @@ public sealed class BusinessModeAssetsController(
     private TView Instantiate<TView>(Func<TView> template, Node parent)
         where TView : Component
     {
-        var view = container.InstantiateTemplate(template, parent);
+        var view = instantiation.Instantiate(template, disposer, parent);
         BackdropLayer.Apply(view.Node);
-        Disposable.Create(view.Node.Destroy).AddTo(disposer);
         return view;
     }
 }
