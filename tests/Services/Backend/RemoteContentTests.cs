@@ -164,9 +164,15 @@ public sealed class RemoteContentTests
             client.Rig.WaitFor(() => failed, seconds: 8, speed: speed);
 
             var alert = Assert.IsType<TechnicalHealthAlertPayload>(client.Events.Published.Last());
-            var answered = alert.TriggerContext!.GetType().GetProperty("HttpResponseCode")!.GetValue(alert.TriggerContext);
+            var answered = alert
+                .TriggerContext!.GetType()
+                .GetProperty("HttpResponseCode")!
+                .GetValue(alert.TriggerContext);
             Assert.Null(answered);
-            Assert.Contains(client.Log.Entries, e => e.Text.Contains("Error when getting offers") && e.Level == LogLevel.Warning);
+            Assert.Contains(
+                client.Log.Entries,
+                e => e.Text.Contains("Error when getting offers") && e.Level == LogLevel.Warning
+            );
         }
     }
 

@@ -13,7 +13,10 @@ public sealed record WebResponse(
     public static WebResponse Failed(string error) => new(0, error, null, new Dictionary<string, string>());
 
     public static WebResponse TimedOutAfter(TimeSpan timeout) =>
-        Failed($"The request timed out after {timeout.TotalSeconds:0.###} s") with { TimedOut = true };
+        Failed($"The request timed out after {timeout.TotalSeconds:0.###} s") with
+        {
+            TimedOut = true,
+        };
 
     /// <summary>No reply came within the request's time-out. Callers treat it as their own time-out, not an error.</summary>
     public bool TimedOut { get; init; }
