@@ -111,7 +111,10 @@ public sealed class BusinessScreenTests : IDisposable
         _game.Currency(CurrencyType.Cash).SetAmount(1e12);
         var panel = Enter();
         var before = (Backdrop.CurrentCharacterId.Value, Backdrop.CurrentBackgroundId.Value);
-        Assert.Equal(LocalizationService.BusinessModeProgress(1, "1"), panel.StageProgressText.Text);
+        Assert.Equal(
+            LocalizationService.BusinessModeProgress(1, LocalizationService.BusinessModeStage(1)),
+            panel.StageProgressText.Text
+        );
 
         BuyStep(panel);
         BuyStep(panel);
@@ -133,7 +136,10 @@ public sealed class BusinessScreenTests : IDisposable
         _game.Run(1.5);
 
         Assert.NotEqual(before.Item2, Backdrop.CurrentBackgroundId.Value);
-        Assert.Equal(LocalizationService.BusinessModeProgress(1, "2"), panel.StageProgressText.Text);
+        Assert.Equal(
+            LocalizationService.BusinessModeProgress(1, LocalizationService.BusinessModeStage(2)),
+            panel.StageProgressText.Text
+        );
         // The new character's arrival lifts the lock that the milestone took.
         _game.RunUntil(() => _game.CanTap(panel.StepCompletionButton.Node), timeoutSeconds: 5);
         Assert.Empty(_game.TakeErrors());

@@ -17,6 +17,7 @@ public sealed class BusinessModeAssetsController(
     IContainerInstantiationService instantiation,
     IManagerCollectionModel managers,
     GameCameraView camera,
+    BusinessModeAuditLineUp lineUp,
     IDisposer disposer
 ) : IInitializable
 {
@@ -42,6 +43,8 @@ public sealed class BusinessModeAssetsController(
                 id,
                 Instantiate(config.GetAuditorModel(id), _view.CharactersParent)
             );
+
+        lineUp.StageUnder(_view.LineUpParent);
 
         managers.UnlockedManagers.Skip(1).Subscribe(_ => SpawnUnlockedManagers(managerIds)).AddTo(disposer);
         // The scene before an audit, and the stand-in for a player without managers, are made when first shown.
