@@ -10,6 +10,8 @@ public sealed class ManagerCardFeedbackItemView : Component, IPooledView, IDespa
     /// <summary>Three stand side by side on the narrowest screen.</summary>
     public const float CardWidth = 150;
 
+    private const float PortraitHeight = 152;
+
     private readonly WidgetGroup _face = new();
 
     public ManagerPortrait Portrait { get; } = new();
@@ -33,7 +35,7 @@ public sealed class ManagerCardFeedbackItemView : Component, IPooledView, IDespa
         var view = new ManagerCardFeedbackItemView();
         view.Portrait.Picture.Shows(view.Character);
         view.Portrait.Shows(view.Gradients);
-        var portrait = view.Portrait.Build(CardWidth - 2 * Rarities.RimWidth, 168);
+        var portrait = view.Portrait.Build(CardWidth - 2 * Rarities.RimWidth, PortraitHeight);
         var speciality = Icon(new Image().Shows(view.SpecialityIcon), 34).Pinned(Pin.TopLeft, 6, -6);
         var amount = Capsule(Text(new Label().Shows(view.Amount), TextStyle.LightValue))
             .Padded(10, 0)
@@ -42,7 +44,7 @@ public sealed class ManagerCardFeedbackItemView : Component, IPooledView, IDespa
             .Pinned(Pin.BottomRight, -6, 6);
         var rim = new Image { Corners = 22 }.Shaded(view.RarityTone.Select(tone => tone.Face));
         var card = Overlay(portrait.Pinned(Pin.Center), speciality, amount)
-            .Sized(CardWidth, 168 + 2 * Rarities.RimWidth)
+            .Sized(CardWidth, PortraitHeight + 2 * Rarities.RimWidth)
             .With(rim);
         var chip = new Image { Corners = Corners.Round }.Shaded(view.RarityTone.Select(tone => tone.Face));
         var rarity = Row(Text(view.RarityName, TextStyle.Small)).Padded(12, 0).Tall(26).Hug().With(chip);

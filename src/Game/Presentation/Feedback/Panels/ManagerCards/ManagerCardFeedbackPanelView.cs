@@ -46,10 +46,10 @@ public sealed class ManagerCardFeedbackPanelView : PanelView
 
     public static PanelFrame Template(ManagerCardFeedbackPanelView view)
     {
-        var closed = Icon(view.ChestIconClosed, 200).Pinned(Pin.Center);
-        var open = Icon(view.ChestIconOpen, 200).Pinned(Pin.Center);
+        var closed = Icon(view.ChestIconClosed, 180).Pinned(Pin.Center);
+        var open = Icon(view.ChestIconOpen, 180).Pinned(Pin.Center);
         var bursts = Enum.GetValues<ManagerRarity>()
-            .Select(rarity => (rarity, halo: Halo(340, Rarities.Of(rarity).Color.WithAlpha(0.6f)).Pinned(Pin.Center)))
+            .Select(rarity => (rarity, halo: Halo(320, Rarities.Of(rarity).Color.WithAlpha(0.6f)).Pinned(Pin.Center)))
             .ToArray();
         var confetti = new Confetti();
         // A tap anywhere opens the briefcase, yet counts as a tap on it, where a tutorial points.
@@ -62,7 +62,7 @@ public sealed class ManagerCardFeedbackPanelView : PanelView
             .ArrowAnchor(ArrowLocation.OpenManagerGachaChest);
         // A pool of light that the briefcase stands in; the card under the tutorial's arrow.
         var spotlight = Overlay(chest)
-            .Tall(210)
+            .Sized(220, 190)
             .With(new Image { Color = Palette.Sky.WithAlpha(0.1f), Corners = Corners.Round });
         view.ChestAnimation = new AnimationView(Step.Rock(closed, 5, 0.9f, vibrato: 4)) { Loops = -1 };
         foreach (var (rarity, halo) in bursts)
@@ -101,7 +101,7 @@ public sealed class ManagerCardFeedbackPanelView : PanelView
                 .Padded(8, 0)
                 .With(said)
                 .With([.. view._cardAnimations.Values, view.ChestAnimation]),
-            spotlight,
+            Row(spotlight),
             view.ItemContainer,
             Text(Term(LocaKeys.TapToOpen), TextStyle.Button)
                 .ActiveWhile(view.IsChestClosed)
