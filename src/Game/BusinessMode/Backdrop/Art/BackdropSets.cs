@@ -173,10 +173,10 @@ internal static class BackdropSets
     {
         var corner = Room(m, s, s.Deep.Lighter(0.25f), Marble, s.Primary.Lighter(0.4f));
         // The vault door that the audit opens.
-        var door = AlongX(corner, 1.9f, 0.6f);
+        var door = AlongX(corner, 1.3f, 0.6f);
         door.Pitch(90).Cylinder(1.6f, 0.25f, Chrome, 16).Up(0.25f).Cylinder(1.2f, 0.08f, s.Trim, 16);
         door.At(0, 1.6f, 0.4f).Ball(0.22f, Brass, 8);
-        AlongZ(corner, 1.4f, 0).At(0, 0, 0.4f).Column(0.3f, WallHeight - 0.3f, Marble, Brass);
+        AlongZ(corner, 3.2f, 0).At(0, 0, 0.4f).Column(0.3f, WallHeight - 0.3f, Marble, Brass);
         AlongX(corner, 4.2f, 0).At(0, 0, 0.4f).Column(0.3f, WallHeight - 0.3f, Marble, Brass);
         AlongZ(corner, 2.8f, 2.2f).Painting(1.2f, 0.9f, Brass);
         m.At(0, 0, 0.4f).Rug(s, 3.4f, 2.8f);
