@@ -123,6 +123,7 @@ public sealed class BusinessModeTutorialModel(IBackButtonService backButton)
             .. Unless(
                 () => !confirm.ChestBought,
                 UntilOpened<ManagerCardFeedbackPanelView>(),
+                Step<OpenGachaTutorialStep>(),
                 Close<ManagerCardFeedbackPanelView>(ArrowLocation.CloseManagerGachaPanel)
             ),
             Disable(backButton),
