@@ -19,6 +19,8 @@ public sealed class BusinessModeMiniGameManagerSelectionPanelView : PanelView
     public static PanelFrame Template(BusinessModeMiniGameManagerSelectionPanelView view)
     {
         var cards = ScrollGrid(view.ManagerCards, columns: Columns);
+        // A short row sits in the middle of the dialog, not against its left edge.
+        view.ManagerCards.Content.Aligned(horizontal: Align.Center);
         cards
             .Lifetime()
             .Add(
