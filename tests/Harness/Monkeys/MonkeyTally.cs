@@ -28,6 +28,13 @@ public sealed class MonkeyTally
 
     public int OfflineStretches { get; set; }
 
+    public int RatingQuestions { get; set; }
+
+    /// <summary>Asked for at once while a tutorial ran or was about to begin.</summary>
+    public int RatingQuestionsInTutorials { get; set; }
+
+    public int ReloadsDuringVideos { get; set; }
+
     /// <summary>Offers bought from the shop, over all games.</summary>
     public int Purchases { get; set; }
 

@@ -54,6 +54,9 @@ public static class MonkeyRun
         Print("shop_purchases", tally.Purchases);
         Print("language_switches", tally.LanguageSwitches);
         Print("offline_stretches", tally.OfflineStretches);
+        Print("rating_questions", tally.RatingQuestions);
+        Print("rating_questions_in_tutorials", tally.RatingQuestionsInTutorials);
+        Print("reloads_during_videos", tally.ReloadsDuringVideos);
         Print("managers_hired", tally.ManagersHired);
         Print("managers_assigned", tally.ManagersAssigned);
         Print("managers_promoted", tally.ManagersPromoted);
