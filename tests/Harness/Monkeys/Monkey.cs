@@ -62,7 +62,7 @@ public sealed class Monkey
             (3, ComeIntoReputation),
             (3, SwitchLanguage),
             (3, AskForRating),
-            (4, ReloadDuringVideo),
+            (6, ReloadDuringVideo),
             (3, GoOffline),
             (6, () => Wait(15)),
             (4, () => _mayRestart ? Restart() : Wait(1)),
@@ -295,7 +295,9 @@ public sealed class Monkey
     {
         if (FindVideoButton() is not { } button)
         {
-            // The boost's panel has one.
+            // The boost's panel has one, once the bank is in view.
+            _game.Get<IPanelManagementService>().CloseAllPanels();
+            _game.Run(0.5);
             if (_game.FindAll<OpenAdCampaignPanelView>().Find(open => _game.CanTap(open.Node)) is not { } open)
                 return false;
             _game.Tap(open);
