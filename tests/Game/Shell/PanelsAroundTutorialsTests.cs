@@ -19,15 +19,20 @@ public sealed class PanelsAroundTutorialsTests
     [Fact]
     public void A_rating_question_raised_by_the_level_up_that_starts_a_tutorial_waits_until_the_tutorial_is_done()
     {
+        // Where the game asks with a panel of its own; elsewhere the request goes to the system.
         using var game = new GameHarness
         {
             StartingPoint = StartingPoint.ManagersTutorialAhead,
             AsksForRating = true,
+            Platform = { Kind = RuntimePlatform.Iphone },
         }.Play();
         var (panels, mode) = (game.Get<IPanelManagementService>(), game.Get<ITutorialModeModel>());
         var tutorial = game.Get<ITutorialCollectionModel>()[TutorialId.ManagerAssignment];
-        var shown = new List<Type>();
+        var (shown, requestsHeld) = (new List<Type>(), 0);
         using var watch = panels.OnPanelOpened.Where(_ => mode.IsActive.Value).Subscribe(shown.Add);
+        using var requests = game.Get<IRateUsModel>()
+            .OnOpenReview.Where(_ => game.Get<IUnaskedPanelQueue>().IsHeld.Value)
+            .Subscribe(_ => requestsHeld++);
         game.Currency(CurrencyType.Reputation).SetAmount(game.Get<IReputationData>().GetReputationValueForLevel(6));
         game.WaitFor<ReputationLevelUpPanelView>(2);
         game.Run(2);
@@ -36,6 +41,7 @@ public sealed class PanelsAroundTutorialsTests
         player.PlayUntil(() => mode.IsActive.Value, timeoutSeconds: 10);
         player.PlayUntil(() => tutorial.IsCompleted && !mode.IsActive.Value, timeoutSeconds: 120);
 
+        Assert.Equal(0, requestsHeld);
         Assert.DoesNotContain(typeof(RateUsPanelView), shown);
         Assert.DoesNotContain(typeof(FeedbackPanelView), shown);
         Assert.True(game.Get<IUserInputModel>().IsEnabled.Value);
@@ -93,7 +99,7 @@ public sealed class PanelsAroundTutorialsTests
     [Fact]
     public void A_tutorial_that_begins_takes_the_rating_question_away_unanswered_and_gives_it_back_after()
     {
-        using var game = new GameHarness { AsksForRating = true }.Play();
+        using var game = new GameHarness { AsksForRating = true, Platform = { Kind = RuntimePlatform.Iphone } }.Play();
         var (panels, mode) = (game.Get<IPanelManagementService>(), game.Get<ITutorialModeModel>());
         var unasked = game.Get<IUnaskedPanelQueue>();
         game.Get<IDebugRateUsModifier>().ForceOpen();
