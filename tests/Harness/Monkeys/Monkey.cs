@@ -150,8 +150,25 @@ public sealed class Monkey
             .Get<IPanelManagementService>()
             .OnPanelOpened.Where(type => type == typeof(RateUsPanelView))
             .Subscribe(_ => _tally.RatingQuestions++);
+        // Whether the question was due, or asked, as the tutorial took the screen.
+        // One that began as the bank loaded counts too.
+        var rating = _game.Get<IRateUsPersistence>();
+        _game
+            .Get<ITutorialModeModel>()
+            .IsActive.DistinctUntilChanged()
+            .IfTrue()
+            .Where(_ => !rating.HasSeenRateUsPanel)
+            .Subscribe(_ => Count(_tally.RatingDueAtTutorialStarts));
         if (_random.Next(3) == 0)
             Do(AskForRatingAtOnce);
+    }
+
+    /// <summary>By the tutorial that runs or is about to: they come one after another, so the first not done.</summary>
+    private void Count(SortedDictionary<string, int> byTutorial)
+    {
+        var tutorials = _game.Get<ITutorialCollectionModel>().All.Where(each => !each.IsCompleted).ToList();
+        var name = tutorials.Count == 0 ? "none" : tutorials.Min(each => each.TutorialId).ToString();
+        byTutorial[name] = byTutorial.GetValueOrDefault(name) + 1;
     }
 
     private void CountStaff()
@@ -266,7 +283,7 @@ public sealed class Monkey
         if (!_game.IsInBank)
             return Wait(1);
         if (_game.Get<IUnaskedPanelQueue>().IsHeld.Value)
-            _tally.RatingQuestionsInTutorials++;
+            Count(_tally.RatingQuestionsInTutorials);
         _game.Get<IRateUsPersistence>().HasSeenRateUsPanel = false;
         _game.Get<IDebugRateUsModifier>().ForceOpen();
         return "ask for a rating at once";
