@@ -123,4 +123,53 @@ public sealed class PanelsAroundTutorialsTests
         Assert.True(game.Shows<FeedbackPanelView>());
         Assert.True(record.HasSeenRateUsPanel);
     }
+
+    [Theory]
+    [InlineData(TutorialId.StartGame)]
+    [InlineData(TutorialId.ManagerAssignment)]
+    [InlineData(TutorialId.BusinessMode)]
+    public void A_rating_question_asked_as_a_tutorial_begins_shows_only_after_it(TutorialId id)
+    {
+        using var game = new GameHarness
+        {
+            StartingPoint = id == TutorialId.StartGame ? StartingPoint.NewPlayer : StartingPoint.ManagersTutorialAhead,
+            AsksForRating = true,
+            Platform = { Kind = RuntimePlatform.Iphone },
+        }.Play();
+        var player = new TutorialPlayer(game);
+        var mode = game.Get<ITutorialModeModel>();
+        if (id == TutorialId.BusinessMode)
+        {
+            ReachLevel(game, 6);
+            player.PlayUntil(() => mode.IsActive.Value, timeoutSeconds: 15);
+            player.PlayUntil(() => !player.IsGuided, timeoutSeconds: 300);
+            game.Get<IPanelManagementService>().CloseAllPanels();
+            game.Get<IRateUsPersistence>().HasSeenRateUsPanel = false;
+        }
+        if (id != TutorialId.StartGame)
+            ReachLevel(game, id == TutorialId.BusinessMode ? 7 : 6);
+        var tutorial = game.Get<ITutorialCollectionModel>()[id];
+        var coveredFrames = 0;
+        game.FrameEnded += Watch;
+
+        // As the debug options ask: whatever the rule says.
+        game.Get<IDebugRateUsModifier>().ForceOpen();
+        player.PlayUntil(() => mode.IsActive.Value, timeoutSeconds: 15);
+        player.PlayUntil(() => tutorial.IsCompleted && !player.IsGuided, timeoutSeconds: 600);
+        game.FrameEnded -= Watch;
+        game.Get<IPanelManagementService>().CloseAllPanels();
+        game.Run(1);
+
+        Assert.Equal(0, coveredFrames);
+        Assert.True(game.Shows<RateUsPanelView>());
+
+        void Watch()
+        {
+            if (game.IsInBank && game.Get<ITutorialModeModel>().IsActive.Value && game.Shows<RateUsPanelView>())
+                coveredFrames++;
+        }
+    }
+
+    private static void ReachLevel(GameHarness game, int level) =>
+        game.Currency(CurrencyType.Reputation).SetAmount(game.Get<IReputationData>().GetReputationValueForLevel(level));
 }
