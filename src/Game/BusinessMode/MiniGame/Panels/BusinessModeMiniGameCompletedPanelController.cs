@@ -65,6 +65,10 @@ public sealed class BusinessModeMiniGameCompletedPanelController
         _assets.SetAssetTypeToDisplay(BusinessModeBackgroundDisplayAssetType.Manager);
         _assets.ShowNewManager();
         _opened.OnNext(Unit.Default);
+        // This panel takes the place of the topmost, which is the finished audit unless a pop-up came up on top of
+        // it. The audit has no way out of its own, so it must not be left behind this one.
+        if (_panels.IsPanelOpen(typeof(BusinessModeMiniGamePanelView)))
+            _panels.ClosePanel<BusinessModeMiniGamePanelView>(skipTransition: true);
     }
 
     protected override void OnClose() =>
