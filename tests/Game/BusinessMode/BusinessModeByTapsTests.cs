@@ -14,6 +14,7 @@ using CountingHouse.Game.Managers.Panels.Cards;
 using CountingHouse.Game.Managers.Panels.Details;
 using CountingHouse.Game.Presentation.Feedback.Panels;
 using CountingHouse.Game.Presentation.Hud;
+using CountingHouse.Game.Shell.CloseGame;
 using CountingHouse.Game.Shell.Settings;
 using CountingHouse.Game.World.Features;
 using CountingHouse.Harness;
@@ -211,6 +212,17 @@ public sealed class BusinessModeByTapsTests : IDisposable
         _game.Run(3);
 
         AssertNotStranded();
+        // Nothing that the audit held back is still held: back in the bank, the key offers to close the game.
+        var inside = _game.Get<IBusinessModeSwitchService>().IsInsideBusinessMode;
+        for (var presses = 0; inside.Value && presses < 4; presses++)
+        {
+            _game.PressKey(Key.Escape);
+            _game.Run(1.5);
+        }
+        Assert.False(inside.Value);
+        _game.PressKey(Key.Escape);
+        _game.Run(0.5);
+        Assert.True(_game.Shows<CloseGamePanelView>());
         Assert.Empty(_game.TakeErrors());
     }
 

@@ -57,7 +57,12 @@ public sealed class BusinessModeMiniGamePanelController : PanelController<Busine
         _playing.Disposable = progress.Where(tick => tick == ticks).Subscribe(_ => Finish());
     }
 
-    protected override void OnClose() => _playing.Disposable = null;
+    // Taken away before the end, it must not keep the key from the bank.
+    protected override void OnClose()
+    {
+        _playing.Disposable = null;
+        _backButtonBlock.Disposable = null;
+    }
 
     private void Finish()
     {
