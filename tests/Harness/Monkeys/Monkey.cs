@@ -13,6 +13,7 @@ using CountingHouse.Game.Shell.Settings;
 using CountingHouse.Game.Tutorials;
 using CountingHouse.Game.World;
 using CountingHouse.Game.World.Features;
+using CountingHouse.Services.Backend.Settings;
 using CountingHouse.Services.RemoteShop.History;
 using CountingHouse.Services.RewardedVideo;
 
@@ -27,6 +28,8 @@ public sealed class Monkey
     private readonly Random _random;
     private readonly MonkeyTally _tally;
     private readonly MonkeyHand _hand;
+    private readonly IMonkeyBackend? _backend;
+    private readonly int _firstEvent;
     private readonly Func<string>[] _repertoire;
     private readonly Queue<string> _recent = new();
     private double _seconds;
@@ -38,9 +41,10 @@ public sealed class Monkey
     private IBusinessModeMiniGameModel? _audits;
     private IUnaskedPanelQueue? _unaskedPanels;
 
-    private Monkey(GameHarness game, Random random, MonkeyTally tally)
+    private Monkey(GameHarness game, Random random, MonkeyTally tally, IMonkeyBackend? backend)
     {
-        (_game, _random, _tally) = (game, random, tally);
+        (_game, _random, _tally, _backend) = (game, random, tally, backend);
+        _firstEvent = backend?.EventsReceived ?? 0;
         _hand = new MonkeyHand(game, random, tally);
         game.FrameEnded += () => _seconds += game.Loop.Time.UnscaledDelta;
         (int Weight, Func<string> Action)[] weighted =
@@ -68,17 +72,23 @@ public sealed class Monkey
             (4, () => _mayRestart ? Restart() : Wait(1)),
             (4, () => _mayRestart ? Crash() : Wait(1)),
         ];
+        // Only where events go out, so that a seed without a backend plays as it always has.
+        if (backend is not null)
+            weighted = [.. weighted, (4, () => _mayRestart ? CrashAfterSend(backend) : Wait(1))];
         _repertoire = [.. weighted.SelectMany(each => Enumerable.Repeat(each.Action, each.Weight))];
     }
 
     /// <summary>Plays one game, whose start the seed decides. The time that the proofs take does not count.</summary>
     /// <exception cref="MonkeyFinding">At the first thing that is wrong.</exception>
-    public static void Play(int seed, double minutes, MonkeyTally tally)
+    /// <param name="backend">Where the game's events go; without one, nothing leaves the machine.</param>
+    public static void Play(int seed, double minutes, MonkeyTally tally, IMonkeyBackend? backend = null)
     {
         using var folder = new TempFolder();
+        if (backend is not null)
+            File.WriteAllText(Path.Combine(folder.Path, BackendSettings.FileName), backend.Settings);
         var game = new GameHarness(new HeadlessPlatform(folder.Path, seed)) { AsksForRating = true };
         var (random, start) = (new Random(seed), MonkeyStart.For(seed));
-        var monkey = new Monkey(game, random, tally);
+        var monkey = new Monkey(game, random, tally, backend);
         try
         {
             start.Prepare(game, random);
@@ -117,6 +127,7 @@ public sealed class Monkey
             CountStaff();
             _tally.Seconds += _seconds;
             new WayBack(_game, _hand, Do).Prove();
+            CheckEventNumbers();
             _tally.Proofs++;
         }
     }
@@ -419,6 +430,41 @@ public sealed class Monkey
         _game.Launch();
         _tally.Crashes++;
         return $"crash, and start after {away}";
+    }
+
+    /// <summary>
+    /// The game is killed as soon as an event has reached the server, before its reply may have come back. Events are
+    /// sent now and then, so there may be none to wait for.
+    /// </summary>
+    private string CrashAfterSend(IMonkeyBackend backend)
+    {
+        var sent = backend.EventsReceived;
+        var watch = System.Diagnostics.Stopwatch.StartNew();
+        while (backend.EventsReceived == sent && watch.Elapsed < TimeSpan.FromSeconds(3))
+        {
+            Thread.Sleep(2);
+            _game.StepBy(0.05);
+        }
+        if (backend.EventsReceived == sent)
+            return "find no event going out";
+        _tally.CrashesAfterSends++;
+        return $"as an event arrives, {Crash()}";
+    }
+
+    /// <summary>An event that went out just before a kill may come again with its id; two ids under one number are a fault.</summary>
+    private void CheckEventNumbers()
+    {
+        if (_backend is null)
+            return;
+        var twice = _backend
+            .Events.Skip(_firstEvent)
+            .Distinct()
+            .GroupBy(received => received.Number)
+            .FirstOrDefault(number => number.Count() > 1);
+        if (twice is not null)
+            throw new InvalidOperationException(
+                $"The event number {twice.Key} was given to {twice.Count()} events: {string.Join(", ", twice.Select(e => e.Id))}."
+            );
     }
 
     private int PurchasesSoFar() => _game.IsInBank ? _game.Get<IRemoteShopPurchaseHistoryModel>().All.Count : 0;

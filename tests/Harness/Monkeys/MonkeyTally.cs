@@ -11,6 +11,9 @@ public sealed class MonkeyTally
 
     public int Crashes { get; set; }
 
+    /// <summary>Kills as an event reached the server.</summary>
+    public int CrashesAfterSends { get; set; }
+
     public int BankSwitches { get; set; }
 
     public int Proofs { get; set; }
