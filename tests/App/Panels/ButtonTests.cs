@@ -89,6 +89,25 @@ public sealed class ButtonTests
         Assert.Equal(Palette.Steel, button.Widget.Graphic!.Color);
     }
 
+    [Theory]
+    [InlineData(508, 4)]
+    [InlineData(120, 1.5)]
+    public void A_hovered_tile_grows_by_a_few_pixels_and_a_wide_row_no_more(float width, float mostPerSide)
+    {
+        using var rig = new EngineRig();
+        var button = new ReactiveButton();
+        var card = Pieces.Card(Pieces.Text("Row", TextStyle.Label)).Wide(width).Tall(80);
+        rig.Show(Pieces.Tappable(button, card).Pinned(Pin.Center));
+        rig.Run(0.1);
+        var resting = card.ScreenRect.Width;
+
+        rig.Hover(Middle);
+        rig.Run(0.3);
+
+        var growth = (card.ScreenRect.Width - resting) / 2;
+        Assert.InRange(growth, 0.5f, mostPerSide + 0.01f);
+    }
+
     private static T Show<T>(EngineRig rig, T button)
         where T : ReactiveButton
     {

@@ -13,13 +13,26 @@ public sealed class PressScaleComponent(ReactiveButton button, Node target)
 
     private Tween? _tween;
 
-    public void OnPointerEnter(PointerEvent pointer) => ScaleTo(Hovered);
+    // A wide row would grow past its list's margin, so hovering adds a few pixels at most to each side.
+    private const float MostGrowth = 4;
+
+    public void OnPointerEnter(PointerEvent pointer) => ScaleTo(HoverScale);
 
     public void OnPointerExit(PointerEvent pointer) => ScaleTo(1);
 
     public void OnPointerDown(PointerEvent pointer) => ScaleTo(Pressed);
 
-    public void OnPointerUp(PointerEvent pointer) => ScaleTo(button.IsHovered ? Hovered : 1);
+    public void OnPointerUp(PointerEvent pointer) => ScaleTo(button.IsHovered ? HoverScale : 1);
+
+    private float HoverScale
+    {
+        get
+        {
+            var size = target is Widget widget ? widget.Rect.Size : Vector2.Zero;
+            var longest = MathF.Max(size.X, size.Y);
+            return longest <= 0 ? Hovered : MathF.Min(Hovered, 1 + 2 * MostGrowth / longest);
+        }
+    }
 
     protected override void OnDisable()
     {
