@@ -8,7 +8,7 @@ namespace CountingHouse.Game.Presentation.AreaUpgrade.Tiles;
 public sealed class ComponentSectionItemView : WidgetComponent
 {
     private readonly Widget _level = new("Level");
-    private readonly Widget _locked = Row(Icon("lock", 20), Caption(Term(LocaKeys.Locked))).Spaced(2);
+    private readonly Widget _locked = Row(Icon("lock", 18), Caption(Term(LocaKeys.Locked))).Spaced(2);
 
     public AreaId AreaId { get; set; }
     public int ComponentId { get; set; }
@@ -42,7 +42,7 @@ public sealed class ComponentSectionItemView : WidgetComponent
             .Holding(new Widget("Rim").Stretched(new Insets(-4, -4, -4, -6)).With(view.Border))
             .Badged(view.CanUnlockMarker)
             .Badged(view.CanUpgradeMarker);
-        Tappable(view.SelectButton, card).Wide(104).With(view).ArrowAnchor(ArrowLocation.UpgradeItemView, view);
+        Tappable(view.SelectButton, card).Wide(112).With(view).ArrowAnchor(ArrowLocation.UpgradeItemView, view);
         return view;
     }
 }
