@@ -10,7 +10,17 @@ public sealed class StoredSettingsService(Preferences preferences, IPlatform pla
 {
     private readonly ReactiveProperty<bool> _gdprConsentProvided = new(preferences.GetInt(KGdprConsentProvided) > 0);
     private readonly ReactiveProperty<bool> _isSpender = new(preferences.GetInt(KIsSpender) > 0);
+
+    // The social network's token with its expiry, user and permissions: all four kept as secrets.
     private readonly ProtectedSetting _accessToken = new(KFacebookAccessToken, preferences, platform, log);
+    private readonly ProtectedSetting _expirationTime = new(
+        KFacebookAccessTokenExpirationTime,
+        preferences,
+        platform,
+        log
+    );
+    private readonly ProtectedSetting _userId = new(KFacebookUserId, preferences, platform, log);
+    private readonly ProtectedSetting _permissions = new(KFacebookPermissions, preferences, platform, log);
 
     public IReadOnlyReactiveProperty<bool> GdprConsentProvided => _gdprConsentProvided;
 
@@ -60,8 +70,8 @@ public sealed class StoredSettingsService(Preferences preferences, IPlatform pla
 
     public string FacebookUserId
     {
-        get => preferences.GetString(KFacebookUserId);
-        set => SetText(KFacebookUserId, value);
+        get => _userId.Read();
+        set => _userId.Write(value);
     }
 
     public bool PlayGamesHasOptedOut
@@ -112,19 +122,21 @@ public sealed class StoredSettingsService(Preferences preferences, IPlatform pla
         set => _accessToken.Write(value);
     }
 
+    /// <summary>In UTC. A stored value that does not read is taken as long past.</summary>
     public DateTime FacebookAccessTokenExpirationTime
     {
         get =>
-            new(
-                long.Parse(preferences.GetString(KFacebookAccessTokenExpirationTime, "0"), CultureInfo.InvariantCulture)
-            );
-        set => SetText(KFacebookAccessTokenExpirationTime, value.Ticks.ToString(CultureInfo.InvariantCulture));
+            long.TryParse(_expirationTime.Read(), NumberStyles.None, CultureInfo.InvariantCulture, out var ticks)
+            && ticks <= DateTime.MaxValue.Ticks
+                ? new DateTime(ticks, DateTimeKind.Utc)
+                : new DateTime(0, DateTimeKind.Utc);
+        set => _expirationTime.Write(value.Ticks.ToString(CultureInfo.InvariantCulture));
     }
 
     public IEnumerable<string> FacebookPermissions
     {
-        get => preferences.GetString(KFacebookPermissions).Split(',', StringSplitOptions.RemoveEmptyEntries);
-        set => SetText(KFacebookPermissions, string.Join(',', value));
+        get => _permissions.Read().Split(',', StringSplitOptions.RemoveEmptyEntries);
+        set => _permissions.Write(string.Join(',', value));
     }
 
     public void SetGdprConsent(bool provided)
@@ -146,13 +158,21 @@ public sealed class StoredSettingsService(Preferences preferences, IPlatform pla
     public void LogAllStoredSettings() =>
         log.Info(string.Join('\n', GetAllStoredSettings().Select(setting => $"{setting.Key}: {setting.Value}")));
 
-    /// <summary>The settings that have been stored, without the access token.</summary>
+    /// <summary>The settings that have been stored, without the social token's secrets.</summary>
     public Dictionary<string, object?> GetAllStoredSettings() =>
         typeof(StoredSettingsKeys)
             .GetFields()
             .Select(constant => (string)constant.GetRawConstantValue()!)
-            .Where(key => key != KFacebookAccessToken && preferences.HasKey(key))
+            .Where(key => !Secrets.Contains(key) && preferences.HasKey(key))
             .ToDictionary(key => key, GetValueByKey);
+
+    private static readonly string[] Secrets =
+    [
+        KFacebookAccessToken,
+        KFacebookAccessTokenExpirationTime,
+        KFacebookUserId,
+        KFacebookPermissions,
+    ];
 
     public object? GetValueByKey(string key)
     {

@@ -27,6 +27,8 @@ public interface IRewardedVideoService
     IObservable<RewardedVideoSkippedEvent> OnVideoSkipped { get; }
     IReadOnlyReactiveProperty<RewardedVideoState> State { get; }
     IObservable<Unit> VideoStartRequested { get; }
+
+    /// <summary>Each loaded ad, beginning with the last one loaded before the subscription.</summary>
     IObservable<IAdInfo> VideoReady { get; }
     IObservable<IAdInfo> VideoOpened { get; }
     IObservable<Unit> VideoClosed { get; }

@@ -34,22 +34,66 @@ public sealed class StoredSettingsTests
     }
 
     [Fact]
-    public void An_old_plain_token_moves_to_a_file_that_only_its_owner_can_read()
+    public void The_kept_social_token_lives_whole_in_files_only_their_owner_can_read_and_an_old_plain_one_moves_there()
     {
         using var rig = new EngineRig();
-        rig.Loop.Preferences.SetString("Facebook.AccessToken", "s3cret");
+        // As an older installation kept it.
+        var plain = new Dictionary<string, string>
+        {
+            [StoredSettingsKeys.KFacebookAccessToken] = "s3cret",
+            [StoredSettingsKeys.KFacebookAccessTokenExpirationTime] = "638000000000000001",
+            [StoredSettingsKeys.KFacebookUserId] = "user-7",
+            [StoredSettingsKeys.KFacebookPermissions] = "public_profile,email",
+        };
+        foreach (var (key, value) in plain)
+            rig.Loop.Preferences.SetString(key, value);
         rig.Loop.Preferences.Save();
 
-        Assert.Equal("s3cret", Open(rig).FacebookAccessToken);
-        Assert.Equal("s3cret", Open(rig).FacebookAccessToken);
+        for (var run = 0; run < 2; run++)
+        {
+            var settings = Open(rig);
+            Assert.Equal(
+                ("s3cret", 638_000_000_000_000_001, "user-7", "public_profile|email"),
+                (
+                    settings.FacebookAccessToken,
+                    settings.FacebookAccessTokenExpirationTime.Ticks,
+                    settings.FacebookUserId,
+                    string.Join('|', settings.FacebookPermissions)
+                )
+            );
+        }
+        var preferences = new Preferences(rig.Platform, rig.Loop.Log);
+        Assert.All(plain.Keys, key => Assert.False(preferences.HasKey(key), key));
+        Assert.DoesNotContain("user-7", File.ReadAllText(Path.Combine(rig.Platform.DataFolder, Preferences.FileName)));
+        Assert.Empty(Open(rig).GetAllStoredSettings().Keys.Intersect(plain.Keys));
 
-        var holder = Assert.Single(
-            Directory.GetFiles(rig.Platform.DataFolder),
-            file => File.ReadAllText(file).Contains("s3cret")
-        );
-        Assert.NotEqual(Preferences.FileName, Path.GetFileName(holder));
+        var holders = Directory
+            .GetFiles(rig.Platform.DataFolder)
+            .Where(file => plain.Values.Any(File.ReadAllText(file).Contains))
+            .ToList();
+        Assert.Equal(4, holders.Count);
         if (!OperatingSystem.IsWindows())
-            Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(holder));
+            Assert.All(
+                holders,
+                holder => Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(holder))
+            );
+
+        // Emptied together, as a logout does.
+        var emptied = Open(rig);
+        emptied.FacebookAccessToken = "";
+        emptied.FacebookAccessTokenExpirationTime = new DateTime(0, DateTimeKind.Utc);
+        emptied.FacebookUserId = "";
+        emptied.FacebookPermissions = [];
+        var again = Open(rig);
+        Assert.Equal(
+            ("", 0, "", 0),
+            (
+                again.FacebookAccessToken,
+                again.FacebookAccessTokenExpirationTime.Ticks,
+                again.FacebookUserId,
+                again.FacebookPermissions.Count()
+            )
+        );
     }
 
     private static StoredSettingsService Open(EngineRig rig) =>

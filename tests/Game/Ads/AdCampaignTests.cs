@@ -1,3 +1,4 @@
+using CountingHouse.App.Scenes;
 using CountingHouse.Game.Ads;
 using CountingHouse.Game.Ads.Campaign;
 using CountingHouse.Game.Ads.StandIn;
@@ -107,6 +108,26 @@ public sealed class AdCampaignTests : IDisposable
             _game.Run(0.5);
             Assert.False(_game.Shows<StandInVideoView>());
         }
+    }
+
+    [Fact]
+    public void A_kill_during_the_first_video_after_a_reload_is_reported_once_at_the_next_start()
+    {
+        // The video has loaded long before the new scope is built.
+        _game.Get<ISceneManagementService>().ReloadGame();
+        _game.WaitForBank();
+        OpenPanel();
+        TapBoost();
+        Assert.True(_game.Shows<StandInVideoView>());
+
+        _game.Crash();
+        _game.Play();
+
+        var crash = Assert.Single(_log.Of<AdCrashPayload>());
+        Assert.False(string.IsNullOrEmpty(crash.AdUnitIdentifier));
+        Assert.False(_game.Loop.Preferences.HasKey(InterruptedRewardedAdPersistence.Key));
+        _game.Restart();
+        Assert.Single(_log.Of<AdCrashPayload>());
     }
 
     [Fact]

@@ -1,6 +1,9 @@
 using System.Text.Json;
 using System.Text.Json.Nodes;
+using CountingHouse.App.Localization;
 using CountingHouse.App.Scenes;
+using CountingHouse.Services.Telemetry;
+using CountingHouse.Services.Telemetry.DataPlatform.Metadata;
 using CountingHouse.Services.Telemetry.Performance;
 using CountingHouse.Tests.Services.Backend;
 
@@ -43,6 +46,56 @@ public sealed class DataPlatformInTheGameTests
             backend.Seen("/dataplatform/hub"),
             r => Assert.Equal(backend.Server.HubAuthorization, r.Authorization)
         );
+    }
+
+    [Fact]
+    public void A_kill_after_events_went_out_numbers_no_later_event_like_one_of_them()
+    {
+        using var backend = new LiveBackend();
+        using var folder = new TempFolder();
+        File.WriteAllText(
+            Path.Combine(folder.Path, "backends.json"),
+            backend
+                .Server.WithDataPlatform(backend.Server.Settings("", 60, 1, 2))
+                .ToJsonString(new JsonSerializerOptions())
+        );
+        using var game = new GameHarness(new HeadlessPlatform(folder.Path)).Play();
+        game.WaitFor(() => backend.Server.ReceivedEvents.Count > 0, seconds: 20);
+        // One more once everything is in: no save of the game's settings has come since it was numbered.
+        var sent = backend.Server.ReceivedEvents.Count;
+        game.Get<IDataPlatformSdk>().Publish("BeforeTheKill", new Dictionary<string, object>());
+        game.WaitFor(() => Names(backend).Contains("BeforeTheKill"), seconds: 20);
+        game.Idle(0.5);
+
+        game.Crash();
+        game.Play();
+        game.WaitFor(() => Names(backend).Count(name => name == "SessionStart") >= 2, seconds: 20);
+        game.Idle(1);
+
+        var numbers = backend
+            .Server.ReceivedEvents.Select(e => (int)JsonNode.Parse(e.Body)!["SequenceNumber"]!)
+            .ToList();
+        Assert.True(numbers.Count > sent + 1);
+        Assert.Equal(numbers.Count, numbers.Distinct().Count());
+    }
+
+    [Fact]
+    public void An_event_tells_the_games_own_language_the_screen_and_the_play_times_of_the_loaded_game()
+    {
+        using var game = GameHarness.Start();
+        game.Get<ILanguageService>().SetLanguage(Language.German);
+        game.Run(30);
+        game.Restart();
+        game.Run(20);
+
+        var device = game.Get<IDeviceMetadata>();
+        Assert.Equal(
+            ("de", $"{game.Loop.Screen.Width}x{game.Loop.Screen.Height}"),
+            (device.GameLanguage, device.Resolution)
+        );
+        var progress = Assert.IsType<ProgressMetadata>(game.Get<IProgressMetadataService>().GetProgressMetadata());
+        Assert.InRange(progress.PlaytimeSecondsSinceAppStart, 15, 25);
+        Assert.InRange(progress.PlaytimeSecondsSinceInstall, 45, 60);
     }
 
     private static IEnumerable<string> Names(LiveBackend backend) =>

@@ -28,7 +28,10 @@ public sealed class BackendsInTheGameTests
         Assert.Empty(web.Sent);
         Assert.False(game.Get<IVexorInstallationService>().IsInstalled.Value);
         Assert.Equal("", game.Loop.Preferences.GetString(VexorInstaller.FirstVersionKey));
-        Assert.False(Directory.Exists(Path.Combine(folder.Path, "Dravik")));
+        // The remote-content client still says which version of its files it keeps, and keeps none else.
+        var dravik = Path.Combine(folder.Path, "Dravik");
+        Assert.Equal([Path.Combine(dravik, "apiVersion.txt")], Directory.GetFileSystemEntries(dravik));
+        Assert.Equal("\"1\"", File.ReadAllText(Path.Combine(dravik, "apiVersion.txt")));
     }
 
     [Fact]

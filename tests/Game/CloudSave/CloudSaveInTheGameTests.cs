@@ -5,6 +5,7 @@ using CountingHouse.Game.Saving;
 using CountingHouse.Services.Backend.Accounts;
 using CountingHouse.Services.Backend.CloudSave;
 using CountingHouse.Services.CloudSave.Savers;
+using CountingHouse.Services.CloudSave.Senders;
 using CountingHouse.Services.SignIn;
 using CountingHouse.Tests.Services.Backend;
 
@@ -21,11 +22,37 @@ public sealed class CloudSaveInTheGameTests
     }
 
     [Fact]
+    public void A_new_local_game_claims_no_cloud_version_and_a_gap_the_last_run_left_is_reported_at_the_start()
+    {
+        var log = new AnalyticsLog();
+        using var game = new GameHarness { AdjustScope = log.Attach };
+        game.Loop.Preferences.SetInt(CloudSaveVersionStorage.VersionKey, 7);
+        game.Loop.Preferences.SetString(
+            VersionSyncStorage.PersistenceKey,
+            "{\"CallPairs\":{\"/players/p/savegame/7\":\"START_3\"},\"TotalStartCount\":4,\"TotalEndCount\":3}"
+        );
+        game.Play();
+
+        Assert.Equal(0, game.Get<ICloudSaveVersionStorage>().Get());
+        Assert.NotEqual("", game.Loop.Preferences.GetString(CloudSaveVersionStorage.UpdatedAtVersionKey));
+        var gap = Assert.Single(log.Of<SavegameVersionDesyncPayload>());
+        Assert.Equal(
+            (4, 3, "KEY: /players/p/savegame/7 | VAL: START_3"),
+            (gap.TotalStarted, gap.TotalEnded, gap.LastFailureLog)
+        );
+
+        // A savegame that is loaded keeps the version it was last uploaded over.
+        game.Get<ICloudSaveVersionStorage>().Store(3);
+        game.Restart();
+        Assert.Equal(3, game.Get<ICloudSaveVersionStorage>().Get());
+    }
+
+    [Fact]
     public void Every_two_minutes_the_running_game_goes_up_over_the_version_the_server_gave_and_a_409_changes_nothing()
     {
         using var backend = new LiveBackend();
         using var folder = new TempFolder();
-        // Retries a second apart: a conflict retried on the spot would show as more uploads.
+        // Retries a second apart: a conflict is retried like any failure, twice, and then left.
         backend.WriteSettings(folder.Path, timeoutSeconds: 60, timeUntilRetrySeconds: 1, maxRetryCount: 2);
         using var game = new GameHarness(new HeadlessPlatform(folder.Path)).Play();
         List<LogEntry> warnings = [];
@@ -74,9 +101,9 @@ public sealed class CloudSaveInTheGameTests
             Version = 5,
         };
         game.Run(120);
-        game.WaitFor(() => backend.Seen("/cloudsave/").Count(r => r.Method == "PUT") == 3, seconds: 20);
+        game.WaitFor(() => backend.Seen("/cloudsave/").Count(r => r.Method == "PUT") == 5, seconds: 20);
         game.Idle(3);
-        Assert.Equal(3, backend.Seen("/cloudsave/").Count(r => r.Method == "PUT"));
+        Assert.Equal(5, backend.Seen("/cloudsave/").Count(r => r.Method == "PUT"));
         Assert.Equal(5, backend.Server.CloudSaves[player].Version);
         Assert.Equal(2, game.Get<ICloudSaveVersionStorage>().Get());
         Assert.Equal(CloudSaveConflictState.Cleared, game.Get<ICloudSaveSaver>().ConflictState.Value);
@@ -92,7 +119,7 @@ public sealed class CloudSaveInTheGameTests
 
         // Uploads go on, still over 2, until the version is resynced.
         game.Run(120);
-        game.WaitFor(() => backend.Seen("/cloudsave/").Count(r => r.Method == "PUT") == 4, seconds: 20);
+        game.WaitFor(() => backend.Seen("/cloudsave/").Count(r => r.Method == "PUT") == 8, seconds: 20);
         Assert.EndsWith("/savegame/2", backend.Seen("/cloudsave/")[^1].Path);
         Assert.Empty(game.TakeErrors());
 

@@ -54,6 +54,29 @@ public sealed class CloudSaveClientTests
     }
 
     [Fact]
+    public void A_conflict_is_retried_like_any_failure_and_still_changes_neither_the_cloud_nor_the_stored_version()
+    {
+        using var backend = new LiveBackend();
+        using var client = new CloudSaveRig(backend, maxRetryCount: 2);
+        var player = client.Install();
+        Assert.Null(client.Settle(client.Service.UploadSavegame("{\"v\":1}", Meta, 0)).Error);
+        backend.Server.CloudSaves[player] = backend.Server.CloudSaves[player] with { Version = 5 };
+        backend.Server.ClearRequests();
+
+        var (_, conflict) = client.Settle(client.Service.UploadSavegame("{\"v\":2}", Meta, 1));
+
+        Assert.IsType<CloudSaveConflictException>(conflict);
+        Assert.Equal(3, backend.Seen("/savegame/1").Count(request => request.Method == "PUT"));
+        Assert.Equal((1, 5), (client.Versions.Get(), backend.Server.CloudSaves[player].Version));
+        Assert.Equal("{\"v\":1}", backend.Server.CloudSaves[player].Body);
+        // Each attempt is a start, the call's end one end; the call ended, so no gap is left.
+        Assert.Equal((4, 2), (client.Ledger.TotalStartCount, client.Ledger.TotalEndCount));
+        Assert.Empty(client.Ledger.CallPairs);
+        Assert.Empty(client.Published);
+        client.Log.Entries.Clear();
+    }
+
+    [Fact]
     public void Nothing_is_sent_for_a_player_not_yet_installed_nor_for_an_upload_that_breaks_the_limits()
     {
         using var backend = new LiveBackend();

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json.Nodes;
 using CountingHouse.Backends;
 using CountingHouse.Services.Backend.RemoteContent;
@@ -52,6 +53,39 @@ public sealed class RemoteContentTests
         Assert.Equal(["a", "later"], again.Configurations.Select(r => r.Id).Order());
         client.WaitForReplies(4);
         Assert.Contains("&lastSyncTime=", backend.Server.Requests[3].Query);
+    }
+
+    [Fact]
+    public void A_mark_with_an_offset_goes_back_as_the_same_time_for_a_standard_reader_of_the_query()
+    {
+        using var backend = new LiveBackend();
+        var player = backend.Server.AddPlayer("google", "someone");
+        backend.Server.Content.Put("offers", "a", 1, "*", Price(1));
+        using var client = new RemoteContentRig(backend, player);
+        var endpoint = client.Service.GetEndpoint("offers");
+        client.WaitForReplies(1);
+        var mark = DateTimeOffset.Parse("2026-12-29T10:00:00.5+02:00", CultureInfo.InvariantCulture);
+        backend.Server.Fail(
+            new Fault(FaultKind.Status)
+            {
+                StatusCode = 200,
+                Body = "{\"items\":[],\"newLastSyncTime\":\"2026-12-29T10:00:00.5+02:00\"}",
+            }
+        );
+        endpoint.Refresh();
+        client.WaitForReplies(2);
+
+        endpoint.Refresh();
+        client.WaitForReplies(3);
+
+        var query = backend.Server.Requests[2].Query;
+        var read = System.Web.HttpUtility.ParseQueryString(query)["lastSyncTime"];
+        Assert.Equal(mark, DateTimeOffset.Parse(read!, CultureInfo.InvariantCulture));
+        // Only the "+" is escaped; the rest stays as the round-trip form writes it.
+        var written = mark.LocalDateTime.ToString("O", CultureInfo.InvariantCulture);
+        Assert.EndsWith("&lastSyncTime=" + written.Replace("+", "%2B", StringComparison.Ordinal), query);
+        Assert.Equal("a", endpoint.Configurations.Single().Id);
+        Assert.Empty(client.Log.Errors);
     }
 
     [Fact]

@@ -1,13 +1,17 @@
 using System.CommandLine;
+using System.Text.Json.Nodes;
 using CountingHouse.App.Saving.Files;
+using CountingHouse.Backends;
 using CountingHouse.Game.World;
 using CountingHouse.Harness.Monkeys;
+using CountingHouse.Services.Backend.Settings;
 using static CountingHouse.Playtest.Benchmarks.Bench;
 
 namespace CountingHouse.Playtest.Robustness;
 
 /// <summary>
 /// Kills the real program in the middle of its saves and of paying for purchases, again and again on one data folder.
+/// Its analytics go to the local backends, which see every event that leaves, so that no number may come twice.
 /// It needs a display.
 /// </summary>
 public sealed class KillTest(string folder)
@@ -44,16 +48,18 @@ public sealed class KillTest(string folder)
         command.SetAction(arguments =>
         {
             using var folder = new TempFolder();
-            new KillTest(folder.Path).Run(arguments.GetValue(kills));
+            using var backend = new BackendServerHandle();
+            new KillTest(folder.Path).Run(arguments.GetValue(kills), backend.Server);
         });
         return command;
     }
 
     private PurchaseLedger Ledger => _ledger ?? throw new InvalidOperationException("The game is not prepared.");
 
-    private void Run(int kills)
+    private void Run(int kills, BackendServer backend)
     {
         var progress = PrepareGame();
+        PointAnalyticsAt(backend);
         var (midWrite, richer, unpaid, unconfirmed) = (0, 0, 0, 0);
         for (var kill = 0; kill < kills; kill++)
         {
@@ -90,6 +96,40 @@ public sealed class KillTest(string folder)
         Print("paid_exactly_once", settled.Paid);
         Print("kills_leaving_a_purchase_unpaid", unpaid);
         Print("kills_leaving_a_payment_unconfirmed", unconfirmed);
+        CheckEventNumbers(backend);
+    }
+
+    /// <summary>Only what the events need: the player id that they carry, the country and the ingestion service.</summary>
+    private void PointAnalyticsAt(BackendServer backend)
+    {
+        var all = backend.WithDataPlatform(backend.Settings());
+        var settings = new JsonObject
+        {
+            ["account"] = all["account"]!.DeepClone(),
+            ["dataPlatform"] = all["dataPlatform"]!.DeepClone(),
+            ["geolocation"] = all["geolocation"]!.DeepClone(),
+        };
+        File.WriteAllText(Path.Combine(folder, BackendSettings.FileName), settings.ToJsonString());
+    }
+
+    /// <summary>
+    /// An event that went out just before a kill may be sent again by the next run: that is the same event, with its
+    /// id. Two ids under one number are a fault.
+    /// </summary>
+    private static void CheckEventNumbers(BackendServer backend)
+    {
+        var events = backend
+            .ReceivedEvents.Select(received => JsonNode.Parse(received.Body)!)
+            .Select(body => ((string)body["EventId"]!, (int?)body["SequenceNumber"]))
+            .Distinct()
+            .ToList();
+        var twice = events.GroupBy(e => e.Item2).Count(number => number.Count() > 1);
+        Print("events_received", events.Count);
+        Print("event_numbers_used_twice", twice);
+        if (events.Count == 0)
+            throw new InvalidOperationException("No event reached the backend.");
+        if (twice > 0)
+            throw new InvalidOperationException($"{twice} event numbers were given to more than one event.");
     }
 
     private Progress PrepareGame()
@@ -124,7 +164,8 @@ public sealed class KillTest(string folder)
     private (Progress Progress, (int Paid, int Unconfirmed) Paid) ReadProgress(bool isSettled)
     {
         using var copy = new TempFolder();
-        foreach (var file in Directory.GetFiles(folder))
+        // Without the settings: the copy's events would take numbers that the program is still to give.
+        foreach (var file in Directory.GetFiles(folder).Where(f => Path.GetFileName(f) != BackendSettings.FileName))
             File.Copy(file, copy.File(Path.GetFileName(file)));
         var waiting = PurchaseLedger.TakeUnconfirmed(copy.Path);
         using var game = Headless(copy.Path).Play();
@@ -136,4 +177,12 @@ public sealed class KillTest(string folder)
 
     private static GameHarness Headless(string folder) =>
         new(new HeadlessPlatform(folder) { Clock = { UtcNow = DateTime.UtcNow } });
+}
+
+/// <summary>The local backends for the length of a run of the tool.</summary>
+internal sealed class BackendServerHandle : IDisposable
+{
+    public BackendServer Server { get; } = BackendServer.StartAsync().GetAwaiter().GetResult();
+
+    public void Dispose() => Server.DisposeAsync().AsTask().GetAwaiter().GetResult();
 }

@@ -102,7 +102,7 @@ public sealed class ManagerGachaPurchaseConfirmationPanelController(
         if (appearance.HighlightImage is { } picture)
             HighlightImage.Load(picture, View.ChestImage, contentLifecycle);
         else
-            View.ChestImage.Is(gachaConfig.GetGachaIcon(chest));
+            View.ChestImage.Is(gachaConfig.GetGachaIconClosed(chest));
         foreach (var rarity in gacha.GetPossibleRarities(chest))
             rows.Create(chest, rarity, View.TooltipContainer, contentLifecycle);
     }

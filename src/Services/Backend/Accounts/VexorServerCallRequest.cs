@@ -23,9 +23,9 @@ public interface ITrackableRequest
 }
 
 /// <summary>
-/// One JSON request to a backend under its base address. Each retry of a call reuses it. One that <c>comesAgain</c>
-/// is repeated later in any case: a backend out of reach or a conflict is no fault for it, and a conflict is not retried
-/// on the spot, as it would only meet the same conflict.
+/// One JSON request to a backend under its base address. Each retry of a call reuses it. Errors are not told apart:
+/// a refused request (400, 409) is retried like a lost connection while the count allows. One that <c>comesAgain</c>
+/// is repeated later in any case, so a conflict is no fault for it.
 /// </summary>
 public sealed class VexorServerCallRequest(
     IRemoteAccessConfig remoteAccessConfig,
@@ -58,7 +58,7 @@ public sealed class VexorServerCallRequest(
     public bool ShouldRetryOnError(Exception error, int retriesSoFar)
     {
         Retries = retriesSoFar;
-        return retriesSoFar < remoteAccessConfig.MaxRetryCount && !(comesAgain && IsConflict(error));
+        return retriesSoFar < remoteAccessConfig.MaxRetryCount;
     }
 
     // Being offline is part of playing: an outage is no fault of ours, whether or not the call comes again.

@@ -11,7 +11,8 @@ public sealed class QuilletInstaller : Installer
         Bind<QuilletConfig>().AsInterfacesAndSelf();
         Bind<QuilletServerCallRequestFactory>().AsInterfaces();
         Bind<QuilletSavegameConnection>().AsInterfaces();
-        Bind<QuilletSavegameService>().AsInterfaces();
+        // At once: it hears each new local savegame, and its connection's ledger reports the last run's gap at start.
+        Bind<QuilletSavegameService>().AsInterfaces().NonLazy();
         Bind<CloudSaveVersionStorage>().AsInterfaces();
         Bind<VersionSyncStorage>().AsInterfaces();
         Bind<VersionDesyncTracker>().AsInterfaces();

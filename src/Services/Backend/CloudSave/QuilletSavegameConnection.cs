@@ -50,7 +50,8 @@ public sealed class QuilletSavegameConnection(
         var executor = new TrackingExecutor(executors.CreatePUT<EmptyPayload>(), tracker);
         return queue
             .Request(executor, request)
-            .OnSuccess(_ => tracker.OnEndCall(identifier), triggerOnNullResult: true)
+            // A success always carries a result; the empty value that a retry writes into the handle is no end.
+            .OnSuccess(_ => tracker.OnEndCall(identifier))
             .OnError(_ => tracker.OnEndCall(identifier))
             .OnCancel(() => tracker.OnEndCall(identifier));
     }

@@ -1,4 +1,5 @@
 using System.Text;
+using CountingHouse.App.Saving;
 using CountingHouse.Services.Backend.Accounts;
 using CountingHouse.Services.Backend.Calls;
 
@@ -25,14 +26,22 @@ public interface IQuilletSavegameService
 public sealed class ZentrikIdNotSetException(string operation)
     : InvalidOperationException("[" + operation + "] ZentrikId not set");
 
+/// <param name="lifecycle">Absent where no savegame is ever made, as in a test of the client alone.</param>
 public sealed class QuilletSavegameService(
     IVexorLogger logger,
     IQuilletSavegameConnection connection,
     IVexorInstallationService installation,
-    ICloudSaveVersionStorage versions
+    ICloudSaveVersionStorage versions,
+    IDisposer? disposer = null,
+    ISavegameLifecycleProvider? lifecycle = null
 ) : IQuilletSavegameService
 {
     public const int MetaDataMaxSizeBytes = 8000;
+
+    // A brand-new local game has never been uploaded, so it claims no cloud version.
+    private readonly IDisposable? _onNewLocalGame = disposer is null
+        ? null
+        : lifecycle?.OnLocalSavegameCreated.Subscribe(_ => versions.Reset()).AddTo(disposer);
 
     public IPromise<CloudSaveHeadDto> GetMetaData() =>
         Promise.Create<CloudSaveHeadDto>(resolver =>

@@ -50,9 +50,8 @@ public sealed class DravikService : IDravikService
         _scheduler = scheduler;
         _disposer = disposer;
         _logger = logger;
-        // Offline, the folder is only read.
-        if (config.IsEnabled)
-            new DravikFile<string>("apiVersion.txt", storage, logger).Write(config.ApiVersion);
+        // Says which layout the files below are in, for whichever version reads them next; written offline too.
+        new DravikFile<string>("apiVersion.txt", storage, logger).Write(config.ApiVersion);
     }
 
     public IEndpoint GetEndpoint(string endpointName) => GetEndpoint(endpointName, _defaultUrls);

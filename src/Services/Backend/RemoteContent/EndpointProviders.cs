@@ -31,10 +31,14 @@ public static class EndpointProviderExtensions
 
     public static StringBuilder AppendLastSyncTime(this StringBuilder builder, ILastSyncTimeProvider lastSyncTime)
     {
+        // A query reads "+" as a space, which would lose a mark's offset; nothing else in the form needs escaping.
         if (lastSyncTime.LastSyncTime.TryGetValue(out var mark))
             builder
                 .Append("&lastSyncTime=")
-                .Append(mark.ToString("O", System.Globalization.CultureInfo.InvariantCulture));
+                .Append(
+                    mark.ToString("O", System.Globalization.CultureInfo.InvariantCulture)
+                        .Replace("+", "%2B", StringComparison.Ordinal)
+                );
         return builder;
     }
 }

@@ -8,6 +8,8 @@ public interface IAdNetwork<T> : IInitializable
     /// <summary>Comes before the promise of <see cref="ShowVideo"/> settles. A video closed early has none.</summary>
     IObservable<INetworkAdCallbackPayload> OnRewardedVideoResult { get; }
     IReadOnlyReactiveProperty<RewardedVideoState> State { get; }
+
+    /// <summary>Each loaded ad; a new subscriber gets the last one at once, as a scope built later needs it too.</summary>
     IObservable<IAdInfo> VideoReady { get; }
     IObservable<IAdErrorInfo> AdFailedToLoad { get; }
     IObservable<IAdErrorInfo> AdFailedToDisplay { get; }

@@ -1,3 +1,4 @@
+using System.Reactive.Subjects;
 using CountingHouse.App.Device;
 using CountingHouse.App.Settings;
 using CountingHouse.Services.RewardedVideo.AdUnits;
@@ -21,7 +22,7 @@ public sealed class MaxAdNetwork<T>(
 {
     private readonly SerialDisposable _nextLoad = new SerialDisposable().AddTo(disposer);
     private readonly ReactiveProperty<RewardedVideoState> _state = new(RewardedVideoState.Unavailable);
-    private readonly Signal<IAdInfo> _videoReady = new Signal<IAdInfo>().AddTo(disposer);
+    private readonly ReplaySubject<IAdInfo> _videoReady = new ReplaySubject<IAdInfo>(1).AddTo(disposer);
     private readonly Signal<IAdErrorInfo> _adFailedToLoad = new Signal<IAdErrorInfo>().AddTo(disposer);
     private readonly Signal<IAdErrorInfo> _adFailedToDisplay = new Signal<IAdErrorInfo>().AddTo(disposer);
     private readonly Signal<IAdInfo> _videoOpened = new Signal<IAdInfo>().AddTo(disposer);

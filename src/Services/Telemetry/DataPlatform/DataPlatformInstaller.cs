@@ -33,13 +33,21 @@ public sealed class DataPlatformInstaller : Installer
         var canSend = scope
             .Resolve<INetworkConnectionProvider>()
             .IsConnected.CombineUsingAnd(scope.Resolve<IGdprConsentStatusProvider>().GdprConsentProvided);
+        var installation = scope.Resolve<InstallationDataStore>();
+        // Runs before the loop saves the preferences on a pause or at the end.
+        var dispatcher = scope.Resolve<IDispatcher>();
+        dispatcher
+            .OnApplicationPauseEnter()
+            .Merge(dispatcher.OnApplicationQuit())
+            .Subscribe(_ => installation.Settle())
+            .AddTo(disposer);
         var sdk = new DataPlatformSdk(
             new(backends.DataPlatform.EndpointUrl, backends.Geolocation.BaseUrl, backends.Geolocation.AccessKey),
             scope.Resolve<DataPlatformConfig>(),
             canSend,
             scope.Resolve<IDataPlatformLogger>(),
             new MetadataSources(
-                scope.Resolve<InstallationDataStore>(),
+                installation,
                 scope.Resolve<IClientMetadata>(),
                 scope.Resolve<IDeviceMetadata>(),
                 scope.Resolve<IAttributionMetadata>(),

@@ -50,6 +50,31 @@ public sealed class MetadataModelTests : IDisposable
             _disposer
         );
 
+    [Fact]
+    public void The_counter_is_on_the_disk_past_every_number_that_leaves_and_back_at_the_next_one_after_a_pause()
+    {
+        var store = Installation;
+        int OnDisk() => new Preferences(_rig.Platform, _rig.Loop.Log).GetInt(InstallationDataStore.SequenceNumberKey);
+        void Number(int count) => count.Times(() => new EventDto("E", null).UpdateFromInstallation(store));
+
+        Number(3);
+        Assert.Equal(0, OnDisk());
+        store.StoreBeyond(0);
+        Assert.Equal(3 + InstallationDataStore.SequenceNumbersTakenAhead, OnDisk());
+        // Numbers within what is taken ahead leave without a save.
+        Number(10);
+        _rig.Loop.Preferences.Save();
+        store.StoreBeyond(12);
+        Assert.Equal(3 + InstallationDataStore.SequenceNumbersTakenAhead, OnDisk());
+        Assert.Equal(13, store.CurrentSequenceNumber);
+
+        store.Settle();
+        _rig.Loop.Preferences.Save();
+        Assert.Equal(13, OnDisk());
+        store.StoreBeyond(13);
+        Assert.Equal(14 + InstallationDataStore.SequenceNumbersTakenAhead, OnDisk());
+    }
+
     [Theory]
     [InlineData(1, false, "DE")]
     [InlineData(3, true, "AT")]

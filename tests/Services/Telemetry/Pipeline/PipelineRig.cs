@@ -29,7 +29,7 @@ public sealed class PipelineRig : IDisposable
         Stop();
         _scope = new CompositeDisposer();
         var server = Backend.Server;
-        var installation = new InstallationDataStore(Rig.Loop.Preferences, Rig.Loop.Log);
+        var installation = Installation = new InstallationDataStore(Rig.Loop.Preferences, Rig.Loop.Log);
         _sdk = new DataPlatformSdk(
             new(
                 server.Address + Backends.BackendServer.EndpointPath,
@@ -62,8 +62,12 @@ public sealed class PipelineRig : IDisposable
         return _sdk;
     }
 
+    public InstallationDataStore? Installation { get; private set; }
+
+    /// <summary>Ends the run in good order, as the game's quit does.</summary>
     public void Stop()
     {
+        Installation?.Settle();
         _sdk?.Dispose();
         _sdk = null;
         _scope.Dispose();

@@ -14,17 +14,53 @@ public sealed class InstallationDataStore(Preferences preferences, EngineLog con
     public const string InstallTimeKey = Prefix + "Installation.Time";
     public const string AttributionSentKey = Prefix + "AttributionData.Sent";
 
+    /// <summary>How many numbers one save takes ahead of the events that are sent.</summary>
+    public const int SequenceNumbersTakenAhead = 50;
+
+    // The stored counter is at least this: numbers below it may have left the machine, and are never handed out again.
+    private int _storedBound = preferences.GetInt(SequenceNumberKey);
+    private int _next = preferences.GetInt(SequenceNumberKey);
+
     public int? CurrentSequenceNumber
     {
-        get => preferences.GetInt(SequenceNumberKey);
-        // Saved with the other preferences at the end of the run, not once for each event on the loop's thread.
+        get => _next;
+        // Kept in memory; it reaches the disk with the other preferences, or before an event that carries it leaves.
         set
         {
             if (value is { } number)
-                preferences.SetInt(SequenceNumberKey, number);
+            {
+                _next = number;
+                preferences.SetInt(SequenceNumberKey, Math.Max(number, _storedBound));
+            }
             else
+            {
+                (_next, _storedBound) = (0, 0);
                 preferences.DeleteKey(SequenceNumberKey);
+            }
         }
+    }
+
+    /// <summary>
+    /// Called before an event with this number is posted. A kill may come at any moment after, so the stored counter
+    /// must already be past it; it is put a stretch ahead, so that a save comes once for many events, not for each.
+    /// </summary>
+    public void StoreBeyond(int number)
+    {
+        if (number < _storedBound)
+            return;
+        _storedBound = Math.Max(number + 1, _next) + SequenceNumbersTakenAhead;
+        preferences.SetInt(SequenceNumberKey, _storedBound);
+        preferences.Save();
+    }
+
+    /// <summary>
+    /// At a pause or the end of a run, before the preferences are saved: the counter goes back to the next number, so an
+    /// orderly run leaves no gap. Only a kill skips what was taken ahead.
+    /// </summary>
+    public void Settle()
+    {
+        _storedBound = _next;
+        preferences.SetInt(SequenceNumberKey, _next);
     }
 
     public string? CountryCode

@@ -1,6 +1,9 @@
+using System.Globalization;
 using CountingHouse.App.Builds;
 using CountingHouse.App.Device;
+using CountingHouse.App.Localization;
 using CountingHouse.App.Settings;
+using CountingHouse.App.Time.Sessions;
 using CountingHouse.Services.Backend.Accounts;
 
 namespace CountingHouse.Services.Telemetry.DataPlatform.Metadata;
@@ -32,10 +35,20 @@ public sealed class TechnicalHealthMetaDataService : ITechnicalHealthProvider
 
 public sealed record ProgressMetadata(long PlaytimeSecondsSinceInstall, long PlaytimeSecondsSinceAppStart);
 
-/// <summary>No savegame is handed to it yet, so both play times read 0.</summary>
-public sealed class ProgressMetadataService : IProgressMetadataService
+/// <summary>The play times of the loaded savegame's session section, in whole seconds; 0 before one is loaded.</summary>
+public sealed class ProgressMetadataService : IProgressMetadataService, ISessionSavegameDependentService
 {
-    public object GetProgressMetadata() => new ProgressMetadata(0, 0);
+    private SessionSavegame? _session;
+
+    public void SetSessionSavegame(SessionSavegame savegame) => _session = savegame;
+
+    public object GetProgressMetadata() => new ProgressMetadata(GetTotalPlayTime(), GetPlayTimeSinceAppLaunch());
+
+    public long GetTotalPlayTime() => Seconds(_session?.OverallPlayTimeTicks);
+
+    public long GetPlayTimeSinceAppLaunch() => Seconds(_session?.SessionTimeCountedTicks);
+
+    private static long Seconds(long? ticks) => (ticks ?? 0) / TimeSpan.TicksPerSecond;
 }
 
 public sealed class ClientMetadata(
@@ -57,16 +70,26 @@ public sealed class ClientMetadata(
     public string? MobileAdvertiserId => settings.AdvertisingId;
 }
 
-public sealed class DeviceMetadata(IPlatform platform, IBuildInfoProvider build) : IDeviceMetadata
+/// <param name="languages">Absent where no game runs: the game's language is then the device's.</param>
+/// <param name="loop">Absent where nothing is drawn: the resolution is then unknown.</param>
+public sealed class DeviceMetadata(
+    IPlatform platform,
+    IBuildInfoProvider build,
+    ILanguageService? languages = null,
+    EngineLoop? loop = null
+) : IDeviceMetadata
 {
     public string DeviceId => platform.DeviceId;
-    public string DeviceLanguage => platform.Locale.TwoLetterISOLanguageName;
-    public string GameLanguage => platform.Locale.TwoLetterISOLanguageName;
+    public string DeviceLanguage => languages?.GetDeviceIsoLanguageCode() ?? platform.Locale.Name.Replace('_', '-');
+    public string GameLanguage => languages?.CurrentLanguage.Value.Tag ?? platform.Locale.TwoLetterISOLanguageName;
     public string BundleIdentifier => build.BundleIdentifier;
     public string OperatingSystem => platform.Kind.ToString();
     public string OperatingSystemVersion => System.Runtime.InteropServices.RuntimeInformation.OSDescription;
     public string DeviceModel => System.Runtime.InteropServices.RuntimeInformation.OSArchitecture.ToString();
-    public string Resolution => "";
+    public string Resolution =>
+        loop is null
+            ? ""
+            : string.Format(CultureInfo.InvariantCulture, "{0}x{1}", loop.Screen.Width, loop.Screen.Height);
     public long RamSizeMb => GC.GetGCMemoryInfo().TotalAvailableMemoryBytes / (1024 * 1024);
     public DateTime CurrentTimeUtc => platform.Clock.UtcNow;
     public string CurrentTimeZone => platform.Clock.Zone.StandardName;

@@ -82,6 +82,8 @@ public sealed class DataPlatformEventQueue : IEventQueue
     private void Send(EventDto record, Action<EventDto> onSuccess, Action<EventDto> onError)
     {
         _metadata.UpdateEssential(record);
+        if (record.SequenceNumber is { } number)
+            _installation?.StoreBeyond(number);
         _client
             .SendMessage(record)
             .Subscribe(
