@@ -525,6 +525,7 @@ public static class LocaKeys
     public const string DecorationsName = nameof(DecorationsName);
     public const string DecorationsDescription = nameof(DecorationsDescription);
     public const string CustomerExtraCashDescription = nameof(CustomerExtraCashDescription);
+    public const string CustomerPays = nameof(CustomerPays);
     public const string MarketingDeskName = nameof(MarketingDeskName);
     public const string MarketingDeskDescription = nameof(MarketingDeskDescription);
     public const string SeatsName = nameof(SeatsName);

@@ -89,6 +89,37 @@ public sealed class ButtonTests
         Assert.Equal(Palette.Steel, button.Widget.Graphic!.Color);
     }
 
+    /// <param name="growth">Of each side, in pixels.</param>
+    /// <param name="rise">Of the whole piece, in pixels.</param>
+    [Theory]
+    [InlineData(120, 1.5, 0)]
+    [InlineData(508, 0, 3)]
+    public void A_hovered_tile_grows_by_a_few_pixels_and_a_row_across_its_list_rises_instead(
+        float width,
+        float growth,
+        float rise
+    )
+    {
+        using var rig = new EngineRig();
+        var button = new ReactiveButton();
+        var card = Pieces.Card(Pieces.Text("Row", TextStyle.Label)).Wide(width).Tall(80);
+        rig.Show(Pieces.Tappable(button, card).Pinned(Pin.Center));
+        rig.Run(0.1);
+        var resting = card.ScreenRect;
+
+        rig.Hover(Middle);
+        rig.Run(0.3);
+
+        var hovered = card.ScreenRect;
+        Assert.Equal(growth, (hovered.Width - resting.Width) / 2, 0.01f);
+        // The screen's y runs up.
+        Assert.Equal(rise, hovered.Center.Y - resting.Center.Y, 0.01f);
+
+        rig.Hover(Vector2.Zero);
+        rig.Run(0.3);
+        Assert.Equal(resting, card.ScreenRect);
+    }
+
     private static T Show<T>(EngineRig rig, T button)
         where T : ReactiveButton
     {

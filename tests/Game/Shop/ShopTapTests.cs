@@ -109,11 +109,14 @@ public sealed class ShopTapTests : IDisposable
     {
         Gold.SetAmount(10);
         OpenShop();
+        // Out of reach, the button is grey, yet a press on it still says what is missing.
+        var button = Card("ad_tickets_large").PurchaseButtonView.PurchaseButton;
+        Assert.False(button.IsInteractable.Value);
         TapBuy("ad_tickets_large", expectsReward: false);
         var popup = _game.WaitFor<NotEnoughCurrencyPanelView>();
         Assert.True(_game.ShowsText(LocalizationService.GetTerm(LocaKeys.NotEnoughGoldIngots)));
         Assert.Equal("Bag of Gold", popup.MinimumPackage.Name.Now());
-        Assert.Equal("Chest of Gold", popup.AlternativePackage.Name.Now());
+        Assert.Equal("Coffer of Gold", popup.AlternativePackage.Name.Now());
 
         _game.Tap(popup.MinimumPackage.PurchaseButton.PurchaseButton);
         _game.Tap(_game.WaitFor<RealMoneyConfirmationPanelView>().PurchaseButton.PurchaseButton);
@@ -129,6 +132,7 @@ public sealed class ShopTapTests : IDisposable
         }
         _game.Tap(_game.Find<NotEnoughCurrencyPanelView>().CloseButtons[0]);
         Assert.NotNull(_game.WaitFor<PremiumCurrencyPurchaseConfirmationPanelView>());
+        Assert.True(button.IsInteractable.Value);
     }
 
     [Fact]
