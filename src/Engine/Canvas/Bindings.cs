@@ -51,4 +51,11 @@ public static class Bindings
             node.Lifetime().Add(isActive.Subscribe(node.SetActive));
         return node;
     }
+
+    /// <summary>The flag of the component's node, from the moment the component is attached to one.</summary>
+    public static Component ActiveWhile(this Component component, IObservable<bool> isActive)
+    {
+        component.Bind(() => isActive.Subscribe(value => component.Node.SetActive(value)));
+        return component;
+    }
 }

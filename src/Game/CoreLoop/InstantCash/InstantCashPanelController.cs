@@ -21,7 +21,9 @@ public sealed class InstantCashPanelController(
         // After the bonus's own answer, which starts the video.
         base.InitializeView();
         View.YesButton.OnClickAsObservable().Subscribe(_ => CloseIfOpen()).AddTo(Disposer);
-        offer.CashAmount.Subscribe(ShowAmount).AddTo(Disposer);
+        View.CashAmount.Shows(
+            offer.CashAmount.Select(cash => LocalizationService.CurrencyAmountWithIcon(cash, CurrencyType.Cash))
+        );
     }
 
     protected override void Localize()
@@ -40,7 +42,4 @@ public sealed class InstantCashPanelController(
         _backButtonBlock.Disposable = null;
         offer.Dismiss();
     }
-
-    private void ShowAmount(double cash) =>
-        View.CashAmount.Text = LocalizationService.CurrencyAmountWithIcon(cash, CurrencyType.Cash);
 }

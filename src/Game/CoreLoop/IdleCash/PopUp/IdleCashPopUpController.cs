@@ -34,14 +34,12 @@ public sealed class IdleCashPopUpController(
 
     protected override void InitializeView()
     {
-        absence
-            .MaxIdleSeconds.Subscribe(seconds => View.MaxIdleTime.Text = LocalizationService.MaximumIdleTime(seconds))
-            .AddTo(Disposer);
-        absence
-            .CappedIdleSeconds.Subscribe(seconds => View.OfflineTime.Text = LocalizationService.OfflineTime(seconds))
-            .AddTo(Disposer);
-        payouts.IdleTimePercentage.Subscribe(share => View.IdleTime.Value = share).AddTo(Disposer);
-        idleCash.CashAmount.Subscribe(ShowAmount).AddTo(Disposer);
+        View.MaxIdleTime.Shows(absence.MaxIdleSeconds.Select(seconds => LocalizationService.MaximumIdleTime(seconds)));
+        View.OfflineTime.Shows(absence.CappedIdleSeconds.Select(seconds => LocalizationService.OfflineTime(seconds)));
+        View.IdleTime.Shows(payouts.IdleTimePercentage);
+        View.CurrentBalance.Shows(
+            idleCash.CashAmount.Select(cash => LocalizationService.CurrencyAmountWithIcon(cash, CurrencyType.Cash))
+        );
         idleCash.AdBoostFactor.Subscribe(ShowFactor).AddTo(Disposer);
         View.VideoButton.Button.OnClickAsObservable().Subscribe(model.ShowRewardedAd).AddTo(Disposer);
         videoButtons.Create(View.VideoButton, Disposer);
@@ -55,9 +53,6 @@ public sealed class IdleCashPopUpController(
     }
 
     protected override void OnClose() => whileOpen.Reset();
-
-    private void ShowAmount(double cash) =>
-        View.CurrentBalance.Text = LocalizationService.CurrencyAmountWithIcon(cash, CurrencyType.Cash);
 
     private void ShowFactor(double factor) =>
         View.VideoButton.OverwriteAvailableButtonText =
