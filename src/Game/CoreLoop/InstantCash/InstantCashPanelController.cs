@@ -28,10 +28,11 @@ public sealed class InstantCashPanelController(
 
     protected override void Localize()
     {
-        View.Title = LocalizationService.GetTerm(LocaKeys.InstantCashOfferTitle);
-        View.Prompt = LocalizationService.GetTerm(LocaKeys.InstantCashOfferDescription);
+        View.Title.Is(LocalizationService.GetTerm(LocaKeys.InstantCashOfferTitle));
+        View.Prompt.Is(LocalizationService.GetTerm(LocaKeys.InstantCashOfferDescription));
+        // The video button words its own text.
         View.CTA = LocalizationService.Get();
-        View.NoButtonText = LocalizationService.GetTerm(LocaKeys.NoThanks);
+        View.NoButtonText.Is(LocalizationService.GetTerm(LocaKeys.NoThanks));
     }
 
     // Intercepted, not switched off: switching it on again could undo a tutorial's switch.
