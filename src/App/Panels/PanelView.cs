@@ -43,8 +43,12 @@ public class PanelView : Component, IPanelView
         SetVisible(true);
 
         // The controller may have closed the panel again on seeing it.
-        if (Node.IsActive)
-            OpenTransition.PlayTransition(() => _onInteractableChanged.OnNext(true));
+        if (!Node.IsActive)
+            return;
+
+        // Each transition keeps its own tween; a close that was still running would undo the opening.
+        CloseTransition.SkipTransition();
+        OpenTransition.PlayTransition(() => _onInteractableChanged.OnNext(true));
     }
 
     public void Close(bool skipTransition, Action? callBack)
@@ -58,6 +62,8 @@ public class PanelView : Component, IPanelView
             return;
         }
 
+        // An opening that went on would make the panel interactable again while it leaves.
+        OpenTransition.SkipTransition();
         CloseTransition.PlayTransition(() =>
         {
             // Whoever hears of the closing may open the panel again.

@@ -14,6 +14,8 @@ public sealed unsafe class CanvasRenderer : IDisposable
     private readonly DrawList _drawList;
     private readonly Shader _shader = Raylib.LoadShaderFromMemory(CanvasShader.Vertex, CanvasShader.Fragment);
     private readonly int _sizesLocation;
+    private readonly int _straightLocation;
+    private readonly Dictionary<Etc2Texture, uint> _textures = [];
     private readonly uint _vertexArray;
     private readonly uint _vertexBuffer;
     private readonly uint _indexBuffer;
@@ -24,6 +26,10 @@ public sealed unsafe class CanvasRenderer : IDisposable
         _drawList = new DrawList(_atlas);
         _atlas.IconMissing += name => EngineLoop.Current.Log.Error($"There is no icon named \"{name}\"");
         _sizesLocation = Raylib.GetShaderLocation(_shader, "screenAtlasSize");
+        _straightLocation = Raylib.GetShaderLocation(_shader, "straightAlpha");
+        _drawList.TakesTextures = GpuTextureFormats.Current.TakesEtc2 = World.Gl.TakesCompressed(
+            World.Gl.CompressedRgba8Etc2Eac
+        );
 
         _vertexArray = Rlgl.LoadVertexArray();
         Rlgl.EnableVertexArray(_vertexArray);
@@ -59,21 +65,20 @@ public sealed unsafe class CanvasRenderer : IDisposable
         Rlgl.DisableBackfaceCulling();
         Rlgl.EnableColorBlend();
         Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
-        var sizes = new Vector4(loop.Screen.Size, _atlas.Width, _atlas.Height);
-        Raylib.SetShaderValue(_shader, _sizesLocation, sizes, ShaderUniformDataType.Vec4);
         Rlgl.EnableShader(_shader.Id);
         Rlgl.ActiveTextureSlot(0);
-        Rlgl.EnableTexture(_texture.Id);
         Rlgl.EnableVertexArray(_vertexArray);
 
         DrawCalls = 0;
-        fixed (CanvasVertex* vertices = _drawList.Vertices)
-            for (var first = 0; first < _drawList.QuadCount; first += QuadsPerBatch, DrawCalls++)
-            {
-                var quads = Math.Min(QuadsPerBatch, _drawList.QuadCount - first);
-                Rlgl.UpdateVertexBuffer(_vertexBuffer, vertices + first * 4, quads * 4 * sizeof(CanvasVertex), 0);
-                Rlgl.DrawVertexArrayElements(0, quads * 6, null);
-            }
+        var runs = _drawList.Runs;
+        for (var run = -1; run < runs.Count; run++)
+        {
+            var first = run < 0 ? 0 : runs[run].FirstQuad;
+            var end = run + 1 < runs.Count ? runs[run + 1].FirstQuad : _drawList.QuadCount;
+            if (end > first)
+                DrawRun(loop, run < 0 ? null : runs[run].Texture, first, end);
+        }
+        ForgetDisposedTextures();
 
         Rlgl.DisableVertexArray();
         Rlgl.DisableTexture();
@@ -82,8 +87,54 @@ public sealed unsafe class CanvasRenderer : IDisposable
         Rlgl.EnableBackfaceCulling();
     }
 
+    private void DrawRun(EngineLoop loop, Etc2Texture? texture, int first, int end)
+    {
+        var (id, size) = texture is null
+            ? (_texture.Id, new Vector2(_atlas.Width, _atlas.Height))
+            : (Upload(texture), new Vector2(texture.Width, texture.Height));
+        if (id == 0)
+            return;
+        var sizes = new Vector4(loop.Screen.Size, size.X, size.Y);
+        Raylib.SetShaderValue(_shader, _sizesLocation, sizes, ShaderUniformDataType.Vec4);
+        Raylib.SetShaderValue(_shader, _straightLocation, texture is null ? 0 : 1, ShaderUniformDataType.Int);
+        Rlgl.EnableTexture(id);
+        fixed (CanvasVertex* vertices = _drawList.Vertices)
+            for (; first < end; first += QuadsPerBatch, DrawCalls++)
+            {
+                var quads = Math.Min(QuadsPerBatch, end - first);
+                Rlgl.UpdateVertexBuffer(_vertexBuffer, vertices + first * 4, quads * 4 * sizeof(CanvasVertex), 0);
+                Rlgl.DrawVertexArrayElements(0, quads * 6, null);
+            }
+    }
+
+    /// <summary>The blocks go to the driver unchanged, once; the copy in memory is dropped after.</summary>
+    private uint Upload(Etc2Texture texture)
+    {
+        if (_textures.TryGetValue(texture, out var id))
+            return id;
+        if (texture.Data is null)
+            return 0;
+        id = World.Gl.CompressedTexture(World.Gl.CompressedRgba8Etc2Eac, texture.Width, texture.Height, texture.Data);
+        texture.ReleaseData();
+        _textures.Add(texture, id);
+        return id;
+    }
+
+    private void ForgetDisposedTextures()
+    {
+        foreach (var (texture, id) in _textures)
+            if (texture.IsDisposed)
+            {
+                World.Gl.DeleteTexture(id);
+                _textures.Remove(texture);
+            }
+    }
+
     public void Dispose()
     {
+        foreach (var id in _textures.Values)
+            World.Gl.DeleteTexture(id);
+        _textures.Clear();
         Rlgl.UnloadVertexArray(_vertexArray);
         Rlgl.UnloadVertexBuffer(_vertexBuffer);
         Rlgl.UnloadVertexBuffer(_indexBuffer);

@@ -35,6 +35,7 @@ internal static class CanvasShader
         #version 330
         const int PICTURE = 1, SHAPED = 2, GREY = 4, CLIPPED = 8, INVERT_CLIP = 16;
         uniform sampler2D atlas;
+        uniform int straightAlpha;
 
         in vec2 uv;
         in vec4 offsets;
@@ -52,8 +53,12 @@ internal static class CanvasShader
         void main() {
             int flags = int(extras.z + 0.5);
             vec4 c = color;
-            if ((flags & PICTURE) != 0)
-                c *= textureLod(atlas, uv, 0.0);
+            if ((flags & PICTURE) != 0) {
+                vec4 texel = textureLod(atlas, uv, 0.0);
+                if (straightAlpha != 0)
+                    texel.rgb *= texel.a;
+                c *= texel;
+            }
             if ((flags & SHAPED) != 0) {
                 float d = outside(offsets.xy, halfSizes.xy, offsets.y > 0.0 ? shape.x : shape.y);
                 if (shape.z > 0.0)

@@ -27,11 +27,8 @@ public sealed class MeshRenderer(Func<Mesh> model) : Drawable
 
     public bool CastsShadow { get; init; } = true;
 
-    /// <summary>Makes it a billboard: its front (+z) is turned to the viewer, whichever way its node points.</summary>
-    public bool FacesCamera { get; init; }
-
     /// <summary>Whether it is worth merging. A pile changes too often.</summary>
-    public bool IsScenery => !Moves && !FacesCamera && !Mesh.IsStaged;
+    public bool IsScenery => !Moves && !Mesh.IsStaged;
 
     public override Box3 Bounds => Mesh.Bounds.Transformed(Place);
 
@@ -41,10 +38,6 @@ public sealed class MeshRenderer(Func<Mesh> model) : Drawable
         get
         {
             var place = Node.WorldMatrix;
-            if (FacesCamera && Camera.Main is { } camera)
-                place =
-                    Matrix4x4.CreateScale(Node.WorldScale)
-                    * Matrix4x4.CreateWorld(place.Translation, camera.Node.Forward, camera.Node.Up);
             // Seen from its front, a model's left is +x.
             return Properties.Fill < 1
                 ? Matrix4x4.CreateScale(MathF.Max(0, Properties.Fill), 1, 1, Vector3.UnitX * Mesh.Bounds.Max.X) * place

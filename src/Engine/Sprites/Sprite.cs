@@ -10,14 +10,18 @@ public sealed class Sprite : IEquatable<Sprite>
 {
     private readonly int _hash;
 
-    private Sprite(string name, Action<SKCanvas, int, int>? painter)
+    private Sprite(string name, Action<SKCanvas, int, int>? painter, Etc2Texture? texture = null)
     {
         Name = name;
         Painter = painter;
+        Texture = texture;
         _hash = name.GetHashCode();
     }
 
     public string Name { get; }
+
+    /// <summary>Drawn from a texture of its own instead of the atlas, when the driver takes the format.</summary>
+    public Etc2Texture? Texture { get; }
 
     /// <summary>Null for an icon file.</summary>
     internal Action<SKCanvas, int, int>? Painter { get; }
@@ -27,6 +31,9 @@ public sealed class Sprite : IEquatable<Sprite>
 
     /// <summary>A picture drawn by code, which is given the width and height to fill.</summary>
     public static Sprite Painted(string name, Action<SKCanvas, int, int> paint) => new(name, paint);
+
+    /// <summary>A whole compressed texture, centred and fitted.</summary>
+    public static Sprite FromTexture(string name, Etc2Texture texture) => new(name, texture.Paint, texture);
 
     /// <summary>A picture supplied, for a width and height, as premultiplied RGBA with the top row first.</summary>
     public static Sprite FromPixels(string name, Func<int, int, byte[]> render) =>

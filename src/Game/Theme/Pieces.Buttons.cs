@@ -1,3 +1,5 @@
+using CountingHouse.App.Animation.Loops;
+using CountingHouse.App.Animation.Sequences;
 using CountingHouse.Game.Theme.Buttons;
 
 namespace CountingHouse.Game.Theme;
@@ -5,6 +7,8 @@ namespace CountingHouse.Game.Theme;
 public static partial class Pieces
 {
     private const float LipHeight = 5;
+    private const float PressedScale = 0.95f;
+    private const float PressSeconds = 0.08f;
 
     /// <summary>A chunky button. Buttons in a row share its width, unless they are told to hug.</summary>
     public static Widget Button(ReactiveButton button, Words words, Tone tone) =>
@@ -53,8 +57,18 @@ public static partial class Pieces
     /// <summary>Makes any piece a button that swells under the pointer and gives when pressed.</summary>
     public static Widget Tappable(ReactiveButton button, Widget piece)
     {
-        var area = Pressable(button).With(new PressScaleComponent(button, piece));
-        return Slot(area, piece);
+        var down = new AnimationView(Step.Scale(piece, 1, PressedScale, PressSeconds));
+        var up = new AnimationView(Step.Scale(piece, PressedScale, 1, PressSeconds));
+        // The swell has a node of its own, so that it never fights the press over one scale.
+        var swell = Slot(new Widget("Swell"), piece);
+        var area = Pressable(button)
+            .With(
+                down,
+                up,
+                new GenericButtonAnimationComponent(button, down, up),
+                new HoverScaleComponent(button, swell)
+            );
+        return Slot(area, swell);
     }
 
     /// <summary>The ground that tabs sit on.</summary>
@@ -78,12 +92,15 @@ public static partial class Pieces
             face.Enabled = isSelected;
             (isSelected ? chosen : resting).ApplyTo(words.Label);
         });
-        return Tappable(button, content.Spaced(4).Padded(8, 0).With(face))
+        return Bouncing(button, Tappable(button, content.Spaced(4).Padded(8, 0).With(face)))
             .Padded(new Insets(0, 0, 0, 3))
             .Tall(44)
             .Flex()
             .With(selection);
     }
+
+    /// <summary>A tab gives a little punch when it is tapped.</summary>
+    internal static Widget Bouncing(ReactiveButton button, Widget tab) => tab.With(new TabBounceView(button, tab));
 
     /// <summary>A picture with a caption, to be picked from a row. The chosen one has a gold rim.</summary>
     public static Widget Tile(ReactiveButton button, Selection selection, Picture picture, Words caption)

@@ -5,6 +5,9 @@ public static partial class Pieces
     private const float PanelRadius = 28;
     private const float SheetHeight = 480;
 
+    /// <summary>Room for what rides on a sheet, which has to leave the screen with it.</summary>
+    private const float SheetOverhang = 60;
+
     /// <summary>The currencies stay in sight above a panel.</summary>
     private const float TopClearance = 72;
 
@@ -50,6 +53,9 @@ public static partial class Pieces
             header.Holding(aside);
         return close is null ? header : header.Holding(CloseButton(close));
     }
+
+    /// <summary>How far a sheet travels to leave the screen below.</summary>
+    internal static float SheetTravel(PanelFrame frame) => (frame.Height ?? SheetHeight) + SheetOverhang;
 
     /// <summary>The part of a panel that moves when it opens.</summary>
     internal static Widget Framed(PanelFrame frame)

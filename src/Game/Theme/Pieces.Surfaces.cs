@@ -149,6 +149,14 @@ public static partial class Pieces
         return text is { } words ? bar.Holding(Text(words, TextStyle.SmallButton)) : bar;
     }
 
+    /// <summary>A slim bar that fills from the left with the image's <see cref="Image.FillAmount"/>.</summary>
+    public static Widget Gauge(Image fill, Tone tone)
+    {
+        (fill.Gradient, fill.Corners, fill.FillMethod) = (tone.Face, Corners.Round, FillMethod.Horizontal);
+        var ground = new Image { Color = Palette.Track, Corners = Corners.Round };
+        return new Widget("Gauge").Flex().With(ground).Holding(new Widget("Fill").Stretched().With(fill));
+    }
+
     /// <summary>A clock face that fills with the image's <see cref="Image.FillAmount"/>.</summary>
     public static Widget Dial(Image fill, Tone tone, float size = 28)
     {

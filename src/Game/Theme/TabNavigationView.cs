@@ -9,7 +9,10 @@ public sealed class TabButton(string title, string icon)
     internal Widget NotificationItem { get; } = Badge("!").With(new InvitingMark()).Inactive();
 
     internal Widget Build() =>
-        Tappable(Button, Row(Icon(icon, 28), Text(Title, TextStyle.SmallButton)).Spaced(6).Padded(8, 0))
+        Bouncing(
+                Button,
+                Tappable(Button, Row(Icon(icon, 28), Text(Title, TextStyle.SmallButton)).Spaced(6).Padded(8, 0))
+            )
             .Holding(NotificationItem.Pinned(Pin.Right, -8));
 }
 

@@ -104,6 +104,18 @@ public sealed class DecorationTests : IDisposable
             _rig.Release();
             _rig.Run(0.2);
         }
+
+        // One that stops acting while held still comes up, and a refused release alone plays nothing.
+        _rig.Press(_rig.PositionOf(face));
+        _rig.Run(0.2);
+        button.Interactable = false;
+        _rig.Release();
+        _rig.Run(0.2);
+        Assert.Equal(1, face.LocalScale.X);
+        _rig.Press(_rig.PositionOf(face));
+        _rig.Release();
+        _rig.Step();
+        Assert.Equal(1, face.LocalScale.X);
     }
 
     [Fact]

@@ -64,6 +64,37 @@ public sealed class DrawingTests
         Assert.Null(PointerSystem.Current.Raycast(onScreen));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_compressed_picture_has_a_run_of_its_own_only_where_the_renderer_takes_it(bool takesTextures)
+    {
+        using var rig = new EngineRig();
+        using var texture = new Etc2Texture(8, 4, new byte[32]);
+        var picture = new Image { Sprite = Sprite.FromTexture("offer", texture) };
+        rig.Show(
+            Block(10, 10).Pinned(Pin.BottomLeft),
+            new Widget().Sized(40, 40).Pinned(Pin.Center).With(picture),
+            Block(10, 10).Pinned(Pin.TopRight)
+        );
+        using var atlas = new SpriteAtlas(64);
+        var list = new DrawList(atlas) { TakesTextures = takesTextures };
+
+        CanvasSystem.Current.Draw(list);
+
+        var quads = list.Vertices.ToArray().Chunk(4).ToArray();
+        Assert.Equal(3, quads.Length);
+        if (takesTextures)
+        {
+            Assert.Equal([new TextureRun(1, texture), new TextureRun(2, null)], list.Runs);
+            // The whole texture, fitted: twice as wide as high, in the middle of the square.
+            Assert.Equal([new Vector2(0, 4), new Vector2(8, 0)], new[] { quads[1][0].Texel, quads[1][2].Texel });
+            Assert.Equal(20, quads[1][2].Position.Y - quads[1][0].Position.Y);
+        }
+        else
+            Assert.Empty(list.Runs);
+    }
+
     private static CanvasVertex[][] Quads()
     {
         using var atlas = new SpriteAtlas(64);

@@ -1,3 +1,4 @@
+using CountingHouse.App.Panels.Helpers;
 using CountingHouse.Game.Actors;
 using CountingHouse.Game.Actors.CashStorage;
 using CountingHouse.Game.Actors.Components;
@@ -86,7 +87,8 @@ public sealed class ActorsInTheBankTests : IDisposable
 
         Build(AreaId.VaultRoom);
         cart.Require<ICashStorageDataComponent>().AddCash(capacity.Value / 4);
-        Assert.Equal(0.25f, cart.Require<ITransformActorComponent>().Transform.FindInChildren<Slider>()!.Value, 3);
+        var bar = cart.Require<ITransformActorComponent>().Transform.FindInChildren<ProgressbarView>()!;
+        Assert.Equal(0.25f, bar.Node.FindAllInChildren<Image>().Single(image => image.FillAmount < 1).FillAmount, 3);
     }
 
     [Fact]

@@ -85,7 +85,8 @@ public sealed class ImageRig : IDisposable
     public static (string, TarEntryType, byte[]) Entry(string name, string text) =>
         Entry(name, System.Text.Encoding.UTF8.GetBytes(text));
 
-    public static byte[] Pixels(int width, int height) => new byte[width * height * 4];
+    /// <summary>Zeroed ETC2 blocks, just enough for a texture of that size.</summary>
+    public static byte[] Blocks(int width, int height) => new byte[Etc2Rgba8.DataLength(width, height)];
 
     /// <summary>Loads an address through all three layers and runs until it settles.</summary>
     public (ILoadedResource? Handle, Exception? Failure) Load(string url, byte[]? served = null)

@@ -2,6 +2,7 @@ using System.Formats.Tar;
 using CountingHouse.Services.RemoteShop.Images;
 using CountingHouse.Services.RemoteShop.Images.Caching;
 using CountingHouse.Services.RemoteShop.Images.Textures;
+using CountingHouse.Tests.Services.Backend;
 using static CountingHouse.Tests.Services.RemoteShop.ImageRig;
 
 namespace CountingHouse.Tests.Services.RemoteShop;
@@ -52,8 +53,10 @@ public sealed class OfferImageDecodingTests : IDisposable
     }
 
     [Theory]
-    [InlineData(4, 3, 48, null)]
-    [InlineData(4, 3, 47, Invalid)]
+    [InlineData(4, 3, 16, null)]
+    [InlineData(4, 3, 15, Invalid)]
+    [InlineData(5, 9, 96, null)]
+    [InlineData(5, 9, 95, Invalid)]
     [InlineData(0, 3, 48, Invalid)]
     [InlineData(-4, -3, 48, Invalid)]
     [InlineData(100_000, 100_000, 48, Invalid)]
@@ -62,7 +65,7 @@ public sealed class OfferImageDecodingTests : IDisposable
     {
         var archive = Archive(
             Entry("size.json", $$"""{"Width":{{width}},"Height":{{height}}}"""),
-            Entry("texture.rgba", new byte[bytes])
+            Entry("texture.pkm", new byte[bytes])
         );
 
         var (handle, failure) = _images.Load(Package, archive);
@@ -72,15 +75,77 @@ public sealed class OfferImageDecodingTests : IDisposable
         Assert.DoesNotContain(_images.Files, file => file.EndsWith(".tar.gz"));
     }
 
+    [Fact]
+    public void A_package_of_etc2_blocks_is_drawn_in_their_colours()
+    {
+        // One individual-mode block, opaque: the left half red and the right half green, each +2.
+        var block = Convert.FromHexString("ff00000000000000" + "f00f000000000000");
+        var archive = Archive(Entry("size.json", """{"Width":4,"Height":4}"""), Entry("texture.pkm", block));
+
+        var (handle, failure) = _images.Load(Package, archive);
+
+        Assert.Null(failure);
+        using var atlas = new SpriteAtlas(64);
+        var region = atlas.Get(handle!.Object!, 4, 4);
+        byte[] Texel(int x) => atlas.Pixels.AsSpan(((region.Y + 1) * atlas.Width + region.X + x) * 4, 4).ToArray();
+        Assert.Equal(
+            [
+                [255, 2, 2, 255],
+                [2, 255, 2, 255],
+            ],
+            new[] { Texel(0), Texel(3) }
+        );
+        Assert.Null(handle.Object!.Texture);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_package_is_read_on_a_worker_thread(bool driverTakesBlocks)
+    {
+        _images.Rig.Platform.UsesWorkerThreads = true;
+        _images.Rig.Loop.Local<GpuTextureFormats>().TakesEtc2 = driverTakesBlocks;
+        var archive = Archive(Entry("size.json", """{"Width":5,"Height":5}"""), Entry("texture.pkm", Blocks(5, 5)));
+        ILoadedResource? handle = null;
+        Exception? failure = null;
+
+        _images.Memory.Get(Package).Then(loaded => handle = loaded, error => failure = error);
+        _images.Server.Answer(Package, archive);
+        _images.Rig.WaitFor(() => handle is not null || failure is not null, seconds: 10);
+
+        Assert.Null(failure);
+        Assert.Equal(driverTakesBlocks, handle!.Object!.Texture is not null);
+    }
+
+    [Fact]
+    public void A_driver_that_samples_etc2_itself_gets_the_blocks_unchanged_and_nothing_is_decoded()
+    {
+        var blocks = Convert.FromHexString("ff00000000000000" + "f00f000000000000");
+        _images.Rig.Loop.Local<GpuTextureFormats>().TakesEtc2 = true;
+        var archive = Archive(
+            Entry("size.json", """{"Width":4,"Height":4}"""),
+            Entry("texture.pkm", [.. blocks, .. "trailing"u8])
+        );
+
+        var (handle, failure) = _images.Load(Package, archive);
+
+        Assert.Null(failure);
+        var texture = handle!.Object!.Texture!;
+        Assert.Equal((4, 4), (texture.Width, texture.Height));
+        Assert.Equal(blocks, texture.Data);
+        handle.Unload();
+        Assert.True(texture.IsDisposed);
+    }
+
     [Theory]
     [InlineData("no size", ".json not found")]
-    [InlineData("a nested texture", "only .rgba is supported for the current platform")]
+    [InlineData("a nested texture", "only .pkm is supported for the current platform")]
     public void A_package_without_its_two_top_level_files_is_refused(string fault, string error)
     {
         var entries =
             fault == "no size"
-                ? new[] { Entry("texture.rgba", Pixels(1, 1)), Entry("notes.txt", "hello") }
-                : [Entry("size.json", """{"Width":1,"Height":1}"""), Entry("deep/texture.rgba", Pixels(1, 1))];
+                ? new[] { Entry("texture.pkm", Blocks(1, 1)), Entry("notes.txt", "hello") }
+                : [Entry("size.json", """{"Width":1,"Height":1}"""), Entry("deep/texture.pkm", Blocks(1, 1))];
 
         var (_, failure) = _images.Load(Package, Archive(entries));
 
@@ -94,11 +159,11 @@ public sealed class OfferImageDecodingTests : IDisposable
             { "a step out of the folder", Archive(Entry("../escaped.txt", "out")) },
             { "a deeper step out", Archive(Entry("a/../../../escaped.txt", "out")) },
             { "an absolute path", Archive(Entry("/tmp/escaped.txt", "out")) },
-            { "a symbolic link", Archive(("link.rgba", TarEntryType.SymbolicLink, [])) },
-            { "a hard link", Archive(("link.rgba", TarEntryType.HardLink, [])) },
+            { "a symbolic link", Archive(("link.pkm", TarEntryType.SymbolicLink, [])) },
+            { "a hard link", Archive(("link.pkm", TarEntryType.HardLink, [])) },
             { "a device", Archive(("null", TarEntryType.CharacterDevice, [])) },
             { "too many entries", Archive([.. Enumerable.Range(0, 65).Select(index => Entry($"{index}.txt", "x"))]) },
-            { "too much data", Archive(Entry("huge.rgba", new byte[RemoteTextureDecompressor.MaxUnpackedBytes + 1])) },
+            { "too much data", Archive(Entry("huge.pkm", new byte[RemoteTextureDecompressor.MaxUnpackedBytes + 1])) },
             { "no gzip at all", "plain text"u8.ToArray() },
         };
 

@@ -44,6 +44,9 @@ internal static unsafe class Gl
     public const uint ReadFramebuffer = 0x8CA8;
     public const uint DrawFramebuffer = 0x8CA9;
     public const uint Renderbuffer = 0x8D41;
+    public const uint NumCompressedTextureFormats = 0x86A2;
+    public const uint CompressedTextureFormats = 0x86A3;
+    public const uint CompressedRgba8Etc2Eac = 0x9278;
 
     private static readonly nint Library = NativeLibrary.Load(
         OperatingSystem.IsWindows() ? "opengl32.dll"
@@ -64,6 +67,8 @@ internal static unsafe class Gl
     private static readonly nint GenTexturesAddress = Find("glGenTextures");
     private static readonly nint TexImage2DAddress = Find("glTexImage2D");
     private static readonly nint TexParameteriAddress = Find("glTexParameteri");
+    private static readonly nint CompressedTexImage2DAddress = Find("glCompressedTexImage2D");
+    private static readonly nint DeleteTexturesAddress = Find("glDeleteTextures");
     private static readonly nint GenRenderbuffersAddress = Find("glGenRenderbuffers");
     private static readonly nint DeleteRenderbuffersAddress = Find("glDeleteRenderbuffers");
     private static readonly nint BindRenderbufferAddress = Find("glBindRenderbuffer");
@@ -115,6 +120,46 @@ internal static unsafe class Gl
         );
         return texture;
     }
+
+    /// <summary>Whether the driver lists the format among those it samples itself.</summary>
+    public static bool TakesCompressed(uint format)
+    {
+        int count;
+        GetIntegerv(NumCompressedTextureFormats, &count);
+        if (count <= 0)
+            return false;
+        var formats = new int[count];
+        fixed (int* list = formats)
+            GetIntegerv(CompressedTextureFormats, list);
+        return Array.IndexOf(formats, (int)format) >= 0;
+    }
+
+    /// <summary>A new texture of compressed blocks without mipmaps, sampled smoothly and clamped, left bound.</summary>
+    public static uint CompressedTexture(uint format, int width, int height, ReadOnlySpan<byte> blocks)
+    {
+        uint texture;
+        ((delegate* unmanaged<int, uint*, void>)GenTexturesAddress)(1, &texture);
+        Raylib_cs.Rlgl.EnableTexture(texture);
+        fixed (byte* data = blocks)
+            ((delegate* unmanaged<uint, int, uint, int, int, int, int, void*, void>)CompressedTexImage2DAddress)(
+                Texture2D,
+                0,
+                format,
+                width,
+                height,
+                0,
+                blocks.Length,
+                data
+            );
+        TexParameteri(Texture2D, TextureMinFilter, Linear);
+        TexParameteri(Texture2D, TextureMagFilter, Linear);
+        TexParameteri(Texture2D, TextureWrapS, ClampToEdge);
+        TexParameteri(Texture2D, TextureWrapT, ClampToEdge);
+        return texture;
+    }
+
+    public static void DeleteTexture(uint texture) =>
+        ((delegate* unmanaged<int, uint*, void>)DeleteTexturesAddress)(1, &texture);
 
     public static void TexParameteri(uint target, uint name, uint value) =>
         ((delegate* unmanaged<uint, uint, uint, void>)TexParameteriAddress)(target, name, value);

@@ -38,9 +38,24 @@ public sealed class Painter
 
     public void Sprite(Rect rect, Sprite sprite, Gradient colors)
     {
+        if (sprite.Texture is { IsDisposed: false } texture && _list.TakesTextures)
+        {
+            Textured(rect, texture, colors);
+            return;
+        }
         var pixels = Vector2.Round(rect.Size * PixelScale);
         var size = pixels / PixelScale;
         Picture(new Rect(Snap(rect.Center - size / 2), size), Atlas.Get(sprite, (int)pixels.X, (int)pixels.Y), colors);
+    }
+
+    /// <summary>Fitted and centred, as the atlas would fit it.</summary>
+    private void Textured(Rect rect, Etc2Texture texture, Gradient colors)
+    {
+        var fit = Math.Min(rect.Width / texture.Width, rect.Height / texture.Height);
+        var size = new Vector2(texture.Width, texture.Height) * fit;
+        _list.UseTexture(texture);
+        Picture(new Rect(rect.Center - size / 2, size), new AtlasRegion(0, 0, texture.Width, texture.Height), colors);
+        _list.UseTexture(null);
     }
 
     public void Picture(Rect rect, AtlasRegion region, Gradient colors)

@@ -1,3 +1,4 @@
+using CountingHouse.App.Panels.Helpers;
 using CountingHouse.Game.Actors.Components;
 
 namespace CountingHouse.Game.Actors.Indicators;
@@ -8,17 +9,17 @@ public interface ICapacitySliderSceneComponent : IActorComponent
     bool ShowCapacity { set; }
 }
 
-public sealed class CapacitySliderSceneComponent(Node parent, Slider slider)
+public sealed class CapacitySliderSceneComponent(ProgressbarView bar)
     : AbstractSceneComponent,
         ICapacitySliderSceneComponent
 {
     public float CapacityFilled
     {
-        set => slider.Value = value;
+        set => bar.Progress = value;
     }
 
     public bool ShowCapacity
     {
-        set => parent.IsActive = value;
+        set => bar.Visible = value;
     }
 }

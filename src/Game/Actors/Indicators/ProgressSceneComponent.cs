@@ -1,3 +1,5 @@
+using CountingHouse.App.Panels.Helpers;
+
 namespace CountingHouse.Game.Actors.Indicators;
 
 public interface IProgressSceneComponent : IActorComponent
@@ -20,5 +22,5 @@ public sealed class ProgressSceneComponent(OverheadDesign design, Node parent, V
         }
     }
 
-    protected override void Paint(Image picture) => picture.FillAmount = Progress;
+    protected override void Paint(Image picture) => picture.Node.Get<ProgressbarView>().Progress = Progress;
 }

@@ -1,3 +1,4 @@
+using CountingHouse.App.Panels.Helpers;
 using CountingHouse.Game.Actors.Indicators;
 
 namespace CountingHouse.Game.Actors.Templates;
@@ -26,13 +27,14 @@ internal static class Overheads
 
     public static CapacitySliderSceneComponent CapacityBar(Node parent, Vector3 at)
     {
-        var slider = new Slider();
+        var fill = new Image();
         var bar = Pieces
-            .Row(Pieces.Bar(slider, Tone.Confirm).Tall(8))
+            .Row(Pieces.Gauge(fill, Tone.Confirm).Tall(8))
             .Padded(2, 2)
             .Sized(42, 12)
             .With(new Image { Color = Palette.Navy, Corners = Corners.Round });
-        return new(Float(parent, at, Pieces.WorldLayer(bar).With(new PopIn())), slider);
+        var overhead = Float(parent, at, Pieces.WorldLayer(bar).With(new PopIn()));
+        return new(overhead.AddComponent(new ProgressbarView(fill)));
     }
 
     public static OverheadFeedbackSceneComponent Message(Node parent, Vector3 at)
@@ -55,7 +57,9 @@ internal static class Overheads
         public override OverheadView Build()
         {
             var fill = new Image();
-            return Pooled(Pieces.WorldLayer(Pieces.Dial(fill, Tone, 24)), fill);
+            var dial = Pieces.Dial(fill, Tone, 24);
+            fill.Node.AddComponent(new ProgressbarView(fill));
+            return Pooled(Pieces.WorldLayer(dial), fill);
         }
     }
 

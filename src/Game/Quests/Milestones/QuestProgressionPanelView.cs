@@ -1,3 +1,4 @@
+using CountingHouse.App.Panels.Helpers;
 using static CountingHouse.Game.Theme.Pieces;
 
 namespace CountingHouse.Game.Quests.Milestones;
@@ -32,10 +33,10 @@ public sealed class QuestProgressionPanelView : PanelView
     public Tween? ScrollTo(Widget item)
     {
         Milestones.Viewport.RebuildLayout();
+        if (Milestones.Viewport.Contains(item))
+            return null;
         var seen = item.RectIn(Milestones.Viewport);
         var viewport = Milestones.Viewport.Rect;
-        if (seen.Min.X >= viewport.Min.X && seen.Max.X <= viewport.Max.X)
-            return null;
         var centred = Math.Clamp(Milestones.Offset + seen.Center.X - viewport.Center.X, 0, Milestones.MaxOffset);
         return Milestones.TweenOffset(centred, ScrollSeconds).Eased(Ease.InOutQuad).Unscaled().LinkedTo(Node);
     }

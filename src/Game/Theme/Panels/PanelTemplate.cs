@@ -29,10 +29,18 @@ public static class PanelTemplates
         var group = new WidgetGroup();
         var shield = new Widget("Shield").Stretched().With(new Image { Color = Color.Clear, RaycastTarget = true });
         var isSheet = frame.Shape == PanelShape.Sheet;
-        var motion = new PanelMotion(group, content, shield, slides: isSheet);
+        (view.OpenTransition, view.CloseTransition) = isSheet
+            ? PanelTransitions.Slide(content, group, Pieces.SheetTravel(frame))
+            : PanelTransitions.Pop(content, group);
+        content.AddComponent(view.OpenTransition);
+        content.AddComponent(view.CloseTransition);
 
-        view.OpenTransition = motion.Opening;
-        view.CloseTransition = motion.Closing;
+        // Catches the pointer while the panel leaves, so that a double click cannot answer twice.
+        shield.ActiveWhile(
+            view.OnVisibilityChanged.Where(visible => visible)
+                .Select(_ => false)
+                .Merge(view.OnInteractableChanged.Where(interactable => !interactable).Select(_ => true))
+        );
         view.CloseButtons.AddRange(frame.ClosedBy);
         if (frame.CloseButton is { IsAttached: true } close)
         {

@@ -2,13 +2,20 @@ using SkiaSharp;
 
 namespace CountingHouse.Services.RemoteShop.Images.Textures;
 
-/// <summary>A decoded offer image. Once disposed it draws nothing.</summary>
-public sealed class OfferTexture(SKImage image) : IDisposable
+/// <summary>An offer image, decoded or in blocks for the driver. Once disposed it draws nothing.</summary>
+public sealed class OfferTexture : IDisposable
 {
-    private SKImage? _image = image;
+    private SKImage? _image;
 
-    public int Width { get; } = image.Width;
-    public int Height { get; } = image.Height;
+    public OfferTexture(SKImage image) => (_image, Width, Height) = (image, image.Width, image.Height);
+
+    public OfferTexture(Etc2Texture blocks) => (Blocks, Width, Height) = (blocks, blocks.Width, blocks.Height);
+
+    public int Width { get; }
+    public int Height { get; }
+
+    /// <summary>Set when the driver draws it from its own texture.</summary>
+    public Etc2Texture? Blocks { get; }
 
     public void Draw(SKCanvas canvas, int width, int height)
     {
@@ -25,6 +32,7 @@ public sealed class OfferTexture(SKImage image) : IDisposable
     {
         _image?.Dispose();
         _image = null;
+        Blocks?.Dispose();
     }
 }
 
@@ -38,5 +46,8 @@ public sealed class SpriteFactory : ISpriteFactory
 {
     private int _made;
 
-    public Sprite Create(OfferTexture texture) => Sprite.Painted($"offer-image-{++_made}", texture.Draw);
+    public Sprite Create(OfferTexture texture) =>
+        texture.Blocks is { } blocks
+            ? Sprite.FromTexture($"offer-image-{++_made}", blocks)
+            : Sprite.Painted($"offer-image-{++_made}", texture.Draw);
 }

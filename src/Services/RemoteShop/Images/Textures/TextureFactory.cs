@@ -10,14 +10,13 @@ public interface ITextureFactory
 }
 
 /// <summary>
-/// Makes a texture of a cached image: a PNG or JPEG is decoded, a package's raw pixels are taken as they are. A size
+/// Makes a texture of a cached image: a PNG or JPEG is decoded, a package's blocks are turned into pixels once. A size
 /// is checked, and the bytes are counted, before any of it reaches the graphics library.
 /// </summary>
 public sealed class TextureFactory(IRemoteTextureCompressionConfig config) : ITextureFactory
 {
     public const int MaxSide = 4096;
     public const string InvalidTexture = "Downloaded data wasn't a valid texture";
-    private const int BytesPerPixel = 4;
 
     public sealed record Size(int Width, int Height);
 
@@ -46,8 +45,11 @@ public sealed class TextureFactory(IRemoteTextureCompressionConfig config) : ITe
                 $"Incorrect compressed texture package format, only {extension} is supported for the current platform"
             );
 
+        // Both are read here, on the loop's thread: the worker has no loop to ask.
+        var format = config.PlatformSpecificTextureFormat;
+        var driverTakesBlocks = GpuTextureFormats.Current.TakesEtc2;
         return RemoteAssetsIO.Run(() =>
-            FromPixels(ReadSize(File.ReadAllText(sizeFile)), File.ReadAllBytes(textureFile))
+            FromPackage(ReadSize(File.ReadAllText(sizeFile)), File.ReadAllBytes(textureFile), format, driverTakesBlocks)
         );
     }
 
@@ -66,11 +68,24 @@ public sealed class TextureFactory(IRemoteTextureCompressionConfig config) : ITe
         return new OfferTexture(SKImage.FromBitmap(bitmap) ?? throw new RemoteAssetDataException(InvalidTexture));
     }
 
-    public OfferTexture FromPixels(Size size, byte[] pixels)
+    /// <summary>
+    /// The blocks go to the driver unchanged where it samples them itself. Elsewhere they are decoded here, once, on
+    /// the worker, and the compressed bytes are dropped.
+    /// </summary>
+    public static OfferTexture FromPackage(Size size, byte[] data, PackagedTextureFormat format, bool driverTakesBlocks)
     {
         CheckSize(size.Width, size.Height);
-        if (pixels.LongLength < (long)size.Width * size.Height * BytesPerPixel)
+        if (format != PackagedTextureFormat.Etc2Rgba8)
+            throw new NotSupportedException($"Packaged textures in {format} cannot be drawn on this machine");
+        if (data.LongLength < Etc2Rgba8.DataLength(size.Width, size.Height))
             throw new RemoteAssetDataException(InvalidTexture);
+        if (driverTakesBlocks)
+        {
+            // The driver wants the exact length; what a package carries beyond it is not part of the texture.
+            var blocks = data.AsSpan(0, (int)Etc2Rgba8.DataLength(size.Width, size.Height)).ToArray();
+            return new OfferTexture(new Etc2Texture(size.Width, size.Height, blocks));
+        }
+        var pixels = Etc2Rgba8.Decode(data, size.Width, size.Height);
         var info = new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
         return new OfferTexture(
             SKImage.FromPixelCopy(info, pixels) ?? throw new RemoteAssetDataException(InvalidTexture)
