@@ -17,7 +17,7 @@ public sealed class AdCampaignPanelController(
     protected override void InitializeView()
     {
         View.MaxTime.Shows(Streams.Return(LocalizationService.MaximumIdleTime(campaign.MaxDurationSeconds)));
-        View.VideoButton.OverwriteAvailableButtonText = LocalizationService.GetTerm(LocaKeys.Boost);
+        View.VideoButton.OwnAvailableText.Is(LocalizationService.GetTerm(LocaKeys.Boost));
         videoButtons.Create(View.VideoButton, Disposer);
         View.VideoButton.Button.OnClickAsObservable().Subscribe(campaign.WatchAd).AddTo(Disposer);
         panels

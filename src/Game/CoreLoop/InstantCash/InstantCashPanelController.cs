@@ -30,8 +30,7 @@ public sealed class InstantCashPanelController(
     {
         View.Title.Is(LocalizationService.GetTerm(LocaKeys.InstantCashOfferTitle));
         View.Prompt.Is(LocalizationService.GetTerm(LocaKeys.InstantCashOfferDescription));
-        // The video button words its own text.
-        View.CTA = LocalizationService.Get();
+        View.CallToAction.Is(LocalizationService.Get());
         View.NoButtonText.Is(LocalizationService.GetTerm(LocaKeys.NoThanks));
     }
 
