@@ -16,6 +16,14 @@ public static class Bindings
         return image;
     }
 
+    /// <summary>The share of a dial or a bar drawn as an image.</summary>
+    public static TImage Fills<TImage>(this TImage image, IObservable<float> fill)
+        where TImage : Image
+    {
+        image.Bind(() => fill.Subscribe(value => image.FillAmount = value));
+        return image;
+    }
+
     public static Slider Shows(this Slider slider, IObservable<float> value)
     {
         slider.Bind(() => value.Subscribe(fill => slider.Value = fill));

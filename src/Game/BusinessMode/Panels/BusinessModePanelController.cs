@@ -92,6 +92,7 @@ public sealed class BusinessModePanelController(
     {
         ResetLifecycles();
         _isExitingBusinessMode = true;
+        // The bar moves on with a tween, which an opening cuts short: it starts where the track is.
         View.Progress = Fraction(model.StepIndex.Value, model.MaxSteps.Value);
         // The milestone's animation gives the back key back even while the buttons wait for the reward.
         animations
@@ -103,6 +104,7 @@ public sealed class BusinessModePanelController(
     protected override void OnOpened()
     {
         base.OnOpened();
+        // The frame's close buttons follow its transitions by hand; the milestone's animation holds them too.
         View.CloseButtonsInteractable = animations.InteractionsEnabled.Value;
     }
 
