@@ -15,7 +15,9 @@ public sealed class BusinessModeMiniGameManagerDisplayController
         IBusinessModeConfig businessMode
     )
     {
-        view.BonusSpecialityImage.Sprite = config.GetSpecialitySprite(slot.BonusSpeciality, true);
+        view.BonusSpecialityImage.Shows(
+            Streams.Return<Sprite?>(config.GetSpecialitySprite(slot.BonusSpeciality, true))
+        );
         view.Button.OnClickAsObservable().Subscribe(_ => selection.OpenFor(slot)).AddTo(disposer);
 
         var manager = slot.AssignedManager;

@@ -17,6 +17,9 @@ public sealed class BusinessModeMiniGameOverviewPanelController(
     private readonly ICustomLifecycle _panelLifecycle = lifecycles.Create(dependencies.Disposer);
     private readonly ICustomLifecycle _returnLifecycle = lifecycles.Create(dependencies.Disposer);
 
+    /// <summary>The seats of the chapter's audit: a display for each, the rest hidden.</summary>
+    private readonly ReactiveProperty<int> _seats = new(0);
+
     // Leaving returns to the business screen, unless an audit has begun.
     private bool _exiting;
 
@@ -28,6 +31,8 @@ public sealed class BusinessModeMiniGameOverviewPanelController(
             .AddTo(Disposer);
         View.InfoButton.OnClickAsObservable().Subscribe(_ => navigation?.OpenInfo()).AddTo(Disposer);
         miniGame.OnMiniGameStarted.Subscribe(_ => _exiting = false).AddTo(Disposer);
+        foreach (var (index, display) in View.ManagerDisplayViews.Index())
+            display.ActiveWhile(_seats.Select(seats => index < seats));
 
         var shown = lineUp
             .TotalEfficiency.CombineLatest(lineUp.RequiredEfficiency, (total, required) => (total, required))
@@ -49,12 +54,9 @@ public sealed class BusinessModeMiniGameOverviewPanelController(
         _returnLifecycle.Reset();
         _exiting = true;
         var slots = lineUp.Slots;
-        foreach (var (index, display) in View.ManagerDisplayViews.Index())
-        {
-            display.Node.IsActive = index < slots.Count;
-            if (index < slots.Count)
-                displays.Create(display, slots[index], _panelLifecycle);
-        }
+        _seats.Value = slots.Count;
+        foreach (var (display, slot) in View.ManagerDisplayViews.Zip(slots))
+            displays.Create(display, slot, _panelLifecycle);
         View.CanStart.From(
             slots.Select(slot => slot.AssignedManager.Select(m => m is not null)).CombineLatest(any => any.Any(x => x))
         );
