@@ -16,6 +16,6 @@ public sealed class HudController(IPanelManagementService panels, IBusinessModeS
             )
         );
         // The business screen brings counters of its own.
-        businessMode.IsInsideBusinessMode.Subscribe(isInside => view.Visible = !isInside).AddTo(Disposer);
+        view.ActiveWhile(businessMode.IsInsideBusinessMode.Select(isInside => !isInside));
     }
 }
