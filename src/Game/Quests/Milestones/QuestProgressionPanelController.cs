@@ -22,7 +22,9 @@ public sealed class QuestProgressionPanelController(
 {
     private Dictionary<int, QuestProgressionMilestoneController> _items = [];
 
-    protected override void InitializeView() { }
+    private readonly ReactiveProperty<bool> _closable = new(true);
+
+    protected override void InitializeView() => View.CanClose.From(_closable);
 
     protected override void OnOpen()
     {
@@ -34,7 +36,7 @@ public sealed class QuestProgressionPanelController(
             displays.Create(View.RewardContainer, false, reward, lifecycle);
         _items = data.Milestones.ToDictionary(id => id, id => items.Create(View.Milestones.Content, id, lifecycle));
 
-        View.CanClose = !progression.CanComplete.Value;
+        _closable.Value = !progression.CanComplete.Value;
         if (!progression.CanComplete.Value)
             return;
 
