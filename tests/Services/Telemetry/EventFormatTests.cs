@@ -39,7 +39,17 @@ public sealed class EventFormatTests
             "Type ItemStoreId LocalPrice CurrencyCode OfferId OfferName Content KestraneOfferId KestraneOfferVersion TransactionId ReceiptRaw",
             Keys(
                 JsonConvert.SerializeObject(
-                    new IapPurchaseSucceededPayload("t", "s", "id", 1, "EUR", 1, "n", null, null, null, "r")
+                    new IapPurchaseSucceededPayload
+                    {
+                        Type = "t",
+                        ItemStoreId = "s",
+                        TransactionId = "id",
+                        LocalPrice = 1,
+                        CurrencyCode = "EUR",
+                        OfferId = 1,
+                        OfferName = "n",
+                        ReceiptRaw = "r",
+                    }
                 )
             )
         );
@@ -69,33 +79,41 @@ public sealed class EventFormatTests
         var content = new Dictionary<string, int> { ["Cash"] = 3 };
         IDataPlatformPayload payload = eventName switch
         {
-            "IapImpression" => new IapImpressionPayload(
-                "Bundle",
-                "com.store.gems",
-                4.99m,
-                "EUR",
-                "Shop",
-                7,
-                content,
-                "Gems",
-                new PredictionReceivedPayload("p", 2, 0.5, DateTime.UnixEpoch, 200, null),
-                "k-1",
-                3
-            ),
-            "IapPurchaseSucceeded" => new IapPurchaseSucceededPayload(
-                "Bundle",
-                "com.store.gems",
-                "tx-9",
-                4.99m,
-                "EUR",
-                7,
-                "Gems",
-                content,
-                "k-1",
-                3,
-                "receipt"
-            ),
-            _ => new IapPurchaseValidatedPayload("Bundle", "id", null, 0.1m, "USD", null, null, null, null, null, null),
+            "IapImpression" => new IapImpressionPayload
+            {
+                Type = "Bundle",
+                ItemStoreId = "com.store.gems",
+                LocalPrice = 4.99m,
+                CurrencyCode = "EUR",
+                ImpressionType = "Shop",
+                OfferId = 7,
+                Content = content,
+                OfferName = "Gems",
+                PredictionContext = new PredictionReceivedPayload("p", 2, 0.5, DateTime.UnixEpoch, 200, null),
+                KestraneOfferId = "k-1",
+                KestraneOfferVersion = 3,
+            },
+            "IapPurchaseSucceeded" => new IapPurchaseSucceededPayload
+            {
+                Type = "Bundle",
+                ItemStoreId = "com.store.gems",
+                TransactionId = "tx-9",
+                LocalPrice = 4.99m,
+                CurrencyCode = "EUR",
+                OfferId = 7,
+                OfferName = "Gems",
+                Content = content,
+                KestraneOfferId = "k-1",
+                KestraneOfferVersion = 3,
+                ReceiptRaw = "receipt",
+            },
+            _ => new IapPurchaseValidatedPayload
+            {
+                Type = "Bundle",
+                ItemStoreId = "id",
+                LocalPrice = 0.1m,
+                CurrencyCode = "USD",
+            },
         };
 
         Assert.Equal(eventName, payload.GetEventName());
