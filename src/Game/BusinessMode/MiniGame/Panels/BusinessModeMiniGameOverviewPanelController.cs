@@ -14,11 +14,10 @@ public sealed class BusinessModeMiniGameOverviewPanelController(
     IBusinessModeNavigation? navigation = null
 ) : PanelController<BusinessModeMiniGameOverviewPanelView>(viewFactory, dependencies, OpenPanelType.CloseAll)
 {
-    private readonly ICustomLifecycle _panelLifecycle = lifecycles.Create(dependencies.Disposer);
     private readonly ICustomLifecycle _returnLifecycle = lifecycles.Create(dependencies.Disposer);
 
     /// <summary>The seats of the chapter's audit: a display for each, the rest hidden.</summary>
-    private readonly ReactiveProperty<int> _seats = new(0);
+    private readonly ReactiveProperty<IReadOnlyList<IBusinessModeManagerSlotModel>> _seats = new([]);
 
     // Leaving returns to the business screen, unless an audit has begun.
     private bool _exiting;
@@ -32,7 +31,14 @@ public sealed class BusinessModeMiniGameOverviewPanelController(
         View.InfoButton.OnClickAsObservable().Subscribe(_ => navigation?.OpenInfo()).AddTo(Disposer);
         miniGame.OnMiniGameStarted.Subscribe(_ => _exiting = false).AddTo(Disposer);
         foreach (var (index, display) in View.ManagerDisplayViews.Index())
-            display.ActiveWhile(_seats.Select(seats => index < seats));
+        {
+            display.ActiveWhile(_seats.Select(seats => index < seats.Count));
+            displays.Create(
+                display,
+                _seats.Where(seats => index < seats.Count).Select(seats => seats[index]),
+                Disposer
+            );
+        }
 
         var shown = lineUp
             .TotalEfficiency.CombineLatest(lineUp.RequiredEfficiency, (total, required) => (total, required))
@@ -50,23 +56,16 @@ public sealed class BusinessModeMiniGameOverviewPanelController(
 
     protected override void OnOpen()
     {
-        _panelLifecycle.Reset();
         _returnLifecycle.Reset();
         _exiting = true;
         var slots = lineUp.Slots;
-        _seats.Value = slots.Count;
-        foreach (var (display, slot) in View.ManagerDisplayViews.Zip(slots))
-            displays.Create(display, slot, _panelLifecycle);
+        _seats.Value = slots;
         View.CanStart.From(
             slots.Select(slot => slot.AssignedManager.Select(m => m is not null)).CombineLatest(any => any.Any(x => x))
         );
     }
 
-    protected override void OnClose()
-    {
-        _panelLifecycle.Reset();
-        Exit();
-    }
+    protected override void OnClose() => Exit();
 
     private void Start()
     {
