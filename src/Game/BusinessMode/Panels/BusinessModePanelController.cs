@@ -86,6 +86,8 @@ public sealed class BusinessModePanelController(
             .AddTo(Disposer);
         View.OnCloseButtonClicked.Subscribe(_ => LeaveBusinessMode()).AddTo(Disposer);
         animations.InteractionsEnabled.Subscribe(ApplyLock).AddTo(Disposer);
+        // The milestone's animation holds the close buttons as well as the frame's transitions.
+        View.CloseButtonsInteractable.From(View.IsInteractable.CombineUsingAnd(animations.InteractionsEnabled));
     }
 
     protected override void OnOpen()
@@ -99,13 +101,6 @@ public sealed class BusinessModePanelController(
             .AnimationCompleted.Where(name => name == animationNames.CompletionAnimationTrigger)
             .Subscribe(_ => backButton.SetIsEnabled(true))
             .AddTo(panelLifecycle);
-    }
-
-    protected override void OnOpened()
-    {
-        base.OnOpened();
-        // The frame's close buttons follow its transitions by hand; the milestone's animation holds them too.
-        View.CloseButtonsInteractable = animations.InteractionsEnabled.Value;
     }
 
     protected override void OnClose()
@@ -152,7 +147,6 @@ public sealed class BusinessModePanelController(
     {
         animationLifecycle.Reset();
         View.AnimateStepButtonVisibility(enabled).AddTo(animationLifecycle);
-        View.CloseButtonsInteractable = enabled;
         backButton.SetIsEnabled(enabled);
     }
 
