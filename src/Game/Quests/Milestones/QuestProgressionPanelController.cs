@@ -29,6 +29,7 @@ public sealed class QuestProgressionPanelController(
     protected override void OnOpen()
     {
         lifecycle.Reset();
+        // A move, not a value to show: the road starts at its beginning and scrolls to the milestone from there.
         View.Milestones.Offset = 0;
         rewards.UpdateRewards();
         var current = progression.Milestone.Value;

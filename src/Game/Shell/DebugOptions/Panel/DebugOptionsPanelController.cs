@@ -48,6 +48,7 @@ public sealed class DebugOptionsPanelController(
                     ListContainers(items);
                 else
                     ListOptions(shown, items);
+                // A move, not a value to show: each page starts at its top.
                 View.Items.VerticalNormalizedPosition = 1;
             })
             .AddTo(Disposer);
