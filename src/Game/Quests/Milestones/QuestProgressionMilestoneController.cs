@@ -27,6 +27,7 @@ public sealed class QuestProgressionMilestoneController
         _view.Icon.Is(isLast ? config.BankIcon : config.PresentIcon);
         _view.Title.Is(Numbers.Minified(milestoneId));
         _view.IsCurrent.Is(milestoneId == progression.Milestone.Value);
+        // Where the road's tween starts: the milestone's completion moves it on from here.
         _view.Setup(completed: milestoneId < progression.Milestone.Value);
     }
 
