@@ -199,6 +199,32 @@ public sealed class AuditTests : IDisposable
     }
 
     [Fact]
+    public void The_seats_show_the_line_up_of_the_chapter_they_are_opened_for()
+    {
+        ReadyForAudit(1);
+        var (first, second) = (_game.Hire(1), _game.Hire(2));
+        var panels = _game.Get<IOpenPanelService>();
+        panels.OpenPanel<BusinessModeMiniGameOverviewPanelView>();
+        var overview = _game.WaitFor<BusinessModeMiniGameOverviewPanelView>();
+        SlotOf(first.Speciality).SelectManager(first);
+        SlotOf(second.Speciality).SelectManager(second);
+        _game.Run(0.5);
+        string[] Shown() =>
+            [.. overview.ManagerDisplayViews.Where(d => d.Node.IsActiveInHierarchy).Select(d => d.EfficiencyText.Text)];
+        Assert.Contains(LocalizationService.Number(first.BusinessMode.BoostedEfficiency.Value), Shown());
+
+        Audit.StartMiniGame();
+        _game.Run(BusinessModeMiniGamePanelController.AuditSeconds + 1);
+        _game.Get<IPanelManagementService>().CloseAllPanels();
+        _game.Run(1);
+        panels.OpenPanel<BusinessModeMiniGameOverviewPanelView>();
+        overview = _game.WaitFor<BusinessModeMiniGameOverviewPanelView>();
+        _game.Run(0.5);
+        Assert.Equal(Data.GetMiniGameManagerSlots(2).Count(), Shown().Length);
+        Assert.All(Shown(), text => Assert.Equal(LocalizationService.Number(0), text));
+    }
+
+    [Fact]
     public void A_start_with_nobody_seated_explains_itself()
     {
         ReadyForAudit(1);

@@ -54,7 +54,7 @@ public sealed class QuestScreenTests : IDisposable
 
         _game.Item(GameItemType.Cash).AddAmount(1000);
         _game.Step();
-        Assert.Equal(0.5f, Bar.NextQuestProgress);
+        Assert.Equal(0.5f, Bar.NextQuestProgress.Value);
         var button = _game.PositionOf(Details.CollectButton.Node);
         _game.Tap(button);
         Assert.Equal("1,000/1,000", Details.QuestRequirementView.ProgressText.Text);

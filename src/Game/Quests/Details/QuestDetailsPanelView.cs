@@ -31,10 +31,4 @@ public sealed class QuestDetailsPanelView : PanelView
             Backdrop = new(),
         };
     }
-
-    public void SetButtonState(bool canCollect, bool canGoTo)
-    {
-        CollectButton.Node.IsActive = canCollect;
-        GoButton.Node.IsActive = canGoTo && !canCollect;
-    }
 }

@@ -45,6 +45,7 @@ public sealed class InGameNotificationController : IDisposable
     {
         var item = _items.Spawn(_view!.ParentTransform);
         _itemViews.Add(item);
+        // Hidden until its appearing animation, which shows and hides it, begins.
         item.Node.IsActive = false;
         item.Show(text, Backgrounds[type], () => Release(item));
     }
