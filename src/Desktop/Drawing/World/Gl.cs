@@ -47,6 +47,7 @@ internal static unsafe class Gl
     public const uint NumCompressedTextureFormats = 0x86A2;
     public const uint CompressedTextureFormats = 0x86A3;
     public const uint CompressedRgba8Etc2Eac = 0x9278;
+    public const uint CompressedRgbaAstc6X6 = 0x93B4;
 
     private static readonly nint Library = NativeLibrary.Load(
         OperatingSystem.IsWindows() ? "opengl32.dll"
