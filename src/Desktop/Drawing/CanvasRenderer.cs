@@ -29,7 +29,10 @@ public sealed unsafe class CanvasRenderer : IDisposable
         _straightLocation = Raylib.GetShaderLocation(_shader, "straightAlpha");
         var formats = GpuTextureFormats.Current;
         formats.TakesEtc2 = World.Gl.TakesCompressed(World.Gl.CompressedRgba8Etc2Eac);
-        formats.TakesAstc6X6 = World.Gl.TakesCompressed(World.Gl.CompressedRgbaAstc6X6);
+        formats.TakesAstc6X6 = World.Gl.TakesCompressed(
+            World.Gl.CompressedRgbaAstc6X6,
+            "GL_KHR_texture_compression_astc_ldr"
+        );
         _drawList.TakesTextures = formats.TakesEtc2 || formats.TakesAstc6X6;
 
         _vertexArray = Rlgl.LoadVertexArray();
