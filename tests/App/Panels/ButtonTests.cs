@@ -81,9 +81,9 @@ public sealed class ButtonTests
         rig.Show(CanvasFixture.Block(200, 200).Pinned(Pin.Center).Holding(content).With(button, view));
 
         rig.Press(Middle);
-        Assert.Equal(-20, content.AnchoredPosition.Y);
+        Assert.Equal((-20, Vector2.Zero), (content.Nudge.Y, content.AnchoredPosition));
         rig.Hover(Vector2.One);
-        Assert.Equal(0, content.AnchoredPosition.Y);
+        Assert.Equal(0, content.Nudge.Y);
 
         button.Interactable = false;
         Assert.Equal(Palette.Steel, button.Widget.Graphic!.Color);
@@ -118,6 +118,28 @@ public sealed class ButtonTests
         rig.Hover(Vector2.Zero);
         rig.Run(0.3);
         Assert.Equal(resting, card.ScreenRect);
+    }
+
+    [Fact]
+    public void A_tab_title_takes_the_strip_colour_of_its_state_through_its_button_view()
+    {
+        using var rig = new EngineRig();
+        TabButton[] tabs = [new("One", "coin"), new("Two", "coin")];
+        var strip = new TabNavigationView(tabs);
+        rig.Show(strip.Build().Wide(400).Pinned(Pin.Center));
+        strip.SetColors(Palette.Gold, Palette.Muted, Palette.Steel);
+        strip.InstantSelect(0);
+        var titles = strip.Node.FindAllInChildren<Label>().Where(label => label.Text is "One" or "Two").ToList();
+        Color[] Colors() => [.. titles.Select(title => title.Color)];
+
+        Assert.Equal([Palette.Gold, Palette.Muted], Colors());
+        strip.SetInteractable(1, false);
+        Assert.Equal([Palette.Gold, Palette.Steel], Colors());
+        strip.Select(1);
+        Assert.Equal([Palette.Muted, Palette.Gold], Colors());
+        strip.SetInteractable(0, false);
+        strip.SetInteractable(1, true);
+        Assert.Equal([Palette.Steel, Palette.Gold], Colors());
     }
 
     private static T Show<T>(EngineRig rig, T button)

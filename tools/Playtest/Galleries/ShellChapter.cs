@@ -10,17 +10,20 @@ using CountingHouse.Harness;
 
 namespace CountingHouse.Playtest.Galleries;
 
-/// <summary>Rate-us, feedback, what's new, a toast, and the iPhone's settings with their restore row and the tracking panel.</summary>
+/// <summary>Rate-us with the gems that thank for it, feedback, what's new, a toast, and the iPhone's settings with their restore row and the tracking panel.</summary>
 public sealed class ShellChapter : IGalleryChapter
 {
     public void Run(Gallery gallery)
     {
         using (var game = GameHarness.Start())
         {
-            var panels = game.Get<IPanelManagementService>();
-            panels.OpenPanel<RateUsPanelView>();
+            // Asked as the game asks, so that the thanks follows.
+            game.Get<IDebugRateUsModifier>().ForceOpen();
+            game.WaitFor<RateUsPanelView>();
             game.Run(0.5);
             gallery.Shoot("shell-rate-us");
+            game.Run(1.25);
+            gallery.Shoot("shell-rate-us-reward");
             // Leaving it is what offers the feedback panel.
             game.Tap(game.Find<RateUsPanelView>().CloseButton);
             var feedback = game.WaitFor<FeedbackPanelView>();
