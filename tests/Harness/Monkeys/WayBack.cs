@@ -1,5 +1,4 @@
 using CountingHouse.App.Saving.Files;
-using CountingHouse.Game.Actors;
 using CountingHouse.Game.Actors.Figures;
 using CountingHouse.Game.BusinessMode.Switching;
 using CountingHouse.Game.CoreLoop.Components;
