@@ -34,6 +34,7 @@ public sealed class TutorialModeModel(
 {
     private readonly ReactiveProperty<bool> _isActive = new();
     private readonly List<ITogglableFeature> _sideFeatures = [firstTimeEvents, instantCash, idleCash, backButton];
+    private readonly SerialDisposable _backKeyHeld = new();
 
     public IReadOnlyReactiveProperty<bool> IsActive => _isActive;
 
@@ -53,6 +54,8 @@ public sealed class TutorialModeModel(
         saving.Suspend();
         input.Disable();
         _sideFeatures.ForEach(feature => feature.SetIsEnabled(false));
+        // Panels that switch the key off for a while switch it on again as they end, tutorial or not.
+        _backKeyHeld.Disposable = backButton.Intercept(static () => { });
     }
 
     public void Exit()
@@ -65,6 +68,7 @@ public sealed class TutorialModeModel(
         saving.Resume();
         arrow.DisableArrows();
         input.Enable();
+        _backKeyHeld.Disposable = null;
         _sideFeatures.ForEach(feature => feature.SetIsEnabled(true));
         _isActive.Value = false;
     }
@@ -77,6 +81,7 @@ public sealed class TutorialModeModel(
         saving.ResumeWithoutSaving();
         arrow.DisableArrows();
         input.Enable();
+        _backKeyHeld.Dispose();
         backButton.SetIsEnabled(true);
         loop.Time.Scale = 1;
     }

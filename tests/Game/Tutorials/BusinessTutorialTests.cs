@@ -1,4 +1,5 @@
 using CountingHouse.Game.BusinessMode;
+using CountingHouse.Game.BusinessMode.Animation;
 using CountingHouse.Game.CoreLoop.Reputation;
 using CountingHouse.Game.Economy.Currencies;
 using CountingHouse.Game.Economy.Items;
@@ -48,6 +49,29 @@ public sealed class BusinessTutorialTests
         Assert.False(closedUnseen);
         AssertFinished(game, boughtSteps: true);
         game.Restart();
+        AssertFinished(game, boughtSteps: true);
+    }
+
+    [Fact]
+    public void Escape_does_nothing_while_the_tutorial_runs_though_the_business_screen_gives_the_key_back()
+    {
+        using var game = GameHarness.Start(StartingPoint.ManagersTutorialAhead);
+        var player = new TutorialPlayer(game);
+        PlayUpTo(game, player, 6);
+        // Its animations hand the key back as they end; a player who keeps pressing it gets in at once.
+        var handedBack = false;
+        using var ends = game.Get<IBusinessModeAnimationService>()
+            .InteractionsEnabled.IfSwitchedToTrue()
+            .Subscribe(_ => handedBack = true);
+        game.FrameEnded += () =>
+        {
+            if (handedBack)
+                game.Loop.Input.PressKey(Key.Escape);
+            handedBack = false;
+        };
+
+        PlayUpTo(game, player, 7);
+
         AssertFinished(game, boughtSteps: true);
     }
 

@@ -1,7 +1,5 @@
 using CountingHouse.App.Saving.Files;
-using CountingHouse.Game.Actors;
 using CountingHouse.Game.Actors.Figures;
-using CountingHouse.Game.Actors.Registry;
 using CountingHouse.Game.BusinessMode.Switching;
 using CountingHouse.Game.CoreLoop.Components;
 using CountingHouse.Game.Presentation.UserInput;
@@ -152,37 +150,7 @@ internal sealed class WayBack(GameHarness game, MonkeyHand hand, Action<Func<str
     {
         if (NeededToEarn.Any(kind => Built(kind) == 0))
             return;
-        // The player's own cash will not do: a fortune does not change by a cartload.
-        var hasUnloaded = false;
-        using var watch = game.CashHeldBy(ActorType.CashCart)
-            .Select(load => load.Pairwise().Where(change => change.Current < change.Previous))
-            .Merge()
-            .Subscribe(_ => hasUnloaded = true);
-        try
-        {
-            game.RunUntil(() => hasUnloaded || IsInTutorial, 300, "a cart to unload");
-        }
-        catch (TimeoutException timeout)
-        {
-            throw new InvalidOperationException($"{timeout.Message} ({DescribeCash()})", timeout);
-        }
-    }
-
-    /// <summary>Where the cash stands, for a bank that earns nothing.</summary>
-    private string DescribeCash()
-    {
-        var actors = game.Get<IActorResolver>();
-        var counts = Enum.GetValues<ActorType>().Select(type => $"{actors.GetResolver(type).All.Count()} {type}");
-        var desks = game.CashHeldBy(ActorType.ServiceDeskWorker).Select(cash => cash.Value);
-        var carts = game.CashHeldBy(ActorType.CashCart).Select(cash => cash.Value);
-        var doing = actors
-            .GetResolver(ActorType.CashCart)
-            .All.Select(cart =>
-                cart.TryGet<Game.Actors.Behaviour.Trees.IDebugBehaviourTreeModel>(out var tree)
-                    ? string.Join(">", tree.BehaviourTree.ActiveNodes.Select(node => node.GetType().Name))
-                    : "no tree"
-            );
-        return $"{string.Join(", ", counts)}; desks hold {string.Join(" ", desks)}; carts hold {string.Join(" ", carts)}; carts do {string.Join(" | ", doing)}";
+        CashRound.AwaitUnloading(game, () => IsInTutorial);
     }
 
     private int Built(ComponentKind kind) =>

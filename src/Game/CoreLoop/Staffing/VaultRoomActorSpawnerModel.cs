@@ -1,5 +1,6 @@
 using CountingHouse.Game.Actors;
 using CountingHouse.Game.Actors.Behaviour;
+using CountingHouse.Game.Actors.Behaviour.Trees;
 using CountingHouse.Game.Actors.Registry;
 using CountingHouse.Game.CoreLoop.Components;
 using CountingHouse.Game.CoreLoop.Stages;
@@ -7,14 +8,24 @@ using CountingHouse.Game.World;
 
 namespace CountingHouse.Game.CoreLoop.Staffing;
 
+public interface ICashCartBehaviours
+{
+    /// <summary>The behaviour of each cart that has been set going, to look into one that is stuck.</summary>
+    IReadOnlyDictionary<IActor, IBehaviourTreeModel> Started { get; }
+}
+
 /// <summary>Sets each cash cart going when it is bought.</summary>
 public sealed class VaultRoomActorSpawnerModel(
     IActorResolver actors,
     IBehaviourFactory behaviours,
     IPlayableStageModel stage
-) : AbstractDisposableFeature, IInitializable
+) : AbstractDisposableFeature, IInitializable, ICashCartBehaviours
 {
     private const RegionId Region = RegionId.Region_0;
+
+    private readonly Dictionary<IActor, IBehaviourTreeModel> _started = [];
+
+    public IReadOnlyDictionary<IActor, IBehaviourTreeModel> Started => _started;
 
     public void Initialize()
     {
@@ -31,7 +42,9 @@ public sealed class VaultRoomActorSpawnerModel(
 
     private void Start(IActor cart)
     {
-        behaviours.Create(cart).Start();
+        var behaviour = behaviours.Create(cart);
+        _started[cart] = behaviour;
+        behaviour.Start();
         ((IActorLifeCycleOwner)cart).StartActor();
     }
 }
