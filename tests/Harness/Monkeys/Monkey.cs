@@ -74,7 +74,7 @@ public sealed class Monkey
         ];
         // Only where events go out, so that a seed without a backend plays as it always has.
         if (backend is not null)
-            weighted = [.. weighted, (4, () => _mayRestart ? CrashAfterSend(backend) : Wait(1))];
+            weighted = [.. weighted, (12, () => _mayRestart ? CrashAfterSend(backend) : Wait(1))];
         _repertoire = [.. weighted.SelectMany(each => Enumerable.Repeat(each.Action, each.Weight))];
     }
 
@@ -439,16 +439,23 @@ public sealed class Monkey
     private string CrashAfterSend(IMonkeyBackend backend)
     {
         var sent = backend.EventsReceived;
-        var watch = System.Diagnostics.Stopwatch.StartNew();
-        while (backend.EventsReceived == sent && watch.Elapsed < TimeSpan.FromSeconds(3))
+        // Most events follow what the player does, so a few taps bring one about.
+        var taps = new List<string>();
+        for (var tap = 0; tap < 4 && backend.EventsReceived == sent; tap++)
         {
-            Thread.Sleep(2);
-            _game.StepBy(0.05);
+            taps.Add(_hand.Tap());
+            var watch = System.Diagnostics.Stopwatch.StartNew();
+            while (backend.EventsReceived == sent && watch.Elapsed < TimeSpan.FromSeconds(1))
+            {
+                Thread.Sleep(2);
+                _game.StepBy(0.05);
+            }
         }
+        var after = string.Join(", ", taps);
         if (backend.EventsReceived == sent)
-            return "find no event going out";
+            return $"{after}, and no event goes out";
         _tally.CrashesAfterSends++;
-        return $"as an event arrives, {Crash()}";
+        return $"{after}; as an event arrives, {Crash()}";
     }
 
     /// <summary>An event that went out just before a kill may come again with its id; two ids under one number are a fault.</summary>
