@@ -18,6 +18,7 @@ public static class DesktopGame
     public static int Run(string dataPath, string? automationSocket = null)
     {
         EngineLog? log = null;
+        var timeline = new StartTimeline();
         try
         {
             // Disposed from the bottom up: the game saves while it still has its window and its folder.
@@ -30,6 +31,7 @@ public static class DesktopGame
 
             using var speakers = Speakers.Connect(AudioSystem.Current);
             window.Show();
+            timeline.WindowOpened();
             window.Feed(loop);
             // Only a debug build reads it; a release build opens no socket whatever it is given.
             loop.Local<App.Automation.AutomationOptions>().SocketPath = automationSocket;
@@ -38,9 +40,15 @@ public static class DesktopGame
             var throttle = new FocusThrottle(log);
             while (!signals.IsRaised && !window.IsCloseRequested && !loop.IsQuitRequested)
             {
+                var wasInBank = hasStarted || GameApplication.IsInBank(loop);
+                if (!hasStarted)
+                    timeline.FrameStarting();
                 RunFrame(window, loop, throttle);
-                if (!hasStarted && (hasStarted = GameApplication.IsInBank(loop)))
+                if (!hasStarted && (hasStarted = wasInBank))
+                {
+                    log.Info(timeline.Describe(loop.Local<StartCosts>()));
                     log.Info(StartedMessage);
+                }
             }
             return 0;
         }

@@ -37,6 +37,7 @@ public static class ContentFile
     /// <summary>A whole file, for content that is not read into records.</summary>
     public static string ReadText(string path)
     {
+        using var measured = StartCosts.Measure(StartCost.Content);
         var folder =
             EngineLoop.CurrentOrNull?.Platform.ContentFolder ?? Path.Combine(AppContext.BaseDirectory, "content");
         try
@@ -51,6 +52,7 @@ public static class ContentFile
 
     public static T Parse<T>(string json, string path)
     {
+        using var measured = StartCosts.Measure(StartCost.Content);
         try
         {
             var content =
