@@ -557,7 +557,9 @@ public static class LocaKeys
     public const string AdTicketConfirmationTime = nameof(AdTicketConfirmationTime);
     public const string AdTicketConfirmationDescription = nameof(AdTicketConfirmationDescription);
     public const string UseAnyway = nameof(UseAnyway);
+    public const string BusinessModeStage = nameof(BusinessModeStage);
     public const string BusinessModeStageProgress = nameof(BusinessModeStageProgress);
+    public const string BusinessModeStepCount = nameof(BusinessModeStepCount);
     public const string Challenge = nameof(Challenge);
     public const string Bonus = nameof(Bonus);
     public const string Selected = nameof(Selected);

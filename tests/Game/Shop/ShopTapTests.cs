@@ -100,8 +100,12 @@ public sealed class ShopTapTests : IDisposable
         CloseReward();
     }
 
-    [Fact]
-    public void Too_little_gold_offers_the_packs_that_cover_it_and_the_purchase_goes_on_once_they_are_bought()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Too_little_gold_offers_the_packs_that_cover_it_and_the_purchase_goes_on_once_they_are_bought(
+        bool crashInstead
+    )
     {
         Gold.SetAmount(10);
         OpenShop();
@@ -116,6 +120,13 @@ public sealed class ShopTapTests : IDisposable
         _game.RunUntil(() => Gold.Amount.Value == 230, 10);
         CloseReward();
 
+        if (crashInstead)
+        {
+            // The bank that goes away closes the popup; nothing of it is there to confirm the purchase in.
+            _game.Crash();
+            Assert.Empty(_game.TakeErrors());
+            return;
+        }
         _game.Tap(_game.Find<NotEnoughCurrencyPanelView>().CloseButtons[0]);
         Assert.NotNull(_game.WaitFor<PremiumCurrencyPurchaseConfirmationPanelView>());
     }

@@ -1,3 +1,6 @@
+using CountingHouse.App.Scenes;
+using CountingHouse.Game.Ads.Campaign;
+using CountingHouse.Game.Ads.VideoButton;
 using CountingHouse.Game.BusinessMode.MiniGame;
 using CountingHouse.Game.CoreLoop.Components;
 using CountingHouse.Game.CoreLoop.Reputation;
@@ -5,11 +8,13 @@ using CountingHouse.Game.Economy.Currencies;
 using CountingHouse.Game.Economy.Items;
 using CountingHouse.Game.Managers;
 using CountingHouse.Game.Shell.Languages;
+using CountingHouse.Game.Shell.RateUs;
 using CountingHouse.Game.Shell.Settings;
 using CountingHouse.Game.Tutorials;
 using CountingHouse.Game.World;
 using CountingHouse.Game.World.Features;
 using CountingHouse.Services.RemoteShop.History;
+using CountingHouse.Services.RewardedVideo;
 
 namespace CountingHouse.Harness.Monkeys;
 
@@ -31,6 +36,7 @@ public sealed class Monkey
     private int _offlineFor;
     private (int Hired, int Assigned, int Promoted) _staff;
     private IBusinessModeMiniGameModel? _audits;
+    private IUnaskedPanelQueue? _unaskedPanels;
 
     private Monkey(GameHarness game, Random random, MonkeyTally tally)
     {
@@ -55,6 +61,8 @@ public sealed class Monkey
             (4, ComeIntoGold),
             (3, ComeIntoReputation),
             (3, SwitchLanguage),
+            (3, AskForRating),
+            (6, ReloadDuringVideo),
             (3, GoOffline),
             (6, () => Wait(15)),
             (4, () => _mayRestart ? Restart() : Wait(1)),
@@ -68,7 +76,7 @@ public sealed class Monkey
     public static void Play(int seed, double minutes, MonkeyTally tally)
     {
         using var folder = new TempFolder();
-        var game = new GameHarness(new HeadlessPlatform(folder.Path, seed));
+        var game = new GameHarness(new HeadlessPlatform(folder.Path, seed)) { AsksForRating = true };
         var (random, start) = (new Random(seed), MonkeyStart.For(seed));
         var monkey = new Monkey(game, random, tally);
         try
@@ -129,6 +137,38 @@ public sealed class Monkey
         if (_game.Loop.IsQuitRequested)
             Do(Restart);
         WatchAudits();
+        WatchNewBank();
+    }
+
+    /// <summary>A bank that has just loaded may be about to begin a tutorial: the rating question is asked now and then.</summary>
+    private void WatchNewBank()
+    {
+        if (!_game.IsInBank || _game.Get<IUnaskedPanelQueue>() is var unasked && unasked == _unaskedPanels)
+            return;
+        _unaskedPanels = unasked;
+        _game
+            .Get<IPanelManagementService>()
+            .OnPanelOpened.Where(type => type == typeof(RateUsPanelView))
+            .Subscribe(_ => _tally.RatingQuestions++);
+        // Whether the question was due, or asked, as the tutorial took the screen.
+        // One that began as the bank loaded counts too.
+        var rating = _game.Get<IRateUsPersistence>();
+        _game
+            .Get<ITutorialModeModel>()
+            .IsActive.DistinctUntilChanged()
+            .IfTrue()
+            .Where(_ => !rating.HasSeenRateUsPanel)
+            .Subscribe(_ => Count(_tally.RatingDueAtTutorialStarts));
+        if (_random.Next(3) == 0)
+            Do(AskForRatingAtOnce);
+    }
+
+    /// <summary>By the tutorial that runs or is about to: they come one after another, so the first not done.</summary>
+    private void Count(SortedDictionary<string, int> byTutorial)
+    {
+        var tutorials = _game.Get<ITutorialCollectionModel>().All.Where(each => !each.IsCompleted).ToList();
+        var name = tutorials.Count == 0 ? "none" : tutorials.Min(each => each.TutorialId).ToString();
+        byTutorial[name] = byTutorial.GetValueOrDefault(name) + 1;
     }
 
     private void CountStaff()
@@ -226,6 +266,87 @@ public sealed class Monkey
         return $"gold becomes {gold.Amount.Value}, and a key";
     }
 
+    /// <summary>The rating question becomes due again, as for a player who has never been asked.</summary>
+    private string AskForRating() => _random.Next(2) == 0 ? AskForRatingAtOnce() : AskForRatingLater();
+
+    private string AskForRatingLater()
+    {
+        if (!_game.IsInBank)
+            return Wait(1);
+        _game.Get<IRateUsPersistence>().HasSeenRateUsPanel = false;
+        return "make the rating question due again";
+    }
+
+    /// <summary>Whatever else goes on, as the debug options do.</summary>
+    private string AskForRatingAtOnce()
+    {
+        if (!_game.IsInBank)
+            return Wait(1);
+        if (_game.Get<IUnaskedPanelQueue>().IsHeld.Value)
+            Count(_tally.RatingQuestionsInTutorials);
+        _game.Get<IRateUsPersistence>().HasSeenRateUsPanel = false;
+        _game.Get<IDebugRateUsModifier>().ForceOpen();
+        return "ask for a rating at once";
+    }
+
+    /// <summary>A video started as a player starts one, and the game reloaded or ended while it plays.</summary>
+    private string ReloadDuringVideo()
+    {
+        if (!_game.IsInBank || _game.Get<ITutorialModeModel>().IsActive.Value)
+            return Wait(1);
+        var videos = _game.Get<IRewardedVideoService>();
+        if (videos.State.Value != RewardedVideoState.Started && !StartVideo(videos))
+            return "find no video to start";
+        _game.Run(_random.NextDouble() * 2);
+        _tally.ReloadsDuringVideos++;
+        return Pick(0, 1, 2, 3) switch
+        {
+            0 when _mayRestart => $"during a video, {Restart()}",
+            1 when _mayRestart => $"during a video, {Crash()}",
+            2 => Reload(scenes => scenes.ReloadGame(), "reload the game, as a new language does, during a video"),
+            _ => Reload(scenes => scenes.ReloadLevel(), "reload the bank, as a switch does, during a video"),
+        };
+    }
+
+    private bool StartVideo(IRewardedVideoService videos)
+    {
+        if (FindVideoButton() is not { } button)
+        {
+            // The boost's panel has one, once the bank is in view.
+            _game.Get<IPanelManagementService>().CloseAllPanels();
+            _game.Run(0.5);
+            if (_game.FindAll<OpenAdCampaignPanelView>().Find(open => _game.CanTap(open.Node)) is not { } open)
+                return false;
+            _game.Tap(open);
+            _game.Run(0.6);
+            if (FindVideoButton() is not { } inPanel)
+                return false;
+            button = inPanel;
+        }
+        // The first tap may only ask for one to be loaded.
+        for (var tries = 0; tries < 3 && videos.State.Value != RewardedVideoState.Started; tries++)
+        {
+            if (_game.CanTap(button.Button.Node))
+                _game.Tap(button.Button);
+            else if (_game.CanTap(button.Overlay.Node))
+                _game.Tap(button.Overlay);
+            _game.Run(0.5);
+        }
+        return videos.State.Value == RewardedVideoState.Started;
+    }
+
+    private RewardedVideoButtonView? FindVideoButton() =>
+        _game
+            .FindAll<RewardedVideoButtonView>()
+            .Find(each => _game.CanTap(each.Button.Node) || _game.CanTap(each.Overlay.Node));
+
+    private string Reload(Action<ISceneManagementService> reload, string what)
+    {
+        reload(_game.Get<ISceneManagementService>());
+        _game.WaitForBank();
+        return what;
+    }
+
     /// <summary>
     /// The weeks that a player would take to rise to the managers, who come with their tutorial and bring the
     /// business and its audits, each as the game itself unlocks them. Beyond that reputation is earned: customers of
@@ -240,6 +361,9 @@ public sealed class Monkey
         var level = Math.Min(current + 1, Math.Max(current, ManagerUnlockConstants.ManagerUnlockReputationLevel));
         var reputation = _game.Currency(CurrencyType.Reputation);
         reputation.SetAmount(Math.Max(reputation.Amount.Value, data.GetReputationValueForLevel(level)));
+        // The celebration's close may start a tutorial, and be the close that asks for a rating as well.
+        if (_random.Next(2) == 0)
+            _game.Get<IRateUsPersistence>().HasSeenRateUsPanel = false;
         return $"reputation reaches level {level}";
     }
 

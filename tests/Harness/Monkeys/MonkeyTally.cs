@@ -28,6 +28,16 @@ public sealed class MonkeyTally
 
     public int OfflineStretches { get; set; }
 
+    public int RatingQuestions { get; set; }
+
+    /// <summary>By tutorial: asked for at once while it ran or was about to begin.</summary>
+    public SortedDictionary<string, int> RatingQuestionsInTutorials { get; } = [];
+
+    public int ReloadsDuringVideos { get; set; }
+
+    /// <summary>By tutorial: how often it began while the rating question was due or asked for.</summary>
+    public SortedDictionary<string, int> RatingDueAtTutorialStarts { get; } = [];
+
     /// <summary>Offers bought from the shop, over all games.</summary>
     public int Purchases { get; set; }
 

@@ -1,6 +1,7 @@
 using CountingHouse.App.Saving.Files;
 using CountingHouse.Game.Actors;
 using CountingHouse.Game.Actors.Figures;
+using CountingHouse.Game.BusinessMode.Switching;
 using CountingHouse.Game.CoreLoop.Components;
 using CountingHouse.Game.Presentation.UserInput;
 using CountingHouse.Game.Shell.CloseGame;
@@ -55,7 +56,7 @@ internal sealed class WayBack(GameHarness game, MonkeyHand hand, Action<Func<str
     {
         for (var attempt = 1; !StaysInView(); attempt++)
         {
-            Require(attempt <= MaxAttempts, "There is no way back to the bank.");
+            Require(attempt <= MaxAttempts, $"There is no way back to the bank ({WhyNotInView()}).");
             var step = attempt;
             perform(() => StepBack(step));
         }
@@ -66,6 +67,22 @@ internal sealed class WayBack(GameHarness game, MonkeyHand hand, Action<Func<str
         var wasInView = IsBankInView;
         game.Run(0.6);
         return wasInView && IsBankInView;
+    }
+
+    private string WhyNotInView()
+    {
+        if (!game.IsInBank)
+            return "no bank is loaded";
+        if (IsPanelOpen || IsInTutorial)
+            return IsPanelOpen ? "a panel is open" : "a tutorial runs";
+        if (game.Get<IBusinessModeSwitchService>().IsInsideBusinessMode.Value)
+            return "the business screen hides the HUD, with no panel open";
+        var gear = game.FindAll<OpenSettingsPanelView>().FirstOrDefault();
+        if (gear is null)
+            return "the settings button is missing";
+        if (!gear.Node.IsActiveInHierarchy)
+            return "the settings button is hidden";
+        return $"a press on the settings button lands on {PointerSystem.Current.Raycast(game.PositionOf(gear.Node))?.Path ?? "nothing"}";
     }
 
     private string StepBack(int attempt)

@@ -54,6 +54,12 @@ public static class MonkeyRun
         Print("shop_purchases", tally.Purchases);
         Print("language_switches", tally.LanguageSwitches);
         Print("offline_stretches", tally.OfflineStretches);
+        Print("rating_questions", tally.RatingQuestions);
+        foreach (var (tutorial, asked) in tally.RatingQuestionsInTutorials)
+            Print($"rating_asked_during_{tutorial}", asked);
+        Print("reloads_during_videos", tally.ReloadsDuringVideos);
+        foreach (var (tutorial, starts) in tally.RatingDueAtTutorialStarts)
+            Print($"rating_due_as_{tutorial}_began", starts);
         Print("managers_hired", tally.ManagersHired);
         Print("managers_assigned", tally.ManagersAssigned);
         Print("managers_promoted", tally.ManagersPromoted);

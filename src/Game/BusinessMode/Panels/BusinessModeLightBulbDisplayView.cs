@@ -42,7 +42,8 @@ public sealed class BusinessModeLightBulbDisplayView : Component, IInjectableVie
         var button = SmallButton(
             view.IdleLightBulbsButton,
             Tone.Reward,
-            Dial(view.IdleLightBulbsFillingImage, Tone.Reward, 30),
+            // The hands say what the dial measures, even while it is empty.
+            Dial(view.IdleLightBulbsFillingImage, Tone.Reward, 30).Holding(Icon("clock", 20).Pinned(Pin.Center)),
             Text(view.IdleLightBulbsAmount, TextStyle.Button),
             Icon("light-bulb", 26)
         );

@@ -71,6 +71,9 @@ public sealed class BusinessModePanelController(
         View.StageProgressText.Shows(
             model.ChapterId.CombineLatest(model.StepIndex, model.CanStartChapterCompletion, StageProgress)
         );
+        View.StepCountText.Shows(
+            model.StepIndex.CombineLatest(model.MaxSteps, LocalizationService.BusinessModeStepCount)
+        );
         model
             .StepLightBulbsEarned.Subscribe(amount =>
                 gains.ShowCurrencyUIGain(
@@ -118,7 +121,7 @@ public sealed class BusinessModePanelController(
             .LastOrDefault(milestone => milestone.RequiredSteps <= stepIndex);
         var label = canStartAudit
             ? LocalizationService.Localize(LocaKeys.Challenge)
-            : LocalizationService.Number((reached?.MilestoneId ?? 0) + 1);
+            : LocalizationService.BusinessModeStage((reached?.MilestoneId ?? 0) + 1);
         return LocalizationService.BusinessModeProgress(chapterId, label);
     }
 

@@ -91,7 +91,7 @@ public sealed class ManagerGachaPurchaseConfirmationPanelController(
         if (appearance.HighlightImage is { } picture)
             HighlightImage.Load(picture, View.ChestImage, contentLifecycle);
         else
-            View.ChestImage.Is(gachaConfig.GetGachaIcon(chest));
+            View.ChestImage.Is(gachaConfig.GetGachaIconClosed(chest));
         SetupRarityInfo(chest);
     }
 

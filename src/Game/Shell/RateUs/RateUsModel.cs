@@ -25,7 +25,7 @@ public sealed class RateUsModel(
     IRateUsPersistence persistence,
     IReputationLevelModel reputation,
     IPanelManagementService panels,
-    ITutorialModeModel tutorial,
+    IUnaskedPanelQueue unaskedPanels,
     IDisposer disposer
 ) : IRateUsModel, IDebugRateUsModifier, IInitializable
 {
@@ -46,7 +46,7 @@ public sealed class RateUsModel(
         reputation.ReputationLevel.Value >= RequiredReputationLevel
         && !panels.IsAnyPanelOpen.Value
         && !persistence.HasSeenRateUsPanel
-        && !tutorial.IsActive.Value;
+        && !unaskedPanels.IsHeld.Value;
 
     public void Initialize() =>
         panels

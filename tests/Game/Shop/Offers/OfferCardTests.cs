@@ -167,6 +167,21 @@ public sealed class OfferCardTests : IDisposable
     }
 
     [Fact]
+    public void A_free_offer_on_sale_shows_no_former_price_and_logs_nothing()
+    {
+        var offer = _game.UseOffers(
+            Offer("gift", appearance: "\"DiscountPercentage\": 50", purchaseType: "Free", currencyAmount: 0)
+        )[0];
+        using var owner = new CompositeDisposer();
+
+        var button = Card<SingleItemShopOfferView>(offer, owner).PurchaseButtonView;
+
+        Assert.Equal("", button.StrikeThroughCurrency.Now());
+        Assert.Equal(LocalizationService.Free(), button.Currency.Now());
+        Assert.Empty(_game.TakeErrors());
+    }
+
+    [Fact]
     public void A_price_the_player_cannot_pay_is_in_the_cannot_afford_colour_until_it_can_be_paid()
     {
         var offer = _game.UseOffers(Offer("dear", currencyAmount: 100))[0];

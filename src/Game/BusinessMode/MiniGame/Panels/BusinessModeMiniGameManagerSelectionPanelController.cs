@@ -20,11 +20,21 @@ public sealed class BusinessModeMiniGameManagerSelectionPanelController(
 {
     private readonly List<ManagerCardView> _cards = [];
     private readonly ICustomLifecycle _panelLifecycle = lifecycles.Create(dependencies.Disposer);
+    private readonly Subject<Unit> _opened = new Subject<Unit>().AddTo(dependencies.Disposer);
 
     protected override void InitializeView()
     {
         foreach (var _ in data.Managers)
             _cards.Add(cards.Instantiate(Disposer, View.ManagerCards.Content));
+        // Each opening is for the slot chosen just before it.
+        var slots = _opened.Select(_ => selection.Selected.Value).IfNotNull();
+        View.BonusSpecialityAmountText.Shows(
+            slots.Select(_ => LocalizationService.PlusPercentage((int)((config.BonusSpecialityModifier - 1f) * 100f)))
+        );
+        View.BonusSpecialityImage.Shows(
+            slots.Select(slot => (Sprite?)managerConfig.GetSpecialitySprite(slot.BonusSpeciality, true))
+        );
+        View.Choices.From(_opened.Select(_ => managers.Managers.Count(m => m.Unlocked.Value)));
     }
 
     protected override void OnOpen()
@@ -32,12 +42,9 @@ public sealed class BusinessModeMiniGameManagerSelectionPanelController(
         _panelLifecycle.Reset();
         foreach (var card in _cards)
             card.Visible = false;
+        _opened.OnNext(Unit.Default);
         if (selection.Selected.Value is not { } slot)
             return;
-        View.BonusSpecialityAmountText.Text = LocalizationService.PlusPercentage(
-            (int)((config.BonusSpecialityModifier - 1f) * 100f)
-        );
-        View.BonusSpecialityImage.Sprite = managerConfig.GetSpecialitySprite(slot.BonusSpeciality, true);
         // A stable sort: equal managers keep the collection's order.
         var ranked = managers.Managers.Where(m => m.Unlocked.Value).OrderByDescending(m => CountedIn(m, slot)).ToList();
         foreach (var (card, manager) in _cards.Zip(ranked))

@@ -113,7 +113,8 @@ public sealed class ShopPurchaseButtonController
                         .Select(canAfford => _prices.GetPurchasePrice(purchasing, canAfford))
                         .Until(_content)
                 );
-                if (discount)
+                // Nothing was ever asked for a free offer, so it had no former price.
+                if (discount && type == ShopPurchaseType.InGameCurrency)
                     _view.StrikeThroughCurrency.Is(_prices.GetStrikeThroughPrice(_offer));
                 break;
             case ShopPurchaseType.AdWatch:
