@@ -52,6 +52,8 @@ internal static partial class ResidentMemory
         file switch
         {
             "" or "[heap]" or "[stack]" or "[anon]" => "native",
+            // The runtime maps the code that it compiles twice, to write it and to run it.
+            _ when file.Contains("doublemapper", StringComparison.Ordinal) => "compiled_code",
             _ when file.StartsWith("/dev/", StringComparison.Ordinal) || file.Contains("memfd") => "graphics_buffers",
             _ when FontFiles.Any(ending => file.EndsWith(ending, StringComparison.OrdinalIgnoreCase)) => "font_files",
             _ when GraphicsDriver.Any(name => file.Contains(name, StringComparison.Ordinal)) => "graphics_driver",
