@@ -9,7 +9,7 @@ namespace CountingHouse.Engine.Sprites;
 /// until <see cref="Generation"/> changes, which happens only in <see cref="BeginFrame"/>: within a frame the atlas
 /// grows taller instead of forgetting anything.
 /// </summary>
-public sealed class SpriteAtlas : IDisposable
+public sealed unsafe class SpriteAtlas : IDisposable
 {
     private const int BytesPerTexel = 4;
     private const int FirstHeight = 512;
@@ -31,12 +31,15 @@ public sealed class SpriteAtlas : IDisposable
     private int _dirtyBottom;
     private long _frame;
 
+    // Outside the managed heap, so that a picture of a size given up is given back at once, not at some later collection.
+    private byte* _pixels;
+
     public SpriteAtlas(int size = 2048, string? iconFolder = null)
     {
         Width = _heightBudget = size;
         // Most screens need only a strip, and the atlas is in memory twice: here and as a texture.
         Height = _dirtyBottom = Math.Min(size, FirstHeight);
-        Pixels = new byte[Width * Height * BytesPerTexel];
+        _pixels = Allocate(Height);
         _packer = new ShelfPacker(size, MaxHeight);
         _icons = new IconFiles(iconFolder ?? IconFiles.ShippedFolder);
     }
@@ -49,8 +52,8 @@ public sealed class SpriteAtlas : IDisposable
     /// <summary>When this changes, the texture must be made anew.</summary>
     public int Height { get; private set; }
 
-    /// <summary>Premultiplied RGBA, top row first.</summary>
-    public byte[] Pixels { get; private set; }
+    /// <summary>Premultiplied RGBA, top row first. Valid until the next drawing.</summary>
+    public ReadOnlySpan<byte> Pixels => new(_pixels, Width * Height * BytesPerTexel);
 
     public int Generation { get; private set; }
 
@@ -77,9 +80,12 @@ public sealed class SpriteAtlas : IDisposable
         // Only what is drawn next comes back, and the atlas grows again only as far as that needs.
         var height = Math.Min(Width, FirstHeight);
         if (Height != height)
-            (Height, Pixels) = (height, new byte[Width * height * BytesPerTexel]);
+        {
+            NativeMemory.Free(_pixels);
+            _pixels = Allocate(Height = height);
+        }
         else
-            Array.Clear(Pixels);
+            NativeMemory.Clear(_pixels, (nuint)(Width * Height * BytesPerTexel));
         MarkDirty(0, Height);
         _packer.Clear();
         _regions.Clear();
@@ -112,7 +118,15 @@ public sealed class SpriteAtlas : IDisposable
         return rows;
     }
 
-    public void Dispose() => _icons.Dispose();
+    public void Dispose()
+    {
+        _icons.Dispose();
+        NativeMemory.Free(_pixels);
+        _pixels = null;
+        GC.SuppressFinalize(this);
+    }
+
+    ~SpriteAtlas() => NativeMemory.Free(_pixels);
 
     /// <summary>Paints a new region that the caller remembers for as long as the generation lasts.</summary>
     internal AtlasRegion Add(int width, int height, Action<SKCanvas, int, int> paint)
@@ -136,7 +150,7 @@ public sealed class SpriteAtlas : IDisposable
         for (var row = 0; row < height; row++)
             source
                 .Slice(row * bitmap.RowBytes, width * BytesPerTexel)
-                .CopyTo(Pixels.AsSpan(((region.Y + row) * Width + region.X) * BytesPerTexel));
+                .CopyTo(Writable[(((region.Y + row) * Width + region.X) * BytesPerTexel)..]);
         MarkDirty(region.Y, region.Y + height);
         return region;
     }
@@ -155,16 +169,22 @@ public sealed class SpriteAtlas : IDisposable
                 )
         );
 
+    private Span<byte> Writable => new(_pixels, Width * Height * BytesPerTexel);
+
+    private byte* Allocate(int height) => (byte*)NativeMemory.AllocZeroed((nuint)(Width * height * BytesPerTexel));
+
     private void GrowToFit()
     {
         if (Height >= _packer.UsedHeight)
             return;
         // In steps of half the first height: a doubling would leave much of a tall atlas empty.
         var step = Math.Max(1, Math.Min(Width, FirstHeight) / 2);
-        Height = (_packer.UsedHeight + step - 1) / step * step;
-        var taller = new byte[Width * Height * BytesPerTexel];
-        Pixels.CopyTo(taller, 0);
-        Pixels = taller;
+        var height = (_packer.UsedHeight + step - 1) / step * step;
+        var taller = Allocate(height);
+        Pixels.CopyTo(new Span<byte>(taller, Pixels.Length));
+        NativeMemory.Free(_pixels);
+        _pixels = taller;
+        Height = height;
         MarkDirty(0, Height);
     }
 
