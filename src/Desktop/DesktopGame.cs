@@ -18,6 +18,7 @@ public static class DesktopGame
     public static int Run(string dataPath, string? automationSocket = null)
     {
         EngineLog? log = null;
+        var timeline = new StartTimeline();
         try
         {
             // Disposed from the bottom up: the game saves while it still has its window and its folder.
@@ -30,17 +31,26 @@ public static class DesktopGame
 
             using var speakers = Speakers.Connect(AudioSystem.Current);
             window.Show();
+            timeline.WindowOpened();
             window.Feed(loop);
             // Only a debug build reads it; a release build opens no socket whatever it is given.
             loop.Local<App.Automation.AutomationOptions>().SocketPath = automationSocket;
+            loop.Local<ContentReadings>().IsNoting = true;
             GameApplication.Start(loop);
             var hasStarted = false;
             var throttle = new FocusThrottle(log);
             while (!signals.IsRaised && !window.IsCloseRequested && !loop.IsQuitRequested)
             {
+                var wasInBank = hasStarted || GameApplication.IsInBank(loop);
+                if (!hasStarted)
+                    timeline.FrameStarting();
                 RunFrame(window, loop, throttle);
-                if (!hasStarted && (hasStarted = GameApplication.IsInBank(loop)))
+                if (!hasStarted && (hasStarted = wasInBank))
+                {
+                    log.Info(timeline.Describe(loop.Local<StartCosts>()));
+                    HeadStart.Started(folder, loop.Local<ContentReadings>());
                     log.Info(StartedMessage);
+                }
             }
             return 0;
         }

@@ -29,6 +29,13 @@ internal sealed class FocusThrottle(EngineLog log)
                     $"The window {(isFocused ? "has focus again" : "lost focus")} after {_frames} frames in {seconds:0.000} s."
                 )
             );
+            if (!isFocused)
+                log.Info(
+                    string.Create(
+                        CultureInfo.InvariantCulture,
+                        $"The managed heap holds {GC.GetGCMemoryInfo().TotalCommittedBytes / 1048576.0:0.0} MB."
+                    )
+                );
             (_isFocused, _frames, _since) = (isFocused, 0, Stopwatch.GetTimestamp());
         }
         _frames++;

@@ -32,11 +32,16 @@ public static class ContentFile
     };
 
     /// <param name="path">Below <c>content/</c>, such as <c>config/audio.json</c>.</param>
-    public static T Load<T>(string path) => Parse<T>(ReadText(path), path);
+    public static T Load<T>(string path)
+    {
+        ContentReadings.Note(path, typeof(T));
+        return Parse<T>(ReadText(path), path);
+    }
 
     /// <summary>A whole file, for content that is not read into records.</summary>
     public static string ReadText(string path)
     {
+        using var measured = StartCosts.Measure(StartCost.Content);
         var folder =
             EngineLoop.CurrentOrNull?.Platform.ContentFolder ?? Path.Combine(AppContext.BaseDirectory, "content");
         try
@@ -51,6 +56,7 @@ public static class ContentFile
 
     public static T Parse<T>(string json, string path)
     {
+        using var measured = StartCosts.Measure(StartCost.Content);
         try
         {
             var content =
@@ -67,6 +73,9 @@ public static class ContentFile
             );
         }
     }
+
+    /// <summary>Reads without checking, for a read that is dropped.</summary>
+    internal static void ParseAs(Type record, string json) => JsonSerializer.Deserialize(json, record, Strict);
 
     private static void RequireSettableMembers(JsonTypeInfo type)
     {

@@ -38,6 +38,7 @@ public sealed class Mesh
 
     public static Mesh Build(Action<MeshBuilder> model)
     {
+        using var measured = StartCosts.Measure(StartCost.Meshes);
         var draft = MeshDraft.Take();
         model(new MeshBuilder(draft));
         return draft.Finish();

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace CountingHouse.Engine.Sprites;
@@ -7,13 +9,19 @@ namespace CountingHouse.Engine.Sprites;
 /// until <see cref="Generation"/> changes, which happens only in <see cref="BeginFrame"/>: within a frame the atlas
 /// grows taller instead of forgetting anything.
 /// </summary>
-public sealed class SpriteAtlas : IDisposable
+public sealed unsafe class SpriteAtlas : IDisposable
 {
     private const int BytesPerTexel = 4;
     private const int FirstHeight = 512;
     private const int MaxHeight = 8192;
 
-    private readonly Dictionary<(Sprite, int, int), AtlasRegion> _regions = [];
+    /// <summary>How often the atlas looks for large pictures that nothing has drawn for as long.</summary>
+    private const int FramesBetweenSweeps = 120;
+
+    /// <summary>A picture this tall takes a shelf of its own, which a smaller atlas would not need.</summary>
+    private const int TallPicture = FirstHeight / 4;
+
+    private readonly Dictionary<(Sprite, int, int), (AtlasRegion Region, long DrawnIn)> _regions = [];
     private readonly IconFiles _icons;
     private readonly ShelfPacker _packer;
     private int _heightBudget;
@@ -21,13 +29,17 @@ public sealed class SpriteAtlas : IDisposable
     private bool _ranOutOfRoom;
     private int _dirtyTop;
     private int _dirtyBottom;
+    private long _frame;
+
+    // Outside the managed heap, so that a picture of a size given up is given back at once, not at some later collection.
+    private byte* _pixels;
 
     public SpriteAtlas(int size = 2048, string? iconFolder = null)
     {
         Width = _heightBudget = size;
         // Most screens need only a strip, and the atlas is in memory twice: here and as a texture.
         Height = _dirtyBottom = Math.Min(size, FirstHeight);
-        Pixels = new byte[Width * Height * BytesPerTexel];
+        _pixels = Allocate(Height);
         _packer = new ShelfPacker(size, MaxHeight);
         _icons = new IconFiles(iconFolder ?? IconFiles.ShippedFolder);
     }
@@ -40,8 +52,8 @@ public sealed class SpriteAtlas : IDisposable
     /// <summary>When this changes, the texture must be made anew.</summary>
     public int Height { get; private set; }
 
-    /// <summary>Premultiplied RGBA, top row first.</summary>
-    public byte[] Pixels { get; private set; }
+    /// <summary>Premultiplied RGBA, top row first. Valid until the next drawing.</summary>
+    public ReadOnlySpan<byte> Pixels => new(_pixels, Width * Height * BytesPerTexel);
 
     public int Generation { get; private set; }
 
@@ -58,13 +70,23 @@ public sealed class SpriteAtlas : IDisposable
         if (_wasJustCleared)
             _heightBudget = Math.Max(_heightBudget, Math.Min(2 * _packer.UsedHeight, MaxHeight));
 
-        _wasJustCleared = _packer.UsedHeight > _heightBudget || (_ranOutOfRoom && !_wasJustCleared);
+        _frame++;
+        _wasJustCleared =
+            _packer.UsedHeight > _heightBudget || (_ranOutOfRoom && !_wasJustCleared) || HoldsForgottenPictures();
         _ranOutOfRoom = false;
         if (!_wasJustCleared)
             return;
 
-        MarkDirty(0, _packer.UsedHeight);
-        Array.Clear(Pixels);
+        // Only what is drawn next comes back, and the atlas grows again only as far as that needs.
+        var height = Math.Min(Width, FirstHeight);
+        if (Height != height)
+        {
+            NativeMemory.Free(_pixels);
+            _pixels = Allocate(Height = height);
+        }
+        else
+            NativeMemory.Clear(_pixels, (nuint)(Width * Height * BytesPerTexel));
+        MarkDirty(0, Height);
         _packer.Clear();
         _regions.Clear();
         Generation++;
@@ -75,12 +97,17 @@ public sealed class SpriteAtlas : IDisposable
     {
         if (width <= 0 || height <= 0)
             return default;
-        if (_regions.TryGetValue((sprite, width, height), out var known))
-            return known;
+        ref var known = ref CollectionsMarshal.GetValueRefOrNullRef(_regions, (sprite, width, height));
+        if (!Unsafe.IsNullRef(ref known))
+        {
+            known.DrawnIn = _frame;
+            return known.Region;
+        }
 
         var shrink = Math.Min(1, Width / 2f / Math.Max(width, height));
         var region = Add(sprite, Math.Max(1, (int)(width * shrink)), Math.Max(1, (int)(height * shrink)));
-        return _regions[(sprite, width, height)] = region;
+        _regions[(sprite, width, height)] = (region, _frame);
+        return region;
     }
 
     /// <summary>The full-width band of rows that changed since the last call. Count is 0 when none did.</summary>
@@ -91,7 +118,15 @@ public sealed class SpriteAtlas : IDisposable
         return rows;
     }
 
-    public void Dispose() => _icons.Dispose();
+    public void Dispose()
+    {
+        _icons.Dispose();
+        NativeMemory.Free(_pixels);
+        _pixels = null;
+        GC.SuppressFinalize(this);
+    }
+
+    ~SpriteAtlas() => NativeMemory.Free(_pixels);
 
     /// <summary>Paints a new region that the caller remembers for as long as the generation lasts.</summary>
     internal AtlasRegion Add(int width, int height, Action<SKCanvas, int, int> paint)
@@ -115,7 +150,7 @@ public sealed class SpriteAtlas : IDisposable
         for (var row = 0; row < height; row++)
             source
                 .Slice(row * bitmap.RowBytes, width * BytesPerTexel)
-                .CopyTo(Pixels.AsSpan(((region.Y + row) * Width + region.X) * BytesPerTexel));
+                .CopyTo(Writable[(((region.Y + row) * Width + region.X) * BytesPerTexel)..]);
         MarkDirty(region.Y, region.Y + height);
         return region;
     }
@@ -134,16 +169,37 @@ public sealed class SpriteAtlas : IDisposable
                 )
         );
 
+    private Span<byte> Writable => new(_pixels, Width * Height * BytesPerTexel);
+
+    private byte* Allocate(int height) => (byte*)NativeMemory.AllocZeroed((nuint)(Width * height * BytesPerTexel));
+
     private void GrowToFit()
     {
-        while (Height < _packer.UsedHeight)
-        {
-            Height *= 2;
-            var taller = new byte[Width * Height * BytesPerTexel];
-            Pixels.CopyTo(taller, 0);
-            Pixels = taller;
-            MarkDirty(0, Height);
-        }
+        if (Height >= _packer.UsedHeight)
+            return;
+        // In steps of half the first height: a doubling would leave much of a tall atlas empty.
+        var step = Math.Max(1, Math.Min(Width, FirstHeight) / 2);
+        var height = (_packer.UsedHeight + step - 1) / step * step;
+        var taller = Allocate(height);
+        Pixels.CopyTo(new Span<byte>(taller, Pixels.Length));
+        NativeMemory.Free(_pixels);
+        _pixels = taller;
+        Height = height;
+        MarkDirty(0, Height);
+    }
+
+    /// <summary>
+    /// Whether a taller atlas than the first keeps a large picture that has not been drawn for a while, such as the
+    /// loading screen's once the bank is on screen.
+    /// </summary>
+    private bool HoldsForgottenPictures()
+    {
+        if (_frame % FramesBetweenSweeps != 0 || Height <= Math.Min(Width, FirstHeight))
+            return false;
+        foreach (var (region, drawnIn) in _regions.Values)
+            if (region.Height >= TallPicture && _frame - drawnIn >= FramesBetweenSweeps)
+                return true;
+        return false;
     }
 
     private void MarkDirty(int top, int bottom)

@@ -119,11 +119,17 @@ public sealed class FontLibrary
         return match is null ? null : _lastFallback[weight] = match;
     }
 
-    private SKTypeface? MatchSystemFont(int codePoint, SKFontStyle style, string locale) =>
-        UsesSystemFonts ? SKFontManager.Default.MatchCharacter("sans-serif", style, [locale], codePoint) : null;
+    private SKTypeface? MatchSystemFont(int codePoint, SKFontStyle style, string locale)
+    {
+        if (!UsesSystemFonts)
+            return null;
+        using var measured = StartCosts.Measure(StartCost.Fonts);
+        return SKFontManager.Default.MatchCharacter("sans-serif", style, [locale], codePoint);
+    }
 
     private static bool Contains(SKTypeface typeface, int codePoint)
     {
+        using var measured = StartCosts.Measure(StartCost.Fonts);
         using var font = new SKFont(typeface);
         return font.ContainsGlyph(codePoint);
     }

@@ -34,6 +34,7 @@ internal sealed class GlyphCache
 
     private static GlyphPicture Rasterise(SpriteAtlas atlas, SKTypeface typeface, Key key)
     {
+        using var measured = StartCosts.Measure(StartCost.Fonts);
         using var font = new SKFont(typeface, key.Size / 4f) { Hinting = SKFontHinting.None };
         using var path = font.GetGlyphPath(key.Id);
         if (path is null || path.IsEmpty)

@@ -27,7 +27,14 @@ internal sealed class InterFace
 
     public SKTypeface Typeface { get; }
 
-    public static InterFace Of(FontWeight weight) => ByWeight[(int)weight].Value;
+    public static InterFace Of(FontWeight weight)
+    {
+        var face = ByWeight[(int)weight];
+        if (face.IsValueCreated)
+            return face.Value;
+        using var measured = StartCosts.Measure(StartCost.Fonts);
+        return face.Value;
+    }
 
     public bool TryGetGlyph(int codePoint, out ushort id, out float advance)
     {

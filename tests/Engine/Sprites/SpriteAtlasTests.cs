@@ -46,6 +46,31 @@ public sealed class SpriteAtlasTests
         Assert.InRange(atlas.Height, 256, 512);
     }
 
+    [Fact]
+    public void A_picture_that_made_the_atlas_taller_is_forgotten_once_the_screen_has_settled()
+    {
+        using var atlas = new SpriteAtlas(1024);
+        for (var frame = 0; frame < 10; frame++)
+        {
+            atlas.BeginFrame();
+            atlas.Get(Solid(1), 480, 480);
+            atlas.Get(Solid(2), 20, 20);
+        }
+        var (tall, generation) = (atlas.Height, atlas.Generation);
+
+        AtlasRegion small = default;
+        for (var frame = 0; frame < 300; frame++)
+        {
+            atlas.BeginFrame();
+            small = atlas.Get(Solid(2), 20, 20);
+        }
+
+        Assert.InRange(tall, 513, 1024);
+        Assert.Equal((512, generation + 1), (atlas.Height, atlas.Generation));
+        Assert.All(Alphas(atlas, small), alpha => Assert.Equal(2, alpha));
+        Assert.Equal(3, _renders);
+    }
+
     [Theory]
     [InlineData("no-such-icon")]
     [InlineData("../icons/close")]

@@ -87,7 +87,7 @@ public sealed class OfferImageDecodingTests : IDisposable
         Assert.Null(failure);
         using var atlas = new SpriteAtlas(64);
         var region = atlas.Get(handle!.Object!, 4, 4);
-        byte[] Texel(int x) => atlas.Pixels.AsSpan(((region.Y + 1) * atlas.Width + region.X + x) * 4, 4).ToArray();
+        byte[] Texel(int x) => atlas.Pixels.Slice(((region.Y + 1) * atlas.Width + region.X + x) * 4, 4).ToArray();
         Assert.Equal(
             [
                 [255, 2, 2, 255],

@@ -1,10 +1,12 @@
 using System.Diagnostics;
+using System.Globalization;
+using System.Text.RegularExpressions;
 using CountingHouse.Desktop;
 
 namespace CountingHouse.Playtest.Benchmarks;
 
 /// <summary>The real program, launched on a savegame of the busy bank.</summary>
-internal static class ProgramCost
+internal static partial class ProgramCost
 {
     private const int Launches = 5;
 
@@ -18,7 +20,7 @@ internal static class ProgramCost
 
         var built = Build();
         WithProgram(built, folder.Path, (_, _, seconds) => Bench.Print("start_seconds_first", seconds));
-        Bench.Print("start_seconds", SecondsToStart(built, folder.Path));
+        SecondsToStart(built, folder.Path);
 
         WithProgram(
             built,
@@ -28,8 +30,10 @@ internal static class ProgramCost
                 Thread.Sleep(TimeSpan.FromSeconds(30));
                 program.Refresh();
                 Bench.Print("resident_mb", program.PeakWorkingSet64 >> 20);
+                var holders = ResidentMemory.Of(program.Id);
                 if (!Unfocused.TryMeasure(program, output))
-                    Console.Error.WriteLine("The unfocused figures need xdotool and xclock on an X display.");
+                    Console.Error.WriteLine("The unfocused figures need xdotool on an X display.");
+                ResidentMemory.Print(holders, output);
                 if (TryMinimise(program))
                     Bench.Print("minimised_core_percent", CorePercent(program, TimeSpan.FromSeconds(10)));
                 else
@@ -53,12 +57,36 @@ internal static class ProgramCost
             : throw new InvalidOperationException($"\"dotnet build {project}\" failed.");
     }
 
-    private static double SecondsToStart(string programFolder, string dataFolder)
+    /// <summary>The median of the launches, and of each part of their starts, and the slowest launch.</summary>
+    private static void SecondsToStart(string programFolder, string dataFolder)
     {
         List<double> starts = [];
+        List<Dictionary<string, double>> parts = [];
         for (var launch = 0; launch < Launches; launch++)
-            WithProgram(programFolder, dataFolder, (_, _, seconds) => starts.Add(seconds));
-        return starts.Percentile(0.5);
+            WithProgram(
+                programFolder,
+                dataFolder,
+                (_, output, seconds) =>
+                {
+                    starts.Add(seconds);
+                    if (output.WaitFor(StartParts(), TimeSpan.Zero) is { } line)
+                        parts.Add(
+                            StartParts()
+                                .Match(line)
+                                .Groups["parts"]
+                                .Value.Split(", ")
+                                .Select(part => part.Split(' '))
+                                .ToDictionary(
+                                    part => string.Join('_', part[..^1]),
+                                    part => double.Parse(part[^1], CultureInfo.InvariantCulture)
+                                )
+                        );
+                }
+            );
+        Bench.Print("start_seconds", starts.Percentile(0.5));
+        Bench.Print("start_seconds_worst", starts.Max());
+        foreach (var part in parts.FirstOrDefault()?.Keys ?? Enumerable.Empty<string>())
+            Bench.Print($"start_{part}_seconds", parts.Select(launch => launch[part]).ToList().Percentile(0.5));
     }
 
     /// <summary>Calls back once the bank is on screen, with the seconds since the launch.</summary>
@@ -78,7 +106,7 @@ internal static class ProgramCost
                 if (line.Data is not { } text)
                     return;
                 output.Add(text);
-                if (text.Contains(DesktopGame.StartedMessage))
+                if (text.Contains(DesktopGame.StartedMessage, StringComparison.Ordinal))
                     shown.TrySetResult(Stopwatch.GetElapsedTime(start).TotalSeconds);
             };
             program.BeginOutputReadLine();
@@ -134,4 +162,7 @@ internal static class ProgramCost
         program.Refresh();
         return 100 * (program.TotalProcessorTime - before) / period;
     }
+
+    [GeneratedRegex(@"The start took [\d.]+ s: (?<parts>.*)\.$")]
+    private static partial Regex StartParts();
 }

@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Globalization;
 using System.Text.RegularExpressions;
+using CountingHouse.Desktop.Windowing;
 
 namespace CountingHouse.Playtest.Benchmarks;
 
@@ -12,45 +13,25 @@ internal static partial class Unfocused
 
     public static bool TryMeasure(Process program, ProgramOutput output)
     {
-        Process? other;
-        try
-        {
-            other = Process.Start(new ProcessStartInfo("xclock", ["-name", "bench-other"]));
-        }
-        catch (System.ComponentModel.Win32Exception)
-        {
+        // The other window is the bench's own, so that the measurement needs no program of another.
+        using var other = new GameWindow();
+        other.Show(fitsMonitor: false);
+        if (FindWindow(program.Id) is not { } game || FindWindow(Environment.ProcessId) is not { } elsewhere)
             return false;
-        }
-        if (other is null)
-            return false;
-        try
-        {
-            if (FindWindow(program.Id) is not { } game || FindWindow(other.Id) is not { } elsewhere)
-                return false;
-            // Whether the game had the focus before depends on the display: begin where it surely has.
-            Focus(elsewhere);
-            Focus(game);
-            Thread.Sleep(TimeSpan.FromSeconds(1));
-            output.SkipAll();
+        // Whether the game had the focus before depends on the display: begin where it surely has.
+        Focus(elsewhere);
+        Focus(game);
+        Thread.Sleep(TimeSpan.FromSeconds(1));
+        output.SkipAll();
 
-            var focused = Sample(program, output, () => Focus(elsewhere));
-            var unfocused = Sample(program, output, () => Focus(game));
-            if (focused is null || unfocused is null)
-                return false;
-            Bench.Print("focused_frames_per_second", focused.Value.FramesPerSecond);
-            Bench.Print("unfocused_frames_per_second", unfocused.Value.FramesPerSecond);
-            Bench.Print(
-                "unfocused_processor_ratio",
-                unfocused.Value.ProcessorPerSecond / focused.Value.ProcessorPerSecond
-            );
-            return true;
-        }
-        finally
-        {
-            other.Kill();
-            other.WaitForExit();
-            other.Dispose();
-        }
+        var focused = Sample(program, output, () => Focus(elsewhere));
+        var unfocused = Sample(program, output, () => Focus(game));
+        if (focused is null || unfocused is null)
+            return false;
+        Bench.Print("focused_frames_per_second", focused.Value.FramesPerSecond);
+        Bench.Print("unfocused_frames_per_second", unfocused.Value.FramesPerSecond);
+        Bench.Print("unfocused_processor_ratio", unfocused.Value.ProcessorPerSecond / focused.Value.ProcessorPerSecond);
+        return true;
     }
 
     /// <summary>Lets a stretch run, then ends it and reads how many frames the program says it drew.</summary>
@@ -118,6 +99,13 @@ internal sealed class ProgramOutput
     {
         lock (_lines)
             _read = _lines.Count;
+    }
+
+    /// <summary>The last line so far that matches, read or not.</summary>
+    public string? Last(Regex pattern)
+    {
+        lock (_lines)
+            return _lines.FindLast(pattern.IsMatch);
     }
 
     /// <summary>The next line not read before that matches, or null when none comes in time.</summary>

@@ -29,6 +29,7 @@ internal sealed class GpuCells : IDisposable
             if ((shows || cell.IsEmpty) && copy.MadeFrom != (cell.Version, direction))
             {
                 copy.MadeFrom = (cell.Version, direction);
+                using var measured = StartCosts.Measure(StartCost.Meshes);
                 batch.Begin(direction);
                 cell.Draw(batch);
                 copy.Batch.Upload(batch);

@@ -31,6 +31,7 @@ public sealed class Scenery
 
     public void Refresh()
     {
+        using var measured = StartCosts.Measure(StartCost.Meshes);
         var now = EngineLoop.Current.Time.UnscaledNow;
         var seen = 0;
         _pass++;

@@ -20,6 +20,7 @@ public sealed class MarketingOfficeProcessorModel : IMarketingOfficeProcessorMod
 {
     private readonly IMarketingOfficeWorkerBehaviour _behaviour;
     private readonly IBankActorSpawnCollectionModel _spawners;
+    private readonly Action<MarketingOfficeWorkerBehaviourDto> _onCallEnded;
     private bool _spawningEnabled = true;
 
     public MarketingOfficeProcessorModel(
@@ -33,7 +34,7 @@ public sealed class MarketingOfficeProcessorModel : IMarketingOfficeProcessorMod
         IDisposer disposer
     )
     {
-        (_behaviour, _spawners) = (behaviour, spawners);
+        (_behaviour, _spawners, _onCallEnded) = (behaviour, spawners, OnCallEnded);
         var office = stage[region].Get<IMarketingOfficeModel>(AreaId.MarketingOffice);
         var desk = office.Components[componentId];
         if (
@@ -57,7 +58,7 @@ public sealed class MarketingOfficeProcessorModel : IMarketingOfficeProcessorMod
 
     public void SetSpawningEnabled(bool isEnabled) => _spawningEnabled = isEnabled;
 
-    private void StartNewCall(MarketingOfficeWorkerBehaviourDto call) => _behaviour.RunFor(call, OnCallEnded);
+    private void StartNewCall(MarketingOfficeWorkerBehaviourDto call) => _behaviour.RunFor(call, _onCallEnded);
 
     private void OnCallEnded(MarketingOfficeWorkerBehaviourDto call)
     {
