@@ -191,7 +191,7 @@ public sealed class OfferImageDecodingTests : IDisposable
         Assert.Null(sprite.Texture);
         using var atlas = new SpriteAtlas(64);
         var region = atlas.Get(sprite, 7, 6);
-        byte[] Texel(int x) => atlas.Pixels.AsSpan(((region.Y + 2) * atlas.Width + region.X + x) * 4, 4).ToArray();
+        byte[] Texel(int x) => atlas.Pixels.Slice(((region.Y + 2) * atlas.Width + region.X + x) * 4, 4).ToArray();
         Assert.Equal(
             [
                 [255, 128, 0, 255],
