@@ -21,11 +21,10 @@ public sealed class ManagerAssignmentPanelView : PanelView
             view.NoManagersMessage,
             Well(Icon("managers", 72), Body(view.NoManagersDescriptionText)).Spaced(12)
         );
-        return Dialog(
-            Term(LocaKeys.SelectManager),
-            ScrollGrid(view.List, Columns, view.Cards.Select(card => card.Root)),
-            none
-        ) with
+        var grid = ScrollGrid(view.List, Columns, view.Cards.Select(card => card.Root));
+        // A short row sits in the middle of the dialog, not against its left edge.
+        view.List.Content.Aligned(horizontal: Align.Center);
+        return Dialog(Term(LocaKeys.SelectManager), grid, none) with
         {
             Tone = Tone.Teal,
             Icon = "managers",
