@@ -7,10 +7,13 @@ public static partial class LayoutCheck
 {
     private const float Tolerance = 1;
 
+    /// <summary>No word is drawn smaller than this, however it is fitted.</summary>
+    public const float SmallestWords = 14;
+
     /// <summary>
     /// Of all that is shown under a node: text that overflows its box, words that shrink below
     /// <paramref name="minShare"/> of their size to fit (amounts may shrink further), and text or controls off the
-    /// screen.
+    /// screen. With a share given, words also never shrink below <see cref="SmallestWords"/>.
     /// </summary>
     public static List<string> LayoutFaults(this EngineRig rig, Node root, float minShare = 0)
     {
@@ -20,7 +23,11 @@ public static partial class LayoutCheck
         {
             if (label.Overflows)
                 faults.Add($"\"{label.PlainText}\" overflows its box at {label.Node}");
-            else if (label.FittedFontSize < label.FontSize * minShare && Words().IsMatch(label.PlainText))
+            else if (
+                minShare > 0
+                && label.FittedFontSize < Math.Max(label.FontSize * minShare, SmallestWords) - 0.05f
+                && Words().IsMatch(label.PlainText)
+            )
                 faults.Add($"\"{label.PlainText}\" shrinks to {label.FittedFontSize:0.#} to fit at {label.Node}");
             if (IsOutside(label.Widget))
                 faults.Add($"\"{label.PlainText}\" is outside the screen at {label.Node}");
@@ -50,7 +57,8 @@ public static partial class LayoutCheck
         }
     }
 
-    [GeneratedRegex(@"\p{L}{3}")]
+    // Three letters make a word; in scripts without spaces two characters already do.
+    [GeneratedRegex(@"\p{L}{3}|[\p{IsCJKUnifiedIdeographs}\p{IsHiragana}\p{IsKatakana}\p{IsHangulSyllables}]{2}")]
     private static partial Regex Words();
 
     private static bool Holds(Rect outer, Vector2 min, Vector2 max) =>

@@ -26,6 +26,8 @@ public sealed partial class BackendServer
 
     public IReadOnlyList<ReceivedEvent> ReceivedEvents => [.. _events];
 
+    public int ReceivedEventCount => _events.Count;
+
     /// <summary>Points the settings at these services too.</summary>
     public JsonObject WithDataPlatform(JsonObject settings)
     {

@@ -1,5 +1,3 @@
-using CountingHouse.App.Builds;
-
 namespace CountingHouse.App.Device;
 
 public interface IAppStoreHelper
@@ -8,8 +6,7 @@ public interface IAppStoreHelper
     void OpenPlatformStore();
 }
 
-public sealed class AppStoreHelper(IAppStoreConfig config, IBuildInfoProvider build, IPlatform platform)
-    : IAppStoreHelper
+public sealed class AppStoreHelper(IAppStoreConfig config, IPlatform platform) : IAppStoreHelper
 {
     public string AppStoreId =>
         platform.Kind switch
@@ -22,7 +19,7 @@ public sealed class AppStoreHelper(IAppStoreConfig config, IBuildInfoProvider bu
     public void OpenPlatformStore()
     {
         if (platform.Kind == RuntimePlatform.Android)
-            platform.OpenUrl($"market://details?id={build.BundleIdentifier}");
+            platform.OpenUrl($"market://details?id={config.AndroidStoreId}");
         else if (platform.Kind == RuntimePlatform.Iphone)
             platform.OpenUrl($"itms-apps://itunes.apple.com/app/id{config.AppleStoreId}");
     }

@@ -525,6 +525,7 @@ public static class LocaKeys
     public const string DecorationsName = nameof(DecorationsName);
     public const string DecorationsDescription = nameof(DecorationsDescription);
     public const string CustomerExtraCashDescription = nameof(CustomerExtraCashDescription);
+    public const string CustomerPays = nameof(CustomerPays);
     public const string MarketingDeskName = nameof(MarketingDeskName);
     public const string MarketingDeskDescription = nameof(MarketingDeskDescription);
     public const string SeatsName = nameof(SeatsName);
@@ -557,7 +558,9 @@ public static class LocaKeys
     public const string AdTicketConfirmationTime = nameof(AdTicketConfirmationTime);
     public const string AdTicketConfirmationDescription = nameof(AdTicketConfirmationDescription);
     public const string UseAnyway = nameof(UseAnyway);
+    public const string BusinessModeStage = nameof(BusinessModeStage);
     public const string BusinessModeStageProgress = nameof(BusinessModeStageProgress);
+    public const string BusinessModeStepCount = nameof(BusinessModeStepCount);
     public const string Challenge = nameof(Challenge);
     public const string Bonus = nameof(Bonus);
     public const string Selected = nameof(Selected);

@@ -32,6 +32,9 @@ public interface IPanelManagementService : IOpenPanelService, IClosePanelService
     int QueueCount { get; }
     bool IsPanelOpen(params ReadOnlySpan<Type> types);
     bool IsAlreadyEnqueued<T>();
+
+    /// <summary>Takes every waiting entry of the panel out of the queue; false if none was there.</summary>
+    bool Withdraw(Type type);
     void CloseAllPanels();
     bool TryCloseTopMostPanel(bool skipTransition = false);
     void Register(IPanelProxy panelProxy);

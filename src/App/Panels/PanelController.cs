@@ -42,13 +42,13 @@ public abstract class PanelController<TPanelView>
     protected virtual void OnClose() { }
 
     /// <summary>A close began.</summary>
-    protected virtual void OnClosing() => View.CloseButtonsInteractable = false;
+    protected virtual void OnClosing() { }
 
     /// <summary>The view became visible.</summary>
     protected virtual void OnOpen() { }
 
     /// <summary>The open transition ended.</summary>
-    protected virtual void OnOpened() => View.CloseButtonsInteractable = true;
+    protected virtual void OnOpened() { }
 
     protected void Open() => _panelManagementService.OpenPanel<TPanelView>();
 
@@ -68,7 +68,6 @@ public abstract class PanelController<TPanelView>
     private TPanelView CreateView()
     {
         var view = _view = _viewFactory.Instantiate(Disposer);
-        view.CloseButtonsInteractable = false;
         Follow(view.OnVisibilityChanged, OnOpen, OnClose);
         Follow(view.OnInteractableChanged, OnOpened, OnClosing);
         view.OnCloseButtonClicked.Subscribe(_ => Close()).AddTo(Disposer);

@@ -101,6 +101,13 @@ public sealed class PanelManagementService : IPanelManagementService
 
     public bool IsAlreadyEnqueued<T>() => _panelQueue.Any(item => item.ViewType == typeof(T));
 
+    public bool Withdraw(Type type)
+    {
+        var count = _panelQueue.Count;
+        _panelQueue = new(_panelQueue.Where(item => item.ViewType != type));
+        return _panelQueue.Count < count;
+    }
+
     public bool IsPanelOpen(params ReadOnlySpan<Type> types)
     {
         for (var i = 0; i < _openPanels.Count; i++)

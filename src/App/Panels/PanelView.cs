@@ -2,7 +2,8 @@ namespace CountingHouse.App.Panels;
 
 public interface IPanelView
 {
-    bool CloseButtonsInteractable { set; }
+    /// <summary>Whether the close buttons take a tap; a controller may name a source of its own once.</summary>
+    Bound<bool> CloseButtonsInteractable { get; }
     IObservable<Unit> OnCloseButtonClicked { get; }
     ISubject<bool> OnVisibilityChanged { get; }
 
@@ -24,9 +25,15 @@ public class PanelView : Component, IPanelView
     public PanelTransitionComponent OpenTransition { get; set; } = new InstantPanelTransitionComponent();
     public PanelTransitionComponent CloseTransition { get; set; } = new InstantPanelTransitionComponent();
 
-    public bool CloseButtonsInteractable
+    /// <summary>From the end of the open transition to the start of a close.</summary>
+    public IReadOnlyReactiveProperty<bool> IsInteractable { get; }
+
+    public Bound<bool> CloseButtonsInteractable { get; } = new();
+
+    public PanelView()
     {
-        set => CloseButtons.ForEach(button => button.Interactable = value);
+        IsInteractable = _onInteractableChanged.ToReadOnlyReactiveProperty(false);
+        CloseButtonsInteractable.From(IsInteractable);
     }
 
     public IObservable<Unit> OnCloseButtonClicked =>

@@ -15,7 +15,7 @@ public sealed unsafe class CanvasRenderer : IDisposable
     private readonly Shader _shader = Raylib.LoadShaderFromMemory(CanvasShader.Vertex, CanvasShader.Fragment);
     private readonly int _sizesLocation;
     private readonly int _straightLocation;
-    private readonly Dictionary<Etc2Texture, uint> _textures = [];
+    private readonly Dictionary<BlockTexture, uint> _textures = [];
     private readonly uint _vertexArray;
     private readonly uint _vertexBuffer;
     private readonly uint _indexBuffer;
@@ -27,9 +27,13 @@ public sealed unsafe class CanvasRenderer : IDisposable
         _atlas.IconMissing += name => EngineLoop.Current.Log.Error($"There is no icon named \"{name}\"");
         _sizesLocation = Raylib.GetShaderLocation(_shader, "screenAtlasSize");
         _straightLocation = Raylib.GetShaderLocation(_shader, "straightAlpha");
-        _drawList.TakesTextures = GpuTextureFormats.Current.TakesEtc2 = World.Gl.TakesCompressed(
-            World.Gl.CompressedRgba8Etc2Eac
+        var formats = GpuTextureFormats.Current;
+        formats.TakesEtc2 = World.Gl.TakesCompressed(World.Gl.CompressedRgba8Etc2Eac);
+        formats.TakesAstc6X6 = World.Gl.TakesCompressed(
+            World.Gl.CompressedRgbaAstc6X6,
+            "GL_KHR_texture_compression_astc_ldr"
         );
+        _drawList.TakesTextures = formats.TakesEtc2 || formats.TakesAstc6X6;
 
         _vertexArray = Rlgl.LoadVertexArray();
         Rlgl.EnableVertexArray(_vertexArray);
@@ -87,7 +91,7 @@ public sealed unsafe class CanvasRenderer : IDisposable
         Rlgl.EnableBackfaceCulling();
     }
 
-    private void DrawRun(EngineLoop loop, Etc2Texture? texture, int first, int end)
+    private void DrawRun(EngineLoop loop, BlockTexture? texture, int first, int end)
     {
         var (id, size) = texture is null
             ? (_texture.Id, new Vector2(_atlas.Width, _atlas.Height))
@@ -108,13 +112,15 @@ public sealed unsafe class CanvasRenderer : IDisposable
     }
 
     /// <summary>The blocks go to the driver unchanged, once; the copy in memory is dropped after.</summary>
-    private uint Upload(Etc2Texture texture)
+    private uint Upload(BlockTexture texture)
     {
         if (_textures.TryGetValue(texture, out var id))
             return id;
         if (texture.Data is null)
             return 0;
-        id = World.Gl.CompressedTexture(World.Gl.CompressedRgba8Etc2Eac, texture.Width, texture.Height, texture.Data);
+        var format =
+            texture.Format == BlockFormat.Astc6X6 ? World.Gl.CompressedRgbaAstc6X6 : World.Gl.CompressedRgba8Etc2Eac;
+        id = World.Gl.CompressedTexture(format, texture.Width, texture.Height, texture.Data);
         texture.ReleaseData();
         _textures.Add(texture, id);
         return id;

@@ -16,6 +16,14 @@ public static class Bindings
         return image;
     }
 
+    /// <summary>The share of a dial or a bar drawn as an image.</summary>
+    public static TImage Fills<TImage>(this TImage image, IObservable<float> fill)
+        where TImage : Image
+    {
+        image.Bind(() => fill.Subscribe(value => image.FillAmount = value));
+        return image;
+    }
+
     public static Slider Shows(this Slider slider, IObservable<float> value)
     {
         slider.Bind(() => value.Subscribe(fill => slider.Value = fill));
@@ -50,5 +58,12 @@ public static class Bindings
         if (!node.IsDestroyed)
             node.Lifetime().Add(isActive.Subscribe(node.SetActive));
         return node;
+    }
+
+    /// <summary>The flag of the component's node, from the moment the component is attached to one.</summary>
+    public static Component ActiveWhile(this Component component, IObservable<bool> isActive)
+    {
+        component.Bind(() => isActive.Subscribe(value => component.Node.SetActive(value)));
+        return component;
     }
 }

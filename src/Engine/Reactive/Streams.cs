@@ -7,6 +7,9 @@ public static class Streams
     /// <summary>One value at subscription, then completion.</summary>
     public static IObservable<Unit> ReturnUnit { get; } = Observable.Return(Unit.Default);
 
+    /// <summary>One value inside the subscribe call, then completion: what a control shows that never changes.</summary>
+    public static IObservable<T> Return<T>(T value) => Observable.Return(value, ImmediateScheduler.Instance);
+
     /// <summary>A stream from its subscribe function. A subscriber that throws stays subscribed.</summary>
     public static IObservable<T> Create<T>(Func<IObserver<T>, IDisposable> subscribe) => new Anonymous<T>(subscribe);
 

@@ -10,7 +10,7 @@ public sealed class Sprite : IEquatable<Sprite>
 {
     private readonly int _hash;
 
-    private Sprite(string name, Action<SKCanvas, int, int>? painter, Etc2Texture? texture = null)
+    private Sprite(string name, Action<SKCanvas, int, int>? painter, BlockTexture? texture = null)
     {
         Name = name;
         Painter = painter;
@@ -21,7 +21,7 @@ public sealed class Sprite : IEquatable<Sprite>
     public string Name { get; }
 
     /// <summary>Drawn from a texture of its own instead of the atlas, when the driver takes the format.</summary>
-    public Etc2Texture? Texture { get; }
+    public BlockTexture? Texture { get; }
 
     /// <summary>Null for an icon file.</summary>
     internal Action<SKCanvas, int, int>? Painter { get; }
@@ -33,7 +33,7 @@ public sealed class Sprite : IEquatable<Sprite>
     public static Sprite Painted(string name, Action<SKCanvas, int, int> paint) => new(name, paint);
 
     /// <summary>A whole compressed texture, centred and fitted.</summary>
-    public static Sprite FromTexture(string name, Etc2Texture texture) => new(name, texture.Paint, texture);
+    public static Sprite FromTexture(string name, BlockTexture texture) => new(name, texture.Paint, texture);
 
     /// <summary>A picture supplied, for a width and height, as premultiplied RGBA with the top row first.</summary>
     public static Sprite FromPixels(string name, Func<int, int, byte[]> render) =>

@@ -1,3 +1,4 @@
+using CountingHouse.Foundation.Utilities.Scopes;
 using CountingHouse.Game.BusinessMode.MiniGame;
 using CountingHouse.Game.BusinessMode.MiniGame.Panels;
 using CountingHouse.Game.Managers.Panels.Cards;
@@ -9,6 +10,8 @@ public sealed class BusinessModeInstaller : Installer
 {
     public override void InstallBindings()
     {
+        // Builds the backdrop's scenery and people into this bank, and ends them with it.
+        Bind<LevelSceneContainerInstantiationService>().AsInterfaces();
         Bind<BusinessModeManagerSlotModel.Factory>().AsInterfaces();
         Bind<BusinessModeModel>().AsInterfaces();
         Bind<BusinessModeMiniGameModel>().AsInterfaces();

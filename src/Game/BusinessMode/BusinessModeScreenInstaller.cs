@@ -29,6 +29,7 @@ public sealed class BusinessModeScreenInstaller : Installer
         Container.BindViewFactory(BusinessModeAssetsView.Template);
         Bind<BusinessModeBackgroundItemController.Factory>().AsInterfaces();
         Bind<BusinessModeCharacterItemController.Factory>().AsInterfaces();
+        Bind<BusinessModeAuditLineUp>().AsSelf();
         Bind<BusinessModeAssetsController>().AsInterfaces();
 
         Container.BindPanel<BusinessModePanelController, BusinessModePanelView>(BusinessModePanelView.Template);

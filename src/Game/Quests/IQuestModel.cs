@@ -27,8 +27,22 @@ public interface IQuestModel
     void UpdateQuestSlot(int slot);
 }
 
+/// <summary>One quest of a slot, its id paired with its own requirement.</summary>
+public readonly record struct ShownQuest(int Id, IQuestRequirementModel Requirement);
+
 public static class QuestModelExtensions
 {
+    /// <summary>Each quest that the slot holds, for a view that derives its controls from the latest.</summary>
+    public static IObservable<ShownQuest> Quests(this IQuestModel slot) =>
+        slot
+            .RequirementModel.Where(held => slot.QuestId.Value.IsPresent && held.IsPresent)
+            .Select(held =>
+            {
+                slot.QuestId.Value.TryGetValue(out var id);
+                held.TryGetValue(out var requirement);
+                return new ShownQuest(id, requirement!);
+            });
+
     /// <summary>
     /// Shows each quest of the slot under a lifecycle that ends with it. Combining the id and the requirement as
     /// two streams would pair, for a moment, the old one with the new.

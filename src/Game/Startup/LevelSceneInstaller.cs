@@ -73,6 +73,7 @@ public sealed class LevelSceneInstaller(StageId stage) : Installer
         Install<Shell.WhatsNew.WhatsNewLevelInstaller>();
         Install<Economy.Rewards.GameItemsLevelInstaller>();
         Install<Ads.Personalized.PersonalizedAdsPanelInstaller>();
+        Install<Ads.Personalized.PersonalizedAdsPanelTemplateInstaller>();
 
         // Actors
         Install<Actors.ActorsLevelInstaller>();

@@ -17,6 +17,11 @@ public static class ProgressTexts
         public static string BusinessModeProgress(int chapterId, string milestoneId) =>
             GetTerm(LocaKeys.BusinessModeStageProgress, chapterId, milestoneId);
 
+        public static string BusinessModeStage(int stage) => GetTerm(LocaKeys.BusinessModeStage, stage);
+
+        public static string BusinessModeStepCount(int steps, int maxSteps) =>
+            GetTerm(LocaKeys.BusinessModeStepCount, steps, maxSteps);
+
         public static string BusinessModeCongratulations(int nextChapterId) =>
             GetTerm(LocaKeys.BusinessModeCongratulations, nextChapterId);
 

@@ -29,6 +29,9 @@ public static partial class Pieces
     public static Widget DarkCard(params IEnumerable<Widget> children) =>
         Card(new Image { Gradient = Tone.Navy.Face }, children);
 
+    /// <summary>A message over the screen, the game's own or the system's, in outlined light words on navy.</summary>
+    public static Widget Banner(Label text) => DarkCard(Text(text, TextStyle.Banner)).Padded(24, Margin);
+
     /// <summary>A sunken area that groups things on a panel's body.</summary>
     public static Widget Well(params IEnumerable<Widget> children) =>
         Column(children)

@@ -8,12 +8,16 @@ public sealed class TabButton(string title, string icon)
     internal Label Title { get; } = new() { Text = title };
     internal Widget NotificationItem { get; } = Badge("!").With(new InvitingMark()).Inactive();
 
-    internal Widget Build() =>
-        Bouncing(
-                Button,
-                Tappable(Button, Row(Icon(icon, 28), Text(Title, TextStyle.SmallButton)).Spaced(6).Padded(8, 0))
-            )
-            .Holding(NotificationItem.Pinned(Pin.Right, -8));
+    /// <summary>Colours the title by whether the tab can be chosen; the strip says which pair.</summary>
+    internal ButtonView? View { get; private set; }
+
+    internal Widget Build()
+    {
+        var content = Row(Icon(icon, 28), Text(Title, TextStyle.SmallButton)).Spaced(6).Padded(8, 0);
+        // The press is the tappable's own give; the content stays where it is.
+        View = new ButtonView(Button, content) { Texts = [Title], PressedContentOffsetFactor = 0 };
+        return Bouncing(Button, Tappable(Button, content)).With(View).Holding(NotificationItem.Pinned(Pin.Right, -8));
+    }
 }
 
 /// <summary>Tabs of equal width, with an indicator that slides under the selected one.</summary>
@@ -52,11 +56,8 @@ public sealed class TabNavigationView(params IReadOnlyList<TabButton> tabs) : Co
 
     public void ToggleNotification(int index, bool show) => TabAt(index).NotificationItem.IsActive = show;
 
-    public void SetInteractable(int index, bool interactable)
-    {
-        TabAt(index).Button.Interactable = interactable;
-        Recolor();
-    }
+    /// <summary>The tab's button view recolours its title at once.</summary>
+    public void SetInteractable(int index, bool interactable) => TabAt(index).Button.Interactable = interactable;
 
     public void InstantSelect(int index) => Select(index, 0);
 
@@ -85,10 +86,11 @@ public sealed class TabNavigationView(params IReadOnlyList<TabButton> tabs) : Co
     {
         foreach (var (index, tab) in tabs.Index())
         {
-            var resting = tab.Button.IsInteractable.Value ? _colors.Unselected : _colors.Inactive;
-            var (color, outline) =
-                index == _selected ? (_colors.Selected, Tone.Navigate.Outline) : (resting, (Color?)null);
-            (TextStyle.SmallButton with { Color = color, Outline = outline }).ApplyTo(tab.Title);
+            var isSelected = index == _selected;
+            (TextStyle.SmallButton with { Outline = isSelected ? Tone.Navigate.Outline : null }).ApplyTo(tab.Title);
+            tab.View!.TextColors = isSelected
+                ? new(_colors.Selected, _colors.Selected)
+                : new(_colors.Unselected, _colors.Inactive);
         }
     }
 }

@@ -27,6 +27,7 @@ public sealed record TextStyle(
     public static readonly TextStyle LightCaption = Caption with { Color = Palette.Steel.Lighter(0.45f) };
     public static readonly TextStyle LightLabel = LightCaption with { Size = 14, Wraps = false };
     public static readonly TextStyle LightValue = new(18, Color.White);
+    public static readonly TextStyle Banner = Heading with { Color = Color.White, Outline = Palette.Ink };
     public static readonly TextStyle LightGain = new(16, GameColors.GreenChange);
 
     // White with an outline, for colours and the world.

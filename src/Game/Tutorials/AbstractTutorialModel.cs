@@ -20,6 +20,7 @@ public abstract class AbstractTutorialModel(TutorialId id) : ITutorialModel, ICo
     private ITutorialModel<TutorialId> _sequence = null!;
     private ITutorialArrowModel _arrow = null!;
     private IDisposer _disposer = null!;
+    private int _reachedBefore;
 
     public TutorialId TutorialId => id;
     public IReadOnlyReactiveProperty<TutorialState> State => _persistence.State;
@@ -50,11 +51,21 @@ public abstract class AbstractTutorialModel(TutorialId id) : ITutorialModel, ICo
 
     public abstract TutorialStepsDTO GetTutorialSteps();
 
+    /// <summary>
+    /// Whether the step now starting was started by an earlier run whose gifts this savegame still holds, as after
+    /// the bank was reloaded in the middle. A run cut short by a quit saved nothing, and so gave nothing.
+    /// </summary>
+    protected bool WasReachedBefore() => StepIndex.Value <= _reachedBefore;
+
     public void OnEnterTutorialMode()
     {
         _persistence.State.Value = TutorialState.Running;
         _sequence
-            .State.StepIndex.Subscribe(index => _persistence.CurrentStepIndex.Value = index)
+            .State.StepIndex.Subscribe(index =>
+            {
+                _persistence.CurrentStepIndex.Value = index;
+                _persistence.ReachedStepIndex.Value = Math.Max(_persistence.ReachedStepIndex.Value, index);
+            })
             .AddTo(Context.TutorialDisposer);
     }
 
@@ -62,6 +73,8 @@ public abstract class AbstractTutorialModel(TutorialId id) : ITutorialModel, ICo
 
     private void ResetPersistence()
     {
+        // A savegame from before the mark was kept has only the position of the run that it caught.
+        _reachedBefore = Math.Max(_persistence.ReachedStepIndex.Value, _persistence.CurrentStepIndex.Value);
         _persistence.State.Value = TutorialState.None;
         _persistence.CurrentStepIndex.Value = 0;
     }

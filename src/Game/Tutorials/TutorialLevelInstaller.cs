@@ -12,6 +12,7 @@ public sealed class TutorialLevelInstaller : Installer
     {
         Bind<TutorialCollectionModel>().AsInterfaces();
         Bind<TutorialModeModel>().AsInterfaces();
+        Bind<UnaskedPanelQueue>().AsInterfaces().NonLazy();
         Bind<StartGameTutorialModel>().AsInterfaces().NonLazy();
         Bind<ManagerAssignmentTutorialModel>().AsInterfaces().NonLazy();
         Bind<BusinessModeTutorialModel>().AsInterfaces().NonLazy();

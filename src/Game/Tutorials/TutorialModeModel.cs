@@ -11,7 +11,9 @@ namespace CountingHouse.Game.Tutorials;
 public interface ITutorialModeModel
 {
     IReadOnlyReactiveProperty<bool> IsActive { get; }
-    void Enter();
+
+    /// <summary>Closes the top panel, or all of them, once active: whoever hears of a closing knows who closed it.</summary>
+    void Enter(bool closeAllPanels = false);
 
     /// <summary>Saves at once.</summary>
     void Exit();
@@ -35,15 +37,18 @@ public sealed class TutorialModeModel(
 
     public IReadOnlyReactiveProperty<bool> IsActive => _isActive;
 
-    public void Enter()
+    public void Enter(bool closeAllPanels = false)
     {
         if (_isActive.Value)
         {
             logger.Error("Attempted to enter TutorialMode when already active");
             return;
         }
-        panels.TryCloseTopMostPanel();
         _isActive.Value = true;
+        if (closeAllPanels)
+            panels.CloseAllPanels();
+        else
+            panels.TryCloseTopMostPanel();
         // A replay starts from the state before the tutorial, so the half-done one must never reach the disk.
         saving.Suspend();
         input.Disable();

@@ -12,11 +12,6 @@ public sealed class VersionBlockingPanel : PanelView
     public Label DescriptionText { get; } = new();
     public Label RedirectionText { get; } = new();
 
-    public bool CanClose
-    {
-        set => CloseButton.Node.IsActive = value;
-    }
-
     public static PanelFrame Template(VersionBlockingPanel view) =>
         Dialog(
             view.HeaderText,

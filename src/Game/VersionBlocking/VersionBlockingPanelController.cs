@@ -31,7 +31,7 @@ public sealed class VersionBlockingPanelController(
     protected override void InitializeView()
     {
         var view = View;
-        service.VersionBlockingType.Subscribe(type => view.CanClose = type != Hard).AddTo(Disposer);
+        view.CloseButton.ActiveWhile(service.VersionBlockingType.Select(type => type != Hard));
         view.UpdateButton.OnClickAsObservable().Subscribe(_ => store.OpenPlatformStore()).AddTo(Disposer);
         content.SetView(view);
     }

@@ -4,7 +4,7 @@ namespace CountingHouse.Services.InAppReview;
 /// Plays the phone's review service on this machine: each step answers after a few frames, as it is told to. It shows
 /// nothing, and keeps count of the dialogs that it would have shown.
 /// </summary>
-public sealed class LocalReviewManager : IReviewManager
+public sealed class LocalReviewManager : IReviewManager, IStoreReview
 {
     public ReviewErrorCode RequestError { get; set; }
 
@@ -16,6 +16,9 @@ public sealed class LocalReviewManager : IReviewManager
 
     public List<ReviewInfo> Launches { get; } = [];
 
+    /// <summary>The rating prompts asked of the other platform, which answers nothing.</summary>
+    public int StoreReviews { get; private set; }
+
     public IReviewOperation<ReviewInfo> RequestReviewFlow() =>
         new Operation<ReviewInfo>(FramesToAnswer, RequestError, new ReviewInfo($"review-{++Requests}"));
 
@@ -23,6 +26,12 @@ public sealed class LocalReviewManager : IReviewManager
     {
         Launches.Add(info);
         return new Operation<Unit>(FramesToAnswer, LaunchError, Unit.Default);
+    }
+
+    public IObservable<Unit> RequestReview()
+    {
+        StoreReviews++;
+        return Observable.Return(Unit.Default);
     }
 
     private sealed class Operation<T>(int frames, ReviewErrorCode error, T result) : IReviewOperation<T>

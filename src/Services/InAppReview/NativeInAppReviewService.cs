@@ -61,3 +61,20 @@ public sealed class NativeInAppReviewAndroid(Func<IReviewManager> createManager,
                 });
         });
 }
+
+/// <summary>
+/// The other phone's rating prompt. It tells nothing of what the player did, so the request is settled once the prompt
+/// was asked for; a new request abandons one whose call has not come back.
+/// </summary>
+public sealed class NativeInAppReviewIos(IStoreReview storeReview, IDisposer disposer) : INativeInAppReviewService
+{
+    private readonly ICustomLifecycle _request = CustomLifecycle.Create(disposer);
+
+    public IPromise<Unit> RequestReview()
+    {
+        _request.Reset();
+        return Promise.Create<Unit>(
+            (resolve, reject) => storeReview.RequestReview().Take(1).Subscribe(resolve, reject).AddTo(_request)
+        );
+    }
+}

@@ -30,3 +30,12 @@ public sealed class InAppReviewException(ReviewErrorCode error) : Exception(erro
 {
     public ReviewErrorCode Error => error;
 }
+
+/// <summary>
+/// The other phone platform's rating prompt: one call, after which the system alone decides whether anything shows,
+/// and says nothing of it. The stream yields once the call is made.
+/// </summary>
+public interface IStoreReview
+{
+    IObservable<Unit> RequestReview();
+}

@@ -2,7 +2,7 @@ namespace CountingHouse.Services.SignIn;
 
 /// <summary>
 /// The platform sign-in. A phone signs in with its games service (<see cref="GooglePlayPlatformAuthConnection"/>);
-/// this machine has none, so it signs in with the device's own id, and only when the trigger fires, which it does not yet.
+/// this machine has none, so it signs in with the device's own id when the game starts.
 /// </summary>
 public sealed class DevicePlatformInstaller : Installer
 {

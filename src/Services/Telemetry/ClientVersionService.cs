@@ -10,6 +10,9 @@ public interface IClientVersionService
     string Version { get; }
     string Build { get; }
 
+    /// <summary>The build as every screen names it, such as <c>1.2.3ar (45)</c>.</summary>
+    string ClientInfo { get; }
+
     /// <summary>What support needs to know in one line, such as <c>1.2.3ar (45) player-id S</c>.</summary>
     string CompleteInfoFormatted { get; }
 }
@@ -21,8 +24,9 @@ public sealed class ClientVersionService(IBuildInfoProvider build, IStoredSettin
 
     public string Build => build.BuildNumber.ToString(CultureInfo.InvariantCulture);
 
-    public string CompleteInfoFormatted =>
-        $"{Version}{PlatformLetter}{BackendLetter} ({Build}) {playerId.Get()} {SpenderMark}";
+    public string ClientInfo => $"{Version}{PlatformLetter}{BackendLetter} ({Build})";
+
+    public string CompleteInfoFormatted => $"{ClientInfo} {playerId.Get()} {SpenderMark}";
 
     private string PlatformLetter =>
         build switch

@@ -177,7 +177,9 @@ public sealed partial class TextFileTests
     private static IEnumerable<int> Placeholders(string text) =>
         Regex.Matches(text, @"\{(\d+)").Select(match => int.Parse(match.Groups[1].Value));
 
-    private static IEnumerable<string> Tags(string text) => Regex.Matches(text, "<[^>]*>").Select(match => match.Value);
+    // Where a line may not break is each language's own: Japanese and Chinese keep their words whole with nobr.
+    private static IEnumerable<string> Tags(string text) =>
+        Regex.Matches(text, "<(?!/?nobr>)[^>]*>").Select(match => match.Value);
 
     private static IEnumerable<string> Constants(Type type) =>
         type.GetFields(BindingFlags.Public | BindingFlags.Static).Select(field => (string)field.GetRawConstantValue()!);

@@ -81,12 +81,65 @@ public sealed class ButtonTests
         rig.Show(CanvasFixture.Block(200, 200).Pinned(Pin.Center).Holding(content).With(button, view));
 
         rig.Press(Middle);
-        Assert.Equal(-20, content.AnchoredPosition.Y);
+        Assert.Equal((-20, Vector2.Zero), (content.Nudge.Y, content.AnchoredPosition));
         rig.Hover(Vector2.One);
-        Assert.Equal(0, content.AnchoredPosition.Y);
+        Assert.Equal(0, content.Nudge.Y);
 
         button.Interactable = false;
         Assert.Equal(Palette.Steel, button.Widget.Graphic!.Color);
+    }
+
+    /// <param name="growth">Of each side, in pixels.</param>
+    /// <param name="rise">Of the whole piece, in pixels.</param>
+    [Theory]
+    [InlineData(120, 1.5, 0)]
+    [InlineData(508, 0, 3)]
+    public void A_hovered_tile_grows_by_a_few_pixels_and_a_row_across_its_list_rises_instead(
+        float width,
+        float growth,
+        float rise
+    )
+    {
+        using var rig = new EngineRig();
+        var button = new ReactiveButton();
+        var card = Pieces.Card(Pieces.Text("Row", TextStyle.Label)).Wide(width).Tall(80);
+        rig.Show(Pieces.Tappable(button, card).Pinned(Pin.Center));
+        rig.Run(0.1);
+        var resting = card.ScreenRect;
+
+        rig.Hover(Middle);
+        rig.Run(0.3);
+
+        var hovered = card.ScreenRect;
+        Assert.Equal(growth, (hovered.Width - resting.Width) / 2, 0.01f);
+        // The screen's y runs up.
+        Assert.Equal(rise, hovered.Center.Y - resting.Center.Y, 0.01f);
+
+        rig.Hover(Vector2.Zero);
+        rig.Run(0.3);
+        Assert.Equal(resting, card.ScreenRect);
+    }
+
+    [Fact]
+    public void A_tab_title_takes_the_strip_colour_of_its_state_through_its_button_view()
+    {
+        using var rig = new EngineRig();
+        TabButton[] tabs = [new("One", "coin"), new("Two", "coin")];
+        var strip = new TabNavigationView(tabs);
+        rig.Show(strip.Build().Wide(400).Pinned(Pin.Center));
+        strip.SetColors(Palette.Gold, Palette.Muted, Palette.Steel);
+        strip.InstantSelect(0);
+        var titles = strip.Node.FindAllInChildren<Label>().Where(label => label.Text is "One" or "Two").ToList();
+        Color[] Colors() => [.. titles.Select(title => title.Color)];
+
+        Assert.Equal([Palette.Gold, Palette.Muted], Colors());
+        strip.SetInteractable(1, false);
+        Assert.Equal([Palette.Gold, Palette.Steel], Colors());
+        strip.Select(1);
+        Assert.Equal([Palette.Muted, Palette.Gold], Colors());
+        strip.SetInteractable(0, false);
+        strip.SetInteractable(1, true);
+        Assert.Equal([Palette.Steel, Palette.Gold], Colors());
     }
 
     private static T Show<T>(EngineRig rig, T button)

@@ -64,6 +64,25 @@ public sealed class BindingTests
         Assert.True(node.IsActive);
         Assert.NotNull(image.Sprite);
     }
+
+    [Fact]
+    public void A_control_hides_its_node_once_it_has_one_and_stops_with_it()
+    {
+        using var rig = new EngineRig();
+        var shown = new ReactiveProperty<bool>(false);
+        var source = new Watched<bool>(shown);
+        var label = new Label();
+        label.ActiveWhile(source);
+        Assert.Equal(0, source.Live);
+
+        var node = new Widget().With(label);
+        Assert.False(node.IsActive);
+        shown.Value = true;
+        Assert.True(node.IsActive);
+
+        node.Destroy();
+        Assert.Equal(0, source.Live);
+    }
 }
 
 internal sealed class Watched<T>(IObservable<T> inner) : IObservable<T>

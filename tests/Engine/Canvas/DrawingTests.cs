@@ -70,7 +70,7 @@ public sealed class DrawingTests
     public void A_compressed_picture_has_a_run_of_its_own_only_where_the_renderer_takes_it(bool takesTextures)
     {
         using var rig = new EngineRig();
-        using var texture = new Etc2Texture(8, 4, new byte[32]);
+        using var texture = new BlockTexture(8, 4, new byte[32]);
         var picture = new Image { Sprite = Sprite.FromTexture("offer", texture) };
         rig.Show(
             Block(10, 10).Pinned(Pin.BottomLeft),

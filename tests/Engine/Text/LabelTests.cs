@@ -23,6 +23,9 @@ public sealed class LabelTests : IDisposable
     [InlineData("銀行銀行銀行", 62, 2, false)]
     [InlineData("銀行銀。行銀", 62, 3, false)]
     [InlineData("은행 은행 은행", 75, 3, false)]
+    [InlineData("マネージャー", 70, 2, true)]
+    [InlineData("12時", 30, 2, true)]
+    [InlineData("最大12時間", 80, 2, false)]
     [InlineData("", 50, 0, false)]
     public void Wraps_where_a_line_may_end(string text, float width, int lines, bool overflows)
     {

@@ -34,21 +34,14 @@ public sealed class EngineUtilityTests : IDisposable
     }
 
     [Theory]
-    [InlineData(RuntimePlatform.Android, "android", "market://details?id=com.example.countinghouse")]
+    // The store's id, which need not be the application's own.
+    [InlineData(RuntimePlatform.Android, "android", "market://details?id=android")]
     [InlineData(RuntimePlatform.Iphone, "123", "itms-apps://itunes.apple.com/app/id123")]
     [InlineData(RuntimePlatform.Editor, "debug", null)]
     public void Each_platform_has_its_store_page(RuntimePlatform kind, string id, string? link)
     {
         _rig.Platform.Kind = kind;
-        var store = new AppStoreHelper(
-            new AppStoreConfig("android", "123", "debug"),
-            new BuildInfoProvider(
-                ContentFile.Load<CurrentVersion>("config/current-version.json"),
-                _rig.Platform,
-                _rig.Loop.Preferences
-            ),
-            _rig.Platform
-        );
+        var store = new AppStoreHelper(new AppStoreConfig("android", "123", "debug"), _rig.Platform);
         store.OpenPlatformStore();
         Assert.Equal((id, link), (store.AppStoreId, _rig.Platform.OpenedUrls.SingleOrDefault()));
     }

@@ -1,4 +1,5 @@
 using CountingHouse.Game.Ads.Personalized;
+using CountingHouse.Game.Saving;
 using CountingHouse.Services.Telemetry.Payloads;
 using CountingHouse.Services.Telemetry.Tracking;
 
@@ -8,9 +9,21 @@ namespace CountingHouse.Tests.Game.Ads;
 public sealed class PersonalizedAdsPromptTests
 {
     [Fact]
-    public void On_this_machine_the_answer_is_yes_already_so_nothing_is_asked_or_reported()
+    public void On_an_Android_platform_there_is_no_prompt_and_no_panel_only_the_idle_record()
     {
         using var game = GameHarness.Start();
+        game.Run(1);
+
+        Assert.Equal(RuntimePlatform.Android, game.Platform.Kind);
+        Assert.False(game.Scopes.Innermost.HasBinding(typeof(PersonalizedAdsPanelModel)));
+        Assert.False(game.Scopes.Innermost.HasBinding(typeof(IViewFactory<PersonalizedAdsPanelView>)));
+        Assert.False(game.Get<IPersonalizedAdsPanelPersistence>().HasSeenNativePanel);
+    }
+
+    [Fact]
+    public void Elsewhere_an_authorized_player_is_asked_nothing_and_nothing_is_reported()
+    {
+        using var game = new GameHarness { Platform = { Kind = RuntimePlatform.Iphone } }.Play();
         var events = new List<PrivacyStateChangedPayload>();
         game.Get<IPersonalizedAdsStatusChangedEventBus>().OnEvent.Subscribe(events.Add);
         game.Run(1);
@@ -24,6 +37,7 @@ public sealed class PersonalizedAdsPromptTests
         var tracking = new Tracking();
         using var game = new GameHarness
         {
+            Platform = { Kind = RuntimePlatform.Iphone },
             AdjustScope = scope =>
             {
                 if (!scope.Name.StartsWith("Level"))
@@ -47,13 +61,49 @@ public sealed class PersonalizedAdsPromptTests
         Assert.Equal(1, tracking.Requests);
     }
 
+    [Fact]
+    public void The_games_own_panel_asks_the_system_on_accept_and_closes_on_the_answer()
+    {
+        var tracking = new Tracking();
+        using var game = new GameHarness { Platform = { Kind = RuntimePlatform.Iphone } };
+        game.AdjustScope = scope =>
+        {
+            // Shown within the day, so that the system is not asked at once.
+            if (scope.Name == "Savegame" && !scope.IsValidating)
+                scope.Resolve<Savegame>().Data.PersonalizedAdsPanelSavegame.LastShownAtTimestamp = game.Clock.UtcNow;
+            if (!scope.Name.StartsWith("Level"))
+                return;
+            scope.Unbind<IRequestTrackingService>();
+            scope.BindInstance<IRequestTrackingService>(tracking);
+            // Nothing in the game binds it yet.
+            scope.Bind<PersonalizedAdsPanelController>().AsInterfacesAndSelf().NonLazy();
+        };
+        game.Play();
+        var events = new List<PrivacyStateChangedPayload>();
+        game.Get<IPersonalizedAdsStatusChangedEventBus>().OnEvent.Subscribe(events.Add);
+
+        game.Get<PersonalizedAdsPanelModel>().ShowPanel();
+        var panel = game.WaitFor<PersonalizedAdsPanelView>(2);
+        Assert.Equal(0, tracking.Requests);
+        Assert.True(game.ShowsText(LocalizationService.GetTerm(LocaKeys.PersonalizedAdsHeadline)));
+        game.Tap(panel.AcceptButton);
+        Assert.Equal(1, tracking.Requests);
+        tracking.Answer(AppTrackingAuthorizationStatus.Denied);
+        game.Run(1);
+
+        Assert.False(game.Shows<PersonalizedAdsPanelView>());
+        Assert.Equal("Denied", Assert.Single(events).State);
+    }
+
     private sealed class Tracking : IRequestTrackingService
     {
         private readonly List<Action<AppTrackingAuthorizationStatus>> _pending = [];
 
         public int Requests { get; private set; }
 
-        public AppTrackingAuthorizationStatus CurrentStatus => AppTrackingAuthorizationStatus.NotDetermined;
+        public AppTrackingAuthorizationStatus Status { get; set; } = AppTrackingAuthorizationStatus.NotDetermined;
+
+        public AppTrackingAuthorizationStatus CurrentStatus => Status;
 
         public IPromise<AppTrackingAuthorizationStatus> RequestTracking()
         {

@@ -50,7 +50,13 @@ public sealed class BackendsInTheGameTests
 
         game.WaitFor(() => feed.Any(package => package.Id == "from_the_backend"), seconds: 20);
         var player = game.Get<IVexorInstallationService>().ZentrikId.Value;
-        Assert.Single(backend.Seen("/players"), request => request.Method == "POST");
+        Assert.Single(backend.Seen("/players"), IsNewPlayer);
+        // Signed in with the device's own id, the player's account is linked to it.
+        game.WaitFor(() => backend.Seen("/accounts").Count > 0, seconds: 20);
+        Assert.Equal(
+            """{"authenticationProvider":"testing","accountId":"headless"}""",
+            Assert.Single(backend.Seen("/accounts")).Body
+        );
         Assert.Contains(backend.Seen("/offers"), request => request.Path.Contains("/players/" + player + "/offers"));
         Assert.NotEmpty(backend.Seen("/configuration"));
 
@@ -71,7 +77,9 @@ public sealed class BackendsInTheGameTests
             backend.Seen("/configuration").Any(request => request.Query.EndsWith("&zentrikId=" + player))
         );
 
-        Assert.Single(backend.Seen("/players"), request => request.Method == "POST");
+        Assert.Single(backend.Seen("/players"), IsNewPlayer);
+        // Each start signs in afresh, and links again.
+        Assert.Equal(2, backend.Seen("/accounts").Count);
         Assert.Equal(player, game.Get<IVexorInstallationService>().ZentrikId.Value);
         Assert.All(backend.Server.Requests, request => Assert.NotNull(request.Authorization));
     }
@@ -115,9 +123,14 @@ public sealed class BackendsInTheGameTests
         );
 
         Assert.True(game.IsInBank);
-        Assert.Equal(3, backend.Seen("/account/").Count);
+        // Two refusals and the installation; then the sign-in's link.
+        Assert.Equal(3, backend.Seen("/account/").Count(request => !request.Path.EndsWith("/accounts")));
+        Assert.Single(backend.Seen("/accounts"));
         Assert.All(game.TakeErrors(), error => Assert.Matches("ServerCall|Error when getting", error.ToString()));
     }
+
+    private static bool IsNewPlayer(SeenRequest request) =>
+        request is { Method: "POST" } && request.Path.EndsWith("/players");
 
     private sealed class RecordingWebClient : IWebClient
     {

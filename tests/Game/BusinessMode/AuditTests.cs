@@ -1,15 +1,20 @@
+using CountingHouse.Game.Actors.Figures;
 using CountingHouse.Game.Analytics.Progression;
 using CountingHouse.Game.BusinessMode;
+using CountingHouse.Game.BusinessMode.Backdrop;
 using CountingHouse.Game.BusinessMode.Data;
 using CountingHouse.Game.BusinessMode.MiniGame;
 using CountingHouse.Game.BusinessMode.MiniGame.Panels;
+using CountingHouse.Game.BusinessMode.Panels;
 using CountingHouse.Game.Economy.Currencies;
 using CountingHouse.Game.Economy.Items;
 using CountingHouse.Game.Economy.Rewards;
 using CountingHouse.Game.Managers;
 using CountingHouse.Game.Managers.Promotion;
+using CountingHouse.Game.Presentation.Cameras;
 using CountingHouse.Game.Presentation.Feedback.Banner;
 using CountingHouse.Game.Presentation.Feedback.Panels;
+using CountingHouse.Game.World.Features;
 using CountingHouse.Harness;
 using CountingHouse.Tests.Game.Managers;
 
@@ -152,6 +157,71 @@ public sealed class AuditTests : IDisposable
     {
         manager.Upgrade.RankUp();
         return true;
+    }
+
+    [Fact]
+    public void The_seated_managers_work_beside_the_auditor_while_the_audit_plays_and_go_once_the_office_is_back()
+    {
+        var features = _game.Get<IFeatureUnlockCollectionModel>();
+        features[FeatureId.Managers].Unlock();
+        features[FeatureId.ManagersHud].Unlock();
+        ReadyForAudit(1);
+        var (first, second) = (_game.Hire(1), _game.Hire(2));
+        _game.Run(0.2);
+        _game.Tap(_game.Find<OpenBusinessModePanelView>().OpenButton);
+        var business = _game.WaitFor<BusinessModePanelView>();
+        _game.Run(1.5);
+        _game.Tap(business.MiniGameButton);
+        _game.WaitFor<BusinessModeMiniGameOverviewPanelView>();
+        // Each in the other's seat, where neither counts for more: a line-up that loses.
+        Assert.NotEqual(first.Speciality, second.Speciality);
+        SlotOf(second.Speciality).SelectManager(first);
+        SlotOf(first.Speciality).SelectManager(second);
+        Assert.False(LineUp.HasRequiredEfficiency.Value);
+        var lineUp = _game.Get<GameCameraView>().Node.FindInChildren<BusinessModeAssetsView>()!.LineUpParent;
+        Assert.Empty(lineUp.Children);
+
+        Audit.OpenMiniGame();
+        _game.Run(BusinessModeMiniGamePanelController.AuditSeconds / 2);
+
+        Assert.True(_game.Shows<BusinessModeMiniGamePanelView>());
+        Assert.Equal(2, lineUp.FindAllInChildren<Figure>().Count(figure => figure.Node.IsActiveInHierarchy));
+        Assert.All(lineUp.Children, node => Assert.Equal((int)SceneLayer.BusinessMode, node.Layer));
+
+        _game.RunUntil(() => _game.Shows<BusinessModeMiniGameLossFeedbackPanelView>(), timeoutSeconds: 10);
+        _game.Tap(_game.Find<BusinessModeMiniGameLossFeedbackPanelView>().CloseButton);
+        _game.WaitFor<BusinessModeMiniGameOverviewPanelView>();
+        _game.Get<IPanelManagementService>().ClosePanel<BusinessModeMiniGameOverviewPanelView>();
+        _game.WaitFor<BusinessModePanelView>();
+        _game.Run(1);
+        Assert.Empty(lineUp.Children);
+        Assert.Empty(_game.TakeErrors());
+    }
+
+    [Fact]
+    public void The_seats_show_the_line_up_of_the_chapter_they_are_opened_for()
+    {
+        ReadyForAudit(1);
+        var (first, second) = (_game.Hire(1), _game.Hire(2));
+        var panels = _game.Get<IOpenPanelService>();
+        panels.OpenPanel<BusinessModeMiniGameOverviewPanelView>();
+        var overview = _game.WaitFor<BusinessModeMiniGameOverviewPanelView>();
+        SlotOf(first.Speciality).SelectManager(first);
+        SlotOf(second.Speciality).SelectManager(second);
+        _game.Run(0.5);
+        string[] Shown() =>
+            [.. overview.ManagerDisplayViews.Where(d => d.Node.IsActiveInHierarchy).Select(d => d.EfficiencyText.Text)];
+        Assert.Contains(LocalizationService.Number(first.BusinessMode.BoostedEfficiency.Value), Shown());
+
+        Audit.StartMiniGame();
+        _game.Run(BusinessModeMiniGamePanelController.AuditSeconds + 1);
+        _game.Get<IPanelManagementService>().CloseAllPanels();
+        _game.Run(1);
+        panels.OpenPanel<BusinessModeMiniGameOverviewPanelView>();
+        overview = _game.WaitFor<BusinessModeMiniGameOverviewPanelView>();
+        _game.Run(0.5);
+        Assert.Equal(Data.GetMiniGameManagerSlots(2).Count(), Shown().Length);
+        Assert.All(Shown(), text => Assert.Equal(LocalizationService.Number(0), text));
     }
 
     [Fact]

@@ -1,8 +1,11 @@
 using CountingHouse.Game.BusinessMode;
+using CountingHouse.Game.BusinessMode.Data;
 using CountingHouse.Game.BusinessMode.LightBulbs;
 using CountingHouse.Game.BusinessMode.MiniGame;
 using CountingHouse.Game.BusinessMode.MiniGame.Panels;
 using CountingHouse.Game.BusinessMode.Panels;
+using CountingHouse.Game.BusinessMode.Switching;
+using CountingHouse.Game.CoreLoop.IdleCash.PopUp;
 using CountingHouse.Game.Economy.Currencies;
 using CountingHouse.Game.Economy.Items;
 using CountingHouse.Game.Managers;
@@ -10,6 +13,8 @@ using CountingHouse.Game.Managers.Panels;
 using CountingHouse.Game.Managers.Panels.Cards;
 using CountingHouse.Game.Managers.Panels.Details;
 using CountingHouse.Game.Presentation.Feedback.Panels;
+using CountingHouse.Game.Presentation.Hud;
+using CountingHouse.Game.Shell.CloseGame;
 using CountingHouse.Game.Shell.Settings;
 using CountingHouse.Game.World.Features;
 using CountingHouse.Harness;
@@ -137,6 +142,97 @@ public sealed class BusinessModeByTapsTests : IDisposable
         _game.Run(2);
 
         Assert.True(_game.Shows<BusinessModePanelView>());
+    }
+
+    [Fact]
+    public void A_won_audit_returns_to_the_business_screen_when_the_idle_cash_came_up_during_it()
+    {
+        var features = _game.Get<IFeatureUnlockCollectionModel>();
+        features[FeatureId.Managers].Unlock();
+        features[FeatureId.ManagersHud].Unlock();
+        var persistence = _game.Get<IBusinessModePersistence>();
+        persistence.StepIndex.Value = _game.Get<IBusinessModeData>().GetTotalSteps(persistence.ChapterId.Value);
+        var managers = new[] { _game.Hire(1), _game.Hire(2) };
+        var panel = OpenBusinessScreen();
+        TapWhenReady(panel.MiniGameButton);
+        _game.WaitFor<BusinessModeMiniGameOverviewPanelView>();
+        var slots = _game.Get<IBusinessModeMiniGameSelectionModel>().Slots;
+        foreach (var manager in managers)
+            slots.First(slot => slot.BonusSpeciality == manager.Speciality).SelectManager(manager);
+        TapWhenReady(_game.Find<BusinessModeMiniGameOverviewPanelView>().StartButton);
+
+        // Back in the window while the audit runs: the idle cash comes up on top of it.
+        _game.Run(0.5);
+        _game.Get<IIdleCashPopUpModel>().TriggerIdleCashPanel();
+        _game.WaitFor<IdleCashPopUpView>();
+        _game.WaitFor<PurchaseFeedbackPanelView>();
+        _game.Run(0.5);
+        _game.Tap(_game.Loop.Screen.Size * new Vector2(0.5f, 0.92f));
+        // Its panel took the pop-up's place, and left the finished audit behind it.
+        TapWhenReady(_game.WaitFor<BusinessModeMiniGameCompletedPanelView>().CloseButton);
+        _game.Run(2);
+        Assert.True(_game.Shows<BusinessModePanelView>());
+        Assert.False(_game.Shows<BusinessModeMiniGamePanelView>());
+
+        _game.PressKey(Key.Escape);
+        _game.Run(2);
+        AssertNotStranded();
+        Assert.Empty(_game.TakeErrors());
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void However_the_business_screens_last_panel_goes_the_player_is_left_on_it_or_in_the_bank(int taps)
+    {
+        var features = _game.Get<IFeatureUnlockCollectionModel>();
+        features[FeatureId.Managers].Unlock();
+        features[FeatureId.ManagersHud].Unlock();
+        var persistence = _game.Get<IBusinessModePersistence>();
+        persistence.StepIndex.Value = _game.Get<IBusinessModeData>().GetTotalSteps(persistence.ChapterId.Value);
+        var manager = _game.Hire(1);
+        var panel = OpenBusinessScreen();
+        _game.Get<IBusinessModeMiniGameSelectionModel>().Slots[0].SelectManager(manager);
+
+        // The screen, the line-up, the audit running, and the audit's outcome over it.
+        if (taps > 0)
+            TapWhenReady(panel.MiniGameButton);
+        if (taps > 1)
+            TapWhenReady(_game.WaitFor<BusinessModeMiniGameOverviewPanelView>().StartButton);
+        if (taps > 1)
+            TapWhenReady(_game.WaitFor<BusinessModeMiniGameConfirmationPanelView>().ContinueButton);
+        if (taps > 2)
+            _game.WaitFor<BusinessModeMiniGameLossFeedbackPanelView>();
+        _game.Run(0.5);
+
+        // Taken away by something else, with none of its own ways out.
+        _game.Get<IPanelManagementService>().CloseAllPanels();
+        _game.Run(3);
+
+        AssertNotStranded();
+        // Nothing that the audit held back is still held: back in the bank, the key offers to close the game.
+        var inside = _game.Get<IBusinessModeSwitchService>().IsInsideBusinessMode;
+        for (var presses = 0; inside.Value && presses < 4; presses++)
+        {
+            _game.PressKey(Key.Escape);
+            _game.Run(1.5);
+        }
+        Assert.False(inside.Value);
+        _game.PressKey(Key.Escape);
+        _game.Run(0.5);
+        Assert.True(_game.Shows<CloseGamePanelView>());
+        Assert.Empty(_game.TakeErrors());
+    }
+
+    /// <summary>On a business screen's panel, or in the bank with the HUD.</summary>
+    private void AssertNotStranded()
+    {
+        if (_game.Get<IBusinessModeSwitchService>().IsInsideBusinessMode.Value)
+            Assert.True(_game.Get<IPanelManagementService>().IsAnyPanelOpen.Value, "No panel, and no HUD.");
+        else
+            Assert.True(_game.Get<HudView>().Node.IsActiveInHierarchy, "The HUD is hidden in the bank.");
     }
 
     private BusinessModePanelView OpenBusinessScreen()

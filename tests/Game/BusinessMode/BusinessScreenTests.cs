@@ -74,6 +74,68 @@ public sealed class BusinessScreenTests : IDisposable
         Assert.Empty(_game.TakeErrors());
     }
 
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(540, 1170)]
+    [InlineData(1080, 1920)]
+    public void Every_room_of_the_backdrop_fills_the_screen_to_its_edges(int width, int height)
+    {
+        _game.Loop.Screen.Resize(width, height);
+        Enter();
+        var camera = _game.Get<GameCameraView>().Camera;
+        var rooms = _game
+            .Loop.Scenes.Loaded.SelectMany(scene =>
+                scene.Root.FindAllInChildren<BusinessModeBackgroundItemView>(includeInactive: true)
+            )
+            .ToList();
+        Assert.NotEmpty(rooms);
+
+        // Corners and edges first: that is where a room too small for the screen shows the void behind it.
+        const int across = 7,
+            down = 13;
+        foreach (var room in rooms)
+        {
+            var renderer = room.Node.Get<MeshRenderer>()!;
+            var uncovered = (
+                from i in Enumerable.Range(0, across)
+                from j in Enumerable.Range(0, down)
+                let point = new Vector2(
+                    1 + i * (camera.PixelRect.Width - 2) / (across - 1),
+                    1 + j * (camera.PixelRect.Height - 2) / (down - 1)
+                )
+                where !Hits(camera.ScreenToRay(point), renderer)
+                select point
+            ).ToList();
+            Assert.True(uncovered.Count == 0, $"{room.Node.Name} leaves {string.Join(", ", uncovered)} empty");
+        }
+    }
+
+    private static bool Hits(Ray ray, MeshRenderer renderer)
+    {
+        var mesh = renderer.Mesh;
+        var place = renderer.Place;
+        var vertices = mesh.Vertices;
+        foreach (var triangle in mesh.Triangles)
+        {
+            var a = Vector3.Transform(vertices[triangle.A].Position, place);
+            var b = Vector3.Transform(vertices[triangle.B].Position, place);
+            var c = Vector3.Transform(vertices[triangle.C].Position, place);
+            // Moller and Trumbore: the ray meets the triangle's plane inside its three edges.
+            var (ab, ac) = (b - a, c - a);
+            var p = Vector3.Cross(ray.Direction, ac);
+            var det = Vector3.Dot(ab, p);
+            if (MathF.Abs(det) < 1e-9f)
+                continue;
+            var t = ray.Origin - a;
+            var u = Vector3.Dot(t, p) / det;
+            var q = Vector3.Cross(t, ab);
+            var v = Vector3.Dot(ray.Direction, q) / det;
+            if (u >= 0 && v >= 0 && u + v <= 1)
+                return true;
+        }
+        return false;
+    }
+
     [Fact]
     public void The_business_button_shows_with_the_managers_hud_and_explains_the_lock_until_managers_unlock()
     {
@@ -111,7 +173,10 @@ public sealed class BusinessScreenTests : IDisposable
         _game.Currency(CurrencyType.Cash).SetAmount(1e12);
         var panel = Enter();
         var before = (Backdrop.CurrentCharacterId.Value, Backdrop.CurrentBackgroundId.Value);
-        Assert.Equal(LocalizationService.BusinessModeProgress(1, "1"), panel.StageProgressText.Text);
+        Assert.Equal(
+            LocalizationService.BusinessModeProgress(1, LocalizationService.BusinessModeStage(1)),
+            panel.StageProgressText.Text
+        );
 
         BuyStep(panel);
         BuyStep(panel);
@@ -133,7 +198,10 @@ public sealed class BusinessScreenTests : IDisposable
         _game.Run(1.5);
 
         Assert.NotEqual(before.Item2, Backdrop.CurrentBackgroundId.Value);
-        Assert.Equal(LocalizationService.BusinessModeProgress(1, "2"), panel.StageProgressText.Text);
+        Assert.Equal(
+            LocalizationService.BusinessModeProgress(1, LocalizationService.BusinessModeStage(2)),
+            panel.StageProgressText.Text
+        );
         // The new character's arrival lifts the lock that the milestone took.
         _game.RunUntil(() => _game.CanTap(panel.StepCompletionButton.Node), timeoutSeconds: 5);
         Assert.Empty(_game.TakeErrors());

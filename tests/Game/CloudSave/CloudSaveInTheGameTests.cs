@@ -123,9 +123,9 @@ public sealed class CloudSaveInTheGameTests
         Assert.EndsWith("/savegame/2", backend.Seen("/cloudsave/")[^1].Path);
         Assert.Empty(game.TakeErrors());
 
-        // The desktop has no platform sign-in: its stand-in never signs in, so no account is linked.
-        Assert.False(game.Get<IDevicePlatformAuthService>().IsAuthenticated.Value);
-        Assert.Empty(backend.Seen("/accounts"));
+        // The desktop has no platform sign-in: its stand-in signs in with the device's id, which is linked once.
+        Assert.True(game.Get<IDevicePlatformAuthService>().IsAuthenticated.Value);
+        Assert.Single(backend.Seen("/accounts"));
     }
 
     [Fact]

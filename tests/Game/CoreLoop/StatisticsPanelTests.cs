@@ -79,7 +79,9 @@ public sealed class StatisticsPanelTests : IDisposable
                 [DecorationCash] = new ReactiveProperty<double>(decoration),
             }
         );
-        var item = new StatisticsPanelBottleneckItemView(TotalCustomerPayouts, isSubBottleneck: false);
+        var item = StatisticsPanelBottleneckItemView
+            .Main(TotalCustomerPayouts, "cash", LocaKeys.Go)
+            .Get<StatisticsPanelBottleneckItemView>();
 
         _game.Scopes.Innermost.Instantiate<StatisticsPanelBottleneckItemController>(values).SetView(item);
 

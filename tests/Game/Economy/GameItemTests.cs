@@ -7,6 +7,7 @@ using CountingHouse.Game.Economy.Items.Visuals;
 using CountingHouse.Game.Economy.Rewards;
 using CountingHouse.Game.Saving;
 using CountingHouse.Services.RemoteShop;
+using CountingHouse.Services.RemoteShop.Catalogue;
 
 namespace CountingHouse.Tests.Game.Economy;
 
@@ -172,6 +173,29 @@ public sealed class GameItemTests : IDisposable
                 )
         );
         Assert.Contains("chest-director", icons);
+    }
+
+    [Fact]
+    public void Each_gold_pack_of_the_shop_has_its_own_picture_and_a_bigger_pack_never_a_smaller_one()
+    {
+        var (config, offers) = (_game.Get<IGameItemConfig>(), _game.Get<IRemoteShopPackageCollectionModel>());
+        string[] packs =
+        [
+            "premium_pack_small",
+            "premium_pack_medium",
+            "premium_pack_large",
+            "premium_pack_huge",
+            "premium_pack_vault",
+        ];
+
+        var icons = packs
+            .Select(id => Assert.Single(offers.TryGet(id, out var offer) ? offer.Content.PackageItems : []))
+            .OrderBy(item => item.Amount)
+            .Select(item => config.GetItemIcon(GameItemType.PremiumCurrency, item.Subtype, item.Amount).Name)
+            .ToList();
+
+        Assert.Equal(packs.Length, icons.Distinct().Count());
+        Assert.Equal("gold", icons[0]);
     }
 
     [Theory]

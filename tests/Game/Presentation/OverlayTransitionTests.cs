@@ -7,7 +7,7 @@ public sealed class OverlayTransitionTests
     [Theory]
     [InlineData(0.5, 0)]
     [InlineData(1.5, 1)]
-    public void A_second_transition_starts_over_and_switches_the_camera_while_the_screen_is_black(
+    public void A_second_transition_darkens_on_from_where_the_first_left_it_and_switches_the_camera_when_black(
         double halvesPlayed,
         int firstCallbacks
     )
@@ -16,17 +16,33 @@ public sealed class OverlayTransitionTests
         var overlay = game.Get<IOverlayTransitionService>();
         var view = game.Get<OverlayTransitionView>();
         var completions = overlay.OnAnimationCompleted.Record();
-        var (calls, progressAtSwitch) = (0, 1f);
+        var (calls, progressAtSwitch, switched) = (0, 1f, false);
         overlay.TransitionTo(7, 0b01, () => calls++);
         game.Run(halvesPlayed * game.Get<IOverlayTransitionConfig>().AnimationDuration);
+        var before = view.Progress;
 
-        overlay.TransitionTo(99, 0b10, () => progressAtSwitch = view.Progress);
-        Assert.Equal(1, view.Progress);
+        overlay.TransitionTo(99, 0b10, () => (progressAtSwitch, switched) = (view.Progress, true));
+        List<float> darkening = [view.Progress];
+        game.FrameEnded += Watch;
         game.Run(2);
+        game.FrameEnded -= Watch;
 
+        Assert.InRange(before, 0.1f, 0.9f);
+        Assert.Equal(before, darkening[0]);
+        // No frame is lighter than the one before it until the screen is black.
+        Assert.True(
+            darkening.Zip(darkening.Skip(1)).All(pair => pair.Second <= pair.First),
+            string.Join(" ", darkening)
+        );
         Assert.Equal((firstCallbacks, 0, 1), (calls, progressAtSwitch, view.Progress));
         Assert.Equal((99, 0b10), (Camera.Main!.OrthographicSize, Camera.Main.CullingMask));
         Assert.Single(completions);
+
+        void Watch()
+        {
+            if (!switched)
+                darkening.Add(view.Progress);
+        }
     }
 
     [Fact]

@@ -238,6 +238,10 @@ public sealed class RewardFeedbackTests : IDisposable
 
         IObservable<IShopPackageItem[]> ISingleScreenFeedbackModel.OnReceived => Observable.Never<IShopPackageItem[]>();
 
+        public IObservable<Unit> OnRevealed => Observable.Never<Unit>();
+
+        public void Revealed() { }
+
         public bool TryGetAvailablePackages(
             CurrencyType currency,
             ManagerGachaType gachaType,

@@ -51,10 +51,15 @@ public sealed class QuestScreenTests : IDisposable
         var gold = Gold;
         _game.OpenQuest(1);
         Assert.Equal((false, false), (Details.GoButton.Node.IsActive, Details.CollectButton.Node.IsActive));
+        // Neither to go to nor to collect: the row of the two goes too.
+        var actions = Details.CollectButton.Node.Parent!;
+        _game.Step();
+        Assert.False(actions.IsActive);
 
         _game.Item(GameItemType.Cash).AddAmount(1000);
-        _game.Step();
-        Assert.Equal(0.5f, Bar.NextQuestProgress);
+        _game.Step(2);
+        Assert.True(actions.IsActive);
+        Assert.Equal(0.5f, Bar.NextQuestProgress.Value);
         var button = _game.PositionOf(Details.CollectButton.Node);
         _game.Tap(button);
         Assert.Equal("1,000/1,000", Details.QuestRequirementView.ProgressText.Text);

@@ -32,7 +32,7 @@ public sealed class SavegameFormatTests : IDisposable
         "RateUsSavegame":{"HasSeenRateUsPanel":true,"HasReceivedReward":true},
         "WhatsNewSavegame":{"IsAppFreshInstalled":false,"SeenUpdates":{"née":true}},
         "AdCampaignSavegame":{"DurationSavegame":{"StartsAt":"2026-01-02T03:04:05Z","EndsAt":"2026-01-02T03:34:05Z"}},
-        "TutorialCollectionSavegame":{"Savegames":[{"TutorialId":1,"State":2,"CurrentStepIndex":40}]},
+        "TutorialCollectionSavegame":{"Savegames":[{"TutorialId":1,"State":2,"CurrentStepIndex":40,"ReachedStepIndex":41}]},
         "FirstTimeProgressionCollectionSavegame":{"Savegames":[{"Key":11,"HasSentEvent":true}]},
         "RewardedVideoStatisticsCollectionSavegame":{"Statistics":[{"AdLocation":2,"WatchedAtUtc":"2026-01-02T03:04:05Z","Revenue":0.01}]},
         "PlayerStatisticsSavegame":{"AmountOfWatchedAds":1,"TotalPlayerAdRevenue":0.01,"AmountOfGameSessions":8,

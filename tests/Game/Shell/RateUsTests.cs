@@ -1,6 +1,8 @@
 using CountingHouse.App.Saving;
+using CountingHouse.App.Scenes;
 using CountingHouse.Game.CoreLoop.Reputation;
 using CountingHouse.Game.Economy.Currencies;
+using CountingHouse.Game.Presentation.Floaters;
 using CountingHouse.Game.Shell.CloseGame;
 using CountingHouse.Game.Shell.RateUs;
 using CountingHouse.Game.Shell.RateUs.Feedback;
@@ -11,7 +13,9 @@ namespace CountingHouse.Tests.Game.Shell;
 
 public sealed class RateUsTests : IDisposable
 {
-    private readonly GameHarness _game = new GameHarness { AsksForRating = true }.Play();
+    private readonly GameHarness _game = new() { AsksForRating = true };
+
+    public RateUsTests() => _game.Play();
 
     public void Dispose() => _game.Dispose();
 
@@ -83,5 +87,36 @@ public sealed class RateUsTests : IDisposable
         Assert.True(
             _game.Get<ISavegame<CountingHouse.Game.Saving.SavegameData>>().Data.RateUsSavegame.HasSeenRateUsPanel
         );
+    }
+
+    [Theory]
+    [InlineData(RuntimePlatform.Android, 10)]
+    [InlineData(RuntimePlatform.Iphone, 0)]
+    public void Shortly_after_the_question_the_player_gets_gems_flying_to_their_counter_once_but_not_on_the_other_store(
+        RuntimePlatform kind,
+        double gems
+    )
+    {
+        _game.Platform.Kind = kind;
+        _game.Get<ISceneManagementService>().ReloadLevel();
+        _game.WaitForBank();
+        var premium = _game.Get<ICurrencyCollectionProvider>()[CurrencyType.Premium];
+        var before = premium.Amount.Value;
+        var flights = new List<FloatersParticlesDto>();
+        using var watch = _game.Get<IFloatersParticlesTriggerBus>().OnPlayParticle.Subscribe(flights.Add);
+        ReachLevel(4);
+
+        OpenAndCloseAPanel();
+        _game.WaitFor<RateUsPanelView>();
+        _game.Run(2);
+
+        Assert.Equal(gems, premium.Amount.Value - before);
+        var gold = flights.Where(flight => flight.Sprite.Name == "gold").ToList();
+        Assert.Equal(gems > 0 ? [10] : new int[0], gold.Select(flight => flight.Amount));
+        Assert.Equal(gems > 0, _game.Get<IRateUsPersistence>().HasReceivedReward);
+
+        _game.Get<IDebugRateUsModifier>().ForceOpen();
+        _game.Run(3);
+        Assert.Equal(gems, premium.Amount.Value - before);
     }
 }

@@ -1,3 +1,4 @@
+using CountingHouse.App.Scenes;
 using CountingHouse.Engine.Audio;
 using CountingHouse.Game.Shell.Toasts;
 using CountingHouse.Harness;
@@ -6,12 +7,23 @@ namespace CountingHouse.Tests.Game.Shell;
 
 public sealed class ToastTests
 {
+    /// <summary>Shown or spare, wherever it is.</summary>
+    private static List<InGameNotificationItemView> Made(GameHarness game) =>
+        [
+            .. game
+                .Loop.Scenes.Loaded.SelectMany(scene =>
+                    scene.Root.FindAllInChildren<InGameNotificationItemView>(includeInactive: true)
+                )
+                .Where(item => !item.IsDestroyed),
+        ];
+
     [Fact]
-    public void A_toast_sounds_shows_for_five_seconds_and_goes()
+    public void A_toast_sounds_shows_for_five_seconds_and_goes_back_to_the_pool()
     {
         using var game = GameHarness.Start();
         var played = new List<Playback>();
         AudioSystem.Current.Started += played.Add;
+        var controller = game.Get<InGameNotificationController>();
 
         game.Get<IInGameNotificationModel>().Show(InGameNotificationType.IdleCashBonus, "Bonus!");
         game.Run(1);
@@ -23,6 +35,47 @@ public sealed class ToastTests
         game.Run(4);
         Assert.True(toast.Node.IsActiveInHierarchy);
         game.Run(1);
+        Assert.Empty(game.FindAll<InGameNotificationItemView>());
+        Assert.Equal(0, controller.ShowingCount);
+        Assert.Contains(toast, Made(game));
+    }
+
+    [Fact]
+    public void Three_items_wait_ready_a_fourth_is_made_for_a_burst_and_all_are_kept_for_the_next()
+    {
+        using var game = GameHarness.Start();
+        var toasts = game.Get<IInGameNotificationModel>();
+        var ready = Made(game);
+        Assert.Equal(3, ready.Count);
+
+        for (var i = 0; i < 4; i++)
+            toasts.Show(InGameNotificationType.Revenue, $"Toast {i}");
+        game.Run(1);
+        var burst = game.FindAll<InGameNotificationItemView>();
+        Assert.Equal(4, burst.Count);
+        Assert.Equal(3, burst.Intersect(ready).Count());
+
+        game.Run(6);
+        Assert.Empty(game.FindAll<InGameNotificationItemView>());
+        toasts.Show(InGameNotificationType.Revenue, "Again");
+        game.Run(1);
+        Assert.Equal(burst.ToHashSet(), Made(game).ToHashSet());
+    }
+
+    [Fact]
+    public void A_bank_that_goes_away_takes_back_the_toasts_that_it_was_showing()
+    {
+        using var game = GameHarness.Start();
+        var controller = game.Get<InGameNotificationController>();
+        game.Get<IInGameNotificationModel>().Show(InGameNotificationType.Revenue, "Going");
+        game.Get<IInGameNotificationModel>().Show(InGameNotificationType.IdleCashBonus, "Gone");
+        game.Run(1);
+        Assert.Equal(2, controller.ShowingCount);
+
+        game.Get<ISceneManagementService>().ReloadLevel();
+        game.WaitForBank();
+
+        Assert.Equal(0, controller.ShowingCount);
         Assert.Empty(game.FindAll<InGameNotificationItemView>());
     }
 }

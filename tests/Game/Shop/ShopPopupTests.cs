@@ -61,7 +61,7 @@ public sealed class ShopPopupTests : IDisposable
         _game.Run(0.5);
         var view = _game.Find<NotEnoughCurrencyPanelView>();
         Assert.Equal(
-            ("Chest of Gold", "Crate of Gold"),
+            ("Coffer of Gold", "Crate of Gold"),
             (view.MinimumPackage.Name.Now(), view.AlternativePackage.Name.Now())
         );
         Assert.True(view.HasAlternativePackage.Now());

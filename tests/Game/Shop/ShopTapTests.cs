@@ -100,24 +100,39 @@ public sealed class ShopTapTests : IDisposable
         CloseReward();
     }
 
-    [Fact]
-    public void Too_little_gold_offers_the_packs_that_cover_it_and_the_purchase_goes_on_once_they_are_bought()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Too_little_gold_offers_the_packs_that_cover_it_and_the_purchase_goes_on_once_they_are_bought(
+        bool crashInstead
+    )
     {
         Gold.SetAmount(10);
         OpenShop();
+        // Out of reach, the button is grey, yet a press on it still says what is missing.
+        var button = Card("ad_tickets_large").PurchaseButtonView.PurchaseButton;
+        Assert.False(button.IsInteractable.Value);
         TapBuy("ad_tickets_large", expectsReward: false);
         var popup = _game.WaitFor<NotEnoughCurrencyPanelView>();
         Assert.True(_game.ShowsText(LocalizationService.GetTerm(LocaKeys.NotEnoughGoldIngots)));
         Assert.Equal("Bag of Gold", popup.MinimumPackage.Name.Now());
-        Assert.Equal("Chest of Gold", popup.AlternativePackage.Name.Now());
+        Assert.Equal("Coffer of Gold", popup.AlternativePackage.Name.Now());
 
         _game.Tap(popup.MinimumPackage.PurchaseButton.PurchaseButton);
         _game.Tap(_game.WaitFor<RealMoneyConfirmationPanelView>().PurchaseButton.PurchaseButton);
         _game.RunUntil(() => Gold.Amount.Value == 230, 10);
         CloseReward();
 
+        if (crashInstead)
+        {
+            // The bank that goes away closes the popup; nothing of it is there to confirm the purchase in.
+            _game.Crash();
+            Assert.Empty(_game.TakeErrors());
+            return;
+        }
         _game.Tap(_game.Find<NotEnoughCurrencyPanelView>().CloseButtons[0]);
         Assert.NotNull(_game.WaitFor<PremiumCurrencyPurchaseConfirmationPanelView>());
+        Assert.True(button.IsInteractable.Value);
     }
 
     [Fact]

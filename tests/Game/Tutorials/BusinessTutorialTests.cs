@@ -6,6 +6,7 @@ using CountingHouse.Game.Managers;
 using CountingHouse.Game.Managers.Assignment;
 using CountingHouse.Game.Managers.Chests;
 using CountingHouse.Game.Managers.Gacha;
+using CountingHouse.Game.Presentation.Feedback;
 using CountingHouse.Game.Presentation.Feedback.Panels.ManagerCards;
 using CountingHouse.Game.Tutorials;
 using CountingHouse.Game.Tutorials.Flows;
@@ -34,8 +35,17 @@ public sealed class BusinessTutorialTests
         PlayUpTo(game, player, 6);
         Assert.False(Tutorial(game).IsCompleted);
 
+        // The tap that the words ask for opens the briefcase, and what it held is seen before Collect closes it.
+        var revealed = false;
+        var closedUnseen = false;
+        using var seen = game.Get<IManagerCardFeedbackModel>().OnRevealed.Subscribe(_ => revealed = true);
+        using var closed = game.Get<IPanelManagementService>()
+            .OnPanelClosed.ForPanel<ManagerCardFeedbackPanelView>()
+            .Subscribe(_ => closedUnseen |= !revealed);
         PlayUpTo(game, player, 7);
 
+        Assert.True(revealed);
+        Assert.False(closedUnseen);
         AssertFinished(game, boughtSteps: true);
         game.Restart();
         AssertFinished(game, boughtSteps: true);

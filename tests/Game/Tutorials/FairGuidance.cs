@@ -5,7 +5,8 @@ namespace CountingHouse.Tests.Game.Tutorials;
 
 /// <summary>
 /// What a guided player may rely on at every tap: the arrow hides none of the text that shares the control's card
-/// (any text, over the bank), and no mark invites a tap that would not go through.
+/// (any text, over the bank), save what a card of its own on it holds, and no mark invites a tap that would not go
+/// through.
 /// </summary>
 internal static class FairGuidance
 {
@@ -21,7 +22,12 @@ internal static class FairGuidance
         var hidden = game.FindAll<Label>()
             .Where(label => label.Node.IsActiveInHierarchy && label.Text.Length > 0)
             .Where(label => card is null || label.Node.IsUnder(card))
-            .Where(label => control is null || !label.Node.IsUnder(control) && !IsOtherControls(label.Node, card!))
+            .Where(label =>
+                control is null
+                || !label.Node.IsUnder(control)
+                    && !IsOtherControls(label.Node, card!)
+                    && !OnCardOfItsOwn(label.Widget, card!, control)
+            )
             .Where(label => label.Widget.ScreenRect.Overlaps(arrow.ArrowOnScreen))
             .Select(label => label.Text)
             .ToList();
@@ -43,6 +49,20 @@ internal static class FairGuidance
         text.FindInParents<IPointerClickHandler>() is Component { Node: var owner }
         && owner != card
         && owner.IsUnder(card);
+
+    /// <summary>A card at least the control's size, between the text and the control's card, has a subject of its own.</summary>
+    private static bool OnCardOfItsOwn(Widget text, Node card, Widget control)
+    {
+        var least = control.ScreenRect.Width * control.ScreenRect.Height;
+        for (var node = text.Parent; node is Widget widget && widget != card; node = widget.Parent)
+            if (
+                widget.Graphic is { Enabled: true, Color.A: > 0 }
+                && !widget.IsUnder(control)
+                && widget.ScreenRect.Width * widget.ScreenRect.Height >= least
+            )
+                return true;
+        return false;
+    }
 
     private static Node? CardOf(Node node) =>
         node.Find<Graphic>() is { Enabled: true, Color.A: > 0 } ? node

@@ -18,8 +18,11 @@ public sealed class TutorialArrowTests
     }
 
     /// <param name="read">The sides of the hole with text that the step is about: Above, Below, Left, Right.</param>
+    /// <param name="controls">The sides with another control, such as the neighbouring tile.</param>
     [Theory]
     [InlineData("", "", "", 'A')]
+    [InlineData("", "A", "", 'A', "BLR")]
+    [InlineData("A", "", "", 'R', "BL")]
     [InlineData("A", "", "", 'B')]
     [InlineData("AB", "", "", 'L')]
     [InlineData("ABL", "R", "", 'R')]
@@ -30,10 +33,11 @@ public sealed class TutorialArrowTests
         string read,
         string other,
         string pictures,
-        char from
+        char from,
+        string controls = ""
     )
     {
-        var sight = new Sight(On(read), On(other), On(pictures));
+        var sight = new Sight(On(read), On(other), On(pictures), On(controls));
 
         var pose = ArrowPose.For(
             Rect.Around(Vector2.Zero, new(50)),

@@ -2,6 +2,10 @@ using CountingHouse.Game.Actors;
 using CountingHouse.Game.Actors.CashStorage;
 using CountingHouse.Game.Actors.Registry;
 using CountingHouse.Game.Economy.Items;
+using CountingHouse.Game.Shell.RateUs;
+using CountingHouse.Game.Shell.RateUs.Feedback;
+using CountingHouse.Game.Shell.WhatsNew;
+using CountingHouse.Game.Tutorials;
 using CountingHouse.Services.RemoteShop.History;
 
 namespace CountingHouse.Harness.Monkeys;
@@ -10,6 +14,13 @@ namespace CountingHouse.Harness.Monkeys;
 internal static class Health
 {
     private static readonly ActorType[] CashHolders = [ActorType.ServiceDeskWorker, ActorType.CashCart];
+
+    private static readonly Type[] UnaskedPanels =
+    [
+        typeof(RateUsPanelView),
+        typeof(FeedbackPanelView),
+        typeof(WhatsNewPanelView),
+    ];
 
     public static void CheckHealth(this GameHarness game)
     {
@@ -34,6 +45,11 @@ internal static class Health
             { Key: { } twice }
         )
             throw new InvalidOperationException($"The store's purchase {twice} was paid more than once.");
+
+        if (game.Get<ITutorialModeModel>().IsActive.Value && game.Get<IPanelManagementService>() is var panels)
+            foreach (var unasked in UnaskedPanels)
+                if (panels.IsPanelOpen(unasked))
+                    throw new InvalidOperationException($"{unasked.Name} covers a tutorial.");
 
         if (Camera.Main is { } camera && !float.IsFinite(camera.Node.Position.Length()))
             throw new InvalidOperationException($"The camera is at {camera.Node.Position}.");

@@ -1,3 +1,6 @@
+using CountingHouse.App.Scenes;
+using CountingHouse.Game.Ads.Campaign;
+using CountingHouse.Game.Ads.VideoButton;
 using CountingHouse.Game.BusinessMode.MiniGame;
 using CountingHouse.Game.CoreLoop.Components;
 using CountingHouse.Game.CoreLoop.Reputation;
@@ -5,11 +8,14 @@ using CountingHouse.Game.Economy.Currencies;
 using CountingHouse.Game.Economy.Items;
 using CountingHouse.Game.Managers;
 using CountingHouse.Game.Shell.Languages;
+using CountingHouse.Game.Shell.RateUs;
 using CountingHouse.Game.Shell.Settings;
 using CountingHouse.Game.Tutorials;
 using CountingHouse.Game.World;
 using CountingHouse.Game.World.Features;
+using CountingHouse.Services.Backend.Settings;
 using CountingHouse.Services.RemoteShop.History;
+using CountingHouse.Services.RewardedVideo;
 
 namespace CountingHouse.Harness.Monkeys;
 
@@ -22,6 +28,8 @@ public sealed class Monkey
     private readonly Random _random;
     private readonly MonkeyTally _tally;
     private readonly MonkeyHand _hand;
+    private readonly IMonkeyBackend? _backend;
+    private readonly int _firstEvent;
     private readonly Func<string>[] _repertoire;
     private readonly Queue<string> _recent = new();
     private double _seconds;
@@ -31,10 +39,12 @@ public sealed class Monkey
     private int _offlineFor;
     private (int Hired, int Assigned, int Promoted) _staff;
     private IBusinessModeMiniGameModel? _audits;
+    private IUnaskedPanelQueue? _unaskedPanels;
 
-    private Monkey(GameHarness game, Random random, MonkeyTally tally)
+    private Monkey(GameHarness game, Random random, MonkeyTally tally, IMonkeyBackend? backend)
     {
-        (_game, _random, _tally) = (game, random, tally);
+        (_game, _random, _tally, _backend) = (game, random, tally, backend);
+        _firstEvent = backend?.EventsReceived ?? 0;
         _hand = new MonkeyHand(game, random, tally);
         game.FrameEnded += () => _seconds += game.Loop.Time.UnscaledDelta;
         (int Weight, Func<string> Action)[] weighted =
@@ -55,22 +65,30 @@ public sealed class Monkey
             (4, ComeIntoGold),
             (3, ComeIntoReputation),
             (3, SwitchLanguage),
+            (3, AskForRating),
+            (6, ReloadDuringVideo),
             (3, GoOffline),
             (6, () => Wait(15)),
             (4, () => _mayRestart ? Restart() : Wait(1)),
             (4, () => _mayRestart ? Crash() : Wait(1)),
         ];
+        // Only where events go out, so that a seed without a backend plays as it always has.
+        if (backend is not null)
+            weighted = [.. weighted, (4, () => _mayRestart ? CrashAfterSend(backend) : Wait(1))];
         _repertoire = [.. weighted.SelectMany(each => Enumerable.Repeat(each.Action, each.Weight))];
     }
 
     /// <summary>Plays one game, whose start the seed decides. The time that the proofs take does not count.</summary>
     /// <exception cref="MonkeyFinding">At the first thing that is wrong.</exception>
-    public static void Play(int seed, double minutes, MonkeyTally tally)
+    /// <param name="backend">Where the game's events go; without one, nothing leaves the machine.</param>
+    public static void Play(int seed, double minutes, MonkeyTally tally, IMonkeyBackend? backend = null)
     {
         using var folder = new TempFolder();
-        var game = new GameHarness(new HeadlessPlatform(folder.Path, seed));
+        if (backend is not null)
+            File.WriteAllText(Path.Combine(folder.Path, BackendSettings.FileName), backend.Settings);
+        var game = new GameHarness(new HeadlessPlatform(folder.Path, seed)) { AsksForRating = true };
         var (random, start) = (new Random(seed), MonkeyStart.For(seed));
-        var monkey = new Monkey(game, random, tally);
+        var monkey = new Monkey(game, random, tally, backend);
         try
         {
             start.Prepare(game, random);
@@ -109,6 +127,7 @@ public sealed class Monkey
             CountStaff();
             _tally.Seconds += _seconds;
             new WayBack(_game, _hand, Do).Prove();
+            CheckEventNumbers();
             _tally.Proofs++;
         }
     }
@@ -129,6 +148,38 @@ public sealed class Monkey
         if (_game.Loop.IsQuitRequested)
             Do(Restart);
         WatchAudits();
+        WatchNewBank();
+    }
+
+    /// <summary>A bank that has just loaded may be about to begin a tutorial: the rating question is asked now and then.</summary>
+    private void WatchNewBank()
+    {
+        if (!_game.IsInBank || _game.Get<IUnaskedPanelQueue>() is var unasked && unasked == _unaskedPanels)
+            return;
+        _unaskedPanels = unasked;
+        _game
+            .Get<IPanelManagementService>()
+            .OnPanelOpened.Where(type => type == typeof(RateUsPanelView))
+            .Subscribe(_ => _tally.RatingQuestions++);
+        // Whether the question was due, or asked, as the tutorial took the screen.
+        // One that began as the bank loaded counts too.
+        var rating = _game.Get<IRateUsPersistence>();
+        _game
+            .Get<ITutorialModeModel>()
+            .IsActive.DistinctUntilChanged()
+            .IfTrue()
+            .Where(_ => !rating.HasSeenRateUsPanel)
+            .Subscribe(_ => Count(_tally.RatingDueAtTutorialStarts));
+        if (_random.Next(3) == 0)
+            Do(AskForRatingAtOnce);
+    }
+
+    /// <summary>By the tutorial that runs or is about to: they come one after another, so the first not done.</summary>
+    private void Count(SortedDictionary<string, int> byTutorial)
+    {
+        var tutorials = _game.Get<ITutorialCollectionModel>().All.Where(each => !each.IsCompleted).ToList();
+        var name = tutorials.Count == 0 ? "none" : tutorials.Min(each => each.TutorialId).ToString();
+        byTutorial[name] = byTutorial.GetValueOrDefault(name) + 1;
     }
 
     private void CountStaff()
@@ -226,6 +277,87 @@ public sealed class Monkey
         return $"gold becomes {gold.Amount.Value}, and a key";
     }
 
+    /// <summary>The rating question becomes due again, as for a player who has never been asked.</summary>
+    private string AskForRating() => _random.Next(2) == 0 ? AskForRatingAtOnce() : AskForRatingLater();
+
+    private string AskForRatingLater()
+    {
+        if (!_game.IsInBank)
+            return Wait(1);
+        _game.Get<IRateUsPersistence>().HasSeenRateUsPanel = false;
+        return "make the rating question due again";
+    }
+
+    /// <summary>Whatever else goes on, as the debug options do.</summary>
+    private string AskForRatingAtOnce()
+    {
+        if (!_game.IsInBank)
+            return Wait(1);
+        if (_game.Get<IUnaskedPanelQueue>().IsHeld.Value)
+            Count(_tally.RatingQuestionsInTutorials);
+        _game.Get<IRateUsPersistence>().HasSeenRateUsPanel = false;
+        _game.Get<IDebugRateUsModifier>().ForceOpen();
+        return "ask for a rating at once";
+    }
+
+    /// <summary>A video started as a player starts one, and the game reloaded or ended while it plays.</summary>
+    private string ReloadDuringVideo()
+    {
+        if (!_game.IsInBank || _game.Get<ITutorialModeModel>().IsActive.Value)
+            return Wait(1);
+        var videos = _game.Get<IRewardedVideoService>();
+        if (videos.State.Value != RewardedVideoState.Started && !StartVideo(videos))
+            return "find no video to start";
+        _game.Run(_random.NextDouble() * 2);
+        _tally.ReloadsDuringVideos++;
+        return Pick(0, 1, 2, 3) switch
+        {
+            0 when _mayRestart => $"during a video, {Restart()}",
+            1 when _mayRestart => $"during a video, {Crash()}",
+            2 => Reload(scenes => scenes.ReloadGame(), "reload the game, as a new language does, during a video"),
+            _ => Reload(scenes => scenes.ReloadLevel(), "reload the bank, as a switch does, during a video"),
+        };
+    }
+
+    private bool StartVideo(IRewardedVideoService videos)
+    {
+        if (FindVideoButton() is not { } button)
+        {
+            // The boost's panel has one, once the bank is in view.
+            _game.Get<IPanelManagementService>().CloseAllPanels();
+            _game.Run(0.5);
+            if (_game.FindAll<OpenAdCampaignPanelView>().Find(open => _game.CanTap(open.Node)) is not { } open)
+                return false;
+            _game.Tap(open);
+            _game.Run(0.6);
+            if (FindVideoButton() is not { } inPanel)
+                return false;
+            button = inPanel;
+        }
+        // The first tap may only ask for one to be loaded.
+        for (var tries = 0; tries < 3 && videos.State.Value != RewardedVideoState.Started; tries++)
+        {
+            if (_game.CanTap(button.Button.Node))
+                _game.Tap(button.Button);
+            else if (_game.CanTap(button.Overlay.Node))
+                _game.Tap(button.Overlay);
+            _game.Run(0.5);
+        }
+        return videos.State.Value == RewardedVideoState.Started;
+    }
+
+    private RewardedVideoButtonView? FindVideoButton() =>
+        _game
+            .FindAll<RewardedVideoButtonView>()
+            .Find(each => _game.CanTap(each.Button.Node) || _game.CanTap(each.Overlay.Node));
+
+    private string Reload(Action<ISceneManagementService> reload, string what)
+    {
+        reload(_game.Get<ISceneManagementService>());
+        _game.WaitForBank();
+        return what;
+    }
+
     /// <summary>
     /// The weeks that a player would take to rise to the managers, who come with their tutorial and bring the
     /// business and its audits, each as the game itself unlocks them. Beyond that reputation is earned: customers of
@@ -240,6 +372,9 @@ public sealed class Monkey
         var level = Math.Min(current + 1, Math.Max(current, ManagerUnlockConstants.ManagerUnlockReputationLevel));
         var reputation = _game.Currency(CurrencyType.Reputation);
         reputation.SetAmount(Math.Max(reputation.Amount.Value, data.GetReputationValueForLevel(level)));
+        // The celebration's close may start a tutorial, and be the close that asks for a rating as well.
+        if (_random.Next(2) == 0)
+            _game.Get<IRateUsPersistence>().HasSeenRateUsPanel = false;
         return $"reputation reaches level {level}";
     }
 
@@ -295,6 +430,41 @@ public sealed class Monkey
         _game.Launch();
         _tally.Crashes++;
         return $"crash, and start after {away}";
+    }
+
+    /// <summary>
+    /// The game is killed as soon as an event has reached the server, before its reply may have come back. Events are
+    /// sent now and then, so there may be none to wait for.
+    /// </summary>
+    private string CrashAfterSend(IMonkeyBackend backend)
+    {
+        var sent = backend.EventsReceived;
+        var watch = System.Diagnostics.Stopwatch.StartNew();
+        while (backend.EventsReceived == sent && watch.Elapsed < TimeSpan.FromSeconds(3))
+        {
+            Thread.Sleep(2);
+            _game.StepBy(0.05);
+        }
+        if (backend.EventsReceived == sent)
+            return "find no event going out";
+        _tally.CrashesAfterSends++;
+        return $"as an event arrives, {Crash()}";
+    }
+
+    /// <summary>An event that went out just before a kill may come again with its id; two ids under one number are a fault.</summary>
+    private void CheckEventNumbers()
+    {
+        if (_backend is null)
+            return;
+        var twice = _backend
+            .Events.Skip(_firstEvent)
+            .Distinct()
+            .GroupBy(received => received.Number)
+            .FirstOrDefault(number => number.Count() > 1);
+        if (twice is not null)
+            throw new InvalidOperationException(
+                $"The event number {twice.Key} was given to {twice.Count()} events: {string.Join(", ", twice.Select(e => e.Id))}."
+            );
     }
 
     private int PurchasesSoFar() => _game.IsInBank ? _game.Get<IRemoteShopPurchaseHistoryModel>().All.Count : 0;

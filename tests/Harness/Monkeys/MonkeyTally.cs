@@ -11,6 +11,9 @@ public sealed class MonkeyTally
 
     public int Crashes { get; set; }
 
+    /// <summary>Kills as an event reached the server.</summary>
+    public int CrashesAfterSends { get; set; }
+
     public int BankSwitches { get; set; }
 
     public int Proofs { get; set; }
@@ -27,6 +30,16 @@ public sealed class MonkeyTally
     public int AuditsPlayed { get; set; }
 
     public int OfflineStretches { get; set; }
+
+    public int RatingQuestions { get; set; }
+
+    /// <summary>By tutorial: asked for at once while it ran or was about to begin.</summary>
+    public SortedDictionary<string, int> RatingQuestionsInTutorials { get; } = [];
+
+    public int ReloadsDuringVideos { get; set; }
+
+    /// <summary>By tutorial: how often it began while the rating question was due or asked for.</summary>
+    public SortedDictionary<string, int> RatingDueAtTutorialStarts { get; } = [];
 
     /// <summary>Offers bought from the shop, over all games.</summary>
     public int Purchases { get; set; }

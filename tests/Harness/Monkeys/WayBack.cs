@@ -1,6 +1,8 @@
 using CountingHouse.App.Saving.Files;
 using CountingHouse.Game.Actors;
 using CountingHouse.Game.Actors.Figures;
+using CountingHouse.Game.Actors.Registry;
+using CountingHouse.Game.BusinessMode.Switching;
 using CountingHouse.Game.CoreLoop.Components;
 using CountingHouse.Game.Presentation.UserInput;
 using CountingHouse.Game.Shell.CloseGame;
@@ -55,7 +57,7 @@ internal sealed class WayBack(GameHarness game, MonkeyHand hand, Action<Func<str
     {
         for (var attempt = 1; !StaysInView(); attempt++)
         {
-            Require(attempt <= MaxAttempts, "There is no way back to the bank.");
+            Require(attempt <= MaxAttempts, $"There is no way back to the bank ({WhyNotInView()}).");
             var step = attempt;
             perform(() => StepBack(step));
         }
@@ -66,6 +68,22 @@ internal sealed class WayBack(GameHarness game, MonkeyHand hand, Action<Func<str
         var wasInView = IsBankInView;
         game.Run(0.6);
         return wasInView && IsBankInView;
+    }
+
+    private string WhyNotInView()
+    {
+        if (!game.IsInBank)
+            return "no bank is loaded";
+        if (IsPanelOpen || IsInTutorial)
+            return IsPanelOpen ? "a panel is open" : "a tutorial runs";
+        if (game.Get<IBusinessModeSwitchService>().IsInsideBusinessMode.Value)
+            return "the business screen hides the HUD, with no panel open";
+        var gear = game.FindAll<OpenSettingsPanelView>().FirstOrDefault();
+        if (gear is null)
+            return "the settings button is missing";
+        if (!gear.Node.IsActiveInHierarchy)
+            return "the settings button is hidden";
+        return $"a press on the settings button lands on {PointerSystem.Current.Raycast(game.PositionOf(gear.Node))?.Path ?? "nothing"}";
     }
 
     private string StepBack(int attempt)
@@ -140,7 +158,31 @@ internal sealed class WayBack(GameHarness game, MonkeyHand hand, Action<Func<str
             .Select(load => load.Pairwise().Where(change => change.Current < change.Previous))
             .Merge()
             .Subscribe(_ => hasUnloaded = true);
-        game.RunUntil(() => hasUnloaded || IsInTutorial, 300, "a cart to unload");
+        try
+        {
+            game.RunUntil(() => hasUnloaded || IsInTutorial, 300, "a cart to unload");
+        }
+        catch (TimeoutException timeout)
+        {
+            throw new InvalidOperationException($"{timeout.Message} ({DescribeCash()})", timeout);
+        }
+    }
+
+    /// <summary>Where the cash stands, for a bank that earns nothing.</summary>
+    private string DescribeCash()
+    {
+        var actors = game.Get<IActorResolver>();
+        var counts = Enum.GetValues<ActorType>().Select(type => $"{actors.GetResolver(type).All.Count()} {type}");
+        var desks = game.CashHeldBy(ActorType.ServiceDeskWorker).Select(cash => cash.Value);
+        var carts = game.CashHeldBy(ActorType.CashCart).Select(cash => cash.Value);
+        var doing = actors
+            .GetResolver(ActorType.CashCart)
+            .All.Select(cart =>
+                cart.TryGet<Game.Actors.Behaviour.Trees.IDebugBehaviourTreeModel>(out var tree)
+                    ? string.Join(">", tree.BehaviourTree.ActiveNodes.Select(node => node.GetType().Name))
+                    : "no tree"
+            );
+        return $"{string.Join(", ", counts)}; desks hold {string.Join(" ", desks)}; carts hold {string.Join(" ", carts)}; carts do {string.Join(" | ", doing)}";
     }
 
     private int Built(ComponentKind kind) =>

@@ -56,6 +56,31 @@ public sealed class WebClientTests
     }
 
     [Fact]
+    public void A_reply_cut_short_by_the_time_limit_is_a_time_out_wherever_the_read_stands()
+    {
+        using var backend = new LiveBackend();
+        using var rig = new EngineRig();
+        using var client = new HttpWebClient();
+        backend.Server.Fail(new Fault(FaultKind.Endless) { Times = null });
+
+        // Limits spread over the exchange: before the headers, and at any point of a body that never ends.
+        var operations = Enumerable
+            .Range(1, 40)
+            .Select(i =>
+                client.Send(
+                    new WebRequest(WebMethod.Get, backend.Server.Address + "/x")
+                    {
+                        Timeout = TimeSpan.FromMilliseconds(i * 7),
+                    }
+                )
+            )
+            .ToList();
+        rig.WaitFor(() => operations.All(operation => operation.IsDone), seconds: 10);
+
+        Assert.All(operations, operation => Assert.True(operation.Response!.TimedOut, operation.Response.Error));
+    }
+
+    [Fact]
     public void Headers_and_body_go_out_as_given_and_the_reply_comes_back_on_the_loop()
     {
         using var backend = new LiveBackend();

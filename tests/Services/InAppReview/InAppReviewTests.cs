@@ -1,4 +1,5 @@
 using CountingHouse.Game.Shell.RateUs;
+using CountingHouse.Harness;
 using CountingHouse.Services.InAppReview;
 using CountingHouse.Tests.Services.Backend;
 
@@ -94,6 +95,50 @@ public sealed class InAppReviewTests : IDisposable
         Assert.Equal(["https://store/bank"], _rig.Platform.OpenedUrls);
         _rig.Run(1.2);
         Assert.Equal(1, model.Rewards);
+    }
+
+    [Fact]
+    public void On_an_iphone_the_prompt_is_asked_for_once_a_request_and_the_later_of_two_requests_is_the_one_that_settles()
+    {
+        var review = new NativeInAppReviewIos(_manager, _scope);
+        Assert.Equal(["resolved"], Watch(review.RequestReview()));
+        Assert.Equal(1, _manager.StoreReviews);
+        Assert.Empty(_manager.Launches);
+
+        var calls = new List<Signal<Unit>>();
+        var slow = new NativeInAppReviewIos(new SlowStoreReview(calls), _scope);
+        var first = Watch(slow.RequestReview());
+        var second = Watch(slow.RequestReview());
+        calls.ForEach(call => call.OnNext(Unit.Default));
+        Assert.Equal((0, 1), (first.Count, second.Count));
+        var refused = Watch(slow.RequestReview());
+        calls[^1].OnError(new InvalidOperationException("no prompt"));
+        Assert.Equal(["no prompt"], refused);
+    }
+
+    [Fact]
+    public void A_game_that_reports_an_iphone_asks_for_its_prompt_when_the_player_says_yes()
+    {
+        using var game = new GameHarness { AsksForRating = true };
+        game.Platform.Kind = RuntimePlatform.Iphone;
+        game.Play();
+        Assert.IsType<NativeInAppReviewIos>(game.Get<INativeInAppReviewService>());
+
+        game.Get<IDebugRateUsModifier>().ForceOpen();
+        game.Tap(game.WaitFor<RateUsPanelView>().YesButton);
+        game.Run(1);
+
+        Assert.Equal(1, game.Get<LocalReviewManager>().StoreReviews);
+        Assert.Empty(game.Platform.OpenedUrls);
+    }
+
+    private sealed class SlowStoreReview(List<Signal<Unit>> calls) : IStoreReview
+    {
+        public IObservable<Unit> RequestReview()
+        {
+            calls.Add(new Signal<Unit>());
+            return calls[^1];
+        }
     }
 
     private sealed class Model : IRateUsModel

@@ -153,6 +153,54 @@ public sealed class OfferImageDecodingTests : IDisposable
         Assert.EndsWith(error, failure!.Message);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void On_an_iphone_a_package_is_astc_in_its_own_file_decoded_only_where_the_driver_lacks_it(bool takes)
+    {
+        _images.Rig.Platform.Kind = RuntimePlatform.Iphone;
+        _images.Rig.Loop.Local<GpuTextureFormats>().TakesAstc6X6 = takes;
+        var config = new RemoteTextureCompressionConfig();
+        Assert.Equal(
+            (PackagedTextureFormat.Astc6X6, ".astc"),
+            (config.PlatformSpecificTextureFormat, config.PlatformSpecificTextureFileExtension)
+        );
+
+        // A 7 x 6 texture is two blocks across: one orange, one green, each a constant block of its own.
+        var orange = Convert.FromHexString("FCFDFFFFFFFFFFFF" + "00FF0080000000FF");
+        var green = Convert.FromHexString("FCFDFFFFFFFFFFFF" + "000000FF0000FFFF");
+        var size = Entry("size.json", """{"Width":7,"Height":6}""");
+        Assert.EndsWith(
+            "only .astc is supported for the current platform",
+            _images.Load("https://images.example/etc.gz", Archive(size, Entry("t.pkm", Blocks(7, 6)))).Failure?.Message
+        );
+        Assert.Equal(
+            Invalid,
+            _images.Load("https://images.example/short.gz", Archive(size, Entry("t.astc", orange))).Failure?.Message
+        );
+
+        var (handle, failure) = _images.Load(Package, Archive(size, Entry("t.astc", [.. orange, .. green])));
+
+        Assert.Null(failure);
+        var sprite = handle!.Object!;
+        if (takes)
+        {
+            Assert.Equal((BlockFormat.Astc6X6, 32), (sprite.Texture!.Format, sprite.Texture.Data!.Length));
+            return;
+        }
+        Assert.Null(sprite.Texture);
+        using var atlas = new SpriteAtlas(64);
+        var region = atlas.Get(sprite, 7, 6);
+        byte[] Texel(int x) => atlas.Pixels.AsSpan(((region.Y + 2) * atlas.Width + region.X + x) * 4, 4).ToArray();
+        Assert.Equal(
+            [
+                [255, 128, 0, 255],
+                [0, 255, 0, 255],
+            ],
+            new[] { Texel(1), Texel(6) }
+        );
+    }
+
     public static TheoryData<string, byte[]> HostileArchives =>
         new()
         {

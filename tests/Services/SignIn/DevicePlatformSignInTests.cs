@@ -53,6 +53,27 @@ public sealed class DevicePlatformSignInTests
         Assert.Throws<NotSupportedException>(onDesktop.Logout);
     }
 
+    [Fact]
+    public void On_this_machine_the_first_start_of_the_game_signs_in_with_the_device_id_and_a_reload_keeps_it()
+    {
+        using var game = new GameHarness();
+        game.Platform.IsDevelopmentBuild = true;
+        game.Platform.DeviceId = "desk-7";
+        game.Play();
+        var auth = game.Get<IDevicePlatformAuthService>();
+        Assert.Equal(
+            (true, "desk-7", AuthenticationProvider.testing),
+            (auth.IsAuthenticated.Value, auth.AuthenticationId.Value, auth.AuthProvider)
+        );
+        Assert.Equal("Logged IN  | ID: desk-7", game.Get<DevicePlatformDebugView>().Label.Text);
+
+        // Signed in already, the next start asks nothing, so a changed id is not taken.
+        game.Platform.DeviceId = "desk-8";
+        game.Get<CountingHouse.App.Scenes.ISceneManagementService>().ReloadGame();
+        game.WaitForBank();
+        Assert.Equal("desk-7", game.Get<IDevicePlatformAuthService>().AuthenticationId.Value);
+    }
+
     private sealed class Trigger(IObservable<Unit> signals) : IAuthTrigger
     {
         public IObservable<Unit> OnAuthTriggered => signals;

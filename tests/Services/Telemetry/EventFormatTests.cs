@@ -1,5 +1,7 @@
+using CountingHouse.Services.Telemetry;
 using CountingHouse.Services.Telemetry.DataPlatform;
 using CountingHouse.Services.Telemetry.DataPlatform.Metadata;
+using CountingHouse.Services.Telemetry.DataPlatform.Pipeline;
 using CountingHouse.Services.Telemetry.Payloads;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
@@ -37,10 +39,86 @@ public sealed class EventFormatTests
             "Type ItemStoreId LocalPrice CurrencyCode OfferId OfferName Content KestraneOfferId KestraneOfferVersion TransactionId ReceiptRaw",
             Keys(
                 JsonConvert.SerializeObject(
-                    new IapPurchaseSucceededPayload("t", "s", "id", 1, "EUR", 1, "n", null, null, null, "r")
+                    new IapPurchaseSucceededPayload
+                    {
+                        Type = "t",
+                        ItemStoreId = "s",
+                        TransactionId = "id",
+                        LocalPrice = 1,
+                        CurrencyCode = "EUR",
+                        OfferId = 1,
+                        OfferName = "n",
+                        ReceiptRaw = "r",
+                    }
                 )
             )
         );
+
+    // What the pipeline sends for each purchase event, key for key and byte for byte.
+    [Theory]
+    [InlineData(
+        "IapImpression",
+        """
+            {"Type":"Bundle","ItemStoreId":"com.store.gems","LocalPrice":4.99,"CurrencyCode":"EUR","OfferId":7,"OfferName":"Gems","Content":{"Cash":3},"KestraneOfferId":"k-1","KestraneOfferVersion":3,"ImpressionType":"Shop","PredictionContext":{"PredictionId":"p","PredictionVersion":2,"PredictionValue":0.5,"RequestClientTimeUtc":"1970-01-01T00:00:00Z","ResponseStatusCode":200,"PredictionVector":null}}
+            """
+    )]
+    [InlineData(
+        "IapPurchaseSucceeded",
+        """
+            {"Type":"Bundle","ItemStoreId":"com.store.gems","LocalPrice":4.99,"CurrencyCode":"EUR","OfferId":7,"OfferName":"Gems","Content":{"Cash":3},"KestraneOfferId":"k-1","KestraneOfferVersion":3,"TransactionId":"tx-9","ReceiptRaw":"receipt"}
+            """
+    )]
+    [InlineData(
+        "IapPurchaseValidated",
+        """
+            {"Type":"Bundle","ItemStoreId":"id","LocalPrice":0.1,"CurrencyCode":"USD","OfferId":null,"OfferName":null,"Content":null,"KestraneOfferId":null,"KestraneOfferVersion":null,"TransactionId":null,"ReceiptRaw":null}
+            """
+    )]
+    public void A_purchase_event_sends_exactly_its_fields(string eventName, string expected)
+    {
+        var content = new Dictionary<string, int> { ["Cash"] = 3 };
+        IDataPlatformPayload payload = eventName switch
+        {
+            "IapImpression" => new IapImpressionPayload
+            {
+                Type = "Bundle",
+                ItemStoreId = "com.store.gems",
+                LocalPrice = 4.99m,
+                CurrencyCode = "EUR",
+                ImpressionType = "Shop",
+                OfferId = 7,
+                Content = content,
+                OfferName = "Gems",
+                PredictionContext = new PredictionReceivedPayload("p", 2, 0.5, DateTime.UnixEpoch, 200, null),
+                KestraneOfferId = "k-1",
+                KestraneOfferVersion = 3,
+            },
+            "IapPurchaseSucceeded" => new IapPurchaseSucceededPayload
+            {
+                Type = "Bundle",
+                ItemStoreId = "com.store.gems",
+                TransactionId = "tx-9",
+                LocalPrice = 4.99m,
+                CurrencyCode = "EUR",
+                OfferId = 7,
+                OfferName = "Gems",
+                Content = content,
+                KestraneOfferId = "k-1",
+                KestraneOfferVersion = 3,
+                ReceiptRaw = "receipt",
+            },
+            _ => new IapPurchaseValidatedPayload
+            {
+                Type = "Bundle",
+                ItemStoreId = "id",
+                LocalPrice = 0.1m,
+                CurrencyCode = "USD",
+            },
+        };
+
+        Assert.Equal(eventName, payload.GetEventName());
+        Assert.Equal(expected, JsonConvert.SerializeObject(payload, EventCache.Json));
+    }
 
     [Fact]
     public void Each_record_takes_the_next_number_and_first_install_values_need_an_install_time()

@@ -48,11 +48,11 @@ public sealed class AdsChapter : IGalleryChapter
     {
         var group = new WidgetGroup();
         var states = Card(
-            State("Ready", view => view.IsAvailable = true),
-            State("Loading", view => view.IsLoading = true),
+            State("Ready", view => view.IsAvailable.Is(true)),
+            State("Loading", view => view.IsLoading.Is(true)),
             State("Unavailable", _ => { }),
-            State("Ticket", view => (view.IsFree, view.FreeReason) = (true, "AdTicket")),
-            State("No ads", view => (view.IsFree, view.FreeReason) = (true, "NoAds")),
+            State("Ticket", view => Free(view, "AdTicket")),
+            State("No ads", view => Free(view, "NoAds")),
             Row(
                 MenuButton(new(), "shop", "Shop", Tone.Danger).Hug().Wide(95),
                 OpenAdCampaignPanelView.Build().Hug().Wide(95)
@@ -62,13 +62,17 @@ public sealed class AdsChapter : IGalleryChapter
         return group;
     }
 
+    private static void Free(RewardedVideoButtonView view, string reason)
+    {
+        view.IsFree.Is(true);
+        view.FreeReason.Is(reason);
+    }
+
     private static Widget State(string name, Action<RewardedVideoButtonView> set)
     {
-        var view = new RewardedVideoButtonView(AdLocation.VIP)
-        {
-            AvailableButtonText = LocalizationService.WatchAd(),
-            UnavailableButtonText = Term(LocaKeys.Unavailable),
-        };
+        var view = new RewardedVideoButtonView(AdLocation.VIP);
+        view.AvailableText.Is(LocalizationService.WatchAd());
+        view.UnavailableText.Is(Term(LocaKeys.Unavailable));
         set(view);
         return Row(Caption(name).Left().Wide(140), view.Build());
     }

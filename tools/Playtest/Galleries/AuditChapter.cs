@@ -3,8 +3,10 @@ using CountingHouse.Game.BusinessMode.Data;
 using CountingHouse.Game.BusinessMode.LightBulbs;
 using CountingHouse.Game.BusinessMode.MiniGame;
 using CountingHouse.Game.BusinessMode.MiniGame.Panels;
+using CountingHouse.Game.BusinessMode.Panels;
 using CountingHouse.Game.Economy.Items;
 using CountingHouse.Game.Managers.Panels.Cards;
+using CountingHouse.Game.World.Features;
 using CountingHouse.Harness;
 
 namespace CountingHouse.Playtest.Galleries;
@@ -20,9 +22,16 @@ public sealed class AuditChapter : IGalleryChapter
         game.Item(GameItemType.ManagerCard, 1).AddAmount(1);
         game.Item(GameItemType.ManagerCard, 2).AddAmount(1);
         game.Item(GameItemType.ManagerCard, 4).AddAmount(1);
+        var features = game.Get<IFeatureUnlockCollectionModel>();
+        features[FeatureId.Managers].Unlock();
+        features[FeatureId.ManagersHud].Unlock();
         game.Run(0.5);
 
-        game.Get<IOpenPanelService>().OpenPanel<BusinessModeMiniGameOverviewPanelView>();
+        // In by the business button and the audit button, as a player comes, so the office stands behind.
+        game.Tap(game.Find<OpenBusinessModePanelView>().OpenButton);
+        var business = game.WaitFor<BusinessModePanelView>();
+        game.Run(1.5);
+        game.Tap(business.MiniGameButton);
         var overview = game.WaitFor<BusinessModeMiniGameOverviewPanelView>();
         Shoot("audit-empty");
 
@@ -69,6 +78,8 @@ public sealed class AuditChapter : IGalleryChapter
         game.Tap(game.Loop.Screen.Size * new Vector2(0.5f, 0.92f));
         game.RunUntil(() => game.Shows<BusinessModeMiniGameCompletedPanelView>(), timeoutSeconds: 10);
         Shoot("audit-completed");
+        game.Tap(game.Find<BusinessModeMiniGameCompletedPanelView>().CloseButton);
+        Shoot("audit-next-chapter");
 
         game.Get<IPanelManagementService>().CloseAllPanels();
         game.Restart(TimeSpan.FromHours(1));

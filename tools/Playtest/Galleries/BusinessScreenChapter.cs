@@ -26,6 +26,18 @@ public sealed class BusinessScreenChapter : IGalleryChapter
         game.Run(1.2);
         gallery.Shoot("business-step-0");
 
+        // The office alone, as it stands behind every panel of the screen, on a phone of each shape.
+        panel.Node.IsActive = false;
+        foreach (var (name, width, height) in OfficeSizes)
+        {
+            game.Loop.Screen.Resize(width, height);
+            game.Run(0.6);
+            gallery.Shoot($"business-office-{name}");
+        }
+        game.Loop.Screen.Resize(OfficeSizes[0].Width, OfficeSizes[0].Height);
+        panel.Node.IsActive = true;
+        game.Run(0.5);
+
         BuyStep(game, panel);
         game.Run(0.35);
         gallery.Shoot("business-step-animating");
@@ -87,6 +99,13 @@ public sealed class BusinessScreenChapter : IGalleryChapter
         game.Run(2);
         gallery.Shoot("business-idle-light-bulbs-claimed");
     }
+
+    private static readonly (string Name, int Width, int Height)[] OfficeSizes =
+    [
+        ("design", 540, 960),
+        ("tall", 540, 1170),
+        ("large", 1080, 1920),
+    ];
 
     private static void BuyStep(GameHarness game, BusinessModePanelView panel)
     {

@@ -66,6 +66,12 @@ public sealed class ChestsChapter : IGalleryChapter
         Shoot("reveal-bought-closed", after: 1);
         game.Tap(game.Find<ManagerCardFeedbackPanelView>().AnimationButton);
         Shoot("reveal-bought-cards", after: 2.5);
+        // Out of gold, another briefcase is out of reach, and its button says so.
+        var premium = game.Item(GameItemType.PremiumCurrency, 0);
+        var held = premium.Amount.Value;
+        premium.DeductAmount(held);
+        Shoot("reveal-bought-unaffordable", after: 0.3);
+        premium.AddAmount(held);
 
         game.Tap(game.Find<ManagerCardFeedbackPanelView>().BackgroundButton);
         game.Run(1);

@@ -26,6 +26,12 @@ public sealed class DebugOptionsChapter : IGalleryChapter
         var view = game.WaitFor<DebugOptionsPanelView>();
         game.Run(0.5);
         ShootAllOf(view, "debug-containers");
+        // A hovered row swells a little, and stays within the list's margins.
+        var rows = view.Items.Viewport.ScreenRect;
+        game.Hover(new(rows.Center.X, rows.Min.Y + 40));
+        game.Run(0.3);
+        gallery.Shoot("debug-containers-hovered");
+        game.Hover(new(rows.Center.X, rows.Max.Y + 200));
 
         var panel = game.Get<DebugOptionsPanelController>();
         foreach (var container in game.Get<IDebugOptionsPanel>().Containers.ToList())

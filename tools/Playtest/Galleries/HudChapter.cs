@@ -28,6 +28,8 @@ public sealed class HudChapter : IGalleryChapter
         panels.CloseAllPanels();
         Shoot("playing", after: 130);
         ShootReputation("reputation");
+        game.Tap(game.Find<Game.BusinessMode.MiniGame.OpenMiniGamePanelView>().Button);
+        Shoot("games-coming-soon", after: 0.2);
 
         game.Get<IAdCampaignModel>().WatchAd();
         game.Currency(CurrencyType.Cash).SetAmount(888.88e18);

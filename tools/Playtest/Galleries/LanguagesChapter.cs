@@ -33,6 +33,8 @@ public sealed class LanguagesChapter : IGalleryChapter
             feature.Unlock();
         game.BuildBank(BankProgress.HalfBuilt);
         game.Currency(CurrencyType.Premium).SetAmount(140);
+        // The gift card's ticket badge sits beside its words, which run longest in some languages.
+        game.Currency(CurrencyType.AdTickets).SetAmount(1);
         foreach (var id in new[] { 1, 4, 12, 19 })
             game.Item(GameItemType.ManagerCard, id).AddAmount(3);
         game.Get<IManagerCollectionModel>().GetManager(12).Assignment.ChangeAssignment(ManagerAssignmentArea.Vaults, 0);

@@ -1,4 +1,5 @@
 using CountingHouse.App.Scenes;
+using CountingHouse.Game.Ads.Personalized;
 using CountingHouse.Game.Saving;
 using CountingHouse.Game.Shell.RateUs;
 using CountingHouse.Game.Shell.RateUs.Feedback;
@@ -9,17 +10,20 @@ using CountingHouse.Harness;
 
 namespace CountingHouse.Playtest.Galleries;
 
-/// <summary>Rate-us, feedback, what's new, a toast, and the iPhone's settings with their restore row.</summary>
+/// <summary>Rate-us with the gems that thank for it, feedback, what's new, a toast, and the iPhone's settings with their restore row and the tracking panel.</summary>
 public sealed class ShellChapter : IGalleryChapter
 {
     public void Run(Gallery gallery)
     {
         using (var game = GameHarness.Start())
         {
-            var panels = game.Get<IPanelManagementService>();
-            panels.OpenPanel<RateUsPanelView>();
+            // Asked as the game asks, so that the thanks follows.
+            game.Get<IDebugRateUsModifier>().ForceOpen();
+            game.WaitFor<RateUsPanelView>();
             game.Run(0.5);
             gallery.Shoot("shell-rate-us");
+            game.Run(1.25);
+            gallery.Shoot("shell-rate-us-reward");
             // Leaving it is what offers the feedback panel.
             game.Tap(game.Find<RateUsPanelView>().CloseButton);
             var feedback = game.WaitFor<FeedbackPanelView>();
@@ -77,9 +81,21 @@ public sealed class ShellChapter : IGalleryChapter
 
         using var iphone = new GameHarness();
         iphone.Platform.Kind = RuntimePlatform.Iphone;
+        // The game's own word before the system asks about tracking; the game itself does not open it yet.
+        iphone.AdjustScope = scope =>
+        {
+            if (scope.Name.StartsWith("Level", StringComparison.Ordinal))
+                scope.Bind<PersonalizedAdsPanelController>().AsInterfacesAndSelf().NonLazy();
+        };
         iphone.Play();
-        iphone.Get<IPanelManagementService>().OpenPanel<SettingsPanelView>();
+        var iphonePanels = iphone.Get<IPanelManagementService>();
+        iphonePanels.OpenPanel<SettingsPanelView>();
         iphone.Run(0.5);
         gallery.Shoot("shell-settings-iphone");
+        iphonePanels.CloseAllPanels();
+        iphone.Get<PersonalizedAdsPanelModel>().ShowPanel();
+        iphone.WaitFor<PersonalizedAdsPanelView>();
+        iphone.Run(0.5);
+        gallery.Shoot("shell-personalized-ads");
     }
 }

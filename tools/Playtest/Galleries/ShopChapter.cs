@@ -39,6 +39,13 @@ public sealed class ShopChapter : IGalleryChapter
             gallery.Shoot($"shop-section-{id}");
         }
 
+        // A ticket skips the video: its badge and the card's words must both stay readable.
+        game.Currency(CurrencyType.AdTickets).SetAmount(1);
+        game.Run(0.3);
+        Section(game, "free");
+        gallery.Shoot("shop-gift-with-ticket");
+        game.Currency(CurrencyType.AdTickets).SetAmount(0);
+
         // Collected, and too dear: the gift counts down and the chests are out of reach.
         Offer(game, "free_gift").Purchase();
         game.Get<IPanelManagementService>().CloseAllPanels();

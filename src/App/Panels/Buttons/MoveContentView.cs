@@ -1,6 +1,9 @@
 namespace CountingHouse.App.Panels.Buttons;
 
-/// <summary>Shifts a button's content down while it is held.</summary>
+/// <summary>
+/// Shifts a button's content down while it is held. The shift is a nudge, which leaves the content wherever its anchors
+/// or a layout put it.
+/// </summary>
 public class MoveContentView(Widget content, Selectable target) : Component
 {
     public bool UseContentParentAsReference { get; init; }
@@ -10,7 +13,7 @@ public class MoveContentView(Widget content, Selectable target) : Component
 
     protected sealed override void Awake()
     {
-        target.Node.AddComponent(new Follower(this, target, content.AnchoredPosition));
+        target.Node.AddComponent(new Follower(this, target, content.Nudge));
         Initialize();
     }
 
@@ -21,7 +24,7 @@ public class MoveContentView(Widget content, Selectable target) : Component
         if (IsDestroyed)
             return;
         var reference = UseContentParentAsReference ? (Widget)content.Parent! : content;
-        content.AnchoredPosition = rest - new Vector2(0, pressed ? PressedContentOffsetFactor * reference.Size.Y : 0);
+        content.Nudge = rest - new Vector2(0, pressed ? PressedContentOffsetFactor * reference.Size.Y : 0);
     }
 
     private sealed class Follower(MoveContentView view, Selectable target, Vector2 rest)

@@ -47,6 +47,9 @@ internal static unsafe class Gl
     public const uint NumCompressedTextureFormats = 0x86A2;
     public const uint CompressedTextureFormats = 0x86A3;
     public const uint CompressedRgba8Etc2Eac = 0x9278;
+    public const uint CompressedRgbaAstc6X6 = 0x93B4;
+    public const uint Extensions = 0x1F03;
+    public const uint NumExtensions = 0x821D;
 
     private static readonly nint Library = NativeLibrary.Load(
         OperatingSystem.IsWindows() ? "opengl32.dll"
@@ -74,6 +77,7 @@ internal static unsafe class Gl
     private static readonly nint BindRenderbufferAddress = Find("glBindRenderbuffer");
     private static readonly nint RenderbufferStorageMultisampleAddress = Find("glRenderbufferStorageMultisample");
     private static readonly nint BlitFramebufferAddress = Find("glBlitFramebuffer");
+    private static readonly nint GetStringiAddress = Find("glGetStringi");
 
     public static void GetIntegerv(uint name, int* values) =>
         ((delegate* unmanaged<uint, int*, void>)GetIntegervAddress)(name, values);
@@ -122,6 +126,25 @@ internal static unsafe class Gl
     }
 
     /// <summary>Whether the driver lists the format among those it samples itself.</summary>
+    /// <summary>
+    /// Some drivers leave formats that they do take out of the general list, and name only the extension; ASTC is one.
+    /// </summary>
+    public static bool TakesCompressed(uint format, string extension) =>
+        TakesCompressed(format) || HasExtension(extension);
+
+    public static bool HasExtension(string name)
+    {
+        int count;
+        GetIntegerv(NumExtensions, &count);
+        for (var i = 0; i < count; i++)
+        {
+            var text = ((delegate* unmanaged<uint, uint, byte*>)GetStringiAddress)(Extensions, (uint)i);
+            if (text is not null && Marshal.PtrToStringUTF8((nint)text) == name)
+                return true;
+        }
+        return false;
+    }
+
     public static bool TakesCompressed(uint format)
     {
         int count;

@@ -28,7 +28,7 @@ public sealed class DrawList
     }
 
     /// <summary>The quads from now on sample this texture, or the atlas again for null.</summary>
-    internal void UseTexture(Etc2Texture? texture)
+    internal void UseTexture(BlockTexture? texture)
     {
         var current = _runs.Count > 0 ? _runs[^1].Texture : null;
         if (current == texture)
@@ -48,4 +48,4 @@ public sealed class DrawList
     }
 }
 
-public readonly record struct TextureRun(int FirstQuad, Etc2Texture? Texture);
+public readonly record struct TextureRun(int FirstQuad, BlockTexture? Texture);

@@ -49,7 +49,7 @@ public sealed class Painter
     }
 
     /// <summary>Fitted and centred, as the atlas would fit it.</summary>
-    private void Textured(Rect rect, Etc2Texture texture, Gradient colors)
+    private void Textured(Rect rect, BlockTexture texture, Gradient colors)
     {
         var fit = Math.Min(rect.Width / texture.Width, rect.Height / texture.Height);
         var size = new Vector2(texture.Width, texture.Height) * fit;

@@ -67,7 +67,9 @@ public sealed class HttpWebClient : IWebClient, IDisposable
                 );
             return new((long)reply.StatusCode, "", body, headers);
         }
-        catch (OperationCanceledException)
+        // Once the time is up, whatever the socket throws is the time-out: a read cut short can surface as an IO
+        // failure rather than a cancellation.
+        catch (Exception exception) when (exception is OperationCanceledException || cancel.IsCancellationRequested)
         {
             return WebResponse.TimedOutAfter(request.Timeout);
         }

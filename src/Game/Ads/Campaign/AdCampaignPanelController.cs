@@ -16,8 +16,8 @@ public sealed class AdCampaignPanelController(
 {
     protected override void InitializeView()
     {
-        View.MaxTime.Text = LocalizationService.MaximumIdleTime(campaign.MaxDurationSeconds);
-        View.VideoButton.OverwriteAvailableButtonText = LocalizationService.GetTerm(LocaKeys.Boost);
+        View.MaxTime.Shows(Streams.Return(LocalizationService.MaximumIdleTime(campaign.MaxDurationSeconds)));
+        View.VideoButton.OwnAvailableText.Is(LocalizationService.GetTerm(LocaKeys.Boost));
         videoButtons.Create(View.VideoButton, Disposer);
         View.VideoButton.Button.OnClickAsObservable().Subscribe(campaign.WatchAd).AddTo(Disposer);
         panels
@@ -25,21 +25,20 @@ public sealed class AdCampaignPanelController(
             .Subscribe(() => CloseIfOpen(skipTransition: true))
             .AddTo(Disposer);
 
-        campaign.EndsInSeconds.WholeSeconds().Subscribe(ShowTimeLeft).AddTo(Disposer);
-        campaign.Progress.Subscribe(progress => View.Stock.Value = progress).AddTo(Disposer);
-        items.OfType<IPermanentBoostModel>().First().Factor.Subscribe(ShowFactor).AddTo(Disposer);
+        View.TimeLeft.Shows(campaign.EndsInSeconds.WholeSeconds().Select(TimeLeftText));
+        View.Stock.Shows(campaign.Progress);
+        var total = items.OfType<IPermanentBoostModel>().First().Factor.Select(TotalFactor);
+        View.Title.Shows(total.Select(t => $"{LocalizationService.AmountTimesX(t)} {LocalizationService.AdBoost()}"));
+        View.Description.Shows(
+            total.Select(t => LocalizationService.BoostCashIncomeDescription(t, campaign.IncrementSeconds))
+        );
     }
 
-    private void ShowTimeLeft(double seconds) =>
-        View.TimeLeft.Text =
-            seconds > 0
-                ? LocalizationService.DurationAdaptive(seconds)
-                : LocalizationService.GetTerm(LocaKeys.AdCampaignNotRunning);
+    private static string TimeLeftText(double seconds) =>
+        seconds > 0
+            ? LocalizationService.DurationAdaptive(seconds)
+            : LocalizationService.GetTerm(LocaKeys.AdCampaignNotRunning);
 
-    private void ShowFactor(double permanentFactor)
-    {
-        var total = campaign.BoostFactor + (permanentFactor > 1 ? permanentFactor : 0);
-        View.Title.Text = $"{LocalizationService.AmountTimesX(total)} {LocalizationService.AdBoost()}";
-        View.Description.Text = LocalizationService.BoostCashIncomeDescription(total, campaign.IncrementSeconds);
-    }
+    private double TotalFactor(double permanentFactor) =>
+        campaign.BoostFactor + (permanentFactor > 1 ? permanentFactor : 0);
 }

@@ -11,26 +11,19 @@ public sealed class OpenAdCampaignPanelController(
     public void SetView(OpenAdCampaignPanelView view)
     {
         view.Button.OnClickAsObservable().Subscribe(_ => panels.OpenPanel<AdCampaignPanelView>()).AddTo(Disposer);
-        campaign.IsEnabled.Subscribe(isEnabled => view.Node.IsActive = isEnabled).AddTo(Disposer);
-        campaign
-            .EndsInSeconds.WholeSeconds()
-            .Subscribe(left => view.TimeLeft.Text = LocalizationService.DurationAdaptive(left))
-            .AddTo(Disposer);
-        campaign.Progress.Subscribe(progress => view.Stock.Value = progress).AddTo(Disposer);
-        campaign
-            .IsActive.MergeAsUnit(freeFlag.AutoGiveReward)
-            .MergeAsUnit(freeFlag.CurrentSkipReason)
-            .Subscribe(() => ShowState(view))
-            .AddTo(Disposer);
+        view.Node.ActiveWhile(campaign.IsEnabled);
+        view.TimeLeft.Shows(
+            campaign.EndsInSeconds.WholeSeconds().Select(left => LocalizationService.DurationAdaptive(left))
+        );
+        view.Stock.Shows(campaign.Progress);
+        view.ShowProgress.From(campaign.IsActive);
+        view.Label.Shows(Streams.Return(LocalizationService.GetTerm(LocaKeys.Boost)));
+        view.Factor.Shows(Streams.Return(LocalizationService.AdIncomeMultiplier(campaign.BoostFactor)));
+        view.Price.Shows(freeFlag.AutoGiveReward.MergeAsUnit(freeFlag.CurrentSkipReason).Select(_ => PriceText()));
     }
 
-    private void ShowState(OpenAdCampaignPanelView view)
-    {
-        view.ShowProgress = campaign.IsActive.Value;
-        view.ButtonText = LocalizationService.GetTerm(LocaKeys.Boost);
-        view.Factor.Text = LocalizationService.AdIncomeMultiplier(campaign.BoostFactor);
-        view.Price.Text = freeFlag.AutoGiveReward.Value
+    private string PriceText() =>
+        freeFlag.AutoGiveReward.Value
             ? LocalizationService.InlineSpriteFromSkipReason(freeFlag.CurrentSkipReason.Value)
             : InLineSprite.GetInLineSprite(InLineSprite.Name.Ad, GameColors.DarkGreen);
-    }
 }

@@ -15,14 +15,8 @@ public sealed class OpenAdCampaignPanelView : SingleTextLocalizableButtonView, I
     public Widget StockArea { get; } = new();
     public Widget ShineEffect { get; } = Gleam(radius: 20);
 
-    public bool ShowProgress
-    {
-        set
-        {
-            StockArea.IsActive = _factorChip.IsActive = value;
-            Label.Node.IsActive = Price.Node.IsActive = ShineEffect.IsActive = !value;
-        }
-    }
+    /// <summary>While the campaign runs, its stock and factor stand where the price and the gleam were.</summary>
+    public Bound<bool> ShowProgress { get; } = new();
 
     public static Widget Build()
     {
@@ -32,6 +26,12 @@ public sealed class OpenAdCampaignPanelView : SingleTextLocalizableButtonView, I
             Text(view.Label, TextStyle.SmallButton),
             Slot(view.StockArea, Bar(view.Stock, Tone.Confirm, view.TimeLeft))
         );
+        var hidden = view.ShowProgress.Select(shown => !shown);
+        view.StockArea.ActiveWhile(view.ShowProgress);
+        view._factorChip.ActiveWhile(view.ShowProgress);
+        view.Label.ActiveWhile(hidden);
+        view.Price.ActiveWhile(hidden);
+        view.ShineEffect.ActiveWhile(hidden);
         var shine = view.ShineEffect.Stretched(new Insets(0, 0, 0, 5));
         return MenuButton(view.Button, Tone.Reward, content)
             .Holding(shine)

@@ -41,6 +41,7 @@ public sealed class PersonalizedAdsPanelModel(
     public bool CanShowPanel =>
         tracking.CurrentStatus != AppTrackingAuthorizationStatus.Authorized
         && persistence.PanelShownAmount < ShowPanelMaxAmount
+        && !panels.IsAlreadyEnqueued<PersonalizedAdsPanelView>()
         && (time.UtcNow - persistence.LastShownAtTimestamp) > TimeSpan.FromDays(1)
         && NeedsToShowPanel;
 
@@ -59,12 +60,22 @@ public sealed class PersonalizedAdsPanelModel(
         AcceptCommand.Subscribe(_ => ShowNativePrompt()).AddTo(Disposer);
     }
 
-    private void Prompt()
+    /// <summary>The game's own panel first, whose accept asks the system. Nothing calls it: the trigger asks at once.</summary>
+    public void ShowPanel()
     {
+        SetTriggerReason();
+        panels.EnqueuePanel<PersonalizedAdsPanelView>();
+    }
+
+    private void SetTriggerReason() =>
         TriggerReason =
             persistence.PanelShownAmount != 0
                 ? PanelTriggerReason.Automatic24HoursPassed
                 : PanelTriggerReason.GameStart;
+
+    private void Prompt()
+    {
+        SetTriggerReason();
         ShowNativePrompt();
         persistence.PanelShownAmount += 1;
         persistence.LastShownAtTimestamp = time.UtcNow;

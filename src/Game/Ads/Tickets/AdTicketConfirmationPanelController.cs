@@ -12,30 +12,42 @@ public sealed class AdTicketConfirmationPanelController(
     IPanelControllerDependenciesProvider dependencies
 ) : PanelController<AdTicketConfirmationPanelView>(viewFactory, dependencies, OpenPanelType.OnTop)
 {
-    protected override void InitializeView() =>
+    /// <summary>The time follows the campaign only while the panel asks; it holds still as the panel fades.</summary>
+    private readonly ReactiveProperty<bool> _asking = new(false);
+
+    protected override void InitializeView()
+    {
         View.AcceptButton.OnClickAsObservable().Subscribe(Accept).AddTo(Disposer);
+        var time = campaign.CappedExtensionTime.WholeSeconds();
+        View.CappedTime.Shows(
+            _asking
+                .Each(asking => asking ? time : Observable.Never<double>())
+                .Select(seconds => LocalizationService.AdTicketConfirmationTime(Math.Max(1, seconds)))
+        );
+    }
 
     protected override void OnOpen()
     {
+        _asking.Value = true;
         dispatcher.OnApplicationPauseEnter().Subscribe(_ => Close()).AddTo(whileOpen);
-        campaign
-            .CappedExtensionTime.WholeSeconds()
-            .Subscribe(seconds =>
-                View.CappedTime.Text = LocalizationService.AdTicketConfirmationTime(Math.Max(1, seconds))
-            )
-            .AddTo(whileOpen);
     }
 
     protected override void OnClosing()
     {
         base.OnClosing();
+        StopAsking();
+    }
+
+    private void StopAsking()
+    {
+        _asking.Value = false;
         whileOpen.Reset();
     }
 
     private void Accept()
     {
         // Otherwise the time would drop to nothing as the panel fades.
-        whileOpen.Reset();
+        StopAsking();
         confirmation.Confirm();
         Close();
     }

@@ -7,13 +7,10 @@ public sealed class AdTicketInventoryController(IGameItemCollectionModel items)
 {
     private readonly AdTicketModel _tickets = items.OfType<AdTicketModel>().First();
 
-    // The view belongs to one bank and the tickets outlive it, so the view owns the subscription.
-    public void SetView(AdTicketInventoryView view) =>
-        _tickets
-            .Amount.Subscribe(amount =>
-            {
-                view.Amount.Text = LocalizationService.AdTicketAmountWithIcon(amount);
-                view.HasTickets = amount > 0;
-            })
-            .AddTo(view);
+    // The view belongs to one bank and the tickets outlive it, so the view's controls own the bindings.
+    public void SetView(AdTicketInventoryView view)
+    {
+        view.Amount.Shows(_tickets.Amount.Select(LocalizationService.AdTicketAmountWithIcon));
+        view.HasTickets.From(_tickets.Amount.Select(amount => amount > 0));
+    }
 }

@@ -9,14 +9,12 @@ public sealed class AdTicketInventoryView : Component, IInjectableView
 
     public Label Amount { get; } = new();
 
-    public bool HasTickets
-    {
-        set => _tab.IsActive = value;
-    }
+    public Bound<bool> HasTickets { get; } = new();
 
     public static Widget Build()
     {
         var view = new AdTicketInventoryView();
+        view._tab.ActiveWhile(view.HasTickets);
         return Row(Slot(view._tab, PillTab(Text(view.Amount, TextStyle.LightValue)))).Hug().With(view);
     }
 

@@ -26,29 +26,24 @@ public sealed class RewardedVideoButtonController
     )
     {
         var loading = timers.Create(EngineTimeType.UnscaledTime, disposer);
-        view.AvailableButtonText = LocalizationService.WatchAd();
-        view.UnavailableButtonText = LocalizationService.GetTerm(LocaKeys.Unavailable);
+        view.AvailableText.Is(LocalizationService.WatchAd());
+        view.UnavailableText.Is(LocalizationService.GetTerm(LocaKeys.Unavailable));
         view.CreateLoadingAnimation().AddTo(disposer);
         view.Button.OnClickNonInteractableAsObservable().Subscribe(ExplainRefusal).AddTo(disposer);
 
-        freeFlag.CurrentSkipReason.Subscribe(reason => view.FreeReason = reason).AddTo(disposer);
-        freeFlag.AutoGiveReward.Subscribe(isFree => view.IsFree = isFree).AddTo(disposer);
+        view.FreeReason.From(freeFlag.CurrentSkipReason);
+        view.IsFree.From(freeFlag.AutoGiveReward);
 
         var ready = service.State.Select(state => state == RewardedVideoState.Ready);
-        ready.DelayFrame(1, FrameKind.Update).Subscribe(isReady => view.IsAvailable = isReady).AddTo(disposer);
-        ready.Subscribe(isReady => view.ShowOverlay = !isReady).AddTo(disposer);
+        view.IsAvailable.From(ready.DelayFrame(1, FrameKind.Update));
+        // The overlay goes with a tap, and comes back whenever the video stops being ready.
+        var waiting = view.Overlay.OnClickAsObservable().Select(_ => false);
+        view.ShowOverlay.From(ready.Select(isReady => !isReady).MergeWith(waiting));
         view.Overlay.OnClickAsObservable().Subscribe(StartWaiting).AddTo(disposer);
         ready.IfTrue().SubscribeBlind(loading.Cancel).AddTo(disposer);
-        loading
-            .IsRunning.CombineUsingAnd(connection.IsConnected)
-            .Subscribe(isLoading => view.IsLoading = isLoading)
-            .AddTo(disposer);
+        view.IsLoading.From(loading.IsRunning.CombineUsingAnd(connection.IsConnected));
 
-        void StartWaiting()
-        {
-            loading.StartFromNow(LoadingSeconds);
-            view.ShowOverlay = false;
-        }
+        void StartWaiting() => loading.StartFromNow(LoadingSeconds);
 
         void ExplainRefusal()
         {

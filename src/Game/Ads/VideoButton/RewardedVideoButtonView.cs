@@ -23,8 +23,6 @@ public sealed class RewardedVideoButtonView(AdLocation adLocation) : Component, 
     private readonly Widget _spinner = Icon("spinner", 30);
     private readonly Widget _noAdsBadge = Chip(Term(LocaKeys.Free), Tone.Confirm);
     private readonly Widget _ticketBadge = Chip(Term(LocaKeys.AdTicketCost), Tone.Danger);
-    private string? _ownAvailableText;
-    private string? _ownUnavailableText;
     private Tween? _loadingAnimation;
 
     public AdLocation AdLocation => adLocation;
@@ -36,49 +34,25 @@ public sealed class RewardedVideoButtonView(AdLocation adLocation) : Component, 
 
     IButton IRewardedVideoButtonView.Button => Button;
 
+    /// <summary>A panel's own words for the button, in place of the usual ones.</summary>
+    public Bound<string?> OwnAvailableText { get; } = new(null);
+    public Bound<string?> OwnUnavailableText { get; } = new(null);
+
     public string OverwriteAvailableButtonText
     {
-        set => Change(ref _ownAvailableText, value);
+        set => OwnAvailableText.Is(value);
     }
     public string OverwriteUnavailableButtonText
     {
-        set => Change(ref _ownUnavailableText, value);
+        set => OwnUnavailableText.Is(value);
     }
-    public string AvailableButtonText
-    {
-        private get;
-        set => Change(ref field, value);
-    } = "";
-    public string UnavailableButtonText
-    {
-        private get;
-        set => Change(ref field, value);
-    } = "";
-    public bool IsAvailable
-    {
-        private get;
-        set => Change(ref field, value);
-    }
-    public bool IsFree
-    {
-        private get;
-        set => Change(ref field, value);
-    }
-    public bool IsLoading
-    {
-        private get;
-        set => Change(ref field, value);
-    }
-    public bool ShowOverlay
-    {
-        private get;
-        set => Change(ref field, value);
-    }
-    public string FreeReason
-    {
-        private get;
-        set => Change(ref field, value);
-    } = nameof(RewardedVideoSkipReason.None);
+    public Bound<string> AvailableText { get; } = new("");
+    public Bound<string> UnavailableText { get; } = new("");
+    public Bound<bool> IsAvailable { get; } = new(false);
+    public Bound<bool> IsFree { get; } = new(false);
+    public Bound<bool> IsLoading { get; } = new(false);
+    public Bound<bool> ShowOverlay { get; } = new(false);
+    public Bound<string> FreeReason { get; } = new(nameof(RewardedVideoSkipReason.None));
 
     public Widget Build()
     {
@@ -98,7 +72,7 @@ public sealed class RewardedVideoButtonView(AdLocation adLocation) : Component, 
             .Named("VideoButton")
             .Flex()
             .With(this);
-        Refresh();
+        BindControls();
         return root;
     }
 
@@ -110,38 +84,54 @@ public sealed class RewardedVideoButtonView(AdLocation adLocation) : Component, 
             .Unscaled()
             .Reusable();
 
-    private void Change<T>(ref T state, T value)
+    private readonly record struct Look(bool IsLoading, bool CanTap, bool IsFree, bool ShowOverlay, string FreeReason);
+
+    private void BindControls()
     {
-        state = value;
-        if (IsAttached)
-            Refresh();
+        var look = IsAvailable
+            .CombineLatest(
+                IsFree,
+                IsLoading,
+                ShowOverlay,
+                FreeReason,
+                static (available, free, loading, overlay, reason) =>
+                    new Look(loading && !overlay && !free, available || overlay || free, free, overlay, reason)
+            )
+            .DistinctUntilChanged();
+        _loadingContainer.ActiveWhile(look.Select(static l => l.IsLoading));
+        _buttonContainer.ActiveWhile(look.Select(static l => !l.IsLoading));
+        _noAdsBadge.ActiveWhile(FreeReason.Select(static r => RewardedVideoSkipReason.NoAds.Is(r)));
+        _ticketBadge.ActiveWhile(FreeReason.Select(static r => RewardedVideoSkipReason.AdTicket.Is(r)));
+        Button.InteractableWhile(look.Select(static l => l.CanTap));
+        // A free reward needs no video, so there is nothing to wait for.
+        Overlay.ActiveWhile(look.Select(static l => l.ShowOverlay && !l.IsFree));
+        Bind(() =>
+            look.Select(static l => l.IsLoading)
+                .DistinctUntilChanged()
+                .Subscribe(loading =>
+                {
+                    if (loading)
+                        _loadingAnimation?.Restart();
+                    else
+                        _loadingAnimation?.Pause();
+                })
+        );
+        var words = look.CombineLatest(
+            AvailableText.CombineLatest(OwnAvailableText, static (usual, own) => own ?? usual),
+            UnavailableText.CombineLatest(OwnUnavailableText, static (usual, own) => own ?? usual),
+            static (look, available, unavailable) => (look, available, unavailable)
+        );
+        _text.Shows(words.Select(static w => Words(w.look, w.available, w.unavailable)));
     }
 
-    private void Refresh()
+    private static string Words(Look look, string available, string unavailable)
     {
-        var isLoading = IsLoading && !ShowOverlay && !IsFree;
-        var canTap = IsAvailable || ShowOverlay || IsFree;
-        _loadingContainer.IsActive = isLoading;
-        _buttonContainer.IsActive = !isLoading;
-        _noAdsBadge.IsActive = RewardedVideoSkipReason.NoAds.Is(FreeReason);
-        _ticketBadge.IsActive = RewardedVideoSkipReason.AdTicket.Is(FreeReason);
-        Button.Interactable = canTap;
-
-        // A free reward needs no video, so there is nothing to wait for.
-        Overlay.Node.IsActive = ShowOverlay && !IsFree;
-
-        if (isLoading)
-            _loadingAnimation?.Restart();
-        else
-            _loadingAnimation?.Pause();
-
-        var prefix = IsFree
-            ? LocalizationService.InlineSpriteFromSkipReason(FreeReason)
+        var prefix = look.IsFree
+            ? LocalizationService.InlineSpriteFromSkipReason(look.FreeReason)
             : InLineSprite.GetInLineSprite(
                 InLineSprite.Name.Ad,
-                canTap ? GameColors.DarkGreen : GameColors.GrayStatIcon
+                look.CanTap ? GameColors.DarkGreen : GameColors.GrayStatIcon
             );
-        _text.Text =
-            $"{prefix} {(canTap ? _ownAvailableText ?? AvailableButtonText : _ownUnavailableText ?? UnavailableButtonText)}";
+        return $"{prefix} {(look.CanTap ? available : unavailable)}";
     }
 }

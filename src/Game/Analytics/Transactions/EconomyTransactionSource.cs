@@ -43,4 +43,7 @@ public enum EconomyTransactionSource
 
     [StringRepresentation("IdleLightBulbsPanel")]
     IdleLightBulbsPanel = 53,
+
+    [StringRepresentation("RateUsReward")]
+    RateUsReward = 60,
 }

@@ -1,3 +1,4 @@
+using CountingHouse.Foundation.Utilities.Scopes;
 using CountingHouse.Game.Managers;
 using CountingHouse.Game.Presentation.Cameras;
 
@@ -13,9 +14,10 @@ public sealed class BusinessModeAssetsController(
     IBusinessModeAssetsModel assets,
     IBusinessModeAssetsConfig config,
     IViewFactory<BusinessModeAssetsView> viewFactory,
-    Container container,
+    IContainerInstantiationService instantiation,
     IManagerCollectionModel managers,
     GameCameraView camera,
+    BusinessModeAuditLineUp lineUp,
     IDisposer disposer
 ) : IInitializable
 {
@@ -41,6 +43,8 @@ public sealed class BusinessModeAssetsController(
                 id,
                 Instantiate(config.GetAuditorModel(id), _view.CharactersParent)
             );
+
+        lineUp.StageUnder(_view.LineUpParent);
 
         managers.UnlockedManagers.Skip(1).Subscribe(_ => SpawnUnlockedManagers(managerIds)).AddTo(disposer);
         // The scene before an audit, and the stand-in for a player without managers, are made when first shown.
@@ -69,9 +73,8 @@ public sealed class BusinessModeAssetsController(
     private TView Instantiate<TView>(Func<TView> template, Node parent)
         where TView : Component
     {
-        var view = container.InstantiateTemplate(template, parent);
+        var view = instantiation.Instantiate(template, disposer, parent);
         BackdropLayer.Apply(view.Node);
-        Disposable.Create(view.Node.Destroy).AddTo(disposer);
         return view;
     }
 }

@@ -9,6 +9,9 @@ public sealed class BusinessModeAssetsView : Component
     public Node BackgroundsParent { get; } = new("Backgrounds");
     public Node CharactersParent { get; } = new("Characters");
 
+    /// <summary>The managers of an audit, beside its auditor.</summary>
+    public Node LineUpParent { get; } = new("LineUp");
+
     public static BusinessModeAssetsView Template()
     {
         var view = new BusinessModeAssetsView();
@@ -16,6 +19,7 @@ public sealed class BusinessModeAssetsView : Component
         var stage = new Node("Stage") { LocalEulerAngles = new(GameCameraPitch, 180, 0), LocalScale = new(1.7f) };
         stage.AddChild(view.BackgroundsParent);
         stage.AddChild(view.CharactersParent);
+        stage.AddChild(view.LineUpParent);
         var root = new Node("BusinessModeBackdrop") { LocalPosition = Place };
         root.AddChild(stage);
         return root.AddComponent(view);

@@ -11,7 +11,7 @@ public sealed class BusinessModeBackgroundItemController
         BusinessModeBackgroundItemView view,
         IBusinessModeAssetsModel assets,
         IDisposer disposer
-    ) => assets.CurrentBackgroundId.Subscribe(shown => view.Visible = shown == id).AddTo(disposer);
+    ) => view.ActiveWhile(assets.CurrentBackgroundId.Select(shown => shown == id));
 
     public sealed class Factory
         : CustomFactory<

@@ -1,9 +1,3 @@
 namespace CountingHouse.Game.BusinessMode.Backdrop;
 
-public sealed class BusinessModeBackgroundItemView : Component
-{
-    public bool Visible
-    {
-        set => Node.IsActive = value;
-    }
-}
+public sealed class BusinessModeBackgroundItemView : Component;

@@ -27,10 +27,11 @@ public sealed class BusinessModeCharacterItemController
         var visible = assets
             .CurrentAssetType.CombineLatest(assets.CurrentCharacterId, (type, shown) => type == kind && shown == id)
             .DistinctUntilChanged();
-        visible.Subscribe(isVisible => view.Visible = isVisible).AddTo(disposer);
+        view.ActiveWhile(visible);
         visible
             .CombineLatest(assets.CurrentBackgroundId, (isVisible, background) => (isVisible, background))
             .Where(shown => shown.isVisible && shown.background >= 0)
+            // A figure's animator takes a controller, not a stream.
             .Subscribe(shown => view.AnimatorController = config.GetBackgroundAnimator(shown.background))
             .AddTo(disposer);
     }

@@ -14,11 +14,6 @@ public sealed class BusinessModeCharacterItemView(Figure figure) : Component, IB
         set => figure.Animator.Controller = value;
     }
 
-    public bool Visible
-    {
-        set => Node.IsActive = value;
-    }
-
     public string SetTrigger
     {
         set => figure.Animator.SetTrigger(value);

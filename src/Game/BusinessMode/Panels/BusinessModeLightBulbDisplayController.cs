@@ -16,12 +16,8 @@ public sealed class BusinessModeLightBulbDisplayController(
         );
         view.ProductionItems.ActiveWhile(lightBulbs.LightBulbsPerMinute.Select(rate => rate > 0));
         view.FirstChapterMessage.ActiveWhile(lightBulbs.LightBulbsPerMinute.Select(rate => rate <= 0));
-        lightBulbs.IdleTimePercentage.Subscribe(full => view.AmountToCollectPercentage = full).AddTo(view);
-        lightBulbs
-            .IdleTimePercentage.Select(full => full >= 0.5f)
-            .DistinctUntilChanged()
-            .Subscribe(pulse => view.AnimateIdleLightBulbButton = pulse)
-            .AddTo(view);
+        view.IdleLightBulbsFillingImage.Fills(lightBulbs.IdleTimePercentage);
+        view.IsPulsing.From(lightBulbs.IdleTimePercentage.Select(full => full >= 0.5f));
         view.IdleLightBulbsButton.OnClickAsObservable()
             .Subscribe(_ => panels.OpenPanel<IdleLightBulbsPanelView>())
             .AddTo(disposer);

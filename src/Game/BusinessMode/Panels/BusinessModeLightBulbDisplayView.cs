@@ -14,27 +14,8 @@ public sealed class BusinessModeLightBulbDisplayView : Component, IInjectableVie
     public Widget FirstChapterMessage { get; } = new("FirstChapter");
     public AnimationView IdleLightBulbsButtonAnimation { get; private set; } = null!;
 
-    public bool ShowLightBulbProductionItems
-    {
-        set => (ProductionItems.IsActive, FirstChapterMessage.IsActive) = (value, !value);
-    }
-
-    public float AmountToCollectPercentage
-    {
-        set => IdleLightBulbsFillingImage.FillAmount = value;
-    }
-
-    /// <summary>Pulses while the pool is at least half full.</summary>
-    public bool AnimateIdleLightBulbButton
-    {
-        set
-        {
-            if (value)
-                IdleLightBulbsButtonAnimation.PlayAnimation();
-            else
-                IdleLightBulbsButtonAnimation.StopAnimation();
-        }
-    }
+    /// <summary>Pulses while true: the pool is at least half full.</summary>
+    public Bound<bool> IsPulsing { get; } = new(false);
 
     public static Widget Build()
     {
@@ -42,14 +23,26 @@ public sealed class BusinessModeLightBulbDisplayView : Component, IInjectableVie
         var button = SmallButton(
             view.IdleLightBulbsButton,
             Tone.Reward,
-            Dial(view.IdleLightBulbsFillingImage, Tone.Reward, 30),
+            // The hands say what the dial measures, even while it is empty.
+            Dial(view.IdleLightBulbsFillingImage, Tone.Reward, 30).Holding(Icon("clock", 20).Pinned(Pin.Center)),
             Text(view.IdleLightBulbsAmount, TextStyle.Button),
             Icon("light-bulb", 26)
         );
-        view.IdleLightBulbsButtonAnimation = new AnimationView(Step.Punch(button, 0.08f, 0.6f, vibrato: 4))
+        var pulse = view.IdleLightBulbsButtonAnimation = new AnimationView(Step.Punch(button, 0.08f, 0.6f, vibrato: 4))
         {
             Loops = -1,
         };
+        pulse.Bind(() =>
+            view
+                .IsPulsing.DistinctUntilChanged()
+                .Subscribe(pulsing =>
+                {
+                    if (pulsing)
+                        pulse.PlayAnimation();
+                    else
+                        pulse.StopAnimation();
+                })
+        );
         var production = Row(
                 Icon("clock", 30),
                 Text(view.IdleLightBulbsPerMinute, TextStyle.Label).Left().Flex(),

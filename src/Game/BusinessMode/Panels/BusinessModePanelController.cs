@@ -71,6 +71,9 @@ public sealed class BusinessModePanelController(
         View.StageProgressText.Shows(
             model.ChapterId.CombineLatest(model.StepIndex, model.CanStartChapterCompletion, StageProgress)
         );
+        View.StepCountText.Shows(
+            model.StepIndex.CombineLatest(model.MaxSteps, LocalizationService.BusinessModeStepCount)
+        );
         model
             .StepLightBulbsEarned.Subscribe(amount =>
                 gains.ShowCurrencyUIGain(
@@ -83,24 +86,21 @@ public sealed class BusinessModePanelController(
             .AddTo(Disposer);
         View.OnCloseButtonClicked.Subscribe(_ => LeaveBusinessMode()).AddTo(Disposer);
         animations.InteractionsEnabled.Subscribe(ApplyLock).AddTo(Disposer);
+        // The milestone's animation holds the close buttons as well as the frame's transitions.
+        View.CloseButtonsInteractable.From(View.IsInteractable.CombineUsingAnd(animations.InteractionsEnabled));
     }
 
     protected override void OnOpen()
     {
         ResetLifecycles();
         _isExitingBusinessMode = true;
+        // The bar moves on with a tween, which an opening cuts short: it starts where the track is.
         View.Progress = Fraction(model.StepIndex.Value, model.MaxSteps.Value);
         // The milestone's animation gives the back key back even while the buttons wait for the reward.
         animations
             .AnimationCompleted.Where(name => name == animationNames.CompletionAnimationTrigger)
             .Subscribe(_ => backButton.SetIsEnabled(true))
             .AddTo(panelLifecycle);
-    }
-
-    protected override void OnOpened()
-    {
-        base.OnOpened();
-        View.CloseButtonsInteractable = animations.InteractionsEnabled.Value;
     }
 
     protected override void OnClose()
@@ -118,7 +118,7 @@ public sealed class BusinessModePanelController(
             .LastOrDefault(milestone => milestone.RequiredSteps <= stepIndex);
         var label = canStartAudit
             ? LocalizationService.Localize(LocaKeys.Challenge)
-            : LocalizationService.Number((reached?.MilestoneId ?? 0) + 1);
+            : LocalizationService.BusinessModeStage((reached?.MilestoneId ?? 0) + 1);
         return LocalizationService.BusinessModeProgress(chapterId, label);
     }
 
@@ -147,7 +147,6 @@ public sealed class BusinessModePanelController(
     {
         animationLifecycle.Reset();
         View.AnimateStepButtonVisibility(enabled).AddTo(animationLifecycle);
-        View.CloseButtonsInteractable = enabled;
         backButton.SetIsEnabled(enabled);
     }
 

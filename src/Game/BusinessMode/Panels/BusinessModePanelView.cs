@@ -12,7 +12,8 @@ public sealed class BusinessModePanelView : PanelView
     /// <summary>Markers along the bar, by milestone id; a chapter shows as many as it has.</summary>
     public const int MilestoneMarkers = 5;
 
-    private const float SheetHeight = 400;
+    /// <summary>Just what the track, the pool and the buttons take, so the office stays in sight above.</summary>
+    private const float SheetHeight = 338;
     private const float ButtonFadeSeconds = 0.2f;
     private const float ProgressSeconds = 0.5f;
 
@@ -25,6 +26,9 @@ public sealed class BusinessModePanelView : PanelView
     public Widget LightFeedbackSpawnBulbParent { get; } = new("LightBulbGain");
     public Slider ProgressSlider { get; } = new();
     public Label StageProgressText { get; } = new();
+
+    /// <summary>Steps bought of the chapter's steps, so that the stage in the heading reads as a part of them.</summary>
+    public Label StepCountText { get; } = new();
     public Label StepCompletionCostText { get; } = new();
     public Widget ButtonBlocker { get; } = new("ButtonBlocker");
     public Widget StepButtonParent { get; } = new("StepButton");
@@ -80,16 +84,17 @@ public sealed class BusinessModePanelView : PanelView
             .Spaced(12);
         return Sheet(
             Term(LocaKeys.BusinessModeHeader),
-            Text(view.StageProgressText, TextStyle.Heading),
+            Row(Text(view.StageProgressText, TextStyle.Heading), Spacer(), Text(view.StepCountText, TextStyle.Caption))
+                .Spaced(8),
             Overlay(
                 track,
                 // Beside the chapter's name, so the gain rises clear of it.
                 Slot(view.LightFeedbackSpawnBulbParent, new Widget("Spot").Sized(44, 44))
                     .Pinned(Pin.TopRight, -48, -24)
             ),
-            BusinessModeLightBulbDisplayView.Build(),
-            Spacer(),
-            actions
+            // The button under the track that it fills; the pool of idle light bulbs below them both.
+            actions,
+            BusinessModeLightBulbDisplayView.Build()
         ) with
         {
             Tone = Tone.Teal,

@@ -41,6 +41,7 @@ public sealed class BusinessModeSwitchService(
 {
     private readonly ReactiveProperty<bool> _isInside = new ReactiveProperty<bool>(false).AddTo(disposer);
     private float _keptZoom;
+    private bool _leaving;
 
     public IReadOnlyReactiveProperty<bool> IsInsideBusinessMode => _isInside;
 
@@ -52,10 +53,24 @@ public sealed class BusinessModeSwitchService(
             .Subscribe(_ => ArmWait())
             .AddTo(disposer);
         model.ChapterId.Pairwise().Subscribe(_ => assets.ShowNewAuditor()).AddTo(disposer);
+        // Something else can take the screen's last panel away, such as a tutorial that clears the screen as it
+        // begins. The backdrop has no way out of its own and the HUD stays hidden, so the player goes back to the bank.
+        // The screen's own panels hand over to each other within a frame or two.
+        panels
+            .IsAnyPanelOpen.Where(open => !open && IsStranded)
+            .DelayFrame(StrandedFrames)
+            .Where(_ => !panels.IsAnyPanelOpen.Value && IsStranded)
+            .Subscribe(_ => ExitBusinessMode())
+            .AddTo(disposer);
     }
+
+    private const int StrandedFrames = 3;
+
+    private bool IsStranded => _isInside.Value && !_leaving;
 
     public void SwitchToBusinessMode()
     {
+        _leaving = false;
         _keptZoom = camera.CurrentZoom;
         _isInside.Value = true;
         input.ToggleWorldInput(false);
@@ -64,6 +79,9 @@ public sealed class BusinessModeSwitchService(
 
     public void ExitBusinessMode()
     {
+        if (_leaving)
+            return;
+        _leaving = true;
         input.ToggleWorldInput(true);
         overlay.TransitionTo(
             _keptZoom,
@@ -71,6 +89,7 @@ public sealed class BusinessModeSwitchService(
             () =>
             {
                 _isInside.Value = false;
+                _leaving = false;
                 assets.SetAssetTypeToDisplay(BusinessModeBackgroundDisplayAssetType.Manager);
             }
         );

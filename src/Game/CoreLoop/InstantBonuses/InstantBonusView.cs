@@ -5,47 +5,30 @@ namespace CountingHouse.Game.CoreLoop.InstantBonuses;
 /// <summary>An instant bonus's offer: a title, a prompt, a call to action, and yes or no.</summary>
 public class InstantBonusView : PanelView
 {
-    private readonly Label _title = new();
-    private readonly Label _prompt = new();
     private readonly Label _cta = new();
-    private readonly Label _noButtonText = new();
     private readonly ReactiveButton _yesButton = new();
 
-    public string Title
-    {
-        set => _title.Text = value;
-    }
+    public Bound<string> Title { get; } = new();
+    public Bound<string> Prompt { get; } = new();
+    public Bound<string> NoButtonText { get; } = new();
 
-    public string Prompt
-    {
-        set => _prompt.Text = value;
-    }
-
-    public virtual string CTA
-    {
-        set => _cta.Text = value;
-    }
-
-    public string NoButtonText
-    {
-        set => _noButtonText.Text = value;
-    }
+    public Bound<string> CallToAction { get; } = new();
 
     public virtual IButton YesButton => _yesButton;
     public ReactiveButton NoButton { get; } = new();
 
     public static PanelFrame Template(InstantBonusView view, Picture hero) =>
-        Template(view, hero, Button(view._yesButton, view._cta, Tone.Reward));
+        Template(view, hero, Button(view._yesButton, view._cta.Shows(view.CallToAction), Tone.Reward));
 
     /// <summary>A bonus whose yes is a control of its own puts that in place of the plain button.</summary>
     protected static PanelFrame Template(InstantBonusView view, Picture hero, Widget yes, params Widget[] details) =>
         Dialog(
-            view._title,
+            view.Title,
             [
                 Hero(hero, 148),
-                Body(view._prompt),
+                Body(view.Prompt),
                 .. details,
-                Row(Button(view.NoButton, view._noButtonText, Tone.Neutral), yes)
+                Row(Button(view.NoButton, view.NoButtonText, Tone.Neutral), yes)
                     .Spaced(12)
                     .Padded(new Insets(0, 4, 0, 0)),
             ]

@@ -7,16 +7,5 @@ public interface IInstantCashItemConsumptionModel : IGameItemConsumptionModel;
 
 /// <summary>The item's amount counts minutes of income.</summary>
 public sealed class InstantCashItemConsumptionModel(IInstantCashCalculationModel income)
-    : IInstantCashItemConsumptionModel
-{
-    public GameItemType GameItemType => GameItemType.InstantCash;
-
-    public IRewardItem[] Consume(IRewardItem item) =>
-        [
-            new RewardItem(
-                GameItemType.Cash,
-                item.SubType,
-                income.GetCurrentInstantCash(item.Amount * TimeSpan.SecondsPerMinute)
-            ),
-        ];
-}
+    : MinutesItemConsumptionModel(GameItemType.InstantCash, GameItemType.Cash, income.GetCurrentInstantCash),
+        IInstantCashItemConsumptionModel;

@@ -21,15 +21,17 @@ public sealed class InstantCashPanelController(
         // After the bonus's own answer, which starts the video.
         base.InitializeView();
         View.YesButton.OnClickAsObservable().Subscribe(_ => CloseIfOpen()).AddTo(Disposer);
-        offer.CashAmount.Subscribe(ShowAmount).AddTo(Disposer);
+        View.CashAmount.Shows(
+            offer.CashAmount.Select(cash => LocalizationService.CurrencyAmountWithIcon(cash, CurrencyType.Cash))
+        );
     }
 
     protected override void Localize()
     {
-        View.Title = LocalizationService.GetTerm(LocaKeys.InstantCashOfferTitle);
-        View.Prompt = LocalizationService.GetTerm(LocaKeys.InstantCashOfferDescription);
-        View.CTA = LocalizationService.Get();
-        View.NoButtonText = LocalizationService.GetTerm(LocaKeys.NoThanks);
+        View.Title.Is(LocalizationService.GetTerm(LocaKeys.InstantCashOfferTitle));
+        View.Prompt.Is(LocalizationService.GetTerm(LocaKeys.InstantCashOfferDescription));
+        View.CallToAction.Is(LocalizationService.Get());
+        View.NoButtonText.Is(LocalizationService.GetTerm(LocaKeys.NoThanks));
     }
 
     // Intercepted, not switched off: switching it on again could undo a tutorial's switch.
@@ -40,7 +42,4 @@ public sealed class InstantCashPanelController(
         _backButtonBlock.Disposable = null;
         offer.Dismiss();
     }
-
-    private void ShowAmount(double cash) =>
-        View.CashAmount.Text = LocalizationService.CurrencyAmountWithIcon(cash, CurrencyType.Cash);
 }

@@ -13,14 +13,18 @@ public sealed class InstantCashPanelView : InstantBonusView
 
     public override IButton YesButton => VideoButton.Button;
 
-    public override string CTA
+    public static PanelFrame Template(InstantCashPanelView view)
     {
-        set => VideoButton.OverwriteAvailableButtonText = value;
-    }
-
-    public static PanelFrame Template(InstantCashPanelView view) =>
-        Template(view, "instant-cash", view.VideoButton.Build(), Well(Text(view.CashAmount, TextStyle.BigValue))) with
+        // The video button words its own text around the call to action.
+        view.VideoButton.OwnAvailableText.From(view.CallToAction.Select(static words => (string?)words));
+        return Template(
+            view,
+            "instant-cash",
+            view.VideoButton.Build(),
+            Well(Text(view.CashAmount, TextStyle.BigValue))
+        ) with
         {
             Icon = "customer",
         };
+    }
 }

@@ -7,16 +7,9 @@ public interface IInstantLightBulbsItemConsumptionModel : IGameItemConsumptionMo
 
 /// <summary>The item's amount counts minutes of idle light bulbs.</summary>
 public sealed class InstantLightBulbsItemConsumptionModel(IInstantLightBulbsCalculationModel bulbs)
-    : IInstantLightBulbsItemConsumptionModel
-{
-    public GameItemType GameItemType => GameItemType.InstantLightBulbs;
-
-    public IRewardItem[] Consume(IRewardItem item) =>
-        [
-            new RewardItem(
-                GameItemType.LightBulbs,
-                item.SubType,
-                bulbs.GetCurrentInstantLightBulbs(item.Amount * TimeSpan.SecondsPerMinute)
-            ),
-        ];
-}
+    : MinutesItemConsumptionModel(
+        GameItemType.InstantLightBulbs,
+        GameItemType.LightBulbs,
+        bulbs.GetCurrentInstantLightBulbs
+    ),
+        IInstantLightBulbsItemConsumptionModel;

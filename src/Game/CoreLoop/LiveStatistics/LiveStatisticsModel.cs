@@ -5,7 +5,7 @@ namespace CountingHouse.Game.CoreLoop.LiveStatistics;
 /// <summary>What the actors really achieve, as opposed to the computed rates.</summary>
 public sealed class LiveStatisticsModel : AbstractDisposableFeature, ILiveStatisticsModel
 {
-    private static readonly TimeSpan Window = TimeSpan.FromSeconds(60);
+    public static readonly TimeSpan Window = TimeSpan.FromSeconds(60);
 
     private readonly Dictionary<LiveStatisticsType, Signal<double>> _reports =
         EnumHelper<LiveStatisticsType>.Iterator.ToDictionary(type => type, _ => new Signal<double>());

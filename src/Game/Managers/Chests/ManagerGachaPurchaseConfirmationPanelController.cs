@@ -32,14 +32,15 @@ public sealed class ManagerGachaPurchaseConfirmationPanelController(
     : PanelController<ManagerGachaPurchaseConfirmationPanelView>(viewFactory, dependencies, OpenPanelType.OnTop),
         IInitializable
 {
-    private IShopPackageModel? _package;
+    private readonly ReactiveProperty<IShopPackageModel?> _package = new(null);
 
     public void Initialize()
     {
+        _package.AddTo(Disposer);
         model
             .OnConfirmPurchase.Subscribe(package =>
             {
-                _package = package;
+                _package.Value = package;
                 Open();
             })
             .AddTo(Disposer);
@@ -47,12 +48,24 @@ public sealed class ManagerGachaPurchaseConfirmationPanelController(
         scroll.OnScrollTo.Subscribe(_ => CloseIfOpen()).AddTo(Disposer);
     }
 
-    protected override void InitializeView() =>
+    protected override void InitializeView()
+    {
         View.InfoButton.OnClickAsObservable().Subscribe(_ => ShowRarityTooltip()).AddTo(Disposer);
+        // The briefcase being confirmed, as it is now: each of its updates may rename it or change what it holds.
+        var shown = _package
+            .IfNotNull()
+            .Each(package => package.OnUpdated.StartWith(Unit.Default).Select(_ => package));
+        View.HeaderText.Shows(
+            shown.Select(package => appearances.GetDto(package.PackageId).OfferName?.Localized() ?? "")
+        );
+        View.RaritiesText.Shows(
+            shown.Select(Chest).Where(chest => chest is not null).Select(chest => RaritiesText(chest!.Value))
+        );
+    }
 
     protected override void OnOpen()
     {
-        if (_package is not { } package)
+        if (_package.Value is not { } package)
             return;
         ResetAll();
         // The reveal takes this panel's place, with no close playing under it.
@@ -68,7 +81,7 @@ public sealed class ManagerGachaPurchaseConfirmationPanelController(
     protected override void OnClose()
     {
         ResetAll();
-        _package = null;
+        _package.Value = null;
     }
 
     private void ResetAll()
@@ -83,30 +96,29 @@ public sealed class ManagerGachaPurchaseConfirmationPanelController(
     private void UpdateContent(IShopPackageModel package)
     {
         contentLifecycle.Reset();
-        if (package.Content.PackageItems is not [var item, ..])
+        if (Chest(package) is not { } chest)
             return;
-        var chest = gacha.GetGachaType(items.GetSubType(item.Id));
         var appearance = appearances.GetDto(package.PackageId);
-        View.HeaderText.Text = appearance.OfferName?.Localized() ?? "";
         if (appearance.HighlightImage is { } picture)
             HighlightImage.Load(picture, View.ChestImage, contentLifecycle);
         else
-            View.ChestImage.Is(gachaConfig.GetGachaIcon(chest));
-        SetupRarityInfo(chest);
-    }
-
-    private void SetupRarityInfo(ManagerGachaType chest)
-    {
-        var rarities = gacha.GetPossibleRarities(chest).ToArray();
-        // On the cream body, in the darker shade that the detail panel uses for rarities.
-        View.RaritiesText.Text = LocalizationService.ManagerRarityInfo(
-            rarities.Select(rarity =>
-                config.GetRarityName(rarity).Colorize(config.GetRaritySetting(rarity).DetailsPanelTextColor)
-            )
-        );
-        foreach (var rarity in rarities)
+            View.ChestImage.Is(gachaConfig.GetGachaIconClosed(chest));
+        foreach (var rarity in gacha.GetPossibleRarities(chest))
             rows.Create(chest, rarity, View.TooltipContainer, contentLifecycle);
     }
+
+    private ManagerGachaType? Chest(IShopPackageModel package) =>
+        package.Content.PackageItems is [var item, ..] ? gacha.GetGachaType(items.GetSubType(item.Id)) : null;
+
+    // On the cream body, in the darker shade that the detail panel uses for rarities.
+    private string RaritiesText(ManagerGachaType chest) =>
+        LocalizationService.ManagerRarityInfo(
+            gacha
+                .GetPossibleRarities(chest)
+                .Select(rarity =>
+                    config.GetRarityName(rarity).Colorize(config.GetRaritySetting(rarity).DetailsPanelTextColor)
+                )
+        );
 
     private void ShowRarityTooltip()
     {

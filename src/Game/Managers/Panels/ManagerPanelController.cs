@@ -48,6 +48,7 @@ public sealed class ManagerPanelController(
     {
         View.TabNavigationView.Select((int)tab);
         View.Scroll.StopMovement();
+        // A move, not a value to show: each tab starts at the top, and the player scrolls from there.
         View.Scroll.Offset = 0;
     }
 

@@ -58,7 +58,10 @@ public sealed class AreaUpgradePanelController(
     private void InitializeTabs()
     {
         TabStrip.TabButtonSelectionAsObservable.Subscribe(SelectTab).AddTo(Disposer);
-        features[FeatureId.ManagersAssignment].IsUnlocked.Subscribe(ShowAssignmentUnlock).AddTo(Disposer);
+        var assigning = features[FeatureId.ManagersAssignment].IsUnlocked;
+        // The tab strip is a helper of the view's that takes a switch, not a stream.
+        assigning.Subscribe(isUnlocked => TabStrip.SetInteractable(ManagersTabIndex, isUnlocked)).AddTo(Disposer);
+        View.IsManagerAssignmentLocked.From(assigning.Select(isUnlocked => !isUnlocked));
         View.SetUpTabs(
             colors.GetTabTextColor(isSelected: true, isInactive: false),
             colors.GetTabTextColor(isSelected: false, isInactive: false),
@@ -75,12 +78,6 @@ public sealed class AreaUpgradePanelController(
     }
 
     private void SelectTab(int index) => tabs.Select((SelectedAreaTabType)index);
-
-    private void ShowAssignmentUnlock(bool isUnlocked)
-    {
-        TabStrip.SetInteractable(ManagersTabIndex, isUnlocked);
-        View.IsManagerAssignmentLocked = !isUnlocked;
-    }
 
     private void ExplainLock() =>
         banner.ShowBanner(

@@ -28,10 +28,7 @@ public sealed class AreaUpgradePanelView : PanelView
     public ReactiveButton CloseButton { get; } = new();
     public ScrollView ManagerSlots { get; } = new();
 
-    public bool IsManagerAssignmentLocked
-    {
-        set => _managerAssignmentLock.IsActive = value;
-    }
+    public Bound<bool> IsManagerAssignmentLocked { get; } = new(false);
 
     public static PanelFrame Template(AreaUpgradePanelView view) =>
         Layout(view, ScrollColumn(view.ManagerSlots, ManagerAssignmentAreaView.BuildAll(forceVisible: false)));
@@ -44,7 +41,9 @@ public sealed class AreaUpgradePanelView : PanelView
         (managerSlots ?? Column()).With(view._managers.Content);
         var tabs = view.UpgradeAreaTabSelectionView.Build();
         tabs.IsActive = managerSlots is not null;
-        view.ManagersTab.Button.Widget.Holding(view._managerAssignmentLock.Pinned(Pin.Right, -8))
+        view.ManagersTab.Button.Widget.Holding(
+                view._managerAssignmentLock.ActiveWhile(view.IsManagerAssignmentLocked).Pinned(Pin.Right, -8)
+            )
             .ArrowAnchor(ArrowLocation.AreaUpgradeManagerTab);
         view.SelectTab(SelectedAreaTabType.UpgradesTab, skipAnimation: true);
 

@@ -45,4 +45,9 @@ public interface IManagerCardFeedbackModel : IVisualFeedbackItemModel
         ManagerGachaType gachaType,
         [NotNullWhen(true)] out IShopPackageModel? package
     );
+
+    /// <summary>Once a show's cards are face up, each time.</summary>
+    IObservable<Unit> OnRevealed { get; }
+
+    void Revealed();
 }

@@ -11,7 +11,8 @@ public sealed class FloatersParticlesEffectController(
     public void Initialize()
     {
         model.OnPlayParticles.Subscribe(Play).AddTo(Disposer);
-        model.ShowDebugImages.Subscribe(show => view.Origin.IsActive = view.Target.IsActive = show).AddTo(Disposer);
+        view.Origin.ActiveWhile(model.ShowDebugImages);
+        view.Target.ActiveWhile(model.ShowDebugImages);
         Disposer.OnDisposal(() => _itemViews.ToList().ForEach(Release));
     }
 

@@ -9,14 +9,13 @@ public sealed class HudController(IPanelManagementService panels, IBusinessModeS
 {
     public void SetView(HudView view)
     {
-        Observable
-            .Merge(
-                panels.OnPanelOpened.ForPanel<AreaUpgradePanelView>().Select(_ => true),
-                panels.OnPanelClosed.ForPanel<AreaUpgradePanelView>().Select(_ => false)
+        view.ShowContainers.From(
+            Observable.Merge(
+                panels.OnPanelOpened.ForPanel<AreaUpgradePanelView>().Select(_ => false),
+                panels.OnPanelClosed.ForPanel<AreaUpgradePanelView>().Select(_ => true)
             )
-            .Subscribe(isSheetOpen => view.ShowContainers = !isSheetOpen)
-            .AddTo(Disposer);
+        );
         // The business screen brings counters of its own.
-        businessMode.IsInsideBusinessMode.Subscribe(isInside => view.Visible = !isInside).AddTo(Disposer);
+        view.ActiveWhile(businessMode.IsInsideBusinessMode.Select(isInside => !isInside));
     }
 }

@@ -5,15 +5,18 @@ public sealed class HudView : Component, IInjectableView
     /// <summary>What makes way for the area sheet.</summary>
     public List<Node> ToggleableContainers { get; } = [];
 
+    /// <summary>The debug options may hide the HUD as well, so its own flag stays a setter.</summary>
     public bool Visible
     {
         set => Node.IsActive = value;
     }
 
-    public bool ShowContainers
-    {
-        set => ToggleableContainers.ForEach(container => container.IsActive = value);
-    }
+    /// <summary>Off while the area sheet is open.</summary>
+    public Bound<bool> ShowContainers { get; } = new();
 
-    public void Inject(HudController controller) => controller.SetView(this);
+    public void Inject(HudController controller)
+    {
+        Bind(() => ShowContainers.Subscribe(shown => ToggleableContainers.ForEach(each => each.IsActive = shown)));
+        controller.SetView(this);
+    }
 }

@@ -1,5 +1,6 @@
 using CountingHouse.Game.Quests.Requirements;
 using CountingHouse.Game.Quests.Tables;
+using CountingHouse.Game.Shop;
 
 namespace CountingHouse.Game.Quests.Cards;
 
@@ -14,20 +15,22 @@ public sealed class QuestRequirementController
         IQuestData data
     )
     {
-        var lifecycle = CustomLifecycle.Create(disposer);
-        slot.ForEachQuest(lifecycle, UpdateQuest).AddTo(disposer);
-
-        void UpdateQuest(int questId, IQuestRequirementModel requirement)
-        {
-            view.RequirementIcon.Sprite = config.GetRequirementIcon(data.GetQuestVisualizationType(questId));
-            view.RequirementText.Text = config.Describe(data, questId, isShort);
-            requirement.Progress.Subscribe(progress => view.Progress.Value = progress).AddTo(lifecycle);
-            requirement
-                .Current.Subscribe(current =>
-                    view.ProgressText.Text = LocalizationService.XOutOfYMinified(current, requirement.Required)
+        // The view may be a pooled card's, which must not follow this slot once its owner has gone.
+        var quests = slot.Quests();
+        view.Icon.From(
+            quests.Select(q => (Sprite?)config.GetRequirementIcon(data.GetQuestVisualizationType(q.Id))).Until(disposer)
+        );
+        view.Description.From(quests.Select(q => config.Describe(data, q.Id, isShort)).Until(disposer));
+        view.Fill.From(quests.Each(q => q.Requirement.Progress).Until(disposer));
+        view.Count.From(
+            quests
+                .Each(q =>
+                    q.Requirement.Current.Select(current =>
+                        LocalizationService.XOutOfYMinified(current, q.Requirement.Required)
+                    )
                 )
-                .AddTo(lifecycle);
-        }
+                .Until(disposer)
+        );
     }
 
     public sealed class Factory

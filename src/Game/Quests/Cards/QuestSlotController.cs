@@ -3,6 +3,7 @@ using CountingHouse.Game.Economy.Items.Visuals;
 using CountingHouse.Game.Quests.Details;
 using CountingHouse.Game.Quests.Requirements;
 using CountingHouse.Game.Quests.Tables;
+using CountingHouse.Game.Shop;
 
 namespace CountingHouse.Game.Quests.Cards;
 
@@ -27,9 +28,9 @@ public sealed class QuestSlotController
             var card = cards.Spawn(lifecycle, parent);
             var reward = data.GetQuestReward(questId);
             requirements.Create(true, card.RequirementView, slot, lifecycle);
-            card.RewardIcon.Sprite = items.GetItemIcon(reward.GameItemType, reward.SubType, 1);
+            card.Reward.Is(items.GetItemIcon(reward.GameItemType, reward.SubType, 1));
             card.Button.OnClickAsObservable().Subscribe(_ => details.OpenFor(slot)).AddTo(lifecycle);
-            requirement.IsCompleted.Subscribe(isCompleted => card.CanCollect = isCompleted).AddTo(lifecycle);
+            card.CanCollect.From(requirement.IsCompleted.Until(lifecycle));
             requirement
                 .IsCompleted.IfTrue()
                 .Subscribe(_ => SoundEffectService.Play(SoundEffectId.QuestCompleted))

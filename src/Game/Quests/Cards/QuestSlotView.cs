@@ -13,20 +13,17 @@ public sealed class QuestSlotView : Component
     public QuestRequirementView RequirementView { get; } = new();
     public Image RewardIcon { get; } = new();
 
-    public bool CanCollect
-    {
-        get => _completedQuestContent.IsActive;
-        set
-        {
-            _activeQuestContent.IsActive = !value;
-            _completedQuestContent.IsActive = value;
-            _background.Color = value ? Tone.Confirm.Wash : Color.White;
-        }
-    }
+    // A pooled card: each spawn names its quest's values again.
+    public Bound<bool> CanCollect { get; } = new();
+    public Bound<Sprite?> Reward { get; } = new();
 
     public static QuestSlotView Build()
     {
         var view = new QuestSlotView();
+        view._activeQuestContent.ActiveWhile(view.CanCollect.Select(canCollect => !canCollect));
+        view._completedQuestContent.ActiveWhile(view.CanCollect);
+        view._background.Colored(view.CanCollect.Select(canCollect => canCollect ? Tone.Confirm.Wash : Color.White));
+        view.RewardIcon.Shows(view.Reward);
         var requirement = view.RequirementView;
         var card = Card(
             view._background,

@@ -1,5 +1,6 @@
 using CountingHouse.App.Audio;
 using CountingHouse.Game.Quests.Cards;
+using CountingHouse.Game.Quests.Requirements;
 using CountingHouse.Game.Quests.Rewards;
 
 namespace CountingHouse.Game.Quests.Details;
@@ -18,6 +19,9 @@ public sealed class QuestDetailsPanelController(
 {
     private IQuestModel Quest => selection.Selected.Value;
 
+    /// <summary>The requirement whose completion the buttons follow; none holds them as they were.</summary>
+    private readonly ReactiveProperty<IQuestRequirementModel?> _followed = new(null);
+
     protected override void InitializeView()
     {
         selection
@@ -26,6 +30,13 @@ public sealed class QuestDetailsPanelController(
             .Subscribe(_ => Close(skipTransition: true))
             .AddTo(Disposer);
         View.CollectButton.OnClickAsObservable().SubscribeBlind(Collect).AddTo(Disposer);
+        var state = _followed.Each(requirement =>
+            requirement is null
+                ? Observable.Never<(bool canCollect, bool canGo)>()
+                : requirement.IsCompleted.Select(done => (canCollect: done, canGo: requirement.CanFocus && !done))
+        );
+        View.CollectButton.ActiveWhile(state.Select(s => s.canCollect));
+        View.GoButton.ActiveWhile(state.Select(s => s.canGo));
         View.GoButton.OnClickAsObservable()
             .Subscribe(_ => Quest.RequirementModel.Value.IfPresent(requirement => requirement.Focus()))
             .AddTo(Disposer);
@@ -37,17 +48,14 @@ public sealed class QuestDetailsPanelController(
         requirements.Create(false, View.QuestRequirementView, Quest, following);
         if (Quest.QuestRewardDto.Value.TryGetValue(out var reward))
             rewards.Create(View.QuestRewardContainer, false, reward, shown);
-        if (Quest.RequirementModel.Value.TryGetValue(out var requirement))
-            requirement
-                .IsCompleted.Subscribe(isCompleted => View.SetButtonState(isCompleted, requirement.CanFocus))
-                .AddTo(following);
+        _followed.Value = Quest.RequirementModel.Value.TryGetValue(out var requirement) ? requirement : null;
     }
 
     protected override void OnClose() => Clear();
 
     private void Collect()
     {
-        following.Reset();
+        Unfollow();
         Close();
         Quest.Collect();
         SoundEffectService.Play(SoundEffectId.RewardClaimed);
@@ -55,7 +63,13 @@ public sealed class QuestDetailsPanelController(
 
     private void Clear()
     {
-        following.Reset();
+        Unfollow();
         shown.Reset();
+    }
+
+    private void Unfollow()
+    {
+        following.Reset();
+        _followed.Value = null;
     }
 }

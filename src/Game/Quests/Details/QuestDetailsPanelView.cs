@@ -1,3 +1,4 @@
+using CountingHouse.App.Panels.Helpers;
 using CountingHouse.Game.Quests.Cards;
 using static CountingHouse.Game.Theme.Pieces;
 
@@ -22,8 +23,7 @@ public sealed class QuestDetailsPanelView : PanelView
                 )
                 .Spaced(12),
             Well(Caption(Term(LocaKeys.QuestReward)), view.QuestRewardContainer.AsRow()),
-            Button(view.GoButton, Term(LocaKeys.Go), Tone.Navigate),
-            Button(view.CollectButton, Term(LocaKeys.Collect), Tone.Confirm)
+            Actions(view)
         ) with
         {
             Tone = Tone.Plum,
@@ -32,9 +32,12 @@ public sealed class QuestDetailsPanelView : PanelView
         };
     }
 
-    public void SetButtonState(bool canCollect, bool canGoTo)
+    /// <summary>Only one of the two shows at a time; a quest that offers neither shows no row for them.</summary>
+    private static Widget Actions(QuestDetailsPanelView view)
     {
-        CollectButton.Node.IsActive = canCollect;
-        GoButton.Node.IsActive = canGoTo && !canCollect;
+        var go = Button(view.GoButton, Term(LocaKeys.Go), Tone.Navigate);
+        var collect = Button(view.CollectButton, Term(LocaKeys.Collect), Tone.Confirm);
+        var actions = new Widget("Actions");
+        return actions.AsColumn(go, collect).With(new HideTargetIfAllObjectsAreHidden(actions, go, collect));
     }
 }

@@ -13,6 +13,6 @@ public sealed class OpenQuestProgressionPanelController(IOpenPanelService panels
             .AddTo(Disposer);
 
         // The last milestone stays reached, and would pay again after each restart.
-        progression.IsFinished.Subscribe(isFinished => view.Node.IsActive = !isFinished).AddTo(Disposer);
+        view.Node.ActiveWhile(progression.IsFinished.Select(isFinished => !isFinished));
     }
 }

@@ -2,9 +2,8 @@ using CountingHouse.Game.World.Features;
 
 namespace CountingHouse.Game.Quests.Hud;
 
-public sealed class QuestHudDisplayController(IFeatureUnlockCollectionModel features, IDisposer disposer)
+public sealed class QuestHudDisplayController(IFeatureUnlockCollectionModel features)
     : IInjectableViewController<QuestHudDisplayView>
 {
-    public void SetView(QuestHudDisplayView view) =>
-        features[FeatureId.Quests].IsUnlocked.Subscribe(isUnlocked => view.IsVisible = isUnlocked).AddTo(disposer);
+    public void SetView(QuestHudDisplayView view) => view.IsVisible.From(features[FeatureId.Quests].IsUnlocked);
 }

@@ -8,14 +8,12 @@ public sealed class QuestHudDisplayView : Component, IInjectableView
 {
     private readonly Widget _questContainer = new("Quests");
 
-    public bool IsVisible
-    {
-        set => _questContainer.IsActive = value;
-    }
+    public Bound<bool> IsVisible { get; } = new();
 
     public static Widget Build()
     {
         var view = new QuestHudDisplayView();
+        view._questContainer.ActiveWhile(view.IsVisible);
         return Overlay(
                 view._questContainer.AsColumn(QuestProgressionDisplayView.Build(), QuestSlotsDisplayView.Build())
             )

@@ -24,17 +24,16 @@ public sealed class QuestProgressionDisplayController(
 
         var required = progression.Milestone.Select(data.GetRequiredQuestAmount);
         var collectable = quests.ActiveQuestModels.Select(CountIfCompleted).CombineToSum();
-        Observable
-            .CombineLatest(progression.Progress, collectable, required, ValueTuple.Create)
-            .Subscribe((progress, waiting, total) => UpdateProgress(view, progress, waiting, total))
-            .AddTo(Disposer);
-        collectable
-            .CombineLatest(progression.CanComplete)
-            .Subscribe((waiting, isReached) => view.CanCollectQuest = waiting > 0 && !isReached)
-            .AddTo(Disposer);
+        var state = Observable.CombineLatest(progression.Progress, collectable, required, ValueTuple.Create);
+        view.Progress.Shows(state.Select(s => s.Item1));
+        view.NextQuestProgress.Shows(state.Select(s => s.Item1 + (float)s.Item2 / s.Item3));
+        view.Count.Shows(state.Select(s => LocalizationService.XOutOfY((int)MathF.Round(s.Item1 * s.Item3), s.Item3)));
+        view.CanCollectQuest.From(
+            collectable.CombineLatest(progression.CanComplete, (waiting, isReached) => waiting > 0 && !isReached)
+        );
         required.Subscribe(total => SetupSeparators(view, total)).AddTo(Disposer);
-        progression.CanComplete.Subscribe(isReached => view.ShowNotification = isReached).AddTo(Disposer);
-        progression.IsFinished.Subscribe(isFinished => view.ShowNextBankButton = isFinished).AddTo(Disposer);
+        view.ShowNotification.From(progression.CanComplete);
+        view.ShowNextBankButton.From(progression.IsFinished);
     }
 
     private static IObservable<int> CountIfCompleted(IQuestModel slot) =>
@@ -44,13 +43,6 @@ public sealed class QuestProgressionDisplayController(
             )
             .Switch()
             .Select(isCompleted => isCompleted ? 1 : 0);
-
-    private static void UpdateProgress(QuestProgressionDisplayView view, float progress, int waiting, int total)
-    {
-        view.Progress.Value = progress;
-        view.NextQuestProgress = progress + (float)waiting / total;
-        view.Count.Text = LocalizationService.XOutOfY((int)MathF.Round(progress * total), total);
-    }
 
     private void SetupSeparators(QuestProgressionDisplayView view, int total)
     {

@@ -7,7 +7,6 @@ public sealed class QuestProgressionDisplayView : Component, IInjectableView
 {
     private const float Height = 44;
 
-    private readonly Slider _highlight = new();
     private readonly Widget _progression = new();
     private readonly Widget _nextBankContent = new();
     private readonly Widget _gift = Icon("gift", 30);
@@ -23,39 +22,22 @@ public sealed class QuestProgressionDisplayView : Component, IInjectableView
     public Label Count { get; } = new();
 
     /// <summary>How far the bar would reach with the finished quests collected.</summary>
-    public float NextQuestProgress
-    {
-        get => _highlight.Value;
-        set => _highlight.Value = value;
-    }
-
-    public bool CanCollectQuest
-    {
-        set => _highlight.Node.IsActive = value;
-    }
-
-    public bool ShowNotification
-    {
-        set
-        {
-            _notificationIcon.IsActive = _shineEffect.IsActive = value;
-            ProgressPanelButton.Node.Get<ButtonAnimationComponent>().Tone = _config.GetRewardButtonTone(value);
-            if (value)
-                (_attention ??= CreateAttentionLoop()).Restart();
-            else
-                _attention?.Rewind();
-        }
-    }
-
-    public bool ShowNextBankButton
-    {
-        set => (_nextBankContent.IsActive, _progression.IsActive) = (value, !value);
-    }
+    public Slider NextQuestProgress { get; } = new();
+    public Bound<bool> CanCollectQuest { get; } = new();
+    public Bound<bool> ShowNotification { get; } = new();
+    public Bound<bool> ShowNextBankButton { get; } = new();
 
     public static Widget Build()
     {
         var view = new QuestProgressionDisplayView();
-        var bar = Bar(view.Progress, Tone.Plum, preview: view._highlight).Holding(view.SeparatorParent.Stretched());
+        view.NextQuestProgress.ActiveWhile(view.CanCollectQuest);
+        view._notificationIcon.ActiveWhile(view.ShowNotification);
+        view._shineEffect.ActiveWhile(view.ShowNotification);
+        view._nextBankContent.ActiveWhile(view.ShowNextBankButton);
+        view._progression.ActiveWhile(view.ShowNextBankButton.Select(shown => !shown));
+        view.Bind(() => view.ShowNotification.Subscribe(view.CallAttention));
+        var bar = Bar(view.Progress, Tone.Plum, preview: view.NextQuestProgress)
+            .Holding(view.SeparatorParent.Stretched());
         var strip = Card(Row(bar, Text(view.Count, TextStyle.Label)).FlexTall()).Padded(12, 0).Tall(Height - 4).Flex();
         var gift = SmallButton(view.ProgressPanelButton, Tone.Plum, view._gift, view._shineEffect)
             .Wide(56)
@@ -81,6 +63,15 @@ public sealed class QuestProgressionDisplayView : Component, IInjectableView
     {
         _config = config;
         controller.SetView(this);
+    }
+
+    private void CallAttention(bool isReached)
+    {
+        ProgressPanelButton.Node.Get<ButtonAnimationComponent>().Tone = _config.GetRewardButtonTone(isReached);
+        if (isReached)
+            (_attention ??= CreateAttentionLoop()).Restart();
+        else
+            _attention?.Rewind();
     }
 
     private Sequence CreateAttentionLoop() =>

@@ -22,11 +22,12 @@ public sealed class QuestProgressionMilestoneController
         _disposer = disposer;
         _hasProgressBar = milestoneId != data.Milestones[0];
         _view = pool.Spawn(disposer, parent);
-        _view.ShowProgressBar = _hasProgressBar;
-        _view.RewardSize = isLast ? config.BigProgressionRewardSize : config.SmallProgressionRewardSize;
-        _view.RewardIcon.Sprite = isLast ? config.BankIcon : config.PresentIcon;
-        _view.Number.Text = Numbers.Minified(milestoneId);
-        _view.IsCurrent = milestoneId == progression.Milestone.Value;
+        _view.ShowProgressBar.Is(_hasProgressBar);
+        _view.RewardSize.Is(isLast ? config.BigProgressionRewardSize : config.SmallProgressionRewardSize);
+        _view.Icon.Is(isLast ? config.BankIcon : config.PresentIcon);
+        _view.Title.Is(Numbers.Minified(milestoneId));
+        _view.IsCurrent.Is(milestoneId == progression.Milestone.Value);
+        // Where the road's tween starts: the milestone's completion moves it on from here.
         _view.Setup(completed: milestoneId < progression.Milestone.Value);
     }
 

@@ -21,21 +21,15 @@ public sealed class QuestProgressionMilestoneView : Component
     public Label Number { get; } = new();
     public Widget RewardItem { get; } = new("Milestone");
 
-    public bool ShowProgressBar
-    {
-        set => _progressContainer.IsActive = value;
-    }
+    // A pooled milestone is shown for one id after another: each spawn names every value again.
+    public Bound<bool> ShowProgressBar { get; } = new();
 
     /// <summary>Whether this is the milestone that the player is working towards.</summary>
-    public bool IsCurrent
-    {
-        set => (_marker.IsActive, _ground.Color) = (value, value ? Tone.Reward.Wash : Tone.Plum.Wash);
-    }
+    public Bound<bool> IsCurrent { get; } = new();
 
-    public float RewardSize
-    {
-        set => RewardIcon.Widget.Sized(value, value);
-    }
+    public Bound<float> RewardSize { get; } = new();
+    public Bound<Sprite?> Icon { get; } = new();
+    public Bound<string> Title { get; } = new();
 
     [Inject]
     private IQuestSystemConfig Config { get; set; } = null!;
@@ -43,6 +37,12 @@ public sealed class QuestProgressionMilestoneView : Component
     public static QuestProgressionMilestoneView Build()
     {
         var view = new QuestProgressionMilestoneView();
+        view._progressContainer.ActiveWhile(view.ShowProgressBar);
+        view._marker.ActiveWhile(view.IsCurrent);
+        view._ground.Colored(view.IsCurrent.Select(isCurrent => isCurrent ? Tone.Reward.Wash : Tone.Plum.Wash));
+        view.RewardIcon.Shows(view.Icon);
+        view.Number.Shows(view.Title);
+        view.Bind(() => view.RewardSize.Subscribe(size => view.RewardIcon.Widget.Sized(size, size)));
         var bar = Bar(view._progress, Tone.Plum).Named("Progress").Tall(8);
         bar.MinWidth = RoadLength;
         var road = view._progressContainer.AsRow(view._dots, bar).Wide(RoadLength);

@@ -22,11 +22,14 @@ public sealed class QuestProgressionPanelController(
 {
     private Dictionary<int, QuestProgressionMilestoneController> _items = [];
 
-    protected override void InitializeView() { }
+    private readonly ReactiveProperty<bool> _closable = new(true);
+
+    protected override void InitializeView() => View.CanClose.From(_closable);
 
     protected override void OnOpen()
     {
         lifecycle.Reset();
+        // A move, not a value to show: the road starts at its beginning and scrolls to the milestone from there.
         View.Milestones.Offset = 0;
         rewards.UpdateRewards();
         var current = progression.Milestone.Value;
@@ -34,7 +37,7 @@ public sealed class QuestProgressionPanelController(
             displays.Create(View.RewardContainer, false, reward, lifecycle);
         _items = data.Milestones.ToDictionary(id => id, id => items.Create(View.Milestones.Content, id, lifecycle));
 
-        View.CanClose = !progression.CanComplete.Value;
+        _closable.Value = !progression.CanComplete.Value;
         if (!progression.CanComplete.Value)
             return;
 

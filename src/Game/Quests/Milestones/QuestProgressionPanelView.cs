@@ -12,13 +12,14 @@ public sealed class QuestProgressionPanelView : PanelView
     public Widget RewardContainer { get; } = new();
     public ScrollView Milestones { get; } = new();
 
-    public bool CanClose
-    {
-        set => _closeButton.Node.IsActive = Milestones.Enabled = value;
-    }
+    /// <summary>False while a milestone is being completed: the road scrolls by itself and the panel stays.</summary>
+    public Bound<bool> CanClose { get; } = new(true);
 
-    public static PanelFrame Template(QuestProgressionPanelView view) =>
-        Dialog(
+    public static PanelFrame Template(QuestProgressionPanelView view)
+    {
+        view._closeButton.ActiveWhile(view.CanClose);
+        view.Milestones.EnabledWhile(view.CanClose);
+        return Dialog(
             Term(LocaKeys.QuestMilestones),
             Showcase(view.RewardContainer),
             Card(Body(Term(LocaKeys.QuestMilestonesHint)), Road(view.Milestones)).Padded(Margin, 12)
@@ -28,6 +29,7 @@ public sealed class QuestProgressionPanelView : PanelView
             Icon = "trophy",
             CloseButton = view._closeButton,
         };
+    }
 
     /// <summary>Null when the item is already in view.</summary>
     public Tween? ScrollTo(Widget item)

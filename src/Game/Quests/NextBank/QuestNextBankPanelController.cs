@@ -14,10 +14,14 @@ public sealed class QuestNextBankPanelController(
     {
         var hasNext = world.Stage.HasNextStage();
         View.NextBankButton.OnClickAsObservable().Subscribe(_ => map.OpenWithAnimation()).AddTo(Disposer);
-        View.NextBankButton.Interactable = hasNext;
-        View.NextBankButtonText.Text = LocalizationService.Localize(hasNext ? LocaKeys.Go : LocaKeys.ComingSoon);
-        View.Hint.Text = LocalizationService.Localize(
-            hasNext ? LocaKeys.QuestNextBankHint : LocaKeys.QuestLastBankHint
+        View.NextBankButton.InteractableWhile(Streams.Return(hasNext));
+        View.NextBankButtonText.Shows(
+            Streams.Return(LocalizationService.Localize(hasNext ? LocaKeys.Go : LocaKeys.ComingSoon))
+        );
+        View.Hint.Shows(
+            Streams.Return(
+                LocalizationService.Localize(hasNext ? LocaKeys.QuestNextBankHint : LocaKeys.QuestLastBankHint)
+            )
         );
     }
 }

@@ -17,20 +17,25 @@ public sealed class QuestMilestoneRewardPanelController(
     private QuestRewardDisplayController? _latest;
     private bool _isHurried;
 
+    /// <summary>The milestone that the opening shows, from which its title comes.</summary>
+    private readonly ReactiveProperty<int> _shown = new(0);
+
     public void Initialize() => model.OnMilestoneCollected.Subscribe(Open).AddTo(Disposer);
 
-    protected override void InitializeView() =>
+    protected override void InitializeView()
+    {
         View.ContinueButton.OnClickAsObservable().SubscribeBlind(Continue).AddTo(Disposer);
+        View.Title.Shows(
+            _shown.Select(milestone => LocalizationService.Localize(LocaKeys.QuestMilestoneReached, milestone))
+        );
+    }
 
     protected override void OnOpen()
     {
         lifecycle.Reset();
         (_latest, _isHurried) = (null, false);
         var last = model.CompletedMilestones[^1];
-        View.Title.Text = LocalizationService.Localize(
-            LocaKeys.QuestMilestoneReached,
-            data.HasNextMilestone(last) ? data.GetNextMilestone(last) : last
-        );
+        _shown.Value = data.HasNextMilestone(last) ? data.GetNextMilestone(last) : last;
         View.AnimationView.OnAnimationFinished.Subscribe(() => SpawnReward(0)).AddTo(lifecycle);
         View.AnimationView.PlayAnimation();
         View.Confetti.Play();

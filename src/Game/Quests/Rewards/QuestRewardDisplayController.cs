@@ -21,12 +21,12 @@ public sealed class QuestRewardDisplayController
     {
         _disposer = disposer;
         _view = pool.Spawn(disposer, parent);
-        _view.RewardIcon.Sprite = items.GetItemIcon(reward.GameItemType, reward.SubType, 1);
-        _view.RewardAmount.Text = Numbers.Minified(reward.Amount);
-        _view.MinutesCaption.IsActive = reward.GameItemType == GameItemType.InstantCash;
-        _view.ShowBorder = !isHighlighted;
-        _view.Background.Color = config.GetRewardBackgroundColor(isHighlighted);
-        _view.Size = config.GetRewardDisplaySize(isHighlighted);
+        _view.Icon.Is(items.GetItemIcon(reward.GameItemType, reward.SubType, 1));
+        _view.Amount.Is(Numbers.Minified(reward.Amount));
+        _view.CountsMinutes.Is(reward.GameItemType == GameItemType.InstantCash);
+        _view.ShowBorder.Is(!isHighlighted);
+        _view.BackgroundColor.Is(config.GetRewardBackgroundColor(isHighlighted));
+        _view.Size.Is(config.GetRewardDisplaySize(isHighlighted));
     }
 
     public bool IsAnimating => _view.AnimationView.IsPlaying;

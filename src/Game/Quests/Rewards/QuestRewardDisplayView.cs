@@ -15,23 +15,23 @@ public sealed class QuestRewardDisplayView : WidgetComponent, IDespawnedView
     public Widget MinutesCaption { get; } = Caption(Term(LocaKeys.QuestRewardMinutes));
     public ScaleAnimationView AnimationView { get; private set; } = null!;
 
-    public bool ShowBorder
-    {
-        set => _border.IsActive = value;
-    }
-
-    public Vector2 Size
-    {
-        set
-        {
-            (Widget.MinWidth, Widget.MinHeight) = (value.X, value.Y);
-            RewardIcon.Widget.Sized(value.Y / 2, value.Y / 2);
-        }
-    }
+    // A pooled card shows one reward after another: each spawn names every value again.
+    public Bound<Sprite?> Icon { get; } = new();
+    public Bound<string> Amount { get; } = new();
+    public Bound<bool> CountsMinutes { get; } = new();
+    public Bound<bool> ShowBorder { get; } = new();
+    public Bound<Color> BackgroundColor { get; } = new();
+    public Bound<Vector2> Size { get; } = new();
 
     public static QuestRewardDisplayView Build()
     {
         var view = new QuestRewardDisplayView();
+        view.RewardIcon.Shows(view.Icon);
+        view.RewardAmount.Shows(view.Amount);
+        view.MinutesCaption.ActiveWhile(view.CountsMinutes);
+        view._border.ActiveWhile(view.ShowBorder);
+        view.Background.Colored(view.BackgroundColor);
+        view.Bind(() => view.Size.Subscribe(view.Resize));
         var border = view
             ._border.Stretched()
             .With(
@@ -55,6 +55,12 @@ public sealed class QuestRewardDisplayView : WidgetComponent, IDespawnedView
         );
         card.Spaced(0).Padded(12, 8).Aligned(vertical: Align.Center).With(view, view.AnimationView);
         return view;
+    }
+
+    private void Resize(Vector2 size)
+    {
+        (Widget.MinWidth, Widget.MinHeight) = (size.X, size.Y);
+        RewardIcon.Widget.Sized(size.Y / 2, size.Y / 2);
     }
 
     public void DespawnView()

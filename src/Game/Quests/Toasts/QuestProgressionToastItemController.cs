@@ -20,12 +20,14 @@ public sealed class QuestProgressionToastItemController
         var view = views.Instantiate(disposer, inactiveParent);
         view.SetParents(activeParent, inactiveParent);
         view.Button.OnClickAsObservable().MergeAsUnit(panels.OnPanelClosed).Subscribe(view.ForceHide).AddTo(disposer);
+        var quests = slot.Quests();
+        view.QuestIcon.Shows(quests.Select(q => config.GetRequirementIcon(data.GetQuestVisualizationType(q.Id))));
+        view.QuestDescription.Shows(quests.Select(q => config.Describe(data, q.Id, isShort: true)));
         slot.ForEachQuest(questLifecycle, ShowQuest).AddTo(disposer);
 
+        // The bar moves on with a tween, so it follows the requirement by hand.
         void ShowQuest(int questId, IQuestRequirementModel requirement)
         {
-            view.QuestIcon.Sprite = config.GetRequirementIcon(data.GetQuestVisualizationType(questId));
-            view.QuestDescription.Text = config.Describe(data, questId, isShort: true);
             view.SetInitialProgress(requirement.Current.Value, requirement.Required);
             if (requirement.ShouldShowProgress)
                 requirement

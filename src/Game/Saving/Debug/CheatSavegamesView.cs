@@ -22,6 +22,8 @@ public sealed class CheatSavegamesView : PanelView
                 .Spaced(16)
         ) with
         {
+            // Navy like every other panel for developers.
+            Tone = Tone.Navy,
             Icon = "bank",
             // Above a tutorial's dialog, which would otherwise take the taps meant for the panel.
             Layer = Layers.Debug,

@@ -8,8 +8,7 @@ namespace CountingHouse.Game.Shell.DebugOptions;
 public sealed class CustomSystemInformationService : SystemInformationService
 {
     public CustomSystemInformationService(IPlatform platform, IClientVersionService clientVersionService)
-        : base(platform) =>
-        Add("Build Info", "Version", $"{clientVersionService.Version} ({clientVersionService.Build})");
+        : base(platform) => Add("Build Info", "Version", clientVersionService.ClientInfo);
 }
 
 public sealed class SystemInformationInstaller : DebugInstaller

@@ -15,12 +15,12 @@ public sealed class LanguagePanelItemController : AbstractDisposableFeature
         var view = views.Instantiate(Disposer, parent);
         // Without a font for its script, even the language's own name would show nothing; its tag still reads.
         var canShow = LocalizationService.CanShow(language);
-        view.ButtonText.Text = canShow ? LocalizationService.LanguageLabel(language) : language.Tag;
-        view.Note.Text = canShow ? "" : LocalizationService.GetTerm(LocaKeys.LanguageNeedsFont);
+        view.ButtonText.Shows(Streams.Return(canShow ? LocalizationService.LanguageLabel(language) : language.Tag));
+        view.Note.Shows(Streams.Return(canShow ? "" : LocalizationService.GetTerm(LocaKeys.LanguageNeedsFont)));
         view.HasNote.Is(!canShow);
-        view.IsAvailable = canShow;
+        view.IsAvailable.Is(canShow);
+        view.IsSelected.From(languages.CurrentLanguage.Select(current => current == language));
         view.SelectButton.OnClickAsObservable().Subscribe(Pick).AddTo(Disposer);
-        languages.CurrentLanguage.Subscribe(current => view.SetIsSelectedLanguage(current == language)).AddTo(Disposer);
 
         void Pick()
         {

@@ -15,26 +15,26 @@ public sealed class LanguagePanelItemView : Component
     public Label Note { get; } = new();
     public Bound<bool> HasNote { get; } = new(false);
 
+    /// <summary>Whether this machine can show the language; only then can it be picked.</summary>
+    public Bound<bool> IsAvailable { get; } = new(true);
+
+    public Bound<bool> IsSelected { get; } = new(false);
+
     public static LanguagePanelItemView Build()
     {
         var view = new LanguagePanelItemView();
         var name = Column(Value(view.ButtonText).Tall(40), Caption(view.Note).ActiveWhile(view.HasNote))
             .With(view._name);
         var card = Card(name).Holding(view._border).Badged(view._tick);
+        view._border.ActiveWhile(view.IsSelected);
+        view._tick.ActiveWhile(view.IsSelected);
+        view.SelectButton.InteractableWhile(
+            view.IsAvailable.CombineLatest(view.IsSelected, (available, selected) => available && !selected)
+        );
+        view.Bind(() => view.IsAvailable.Subscribe(view.Grey));
         Tappable(view.SelectButton, card).With(view);
         return view;
     }
 
-    /// <summary>Whether this machine can show the language; only then can it be picked.</summary>
-    public bool IsAvailable
-    {
-        get => !_name.Greyed;
-        set => (_name.Greyed, _name.Alpha) = (!value, value ? 1 : 0.5f);
-    }
-
-    public void SetIsSelectedLanguage(bool isSelected)
-    {
-        SelectButton.Interactable = IsAvailable && !isSelected;
-        _border.IsActive = _tick.IsActive = isSelected;
-    }
+    private void Grey(bool isAvailable) => (_name.Greyed, _name.Alpha) = (!isAvailable, isAvailable ? 1 : 0.5f);
 }

@@ -1,4 +1,7 @@
+using CountingHouse.Game.Analytics.Transactions;
 using CountingHouse.Game.CoreLoop.Reputation;
+using CountingHouse.Game.Economy.Currencies;
+using CountingHouse.Game.Presentation.Floaters;
 using CountingHouse.Game.Tutorials;
 
 namespace CountingHouse.Game.Shell.RateUs;
@@ -25,15 +28,20 @@ public sealed class RateUsModel(
     IRateUsPersistence persistence,
     IReputationLevelModel reputation,
     IPanelManagementService panels,
-    ITutorialModeModel tutorial,
+    IUnaskedPanelQueue unaskedPanels,
+    ICurrencyCollectionProvider currencies,
+    ICurrencyParticlesEffectModel particles,
+    IPlatform platform,
     IDisposer disposer
 ) : IRateUsModel, IDebugRateUsModifier, IInitializable
 {
     public const int RequiredReputationLevel = 4;
 
     private readonly Signal<Unit> _onOpenReview = new();
+
+    // The other store forbids paying for a rating.
     private readonly ReactiveProperty<bool> _canReceiveReward = new(
-        config.GiveReward && !persistence.HasReceivedReward
+        platform.Kind != RuntimePlatform.Iphone && config.GiveReward && !persistence.HasReceivedReward
     );
 
     public IObservable<Unit> OnOpenReview => _onOpenReview;
@@ -46,7 +54,7 @@ public sealed class RateUsModel(
         reputation.ReputationLevel.Value >= RequiredReputationLevel
         && !panels.IsAnyPanelOpen.Value
         && !persistence.HasSeenRateUsPanel
-        && !tutorial.IsActive.Value;
+        && !unaskedPanels.IsHeld.Value;
 
     public void Initialize() =>
         panels
@@ -57,9 +65,12 @@ public sealed class RateUsModel(
 
     public void SetHasSeenPanel() => persistence.HasSeenRateUsPanel = true;
 
-    /// <summary>Only marks the reward as given: nothing is credited, which is why the reward is off in the configuration.</summary>
+    /// <summary>The thanks for a rating: gems, which fly to their counter.</summary>
     public void ReceiveReward()
     {
+        if (config.GemRewardAmount > 0)
+            currencies[CurrencyType.Premium].Add(config.GemRewardAmount, EconomyTransactionSource.RateUsReward);
+        particles.PlayParticles(CurrencyType.Premium);
         persistence.HasReceivedReward = true;
         _canReceiveReward.Value = false;
     }

@@ -1,4 +1,5 @@
 using CountingHouse.Game.Shell.RateUs.Feedback;
+using CountingHouse.Game.Tutorials;
 using CountingHouse.Services.InAppReview;
 
 namespace CountingHouse.Game.Shell.RateUs;
@@ -9,9 +10,9 @@ public sealed class RateUsPanelController : PanelController<RateUsPanelView>, II
     private readonly IRateUsModel _model;
     private readonly INativeInAppReviewService _review;
     private readonly RateUsConfig _config;
-    private readonly IOpenPanelService _panels;
     private readonly IPlatform _platform;
     private readonly ILogger _logger;
+    private readonly IUnaskedPanelQueue _unaskedPanels;
     private bool _openFeedbackPanel = true;
 
     public RateUsPanelController(
@@ -20,23 +21,23 @@ public sealed class RateUsPanelController : PanelController<RateUsPanelView>, II
         IRateUsModel model,
         INativeInAppReviewService review,
         RateUsConfig config,
-        IOpenPanelService panels,
         IPlatform platform,
-        ILogger logger
+        ILogger logger,
+        IUnaskedPanelQueue unaskedPanels
     )
         : base(viewFactory, dependencies)
     {
         _model = model;
         _review = review;
         _config = config;
-        _panels = panels;
         _platform = platform;
         _logger = logger;
+        _unaskedPanels = unaskedPanels;
     }
 
     public void Initialize()
     {
-        _model.OnOpenReview.Subscribe(_ => Open()).AddTo(Disposer);
+        _model.OnOpenReview.Subscribe(_ => _unaskedPanels.Open<RateUsPanelView>(Open)).AddTo(Disposer);
         _model
             .OnOpenReview.Select(_ => Timers.After(_model.RewardDelaySeconds))
             .Merge()
@@ -54,10 +55,13 @@ public sealed class RateUsPanelController : PanelController<RateUsPanelView>, II
 
     protected override void OnClose()
     {
+        // Taken away by a tutorial, the question is asked again after it.
+        if (_unaskedPanels.IsHeld.Value)
+            return;
         _model.SetHasSeenPanel();
         // A frame later, so that a panel closed because its bank is going away offers nothing.
         if (_openFeedbackPanel)
-            Frames.Next().Subscribe(_ => _panels.EnqueuePanel<FeedbackPanelView>()).AddTo(Disposer);
+            Frames.Next().Subscribe(_ => _unaskedPanels.Enqueue<FeedbackPanelView>()).AddTo(Disposer);
     }
 
     private void Yes()

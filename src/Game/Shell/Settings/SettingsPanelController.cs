@@ -21,6 +21,7 @@ public sealed class SettingsPanelController(
     public const double RestoreDelaySeconds = 2;
 
     private readonly SerialDisposable _restoreRest = new();
+    private readonly ReactiveProperty<bool> _canRestore = new(true);
 
     protected override void InitializeView()
     {
@@ -32,6 +33,7 @@ public sealed class SettingsPanelController(
         // Only the iPhone store asks its players to restore by hand.
         View.HasRestoreRow.Is(platform.Kind == RuntimePlatform.Iphone);
         OnClick(View.RestoreButton, Restore);
+        View.RestoreButton.InteractableWhile(_canRestore);
         _restoreRest.AddTo(Disposer);
 
         BindSwitch(View.MusicToggle, View.MusicState, () => audio.MusicEnabled, isOn => audio.MusicEnabled = isOn);
@@ -40,26 +42,28 @@ public sealed class SettingsPanelController(
 
     private void BindSwitch(ToggleComponent toggle, Label state, Func<bool> isOn, Action<bool> set)
     {
-        toggle.IsOn = isOn();
-        languages.CurrentLanguage.SubscribeBlind(ShowState).AddTo(Disposer);
+        // The audio keeps a plain switch, so the panel follows what it set there.
+        var on = new ReactiveProperty<bool>(isOn());
+        toggle.Shows(on);
+        state.Shows(
+            on.CombineLatest(
+                languages.CurrentLanguage,
+                (isOn, _) => LocalizationService.GetTerm(isOn ? LocaKeys.On : LocaKeys.Off)
+            )
+        );
         OnClick(toggle.Button, Flip);
 
         void Flip()
         {
             set(!isOn());
-            toggle.IsOn = isOn();
-            ShowState();
+            on.Value = isOn();
         }
-
-        void ShowState() => state.Text = LocalizationService.GetTerm(isOn() ? LocaKeys.On : LocaKeys.Off);
     }
 
     private void Restore()
     {
-        View.RestoreButton.Interactable = false;
-        _restoreRest.Disposable = Timers
-            .After(RestoreDelaySeconds)
-            .Subscribe(_ => View.RestoreButton.Interactable = true);
+        _canRestore.Value = false;
+        _restoreRest.Disposable = Timers.After(RestoreDelaySeconds).Subscribe(_ => _canRestore.Value = true);
         store.Restore().Then(() => { }, _ => { });
     }
 

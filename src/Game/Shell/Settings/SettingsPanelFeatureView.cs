@@ -2,7 +2,7 @@ namespace CountingHouse.Game.Shell.Settings;
 
 public sealed class SettingsPanelFeatureView(Node toggleArea) : Component, IInjectableView
 {
-    public void EnableFeature(bool isEnabled) => toggleArea.IsActive = isEnabled;
+    public Node ToggleArea => toggleArea;
 
     public void Inject(SettingsPanelFeatureController controller) => controller.SetView(this);
 }
@@ -12,5 +12,5 @@ public sealed class SettingsPanelFeatureController(ISettingsPanelFeatureModel mo
         IInjectableViewController<SettingsPanelFeatureView>
 {
     public void SetView(SettingsPanelFeatureView view) =>
-        model.Enabled.DelayFrame(1, FrameKind.Update).Subscribe(view.EnableFeature).AddTo(Disposer);
+        view.ToggleArea.ActiveWhile(model.Enabled.DelayFrame(1, FrameKind.Update));
 }

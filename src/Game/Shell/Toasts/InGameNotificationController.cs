@@ -1,10 +1,7 @@
 namespace CountingHouse.Game.Shell.Toasts;
 
-public sealed class InGameNotificationController(
-    IInGameNotificationModel model,
-    IViewFactory<InGameNotificationItemView> items,
-    IDisposer disposer
-)
+/// <summary>Shows each toast in an item from the pool, which gets it back once the toast has gone.</summary>
+public sealed class InGameNotificationController : IDisposable
 {
     /// <summary>By kind; the colours are the theme's.</summary>
     private static readonly Dictionary<InGameNotificationType, Color> Backgrounds = new()
@@ -13,28 +10,49 @@ public sealed class InGameNotificationController(
         [InGameNotificationType.IdleCashBonus] = Tone.Reward.Color,
     };
 
+    private readonly IInGameNotificationModel _model;
+    private readonly IViewPool<InGameNotificationItemView> _items;
+    private readonly IDisposer _disposer;
+    private readonly List<InGameNotificationItemView> _itemViews = [];
     private InGameNotificationView? _view;
 
-    public int ShowingCount { get; private set; }
+    public InGameNotificationController(
+        IInGameNotificationModel model,
+        IViewPool<InGameNotificationItemView> items,
+        IDisposer disposer
+    )
+    {
+        (_model, _items, _disposer) = (model, items, disposer);
+        disposer.OnDisposal(Dispose);
+    }
+
+    public int ShowingCount => _itemViews.Count;
 
     public void SetView(InGameNotificationView view)
     {
         _view = view;
-        model.OnShow.Subscribe(toast => Show(toast.Type, toast.Text)).AddTo(disposer);
+        _model.OnShow.Subscribe(toast => Show(toast.Type, toast.Text)).AddTo(_disposer);
+    }
+
+    public void Dispose()
+    {
+        foreach (var item in _itemViews)
+            _items.DespawnIfSpawned(item);
+        _itemViews.Clear();
     }
 
     private void Show(InGameNotificationType type, string text)
     {
-        var item = items.Instantiate(disposer, _view!.ParentTransform);
-        ShowingCount++;
-        item.Show(
-            text,
-            Backgrounds[type],
-            () =>
-            {
-                ShowingCount--;
-                item.Node.Destroy();
-            }
-        );
+        var item = _items.Spawn(_view!.ParentTransform);
+        _itemViews.Add(item);
+        // Hidden until its appearing animation, which shows and hides it, begins.
+        item.Node.IsActive = false;
+        item.Show(text, Backgrounds[type], () => Release(item));
+    }
+
+    private void Release(InGameNotificationItemView item)
+    {
+        if (_itemViews.Remove(item))
+            _items.DespawnIfSpawned(item);
     }
 }

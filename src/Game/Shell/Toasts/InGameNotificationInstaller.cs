@@ -6,7 +6,11 @@ public sealed class InGameNotificationInstaller : Installer
     {
         Bind<InGameNotificationModel>().AsInterfaces().NonLazy();
         Bind<InGameNotificationController>();
-        Container.BindViewFactory(InGameNotificationItemView.Build);
+        Container.BindViewPool(
+            InGameNotificationItemView.Build,
+            InGameNotificationItemView.PoolInitialSize,
+            InGameNotificationItemView.PoolMaxSize
+        );
         Place(InGameNotificationView.Build);
     }
 }

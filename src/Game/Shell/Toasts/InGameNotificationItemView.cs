@@ -6,6 +6,12 @@ namespace CountingHouse.Game.Shell.Toasts;
 public sealed class InGameNotificationItemView : Component
 {
     public const float ShowDurationSeconds = 5;
+
+    /// <summary>Made before the first toast, so that a burst of them costs no frame.</summary>
+    public const int PoolInitialSize = 3;
+
+    /// <summary>Spare items kept once a burst is over; more than that are destroyed on return.</summary>
+    public const int PoolMaxSize = 20;
     private const float AppearSeconds = 0.25f;
     private const float DisappearSeconds = 0.2f;
 

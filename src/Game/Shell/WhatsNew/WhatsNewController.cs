@@ -1,3 +1,5 @@
+using CountingHouse.Game.Tutorials;
+
 namespace CountingHouse.Game.Shell.WhatsNew;
 
 /// <summary>Shows the notes of an update once: they count as seen when the panel closes.</summary>
@@ -7,7 +9,8 @@ public sealed class WhatsNewController(
     IViewFactory<WhatsNewUpdateMessageView> messages,
     WhatsNewRepository repository,
     ILocalizationService texts,
-    IPanelManagementService panels
+    IPanelManagementService panels,
+    IUnaskedPanelQueue unaskedPanels
 ) : PanelController<WhatsNewPanelView>(viewFactory, dependencies), IInitializable
 {
     public void Initialize()
@@ -15,10 +18,10 @@ public sealed class WhatsNewController(
         if (repository.NewUpdates.Count == 0)
             return;
         panels
-            .OnPanelClosed.Where(type => type == typeof(WhatsNewPanelView))
+            .OnPanelClosed.Where(type => type == typeof(WhatsNewPanelView) && !unaskedPanels.IsHeld.Value)
             .Subscribe(_ => repository.MarkAllUpdatesAsSeen())
             .AddTo(Disposer);
-        Open();
+        unaskedPanels.Open<WhatsNewPanelView>(Open);
     }
 
     protected override void InitializeView()

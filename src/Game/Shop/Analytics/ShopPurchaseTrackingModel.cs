@@ -40,19 +40,14 @@ public sealed class ShopPurchaseTrackingModel(
         if (!catalogue.TryGet(entry?.PackageId ?? "", out var offer))
             return;
         dataPlatform.Publish(
-            new IapPurchaseSucceededPayload(
-                offer.PackageName,
-                validated.StoreId,
-                validated.TransactionId,
-                validated.LocalPrice,
-                validated.CurrencyCode,
-                OfferId: null,
-                OfferName: null,
-                Content: null,
-                KestraneOfferId: null,
-                KestraneOfferVersion: null,
-                ReceiptRaw: null
-            )
+            new IapPurchaseSucceededPayload
+            {
+                Type = offer.PackageName,
+                ItemStoreId = validated.StoreId,
+                TransactionId = validated.TransactionId,
+                LocalPrice = validated.LocalPrice,
+                CurrencyCode = validated.CurrencyCode,
+            }
         );
     }
 

@@ -5,13 +5,11 @@ namespace CountingHouse.Game.Shop.Badge;
 /// <summary>One for each badge view, for as long as it lives.</summary>
 public sealed class CollectOfferAvailabilityBadgeController(
     ICollectOfferAvailabilityBadgeModel model,
-    IShopSectionConfig sections,
-    ICustomLifecycle lifecycle
+    IShopSectionConfig sections
 ) : AbstractDisposableFeature, IInjectableViewController<CollectOfferAvailabilityBadgeView>
 {
     public void SetView(CollectOfferAvailabilityBadgeView view)
     {
-        view.State = CollectOfferBadgeState.Hidden;
         if (view.ShopSectionScrollView is not { } button)
         {
             SetUpBadge(view, sectionId: null);
@@ -27,13 +25,12 @@ public sealed class CollectOfferAvailabilityBadgeController(
 
     private void SetUpBadge(CollectOfferAvailabilityBadgeView view, string? sectionId)
     {
-        lifecycle.Reset();
         if (sectionId is not null && !sections.GetHasBadge(sectionId))
         {
-            view.State = CollectOfferBadgeState.Hidden;
+            view.State.Is(CollectOfferBadgeState.Hidden);
             return;
         }
-        model.BadgeState.Subscribe(state => view.State = state).AddTo(lifecycle);
-        model.ChestKeyCount.Subscribe(count => view.CounterText = LocalizationService.Number(count)).AddTo(lifecycle);
+        view.State.From(model.BadgeState);
+        view.Counter.From(model.ChestKeyCount.Select(LocalizationService.Number));
     }
 }

@@ -10,31 +10,8 @@ public sealed class CollectOfferAvailabilityBadgeView : Component, IInjectableVi
     private readonly Label _counterText = new();
     private Widget _counterRoot = null!;
 
-    public CollectOfferBadgeState State
-    {
-        set
-        {
-            switch (value)
-            {
-                case CollectOfferBadgeState.Hidden:
-                    Node.IsActive = false;
-                    break;
-                case CollectOfferBadgeState.Free:
-                    (Node.IsActive, _freeRoot.IsActive, _counterRoot.IsActive) = (true, true, false);
-                    break;
-                case CollectOfferBadgeState.KeyCounter:
-                    (Node.IsActive, _freeRoot.IsActive, _counterRoot.IsActive) = (true, false, true);
-                    break;
-                default:
-                    throw new ArgumentOutOfRangeException("state", value, null);
-            }
-        }
-    }
-
-    public string CounterText
-    {
-        set => _counterText.Text = value;
-    }
+    public Bound<CollectOfferBadgeState> State { get; } = new(CollectOfferBadgeState.Hidden);
+    public Bound<string> Counter { get; } = new("");
 
     /// <summary>The section button it sits on, which shows it only for a section that asks for one; else none.</summary>
     public ShopSectionScrollView? ShopSectionScrollView { get; private init; }
@@ -42,12 +19,15 @@ public sealed class CollectOfferAvailabilityBadgeView : Component, IInjectableVi
     public static Widget Build(ShopSectionScrollView? section = null)
     {
         var view = new CollectOfferAvailabilityBadgeView { ShopSectionScrollView = section };
-        view._counterRoot = Row(Icon("key-regular", 20), Text(view._counterText, TextStyle.Small))
+        view._counterRoot = Row(Icon("key-regular", 20), Text(view._counterText.Shows(view.Counter), TextStyle.Small))
             .Spaced(2)
             .Padded(6, 0)
             .Tall(30)
             .Hug()
             .With(new Image { Color = Palette.Alert, Corners = Corners.Round });
+        view._freeRoot.ActiveWhile(view.State.Select(static state => state == CollectOfferBadgeState.Free));
+        view._counterRoot.ActiveWhile(view.State.Select(static state => state == CollectOfferBadgeState.KeyCounter));
+        view.ActiveWhile(view.State.Select(static state => state != CollectOfferBadgeState.Hidden));
         return Overlay(view._freeRoot, view._counterRoot).Hug().With(view);
     }
 

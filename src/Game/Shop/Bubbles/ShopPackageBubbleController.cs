@@ -45,7 +45,7 @@ public sealed class ShopPackageBubbleController
         var appearance = _appearances.GetDto(_offer.PackageId);
         view.ShowDiscount.Is(appearance.DiscountPercentage > 0);
         view.Discount.Is(LocalizationService.DiscountPercentage(appearance.DiscountPercentage));
-        view.IsVisible = false;
+        view.Icon.Is(null);
         if (appearance.BubbleDto.Image is not { } image)
             return;
         // A picture that arrives after this bubble went back to its pool is let go unseen.
@@ -62,7 +62,6 @@ public sealed class ShopPackageBubbleController
                         return;
                     }
                     view.Icon.Is(loaded.Object);
-                    view.IsVisible = true;
                     loaded.AddTo(_lifecycle, () => view.Icon.Is(null));
                 },
                 // Without its picture the bubble stays hidden.

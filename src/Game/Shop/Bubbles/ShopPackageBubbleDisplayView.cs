@@ -7,11 +7,6 @@ public sealed class ShopPackageBubbleDisplayView : Component, IInjectableView
 {
     public Widget BubbleContainer { get; } = Column().Spaced(10).Hug();
 
-    public bool IsVisible
-    {
-        set => BubbleContainer.IsActive = value;
-    }
-
     public static Widget Build()
     {
         var view = new ShopPackageBubbleDisplayView();

@@ -15,14 +15,11 @@ public sealed class ShopPackageBubbleView : Component, IPooledView
     public Bound<bool> ShowDiscount { get; } = new(false);
     public Bound<string> Discount { get; } = new("");
 
-    public bool IsVisible
-    {
-        set => Node.IsActive = value;
-    }
-
     public static ShopPackageBubbleView Build()
     {
         var view = new ShopPackageBubbleView();
+        // A bubble shows only with its picture.
+        view.ActiveWhile(view.Icon.Select(static icon => icon is not null));
         var picture = Icon(new Image().Shows(view.Icon), Diameter * 0.8f);
         picture.AddComponent(
             new AnimationView(Step.Rock(picture, 8, 0.7f), Step.Wait(3f)) { PlayOnStart = true, Loops = Tween.Forever }

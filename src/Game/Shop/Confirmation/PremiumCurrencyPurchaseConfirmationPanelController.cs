@@ -20,13 +20,15 @@ public sealed class PremiumCurrencyPurchaseConfirmationPanelController(
     : PanelController<PremiumCurrencyPurchaseConfirmationPanelView>(viewFactory, dependencies, OpenPanelType.OnTop),
         IInitializable
 {
-    private IShopPackageModel? _offer;
+    private readonly ReactiveProperty<IShopPackageModel?> _offer = new(null);
 
-    public void Initialize() =>
+    public void Initialize()
+    {
+        _offer.AddTo(Disposer);
         model
             .OnConfirmPurchase.Subscribe(offer =>
             {
-                _offer = offer;
+                _offer.Value = offer;
                 // A second request while open takes the panel over.
                 if (panels.IsPanelOpen(typeof(PremiumCurrencyPurchaseConfirmationPanelView)))
                     Fill(offer);
@@ -34,14 +36,23 @@ public sealed class PremiumCurrencyPurchaseConfirmationPanelController(
                     Open();
             })
             .AddTo(Disposer);
+    }
 
-    // The button buys; the panel only has to go.
-    protected override void InitializeView() =>
+    protected override void InitializeView()
+    {
+        // The button buys; the panel only has to go.
         View.PurchaseButtonView.PurchaseButton.OnClickAsObservable().Subscribe(_ => CloseIfOpen()).AddTo(Disposer);
+        View.Name.Shows(
+            _offer
+                .IfNotNull()
+                .Each(offer => offer.OnUpdated.StartWith(Unit.Default).Select(_ => offer))
+                .Select(offer => appearances.GetDto(offer.PackageId).OfferName?.Localized() ?? "")
+        );
+    }
 
     protected override void OnOpen()
     {
-        if (_offer is { } offer)
+        if (_offer.Value is { } offer)
             Fill(offer);
     }
 
@@ -49,7 +60,7 @@ public sealed class PremiumCurrencyPurchaseConfirmationPanelController(
     {
         panelLifecycle.Reset();
         contentLifecycle.Reset();
-        _offer = null;
+        _offer.Value = null;
     }
 
     private void Fill(IShopPackageModel offer)
@@ -66,6 +77,5 @@ public sealed class PremiumCurrencyPurchaseConfirmationPanelController(
         // An offer without items shows an empty row, not another offer's first item.
         var item = offer.Content.PackageItems.FirstOrDefault();
         shopItems.Create(View.ShopItemView, item, contentLifecycle);
-        View.Name.Text = appearances.GetDto(offer.PackageId).OfferName?.Localized() ?? "";
     }
 }

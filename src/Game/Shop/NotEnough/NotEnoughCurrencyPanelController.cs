@@ -73,8 +73,13 @@ public sealed class NotEnoughCurrencyPanelController : PanelController<NotEnough
     {
         _isOpen = false;
         Reset();
-        if (_record is { PurchasedOffer: var pressed } && CanNowAfford(pressed))
-            _confirmation.TryConfirmPurchase(pressed);
+        // A frame later, so that a panel closed because its bank is going away offers nothing.
+        if (_record is { PurchasedOffer: var pressed })
+            Frames
+                .Next()
+                .Where(_ => CanNowAfford(pressed))
+                .Subscribe(_ => _confirmation.TryConfirmPurchase(pressed))
+                .AddTo(Disposer);
         _record = null;
     }
 

@@ -38,6 +38,7 @@ public sealed class ShopPanelController(
             .Merge()
             .Subscribe(_ => ReorderSections())
             .AddTo(_panel);
+        // A move, not a value to show: the shop opens at its top.
         View.ShopSectionContainer.VerticalNormalizedPosition = 1;
     }
 

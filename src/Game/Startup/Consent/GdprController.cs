@@ -25,9 +25,9 @@ public sealed class GdprController(
 
     private void Show(GdprView view)
     {
-        view.TitleText = LocalizationService.GetTerm(LocaKeys.Notice);
-        view.ContentText = LocalizationService.GdprPanelContent();
-        view.ButtonText = LocalizationService.GetTerm(LocaKeys.Accept);
+        view.TitleText.Is(LocalizationService.GetTerm(LocaKeys.Notice));
+        view.ContentText.Is(LocalizationService.GdprPanelContent());
+        view.ButtonText.Is(LocalizationService.GetTerm(LocaKeys.Accept));
         view.OnUrlClick.Subscribe(platform.OpenUrl).AddTo(disposer);
         view.Button.OnClickAsObservable().Subscribe(_ => Accept(view)).AddTo(disposer);
     }

@@ -15,24 +15,16 @@ public sealed class GdprView : Component
     /// <summary>The address of each link that is clicked in the notice.</summary>
     public IObservable<string> OnUrlClick => _links.Clicked;
 
-    public string TitleText
-    {
-        set => _title.Text = value;
-    }
-
-    public string ContentText
-    {
-        set => _content.Text = value;
-    }
-
-    public string ButtonText
-    {
-        set => _buttonText.Text = value;
-    }
+    public Bound<string> TitleText { get; } = new();
+    public Bound<string> ContentText { get; } = new();
+    public Bound<string> ButtonText { get; } = new();
 
     public static GdprView Build()
     {
         var view = new GdprView();
+        view._title.Shows(view.TitleText);
+        view._content.Shows(view.ContentText);
+        view._buttonText.Shows(view.ButtonText);
         var notice = Dialog(
             view._title,
             Body(view._content).With(view._links),

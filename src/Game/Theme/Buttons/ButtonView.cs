@@ -9,8 +9,27 @@ public readonly record struct ColorSwap(Color Interactable, Color Uninteractable
 public class ButtonView(ReactiveButton button, Widget content) : MoveContentView(content, button)
 {
     /// <summary>For the graphic on the button's own widget.</summary>
-    public ColorSwap? Colors { get; set; }
-    public ColorSwap? TextColors { get; init; }
+    public ColorSwap? Colors
+    {
+        get;
+        set
+        {
+            field = value;
+            ApplyVisuals();
+        }
+    }
+
+    /// <summary>A new pair shows at once.</summary>
+    public ColorSwap? TextColors
+    {
+        get;
+        set
+        {
+            field = value;
+            ApplyVisuals();
+        }
+    }
+
     public ColorSwap? IconColors { get; init; }
     public IReadOnlyList<Label> Texts { get; init; } = [];
     public IReadOnlyList<Image> Images { get; init; } = [];
@@ -20,10 +39,19 @@ public class ButtonView(ReactiveButton button, Widget content) : MoveContentView
         set => Colors = Colors is { } colors ? colors with { Interactable = value } : null;
     }
 
-    protected override void Initialize() => button.IsInteractable.Subscribe(ApplyVisuals).AddTo(this);
+    private bool _isAwake;
 
-    private void ApplyVisuals(bool isInteractable)
+    protected override void Initialize()
     {
+        _isAwake = true;
+        button.IsInteractable.Subscribe(_ => ApplyVisuals()).AddTo(this);
+    }
+
+    private void ApplyVisuals()
+    {
+        if (!_isAwake)
+            return;
+        var isInteractable = button.IsInteractable.Value;
         if (Colors is { } colors)
             button.Widget.Graphic?.Color = colors.For(isInteractable);
         if (TextColors is { } textColors)

@@ -51,6 +51,8 @@ public static class PanelTemplates
         var dimmer = frame.Shape == PanelShape.Stage ? Pieces.Curtain() : Pieces.Dimmer();
         if (frame.Backdrop is { } backdrop)
             view.CloseButtons.Add(dimmer.AddComponent(backdrop));
+        foreach (var button in view.CloseButtons)
+            button.InteractableWhile(view.CloseButtonsInteractable);
 
         Pieces
             .ScreenLayer(frame.Layer, isSheet ? [content, shield] : [dimmer, content, shield])

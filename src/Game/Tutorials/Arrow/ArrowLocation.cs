@@ -25,4 +25,5 @@ public enum ArrowLocation
     ShopOfferPurchaseButton = 20,
     GachaConfirmationButton = 21,
     CloseManagerGachaPanel = 22,
+    OpenManagerGachaChest = 23,
 }

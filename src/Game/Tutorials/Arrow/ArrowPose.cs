@@ -15,8 +15,9 @@ public readonly record struct ArrowPose(Vector2 Tip, Vector2 Direction)
         For(hole, screen, new Vector2(length), length, Sight.Empty);
 
     /// <summary>
-    /// On the side of the hole where the arrow, swinging its whole reach, hides the least of the text that the step
-    /// is about, then of other text, then of pictures; above, below, left and right in that order among equals.
+    /// On the side of the hole where the arrow, swinging its whole reach, hides the least of the text that the step is
+    /// about, then of the other controls that a player might tap instead, then of other text, then of pictures; above,
+    /// below, left and right in that order among equals.
     /// </summary>
     /// <param name="size">Of the arrow, its length along its direction.</param>
     public static ArrowPose For(Rect hole, Rect screen, Vector2 size, float reach, Sight sight)
@@ -30,7 +31,7 @@ public readonly record struct ArrowPose(Vector2 Tip, Vector2 Direction)
         }
         var room = screen.Grow(-FitMargin);
         var best = new ArrowPose(center with { Y = hole.Bottom }, Vector2.UnitY);
-        var least = (float.MaxValue, float.MaxValue, float.MaxValue);
+        var least = (float.MaxValue, float.MaxValue, float.MaxValue, float.MaxValue);
         foreach (var direction in Directions)
         {
             var pose = new ArrowPose(center - direction * hole.Size / 2, direction);
@@ -39,6 +40,7 @@ public readonly record struct ArrowPose(Vector2 Tip, Vector2 Direction)
                 continue;
             var hidden = (
                 Sight.Covered(sight.ToRead, swept),
+                Sight.Covered(sight.Controls ?? [], swept),
                 Sight.Covered(sight.Text, swept),
                 Sight.Covered(sight.Pictures, swept)
             );
@@ -61,7 +63,13 @@ public readonly record struct ArrowPose(Vector2 Tip, Vector2 Direction)
 /// <summary>What is on screen for the player to read, in the arrow's space.</summary>
 /// <param name="ToRead">The text that the step is about.</param>
 /// <param name="Text">Other text.</param>
-public sealed record Sight(IReadOnlyList<Rect> ToRead, IReadOnlyList<Rect> Text, IReadOnlyList<Rect> Pictures)
+/// <param name="Controls">The controls beside the one pointed at: a neighbouring tile or card must stay in sight.</param>
+public sealed record Sight(
+    IReadOnlyList<Rect> ToRead,
+    IReadOnlyList<Rect> Text,
+    IReadOnlyList<Rect> Pictures,
+    IReadOnlyList<Rect>? Controls = null
+)
 {
     public static readonly Sight Empty = new([], [], []);
 

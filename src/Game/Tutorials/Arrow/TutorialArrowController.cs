@@ -16,6 +16,7 @@ public sealed class TutorialArrowController(
         model.IsVisible.IfFalse().Subscribe(_ => Hide()).AddTo(disposer);
         model.OnPositionArrow.Subscribe(_ => Show(anchor: null)).AddTo(disposer);
         model.OnReParentArrow.Subscribe(_ => Show(model.Parent)).AddTo(disposer);
+        // The model announces a toggle and keeps the flag plain; the view reads it each frame to shade and limit taps.
         model.OnToggleInputBlocker.Subscribe(_ => view.IsInputBlocked = model.IsInputBlocked).AddTo(disposer);
     }
 

@@ -150,6 +150,7 @@ public sealed class TutorialArrowView : Component, ILateUpdatable
         var middle = space.LocalToScreen(_blocker.Hole.Center);
         var ground = GroundOf(_blocker.Control);
         var (read, other, pictures) = (new List<Rect>(), new List<Rect>(), new List<Rect>());
+        var controls = new List<Rect>();
         var drawn = CanvasSystem.Current.Drawn(below: Layers.TutorialArrow);
         // What lies under the dimmer of the control's panel is not being read.
         var dimmer = DimmerOf(_blocker.Control);
@@ -159,20 +160,49 @@ public sealed class TutorialArrowView : Component, ILateUpdatable
             if (screen.Contains(middle))
                 continue;
             var local = Span(space.ScreenToLocal(screen.Min), space.ScreenToLocal(screen.Max));
+            if (IsOtherControl(graphic.Widget, space))
+                controls.Add(local);
             if (graphic is not Label label)
                 pictures.Add(local);
             else if (label.Text.Length > 0)
                 (IsAbout(label.Widget, ground) ? read : other).Add(local);
         }
-        return new(read, other, pictures);
+        return new(read, other, pictures, controls);
+    }
+
+    // A control that fills much of the screen is a backdrop that closes its panel, not a neighbour.
+    private bool IsOtherControl(Widget drawn, Widget space)
+    {
+        if (_blocker.Control is not { } target || drawn.FindInParents<ReactiveButton>()?.Node is not Widget owner)
+            return false;
+        if (owner == target || owner.IsUnder(target) || target.IsUnder(owner))
+            return false;
+        var (size, whole) = (owner.RectIn(space).Size, space.Rect.Size);
+        return size.X * size.Y < whole.X * whole.Y / 8;
     }
 
     private bool IsAbout(Widget text, Widget? ground)
     {
-        if (ground is null || !text.IsUnder(ground))
+        if (ground is null || !text.IsUnder(ground) || OnCardOfItsOwn(text, ground))
             return false;
         var owner = (text.FindInParents<IPointerClickHandler>() as Component)?.Node;
         return owner is null || owner == ground || !owner.IsUnder(ground) || owner.IsUnder(_blocker.Control!);
+    }
+
+    // A card on the ground at least the control's size speaks of a subject of its own, as the chosen part's card does
+    // above a row of tiles; its text is no more the step's than a neighbour's.
+    private bool OnCardOfItsOwn(Widget text, Widget ground)
+    {
+        var control = _blocker.Control!;
+        var least = control.ScreenRect.Width * control.ScreenRect.Height;
+        for (var node = text.Parent; node is Widget widget && widget != ground; node = widget.Parent)
+            if (
+                widget.Graphic is { Enabled: true, Color.A: > 0 }
+                && !widget.IsUnder(control)
+                && widget.ScreenRect.Width * widget.ScreenRect.Height >= least
+            )
+                return true;
+        return false;
     }
 
     private static Graphic? DimmerOf(Widget? control)

@@ -1,5 +1,6 @@
 using CountingHouse.Game.Actors.Navigation.Locations;
 using CountingHouse.Game.BusinessMode.Panels;
+using CountingHouse.Game.Economy.Currencies;
 using CountingHouse.Game.Economy.Items;
 using CountingHouse.Game.Economy.Rewards;
 using CountingHouse.Game.Managers.Assignment;
@@ -25,7 +26,7 @@ namespace CountingHouse.Game.Tutorials.Flows;
 /// Brassby hands over a second manager, then shows the chapter track, a manager's level-up and a chest bought
 /// with a key.
 /// </summary>
-public sealed class BusinessModeTutorialModel(IBackButtonService backButton)
+public sealed class BusinessModeTutorialModel(IBackButtonService backButton, ICurrencyCollectionProvider currencies)
     : TutorialScript<InitBusinessModeTutorialStep>(TutorialId.BusinessMode)
 {
     public const int NewManagerId = 2;
@@ -40,6 +41,8 @@ public sealed class BusinessModeTutorialModel(IBackButtonService backButton)
     {
         ProgressBusinessModeTutorialStep progress = null!;
         PurchaseGachaTutorialStep purchase = null!;
+        GiveRewardTutorialStep key = null!;
+        var keys = currencies[CurrencyType.RegularManagerChestKey];
         ConfirmGachaTutorialStep confirm = null!;
         return
         [
@@ -47,10 +50,7 @@ public sealed class BusinessModeTutorialModel(IBackButtonService backButton)
             Say(Line(1), Line(2, CharacterVariant.Worried)),
             Report("TutorialBusinessModeIntroduction"),
             // The second manager, into the first service desk
-            Give(GameItemType.ManagerCard, NewManagerId, 1, RewardFeedbackType.FullscreenQueued),
-            UserInput(true),
-            UntilClosed<SingleManagerCardFeedbackPanelView>(),
-            UserInput(false),
+            .. GiveManager(NewManagerId),
             Disable(backButton),
             Report("TutorialBusinessModeMissFashionistaAward"),
             LookAt(TargetLocation),
@@ -59,9 +59,12 @@ public sealed class BusinessModeTutorialModel(IBackButtonService backButton)
             Report("TutorialBusinessModeAssignManagerStep2"),
             OpenTab(ArrowLocation.AreaUpgradeManagerTab, SelectedAreaTabType.ManagersTab),
             Report("TutorialBusinessModeAssignManagerStep3"),
-            SelectSlot(ManagerAssignmentArea.ServiceDesks, SlotId),
-            Report("TutorialBusinessModeAssignManagerStep4"),
-            Assign(NewManagerId),
+            .. Unless(
+                IsSeated(NewManagerId, ManagerAssignmentArea.ServiceDesks, SlotId),
+                SelectSlot(ManagerAssignmentArea.ServiceDesks, SlotId),
+                Report("TutorialBusinessModeAssignManagerStep4"),
+                Assign(NewManagerId)
+            ),
             Report("TutorialBusinessModeAssignManagerStep5"),
             Close<AreaUpgradePanelView>(ArrowLocation.CloseUpgradeAreaPanel),
             Report("TutorialBusinessModeAssignManagerStep6"),
@@ -114,15 +117,20 @@ public sealed class BusinessModeTutorialModel(IBackButtonService backButton)
             Open<ShopPanelView>(ArrowLocation.OpenShopPanel, ArrowSize.BigSquare),
             Step<ScrollShopTutorialStep>(ManagerShopCategory),
             Report("TutorialBusinessModeStoreStep2"),
-            Give(GameItemType.RegularManagerChestKey, 0, 1, RewardFeedbackType.Silent),
+            key = Give(GameItemType.RegularManagerChestKey, 0, 1, RewardFeedbackType.Silent),
             Say(Line(12), Line(13, CharacterVariant.Secretive), Line(14, CharacterVariant.Happy)),
             Report("TutorialBusinessModeStoreStep3"),
-            purchase = Step<PurchaseGachaTutorialStep>(ManagerGachaType.Senior),
+            // An earlier run that gave the key may have bought the chest with it too.
+            .. Unless(
+                () => !key.Gave && keys.Amount.Value < 1,
+                purchase = Step<PurchaseGachaTutorialStep>(ManagerGachaType.Senior)
+            ),
             .. Unless(() => !purchase.HasOffer, confirm = Step<ConfirmGachaTutorialStep>()),
             // Without a chest bought there is no reveal to wait for or to close.
             .. Unless(
                 () => !confirm.ChestBought,
                 UntilOpened<ManagerCardFeedbackPanelView>(),
+                Step<OpenGachaTutorialStep>(),
                 Close<ManagerCardFeedbackPanelView>(ArrowLocation.CloseManagerGachaPanel)
             ),
             Disable(backButton),

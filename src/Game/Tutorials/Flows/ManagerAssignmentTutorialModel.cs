@@ -1,9 +1,6 @@
 using CountingHouse.Game.Actors.Navigation.Locations;
-using CountingHouse.Game.Economy.Items;
-using CountingHouse.Game.Economy.Rewards;
 using CountingHouse.Game.Managers.Assignment;
 using CountingHouse.Game.Presentation.Dialogs;
-using CountingHouse.Game.Presentation.Feedback.Panels;
 using CountingHouse.Game.Tutorials.Arrow;
 using CountingHouse.Game.Tutorials.Steps;
 using CountingHouse.Game.Tutorials.Steps.Bounds;
@@ -24,11 +21,7 @@ public sealed class ManagerAssignmentTutorialModel(IBackButtonService backButton
             Report("TutorialStartAssignmentTutorialStep"),
             Say(Line(1, CharacterVariant.Worried), Line(2, CharacterVariant.Happy)),
             Report("TutorialManagerAssignmentIntroduction"),
-            // The card, which the player dismisses
-            Give(GameItemType.ManagerCard, ManagerId, 1, RewardFeedbackType.FullscreenQueued),
-            UserInput(true),
-            UntilClosed<SingleManagerCardFeedbackPanelView>(),
-            UserInput(false),
+            .. GiveManager(ManagerId),
             Disable(backButton),
             Report("TutorialManagerAssignmentBrassbyBanksAward"),
             Unlock(FeatureId.ManagersAssignment),
@@ -39,9 +32,12 @@ public sealed class ManagerAssignmentTutorialModel(IBackButtonService backButton
             Report("TutorialAssignManagerStep2"),
             OpenTab(ArrowLocation.AreaUpgradeManagerTab, SelectedAreaTabType.ManagersTab),
             Report("TutorialAssignManagerStep3"),
-            SelectSlot(ManagerAssignmentArea.Vaults, SlotId),
-            Report("TutorialAssignManagerStep4"),
-            Assign(ManagerId),
+            .. Unless(
+                IsSeated(ManagerId, ManagerAssignmentArea.Vaults, SlotId),
+                SelectSlot(ManagerAssignmentArea.Vaults, SlotId),
+                Report("TutorialAssignManagerStep4"),
+                Assign(ManagerId)
+            ),
             Report("TutorialAssignManagerStep5"),
             Say(Line(3, CharacterVariant.Happy), Line(4, CharacterVariant.Happy)),
             Report("TutorialAssignManagerStep6"),

@@ -2,9 +2,11 @@ using CountingHouse.Game.Actors;
 using CountingHouse.Game.Actors.Navigation.Locations;
 using CountingHouse.Game.Economy.Items;
 using CountingHouse.Game.Economy.Rewards;
+using CountingHouse.Game.Managers;
 using CountingHouse.Game.Managers.Assignment;
 using CountingHouse.Game.Presentation.Cameras;
 using CountingHouse.Game.Presentation.Dialogs;
+using CountingHouse.Game.Presentation.Feedback.Panels;
 using CountingHouse.Game.Tutorials.Arrow;
 using CountingHouse.Game.Tutorials.Dialog;
 using CountingHouse.Game.Tutorials.Sequencing;
@@ -28,6 +30,9 @@ public abstract class TutorialScript<TStart>(TutorialId id) : AbstractTutorialMo
 
     [Inject]
     private TutorialStepFactory Steps { get; set; } = null!;
+
+    [Inject]
+    private IManagerCollectionModel Managers { get; set; } = null!;
 
     public sealed override TutorialStepsDTO GetTutorialSteps() =>
         new(Step<TStart>(), Step<EndTutorialModeStep>(TutorialId), GetIntermediateTutorialSteps());
@@ -105,8 +110,36 @@ public abstract class TutorialScript<TStart>(TutorialId id) : AbstractTutorialMo
     protected IGameTutorialStep PayForRank(Item item, int rank) =>
         Step<GiveUpgradeRankCostStep>(Region, item.Area, item.Id, rank);
 
-    protected IGameTutorialStep Give(GameItemType type, int subType, double amount, RewardFeedbackType feedback) =>
-        Step<GiveRewardTutorialStep>(type, subType, amount, feedback);
+    /// <summary>A run that starts over after a reload of the bank gives nothing that an earlier run gave.</summary>
+    protected GiveRewardTutorialStep Give(GameItemType type, int subType, double amount, RewardFeedbackType feedback)
+    {
+        var step = Step<GiveRewardTutorialStep>(type, subType, amount, feedback);
+        step.PassOverWhen = WasReachedBefore;
+        return step;
+    }
+
+    /// <summary>A manager's card, which the player dismisses.</summary>
+    protected IGameTutorialStep[] GiveManager(int managerId)
+    {
+        var card = Give(GameItemType.ManagerCard, managerId, 1, RewardFeedbackType.FullscreenQueued);
+        return
+        [
+            card,
+            .. Unless(
+                () => !card.Gave,
+                UserInput(true),
+                UntilClosed<SingleManagerCardFeedbackPanelView>(),
+                UserInput(false)
+            ),
+        ];
+    }
+
+    /// <summary>Whether the manager sits in the slot already, put there by an earlier run.</summary>
+    protected Func<bool> IsSeated(int managerId, ManagerAssignmentArea area, int slotId) =>
+        () =>
+            Managers.GetManager(managerId).Assignment is { IsAssigned.Value: true } seat
+            && seat.Area == area
+            && seat.SlotId == slotId;
 
     protected IGameTutorialStep UserInput(bool isEnabled) => Step<ToggleUserInputTutorialStep>(isEnabled);
 

@@ -9,6 +9,9 @@ public interface ITutorialPersistence : ITutorialPersistence<TutorialId>
 
     /// <summary>For the record only: an unfinished tutorial always starts over.</summary>
     IReactiveProperty<int> CurrentStepIndex { get; }
+
+    /// <summary>Never goes back, not even when the tutorial starts over.</summary>
+    IReactiveProperty<int> ReachedStepIndex { get; }
 }
 
 public sealed class TutorialPersistence : AbstractPersistence, ITutorialPersistence
@@ -20,12 +23,14 @@ public sealed class TutorialPersistence : AbstractPersistence, ITutorialPersiste
         State = CreateSyncedProperty(StateOf(wasCompleted), state => savegame.State = state);
         IsCompleted = CreateSyncedProperty(wasCompleted, isCompleted => State.Value = StateOf(isCompleted));
         CurrentStepIndex = CreateSyncedProperty(savegame.CurrentStepIndex, index => savegame.CurrentStepIndex = index);
+        ReachedStepIndex = CreateSyncedProperty(savegame.ReachedStepIndex, index => savegame.ReachedStepIndex = index);
     }
 
     public TutorialId TutorialId { get; }
     public IReactiveProperty<bool> IsCompleted { get; }
     public IReactiveProperty<TutorialState> State { get; }
     public IReactiveProperty<int> CurrentStepIndex { get; }
+    public IReactiveProperty<int> ReachedStepIndex { get; }
 
     private static TutorialState StateOf(bool isCompleted) =>
         isCompleted ? TutorialState.Completed : TutorialState.None;

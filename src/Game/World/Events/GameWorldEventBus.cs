@@ -27,7 +27,8 @@ public sealed class GameWorldEventBus : IGameWorldEventBus, ISessionTrigger, IAu
     public IObservable<LevelSwitchAnalyticsEvent> OnLevelChanged =>
         _levelSwitch.Select(change => new LevelSwitchAnalyticsEvent(change.From.ToString(), change.To.ToString()));
 
-    public IObservable<Unit> OnAuthTriggered => Observable.Never<Unit>();
+    /// <summary>Each start of the game signs in, silently, whoever is not signed in yet.</summary>
+    public IObservable<Unit> OnAuthTriggered => _gameStarted;
 
     public void PublishSavegameLoaded(StageId stage) => _savegameLoaded.OnNext(stage);
 

@@ -26,18 +26,18 @@ public sealed class MapBankItemController
         var multiplier = LocalizationService.XValueMinified(prestige.GetStageMultiplier(stage));
 
         _view = views.Spawn(disposer, panel.MapBankItemContainer);
-        _view.IsTeaser = false;
-        _view.Scenery = config.GetScenery(stage);
-        _view.BankName = LocalizationService.GetTerm(config.GetNameTerm(stage));
-        _view.BankIcon = config.GetIcon(stage, isActive);
-        _view.Multiplier = LocalizationService.IncomeMultiplier(multiplier);
-        _view.ShowRewards = false;
-        _view.ShowLock = stage > world.Stage;
-        _view.ShowActiveLabel = isActive;
-        _view.ShowSoldBanner = stage < world.Stage;
-        _view.ShowPath = !isLastBank;
-        _view.IsPathOnLeft = config.RoadLeavesLeft(stage);
-        _view.BorderColor = config.GetBorderColor(isActive);
+        _view.IsTeaser.Is(false);
+        _view.Scenery.Is(config.GetScenery(stage));
+        _view.BankName.Is(LocalizationService.GetTerm(config.GetNameTerm(stage)));
+        _view.BankIcon.Is(config.GetIcon(stage, isActive));
+        _view.Multiplier.Is(LocalizationService.IncomeMultiplier(multiplier));
+        _view.ShowRewards.Is(false);
+        _view.ShowLock.Is(stage > world.Stage);
+        _view.ShowActiveLabel.Is(isActive);
+        _view.ShowSoldBanner.Is(stage < world.Stage);
+        _view.ShowPath.Is(!isLastBank);
+        _view.IsPathOnLeft.Is(config.RoadLeavesLeft(stage));
+        _view.BorderColor.Is(config.GetBorderColor(isActive));
     }
 
     public void AnimateSale(Action onComplete) =>

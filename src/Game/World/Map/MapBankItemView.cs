@@ -52,69 +52,37 @@ public sealed class MapBankItemView : Component
     /// <summary>Near the top, so that the bank being sold stays in sight above the one that is scrolled to.</summary>
     public Widget CenterAnchor { get; } = Gap(0);
 
-    public bool IsTeaser
-    {
-        set => (_bankIcon.Node.IsActive, _teaser.IsActive) = (!value, value);
-    }
-
-    public Sprite Scenery
-    {
-        set => _scenery.Sprite = value;
-    }
-
-    public string BankName
-    {
-        set => _bankName.Text = value;
-    }
-
-    public Sprite BankIcon
-    {
-        set => _bankIcon.Sprite = value;
-    }
-
-    public string Multiplier
-    {
-        set => _incomeMultiplier.Text = value;
-    }
-
-    public bool ShowRewards
-    {
-        set => _rewards.IsActive = value;
-    }
-
-    public bool ShowLock
-    {
-        set => _lock.IsActive = value;
-    }
-
-    public bool ShowActiveLabel
-    {
-        set => _activeLabel.IsActive = _halo.IsActive = value;
-    }
-
-    public bool ShowSoldBanner
-    {
-        set => _soldBanner.IsActive = value;
-    }
-
-    public bool ShowPath
-    {
-        set => _path.IsActive = value;
-    }
-
-    public bool IsPathOnLeft
-    {
-        set => _path.AnchoredPosition = _path.AnchoredPosition with { X = value ? -RoadX : RoadX };
-    }
-
-    public Color BorderColor
-    {
-        set => _border.Color = value;
-    }
+    // A pooled stop is shown for one bank after another: each spawn names every value again.
+    public Bound<bool> IsTeaser { get; } = new();
+    public Bound<Sprite?> Scenery { get; } = new();
+    public Bound<string> BankName { get; } = new();
+    public Bound<Sprite?> BankIcon { get; } = new();
+    public Bound<string> Multiplier { get; } = new();
+    public Bound<bool> ShowRewards { get; } = new();
+    public Bound<bool> ShowLock { get; } = new();
+    public Bound<bool> ShowActiveLabel { get; } = new();
+    public Bound<bool> ShowSoldBanner { get; } = new();
+    public Bound<bool> ShowPath { get; } = new();
+    public Bound<bool> IsPathOnLeft { get; } = new();
+    public Bound<Color> BorderColor { get; } = new();
 
     public static MapBankItemView Build()
     {
         var view = new MapBankItemView();
+        view._bankIcon.ActiveWhile(view.IsTeaser.Select(isTeaser => !isTeaser));
+        view._teaser.ActiveWhile(view.IsTeaser);
+        view._scenery.Shows(view.Scenery);
+        view._bankName.Shows(view.BankName);
+        view._bankIcon.Shows(view.BankIcon);
+        view._incomeMultiplier.Shows(view.Multiplier);
+        view._rewards.ActiveWhile(view.ShowRewards);
+        view._lock.ActiveWhile(view.ShowLock);
+        view._activeLabel.ActiveWhile(view.ShowActiveLabel);
+        view._halo.ActiveWhile(view.ShowActiveLabel);
+        view._soldBanner.ActiveWhile(view.ShowSoldBanner);
+        view._path.ActiveWhile(view.ShowPath);
+        view._border.Colored(view.BorderColor);
+        view.Bind(() => view.IsPathOnLeft.Subscribe(view.PlacePath));
         var building = Overlay(Icon(view._bankIcon, 260, 210), view._teaser).Pinned(Pin.Top, y: -2);
         var front = new Widget("Front")
             .With(view._confetti)
@@ -143,7 +111,7 @@ public sealed class MapBankItemView : Component
 
     public Sequence CreateSaleAnimation(Sprite soldIcon, Color soldColor) =>
         new Sequence()
-            .Call(() => ShowSoldBanner = true)
+            .Call(() => ShowSoldBanner.Is(true))
             .Append(_soldMove.CreateTween(new(SoldMoveStart, Vector2.Zero)))
             .Join(_soldFade.CreateTween())
             .Join(_soldScale.CreateTween())
@@ -168,8 +136,15 @@ public sealed class MapBankItemView : Component
     private Tween Play(Sequence sequence, Action onComplete) =>
         sequence.Unscaled().LinkedTo(Node).OnComplete(onComplete);
 
-    private void Become(bool isActive, Sprite icon, Color border) =>
-        (ShowActiveLabel, BankIcon, BorderColor) = (isActive, icon, border);
+    private void Become(bool isActive, Sprite icon, Color border)
+    {
+        ShowActiveLabel.Is(isActive);
+        BankIcon.Is(icon);
+        BorderColor.Is(border);
+    }
+
+    private void PlacePath(bool isOnLeft) =>
+        _path.AnchoredPosition = _path.AnchoredPosition with { X = isOnLeft ? -RoadX : RoadX };
 
     private static Widget CenteredAt(Widget piece, float fromTop)
     {

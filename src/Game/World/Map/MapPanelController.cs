@@ -15,9 +15,13 @@ public sealed class MapPanelController(
     private readonly SerialDisposable _wait = new();
     private bool _isSelling;
 
+    /// <summary>A sale plays to its end: the map cannot be left while it moves to the next bank.</summary>
+    private readonly ReactiveProperty<bool> _closable = new(true);
+
     protected override void InitializeView()
     {
         _wait.AddTo(Disposer);
+        View.CloseButton.ActiveWhile(_closable);
         foreach (var stage in Enum.GetValues<StageId>().Where(stage => stage != StageId.None))
             _banks[stage] = bankFactory.Create(View, stage, false);
         for (var i = 0; i < config.TeaserBanksAmount; i++)
@@ -33,7 +37,7 @@ public sealed class MapPanelController(
         if (_isSelling)
             return;
 
-        View.ShowCloseButton = !animate;
+        _closable.Value = !animate;
         if (animate)
             Sell(world.Stage, world.Stage.GetNextStage());
         else

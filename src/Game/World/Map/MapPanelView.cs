@@ -11,11 +11,6 @@ public sealed class MapPanelView : PanelView
     public ScrollView Scroll { get; } = new();
     public Widget MapBankItemContainer => Scroll.Content;
 
-    public bool ShowCloseButton
-    {
-        set => CloseButton.Node.IsActive = value;
-    }
-
     public static PanelFrame Template(MapPanelView view)
     {
         view.MapBankItemContainer.AsColumn().Spaced(0);

@@ -11,17 +11,17 @@ public sealed class TeaserMapBankItemController
     )
     {
         var view = views.Spawn(disposer, panel.MapBankItemContainer);
-        view.IsTeaser = true;
-        view.Scenery = config.TeaserScenery;
-        view.BankName = LocalizationService.GetTerm(LocaKeys.ComingSoon);
-        view.Multiplier = LocalizationService.IncomeMultiplier("???");
-        view.ShowRewards = true;
-        view.ShowLock = false;
-        view.ShowActiveLabel = false;
-        view.ShowSoldBanner = false;
-        view.ShowPath = !isLastBank;
-        view.IsPathOnLeft = false;
-        view.BorderColor = config.GetBorderColor(false);
+        view.IsTeaser.Is(true);
+        view.Scenery.Is(config.TeaserScenery);
+        view.BankName.Is(LocalizationService.GetTerm(LocaKeys.ComingSoon));
+        view.Multiplier.Is(LocalizationService.IncomeMultiplier("???"));
+        view.ShowRewards.Is(true);
+        view.ShowLock.Is(false);
+        view.ShowActiveLabel.Is(false);
+        view.ShowSoldBanner.Is(false);
+        view.ShowPath.Is(!isLastBank);
+        view.IsPathOnLeft.Is(false);
+        view.BorderColor.Is(config.GetBorderColor(false));
     }
 
     public sealed class Factory

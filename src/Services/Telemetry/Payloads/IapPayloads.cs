@@ -2,131 +2,63 @@ using Newtonsoft.Json;
 
 namespace CountingHouse.Services.Telemetry.Payloads;
 
-// The serialiser puts a derived type's members first, so those of the bases carry an order.
-public abstract record IapPayload(
-    [property: JsonProperty(Order = -3)] string Type,
-    [property: JsonProperty(Order = -3)] string ItemStoreId,
-    [property: JsonProperty(Order = -3)] decimal LocalPrice,
-    [property: JsonProperty(Order = -3)] string CurrencyCode,
-    [property: JsonProperty(Order = -3)] int? OfferId,
-    [property: JsonProperty(Order = -3)] string? OfferName,
-    [property: JsonProperty(Order = -3)] Dictionary<string, int>? Content,
-    [property: JsonProperty(Order = -3)] string? KestraneOfferId,
-    [property: JsonProperty(Order = -3)] int? KestraneOfferVersion
-) : IDataPlatformPayload
+/// <summary>
+/// What every store event says of the product and its offer. Each field is named once, here, and each event adds
+/// its own; the serialiser puts a derived type's members first, so these carry an order.
+/// </summary>
+public abstract record IapPayload : IDataPlatformPayload
 {
+    [JsonProperty(Order = -3)]
+    public required string Type { get; init; }
+
+    [JsonProperty(Order = -3)]
+    public required string ItemStoreId { get; init; }
+
+    [JsonProperty(Order = -3)]
+    public required decimal LocalPrice { get; init; }
+
+    [JsonProperty(Order = -3)]
+    public required string CurrencyCode { get; init; }
+
+    [JsonProperty(Order = -3)]
+    public int? OfferId { get; init; }
+
+    [JsonProperty(Order = -3)]
+    public string? OfferName { get; init; }
+
+    [JsonProperty(Order = -3)]
+    public Dictionary<string, int>? Content { get; init; }
+
+    [JsonProperty(Order = -3)]
+    public string? KestraneOfferId { get; init; }
+
+    [JsonProperty(Order = -3)]
+    public int? KestraneOfferVersion { get; init; }
+
     public abstract string GetEventName();
 }
 
-public sealed record IapImpressionPayload(
-    string Type,
-    string ItemStoreId,
-    decimal LocalPrice,
-    string CurrencyCode,
-    string ImpressionType,
-    int? OfferId,
-    Dictionary<string, int>? Content,
-    string? OfferName,
-    PredictionReceivedPayload? PredictionContext,
-    string? KestraneOfferId,
-    int? KestraneOfferVersion
-)
-    : IapPayload(
-        Type,
-        ItemStoreId,
-        LocalPrice,
-        CurrencyCode,
-        OfferId,
-        OfferName,
-        Content,
-        KestraneOfferId,
-        KestraneOfferVersion
-    )
+public sealed record IapImpressionPayload : IapPayload
 {
+    public required string ImpressionType { get; init; }
+    public PredictionReceivedPayload? PredictionContext { get; init; }
+
     public override string GetEventName() => nameof(DataPlatformEventName.IapImpression);
 }
 
-public abstract record IapPurchasePayload(
-    string Type,
-    string ItemStoreId,
-    string? TransactionId,
-    decimal LocalPrice,
-    string CurrencyCode,
-    int? OfferId,
-    string? OfferName,
-    Dictionary<string, int>? Content,
-    string? KestraneOfferId,
-    int? KestraneOfferVersion,
-    string? ReceiptRaw
-)
-    : IapPayload(
-        Type,
-        ItemStoreId,
-        LocalPrice,
-        CurrencyCode,
-        OfferId,
-        OfferName,
-        Content,
-        KestraneOfferId,
-        KestraneOfferVersion
-    );
+/// <summary>A store purchase: the receipt's transaction and its raw text, once it has one.</summary>
+public abstract record IapPurchasePayload : IapPayload
+{
+    public string? TransactionId { get; init; }
+    public string? ReceiptRaw { get; init; }
+}
 
-public sealed record IapPurchaseSucceededPayload(
-    string Type,
-    string ItemStoreId,
-    string? TransactionId,
-    decimal LocalPrice,
-    string CurrencyCode,
-    int? OfferId,
-    string? OfferName,
-    Dictionary<string, int>? Content,
-    string? KestraneOfferId,
-    int? KestraneOfferVersion,
-    string? ReceiptRaw
-)
-    : IapPurchasePayload(
-        Type,
-        ItemStoreId,
-        TransactionId,
-        LocalPrice,
-        CurrencyCode,
-        OfferId,
-        OfferName,
-        Content,
-        KestraneOfferId,
-        KestraneOfferVersion,
-        ReceiptRaw
-    )
+public sealed record IapPurchaseSucceededPayload : IapPurchasePayload
 {
     public override string GetEventName() => nameof(DataPlatformEventName.IapPurchaseSucceeded);
 }
 
-public sealed record IapPurchaseValidatedPayload(
-    string Type,
-    string ItemStoreId,
-    string? TransactionId,
-    decimal LocalPrice,
-    string CurrencyCode,
-    int? OfferId,
-    string? OfferName,
-    Dictionary<string, int>? Content,
-    string? KestraneOfferId,
-    int? KestraneOfferVersion,
-    string? ReceiptRaw
-)
-    : IapPurchasePayload(
-        Type,
-        ItemStoreId,
-        TransactionId,
-        LocalPrice,
-        CurrencyCode,
-        OfferId,
-        OfferName,
-        Content,
-        KestraneOfferId,
-        KestraneOfferVersion,
-        ReceiptRaw
-    )
+public sealed record IapPurchaseValidatedPayload : IapPurchasePayload
 {
     public override string GetEventName() => nameof(DataPlatformEventName.IapPurchaseValidated);
 }

@@ -95,6 +95,23 @@ public sealed class AreaSheetTests : IDisposable
         Assert.Equal((false, true), (tile.CanUnlockMarker.IsActive, tile.CanUpgradeMarker.IsActive));
         _game.Run(0.5);
         Assert.Equal((0, 1 / 6f), (card.CurrentLevelSlider.Value, card.NextLevelSlider.Value));
+        // The header's percentage says what it counts.
+        Assert.Equal("0.94% built", sheet.InfoSectionView.TotalCompletionText.Text);
+    }
+
+    [Fact]
+    public void A_new_bank_shows_no_figure_that_nothing_adds_to()
+    {
+        foreach (var area in Enum.GetValues<AreaId>())
+        {
+            _game.OpenArea(area);
+            _game.Run(0.3);
+            Assert.DoesNotContain(
+                _game.FindAll<AreaStatItemView>().Where(stat => stat.Node.IsActiveInHierarchy),
+                stat => stat.ValueText.PlainText.EndsWith(" +0")
+            );
+            _game.CloseArea();
+        }
     }
 
     [Fact]

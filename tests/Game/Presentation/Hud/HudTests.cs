@@ -1,6 +1,9 @@
+using CountingHouse.App.Settings;
 using CountingHouse.Game.Ads.Campaign;
 using CountingHouse.Game.Ads.Tickets;
 using CountingHouse.Game.CoreLoop.Areas;
+using CountingHouse.Game.CoreLoop.Income;
+using CountingHouse.Game.CoreLoop.LiveStatistics;
 using CountingHouse.Game.CoreLoop.Reputation.Bar;
 using CountingHouse.Game.CoreLoop.Reputation.Panel;
 using CountingHouse.Game.Economy.Currencies;
@@ -21,6 +24,28 @@ public sealed class HudTests : IDisposable
     private IFeatureUnlockModel Shop => _game.Get<IFeatureUnlockCollectionModel>()[FeatureId.Shop];
 
     public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void The_income_under_cash_shows_before_the_first_cart_unloads_and_after_a_language_switch()
+    {
+        _game.BuildBank(BankProgress.Opened);
+        var rate = 0.0;
+        using var _ = _game
+            .Get<IRegionIdleCashCalculationModel>()
+            .GetIdleCashPerSecond(RegionId.Region_0)
+            .Subscribe(value => rate = value);
+        _game.Run(0.5);
+        var chip = _game.Find<LiveStatisticsValueView>();
+        Assert.True(rate > 0);
+        Assert.True(chip.Ground!.IsActiveInHierarchy);
+        Assert.Equal(LocalizationService.CashPerSecondWithBillIcon(rate), chip.Label.Text);
+
+        _game.Get<ILanguageService>().SetLanguage(Language.Japanese);
+        _game.Run(1);
+        chip = _game.Find<LiveStatisticsValueView>();
+        Assert.True(chip.Ground!.IsActiveInHierarchy);
+        Assert.NotEqual("", chip.Label.PlainText);
+    }
 
     [Fact]
     public void ACounterGoesOnFromWhatItShowsAndBouncesOnlyUpwardsEvenWhileTimeStands()

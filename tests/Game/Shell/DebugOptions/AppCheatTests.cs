@@ -10,6 +10,7 @@ using CountingHouse.Game.Saving;
 using CountingHouse.Game.Shell.DebugOptions;
 using CountingHouse.Game.Shell.DebugOptions.Panel;
 using CountingHouse.Harness;
+using CountingHouse.Services.Telemetry;
 using CountingHouse.Services.VersionBlocking;
 
 namespace CountingHouse.Tests.Game.Shell.DebugOptions;
@@ -316,7 +317,10 @@ public sealed class AppCheatTests : IDisposable
             .Options.Single(each => each.Name == "Version");
 
         Assert.Equal("Build Info", option.Category);
-        Assert.Matches(@"^\d+\.\d+\.\d+ \(\d+\)$", (string)option.Get!()!);
+        // The same words as the settings' version line, so that support hears one version from both.
+        var shown = (string)option.Get!()!;
+        Assert.Matches(@"^\d+\.\d+\.\d+[aiz][rd] \(\d+\)$", shown);
+        Assert.StartsWith(shown + " ", _game.Get<IClientVersionService>().CompleteInfoFormatted);
         Assert.True(option.IsReadOnly);
 
         Run("CopyClientInformation");

@@ -124,6 +124,10 @@ public sealed class ChestTapTests : IDisposable
         Assert.False(_game.ShowsText("You got"));
         _game.Run(3);
         Assert.True(_game.ShowsText("You got"));
+        // The briefcase stands open, a picture of its own.
+        Assert.True(reveal.ChestIconOpen.Node.IsActiveInHierarchy);
+        Assert.False(reveal.ChestIconClosed.Node.IsActiveInHierarchy);
+        Assert.NotEqual(reveal.ChestIconClosed.Sprite, reveal.ChestIconOpen.Sprite);
         return reveal;
     }
 }

@@ -5,6 +5,7 @@ using CountingHouse.Game.Economy.Currencies;
 using CountingHouse.Game.Shop.Offers.Cards;
 using CountingHouse.Game.Shop.Offers.Items;
 using CountingHouse.Game.Shop.Panel;
+using CountingHouse.Game.Texts;
 using CountingHouse.Game.Theme;
 using CountingHouse.Services.RemoteShop.Catalogue;
 using CountingHouse.Services.RemoteShop.Images;
@@ -103,15 +104,25 @@ public sealed class OfferCardTests : IDisposable
         keys.SetAmount(2);
 
         var keysCard = Card<SingleItemShopOfferView>(forKeys, owner);
-        Assert.Equal(LocalizationService.GetTerm(LocaKeys.ShopKeysHeld, "2"), keysCard.Description.Now());
+        Assert.Equal(Held(2), keysCard.Description.Now());
         keys.SetAmount(1);
-        Assert.Equal(LocalizationService.GetTerm(LocaKeys.ShopKeysHeld, "1"), keysCard.Description.Now());
+        Assert.Equal(Held(1), keysCard.Description.Now());
+        // The held count names its key, since two briefcases may be paid with one kind.
+        Assert.Contains(LocalizationService.CurrencyAmountWithIcon(1, CurrencyType.RegularManagerChestKey), Held(1));
         Assert.Equal("", Card<SingleItemShopOfferView>(forGold, owner).Description.Now());
+        // One briefcase needs no count under its picture.
+        Assert.Equal("", keysCard.ItemView.Description.Now());
         Assert.Equal(
             LocalizationService.Free().ToUpperInvariant(),
             Card<SingleItemShopOfferView>(forVideo, owner).Description.Now()
         );
     }
+
+    private static string Held(double keys) =>
+        LocalizationService.GetTerm(
+            LocaKeys.ShopKeysHeld,
+            LocalizationService.CurrencyAmountWithIcon(keys, CurrencyType.RegularManagerChestKey)
+        );
 
     [Fact]
     public void A_reused_big_card_shows_its_own_words_and_an_empty_row_for_an_offer_without_them_or_items()
@@ -164,6 +175,21 @@ public sealed class OfferCardTests : IDisposable
                 );
         Assert.Equal(expected, button.StrikeThroughCurrency.Now());
         Assert.Equal(LocalizationService.CurrencyAmountWithIcon(100, CurrencyType.Premium), button.Currency.Now());
+    }
+
+    [Fact]
+    public void A_free_offer_on_sale_shows_no_former_price_and_logs_nothing()
+    {
+        var offer = _game.UseOffers(
+            Offer("gift", appearance: "\"DiscountPercentage\": 50", purchaseType: "Free", currencyAmount: 0)
+        )[0];
+        using var owner = new CompositeDisposer();
+
+        var button = Card<SingleItemShopOfferView>(offer, owner).PurchaseButtonView;
+
+        Assert.Equal("", button.StrikeThroughCurrency.Now());
+        Assert.Equal(LocalizationService.Free(), button.Currency.Now());
+        Assert.Empty(_game.TakeErrors());
     }
 
     [Fact]

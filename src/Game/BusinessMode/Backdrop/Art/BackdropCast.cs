@@ -15,6 +15,15 @@ internal static class BackdropCast
             Figure.Staff(StaffRole.Teller, Liveries[managerId % Liveries.Length], managerId)
         );
 
+    /// <summary>A manager in the same suit, busy with the books: one on the phone, the next talking it through.</summary>
+    public static Figure AtWork(int managerId)
+    {
+        var figure = Figure.Staff(StaffRole.Teller, Liveries[managerId % Liveries.Length], managerId);
+        (figure.WorksAtDesk, figure.PushesCart) = (false, false);
+        figure.Animator.SetTrigger(managerId % 2 == 0 ? FigureMoves.Phoning : FigureMoves.Idling);
+        return figure;
+    }
+
     public static BusinessModeCharacterItemView Auditor(int variant) =>
         BusinessModeCharacterItemView.Build(Figure.Customer(CustomerKind.Executive, 40 + variant));
 

@@ -14,6 +14,7 @@ public sealed class BusinessModeMiniGameCompletedPanelController
     private readonly IBusinessModeNavigation? _navigation;
     private readonly IPanelManagementService _panels;
     private readonly IBusinessModeAssetsModel _assets;
+    private readonly Subject<Unit> _opened = new();
 
     public BusinessModeMiniGameCompletedPanelController(
         IViewFactory<BusinessModeMiniGameCompletedPanelView> viewFactory,
@@ -31,6 +32,7 @@ public sealed class BusinessModeMiniGameCompletedPanelController
         (_miniGame, _track, _lightBulbs, _navigation) = (miniGame, track, lightBulbs, navigation);
         _panels = dependencies.PanelManagementService;
         _assets = assets;
+        _opened.AddTo(Disposer);
         // Only this audit's rewards count, and only a won audit has any: a lost one ends on its own panel.
         var waiting = new SerialDisposable().AddTo(Disposer);
         panel
@@ -45,18 +47,28 @@ public sealed class BusinessModeMiniGameCompletedPanelController
             .AddTo(Disposer);
     }
 
-    protected override void InitializeView() =>
+    protected override void InitializeView()
+    {
         View.CloseButton.OnClickAsObservable().Subscribe(_ => Close()).AddTo(Disposer);
+        // The audit just played, and the chapter that it opened.
+        var chapters = _opened.Select(_ => (Previous: _miniGame.MiniGameState.ChapterId, Next: _track.ChapterId.Value));
+        View.NextChapterText.Shows(chapters.Select(c => LocalizationService.GetTerm(LocaKeys.Chapter, c.Next)));
+        View.CongratulationsText.Shows(
+            chapters.Select(c => LocalizationService.GetTerm(LocaKeys.BusinessModeCongratulations, c.Next))
+        );
+        View.PreviousChapterIdleLightBulbs.Shows(chapters.Select(c => PerMinute(c.Previous)));
+        View.NextChapterIdleLightBulbs.Shows(chapters.Select(c => PerMinute(c.Next)));
+    }
 
     protected override void OnOpen()
     {
         _assets.SetAssetTypeToDisplay(BusinessModeBackgroundDisplayAssetType.Manager);
         _assets.ShowNewManager();
-        var (previous, next) = (_miniGame.MiniGameState.ChapterId, _track.ChapterId.Value);
-        View.NextChapterText.Text = LocalizationService.GetTerm(LocaKeys.Chapter, next);
-        View.CongratulationsText.Text = LocalizationService.GetTerm(LocaKeys.BusinessModeCongratulations, next);
-        View.PreviousChapterIdleLightBulbs.Text = PerMinute(previous);
-        View.NextChapterIdleLightBulbs.Text = PerMinute(next);
+        _opened.OnNext(Unit.Default);
+        // This panel takes the place of the topmost, which is the finished audit unless a pop-up came up on top of
+        // it. The audit has no way out of its own, so it must not be left behind this one.
+        if (_panels.IsPanelOpen(typeof(BusinessModeMiniGamePanelView)))
+            _panels.ClosePanel<BusinessModeMiniGamePanelView>(skipTransition: true);
     }
 
     protected override void OnClose() =>

@@ -15,9 +15,10 @@ public sealed class BusinessModeMiniGameCompletedPanelView : PanelView
         Dialog(
             Term(LocaKeys.ChapterCompleted),
             Sunburst("business", 112, Tone.Reward),
-            Heading(view.NextChapterText),
             Body(view.CongratulationsText),
+            // The chapter that opens, with what it does for the idle light bulbs.
             Card(
+                Heading(view.NextChapterText),
                 Row(
                         Price("light-bulb", view.PreviousChapterIdleLightBulbs),
                         Icon("arrow-right", 24),

@@ -3,29 +3,38 @@ using CountingHouse.Game.Managers.Looks;
 
 namespace CountingHouse.Game.BusinessMode.MiniGame.Panels;
 
-/// <summary>Shows one slot while the overview is open.</summary>
+/// <summary>Shows the slot of its place in the chapter's line-up, for one chapter after another.</summary>
 public sealed class BusinessModeMiniGameManagerDisplayController
 {
     public BusinessModeMiniGameManagerDisplayController(
         BusinessModeMiniGameManagerDisplayView view,
-        IBusinessModeManagerSlotModel slot,
+        IObservable<IBusinessModeManagerSlotModel> slots,
         IDisposer disposer,
         IBusinessModeMiniGameManagerSlotSelectionModel selection,
         IManagerConfig config,
         IBusinessModeConfig businessMode
     )
     {
-        view.BonusSpecialityImage.Sprite = config.GetSpecialitySprite(slot.BonusSpeciality, true);
-        view.Button.OnClickAsObservable().Subscribe(_ => selection.OpenFor(slot)).AddTo(disposer);
-
-        var manager = slot.AssignedManager;
-        view.HasManager.From(manager.Select(m => m is not null));
-        view.IsMatching.From(manager.Select(m => m?.Speciality == slot.BonusSpeciality));
-        view.EfficiencyText.Shows(manager.Select(m => Counted(m, slot)).Switch().Select(LocalizationService.Number));
-        view.EfficiencyText.Colored(
-            manager.Select(m => businessMode.GetEfficiencyTextColor(m?.Speciality == slot.BonusSpeciality))
+        view.BonusSpecialityImage.Shows(
+            slots.Select(slot => (Sprite?)config.GetSpecialitySprite(slot.BonusSpeciality, true))
         );
-        manager.IfNotNull().Subscribe(m => view.ManagerCardView.SelectManager(m.Id)).AddTo(disposer);
+        slots
+            .Each(slot => view.Button.OnClickAsObservable().Select(_ => slot))
+            .Subscribe(selection.OpenFor)
+            .AddTo(disposer);
+
+        var seated = slots.Each(slot => slot.AssignedManager.Select(manager => (slot, manager)));
+        view.HasManager.From(seated.Select(s => s.manager is not null));
+        view.IsMatching.From(seated.Select(s => s.manager?.Speciality == s.slot.BonusSpeciality));
+        view.EfficiencyText.Shows(seated.Each(s => Counted(s.manager, s.slot)).Select(LocalizationService.Number));
+        view.EfficiencyText.Colored(
+            seated.Select(s => businessMode.GetEfficiencyTextColor(s.manager?.Speciality == s.slot.BonusSpeciality))
+        );
+        seated
+            .Select(s => s.manager)
+            .IfNotNull()
+            .Subscribe(m => view.ManagerCardView.SelectManager(m.Id))
+            .AddTo(disposer);
     }
 
     /// <summary>What the manager counts for in the slot, following their level.</summary>
@@ -40,7 +49,7 @@ public sealed class BusinessModeMiniGameManagerDisplayController
     public sealed class Factory
         : CustomFactory<
             BusinessModeMiniGameManagerDisplayView,
-            IBusinessModeManagerSlotModel,
+            IObservable<IBusinessModeManagerSlotModel>,
             IDisposer,
             BusinessModeMiniGameManagerDisplayController,
             BusinessModeMiniGameManagerDisplayController
@@ -51,7 +60,7 @@ public sealed class BusinessModeMiniGameManagerDisplayController
 public interface IBusinessModeMiniGameManagerDisplayControllerFactory
     : IFactory<
         BusinessModeMiniGameManagerDisplayView,
-        IBusinessModeManagerSlotModel,
+        IObservable<IBusinessModeManagerSlotModel>,
         IDisposer,
         BusinessModeMiniGameManagerDisplayController
     >;

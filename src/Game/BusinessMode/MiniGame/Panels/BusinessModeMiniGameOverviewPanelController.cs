@@ -14,8 +14,10 @@ public sealed class BusinessModeMiniGameOverviewPanelController(
     IBusinessModeNavigation? navigation = null
 ) : PanelController<BusinessModeMiniGameOverviewPanelView>(viewFactory, dependencies, OpenPanelType.CloseAll)
 {
-    private readonly ICustomLifecycle _panelLifecycle = lifecycles.Create(dependencies.Disposer);
     private readonly ICustomLifecycle _returnLifecycle = lifecycles.Create(dependencies.Disposer);
+
+    /// <summary>The seats of the chapter's audit: a display for each, the rest hidden.</summary>
+    private readonly ReactiveProperty<IReadOnlyList<IBusinessModeManagerSlotModel>> _seats = new([]);
 
     // Leaving returns to the business screen, unless an audit has begun.
     private bool _exiting;
@@ -28,6 +30,15 @@ public sealed class BusinessModeMiniGameOverviewPanelController(
             .AddTo(Disposer);
         View.InfoButton.OnClickAsObservable().Subscribe(_ => navigation?.OpenInfo()).AddTo(Disposer);
         miniGame.OnMiniGameStarted.Subscribe(_ => _exiting = false).AddTo(Disposer);
+        foreach (var (index, display) in View.ManagerDisplayViews.Index())
+        {
+            display.ActiveWhile(_seats.Select(seats => index < seats.Count));
+            displays.Create(
+                display,
+                _seats.Where(seats => index < seats.Count).Select(seats => seats[index]),
+                Disposer
+            );
+        }
 
         var shown = lineUp
             .TotalEfficiency.CombineLatest(lineUp.RequiredEfficiency, (total, required) => (total, required))
@@ -45,26 +56,16 @@ public sealed class BusinessModeMiniGameOverviewPanelController(
 
     protected override void OnOpen()
     {
-        _panelLifecycle.Reset();
         _returnLifecycle.Reset();
         _exiting = true;
         var slots = lineUp.Slots;
-        foreach (var (index, display) in View.ManagerDisplayViews.Index())
-        {
-            display.Node.IsActive = index < slots.Count;
-            if (index < slots.Count)
-                displays.Create(display, slots[index], _panelLifecycle);
-        }
+        _seats.Value = slots;
         View.CanStart.From(
             slots.Select(slot => slot.AssignedManager.Select(m => m is not null)).CombineLatest(any => any.Any(x => x))
         );
     }
 
-    protected override void OnClose()
-    {
-        _panelLifecycle.Reset();
-        Exit();
-    }
+    protected override void OnClose() => Exit();
 
     private void Start()
     {

@@ -8,6 +8,8 @@ public sealed class BusinessModeMiniGameOverviewPanelView : PanelView
     /// <summary>As many as the chapter with the most slots needs.</summary>
     public const int MostSlots = 5;
 
+    private const int SeatsPerRow = 3;
+
     public ReactiveButton InfoButton { get; } = new();
     public ReactiveButton StartButton { get; } = new();
     public Slider ProgressBar { get; } = new();
@@ -37,7 +39,14 @@ public sealed class BusinessModeMiniGameOverviewPanelView : PanelView
                     )
                     .Spaced(8)
             ),
-            Grid(3, view.ManagerDisplayViews.Select(BusinessModeMiniGameManagerDisplayView.Build)).Spaced(8),
+            // Centred rows, so that a chapter's few seats stand in the middle; hidden seats take no room.
+            Column(
+                    Row(view.ManagerDisplayViews.Take(SeatsPerRow).Select(BusinessModeMiniGameManagerDisplayView.Build))
+                        .Spaced(12),
+                    Row(view.ManagerDisplayViews.Skip(SeatsPerRow).Select(BusinessModeMiniGameManagerDisplayView.Build))
+                        .Spaced(12)
+                )
+                .Spaced(12),
             Row(
                 IconButton(view.InfoButton, "info", Tone.Navigate),
                 Button(

@@ -46,18 +46,23 @@ public sealed class BusinessModeMiniGamePanelController : PanelController<Busine
     protected override void OnOpen()
     {
         _backButtonBlock.Disposable = _backButton.Intercept(() => { });
-        View.Progress.Value = 0;
         const int ticks = 20;
-        _playing.Disposable = Timers
+        var progress = Timers
             .Every(AuditSeconds / ticks)
             .Select((_, index) => index + 1)
             .Take(ticks)
-            .Do(tick => View.Progress.Value = (float)tick / ticks)
-            .Where(tick => tick == ticks)
-            .Subscribe(_ => Finish());
+            .Publish()
+            .RefCount();
+        View.Progress.From(progress.Select(tick => (float)tick / ticks).StartWith(0));
+        _playing.Disposable = progress.Where(tick => tick == ticks).Subscribe(_ => Finish());
     }
 
-    protected override void OnClose() => _playing.Disposable = null;
+    // Taken away before the end, it must not keep the key from the bank.
+    protected override void OnClose()
+    {
+        _playing.Disposable = null;
+        _backButtonBlock.Disposable = null;
+    }
 
     private void Finish()
     {

@@ -26,6 +26,9 @@ public sealed class IdleCashPopUpController(
 
     public bool ForceShowCloseButton { private get; set; }
 
+    /// <summary>The close button waits a moment at each opening, so that a tap meant for the bank does not dismiss it.</summary>
+    private readonly ReactiveProperty<bool> _canClose = new(false);
+
     public void Initialize()
     {
         model.OnTriggerPanelOpen.Subscribe(Open).AddTo(Disposer);
@@ -34,15 +37,14 @@ public sealed class IdleCashPopUpController(
 
     protected override void InitializeView()
     {
-        absence
-            .MaxIdleSeconds.Subscribe(seconds => View.MaxIdleTime.Text = LocalizationService.MaximumIdleTime(seconds))
-            .AddTo(Disposer);
-        absence
-            .CappedIdleSeconds.Subscribe(seconds => View.OfflineTime.Text = LocalizationService.OfflineTime(seconds))
-            .AddTo(Disposer);
-        payouts.IdleTimePercentage.Subscribe(share => View.IdleTime.Value = share).AddTo(Disposer);
-        idleCash.CashAmount.Subscribe(ShowAmount).AddTo(Disposer);
-        idleCash.AdBoostFactor.Subscribe(ShowFactor).AddTo(Disposer);
+        View.MaxIdleTime.Shows(absence.MaxIdleSeconds.Select(seconds => LocalizationService.MaximumIdleTime(seconds)));
+        View.OfflineTime.Shows(absence.CappedIdleSeconds.Select(seconds => LocalizationService.OfflineTime(seconds)));
+        View.IdleTime.Shows(payouts.IdleTimePercentage);
+        View.CurrentBalance.Shows(
+            idleCash.CashAmount.Select(cash => LocalizationService.CurrencyAmountWithIcon(cash, CurrencyType.Cash))
+        );
+        View.VideoButton.OwnAvailableText.From(idleCash.AdBoostFactor.Select(FactorText));
+        View.CloseButton.ActiveWhile(_canClose);
         View.VideoButton.Button.OnClickAsObservable().Subscribe(model.ShowRewardedAd).AddTo(Disposer);
         videoButtons.Create(View.VideoButton, Disposer);
     }
@@ -50,16 +52,12 @@ public sealed class IdleCashPopUpController(
     protected override void OnOpen()
     {
         whileOpen.Reset();
-        View.CloseButton.Node.IsActive = ForceShowCloseButton;
-        Timers.After(CloseButtonDelay).Subscribe(_ => View.CloseButton.Node.IsActive = true).AddTo(whileOpen);
+        _canClose.Value = ForceShowCloseButton;
+        Timers.After(CloseButtonDelay).Subscribe(_ => _canClose.Value = true).AddTo(whileOpen);
     }
 
     protected override void OnClose() => whileOpen.Reset();
 
-    private void ShowAmount(double cash) =>
-        View.CurrentBalance.Text = LocalizationService.CurrencyAmountWithIcon(cash, CurrencyType.Cash);
-
-    private void ShowFactor(double factor) =>
-        View.VideoButton.OverwriteAvailableButtonText =
-            $"{LocalizationService.Get()} {LocalizationService.AmountTimesX(factor)}";
+    private static string? FactorText(double factor) =>
+        $"{LocalizationService.Get()} {LocalizationService.AmountTimesX(factor)}";
 }

@@ -22,11 +22,12 @@ public sealed class IdleCashValidationDebugPanelController(
     private void AddSection<TRecord>(string name, IReadOnlyReactiveProperty<TRecord> record)
     {
         var section = sections.Instantiate(Disposer, View.Sections.Content);
-        section.SectionName.Text = name;
-        section.IsExpanded = false;
+        var isExpanded = new ReactiveProperty<bool>(false).AddTo(Disposer);
+        section.SectionName.Shows(Streams.Return(name));
+        section.IsExpanded.From(isExpanded);
         section
             .Toggle.Button.OnClickAsObservable()
-            .Subscribe(_ => section.IsExpanded = !section.IsExpanded)
+            .Subscribe(_ => isExpanded.Value = !isExpanded.Value)
             .AddTo(Disposer);
 
         foreach (var property in typeof(TRecord).GetProperties().OrderBy(property => property.MetadataToken))

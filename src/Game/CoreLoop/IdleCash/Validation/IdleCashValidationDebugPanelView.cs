@@ -21,15 +21,13 @@ public sealed class IdleCashDebugSectionView : Component
     public Widget Entries { get; } = new();
     public ToggleComponent Toggle { get; } = new();
 
-    public bool IsExpanded
-    {
-        get => Toggle.IsOn;
-        set => Toggle.IsOn = Entries.IsActive = value;
-    }
+    public Bound<bool> IsExpanded { get; } = new();
 
     public static IdleCashDebugSectionView Build()
     {
         var view = new IdleCashDebugSectionView();
+        view.Toggle.Shows(view.IsExpanded);
+        view.Entries.ActiveWhile(view.IsExpanded);
         Card(Row(Heading(view.SectionName).Left().Flex(), Pieces.Toggle(view.Toggle)), view.Entries.AsColumn())
             .With(view);
         return view;

@@ -8,10 +8,8 @@ public sealed class OpenReputationPanelController(IReputationLevelModel reputati
 {
     public void SetView(OpenReputationPanelView view)
     {
-        reputation.IsEnabled.Subscribe(isEnabled => view.IsVisible = isEnabled).AddTo(Disposer);
-        reputation
-            .ReputationLevel.Subscribe(level => view.ButtonText = LocalizationService.Number(level))
-            .AddTo(Disposer);
+        view.Button.Node.ActiveWhile(reputation.IsEnabled);
+        view.Label.Shows(reputation.ReputationLevel.Select(LocalizationService.Number));
         view.Button.OnClickAsObservable()
             .Where(_ => !panels.IsAnyPanelOpen.Value)
             .Subscribe(_ => panels.OpenPanel<ReputationPanelView>())

@@ -6,11 +6,6 @@ namespace CountingHouse.Game.CoreLoop.Reputation.Bar;
 /// <summary>Makes the HUD's reputation bar a button. Its text is the level on the bar's star.</summary>
 public sealed class OpenReputationPanelView : SingleTextLocalizableButtonView, IInjectableView
 {
-    public bool IsVisible
-    {
-        set => Button.Node.IsActive = value;
-    }
-
     public static Widget Build()
     {
         var view = new OpenReputationPanelView();

@@ -14,11 +14,8 @@ public sealed class ReputationHudController(
     public void SetView(ReputationHudView view)
     {
         // From then on the animation keeps both up to date.
-        reputation.ReputationLevel.Take(2).Subscribe(level => view.Level.Text = TextOf(level)).AddTo(Disposer);
-        reputation
-            .ReputationLevelProgress.Take(2)
-            .Subscribe(progress => view.Progress.Value = progress)
-            .AddTo(Disposer);
+        view.Level.Shows(reputation.ReputationLevel.Take(2).Select(TextOf));
+        view.Progress.Shows(reputation.ReputationLevelProgress.Take(2));
         reputation
             .TotalReputationValue.Pairwise()
             .Subscribe(total => Animate(view, Math.Min(total.Previous, total.Current), total.Current))
@@ -32,7 +29,7 @@ public sealed class ReputationHudController(
         var last = data.GetReputationLevelForValue(after);
         var levels = Enumerable.Range(first, last - first + 1).ToList();
 
-        // The animation that this one cuts short may not have reached its change of level.
+        // The animation owns the level from here, and one that this cuts short may not have reached its change.
         view.Level.Text = TextOf(first);
         view.LevelBarAnimation.PlayAnimation(
             new LevelBarAnimationDTO(

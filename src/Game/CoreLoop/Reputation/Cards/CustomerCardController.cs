@@ -24,24 +24,18 @@ public sealed class CustomerCardController : AbstractDisposableFeature, IScrolli
     )
     {
         (_model, _view) = (model, view);
-        model
-            .CustomerId.Subscribe(id =>
-            {
-                view.Portrait = visuals.GetSpriteForId(id);
-                view.Requirement.Text = LocalizationService.Number(customers.GetCustomerUnlockReputationLevel(id));
-            })
-            .AddTo(Disposer);
-        model
-            .CustomerId.Select(values.GetValueForCustomer)
-            .Switch()
-            .Subscribe(value => view.Value = ValueText(value))
-            .AddTo(Disposer);
-        model
-            .CustomerId.CombineLatest(model.ReputationLevel, IsLocked)
-            .Subscribe(isLocked => view.IsLocked = isLocked)
-            .AddTo(Disposer);
-        model.Visible.Subscribe(visible => view.IsVisible = visible).AddTo(Disposer);
-        model.LeveledUp.Subscribe(leveledUp => view.IsLeveledUp = leveledUp).AddTo(Disposer);
+        var portrait = model.CustomerId.Select(visuals.GetSpriteForId);
+        view.CharacterImage.Shows(portrait);
+        view.Silhouette.Shows(portrait);
+        view.Requirement.Shows(
+            model.CustomerId.Select(id => LocalizationService.Number(customers.GetCustomerUnlockReputationLevel(id)))
+        );
+        view.ValueText.Shows(model.CustomerId.Select(values.GetValueForCustomer).Switch().Select(ValueText));
+        var isLocked = model.CustomerId.CombineLatest(model.ReputationLevel, IsLocked);
+        view.LockedContainers.ForEach(node => node.ActiveWhile(isLocked));
+        view.UnlockedContainers.ForEach(node => node.ActiveWhile(isLocked.Select(locked => !locked)));
+        view.ActiveWhile(model.Visible);
+        view.LevelUpObjects.ForEach(node => node.ActiveWhile(model.LeveledUp));
 
         // A kind that the bank has outgrown stays unlocked.
         bool IsLocked(int id, int level) =>
@@ -51,8 +45,12 @@ public sealed class CustomerCardController : AbstractDisposableFeature, IScrolli
     public int ID => _model.CustomerId.Value;
     public Widget ViewTransform => (Widget)_view.Node;
 
+    // A bare number under a portrait says nothing: it is the cash that this kind of customer pays in.
     private static string ValueText(double value) =>
-        $"{InLineSprite.CustomerPayout.AddResizeWithOffset(IconEnlargement)} {Numbers.Minified(value)}";
+        LocalizationService.GetTerm(
+            LocaKeys.CustomerPays,
+            LocalizationService.CurrencyAmountWithIcon(value, Economy.Currencies.CurrencyType.Cash)
+        );
 
     public sealed class Factory
         : CustomFactory<ICustomerCardViewModel, CustomerCardView, CustomerCardController, CustomerCardController>;

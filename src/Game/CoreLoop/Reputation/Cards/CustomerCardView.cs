@@ -9,20 +9,10 @@ public sealed class CustomerCardView : BaseCardView
     public const float Height = 178;
     private const float PortraitSize = 120;
 
-    private readonly Image _silhouette = new() { Color = Color.Black.WithAlpha(0.3f) };
+    public Image Silhouette { get; } = new() { Color = Color.Black.WithAlpha(0.3f) };
 
     public List<Node> LevelUpObjects { get; } = [];
     public Label Requirement { get; } = new();
-
-    public Sprite Portrait
-    {
-        set => _silhouette.Sprite = CharacterSprite = value;
-    }
-
-    public bool IsLeveledUp
-    {
-        set => LevelUpObjects.ForEach(node => node.IsActive = value);
-    }
 
     public static CustomerCardView Build()
     {
@@ -33,7 +23,7 @@ public sealed class CustomerCardView : BaseCardView
             Capsule(Text(view.ValueText, TextStyle.SmallButton)).Padded(8, 0)
         );
         var locked = Side(
-                view._silhouette,
+                view.Silhouette,
                 Palette.Track,
                 Row(
                         Icon("star", 26),

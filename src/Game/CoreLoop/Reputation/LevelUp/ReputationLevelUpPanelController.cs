@@ -19,6 +19,10 @@ public sealed class ReputationLevelUpPanelController(
     private ICustomLifecycle Opening => field ??= CustomLifecycle.Create(Disposer);
     private ICustomerCardViewModel Card => field ??= cardModels.Create(1);
 
+    /// <summary>Whether a tap goes through yet, and whether the animation has shown everything, for each opening.</summary>
+    private readonly ReactiveProperty<bool> _accepting = new(false);
+    private readonly ReactiveProperty<bool> _shown = new(false);
+
     public void Initialize() => reputation.ReputationLevel.Skip(1).Subscribe(_ => Open()).AddTo(Disposer);
 
     protected override void InitializeView()
@@ -26,19 +30,21 @@ public sealed class ReputationLevelUpPanelController(
         cardControllers.Create(Card, View.Card);
         Card.SetLeveledUp(true);
         View.CloseButton.OnClickAsObservable().Subscribe(_ => Continue()).AddTo(Disposer);
-        View.LevelUpAnimation.OnAnimationFinished.Subscribe(_ => View.TapToContinue.IsActive = true).AddTo(Disposer);
+        View.CloseButton.InteractableWhile(_accepting);
+        View.TapToContinue.ActiveWhile(_shown);
+        View.LevelUpAnimation.OnAnimationFinished.Subscribe(_ => _shown.Value = true).AddTo(Disposer);
+        View.Level.Shows(reputation.ReputationLevel.Select(LocalizationService.Number));
+        View.Rewards.ActiveWhile(reputation.ReputationLevel.Select(level => NewCustomers(level).Count > 0));
     }
+
+    private IReadOnlyList<int> NewCustomers(int level) => customers.GetNewUnlockedCustomerIdsAtLevel(level);
 
     protected override void OnOpen()
     {
         Opening.Reset();
-        View.CloseButton.Interactable = false;
-        View.TapToContinue.IsActive = false;
+        _accepting.Value = _shown.Value = false;
 
-        var level = reputation.ReputationLevel.Value;
-        var newCustomers = customers.GetNewUnlockedCustomerIdsAtLevel(level);
-        View.Level.Text = LocalizationService.Number(level);
-        View.Rewards.IsActive = newCustomers.Count > 0;
+        var newCustomers = NewCustomers(reputation.ReputationLevel.Value);
         Card.SetVisible(newCustomers.Count > 0);
         if (newCustomers is [var first, ..])
             Card.ChangeCustomerId(first);
@@ -46,7 +52,7 @@ public sealed class ReputationLevelUpPanelController(
         View.LevelUpAnimation.PlayAnimation();
         View.Confetti.Play();
         SoundEffectService.Play(SoundEffectId.MilestoneClaimed);
-        Timers.After(InputBlockDelaySeconds).Subscribe(_ => View.CloseButton.Interactable = true).AddTo(Opening);
+        Timers.After(InputBlockDelaySeconds).Subscribe(_ => _accepting.Value = true).AddTo(Opening);
     }
 
     private void Continue()
@@ -56,7 +62,7 @@ public sealed class ReputationLevelUpPanelController(
             View.LevelUpAnimation.SkipAnimation();
             return;
         }
-        View.CloseButton.Interactable = false;
+        _accepting.Value = false;
         Close();
     }
 }

@@ -8,11 +8,9 @@ public sealed class ReputationLevelProgressController : AbstractDisposableFeatur
         IReputationData data
     )
     {
-        reputation
-            .ReputationLevel.Subscribe(level => view.Level.Text = LocalizationService.Number(level))
-            .AddTo(Disposer);
-        reputation.ReputationLevelProgress.Subscribe(progress => view.Progress.Value = progress).AddTo(Disposer);
-        reputation.TotalReputationValue.Subscribe(total => view.ProgressText.Text = TextOf(total)).AddTo(Disposer);
+        view.Level.Shows(reputation.ReputationLevel.Select(LocalizationService.Number));
+        view.Progress.Shows(reputation.ReputationLevelProgress);
+        view.ProgressText.Shows(reputation.TotalReputationValue.Select(TextOf));
 
         string TextOf(double total) =>
             data.GetReputationLevelForValue(total) == data.GetMaxReputationLevel()

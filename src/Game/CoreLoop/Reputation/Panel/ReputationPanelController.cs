@@ -17,15 +17,15 @@ public sealed class ReputationPanelController(
     {
         _customers = spawnRates.Create(View.CustomerSpawnRate);
         levelProgress.Create(View.LevelProgress);
-        flatCash
-            .FlatCashValue.Subscribe(value =>
-                View.FlatCashValue.Text = LocalizationService.CustomerFlatCashValueWithIcon(
+        View.FlatCashValue.Shows(
+            flatCash.FlatCashValue.Select(value =>
+                LocalizationService.CustomerFlatCashValueWithIcon(
                     value,
                     GameColors.StatIcon.ToHexCode(),
                     CustomerCardController.IconEnlargement
                 )
             )
-            .AddTo(Disposer);
+        );
     }
 
     protected override void OnOpen() => _customers?.ScrollToCurrentCustomers();

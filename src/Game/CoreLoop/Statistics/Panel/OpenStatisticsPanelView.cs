@@ -9,23 +9,25 @@ public sealed class OpenStatisticsPanelView : Component, IInjectableView
 {
     private readonly Widget _notification = Badge("!").Inactive();
 
+    public Bound<StatisticsBottleneckSeverity> Severity { get; } = new(StatisticsBottleneckSeverity.None);
+
+    /// <summary>The dot's colours, from the severity's.</summary>
+    public Bound<Gradient> DotGradient { get; } = new();
+
     public ReactiveButton OpenButton { get; } = new();
 
     public static Widget Build()
     {
         var view = new OpenStatisticsPanelView();
+        view._notification.ActiveWhile(view.Severity.Select(static s => s != StatisticsBottleneckSeverity.None));
+        var dot = view._notification.Get<Image>()!;
+        dot.Color = Color.White;
+        dot.Shaded(view.DotGradient);
         var button = MenuButton(view.OpenButton, "stats", Term(LocaKeys.Stats), Tone.Teal);
         return button
             .Badged(view._notification)
             .ArrowAnchor(ArrowLocation.OpenStatisticsPanel)
             .With(view, new StatisticsPanelFeatureView(button));
-    }
-
-    public void SetSeverity(StatisticsBottleneckSeverity severity, SeverityColorConfig colors)
-    {
-        _notification.IsActive = severity != StatisticsBottleneckSeverity.None;
-        var dot = _notification.Get<Image>()!;
-        (dot.Color, dot.Gradient) = (Color.White, colors.BackgroundGradient);
     }
 
     public void Inject(OpenStatisticsPanelController controller) => controller.SetView(this);
@@ -41,10 +43,8 @@ public sealed class OpenStatisticsPanelController(
     public void SetView(OpenStatisticsPanelView view)
     {
         view.OpenButton.OnClickAsObservable().Subscribe(_ => panels.OpenPanel<StatisticsPanelView>()).AddTo(disposer);
-        bottleneck
-            .CurrentAreaBottleneck.Subscribe(current =>
-                view.SetSeverity(current.Severity, config.GetColors(current.Severity))
-            )
-            .AddTo(disposer);
+        var severity = bottleneck.CurrentAreaBottleneck.Select(current => current.Severity);
+        view.Severity.From(severity);
+        view.DotGradient.From(severity.Select(s => config.GetColors(s).BackgroundGradient));
     }
 }

@@ -14,9 +14,7 @@ public sealed class StatisticsPanelBottleneckItemController(
     public void SetView(StatisticsPanelBottleneckItemView view)
     {
         var type = view.BottleneckType;
-        ShownValue(type)
-            .Subscribe(value => view.Amount.Text = LocalizationService.BottleneckValue(value, type))
-            .AddTo(disposer);
+        view.Amount.Shows(ShownValue(type).Select(value => LocalizationService.BottleneckValue(value, type)));
         severities
             .GetBottleneckSeverity(type)
             .Select(severity =>

@@ -9,7 +9,8 @@ namespace CountingHouse.Game.CoreLoop.Statistics.Panel;
 
 public sealed class StatisticsPanelView : PanelView
 {
-    private readonly Image _character = new();
+    /// <summary>The character who says how the bank is doing.</summary>
+    public Image Character { get; } = new();
 
     public Label BottleneckArea { get; } = new();
     public Label BottleneckText { get; } = new();
@@ -51,9 +52,8 @@ public sealed class StatisticsPanelView : PanelView
             CloseAnchor = ArrowLocation.CloseStatisticsPanel,
         };
 
-    public void SetCurrentBottleneck(AreaLoca area, StatisticsBottleneckSeverity severity)
-    {
-        _character.Sprite = Sprite.Named(
+    public static Sprite CharacterOf(StatisticsBottleneckSeverity severity) =>
+        Sprite.Named(
             severity switch
             {
                 StatisticsBottleneckSeverity.None => "brassby-happy",
@@ -62,22 +62,13 @@ public sealed class StatisticsPanelView : PanelView
                 _ => throw new ArgumentOutOfRangeException(nameof(severity), severity, "no character set up"),
             }
         );
-        var isStuck = severity != StatisticsBottleneckSeverity.None;
-        GoButton.Node.IsActive = BottleneckArea.Node.IsActive = isStuck;
-        BottleneckArea.Text = isStuck
-            ? $"{LocalizationService.GetBottleneckSeverityAreaIcon(severity)} {area.AreaName}"
-            : "";
-        BottleneckText.Text = isStuck
-            ? LocalizationService.GetBottleneckText(area.AreaId)
-            : LocalizationService.StatisticsPanelNoBottleneck;
-    }
 
     private static Widget Group(params Widget[] items) => Card(items).Spaced(0).Padded(4);
 
     private Widget Advice() =>
         DarkCard(
                 Row(
-                        Icon(_character, 100, 120),
+                        Icon(Character, 100, 120),
                         Column(
                                 Text(BottleneckArea, TextStyle.Counter).Left(),
                                 Text(BottleneckText, TextStyle.LightBody).Left()

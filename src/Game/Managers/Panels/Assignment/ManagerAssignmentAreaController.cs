@@ -30,7 +30,7 @@ public sealed class ManagerAssignmentAreaController(
         var model = areas.AreaModels.FirstOrDefault(each => each.Area == area);
         if (model is null || model.Slots.Count == 0)
         {
-            view.Node.IsActive = false;
+            view.Node.ActiveWhile(Streams.Return(false));
             return;
         }
 
@@ -44,8 +44,8 @@ public sealed class ManagerAssignmentAreaController(
                 )
                 .DistinctUntilChanged();
         view.Node.ActiveWhile(isShown);
-        view.AssignmentAreaNameText.Text = config.GetAssignmentName(area);
-        view.AreaIcon.Sprite = config.GetAssignmentIcon(area);
+        view.AssignmentAreaNameText.Shows(Streams.Return(config.GetAssignmentName(area)));
+        view.AreaIcon.Shows(Streams.Return<Sprite?>(config.GetAssignmentIcon(area)));
 
         foreach (var slot in model.Slots)
             slots.Create(slot, slotViews.Spawn(disposer, view.SlotsParent));

@@ -1,5 +1,6 @@
 using CountingHouse.Game.Managers.Looks;
 using CountingHouse.Game.Managers.Panels.Details;
+using CountingHouse.Game.Managers.Promotion;
 using CountingHouse.Game.Managers.Tables;
 
 namespace CountingHouse.Game.Managers.Panels.Promotion;
@@ -13,6 +14,7 @@ public sealed class ManagerPromotionPanelController : PanelController<ManagerPro
     private readonly ManagerPromotionSlotController.Factory _slots;
     private readonly ICustomLifecycle _lifecycle;
     private readonly ILogger _logger;
+    private readonly ReactiveProperty<IReadOnlyList<IManagerSlotModel>?> _openSlots = new(null);
 
     public ManagerPromotionPanelController(
         IViewFactory<ManagerPromotionPanelView> viewFactory,
@@ -36,12 +38,26 @@ public sealed class ManagerPromotionPanelController : PanelController<ManagerPro
             lifecycle,
             logger
         );
+        _openSlots.AddTo(Disposer);
         model.OnBeginManagerPromotion.Subscribe(_ => Open()).AddTo(Disposer);
     }
 
     protected override void InitializeView()
     {
         View.PromoteButton.OnClickAsObservable().Subscribe(_ => Promote()).AddTo(Disposer);
+        // Asked again whenever a slot's choice or a manager's card count changes, and once at each opening.
+        View.PromoteButton.InteractableWhile(
+            _openSlots
+                .IfNotNull()
+                .Each(slots =>
+                    slots
+                        .Select(slot => slot.Id.AsUnit())
+                        .Append(_collection.OnManagerCardCountChanged)
+                        .Merge()
+                        .StartWith(Unit.Default)
+                        .Select(_ => _model.CanPromoteManager())
+                )
+        );
 
         var shown = _selection.Selected.IfNotNull();
         var stats = shown.Each(m => m.Upgrade.Rank.CombineLatest(m.Upgrade.Level, (rank, level) => (m, rank, level)));
@@ -65,12 +81,7 @@ public sealed class ManagerPromotionPanelController : PanelController<ManagerPro
         var slots = _model.Slots.ToList();
         foreach (var slot in slots)
             _slots.Create(View.SlotContainer, slot, _lifecycle);
-        slots
-            .Select(slot => slot.Id.AsUnit())
-            .Append(_collection.OnManagerCardCountChanged)
-            .Merge()
-            .Subscribe(_ => View.PromoteButton.Interactable = _model.CanPromoteManager())
-            .AddTo(_lifecycle);
+        _openSlots.Value = slots;
     }
 
     protected override void OnClose() => _lifecycle.Reset();

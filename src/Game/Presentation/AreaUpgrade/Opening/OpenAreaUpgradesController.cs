@@ -13,20 +13,20 @@ public sealed class OpenAreaUpgradesController(
     public void SetView(OpenAreaUpgradesView view)
     {
         view.OpenButton.OnClickAsObservable().Subscribe(_ => areas.OpenFor(view.AreaId)).AddTo(Disposer);
-        stage[region.Selected.Value]
-            .GetComponentsProvider(view.AreaId)
-            .Components.All.Select(component =>
-                component.IsVisible.CombineLatest(component.UpgradeModel.CanUpgrade, (shows, can) => shows && can)
-            )
-            .CombineUsingOr()
-            .Subscribe(isAffordable => view.Arrow.IsActive = isAffordable)
-            .AddTo(Disposer);
+        view.Arrow.ActiveWhile(
+            stage[region.Selected.Value]
+                .GetComponentsProvider(view.AreaId)
+                .Components.All.Select(component =>
+                    component.IsVisible.CombineLatest(component.UpgradeModel.CanUpgrade, (shows, can) => shows && can)
+                )
+                .CombineUsingOr()
+        );
 
         // The button would hang in front of what the player is upgrading.
-        panels
-            .IsPanelOpened<AreaUpgradePanelView>()
-            .CombineLatest(areas.Selected, (isOpen, area) => !isOpen || area != view.AreaId)
-            .Subscribe(isVisible => view.IsVisible = isVisible)
-            .AddTo(Disposer);
+        view.Node.ActiveWhile(
+            panels
+                .IsPanelOpened<AreaUpgradePanelView>()
+                .CombineLatest(areas.Selected, (isOpen, area) => !isOpen || area != view.AreaId)
+        );
     }
 }

@@ -15,11 +15,6 @@ public sealed class OpenAreaUpgradesView(AreaId areaId) : Component, IInjectable
     /// <summary>Shows while something in the area is affordable.</summary>
     public Widget Arrow { get; } = IconBadge("arrow-up", Tone.Confirm, 30);
 
-    public bool IsVisible
-    {
-        set => Node.IsActive = value;
-    }
-
     public static Widget Build(AreaId area)
     {
         var view = new OpenAreaUpgradesView(area);

@@ -51,11 +51,6 @@ public class BaseRankItemWorldComponentView(int rank, IReadOnlyList<MeshRenderer
 
     public IReadOnlyReactiveProperty<bool> IsPreview => _isPreview;
 
-    public bool IsVisible
-    {
-        set => Node.IsActive = value;
-    }
-
     [Inject]
     public HighlightRankComponentsConfig Highlights { get; set; } = null!;
 

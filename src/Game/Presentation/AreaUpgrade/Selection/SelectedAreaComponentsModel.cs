@@ -54,6 +54,9 @@ public sealed class SelectedAreaComponentsModel : AbstractDisposableFeature, ISe
 
     public void SelectComponent(int componentId)
     {
+        // Before the first area has been shown there is nothing to choose from.
+        if (_components.Value is null)
+            return;
         var component = _components.Value[componentId];
         if (!component.IsVisible.Value)
             return;

@@ -22,13 +22,12 @@ public sealed class AreaBottleneckStatItemController(
     public void SetView(AreaBottleneckStatItemView view)
     {
         var type = view.BottleneckType;
-        areas.Selected.Subscribe(area => view.IsVisible = view.AreasToShowFor.Contains(area)).AddTo(Disposer);
-        statistics
-            .BottleneckValues[type]
-            .Select(value => double.IsNaN(value) ? 0 : value)
-            .Subscribe(value =>
-                view.ValueText.Text = LocalizationService.AreaStatTextForType(type, value, GameColors.StatIcon)
-            )
-            .AddTo(Disposer);
+        view.Node.ActiveWhile(areas.Selected.Select(area => view.AreasToShowFor.Contains(area)));
+        view.ValueText.Shows(
+            statistics
+                .BottleneckValues[type]
+                .Select(value => double.IsNaN(value) ? 0 : value)
+                .Select(value => LocalizationService.AreaStatTextForType(type, value, GameColors.StatIcon))
+        );
     }
 }

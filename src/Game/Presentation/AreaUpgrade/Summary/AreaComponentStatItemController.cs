@@ -16,14 +16,20 @@ public sealed class AreaComponentStatItemController(
     IComponentEffectCalculationModel calculation
 ) : AbstractDisposableFeature, IInjectableViewController<AreaComponentStatItemView>
 {
-    public void SetView(AreaComponentStatItemView view) =>
-        calculation.UpdateCompleted.Subscribe(_ => Show(view)).AddTo(Disposer);
-
-    private void Show(AreaComponentStatItemView view)
+    public void SetView(AreaComponentStatItemView view)
     {
         var type = view.EffectType;
-        var value = calculation.ComponentEffects[type].CurrentBoostedEffectValue;
-        view.IsVisible = selection.Components.Value.All.Any(component => component.EffectModel.EffectType == type);
-        view.ValueText.Text = LocalizationService.EffectTextForType(type, value, GameColors.StatIcon);
+        var value = calculation.UpdateCompleted.Select(_ =>
+            calculation.ComponentEffects[type].CurrentBoostedEffectValue
+        );
+        // Nothing yet built adds to it: a "+0" would say nothing.
+        view.Node.ActiveWhile(
+            value.Select(amount =>
+                amount > 0 && selection.Components.Value.All.Any(component => component.EffectModel.EffectType == type)
+            )
+        );
+        view.ValueText.Shows(
+            value.Select(amount => LocalizationService.EffectTextForType(type, amount, GameColors.StatIcon))
+        );
     }
 }

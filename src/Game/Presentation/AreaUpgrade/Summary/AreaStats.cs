@@ -8,11 +8,6 @@ namespace CountingHouse.Game.Presentation.AreaUpgrade.Summary;
 public abstract class AreaStatItemView : Component, IInjectableView
 {
     public Label ValueText { get; } = new();
-
-    public bool IsVisible
-    {
-        set => Node.IsActive = value;
-    }
 }
 
 /// <summary>The figures along the top of the sheet. Each shows only in the areas that it speaks of.</summary>

@@ -11,18 +11,19 @@ public sealed class ComponentUpgradeInfoSectionController : AbstractDisposableFe
         IAreaLocaConfig texts
     )
     {
-        calculation
-            .UpgradePercentage.Subscribe(share =>
-            {
-                view.TotalCompletionText.Text = LocalizationService.TotalCompletionPercentage(share);
-                view.TotalCompletion.Value = (float)share;
-            })
-            .AddTo(Disposer);
-        areas
-            .Selected.Subscribe(area =>
-                (view.Title.Text, view.AreaIcon.Sprite) = (texts.GetAreaName(area), AreaIcons.Of(area))
+        // The percentage says what it counts: how much of the area is built.
+        var share = calculation.UpgradePercentage;
+        view.TotalCompletionText.Shows(
+            share.Select(value =>
+                LocalizationService.GetTerm(
+                    LocaKeys.AreaCompletion,
+                    LocalizationService.TotalCompletionPercentage(value)
+                )
             )
-            .AddTo(Disposer);
+        );
+        view.TotalCompletion.Shows(share.Select(value => (float)value));
+        view.Title.Shows(areas.Selected.Select(texts.GetAreaName));
+        view.AreaIcon.Shows(areas.Selected.Select(area => (Sprite?)AreaIcons.Of(area)));
     }
 
     public sealed class Factory

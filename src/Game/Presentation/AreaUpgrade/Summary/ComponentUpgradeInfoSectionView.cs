@@ -8,5 +8,5 @@ public sealed class ComponentUpgradeInfoSectionView : Component
     public Label TotalCompletionText { get; } = new();
     public Slider TotalCompletion { get; } = new();
 
-    public Widget Build() => Pieces.Bar(TotalCompletion, Tone.Reward, TotalCompletionText).Wide(124).With(this);
+    public Widget Build() => Pieces.Bar(TotalCompletion, Tone.Reward, TotalCompletionText).Wide(168).With(this);
 }

@@ -11,81 +11,89 @@ public sealed class ComponentSectionItemController : AbstractDisposableFeature
 {
     private readonly ComponentSectionItemView _view;
     private readonly ISelectedComponentsModel _selection;
-    private readonly ICustomLifecycle _lifecycle;
-    private readonly IComponentVisualsConfig _visuals;
-    private readonly IComponentSectionPanelVisualsConfig _colors;
+
+    // The tile serves one component after another, and none while the sheet shows fewer.
+    private readonly ReactiveProperty<(IComponentModel Component, AreaId Area)?> _shown = new(null);
 
     public ComponentSectionItemController(
         ComponentSectionItemView view,
         ISelectedComponentsModel selection,
-        ICustomLifecycle lifecycle,
         IComponentVisualsConfig visuals,
         IComponentSectionPanelVisualsConfig colors,
         IFeedbackBannerModel banner
     )
     {
-        (_view, _selection, _lifecycle, _visuals, _colors) = (view, selection, lifecycle, visuals, colors);
+        (_view, _selection) = (view, selection);
+        _shown.AddTo(Disposer);
         view.SelectButton.OnClickAsObservable()
             .Subscribe(_ => selection.SelectComponent(view.ComponentId))
             .AddTo(Disposer);
         view.SelectButton.OnClickNonInteractableAsObservable()
             .Subscribe(_ => banner.ShowBannerForLocaKey(LocaKeys.ComingSoon))
             .AddTo(Disposer);
+
+        var shown = _shown.Where(tile => tile is not null).Select(tile => tile!.Value);
+        view.Node.ActiveWhile(_shown.Select(tile => tile is not null));
+        view.Picture.Shows(
+            shown.Each(tile =>
+                tile.Component.UpgradeModel.Rank.Select(_ =>
+                    (Sprite?)visuals.GetComponentSprite(tile.Area, tile.Component.Id)
+                )
+            )
+        );
+        view.LevelText.Shows(
+            shown.Each(tile =>
+                tile.Component.UpgradeModel.Level.CombineLatest(
+                    tile.Component.UpgradeModel.IsMaxed,
+                    (level, isMaxed) => isMaxed ? LocalizationService.Max().Bold() : LocalizationService.Number(level)
+                )
+            )
+        );
+        view.EffectTypeText.Shows(
+            shown.Each(tile =>
+                tile.Component.IsUnlocked.Select(isUnlocked =>
+                    tile.Component.EffectModel.EffectType.ToIcon(colors.GetEffectIconColor(isUnlocked))
+                )
+            )
+        );
+
+        var availability = shown.Each(tile =>
+            tile.Component.IsVisible.CombineLatest(
+                tile.Component.UpgradeModel.CanUpgrade,
+                tile.Component.IsUnlocked,
+                (isVisible, canUpgrade, isUnlocked) => (isVisible, IsAffordable: isVisible && canUpgrade, isUnlocked)
+            )
+        );
+        view.SelectButton.InteractableWhile(availability.Select(state => state.isVisible));
+        view.CanUnlockMarker.ActiveWhile(availability.Select(state => state.IsAffordable && !state.isUnlocked));
+        view.CanUpgradeMarker.ActiveWhile(availability.Select(state => state.IsAffordable && state.isUnlocked));
+        view.IsUnlocked.From(availability.Select(state => state.isUnlocked));
+
+        // A closing sheet keeps the look of its last selection.
+        var look = shown.Each(tile =>
+            selection
+                .Component.Where(selected => selected is not null)
+                .CombineLatest(
+                    tile.Component.IsUnlocked,
+                    (selected, isUnlocked) => (IsSelected: selected == tile.Component, isUnlocked)
+                )
+        );
+        view.Border.EnabledWhile(look.Select(state => state.IsSelected));
+        view.Picture.Colored(look.Select(state => colors.GetComponentIconColor(state.IsSelected, state.isUnlocked)));
+        view.Background.Colored(look.Select(state => colors.GetBackgroundColor(state.IsSelected, state.isUnlocked)));
+        view.Border.Colored(look.Select(state => colors.GetBorderColor(state.IsSelected, state.isUnlocked)));
     }
 
-    public void ToggleViewVisibility(bool visible) => _view.IsVisible = visible;
+    public void ToggleViewVisibility(bool visible)
+    {
+        if (!visible)
+            _shown.Value = null;
+    }
 
     public void UpdateComponent(int id, AreaId areaId)
     {
-        _lifecycle.Reset();
-        var component = _selection.Components.Value[id];
-        var upgrade = component.UpgradeModel;
         (_view.ComponentId, _view.AreaId) = (id, areaId);
-        _view.EffectTypeText.Text = component.EffectModel.EffectType.ToIcon();
-        ToggleViewVisibility(true);
-
-        upgrade.Rank.Subscribe(_ => _view.Picture.Sprite = _visuals.GetComponentSprite(areaId, id)).AddTo(_lifecycle);
-        upgrade
-            .Level.CombineLatest(
-                upgrade.IsMaxed,
-                (level, isMaxed) => isMaxed ? LocalizationService.Max().Bold() : LocalizationService.Number(level)
-            )
-            .Subscribe(text => _view.LevelText.Text = text)
-            .AddTo(_lifecycle);
-        component
-            .IsVisible.CombineLatest(upgrade.CanUpgrade)
-            .MergeAsUnit(component.IsUnlocked)
-            .Subscribe(_ => ShowAvailability(component))
-            .AddTo(_lifecycle);
-
-        // A closing sheet keeps the look of its last selection.
-        _selection
-            .Component.Where(selected => selected is not null)
-            .CombineLatest(
-                component.IsUnlocked,
-                (selected, isUnlocked) => (IsSelected: selected == component, isUnlocked)
-            )
-            .Subscribe(state => ShowSelection(component, state.IsSelected, state.isUnlocked))
-            .AddTo(_lifecycle);
-    }
-
-    private void ShowAvailability(IComponentModel component)
-    {
-        var isUnlocked = component.IsUnlocked.Value;
-        var isAffordable = component.IsVisible.Value && component.UpgradeModel.CanUpgrade.Value;
-        _view.SelectButton.Interactable = component.IsVisible.Value;
-        _view.CanUnlockMarker.IsActive = isAffordable && !isUnlocked;
-        _view.CanUpgradeMarker.IsActive = isAffordable && isUnlocked;
-        _view.IsLevelVisible = isUnlocked;
-    }
-
-    private void ShowSelection(IComponentModel component, bool isSelected, bool isUnlocked)
-    {
-        _view.IsSelected = isSelected;
-        _view.Picture.Color = _colors.GetComponentIconColor(isSelected, isUnlocked);
-        _view.Background.Color = _colors.GetBackgroundColor(isSelected, isUnlocked);
-        _view.Border.Color = _colors.GetBorderColor(isSelected, isUnlocked);
-        _view.EffectTypeText.Text = component.EffectModel.EffectType.ToIcon(_colors.GetEffectIconColor(isUnlocked));
+        _shown.Value = (_selection.Components.Value[id], areaId);
     }
 
     public sealed class Factory

@@ -8,7 +8,7 @@ namespace CountingHouse.Game.Presentation.AreaUpgrade.Tiles;
 public sealed class ComponentSectionItemView : WidgetComponent
 {
     private readonly Widget _level = new("Level");
-    private readonly Widget _locked = Row(Icon("lock", 20), Caption(Term(LocaKeys.Locked))).Spaced(2);
+    private readonly Widget _locked = Row(Icon("lock", 18), Caption(Term(LocaKeys.Locked))).Spaced(2);
 
     public AreaId AreaId { get; set; }
     public int ComponentId { get; set; }
@@ -21,27 +21,17 @@ public sealed class ComponentSectionItemView : WidgetComponent
     public Widget CanUnlockMarker { get; } = IconBadge("plus", Tone.Reward).Inactive();
     public Widget CanUpgradeMarker { get; } = IconBadge("arrow-up", Tone.Confirm).Inactive();
 
-    public bool IsSelected
-    {
-        get => Border.Enabled;
-        set => Border.Enabled = value;
-    }
+    public Bound<bool> IsUnlocked { get; } = new(false);
 
-    public bool IsLevelVisible
-    {
-        set => (_level.IsActive, _locked.IsActive) = (value, !value);
-    }
-
-    public bool IsVisible
-    {
-        set => Node.IsActive = value;
-    }
+    public bool IsSelected => Border.Enabled;
 
     public static ComponentSectionItemView Build()
     {
         var view = new ComponentSectionItemView();
         var effect = Capsule(Text(view.EffectTypeText, TextStyle.Small with { Outline = null })).Sized(26, 26);
         view._level.AsRow(Caption(Term(LocaKeys.Level)), Text(view.LevelText, TextStyle.Label)).Spaced(4);
+        view._level.ActiveWhile(view.IsUnlocked);
+        view._locked.ActiveWhile(view.IsUnlocked.Negate());
         var card = Card(
                 view.Background,
                 Portrait(view.Picture, 88).Holding(effect.Pinned(Pin.TopLeft, 1, -1)),
@@ -52,7 +42,7 @@ public sealed class ComponentSectionItemView : WidgetComponent
             .Holding(new Widget("Rim").Stretched(new Insets(-4, -4, -4, -6)).With(view.Border))
             .Badged(view.CanUnlockMarker)
             .Badged(view.CanUpgradeMarker);
-        Tappable(view.SelectButton, card).Wide(104).With(view).ArrowAnchor(ArrowLocation.UpgradeItemView, view);
+        Tappable(view.SelectButton, card).Wide(112).With(view).ArrowAnchor(ArrowLocation.UpgradeItemView, view);
         return view;
     }
 }

@@ -39,6 +39,7 @@ public sealed class ComponentsSectionController : AbstractDisposableFeature
             _tiles[index].Controller.UpdateComponent(component.Id, areaId);
             _view.AddItem(component.Id, _tiles[index].View);
         }
+        // A move, not a value to show: each area's row starts at its first tile.
         _view.Scroll.HorizontalNormalizedPosition = 0;
         RevealSelected();
     }

@@ -15,7 +15,7 @@ public sealed class FeedbackBannerView : Component
     public static FeedbackBannerView Template()
     {
         var view = new FeedbackBannerView();
-        var card = DarkCard(Text(view._text, TextStyle.Heading with { Color = Color.White })).Padded(24, Margin);
+        var card = Pieces.Banner(view._text);
 
         // The banner answers a tap, and must not swallow the next one.
         view._panel.With(new WidgetGroup { BlocksRaycasts = false });

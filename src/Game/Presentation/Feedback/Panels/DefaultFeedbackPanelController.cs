@@ -8,17 +8,19 @@ public sealed class DefaultFeedbackPanelController(
     ICustomLifecycle lifecycle
 ) : PanelController<DefaultFeedbackPanelView>(viewFactory, dependencies, OpenPanelType.OnTop)
 {
-    protected override void InitializeView() => model.OnReceived.Subscribe(Show).AddTo(Disposer);
+    protected override void InitializeView()
+    {
+        View.Icon.Shows(
+            model.OnReceived.Select(item =>
+                visuals.GetIconSprite(item.RewardItem.GameItemType, item.RewardItem.SubType, 1)
+            )
+        );
+        model.OnReceived.Subscribe(_ => View.Reveal.PlayAnimation()).AddTo(Disposer);
+    }
 
     protected override void OnClose()
     {
         lifecycle.Reset();
         Frames.Next().Subscribe(_ => model.Complete()).AddTo(lifecycle);
-    }
-
-    private void Show(RewardFeedbackItem item)
-    {
-        View.Icon.Sprite = visuals.GetIconSprite(item.RewardItem.GameItemType, item.RewardItem.SubType, 1);
-        View.Reveal.PlayAnimation();
     }
 }

@@ -16,14 +16,14 @@ public sealed class RegionSelectionItemController : AbstractDisposableFeature
     {
         if (stage.TryGet(view.RegionId, out var region))
         {
-            view.BackgroundColor = config.UnlockedColor;
-            view.RegionIdText = LocalizationService.Number((int)region.Id + 1);
-            region.Unlockable.IsUnlocked.Subscribe(isUnlocked => view.IsLocked = !isUnlocked).AddTo(Disposer);
+            view.BackgroundColor.Is(config.UnlockedColor);
+            view.RegionIdText.Is(LocalizationService.Number((int)region.Id + 1));
+            view.IsLocked.From(region.Unlockable.IsUnlocked.Select(isUnlocked => !isUnlocked));
             return;
         }
 
-        view.BackgroundColor = config.LockedColor;
-        view.IsLocked = true;
+        view.BackgroundColor.Is(config.LockedColor);
+        view.IsLocked.Is(true);
         view.Button.OnClickAsObservable()
             .Subscribe(_ => banner.ShowBannerForLocaKey(LocaKeys.ComingSoon))
             .AddTo(Disposer);

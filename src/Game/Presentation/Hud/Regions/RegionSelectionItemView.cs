@@ -13,24 +13,17 @@ public sealed class RegionSelectionItemView(RegionId regionId) : Component
     public Widget LockedOverlay { get; } = new();
     public Widget UnlockedOverlay { get; } = new();
 
-    public bool IsLocked
-    {
-        set => (LockedOverlay.IsActive, UnlockedOverlay.IsActive) = (value, !value);
-    }
-
-    public Color BackgroundColor
-    {
-        set => _background.Color = value;
-    }
-
-    public string RegionIdText
-    {
-        set => _number.Text = value;
-    }
+    public Bound<bool> IsLocked { get; } = new();
+    public Bound<Color> BackgroundColor { get; } = new();
+    public Bound<string> RegionIdText { get; } = new();
 
     public static RegionSelectionItemView Build(RegionId regionId)
     {
         var view = new RegionSelectionItemView(regionId);
+        view.LockedOverlay.ActiveWhile(view.IsLocked);
+        view.UnlockedOverlay.ActiveWhile(view.IsLocked.Select(isLocked => !isLocked));
+        view._background.Colored(view.BackgroundColor);
+        view._number.Shows(view.RegionIdText);
         var face = Row(
             Slot(view.LockedOverlay, Icon("lock", 28)),
             Slot(view.UnlockedOverlay, Text(view._number, TextStyle.Button))

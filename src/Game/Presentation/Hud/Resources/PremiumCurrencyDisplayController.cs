@@ -9,6 +9,6 @@ public sealed class PremiumCurrencyDisplayController(IFeatureUnlockCollectionMod
     public void SetView(PremiumCurrencyDisplayView view)
     {
         Disposer.AddTo(view);
-        features[FeatureId.Shop].IsUnlocked.Subscribe(isUnlocked => view.IsVisible = isUnlocked).AddTo(Disposer);
+        view.IsVisible.From(features[FeatureId.Shop].IsUnlocked);
     }
 }

@@ -1,14 +1,16 @@
 namespace CountingHouse.Game.Presentation.Hud.Resources;
 
-public sealed class PremiumCurrencyDisplayView(Node container) : Component, IInjectableView
+public sealed class PremiumCurrencyDisplayView : Component, IInjectableView
 {
-    public bool IsVisible
-    {
-        set => container.IsActive = value;
-    }
+    /// <summary>Gold shows once there is a shop to spend it in.</summary>
+    public Bound<bool> IsVisible { get; } = new();
 
-    public static Widget Around(Widget counter) =>
-        Pieces.Overlay(counter).With(new PremiumCurrencyDisplayView(counter));
+    public static Widget Around(Widget counter)
+    {
+        var view = new PremiumCurrencyDisplayView();
+        counter.ActiveWhile(view.IsVisible);
+        return Pieces.Overlay(counter).With(view);
+    }
 
     public void Inject(PremiumCurrencyDisplayController controller) => controller.SetView(this);
 }

@@ -26,7 +26,7 @@ public sealed class ResourcesHudController(
             })
             .AddTo(Disposer);
 
-        features[FeatureId.Shop].IsUnlocked.Subscribe(isUnlocked => view.ShowPlusButton = isUnlocked).AddTo(Disposer);
+        view.CanShop.From(features[FeatureId.Shop].IsUnlocked);
         var pendingJump = CustomLifecycle.Create(Disposer);
         view.PlusButton.OnClickAsObservable()
             .Subscribe(_ =>

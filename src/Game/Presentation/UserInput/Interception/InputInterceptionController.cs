@@ -17,19 +17,21 @@ public sealed class InputInterceptionController(InputInterceptionView view, ICus
     : IInputInterceptionProvider,
         IInitializable
 {
-    public void Initialize() => view.SetIsVisible(false);
+    private readonly ReactiveProperty<bool> _isOpen = new(false);
+
+    public void Initialize() => view.ActiveWhile(_isOpen);
 
     public void Open(IInputBlocker blocker)
     {
         clicks.Reset();
         blocker.CloseButton?.OnClickAsObservable().Subscribe(_ => Close(blocker)).AddTo(clicks);
         view.Button.OnClickAsObservable().Subscribe(_ => Close(blocker)).AddTo(clicks);
-        view.SetIsVisible(true);
+        _isOpen.Value = true;
     }
 
     private void Close(IInputBlocker blocker)
     {
-        view.SetIsVisible(false);
+        _isOpen.Value = false;
         clicks.Reset();
         blocker.OnInterceptorClosed();
     }

@@ -12,6 +12,4 @@ public sealed class InputInterceptionView(IButton button) : Component
         var cover = new Widget("Interceptor").With(new Image { Color = Color.Clear, RaycastTarget = true }, button);
         return ScreenLayer(Layers.Panels - 1, cover.Stretched()).AddComponent(new InputInterceptionView(button));
     }
-
-    public void SetIsVisible(bool isVisible) => Node.IsActive = isVisible;
 }

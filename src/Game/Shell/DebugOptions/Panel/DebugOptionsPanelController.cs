@@ -30,6 +30,7 @@ public sealed class DebugOptionsPanelController(
         var page = new SerialDisposable().AddTo(Disposer);
         View.Title.From(_shown.Select(container => container?.Title ?? DebugOptionsPanelView.IndexTitle));
         View.IsOnPage.From(_shown.Select(container => container is not null));
+        View.PageDetail.Shows(_shown.Select(container => container?.GetType().Name ?? ""));
         View.BackButton.OnClickAsObservable().Subscribe(_ => Show(null)).AddTo(Disposer);
         _shown
             .CombineLatest(panel.Containers.ObserveCountChanged(notifyCurrentCount: true), (shown, _) => shown)
@@ -47,6 +48,7 @@ public sealed class DebugOptionsPanelController(
                     ListContainers(items);
                 else
                     ListOptions(shown, items);
+                // A move, not a value to show: each page starts at its top.
                 View.Items.VerticalNormalizedPosition = 1;
             })
             .AddTo(Disposer);
@@ -54,26 +56,24 @@ public sealed class DebugOptionsPanelController(
 
     private void ListContainers(IDisposer items)
     {
-        View.PageDetail.Text = "";
         foreach (var container in panel.Containers)
         {
             var entry = entries.Instantiate(items, View.Items.Content);
-            entry.Title.Text = container.Title;
+            entry.Title.Shows(Streams.Return(container.Title));
             var count = container.Options.Count();
-            entry.Detail.Text = $"{container.GetType().Name} · {count} option{(count == 1 ? "" : "s")}";
+            entry.Detail.Shows(Streams.Return($"{container.GetType().Name} · {count} option{(count == 1 ? "" : "s")}"));
             entry.Button.OnClickAsObservable().Subscribe(_ => Show(container)).AddTo(items);
         }
     }
 
     private void ListOptions(AbstractCheatContainer container, IDisposer items)
     {
-        View.PageDetail.Text = container.GetType().Name;
         // Whatever the panel does may move other values that the container does not announce.
         var edited = new Signal<Unit>().AddTo(items);
         foreach (var category in container.Options.GroupBy(option => option.Category))
         {
             var section = categories.Instantiate(items, View.Items.Content);
-            section.Name.Text = category.Key;
+            section.Name.Shows(Streams.Return(category.Key));
             foreach (var option in category)
                 new CheatOptionBinding(
                     container,
@@ -100,11 +100,11 @@ internal sealed class CheatOptionBinding(
         view.ShowAs(option);
         if (option.IsAction)
         {
-            view.ActionName.Text = option.Label;
+            view.ActionName.Shows(Streams.Return(option.Label));
             view.Action.OnClickAsObservable().Subscribe(_ => Apply(() => option.Run!())).AddTo(disposer);
             return;
         }
-        view.Name.Text = option.Label;
+        view.Name.Shows(Streams.Return(option.Label));
         var values = container
             .PropertyChanges.Where(name => string.IsNullOrEmpty(name) || name == option.Name)
             .AsUnit()

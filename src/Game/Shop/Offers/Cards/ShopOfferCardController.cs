@@ -34,6 +34,7 @@ public abstract class ShopOfferCardController<TView> : IReorderableController
         (Offer, Services) = (offer, services);
         Content = new CustomLifecycle(disposer);
         View = views.Spawn(disposer, parent);
+        // Not shown: the card's tag, by which the shop and its tests find the card of an offer.
         View.PackageId = offer.PackageId;
         services.PurchaseButtons.Create(View.PurchaseButtonView, offer, disposer);
         services.Banners.Create(View.BannerView, offer.Appearance, disposer);

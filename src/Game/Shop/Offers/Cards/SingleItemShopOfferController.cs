@@ -44,12 +44,16 @@ public sealed class SingleItemShopOfferController(
             && purchasing.PurchaseType == ShopPurchaseType.InGameCurrency
         )
         {
-            // A chest sold for keys tells how many keys the player holds.
+            // A briefcase sold for keys tells how many of its keys the player holds; the key's picture says which,
+            // since two briefcases may share one kind of key.
             var currency = (CurrencyType)purchasing.CurrencyType;
             return currency is CurrencyType.RegularManagerChestKey or CurrencyType.PremiumManagerChestKey
                 ? currencies[currency]
                     .Amount.Select(amount =>
-                        LocalizationService.GetTerm(LocaKeys.ShopKeysHeld, Numbers.Minified(amount))
+                        LocalizationService.GetTerm(
+                            LocaKeys.ShopKeysHeld,
+                            LocalizationService.CurrencyAmountWithIcon(amount, currency)
+                        )
                     )
                 : Observable.Return("");
         }

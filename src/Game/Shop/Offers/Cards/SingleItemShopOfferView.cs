@@ -25,6 +25,8 @@ public sealed class SingleItemShopOfferView : AbstractShopOfferView
                 Text(view.Name, TextStyle.Label with { Wraps = true }).Tall(40),
                 view.ItemView.Widget,
                 Text(description, TextStyle.Caption).Tall(20),
+                // Room for the badge that a video button wears above its top edge.
+                Gap(10),
                 view.PurchaseButtonView.Build(52).ArrowAnchor(ArrowLocation.ShopOfferPurchaseButton, view)
             )
             .Spaced(4)

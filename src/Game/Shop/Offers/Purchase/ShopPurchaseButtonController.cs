@@ -64,20 +64,33 @@ public sealed class ShopPurchaseButtonController
             (isOwned, isContentOwned, isTimed) => (isOwned || isContentOwned) && !isTimed
         );
         view.IsOwned.From(owned.Until(disposer));
+        // What the player cannot pay for looks grey, as everywhere else in the bank; a press still explains why.
+        var affordable = offer
+            .OnUpdated.StartWith(Unit.Default)
+            .Select(_ => offer.Purchasing.CanAfford.Select(can => can || !PaysWithCurrency()))
+            .Switch();
         view.PurchaseButton.InteractableWhile(
-            _isPurchaseTimerRunning.CombineLatest(owned, (isTimed, isOwned) => !isTimed && !isOwned).Until(disposer)
+            _isPurchaseTimerRunning
+                .CombineLatest(owned, affordable, (isTimed, isOwned, canAfford) => !isTimed && !isOwned && canAfford)
+                .Until(disposer)
         );
         view.PurchaseButton.OnClickAsObservable()
             .Merge(view.RewardedVideoButton.Button.OnClickAsObservable())
             .Subscribe(_ => TryPurchase())
             .AddTo(disposer);
-        view.PurchaseButton.OnClickNonInteractableAsObservable()
-            .Subscribe(_ =>
-                banner.ShowBannerForLocaKey(
-                    _isPurchaseTimerRunning.Value ? LocaKeys.ComeBackLater : LocaKeys.ShopAlreadyOwned
-                )
-            )
-            .AddTo(disposer);
+        view.PurchaseButton.OnClickNonInteractableAsObservable().Subscribe(_ => PressedWhileGrey()).AddTo(disposer);
+    }
+
+    private bool PaysWithCurrency() => _offer.Purchasing.PurchaseType == ShopPurchaseType.InGameCurrency;
+
+    private void PressedWhileGrey()
+    {
+        if (_isPurchaseTimerRunning.Value)
+            _banner.ShowBannerForLocaKey(LocaKeys.ComeBackLater);
+        else if (_offer.Availability.IsOwned.Value || _offer.Availability.IsContentOwned.Value)
+            _banner.ShowBannerForLocaKey(LocaKeys.ShopAlreadyOwned);
+        else
+            TryPurchase();
     }
 
     private void Setup()
@@ -113,7 +126,8 @@ public sealed class ShopPurchaseButtonController
                         .Select(canAfford => _prices.GetPurchasePrice(purchasing, canAfford))
                         .Until(_content)
                 );
-                if (discount)
+                // Nothing was ever asked for a free offer, so it had no former price.
+                if (discount && type == ShopPurchaseType.InGameCurrency)
                     _view.StrikeThroughCurrency.Is(_prices.GetStrikeThroughPrice(_offer));
                 break;
             case ShopPurchaseType.AdWatch:

@@ -17,8 +17,14 @@ public sealed class GiveRewardTutorialStep(
     IGameItemProcessingLocator rewards
 ) : ActionStep
 {
-    protected override void Act() =>
+    /// <summary>False when the step was passed over, so that what follows the gift's panel knows not to wait for it.</summary>
+    public bool Gave { get; private set; }
+
+    protected override void Act()
+    {
+        Gave = true;
         rewards.Process(new RewardDto(feedback, new RewardItem(gameItemType, subType, amount)));
+    }
 }
 
 /// <summary>Slips the player the cash for an upgrade, at its price when the bank loaded.</summary>

@@ -24,17 +24,14 @@ public abstract class InitFollowUpTutorialStep(TutorialId predecessor, int level
             .CombineUsingAnd(Records[predecessor].IsCompleted)
             .IfTrue()
             .Take(1)
+            .Do(_ => HoldUnaskedPanels())
             .DelayFrame(DelayFrames)
             .SelectMany(_ =>
                 Panels.OnPanelClosed.ForPanel<ReputationLevelUpPanelView>().MergeAsUnit(Panels.IsAnyPanelOpen.IfFalse())
             )
             .DelayFrame(FrameDelayConstants.TutorialStartDelayFrames);
 
-    protected override void StartTutorial()
-    {
-        Panels.CloseAllPanels();
-        base.StartTutorial();
-    }
+    protected override bool ClearsScreen => true;
 }
 
 public sealed class InitManagerAssignmentTutorialStep() : InitFollowUpTutorialStep(TutorialId.StartGame, 5);

@@ -15,6 +15,9 @@ public class StartTutorialModeStep : AbstractTutorialStep, IStartTutorialStep
     [Inject]
     private ITutorialModeModel Mode { get; set; } = null!;
 
+    [Inject]
+    private IUnaskedPanelQueue UnaskedPanels { get; set; } = null!;
+
     public override void Start() =>
         _wait = Tutorials
             .IsAnyRunning.CombineUsingOr(Mode.IsActive)
@@ -26,6 +29,12 @@ public class StartTutorialModeStep : AbstractTutorialStep, IStartTutorialStep
             .AddTo(Disposer);
 
     public void TrySkip() => TryContinue(false);
+
+    /// <summary>Whether entering the mode closes every panel rather than the top one.</summary>
+    protected virtual bool ClearsScreen => false;
+
+    /// <summary>From now until the tutorial has begun, the game opens no panel of its own accord.</summary>
+    protected void HoldUnaskedPanels() => UnaskedPanels.Hold().AddTo(Disposer);
 
     /// <summary>Begun anew whenever another tutorial has come in between.</summary>
     protected virtual IObservable<Unit> AwaitStart() => Streams.ReturnUnit;
@@ -39,12 +48,17 @@ public class StartTutorialModeStep : AbstractTutorialStep, IStartTutorialStep
         _wait?.Dispose();
         CanContinueTutorial = canContinue;
         if (canContinue)
-            Mode.Enter();
+            Mode.Enter(ClearsScreen);
         Complete();
     }
 }
 
 public sealed class InitStartGameTutorialStep : StartTutorialModeStep
 {
-    protected override IObservable<Unit> AwaitStart() => Frames.After(FrameDelayConstants.TutorialStartDelayFrames);
+    protected override IObservable<Unit> AwaitStart() =>
+        Observable.Defer(() =>
+        {
+            HoldUnaskedPanels();
+            return Frames.After(FrameDelayConstants.TutorialStartDelayFrames);
+        });
 }

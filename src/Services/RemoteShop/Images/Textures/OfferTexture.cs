@@ -9,13 +9,13 @@ public sealed class OfferTexture : IDisposable
 
     public OfferTexture(SKImage image) => (_image, Width, Height) = (image, image.Width, image.Height);
 
-    public OfferTexture(Etc2Texture blocks) => (Blocks, Width, Height) = (blocks, blocks.Width, blocks.Height);
+    public OfferTexture(BlockTexture blocks) => (Blocks, Width, Height) = (blocks, blocks.Width, blocks.Height);
 
     public int Width { get; }
     public int Height { get; }
 
     /// <summary>Set when the driver draws it from its own texture.</summary>
-    public Etc2Texture? Blocks { get; }
+    public BlockTexture? Blocks { get; }
 
     public void Draw(SKCanvas canvas, int width, int height)
     {

@@ -47,7 +47,7 @@ public sealed class TextureFactory(IRemoteTextureCompressionConfig config) : ITe
 
         // Both are read here, on the loop's thread: the worker has no loop to ask.
         var format = config.PlatformSpecificTextureFormat;
-        var driverTakesBlocks = GpuTextureFormats.Current.TakesEtc2;
+        var driverTakesBlocks = GpuTextureFormats.Current.Takes(Blocks(format));
         return RemoteAssetsIO.Run(() =>
             FromPackage(ReadSize(File.ReadAllText(sizeFile)), File.ReadAllBytes(textureFile), format, driverTakesBlocks)
         );
@@ -75,22 +75,30 @@ public sealed class TextureFactory(IRemoteTextureCompressionConfig config) : ITe
     public static OfferTexture FromPackage(Size size, byte[] data, PackagedTextureFormat format, bool driverTakesBlocks)
     {
         CheckSize(size.Width, size.Height);
-        if (format != PackagedTextureFormat.Etc2Rgba8)
-            throw new NotSupportedException($"Packaged textures in {format} cannot be drawn on this machine");
-        if (data.LongLength < Etc2Rgba8.DataLength(size.Width, size.Height))
+        var blockFormat = Blocks(format);
+        var length = GpuTextureFormats.DataLength(blockFormat, size.Width, size.Height);
+        if (data.LongLength < length)
             throw new RemoteAssetDataException(InvalidTexture);
         if (driverTakesBlocks)
         {
             // The driver wants the exact length; what a package carries beyond it is not part of the texture.
-            var blocks = data.AsSpan(0, (int)Etc2Rgba8.DataLength(size.Width, size.Height)).ToArray();
-            return new OfferTexture(new Etc2Texture(size.Width, size.Height, blocks));
+            var blocks = data.AsSpan(0, (int)length).ToArray();
+            return new OfferTexture(new BlockTexture(size.Width, size.Height, blocks, blockFormat));
         }
-        var pixels = Etc2Rgba8.Decode(data, size.Width, size.Height);
+        var pixels = GpuTextureFormats.Decode(blockFormat, data, size.Width, size.Height);
         var info = new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
         return new OfferTexture(
             SKImage.FromPixelCopy(info, pixels) ?? throw new RemoteAssetDataException(InvalidTexture)
         );
     }
+
+    private static BlockFormat Blocks(PackagedTextureFormat format) =>
+        format switch
+        {
+            PackagedTextureFormat.Etc2Rgba8 => BlockFormat.Etc2Rgba8,
+            PackagedTextureFormat.Astc6X6 => BlockFormat.Astc6X6,
+            _ => throw new ArgumentOutOfRangeException(nameof(format), format, null),
+        };
 
     private static Size ReadSize(string text)
     {

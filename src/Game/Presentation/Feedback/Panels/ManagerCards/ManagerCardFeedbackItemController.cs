@@ -24,8 +24,11 @@ public sealed class ManagerCardFeedbackItemController
         _view.SpecialityIcon.Is(config.GetSpecialitySprite(manager.Speciality, true));
         _view.Gradients.Is((rarity.BackgroundGradient, rarity.ShineGradient));
         _view.Amount.Is(LocalizationService.XValueMinified(card.Amount));
+        _view.ManagerName.Is(config.GetName(card.ManagerId));
+        _view.SpecialityName.Is(config.GetSpecialtyName(manager.Speciality));
+        _view.Boost.From(manager.Productivity.Select(boost => LocalizationService.PlusFactorAsPercentage(boost - 1)));
         _view.RarityName.Is(config.GetRarityName(manager.Rarity));
-        _view.RarityColor.Is(rarity.TextColor);
+        _view.RarityTone.Is(Rarities.Of(manager.Rarity));
     }
 
     public void ShowManager() => _view.RevealAnimation.PlayAnimation();

@@ -7,6 +7,11 @@ namespace CountingHouse.Game.Presentation.Feedback.Panels.ManagerCards;
 /// <summary>One drawn manager, face down until the reveal turns it; pooled, so each use names new sources.</summary>
 public sealed class ManagerCardFeedbackItemView : Component, IPooledView, IDespawnedView
 {
+    /// <summary>Three stand side by side on the narrowest screen.</summary>
+    public const float CardWidth = 150;
+
+    private const float PortraitHeight = 152;
+
     private readonly WidgetGroup _face = new();
 
     public ManagerPortrait Portrait { get; } = new();
@@ -14,7 +19,14 @@ public sealed class ManagerCardFeedbackItemView : Component, IPooledView, IDespa
     public Bound<Sprite?> SpecialityIcon { get; } = new(null);
     public Bound<(Gradient, Gradient)> Gradients { get; } = new();
     public Bound<string> Amount { get; } = new("");
-    public Bound<Color> RarityColor { get; } = new(Color.White);
+    public Bound<string> ManagerName { get; } = new("");
+    public Bound<string> SpecialityName { get; } = new("");
+
+    /// <summary>What the manager adds to the area that they work in.</summary>
+    public Bound<string> Boost { get; } = new("");
+
+    /// <summary>The rim and the chip take the rarity's tone.</summary>
+    public Bound<Tone> RarityTone { get; } = new(Tone.Navigate);
     public Bound<string> RarityName { get; } = new("");
     public AnimationView RevealAnimation { get; private set; } = null!;
 
@@ -23,12 +35,31 @@ public sealed class ManagerCardFeedbackItemView : Component, IPooledView, IDespa
         var view = new ManagerCardFeedbackItemView();
         view.Portrait.Picture.Shows(view.Character);
         view.Portrait.Shows(view.Gradients);
-        var portrait = view.Portrait.Build(120, 140);
-        var speciality = Icon(new Image().Shows(view.SpecialityIcon), 32).Pinned(Pin.TopLeft, 4, -4);
-        var amount = Text(new Label().Shows(view.Amount), TextStyle.Value).Pinned(Pin.BottomRight, -6, 4);
-        var card = Overlay(portrait, speciality, amount).Sized(120, 140);
-        var rarity = Text(new Label().Shows(view.RarityName).Colored(view.RarityColor), TextStyle.Title);
-        var tile = Column(card, rarity).Spaced(6).Hug().With(view._face);
+        var portrait = view.Portrait.Build(CardWidth - 2 * Rarities.RimWidth, PortraitHeight);
+        var speciality = Icon(new Image().Shows(view.SpecialityIcon), 34).Pinned(Pin.TopLeft, 6, -6);
+        var amount = Capsule(Text(new Label().Shows(view.Amount), TextStyle.LightValue))
+            .Padded(10, 0)
+            .Tall(30)
+            .Hug()
+            .Pinned(Pin.BottomRight, -6, 6);
+        var rim = new Image { Corners = 22 }.Shaded(view.RarityTone.Select(tone => tone.Face));
+        var card = Overlay(portrait.Pinned(Pin.Center), speciality, amount)
+            .Sized(CardWidth, PortraitHeight + 2 * Rarities.RimWidth)
+            .With(rim);
+        var chip = new Image { Corners = Corners.Round }.Shaded(view.RarityTone.Select(tone => tone.Face));
+        var rarity = Row(Text(view.RarityName, TextStyle.Small)).Padded(12, 0).Tall(26).Hug().With(chip);
+        var adds = Column(
+                Row(Icon(new Image().Shows(view.SpecialityIcon), 22), Text(view.SpecialityName, TextStyle.LightLabel))
+                    .Spaced(4),
+                Row(Icon("effect-speed", 22), Text(view.Boost, TextStyle.LightGain)).Spaced(4)
+            )
+            .Spaced(2)
+            .Padded(6)
+            .Wide(CardWidth);
+        var tile = Column(card, Text(view.ManagerName, TextStyle.Button).Wide(CardWidth), rarity, adds)
+            .Spaced(6)
+            .Hug()
+            .With(view._face);
         view.RevealAnimation = new AnimationView(
             Step.Sound(SoundEffectId.RewardClaimed),
             Step.Fade(view._face, 0, 1, 0.2f),
@@ -46,6 +77,9 @@ public sealed class ManagerCardFeedbackItemView : Component, IPooledView, IDespa
         Character.Is(null);
         SpecialityIcon.Is(null);
         Amount.Is("");
+        ManagerName.Is("");
+        SpecialityName.Is("");
+        Boost.Is("");
         RarityName.Is("");
     }
 

@@ -9,9 +9,16 @@ namespace CountingHouse.Game.Presentation.Feedback.Panels.ManagerCards;
 
 public sealed class ManagerCardFeedbackModel(
     IRemoteShopPackageCollectionModel catalogue,
-    IPanelManagementService panels
+    IPanelManagementService panels,
+    IDisposer disposer
 ) : PanelFeedbackModel<ManagerCardFeedbackPanelView, ManagerCardFeedbackDto[]>(panels), IManagerCardFeedbackModel
 {
+    private readonly Subject<Unit> _revealed = new Subject<Unit>().AddTo(disposer);
+
+    public IObservable<Unit> OnRevealed => _revealed;
+
+    public void Revealed() => _revealed.OnNext(Unit.Default);
+
     public void Reward(RewardFeedbackItem item, Action onComplete) => RewardAll([item], onComplete);
 
     public void RewardAll(IReadOnlyList<RewardFeedbackItem> items, Action onComplete) =>

@@ -103,6 +103,7 @@ public sealed class ManagerCardFeedbackPanelController(
                 View.IsRevealed.Is(true);
                 foreach (var card in shown)
                     card.ShowManager();
+                model.Revealed();
             })
             .AddTo(lifecycle);
         View.AnimationButton.OnClickAsObservable().Subscribe(_ => Tap(burst)).AddTo(lifecycle);

@@ -52,7 +52,18 @@ public sealed class ManagerCardFeedbackPanelView : PanelView
             .Select(rarity => (rarity, halo: Halo(320, Rarities.Of(rarity).Color.WithAlpha(0.6f)).Pinned(Pin.Center)))
             .ToArray();
         var confetti = new Confetti();
-        var chest = Overlay([.. bursts.Select(b => b.halo), closed, open]).Tall(230).With(confetti);
+        // A tap anywhere opens the briefcase, yet counts as a tap on it, where a tutorial points.
+        var tap = new Widget("Tap")
+            .Stretched(new Insets(-1000, -1000))
+            .With(view.AnimationButton, new Image { Color = Color.Clear, RaycastTarget = true });
+        var chest = Overlay([tap, .. bursts.Select(b => b.halo), closed, open])
+            .Stretched()
+            .With(confetti)
+            .ArrowAnchor(ArrowLocation.OpenManagerGachaChest);
+        // A pool of light that the briefcase stands in; the card under the tutorial's arrow.
+        var spotlight = Overlay(chest)
+            .Sized(220, 190)
+            .With(new Image { Color = Palette.Sky.WithAlpha(0.1f), Corners = Corners.Round });
         view.ChestAnimation = new AnimationView(Step.Rock(closed, 5, 0.9f, vibrato: 4)) { Loops = -1 };
         foreach (var (rarity, halo) in bursts)
             view._cardAnimations[rarity] = new AnimationView(
@@ -71,12 +82,9 @@ public sealed class ManagerCardFeedbackPanelView : PanelView
         open.Inactive();
 
         view.ItemContainer = Row().Spaced(12);
-        var tap = new Widget("Tap")
-            .Stretched(new Insets(-24, -24))
-            .With(view.AnimationButton, new Image { Color = Color.Clear, RaycastTarget = true });
         var hint = new WidgetGroup();
         var buy = Row(
-                Text(Term(LocaKeys.OpenAnother), TextStyle.Title),
+                Text(Term(LocaKeys.OpenAnother), TextStyle.Title).Flex(),
                 view.PurchaseButtonView.Build().Wide(150),
                 SmallButton(view.PremiumCurrencySectionButton, Term(LocaKeys.GetMore), Tone.Navigate)
                     .ActiveWhile(view.ShowsCurrencySection)
@@ -87,11 +95,13 @@ public sealed class ManagerCardFeedbackPanelView : PanelView
         var said = new WidgetGroup { Alpha = 0 };
         said.Bind(() => view.IsRevealed.Subscribe(revealed => said.Alpha = revealed ? 1 : 0));
         return Stage(
-            tap,
-            Text(view.Description, TextStyle.Celebration)
+            // Opaque, so that the screen it opened over does not show through the reveal.
+            Backdrop(new Image { Gradient = Tone.Navy.Face, RaycastTarget = true }),
+            Text(view.Description, TextStyle.Display)
+                .Padded(8, 0)
                 .With(said)
                 .With([.. view._cardAnimations.Values, view.ChestAnimation]),
-            chest,
+            Row(spotlight),
             view.ItemContainer,
             Text(Term(LocaKeys.TapToOpen), TextStyle.Button)
                 .ActiveWhile(view.IsChestClosed)

@@ -1,0 +1,175 @@
+using CountingHouse.App.Saving;
+using CountingHouse.App.Scenes;
+using CountingHouse.Game.CoreLoop.Reputation;
+using CountingHouse.Game.CoreLoop.Reputation.LevelUp;
+using CountingHouse.Game.Economy.Currencies;
+using CountingHouse.Game.Presentation.UserInput;
+using CountingHouse.Game.Saving;
+using CountingHouse.Game.Shell.CloseGame;
+using CountingHouse.Game.Shell.RateUs;
+using CountingHouse.Game.Shell.RateUs.Feedback;
+using CountingHouse.Game.Shell.WhatsNew;
+using CountingHouse.Game.Tutorials;
+
+namespace CountingHouse.Tests.Game.Shell;
+
+/// <summary>What the game opens of its own accord never covers a tutorial.</summary>
+public sealed class PanelsAroundTutorialsTests
+{
+    [Fact]
+    public void A_rating_question_raised_by_the_level_up_that_starts_a_tutorial_waits_until_the_tutorial_is_done()
+    {
+        // Where the game asks with a panel of its own; elsewhere the request goes to the system.
+        using var game = new GameHarness
+        {
+            StartingPoint = StartingPoint.ManagersTutorialAhead,
+            AsksForRating = true,
+            Platform = { Kind = RuntimePlatform.Iphone },
+        }.Play();
+        var (panels, mode) = (game.Get<IPanelManagementService>(), game.Get<ITutorialModeModel>());
+        var tutorial = game.Get<ITutorialCollectionModel>()[TutorialId.ManagerAssignment];
+        var (shown, requestsHeld) = (new List<Type>(), 0);
+        using var watch = panels.OnPanelOpened.Where(_ => mode.IsActive.Value).Subscribe(shown.Add);
+        using var requests = game.Get<IRateUsModel>()
+            .OnOpenReview.Where(_ => game.Get<IUnaskedPanelQueue>().IsHeld.Value)
+            .Subscribe(_ => requestsHeld++);
+        game.Currency(CurrencyType.Reputation).SetAmount(game.Get<IReputationData>().GetReputationValueForLevel(6));
+        game.WaitFor<ReputationLevelUpPanelView>(2);
+        game.Run(2);
+
+        var player = new TutorialPlayer(game);
+        player.PlayUntil(() => mode.IsActive.Value, timeoutSeconds: 10);
+        player.PlayUntil(() => tutorial.IsCompleted && !mode.IsActive.Value, timeoutSeconds: 120);
+
+        Assert.Equal(0, requestsHeld);
+        Assert.DoesNotContain(typeof(RateUsPanelView), shown);
+        Assert.DoesNotContain(typeof(FeedbackPanelView), shown);
+        Assert.True(game.Get<IUserInputModel>().IsEnabled.Value);
+        Assert.Equal(0, panels.QueueCount);
+        // Saving goes on: a timed save keeps what happened since.
+        game.Currency(CurrencyType.Premium).SetAmount(777);
+        game.Run(11);
+        game.Crash();
+        game.Play();
+        Assert.Equal(777, game.Currency(CurrencyType.Premium).Amount.Value);
+        Assert.True(game.Get<ITutorialCollectionModel>()[TutorialId.ManagerAssignment].IsCompleted);
+
+        // The question comes once the tutorial has let go, at the next panel that closes.
+        panels = game.Get<IPanelManagementService>();
+        panels.OpenPanel<CloseGamePanelView>();
+        game.Run(1);
+        panels.ClosePanel<CloseGamePanelView>();
+        game.Run(2);
+        Assert.True(game.Shows<RateUsPanelView>());
+    }
+
+    [Fact]
+    public void An_update_note_due_as_a_tutorial_begins_shows_after_it_and_not_before()
+    {
+        using var game = new GameHarness { StartingPoint = StartingPoint.ManagersTutorialAhead }.Play();
+        game.Currency(CurrencyType.Reputation).SetAmount(game.Get<IReputationData>().GetReputationValueForLevel(6));
+        game.Run(11);
+        game.Crash();
+        game.AdjustScope = scope =>
+        {
+            if (scope.Name != nameof(SceneIndex.Savegame))
+                return;
+            var notes = scope.Resolve<Savegame>().Data.WhatsNewSavegame;
+            notes.IsAppFreshInstalled = false;
+            notes.SeenUpdates.Clear();
+        };
+        game.Play();
+        game.AdjustScope = null;
+        var (panels, mode) = (game.Get<IPanelManagementService>(), game.Get<ITutorialModeModel>());
+        var early = false;
+        using var watch = panels
+            .OnPanelOpened.Where(type => type == typeof(WhatsNewPanelView))
+            .Subscribe(_ => early |= !game.Get<ITutorialCollectionModel>()[TutorialId.ManagerAssignment].IsCompleted);
+
+        var player = new TutorialPlayer(game);
+        player.PlayUntil(() => mode.IsActive.Value, timeoutSeconds: 10);
+        player.PlayUntil(() => !player.IsGuided, timeoutSeconds: 120);
+        panels.CloseAllPanels();
+        game.Run(1);
+
+        Assert.False(early);
+        Assert.True(game.Shows<WhatsNewPanelView>());
+    }
+
+    [Fact]
+    public void A_tutorial_that_begins_takes_the_rating_question_away_unanswered_and_gives_it_back_after()
+    {
+        using var game = new GameHarness { AsksForRating = true, Platform = { Kind = RuntimePlatform.Iphone } }.Play();
+        var (panels, mode) = (game.Get<IPanelManagementService>(), game.Get<ITutorialModeModel>());
+        var unasked = game.Get<IUnaskedPanelQueue>();
+        game.Get<IDebugRateUsModifier>().ForceOpen();
+        game.WaitFor<RateUsPanelView>(2);
+        unasked.Enqueue<FeedbackPanelView>();
+        Assert.Equal(1, panels.QueueCount);
+
+        mode.Enter(closeAllPanels: true);
+        game.Run(1);
+
+        Assert.False(panels.IsAnyPanelOpen.Value);
+        Assert.Equal(0, panels.QueueCount);
+        var record = game.Get<ISavegame<SavegameData>>().Data.RateUsSavegame;
+        Assert.False(record.HasSeenRateUsPanel);
+
+        mode.Exit();
+        game.Run(1);
+        Assert.True(game.Shows<RateUsPanelView>());
+        panels.ClosePanel<RateUsPanelView>(skipTransition: true);
+        game.Run(1);
+        Assert.True(game.Shows<FeedbackPanelView>());
+        Assert.True(record.HasSeenRateUsPanel);
+    }
+
+    [Theory]
+    [InlineData(TutorialId.StartGame)]
+    [InlineData(TutorialId.ManagerAssignment)]
+    [InlineData(TutorialId.BusinessMode)]
+    public void A_rating_question_asked_as_a_tutorial_begins_shows_only_after_it(TutorialId id)
+    {
+        using var game = new GameHarness
+        {
+            StartingPoint = id == TutorialId.StartGame ? StartingPoint.NewPlayer : StartingPoint.ManagersTutorialAhead,
+            AsksForRating = true,
+            Platform = { Kind = RuntimePlatform.Iphone },
+        }.Play();
+        var player = new TutorialPlayer(game);
+        var mode = game.Get<ITutorialModeModel>();
+        if (id == TutorialId.BusinessMode)
+        {
+            ReachLevel(game, 6);
+            player.PlayUntil(() => mode.IsActive.Value, timeoutSeconds: 15);
+            player.PlayUntil(() => !player.IsGuided, timeoutSeconds: 300);
+            game.Get<IPanelManagementService>().CloseAllPanels();
+            game.Get<IRateUsPersistence>().HasSeenRateUsPanel = false;
+        }
+        if (id != TutorialId.StartGame)
+            ReachLevel(game, id == TutorialId.BusinessMode ? 7 : 6);
+        var tutorial = game.Get<ITutorialCollectionModel>()[id];
+        var coveredFrames = 0;
+        game.FrameEnded += Watch;
+
+        // As the debug options ask: whatever the rule says.
+        game.Get<IDebugRateUsModifier>().ForceOpen();
+        player.PlayUntil(() => mode.IsActive.Value, timeoutSeconds: 15);
+        player.PlayUntil(() => tutorial.IsCompleted && !player.IsGuided, timeoutSeconds: 600);
+        game.FrameEnded -= Watch;
+        game.Get<IPanelManagementService>().CloseAllPanels();
+        game.Run(1);
+
+        Assert.Equal(0, coveredFrames);
+        Assert.True(game.Shows<RateUsPanelView>());
+
+        void Watch()
+        {
+            if (game.IsInBank && game.Get<ITutorialModeModel>().IsActive.Value && game.Shows<RateUsPanelView>())
+                coveredFrames++;
+        }
+    }
+
+    private static void ReachLevel(GameHarness game, int level) =>
+        game.Currency(CurrencyType.Reputation).SetAmount(game.Get<IReputationData>().GetReputationValueForLevel(level));
+}
