@@ -26,13 +26,13 @@ internal static class HeadStart
     public static void Started(DataFolder folder, ContentReadings readings, PlannedTypes planned)
     {
         (readings.IsNoting, planned.IsNoting) = (false, false);
-        // Stopping writes the methods down now, rather than at an exit that a killed game never reaches, and only those
-        // of the start: the next start's thread then prepares nothing that the start does not need.
-        ProfileOptimization.StartProfile(null);
         string[] content = [.. readings.Lines];
         string[] plans = [.. planned.Lines];
         Task.Run(() =>
         {
+            // Stopping writes the methods down now, rather than at an exit that a killed game never reaches, and only
+            // those of the start: the next start's thread then prepares nothing that the start does not need.
+            ProfileOptimization.StartProfile(null);
             WriteLines(folder, ContentFileName, content);
             WriteLines(folder, PlansFileName, plans);
         });
