@@ -68,6 +68,8 @@ internal static partial class ProgramCost
                 dataFolder,
                 (_, output, seconds) =>
                 {
+                    // Nobody quits as the bank appears, and what the next start reads ahead is written just after.
+                    Thread.Sleep(TimeSpan.FromSeconds(1));
                     starts.Add(seconds);
                     if (output.WaitFor(StartParts(), TimeSpan.Zero) is { } line)
                         parts.Add(
