@@ -35,7 +35,7 @@ public static class DesktopGame
             window.Feed(loop);
             // Only a debug build reads it; a release build opens no socket whatever it is given.
             loop.Local<App.Automation.AutomationOptions>().SocketPath = automationSocket;
-            loop.Local<ContentReadings>().IsNoting = true;
+            (loop.Local<ContentReadings>().IsNoting, loop.Local<PlannedTypes>().IsNoting) = (true, true);
             GameApplication.Start(loop);
             var hasStarted = false;
             var throttle = new FocusThrottle(log);
@@ -48,7 +48,7 @@ public static class DesktopGame
                 if (!hasStarted && (hasStarted = wasInBank))
                 {
                     log.Info(timeline.Describe(loop.Local<StartCosts>()));
-                    HeadStart.Started(folder, loop.Local<ContentReadings>());
+                    HeadStart.Started(folder, loop.Local<ContentReadings>(), loop.Local<PlannedTypes>());
                     log.Info(StartedMessage);
                 }
             }

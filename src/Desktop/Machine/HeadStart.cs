@@ -7,6 +7,7 @@ namespace CountingHouse.Desktop.Machine;
 internal static class HeadStart
 {
     private const string ContentFileName = "content.cache";
+    private const string PlansFileName = "plans.cache";
 
     public static void Begin(DataFolder folder)
     {
@@ -17,38 +18,47 @@ internal static class HeadStart
         // Nobody waits for these. Whatever fails in them fails again where the game needs it, and is reported there.
         Task.Run(WarmUp.ReadTables);
         Task.Run(FontLibrary.Preload);
-        Task.Run(() => ReadContentAhead(folder));
+        Task.Run(() => ContentReadings.ReadAhead(ReadLines(folder, ContentFileName)));
+        Task.Run(() => PlannedTypes.PlanAhead(ReadLines(folder, PlansFileName)));
     }
 
-    /// <summary>Keeps the content that this start read for the next, and notes no more.</summary>
-    public static void Started(DataFolder folder, ContentReadings readings)
+    /// <summary>Keeps the content that this start read and the types that it built for the next, and notes no more.</summary>
+    public static void Started(DataFolder folder, ContentReadings readings, PlannedTypes planned)
     {
-        readings.IsNoting = false;
-        string[] lines = [.. readings.Lines];
+        (readings.IsNoting, planned.IsNoting) = (false, false);
+        string[] content = [.. readings.Lines];
+        string[] plans = [.. planned.Lines];
         Task.Run(() =>
         {
-            try
-            {
-                File.WriteAllLines(Path.Combine(folder.Path, ContentFileName), lines);
-            }
-            catch (Exception exception) when (exception.IsFileError())
-            {
-                // The next start reads its content without a head start.
-            }
+            // Stopping writes the methods down now, rather than at an exit that a killed game never reaches, and only
+            // those of the start: the next start's thread then prepares nothing that the start does not need.
+            ProfileOptimization.StartProfile(null);
+            WriteLines(folder, ContentFileName, content);
+            WriteLines(folder, PlansFileName, plans);
         });
     }
 
-    private static void ReadContentAhead(DataFolder folder)
+    private static void WriteLines(DataFolder folder, string fileName, string[] lines)
     {
-        string[] lines;
         try
         {
-            lines = File.ReadAllLines(Path.Combine(folder.Path, ContentFileName));
+            File.WriteAllLines(Path.Combine(folder.Path, fileName), lines);
         }
         catch (Exception exception) when (exception.IsFileError())
         {
-            return;
+            // The next start does this work itself.
         }
-        ContentReadings.ReadAhead(lines);
+    }
+
+    private static string[] ReadLines(DataFolder folder, string fileName)
+    {
+        try
+        {
+            return File.ReadAllLines(Path.Combine(folder.Path, fileName));
+        }
+        catch (Exception exception) when (exception.IsFileError())
+        {
+            return [];
+        }
     }
 }

@@ -13,8 +13,8 @@ public sealed class GameWindow : IDisposable
 
     private readonly InputFeed _input = new();
 
-    // The first picture loads the drawing libraries, which can be done while the graphics driver loads.
-    private readonly Task<SkiaSharp.SKBitmap> _icon = Task.Run(WindowIcon.Paint);
+    // The first picture loads the drawing libraries, which can be done while the graphics driver and the game load.
+    private Task<SkiaSharp.SKBitmap>? _icon = Task.Run(WindowIcon.Paint);
     private int _frameRate;
     private MouseCursor _cursor;
 
@@ -42,8 +42,6 @@ public sealed class GameWindow : IDisposable
     {
         if (fitsMonitor)
             FitToMonitor();
-        using var icon = _icon.GetAwaiter().GetResult();
-        WindowIcon.Apply(icon);
         Raylib.SetWindowMinSize(Screen.DesignWidth / 2, Screen.DesignHeight / 2);
         Raylib.SetWindowState(ConfigFlags.VSyncHint);
         Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
@@ -55,6 +53,14 @@ public sealed class GameWindow : IDisposable
         var target = Target;
         loop.Screen.Resize(target.Width, target.Height);
         _input.Feed(loop.Input, target);
+
+        // Nothing inside the window waits for its icon.
+        if (_icon is { IsCompleted: true })
+        {
+            using var icon = _icon.GetAwaiter().GetResult();
+            WindowIcon.Apply(icon);
+            _icon = null;
+        }
 
         var cursor = PointerSystem.Current.IsOverClickable ? MouseCursor.PointingHand : MouseCursor.Default;
         if (cursor != _cursor)

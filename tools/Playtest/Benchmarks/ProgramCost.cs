@@ -113,6 +113,8 @@ internal static partial class ProgramCost
             if (!shown.Task.Wait(Patience))
                 throw new TimeoutException("The program never showed its bank.");
             use(program, output, shown.Task.Result);
+            // Nobody quits as the bank appears, and what the next start reads ahead is written just after.
+            Thread.Sleep(TimeSpan.FromSeconds(1));
         }
         finally
         {

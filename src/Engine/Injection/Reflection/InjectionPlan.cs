@@ -79,7 +79,11 @@ internal sealed class InjectionPlan
 
     public Step[] Steps { get; }
 
-    public static InjectionPlan For(Type type) => Plans.GetOrAdd(type, static key => new InjectionPlan(key));
+    public static InjectionPlan For(Type type)
+    {
+        PlannedTypes.Note(type);
+        return Plans.GetOrAdd(type, static key => new InjectionPlan(key));
+    }
 
     /// <summary>
     /// Hands each argument to the first free dependency of its very type, then the rest to the first

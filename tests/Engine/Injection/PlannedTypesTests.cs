@@ -1,0 +1,51 @@
+namespace CountingHouse.Tests.Engine.Injection;
+
+public sealed class PlannedTypesTests
+{
+    [Fact]
+    public void A_start_notes_the_types_that_it_built_once_and_only_its_own()
+    {
+        using var rig = new EngineRig();
+        var container = new Container();
+        var planned = rig.Loop.Local<PlannedTypes>();
+
+        planned.IsNoting = true;
+        container.Instantiate<Built>();
+        container.Instantiate<Built>();
+        container.Instantiate<object>();
+        planned.IsNoting = false;
+        container.Instantiate<Unnoted>();
+
+        Assert.Equal([typeof(Built).AssemblyQualifiedName!], planned.Lines);
+        Assert.Equal(typeof(Built), Type.GetType(planned.Lines[0]));
+    }
+
+    [Fact]
+    public void Planning_ahead_passes_over_unknown_foreign_open_and_unbuildable_types()
+    {
+        PlannedTypes.PlanAhead([
+            typeof(Built).AssemblyQualifiedName!,
+            typeof(Unbuildable).AssemblyQualifiedName!,
+            typeof(Open<>).AssemblyQualifiedName!,
+            typeof(System.Text.StringBuilder).AssemblyQualifiedName!,
+            "No.Such.Type, Nowhere",
+            "[[broken",
+            "",
+        ]);
+
+        Assert.Throws<InjectionException>(() => new Container().Instantiate<Unbuildable>());
+    }
+
+    public sealed class Built;
+
+    public sealed class Unnoted;
+
+    public sealed class Open<T>;
+
+    public sealed class Unbuildable
+    {
+        public Unbuildable(int first) => _ = first;
+
+        public Unbuildable(string second) => _ = second;
+    }
+}
