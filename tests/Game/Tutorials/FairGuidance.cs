@@ -26,7 +26,7 @@ internal static class FairGuidance
                 control is null
                 || !label.Node.IsUnder(control)
                     && !IsOtherControls(label.Node, card!)
-                    && !OnCardOfItsOwn(label.Widget, card!, control)
+                    && !TutorialArrowView.OnCardOfItsOwn(label.Widget, card!, control)
             )
             .Where(label => label.Widget.ScreenRect.Overlaps(arrow.ArrowOnScreen))
             .Select(label => label.Text)
@@ -49,20 +49,6 @@ internal static class FairGuidance
         text.FindInParents<IPointerClickHandler>() is Component { Node: var owner }
         && owner != card
         && owner.IsUnder(card);
-
-    /// <summary>A card at least the control's size, between the text and the control's card, has a subject of its own.</summary>
-    private static bool OnCardOfItsOwn(Widget text, Node card, Widget control)
-    {
-        var least = control.ScreenRect.Width * control.ScreenRect.Height;
-        for (var node = text.Parent; node is Widget widget && widget != card; node = widget.Parent)
-            if (
-                widget.Graphic is { Enabled: true, Color.A: > 0 }
-                && !widget.IsUnder(control)
-                && widget.ScreenRect.Width * widget.ScreenRect.Height >= least
-            )
-                return true;
-        return false;
-    }
 
     private static Node? CardOf(Node node) =>
         node.Find<Graphic>() is { Enabled: true, Color.A: > 0 } ? node

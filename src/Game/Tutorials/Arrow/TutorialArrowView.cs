@@ -183,17 +183,18 @@ public sealed class TutorialArrowView : Component, ILateUpdatable
 
     private bool IsAbout(Widget text, Widget? ground)
     {
-        if (ground is null || !text.IsUnder(ground) || OnCardOfItsOwn(text, ground))
+        if (ground is null || !text.IsUnder(ground) || OnCardOfItsOwn(text, ground, _blocker.Control!))
             return false;
         var owner = (text.FindInParents<IPointerClickHandler>() as Component)?.Node;
         return owner is null || owner == ground || !owner.IsUnder(ground) || owner.IsUnder(_blocker.Control!);
     }
 
-    // A card on the ground at least the control's size speaks of a subject of its own, as the chosen part's card does
-    // above a row of tiles; its text is no more the step's than a neighbour's.
-    private bool OnCardOfItsOwn(Widget text, Widget ground)
+    /// <summary>
+    /// A card between the text and its ground at least the control's size speaks of a subject of its own, as the
+    /// chosen part's card does above a row of tiles; its text is no more the step's than a neighbour's.
+    /// </summary>
+    public static bool OnCardOfItsOwn(Widget text, Node ground, Widget control)
     {
-        var control = _blocker.Control!;
         var least = control.ScreenRect.Width * control.ScreenRect.Height;
         for (var node = text.Parent; node is Widget widget && widget != ground; node = widget.Parent)
             if (
