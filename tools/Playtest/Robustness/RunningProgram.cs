@@ -31,9 +31,8 @@ internal sealed class RunningProgram : IDisposable
         _drafts.Renamed += (_, draft) => Closed(draft.OldName!);
         _drafts.Deleted += (_, draft) => Closed(draft.Name!);
         _drafts.EnableRaisingEvents = true;
-        var path = Path.Combine(AppContext.BaseDirectory, typeof(DesktopGame).Assembly.GetName().Name!);
         _process = Process.Start(
-            new ProcessStartInfo(path, ["--data-dir", dataFolder])
+            new ProcessStartInfo(ProgramPath(), ["--data-dir", dataFolder])
             {
                 RedirectStandardOutput = true,
                 RedirectStandardError = true,
@@ -46,6 +45,18 @@ internal sealed class RunningProgram : IDisposable
         };
         _process.BeginOutputReadLine();
         _errors = _process.StandardError.ReadToEndAsync();
+    }
+
+    /// <summary>
+    /// The game as it is played, from its own build. The copy beside this tool is set up to run on the shared
+    /// runtime, which a Release game, bringing its own, does not name.
+    /// </summary>
+    private static string ProgramPath()
+    {
+        var name = typeof(DesktopGame).Assembly.GetName().Name!;
+        var here = new DirectoryInfo(AppContext.BaseDirectory.TrimEnd(Path.DirectorySeparatorChar));
+        var own = Path.Combine(here.Parent!.Parent!.FullName, "Desktop", here.Name, name);
+        return File.Exists(own) ? own : Path.Combine(here.FullName, name);
     }
 
     public void WaitForBank()
