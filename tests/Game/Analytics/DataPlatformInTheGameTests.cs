@@ -16,12 +16,7 @@ public sealed class DataPlatformInTheGameTests
     {
         using var backend = new LiveBackend();
         using var folder = new TempFolder();
-        File.WriteAllText(
-            Path.Combine(folder.Path, "backends.json"),
-            backend
-                .Server.WithDataPlatform(backend.Server.Settings("", 60, 1, 2))
-                .ToJsonString(new JsonSerializerOptions())
-        );
+        PointAt(backend, folder);
         using var game = new GameHarness(new HeadlessPlatform(folder.Path)).Launch();
         game.Idle(1.5);
         Assert.DoesNotContain(
@@ -53,12 +48,7 @@ public sealed class DataPlatformInTheGameTests
     {
         using var backend = new LiveBackend();
         using var folder = new TempFolder();
-        File.WriteAllText(
-            Path.Combine(folder.Path, "backends.json"),
-            backend
-                .Server.WithDataPlatform(backend.Server.Settings("", 60, 1, 2))
-                .ToJsonString(new JsonSerializerOptions())
-        );
+        PointAt(backend, folder);
         using var game = new GameHarness(new HeadlessPlatform(folder.Path)).Play();
         game.WaitFor(() => backend.Server.ReceivedEvents.Count > 0, seconds: 20);
         // One more once everything is in: no save of the game's settings has come since it was numbered.
@@ -114,4 +104,13 @@ public sealed class DataPlatformInTheGameTests
         game.RunUntil(() => reports.Any(r => r.Context == "Reputation"), timeoutSeconds: 5);
         Assert.Contains(reports, r => r.Context == "ReputationLoading");
     }
+
+    /// <summary>At the local backends: a minute to answer, a second between retries, two retries.</summary>
+    private static void PointAt(LiveBackend backend, TempFolder folder) =>
+        File.WriteAllText(
+            Path.Combine(folder.Path, "backends.json"),
+            backend
+                .Server.WithDataPlatform(backend.Server.Settings("", 60, 1, 2))
+                .ToJsonString(new JsonSerializerOptions())
+        );
 }

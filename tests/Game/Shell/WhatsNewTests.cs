@@ -57,20 +57,7 @@ public sealed class WhatsNewTests : IDisposable
     [Fact]
     public void Two_unseen_notes_are_shown_the_later_first_and_the_arrows_page_between_them()
     {
-        _game.AdjustScope = scope =>
-        {
-            if (scope.Parent is null)
-            {
-                scope.Unbind<IWhatsNewConfig>();
-                scope.BindInstance(new WhatsNewConfig([new("1", "1.0"), new("1", "1.1")])).AsInterfaces();
-            }
-            else if (scope.Name == nameof(SceneIndex.Savegame))
-            {
-                var notes = scope.Resolve<Savegame>().Data.WhatsNewSavegame;
-                notes.IsAppFreshInstalled = false;
-                notes.SeenUpdates.Clear();
-            }
-        };
+        _game.WithUnseenNotes("1.0", "1.1");
         _game.Play();
 
         var panel = _game.WaitFor<WhatsNewPanelView>();

@@ -55,21 +55,8 @@ public sealed class ShellChapter : IGalleryChapter
 
         using (var twoNotes = new GameHarness())
         {
-            twoNotes.AdjustScope = scope =>
-            {
-                if (scope.Parent is null)
-                {
-                    // Two notes of one text, told apart by their versions: the arrows page between them.
-                    scope.Unbind<IWhatsNewConfig>();
-                    scope.BindInstance(new WhatsNewConfig([new("1", "1.0"), new("1", "1.1")])).AsInterfaces();
-                }
-                else if (scope.Name == nameof(SceneIndex.Savegame))
-                {
-                    var notes = scope.Resolve<Savegame>().Data.WhatsNewSavegame;
-                    notes.IsAppFreshInstalled = false;
-                    notes.SeenUpdates.Clear();
-                }
-            };
+            // Two notes of one text, told apart by their versions: the arrows page between them.
+            twoNotes.WithUnseenNotes("1.0", "1.1");
             twoNotes.Play();
             var panel = twoNotes.WaitFor<WhatsNewPanelView>();
             twoNotes.Run(0.5);
