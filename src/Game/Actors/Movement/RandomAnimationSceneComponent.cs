@@ -7,12 +7,15 @@ namespace CountingHouse.Game.Actors.Movement;
 public sealed class RandomAnimationSceneComponent(
     Animator animator,
     params RandomAnimationSceneComponent.AnimationData[] animations
-) : AbstractSceneComponent
+) : AbstractSceneComponent, IRenewable
 {
     [Inject]
     private readonly ICountdownTimerFactory _timers = null!;
 
-    protected override void Awake()
+    protected override void Awake() => Renew();
+
+    /// <summary>The timers end with the actor, and a body that serves the next one waits afresh, as a new one would.</summary>
+    public void Renew()
     {
         foreach (var (animation, range) in animations)
             Repeat(animation.ToString(), range);

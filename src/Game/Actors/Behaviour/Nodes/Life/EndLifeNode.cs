@@ -1,11 +1,12 @@
 using CountingHouse.Game.Actors.Behaviour.Trees;
 using CountingHouse.Game.Actors.Components;
+using CountingHouse.Game.Actors.Creation;
 using CountingHouse.Game.Actors.Registry;
 
 namespace CountingHouse.Game.Actors.Behaviour.Nodes.Life;
 
-/// <summary>Hides the actor and, a frame later, gives back all that it holds and destroys it.</summary>
-public sealed class EndLifeNode(IActor actor, IBlackboard blackboard, IActorRegistrar registrar)
+/// <summary>Hides the actor and, a frame later, gives back all that it holds and puts its body away.</summary>
+public sealed class EndLifeNode(IActor actor, IBlackboard blackboard, IActorRegistrar registrar, ICustomerBodies bodies)
     : AbstractBehaviourTreeNode(actor, blackboard)
 {
     private Action? _end;
@@ -31,6 +32,6 @@ public sealed class EndLifeNode(IActor actor, IBlackboard blackboard, IActorRegi
         Blackboard.QueueTicket.Consume()?.Leave();
         var body = Actor.Require<ITransformActorComponent>().Transform;
         ((IActorLifeCycleOwner)Actor).ResetActor();
-        body.Destroy();
+        bodies.PutAway(body);
     }
 }
