@@ -9,13 +9,15 @@ namespace CountingHouse.Game.Actors.Behaviour.Nodes.Life;
 public sealed class EndLifeNode(IActor actor, IBlackboard blackboard, IActorRegistrar registrar, ICustomerBodies bodies)
     : AbstractBehaviourTreeNode(actor, blackboard)
 {
-    private Action? _end;
+    private NextFrame? _end;
 
     protected override void ExecuteInternal(Action<NodeStatus> onNodeCompleted)
     {
         Actor.Require<IVisibilityActorComponent>().IsVisible = false;
-        Frames.Next().Subscribe(_end ??= End).AddTo(LifeCycle);
+        (_end ??= new NextFrame(End)).Start();
     }
+
+    protected override void StopInternal() => _end?.Dispose();
 
     private void End()
     {
