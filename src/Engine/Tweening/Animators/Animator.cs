@@ -76,7 +76,7 @@ public sealed class Animator : Component, IRenewable
     /// <summary>Back to the controller's first states, with its parameters cleared, at the speed that it was made with.</summary>
     public void Renew()
     {
-        Restart();
+        Restart(keepLayers: true);
         Speed = 1;
     }
 
@@ -84,18 +84,36 @@ public sealed class Animator : Component, IRenewable
 
     protected override void OnDisable() => _ticking?.Dispose();
 
-    private void Restart()
+    /// <param name="keepLayers">Restarts the layers that there are, if there are as many as the controller has.</param>
+    private void Restart(bool keepLayers = false)
     {
         _triggered.Clear();
         _trueBools.Clear();
         _floats.Clear();
-        foreach (var name in Controller?.Floats ?? [])
-            _floats[name] = 0;
+        var floats = Controller?.Floats ?? [];
+        for (var i = 0; i < floats.Count; i++)
+            _floats[floats[i]] = 0;
 
         var states = Controller?.States ?? [];
-        _layers = new AnimatorLayer[states.Count == 0 ? 0 : states.Max(state => state.Layer) + 1];
+        var count = states.Count == 0 ? 0 : MaxLayer(states) + 1;
+        if (!keepLayers || _layers.Length != count)
+            _layers = new AnimatorLayer[count];
         for (var layer = 0; layer < _layers.Length; layer++)
-            _layers[layer] = new AnimatorLayer(states[0].Layer == layer ? states[0] : null, FirstLoop(states, layer));
+        {
+            var (first, resting) = (states[0].Layer == layer ? states[0] : null, FirstLoop(states, layer));
+            if (_layers[layer] is { } kept)
+                kept.Restart(first, resting);
+            else
+                _layers[layer] = new AnimatorLayer(first, resting);
+        }
+    }
+
+    private static int MaxLayer(IReadOnlyList<AnimatorState> states)
+    {
+        var most = 0;
+        for (var i = 0; i < states.Count; i++)
+            most = Math.Max(most, states[i].Layer);
+        return most;
     }
 
     private static AnimatorState? FirstLoop(IReadOnlyList<AnimatorState> states, int layer)

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using CountingHouse.App.Time.Countdowns;
 using CountingHouse.Game.Actors.Components;
 
@@ -9,6 +10,9 @@ public sealed class RandomAnimationSceneComponent(
     params RandomAnimationSceneComponent.AnimationData[] animations
 ) : AbstractSceneComponent, IRenewable
 {
+    // Named once: each customer's body is dressed again for the next.
+    private static readonly ConcurrentDictionary<ActorAnimation, (string Trigger, string Variant)> Names = new();
+
     [Inject]
     private readonly ICountdownTimerFactory _timers = null!;
 
@@ -18,12 +22,17 @@ public sealed class RandomAnimationSceneComponent(
     public void Renew()
     {
         foreach (var (animation, range) in animations)
-            Repeat(animation.ToString(), range);
+        {
+            var (trigger, variant) = Names.GetOrAdd(
+                animation,
+                static named => (named.ToString(), named + AnimationSceneComponent.VariantSuffix)
+            );
+            Repeat(trigger, variant, range);
+        }
     }
 
-    private void Repeat(string trigger, Vector2 range)
+    private void Repeat(string trigger, string variant, Vector2 range)
     {
-        var variant = trigger + AnimationSceneComponent.VariantSuffix;
         var timer = _timers.Create(EngineTimeType.ScaledTime, LifeCycle);
         timer.OnExpire.Subscribe(_ => Play()).AddTo(LifeCycle);
         Wait();
