@@ -54,6 +54,29 @@ public sealed class ShopTapTests : IDisposable
     }
 
     [Fact]
+    public void The_shop_opened_again_shows_what_changed_while_it_was_closed()
+    {
+        OpenShop();
+        TapBuy("free_gift");
+        CloseReward();
+        var countdown = Card("free_gift").PurchaseButtonView.Timer.Now();
+        _game.PressKey(Key.Escape);
+        _game.RunUntil(() => !_game.Shows<ShopPanelView>(), 5, "the shop to close");
+
+        Gold.SetAmount(1234);
+        _game.Run(2);
+        OpenShop();
+
+        var amounts = _game.FindAll<ShopSectionView>().Where(section => section.ShowCurrency.Now());
+        Assert.Contains(
+            LocalizationService.CurrencyAmountWithIcon(1234, CurrencyType.Premium),
+            amounts.Select(section => section.CurrencyAmount.Now())
+        );
+        Assert.NotEqual(countdown, Card("free_gift").PurchaseButtonView.Timer.Now());
+        Assert.Single(_game.FindAll<AbstractShopOfferView>(), card => card.PackageId == "free_gift");
+    }
+
+    [Fact]
     public void Gold_is_spent_after_its_question_and_money_after_saying_that_none_is_taken()
     {
         Gold.SetAmount(30);

@@ -12,7 +12,9 @@ public sealed class Wardrobe
         Focus: new Box3(new(-1, 0.62f, -1), new(1, 3, 1))
     );
 
-    private readonly Dictionary<(object Person, float Detail), Mesh> _models = [];
+    // Keyed by value, so that a newcomer asking for a model that is built already allocates nothing.
+    private readonly Dictionary<(CustomerKind Kind, int Variant, float Detail), Mesh> _customers = [];
+    private readonly Dictionary<(StaffRole Role, Livery Livery, int Variant, float Detail), Mesh> _staff = [];
 
     public static Wardrobe Current => EngineLoop.Current.Local<Wardrobe>();
 
@@ -22,19 +24,21 @@ public sealed class Wardrobe
     public Mesh Customer(CustomerKind kind, int variant, float detail = 1)
     {
         variant = Wrap(variant, CustomerLooks.Variants);
-        return Model((kind, variant), detail, () => CustomerLooks.Of(kind, variant));
+        if (!_customers.TryGetValue((kind, variant, detail), out var model))
+            _customers[(kind, variant, detail)] = model = FigureModel.Build(CustomerLooks.Of(kind, variant), detail);
+        return model;
     }
 
     public Mesh Staff(StaffRole role, Livery livery, int variant, float detail = 1)
     {
         variant = Wrap(variant, StaffLooks.Variants);
-        return Model((role, livery, variant), detail, () => StaffLooks.Of(role, livery, variant));
+        if (!_staff.TryGetValue((role, livery, variant, detail), out var model))
+            _staff[(role, livery, variant, detail)] = model = FigureModel.Build(
+                StaffLooks.Of(role, livery, variant),
+                detail
+            );
+        return model;
     }
 
     private static int Wrap(int variant, int count) => (int)((uint)variant % count);
-
-    private Mesh Model(object person, float detail, Func<Appearance> appearance) =>
-        _models.TryGetValue((person, detail), out var model)
-            ? model
-            : _models[(person, detail)] = FigureModel.Build(appearance(), detail);
 }

@@ -112,7 +112,8 @@ public sealed class ShopSectionController : IReorderableController
 
     private void ScrollHere(bool animated)
     {
-        if (_view is not { } view)
+        // The section outlives the shop's closing, and a closed shop takes no requests.
+        if (_view is not { } view || !_scroll.Node.IsActiveInHierarchy)
             return;
         _scroll.Viewport.RebuildLayout();
         var content = _scroll.Content;
@@ -121,14 +122,18 @@ public sealed class ShopSectionController : IReorderableController
         _scroll.StopMovement();
         _scrollTween?.Kill();
         if (animated)
-            _scrollTween = Tween.To(
-                () => _scroll.Offset,
-                value => _scroll.Offset = value,
-                target,
-                _config.ScrollDuration
-            );
+            _scrollTween = Tween.To(() => _scroll.Offset, ScrollWhileOpen, target, _config.ScrollDuration);
         else
             _scroll.Offset = target;
+    }
+
+    // A glide still going when the shop closes would move it again once it reopens at its top.
+    private void ScrollWhileOpen(float offset)
+    {
+        if (_scroll.Node.IsActiveInHierarchy)
+            _scroll.Offset = offset;
+        else
+            _scrollTween?.Kill();
     }
 
     public sealed class Factory
