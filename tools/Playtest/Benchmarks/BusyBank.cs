@@ -69,6 +69,9 @@ internal static class BusyBank
         private int _next;
         private int? _started;
 
+        /// <summary>How many panels the rounds take in turn.</summary>
+        public int Count => _buttons.Length;
+
         /// <summary>Starts a round on this frame: a press now, its release the frame after, a close later.</summary>
         public void Start() => _started = 0;
 

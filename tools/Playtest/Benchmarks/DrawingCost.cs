@@ -24,7 +24,9 @@ internal sealed class DrawingCost(GameHarness game, GameWindow window)
     {
         game.FrameEnded += Present;
         game.Pan(seconds: 2);
-        game.Run(3);
+        // The people's models and the interface's glyphs are made the first time that they are drawn, and kept: a
+        // minute of drawing first keeps those makings out of the garbage that the frames after it are charged with.
+        Bench.Print("allocated_bytes_per_frame_first_minute", Sample(() => game.Run(60)).BytesPerFrame);
 
         // Thirty seconds hold a whole round of both timed saves.
         var resting = Sample(() => game.Run(30));

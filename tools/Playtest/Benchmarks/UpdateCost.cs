@@ -16,6 +16,8 @@ internal static class UpdateCost
         game.Platform.UsesWorkerThreads = true;
 
         var panels = new BusyBank.PanelRound(game);
+        Bench.Print("update_first_openings_kb", FirstOpenings(game, panels) / 1024.0);
+
         var milliseconds = new double[Frames];
         var allocated = GC.GetTotalAllocatedBytes(precise: true);
         for (var frame = 0; frame < Frames; frame++)
@@ -33,5 +35,24 @@ internal static class UpdateCost
         Bench.Print("update_ms_median", milliseconds.Percentile(0.5));
         Bench.Print("update_ms_p99", milliseconds.Percentile(0.99));
         Bench.Print("update_bytes_per_frame", allocated / Frames);
+    }
+
+    /// <summary>
+    /// The first opening of each panel builds its view, which then stays: memory kept, not garbage. Returns the bytes
+    /// that those openings allocated, so that they are not counted as garbage of the frames measured after them.
+    /// </summary>
+    private static long FirstOpenings(GameHarness game, BusyBank.PanelRound panels)
+    {
+        var allocated = GC.GetTotalAllocatedBytes(precise: true);
+        for (var panel = 0; panel < panels.Count; panel++)
+        {
+            panels.Start();
+            for (var frame = 0; frame < FramesBetweenPanels / 2; frame++)
+            {
+                panels.Frame();
+                game.Step();
+            }
+        }
+        return GC.GetTotalAllocatedBytes(precise: true) - allocated;
     }
 }
