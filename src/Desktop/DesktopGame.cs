@@ -26,10 +26,15 @@ public static class DesktopGame
             using var folder = DataFolder.Claim(dataPath);
             HeadStart.Begin(folder);
             log = OpenLog(folder);
+            // The sound device opens while the window does.
+            var connecting = Task.Run(Speakers.Connect);
             using var window = new GameWindow();
             using var loop = new EngineLoop(new DesktopPlatform(folder.Path, log), log);
 
-            using var speakers = Speakers.Connect(AudioSystem.Current);
+            using var speakers = connecting.GetAwaiter().GetResult();
+            if (speakers is null)
+                log.Warning("There is no sound device: the game plays silently.");
+            AudioSystem.Current.Output = speakers?.Output;
             window.Show();
             timeline.WindowOpened();
             window.Feed(loop);

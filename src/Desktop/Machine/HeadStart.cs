@@ -17,6 +17,8 @@ internal static class HeadStart
 
         // Nobody waits for these. Whatever fails in them fails again where the game needs it, and is reported there.
         Task.Run(WarmUp.ReadTables);
+        Task.Run(Preferences.PrepareReading);
+        Task.Run(WarmUp.ModelCash);
         Task.Run(FontLibrary.Preload);
         Task.Run(() => ContentReadings.ReadAhead(ReadLines(folder, ContentFileName)));
         Task.Run(() => PlannedTypes.PlanAhead(ReadLines(folder, PlansFileName)));

@@ -18,18 +18,24 @@ public sealed class Speakers : IDisposable
 
     private unsafe Speakers(AudioOutput output)
     {
-        s_output = output;
+        s_output = Output = output;
         _stream = Raylib.LoadAudioStream(AudioClip.SampleRate, sampleSize: 32, AudioClip.Channels);
         Raylib.SetAudioStreamCallback(_stream, &Fill);
         Raylib.PlayAudioStream(_stream);
     }
 
-    /// <summary>Call before the first scene loads. Null when there is no device.</summary>
-    public static Speakers? Connect(AudioSystem audio)
+    /// <summary>What the device plays, for the game's <see cref="AudioSystem"/>.</summary>
+    public AudioOutput Output { get; }
+
+    /// <summary>
+    /// Needs neither the window nor the loop, so any thread may do it, once. Null when there is no device. Hand the
+    /// output to the game before its first scene loads.
+    /// </summary>
+    public static Speakers? Connect()
     {
         AlsaChatter.Silence();
         Raylib.InitAudioDevice();
-        return Raylib.IsAudioDeviceReady() ? new Speakers(audio.Output = new AudioOutput()) : null;
+        return Raylib.IsAudioDeviceReady() ? new Speakers(new AudioOutput()) : null;
     }
 
     public void Dispose()

@@ -68,6 +68,7 @@ public sealed class ContentReadings
         }
     }
 
+    // The assembly keeps its full name, where it builds a new AssemblyName at each call of GetName.
     private static bool IsOurs(Type record) =>
-        record.Assembly.GetName().Name?.StartsWith("CountingHouse.", StringComparison.Ordinal) == true;
+        record.Assembly.FullName?.StartsWith("CountingHouse.", StringComparison.Ordinal) == true;
 }

@@ -57,6 +57,7 @@ public sealed class PlannedTypes
         }
     }
 
+    // The assembly keeps its full name, where it builds a new AssemblyName at each call of GetName.
     private static bool IsOurs(Type type) =>
-        type.Assembly.GetName().Name?.StartsWith("CountingHouse.", StringComparison.Ordinal) == true;
+        type.Assembly.FullName?.StartsWith("CountingHouse.", StringComparison.Ordinal) == true;
 }

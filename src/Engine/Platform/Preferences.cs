@@ -33,6 +33,16 @@ public sealed class Preferences
         _entries = Load();
     }
 
+    /// <summary>
+    /// The JSON library works out how to read a shape the first time that it meets it, which is much of the first
+    /// reading. It needs no engine, so any thread may do it ahead of the loop.
+    /// </summary>
+    public static void PrepareReading() =>
+        JsonConvert.DeserializeObject<Dictionary<string, Entry>>(
+            """{ "a": { "Int": 1 }, "b": { "Float": 1.5 }, "c": { "String": "" } }""",
+            Json
+        );
+
     public bool HasKey(string key) => _entries.ContainsKey(key);
 
     public int GetInt(string key, int fallback = 0) => _entries.GetValueOrDefault(key)?.Int ?? fallback;

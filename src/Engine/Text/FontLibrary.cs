@@ -73,6 +73,7 @@ public sealed class FontLibrary
     {
         foreach (var weight in Enum.GetValues<FontWeight>())
             InterFace.Of(weight);
+        GlyphCache.Prepare(InterFace.Of(FontWeight.Medium).Typeface);
     }
 
     internal Glyph Find(int codePoint, FontWeight weight)

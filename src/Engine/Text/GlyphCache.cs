@@ -32,6 +32,23 @@ internal sealed class GlyphCache
 
     private static int Quarters(float pixels) => (int)(pixels * 4 + 0.5f);
 
+    /// <summary>
+    /// Draws a character as the atlas would, and drops it: the drawing library sets itself up for outlines at the first,
+    /// which any thread may do ahead of the loop's first text.
+    /// </summary>
+    internal static void Prepare(SKTypeface typeface)
+    {
+        using var font = new SKFont(typeface, 24) { Hinting = SKFontHinting.None };
+        using var path = font.GetGlyphPath(font.GetGlyph('O'));
+        using var bitmap = new SKBitmap(32, 32, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var canvas = new SKCanvas(bitmap);
+        using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true };
+        canvas.Translate(4, 28);
+        canvas.DrawPath(path, paint);
+        (paint.IsStroke, paint.StrokeWidth, paint.StrokeJoin) = (true, 2, SKStrokeJoin.Round);
+        canvas.DrawPath(path, paint);
+    }
+
     private static GlyphPicture Rasterise(SpriteAtlas atlas, SKTypeface typeface, Key key)
     {
         using var measured = StartCosts.Measure(StartCost.Fonts);

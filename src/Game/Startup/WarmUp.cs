@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+using CountingHouse.Game.Banks.Props;
 using CountingHouse.Game.CoreLoop.Tables;
 using CountingHouse.Game.Managers.Tables;
 using CountingHouse.Game.Quests.Tables;
@@ -17,4 +19,10 @@ public static class WarmUp
         StageTable.Load(StageId.Stage_0).Expand(StageId.Stage_0);
         QuestTable.Load(StageId.Stage_0);
     }
+
+    /// <summary>
+    /// Models the piles of cash, which the whole process shares, before the frame that loads a bank needs them. It
+    /// needs no engine, so any thread may do it.
+    /// </summary>
+    public static void ModelCash() => RuntimeHelpers.RunClassConstructor(typeof(CashPiles).TypeHandle);
 }
