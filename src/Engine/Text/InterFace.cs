@@ -17,7 +17,7 @@ internal sealed class InterFace
 
     private InterFace(FontWeight weight)
     {
-        using var data = InterPackage.Read($"Inter-{weight}.ttf");
+        using var data = SKData.CreateCopy(InterPackage.Read($"Inter-{weight}.ttf"));
         Typeface = SKTypeface.FromData(data);
         using var blob = new Blob(data.Data, (int)data.Size, MemoryMode.Duplicate);
         using var face = new Face(blob, 0);

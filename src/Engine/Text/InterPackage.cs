@@ -1,54 +1,40 @@
-using System.Reflection.Metadata;
-using System.Reflection.PortableExecutable;
-using SkiaSharp;
+using System.Runtime.Loader;
 
 namespace CountingHouse.Engine.Text;
 
 /// <summary>Takes font files out of the embedded package assembly, none of whose code is ever run.</summary>
-internal static unsafe class InterPackage
+internal static class InterPackage
 {
-    /// <summary>
-    /// The package is read where it lies in the mapped image, so that a weight loaded during play copies only its own
-    /// typeface, and no managed buffer of the whole package is left behind.
-    /// </summary>
-    public static SKData Read(string fileName)
+    public static byte[] Read(string fileName)
     {
-        using var image = typeof(InterPackage).Assembly.GetManifestResourceStream(nameof(InterPackage))!;
-        if (image is UnmanagedMemoryStream mapped)
-            return Read(mapped.PositionPointer, (int)mapped.Length, fileName);
-
-        var copy = new byte[image.Length];
-        image.ReadExactly(copy);
-        fixed (byte* start = copy)
-            return Read(start, copy.Length, fileName);
-    }
-
-    private static SKData Read(byte* package, int length, string fileName)
-    {
-        using var reader = new PEReader(package, length, isLoadedImage: false);
-        var metadata = reader.GetMetadataReader();
-        var resource = metadata.GetManifestResource(metadata.ManifestResources.Single());
-        var resources = reader.GetSectionData(reader.PEHeaders.CorHeader!.ResourcesDirectory.RelativeVirtualAddress);
-        // A resource is its length, then its bytes.
-        var start = resources.Pointer + resource.Offset;
-        using var archive = new UnmanagedMemoryStream(start + sizeof(int), *(int*)start);
-        return Extract(archive, fileName);
+        var context = new AssemblyLoadContext(nameof(InterPackage), isCollectible: true);
+        try
+        {
+            using var image = typeof(InterPackage).Assembly.GetManifestResourceStream(nameof(InterPackage))!;
+            var package = context.LoadFromStream(image);
+            using var archive = new BinaryReader(
+                package.GetManifestResourceStream(package.GetManifestResourceNames().Single())!
+            );
+            return Extract(archive, fileName);
+        }
+        finally
+        {
+            context.Unload();
+        }
     }
 
     // The archive holds: index length; version, count; path, offset and size of each file; then the data.
-    private static SKData Extract(UnmanagedMemoryStream archive, string fileName)
+    private static byte[] Extract(BinaryReader archive, string fileName)
     {
-        using var index = new BinaryReader(archive);
-        var dataStart = sizeof(int) + index.ReadInt32();
-        _ = index.ReadInt32();
-        for (var left = index.ReadInt32(); left > 0; left--)
+        var dataStart = sizeof(int) + archive.ReadInt32();
+        _ = archive.ReadInt32();
+        for (var left = archive.ReadInt32(); left > 0; left--)
         {
-            var (path, offset, size) = (index.ReadString(), index.ReadInt32(), index.ReadInt32());
+            var (path, offset, size) = (archive.ReadString(), archive.ReadInt32(), archive.ReadInt32());
             if (Path.GetFileName(path) != fileName)
                 continue;
-            if (dataStart + (long)offset + size > archive.Length)
-                break;
-            return SKData.CreateCopy((IntPtr)(archive.PositionPointer - archive.Position + dataStart + offset), size);
+            archive.BaseStream.Position = dataStart + offset;
+            return archive.ReadBytes(size);
         }
 
         throw new FileNotFoundException("The font package lacks a typeface.", fileName);
