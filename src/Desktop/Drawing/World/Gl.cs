@@ -105,8 +105,8 @@ internal static unsafe class Gl
     public static void BufferSubData(uint target, nint offset, nint size, void* data) =>
         ((delegate* unmanaged<uint, nint, nint, void*, void>)BufferSubDataAddress)(target, offset, size, data);
 
-    /// <summary>A new depth texture, left bound.</summary>
-    public static uint DepthTexture(uint format, int width, int height)
+    /// <summary>A new square depth texture, left bound.</summary>
+    public static uint DepthTexture(uint format, int size)
     {
         uint texture;
         ((delegate* unmanaged<int, uint*, void>)GenTexturesAddress)(1, &texture);
@@ -115,8 +115,8 @@ internal static unsafe class Gl
             Texture2D,
             0,
             format,
-            width,
-            height,
+            size,
+            size,
             0,
             DepthComponent,
             UnsignedInt,

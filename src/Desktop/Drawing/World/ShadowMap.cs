@@ -7,14 +7,7 @@ namespace CountingHouse.Desktop.Drawing.World;
 /// <summary>The scenery's depth as the sun sees it. It is kept, and redrawn only where something has changed.</summary>
 internal sealed class ShadowMap : IDisposable
 {
-    /// <summary>The most texels along a side. A smaller scenery gets a smaller map with texels of the finest size.</summary>
     private const int Size = 3072;
-
-    /// <summary>Sides are whole multiples of this, so that a scenery that grows a little keeps its map.</summary>
-    private const int TexelStep = 128;
-
-    /// <summary>Until there is a scenery: it answers that all is in the sun.</summary>
-    private const int FirstTexels = TexelStep;
 
     /// <summary>In world units. A finer map makes shadows hard, and is slower to read.</summary>
     private const float FinestTexel = 0.032f;
@@ -35,12 +28,31 @@ internal sealed class ShadowMap : IDisposable
 
     private Box3 _covered = Box3.Around(Vector3.Zero, Vector3.One);
     private Matrix4x4 _sunToMap;
-    private Vector3 _texels = new(FirstTexels, FirstTexels, 1);
 
-    public ShadowMap() => Texture = NewTexture(FirstTexels, FirstTexels);
+    public ShadowMap()
+    {
+        Rlgl.EnableTexture(Texture);
+        Gl.TexParameteri(Gl.Texture2D, Gl.TextureMinFilter, Gl.Linear);
+        Gl.TexParameteri(Gl.Texture2D, Gl.TextureMagFilter, Gl.Linear);
+        Gl.TexParameteri(Gl.Texture2D, Gl.TextureWrapS, Gl.ClampToEdge);
+        Gl.TexParameteri(Gl.Texture2D, Gl.TextureWrapT, Gl.ClampToEdge);
+        Gl.TexParameteri(Gl.Texture2D, Gl.TextureCompareMode, Gl.CompareToTexture);
+        Rlgl.DisableTexture();
+        Rlgl.FramebufferAttach(
+            _framebuffer,
+            Texture,
+            FramebufferAttachType.Depth,
+            FramebufferAttachTextureType.Texture2D,
+            0
+        );
+        Rlgl.EnableFramebuffer(_framebuffer);
+        Gl.DrawBuffer(0);
+        Gl.ReadBuffer(0);
+        Rlgl.ClearScreenBuffers();
+    }
 
     /// <summary>Sixteen bits tell depths apart to a quarter of a texel, and take half the memory.</summary>
-    public uint Texture { get; private set; }
+    public uint Texture { get; } = Gl.DepthTexture(Gl.Depth16, Size);
 
     /// <summary>From the world to texture coordinates and depth.</summary>
     public Matrix4x4 WorldToMap => Daylight.SunView * _sunToMap;
@@ -55,17 +67,17 @@ internal sealed class ShadowMap : IDisposable
             stale = _covered;
 
         // Whole texels are cleared, so the casters are gathered from a little further out.
-        var texels = stale.Transformed(_sunToMap * Matrix4x4.CreateScale(_texels));
+        var texels = stale.Transformed(_sunToMap * Matrix4x4.CreateScale(Size));
         batch.Begin(Daylight.SunDirection);
-        scenery.DrawCasters(batch, Box3.Around(stale.Center, stale.Size + _covered.Size * 6 / _texels));
+        scenery.DrawCasters(batch, Box3.Around(stale.Center, stale.Size + _covered.Size * 6 / Size));
         _casters.Upload(batch);
 
         Rlgl.EnableFramebuffer(_framebuffer);
-        Rlgl.Viewport(0, 0, (int)_texels.X, (int)_texels.Y);
+        Rlgl.Viewport(0, 0, Size, Size);
         Gl.Enable(Gl.ScissorTest);
         // The outermost texels are never drawn on: they answer for all the ground beyond the map.
         var min = Vector3.Max(texels.Min, new Vector3(1));
-        var max = Vector3.Min(texels.Max + new Vector3(2), _texels - Vector3.One);
+        var max = Vector3.Min(texels.Max + new Vector3(2), new Vector3(Size - 1));
         Rlgl.Scissor(
             (int)min.X,
             (int)min.Y,
@@ -86,7 +98,6 @@ internal sealed class ShadowMap : IDisposable
 
     public void Dispose()
     {
-        Gl.DeleteTexture(Texture);
         Rlgl.UnloadFramebuffer(_framebuffer);
         _casters.Dispose();
         _program.Dispose();
@@ -95,50 +106,12 @@ internal sealed class ShadowMap : IDisposable
     private bool Refit(Box3 casters)
     {
         var needed = Box3.Around(casters.Center, casters.Size + new Vector3(Margin));
-        var room = casters.Size + new Vector3(2 * Margin);
-        // An even number of finest texels lies on the same grid round the centre as the largest map of them would.
-        var steps = room / (FinestTexel * TexelStep);
-        var texels = Vector3.Min(
-            new Vector3(MathF.Ceiling(steps.X), MathF.Ceiling(steps.Y), MathF.Ceiling(steps.Z)) * TexelStep,
-            new Vector3(Size)
-        );
-        var fitted = Vector3.Max(room, texels * FinestTexel);
+        var fitted = Vector3.Max(casters.Size + new Vector3(2 * Margin), new Vector3(Size * FinestTexel));
         if (_covered.Including(needed) == _covered && Vector3.GreaterThanAll(fitted * 1.3f, _covered.Size))
             return false;
         _covered = Box3.Around(casters.Center, fitted);
         var span = _covered.Size with { Z = 2 * Camera.Reach };
         _sunToMap = Matrix4x4.CreateTranslation(span / 2 - _covered.Center) * Matrix4x4.CreateScale(Vector3.One / span);
-        texels.Z = 1;
-        if (texels != _texels)
-        {
-            Gl.DeleteTexture(Texture);
-            Texture = NewTexture((int)texels.X, (int)texels.Y);
-            _texels = texels;
-        }
         return true;
-    }
-
-    /// <summary>Cleared, and bound to the framebuffer.</summary>
-    private uint NewTexture(int width, int height)
-    {
-        var texture = Gl.DepthTexture(Gl.Depth16, width, height);
-        Gl.TexParameteri(Gl.Texture2D, Gl.TextureMinFilter, Gl.Linear);
-        Gl.TexParameteri(Gl.Texture2D, Gl.TextureMagFilter, Gl.Linear);
-        Gl.TexParameteri(Gl.Texture2D, Gl.TextureWrapS, Gl.ClampToEdge);
-        Gl.TexParameteri(Gl.Texture2D, Gl.TextureWrapT, Gl.ClampToEdge);
-        Gl.TexParameteri(Gl.Texture2D, Gl.TextureCompareMode, Gl.CompareToTexture);
-        Rlgl.DisableTexture();
-        Rlgl.FramebufferAttach(
-            _framebuffer,
-            texture,
-            FramebufferAttachType.Depth,
-            FramebufferAttachTextureType.Texture2D,
-            0
-        );
-        Rlgl.EnableFramebuffer(_framebuffer);
-        Gl.DrawBuffer(0);
-        Gl.ReadBuffer(0);
-        Rlgl.ClearScreenBuffers();
-        return texture;
     }
 }
