@@ -1,7 +1,6 @@
 using CountingHouse.Game.Actors.Behaviour.Callers;
 using CountingHouse.Game.Actors.Behaviour.Carts;
 using CountingHouse.Game.Actors.Behaviour.Customers;
-using CountingHouse.Game.Actors.Creation;
 
 namespace CountingHouse.Game.Actors.Behaviour;
 
@@ -11,7 +10,6 @@ public sealed class BehaviourLevelInstaller : Installer
     {
         Bind<BehaviourFactory>().AsInterfaces();
         Bind<NodeServices>();
-        Bind<CustomerBodies>().AsInterfaces();
         Bind<EarnCurrencyNode.Factory>();
         Bind<CustomerBehaviourTreeFactory>();
         Bind<CashCartBehaviourTreeFactory>();

@@ -23,11 +23,8 @@ public sealed class RandomBlendTreeSwitcher(
 
     private void OnStateUpdate()
     {
-        // Every frame: a list read by index, as an enumerator of it would be garbage.
-        var layers = animator.Layers;
-        for (var i = 0; i < layers.Count; i++)
+        foreach (var layer in animator.Layers)
         {
-            var layer = layers[i];
             if (layer.State?.Name != stateName)
                 continue;
             var loops = MathF.Floor(layer.NormalizedTime);

@@ -1,23 +1,20 @@
 using CountingHouse.Game.Actors.Behaviour.Trees;
 using CountingHouse.Game.Actors.Components;
-using CountingHouse.Game.Actors.Creation;
 using CountingHouse.Game.Actors.Registry;
 
 namespace CountingHouse.Game.Actors.Behaviour.Nodes.Life;
 
-/// <summary>Hides the actor and, a frame later, gives back all that it holds and puts its body away.</summary>
-public sealed class EndLifeNode(IActor actor, IBlackboard blackboard, IActorRegistrar registrar, ICustomerBodies bodies)
+/// <summary>Hides the actor and, a frame later, gives back all that it holds and destroys it.</summary>
+public sealed class EndLifeNode(IActor actor, IBlackboard blackboard, IActorRegistrar registrar)
     : AbstractBehaviourTreeNode(actor, blackboard)
 {
-    private NextFrame? _end;
+    private Action? _end;
 
     protected override void ExecuteInternal(Action<NodeStatus> onNodeCompleted)
     {
         Actor.Require<IVisibilityActorComponent>().IsVisible = false;
-        (_end ??= new NextFrame(End)).Start();
+        Frames.Next().Subscribe(_end ??= End).AddTo(LifeCycle);
     }
-
-    protected override void StopInternal() => _end?.Dispose();
 
     private void End()
     {
@@ -34,6 +31,6 @@ public sealed class EndLifeNode(IActor actor, IBlackboard blackboard, IActorRegi
         Blackboard.QueueTicket.Consume()?.Leave();
         var body = Actor.Require<ITransformActorComponent>().Transform;
         ((IActorLifeCycleOwner)Actor).ResetActor();
-        bodies.PutAway(body);
+        body.Destroy();
     }
 }

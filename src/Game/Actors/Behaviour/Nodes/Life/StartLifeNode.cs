@@ -5,15 +5,13 @@ namespace CountingHouse.Game.Actors.Behaviour.Nodes.Life;
 
 public sealed class StartLifeNode(IActor actor, IBlackboard blackboard) : AbstractBehaviourTreeNode(actor, blackboard)
 {
-    private NextFrame? _start;
+    private Action? _start;
 
     protected override void ExecuteInternal(Action<NodeStatus> onNodeCompleted)
     {
         Actor.Require<IVisibilityActorComponent>().IsVisible = true;
-        (_start ??= new NextFrame(Start)).Start();
+        Frames.Next().Subscribe(_start ??= Start).AddTo(LifeCycle);
     }
-
-    protected override void StopInternal() => _start?.Dispose();
 
     private void Start()
     {

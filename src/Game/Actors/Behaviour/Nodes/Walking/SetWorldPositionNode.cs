@@ -13,8 +13,6 @@ public sealed class SetWorldPositionNode(
 {
     private const float MaxSampleDistance = 1;
 
-    private NextFrame? _placed;
-
     protected override void ExecuteInternal(Action<NodeStatus> onNodeCompleted)
     {
         if (!locations.TryGet(Region, location, out var point))
@@ -24,8 +22,6 @@ public sealed class SetWorldPositionNode(
         }
         Agent.SafeClearDestination();
         Agent.SetPosition(point.Position, MaxSampleDistance);
-        (_placed ??= new NextFrame(Succeed)).Start();
+        Frames.Next().Subscribe(Succeed).AddTo(LifeCycle);
     }
-
-    protected override void StopInternal() => _placed?.Dispose();
 }
