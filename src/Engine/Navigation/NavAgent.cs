@@ -1,7 +1,7 @@
 namespace CountingHouse.Engine.Navigation;
 
 /// <summary>Walks its node over the current surface at a steady speed, on scaled time. Agents pass through each other.</summary>
-public sealed class NavAgent : Component
+public sealed class NavAgent : Component, IRenewable
 {
     // The share of a turn still to make falls by e this many times a second.
     private const float TurnSharpness = 14;
@@ -16,7 +16,9 @@ public sealed class NavAgent : Component
     private Vector3 _destination;
     private bool _isWaiting;
 
-    public float Speed { get; set; } = 3.5f;
+    private const float FirstSpeed = 3.5f;
+
+    public float Speed { get; set; } = FirstSpeed;
 
     /// <summary>How far short of the path's end the agent stops.</summary>
     public float StoppingDistance { get; set; }
@@ -98,6 +100,12 @@ public sealed class NavAgent : Component
         ResetPath();
         Node.Position = walkable;
         return true;
+    }
+
+    public void Renew()
+    {
+        ResetPath();
+        (Speed, StoppingDistance) = (FirstSpeed, 0);
     }
 
     protected override void OnEnable() => _ticking = Loop.Animation.Add(Walk);

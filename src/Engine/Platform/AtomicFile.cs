@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Text;
 
 namespace CountingHouse.Engine.Platform;
@@ -10,10 +11,18 @@ public static class AtomicFile
         var draft = path + ".tmp";
         try
         {
-            using (var stream = files.Create(draft, ownerOnly))
+            // Saves are written every few seconds: the bytes go through a rented buffer.
+            var bytes = ArrayPool<byte>.Shared.Rent(Encoding.UTF8.GetMaxByteCount(text.Length));
+            try
             {
-                stream.Write(Encoding.UTF8.GetBytes(text));
+                var length = Encoding.UTF8.GetBytes(text, bytes);
+                using var stream = files.Create(draft, ownerOnly);
+                stream.Write(bytes, 0, length);
                 files.FlushToDisk(stream);
+            }
+            finally
+            {
+                ArrayPool<byte>.Shared.Return(bytes);
             }
             files.Move(draft, path, overwrite: true);
         }

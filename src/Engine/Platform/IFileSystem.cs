@@ -41,7 +41,13 @@ public sealed class DiskFileSystem : IFileSystem
     public Stream Create(string path, bool ownerOnly = false)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
-        var options = new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write };
+        // Written whole, in one piece: a buffer of its own would only be garbage.
+        var options = new FileStreamOptions
+        {
+            Mode = FileMode.Create,
+            Access = FileAccess.Write,
+            BufferSize = 0,
+        };
         if (ownerOnly && !OperatingSystem.IsWindows())
         {
             // The mode applies only to a file that does not exist yet.

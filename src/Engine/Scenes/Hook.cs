@@ -9,8 +9,12 @@ public sealed class Hook(EngineLog log)
     private readonly List<Entry> _entries = [];
     private int _removed;
     private int _depth;
+    private IObservable<Unit>? _observable;
 
     public int Count => _entries.Count - _removed;
+
+    /// <summary>A value each time the hook runs. Made once: timers and steps subscribe to it by the dozen in a second.</summary>
+    internal IObservable<Unit> Observable => _observable ??= new Stream(this);
 
     public IDisposable Add(Action callback)
     {
@@ -60,5 +64,10 @@ public sealed class Hook(EngineLog log)
             if (++hook._removed > hook._entries.Count / 2)
                 hook.Compact();
         }
+    }
+
+    private sealed class Stream(Hook hook) : IObservable<Unit>
+    {
+        public IDisposable Subscribe(IObserver<Unit> observer) => hook.Add(() => observer.OnNext(Unit.Default));
     }
 }

@@ -34,6 +34,31 @@ public sealed class GzipCompressionTests
         Assert.Equal(payload, new GzipCompression().Compress(shorter));
     }
 
+    [Fact]
+    public void ATextWrittenInPiecesPacksAsTheWholeTextWould()
+    {
+        var pieces = Enumerable.Range(0, 20_000).Select(n => $"é{n * 7919}💰").ToArray();
+        static void WriteAll(string[] all, TextWriter text)
+        {
+            foreach (var piece in all)
+                text.Write(piece);
+        }
+
+        Assert.Equal(_compression.Compress(string.Concat(pieces)), _compression.Compress(pieces, WriteAll));
+        Assert.Throws<InvalidOperationException>(() =>
+            _compression.Compress(
+                0,
+                static (_, text) =>
+                {
+                    text.Write("half a text");
+                    throw new InvalidOperationException();
+                }
+            )
+        );
+        Assert.Equal(_compression.Compress("short"), _compression.Compress(0, static (_, text) => text.Write("short")));
+        Assert.Null(_compression.Compress(0, static (_, _) => { }));
+    }
+
     [Theory]
     [InlineData(-1)]
     [InlineData(4)]

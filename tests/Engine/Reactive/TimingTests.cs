@@ -62,6 +62,29 @@ public sealed class TimingTests : IDisposable
     }
 
     [Fact]
+    public void A_kept_frame_batch_follows_source_after_source_as_a_new_one_would()
+    {
+        var heard = new List<string>();
+        var kept = new LatestOfFrame<int>(value => heard.Add($"kept {value}"));
+        var (first, second) = (new ReactiveProperty<int>(1), new ReactiveProperty<int>(10));
+        kept.Follow(first);
+        first.Value = 2;
+        second.OncePerFrame().Subscribe(value => heard.Add($"other {value}"));
+
+        // The first source's turn at the frame's end is still waiting: the second's value comes in a turn of its own.
+        kept.Follow(second);
+        second.Value = 11;
+        _rig.Step();
+        Assert.Equal(["other 11", "kept 11"], heard);
+
+        first.Value = 3;
+        second.Value = 12;
+        kept.Dispose();
+        _rig.Step(2);
+        Assert.Equal(["other 11", "kept 11", "other 12"], heard);
+    }
+
+    [Fact]
     public void Running_streams_allocate_nothing()
     {
         var value = new ReactiveProperty<int>();

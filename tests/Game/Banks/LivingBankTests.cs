@@ -90,23 +90,31 @@ public sealed class LivingBankTests
         const float LongestStep = 1;
         using var game = GameHarness.Start().EnterBank(stage).BuildBank(BankProgress.Complete);
         game.FrameRate = frameRate;
+        // Only those seen in the last frame: a customer's body is hidden between one visit and the next.
         var walkers = new Dictionary<Figure, (Vector3 Position, float SinceStep)>();
+        var (appearances, pushesCart) = (0, false);
 
         for (var frame = 0; frame < 30 * frameRate; frame++)
         {
             game.Step();
+            var seen = new Dictionary<Figure, (Vector3 Position, float SinceStep)>();
             foreach (var figure in game.Loop.Scenes.Active.Root.FindAllInChildren<Figure>())
             {
                 var (position, swing) = (figure.Node.Position, MathF.Abs(figure.Posture.Legs.X));
-                var last = walkers.GetValueOrDefault(figure, (position, 0));
+                if (!walkers.TryGetValue(figure, out var last))
+                {
+                    (last, pushesCart) = ((position, 0), pushesCart || figure.PushesCart);
+                    appearances += figure.WorksAtDesk ? 0 : 1;
+                }
                 var moved = Vector3.Distance(last.Position, position);
                 var sinceStep = swing > 15 ? 0 : last.SinceStep + moved;
                 if (sinceStep > LongestStep || (swing == 0 && moved > 0.05f))
                     Assert.Fail($"{figure.Node.Path} slid {sinceStep}, at {moved * frameRate} a second");
-                walkers[figure] = (position, sinceStep);
+                seen[figure] = (position, sinceStep);
             }
+            walkers = seen;
         }
-        Assert.Contains(walkers.Keys, figure => figure.PushesCart);
-        Assert.True(walkers.Keys.Count(figure => !figure.WorksAtDesk) > 20);
+        Assert.True(pushesCart);
+        Assert.True(appearances > 20);
     }
 }

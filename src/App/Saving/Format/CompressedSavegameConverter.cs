@@ -24,8 +24,12 @@ public sealed class CompressedSavegameConverter(
         MissingMemberHandling = MissingMemberHandling.Ignore,
     };
 
+    // Saved every few seconds: the whole game's text goes straight into the packing and is never a string of its own.
     public ISavegame ToStorable<T>(ISavegame<T> savegame) =>
-        new SavegameDto(savegame, compression.Compress(parser.ToJson(savegame)));
+        new SavegameDto(
+            savegame,
+            compression.Compress((parser, savegame), static (game, text) => game.parser.WriteJson(game.savegame, text))
+        );
 
     public SavegameJsonObject FromStorable(SavegameJsonObject stored)
     {

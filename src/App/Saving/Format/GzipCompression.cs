@@ -8,6 +8,9 @@ namespace CountingHouse.App.Saving.Format;
 public interface ICompression
 {
     string? Compress(string? text);
+
+    /// <summary>The same for a text that is written into the packing as it is made, and never held whole.</summary>
+    string? Compress<TState>(TState state, Action<TState, TextWriter> write);
     string? Decompress(string? text);
 }
 
@@ -17,7 +20,11 @@ public sealed class GzipCompression : ICompression
     private const int PrefixSize = sizeof(int);
     private const int TrailerSize = 2 * sizeof(int);
 
+    private static readonly UTF8Encoding Utf8 = new(encoderShouldEmitUTF8Identifier: false);
+
     private readonly MemoryStream _packed = new();
+    private readonly MemoryStream _plain = new();
+    private StreamWriter? _writer;
 
     public string? Compress(string? text)
     {
@@ -29,20 +36,34 @@ public sealed class GzipCompression : ICompression
         try
         {
             var length = Encoding.UTF8.GetBytes(text, bytes);
-            Span<byte> prefix = stackalloc byte[PrefixSize];
-            BinaryPrimitives.WriteInt32LittleEndian(prefix, length);
             lock (_packed)
-            {
-                _packed.SetLength(0);
-                _packed.Write(prefix);
-                using (var gzip = new GZipStream(_packed, CompressionLevel.Optimal, leaveOpen: true))
-                    gzip.Write(bytes, 0, length);
-                return Convert.ToBase64String(_packed.GetBuffer(), 0, (int)_packed.Length);
-            }
+                return Pack(bytes.AsSpan(0, length));
         }
         finally
         {
             ArrayPool<byte>.Shared.Return(bytes);
+        }
+    }
+
+    public string? Compress<TState>(TState state, Action<TState, TextWriter> write)
+    {
+        lock (_packed)
+        {
+            // The text's bytes and the writer's buffers are kept, and packed in one piece as a whole text would be.
+            _plain.SetLength(0);
+            _writer ??= new StreamWriter(_plain, Utf8, bufferSize: 4096, leaveOpen: true);
+            try
+            {
+                write(state, _writer);
+                _writer.Flush();
+            }
+            catch
+            {
+                // What is still buffered belongs to this text, and must not start the next.
+                _writer = null;
+                throw;
+            }
+            return _plain.Length == 0 ? null : Pack(_plain.GetBuffer().AsSpan(0, (int)_plain.Length));
         }
     }
 
@@ -64,6 +85,17 @@ public sealed class GzipCompression : ICompression
         if (Crc32(bytes) != BinaryPrimitives.ReadUInt32LittleEndian(packed.AsSpan(^TrailerSize)))
             throw new InvalidDataException("The payload's checksum is wrong.");
         return Encoding.UTF8.GetString(bytes);
+    }
+
+    private string Pack(ReadOnlySpan<byte> text)
+    {
+        Span<byte> prefix = stackalloc byte[PrefixSize];
+        BinaryPrimitives.WriteInt32LittleEndian(prefix, text.Length);
+        _packed.SetLength(0);
+        _packed.Write(prefix);
+        using (var gzip = new GZipStream(_packed, CompressionLevel.Optimal, leaveOpen: true))
+            gzip.Write(text);
+        return Convert.ToBase64String(_packed.GetBuffer(), 0, (int)_packed.Length);
     }
 
     private static byte[] Inflate(byte[] packed, int limit)

@@ -8,6 +8,9 @@ public interface ISavegameJsonParser
 {
     string ToJson(ISavegame savegame);
 
+    /// <summary>The same text, written as it is made.</summary>
+    void WriteJson(ISavegame savegame, TextWriter text);
+
     /// <summary>Throws on a member that the type lacks, and on a missing or null one that it cannot do without.</summary>
     T FromJson<T>(string text);
 }
@@ -30,6 +33,12 @@ public sealed class SavegameJsonParser(IJsonSerializerSettingsProvider settings)
             _writer.Serialize(new StringWriter(_text.Clear(), CultureInfo.InvariantCulture), savegame);
             return _text.ToString();
         }
+    }
+
+    public void WriteJson(ISavegame savegame, TextWriter text)
+    {
+        lock (_text)
+            _writer.Serialize(text, savegame);
     }
 
     public T FromJson<T>(string text) =>

@@ -77,8 +77,7 @@ public static class Frames
         });
 
     /// <summary>A value each time the hook runs.</summary>
-    public static IObservable<Unit> AsObservable(this Hook hook) =>
-        Streams.Create<Unit>(observer => hook.Add(() => observer.OnNext(Unit.Default)));
+    public static IObservable<Unit> AsObservable(this Hook hook) => hook.Observable;
 
     /// <summary>Completes even if the value's handler throws, so that nothing downstream waits for good.</summary>
     internal static void OnOnly<T>(this IObserver<T> observer, T value)
@@ -94,7 +93,7 @@ public static class Frames
     }
 
     private static IObservable<Unit> Every(FrameKind kind) =>
-        Streams.Create<Unit>(observer => HookOf(EngineLoop.Current, kind).AsObservable().Subscribe(observer));
+        Streams.Create<Unit>(observer => HookOf(EngineLoop.Current, kind).Observable.Subscribe(observer));
 
     private static Hook HookOf(EngineLoop loop, FrameKind kind) =>
         kind switch

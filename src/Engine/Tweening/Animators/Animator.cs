@@ -4,7 +4,7 @@ namespace CountingHouse.Engine.Tweening.Animators;
 /// Keeps states and their times, and moves nothing itself. Triggers take effect in the frame's animation phase, in the
 /// order they were set, and events are raised only there. While inactive it stands still.
 /// </summary>
-public sealed class Animator : Component
+public sealed class Animator : Component, IRenewable
 {
     private readonly List<AnimatorState> _triggered = [];
     private readonly HashSet<string> _trueBools = [];
@@ -73,22 +73,47 @@ public sealed class Animator : Component
             _floats[name] = value;
     }
 
+    /// <summary>Back to the controller's first states, with its parameters cleared, at the speed that it was made with.</summary>
+    public void Renew()
+    {
+        Restart(keepLayers: true);
+        Speed = 1;
+    }
+
     protected override void OnEnable() => _ticking = Loop.Animation.Add(Advance);
 
     protected override void OnDisable() => _ticking?.Dispose();
 
-    private void Restart()
+    /// <param name="keepLayers">Restarts the layers that there are, if there are as many as the controller has.</param>
+    private void Restart(bool keepLayers = false)
     {
         _triggered.Clear();
         _trueBools.Clear();
         _floats.Clear();
-        foreach (var name in Controller?.Floats ?? [])
-            _floats[name] = 0;
+        var floats = Controller?.Floats ?? [];
+        for (var i = 0; i < floats.Count; i++)
+            _floats[floats[i]] = 0;
 
         var states = Controller?.States ?? [];
-        _layers = new AnimatorLayer[states.Count == 0 ? 0 : states.Max(state => state.Layer) + 1];
+        var count = states.Count == 0 ? 0 : MaxLayer(states) + 1;
+        if (!keepLayers || _layers.Length != count)
+            _layers = new AnimatorLayer[count];
         for (var layer = 0; layer < _layers.Length; layer++)
-            _layers[layer] = new AnimatorLayer(states[0].Layer == layer ? states[0] : null, FirstLoop(states, layer));
+        {
+            var (first, resting) = (states[0].Layer == layer ? states[0] : null, FirstLoop(states, layer));
+            if (_layers[layer] is { } kept)
+                kept.Restart(first, resting);
+            else
+                _layers[layer] = new AnimatorLayer(first, resting);
+        }
+    }
+
+    private static int MaxLayer(IReadOnlyList<AnimatorState> states)
+    {
+        var most = 0;
+        for (var i = 0; i < states.Count; i++)
+            most = Math.Max(most, states[i].Layer);
+        return most;
     }
 
     private static AnimatorState? FirstLoop(IReadOnlyList<AnimatorState> states, int layer)

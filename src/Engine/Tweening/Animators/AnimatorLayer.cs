@@ -6,8 +6,14 @@ public sealed class AnimatorLayer
     private double _seconds;
     private double _previousSeconds;
 
-    internal AnimatorLayer(AnimatorState? first, AnimatorState? resting) =>
-        (State, Resting) = (first ?? resting, resting);
+    internal AnimatorLayer(AnimatorState? first, AnimatorState? resting) => Restart(first, resting);
+
+    /// <summary>As it was made with these states.</summary>
+    internal void Restart(AnimatorState? first, AnimatorState? resting)
+    {
+        (State, Resting, Previous, Blend) = (first ?? resting, resting, null, 1);
+        (_seconds, _previousSeconds) = (0, 0);
+    }
 
     /// <summary>Null on a layer of one-shots while none plays.</summary>
     public AnimatorState? State { get; private set; }

@@ -12,7 +12,7 @@ public interface ICustomLifecycle : IDisposer
 /// The parent holds only the current batch, at the place in its order that this lifecycle took. One that has
 /// been reset therefore costs the parent nothing, however many come and go.
 /// </summary>
-public sealed class CustomLifecycle : ICustomLifecycle
+public class CustomLifecycle : ICustomLifecycle
 {
     private CompositeDisposer? _parent;
     private long _place;
@@ -53,7 +53,7 @@ public sealed class CustomLifecycle : ICustomLifecycle
     public void SetParentDisposer(IDisposer parent)
     {
         if (_parent is not null)
-            throw new InvalidOperationException("Parent already set on CustomLifecycle");
+            throw new InvalidOperationException($"Parent already set on {GetType().Name}");
 
         _parent = parent switch
         {

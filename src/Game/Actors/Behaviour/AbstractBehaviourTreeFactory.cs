@@ -108,7 +108,7 @@ public abstract class AbstractBehaviourTreeFactory(NodeServices services) : IBeh
 
     protected Plan StartLife() => new StartLifeNode(Actor, Blackboard);
 
-    protected Plan EndLife() => new EndLifeNode(Actor, Blackboard, services.Registrar);
+    protected Plan EndLife() => new EndLifeNode(Actor, Blackboard, services.Registrar, services.Bodies);
 
     protected Plan SetVisibility(bool isVisible) => new SetVisibilityNode(Actor, Blackboard, isVisible);
 

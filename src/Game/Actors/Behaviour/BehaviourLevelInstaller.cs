@@ -1,6 +1,7 @@
 using CountingHouse.Game.Actors.Behaviour.Callers;
 using CountingHouse.Game.Actors.Behaviour.Carts;
 using CountingHouse.Game.Actors.Behaviour.Customers;
+using CountingHouse.Game.Actors.Creation;
 
 namespace CountingHouse.Game.Actors.Behaviour;
 
@@ -10,6 +11,7 @@ public sealed class BehaviourLevelInstaller : Installer
     {
         Bind<BehaviourFactory>().AsInterfaces();
         Bind<NodeServices>();
+        Bind<CustomerBodies>().AsInterfaces();
         Bind<EarnCurrencyNode.Factory>();
         Bind<CustomerBehaviourTreeFactory>();
         Bind<CashCartBehaviourTreeFactory>();

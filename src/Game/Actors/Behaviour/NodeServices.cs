@@ -1,6 +1,7 @@
 using CountingHouse.App.Builds;
 using CountingHouse.App.Time.Countdowns;
 using CountingHouse.Game.Actors.Behaviour.Trees.Building;
+using CountingHouse.Game.Actors.Creation;
 using CountingHouse.Game.Actors.Navigation;
 using CountingHouse.Game.Actors.Navigation.Distribution;
 using CountingHouse.Game.Actors.Navigation.Locations;
@@ -19,6 +20,7 @@ public sealed record NodeServices(
     IClock Clock,
     ICountdownTimerFactory Timers,
     IActorRegistrar Registrar,
+    ICustomerBodies Bodies,
     IActorResolver Actors,
     IWorldLocationResolver Locations,
     IInteractionResolver Points,

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using CountingHouse.Game.Actors.Components;
 
 namespace CountingHouse.Game.Actors.Movement;
@@ -13,6 +14,9 @@ public sealed class AnimationSceneComponent(Animator animator, Node characterAni
         IAnimationActorComponent
 {
     public const string VariantSuffix = "_Variant";
+
+    // A handful of triggers, set by every customer at every step.
+    private static readonly ConcurrentDictionary<string, string> VariantOf = new();
 
     // Set while the animator was asleep.
     private readonly List<string> _waiting = [];
@@ -43,7 +47,10 @@ public sealed class AnimationSceneComponent(Animator animator, Node characterAni
         characterAnimationParent.LocalPosition = Vector3.Zero;
         foreach (var trigger in _waiting)
         {
-            animator.SetFloat(trigger + VariantSuffix, Loop.Platform.Random.NextSingle());
+            animator.SetFloat(
+                VariantOf.GetOrAdd(trigger, static name => name + VariantSuffix),
+                Loop.Platform.Random.NextSingle()
+            );
             animator.SetTrigger(trigger);
         }
         StopWaiting();

@@ -1,4 +1,4 @@
-using CountingHouse.App.Time.Countdowns;
+using System.Collections.Concurrent;
 using CountingHouse.Game.Actors.Components;
 
 namespace CountingHouse.Game.Actors.Movement;
@@ -7,30 +7,88 @@ namespace CountingHouse.Game.Actors.Movement;
 public sealed class RandomAnimationSceneComponent(
     Animator animator,
     params RandomAnimationSceneComponent.AnimationData[] animations
-) : AbstractSceneComponent
+) : AbstractSceneComponent, IRenewable
 {
-    [Inject]
-    private readonly ICountdownTimerFactory _timers = null!;
+    // Named once: each customer's body is dressed again for the next.
+    private static readonly ConcurrentDictionary<ActorAnimation, (string Trigger, string Variant)> Names = new();
 
-    protected override void Awake()
+    private readonly Animator _animator = animator;
+    private Repeat[]? _repeats;
+
+    protected override void Awake() => Renew();
+
+    /// <summary>The waits end with the actor, and a body that serves the next one waits afresh, as a new one would.</summary>
+    public void Renew()
     {
-        foreach (var (animation, range) in animations)
-            Repeat(animation.ToString(), range);
+        _repeats ??= [.. animations.Select(each => new Repeat(this, each))];
+        foreach (var repeat in _repeats)
+            repeat.Start();
     }
 
-    private void Repeat(string trigger, Vector2 range)
+    /// <summary>
+    /// One move, played again and again after a wait of game time. It is kept for the next customer of the body, and
+    /// started as a new countdown would: its turn in the frame comes after all that came before, and it draws its first
+    /// wait at once.
+    /// </summary>
+    private sealed class Repeat : IDisposable
     {
-        var variant = trigger + AnimationSceneComponent.VariantSuffix;
-        var timer = _timers.Create(EngineTimeType.ScaledTime, LifeCycle);
-        timer.OnExpire.Subscribe(_ => Play()).AddTo(LifeCycle);
-        Wait();
+        private readonly RandomAnimationSceneComponent _owner;
+        private readonly string _trigger;
+        private readonly string _variant;
+        private readonly Vector2 _range;
+        private readonly Action _tick;
+        private IDisposable? _update;
+        private double _duration;
+        private double _elapsed;
+        private bool _isRunning;
 
-        void Wait() => timer.StartFromNow(float.Lerp(range.X, range.Y, Loop.Platform.Random.NextSingle()));
-
-        void Play()
+        public Repeat(RandomAnimationSceneComponent owner, AnimationData animation)
         {
-            animator.SetFloat(variant, Loop.Platform.Random.NextSingle());
-            animator.SetTrigger(trigger);
+            (_owner, _range, _tick) = (owner, animation.RandomRange, Tick);
+            (_trigger, _variant) = Names.GetOrAdd(
+                animation.AnimationTrigger,
+                static named => (named.ToString(), named + AnimationSceneComponent.VariantSuffix)
+            );
+        }
+
+        public void Start()
+        {
+            Dispose();
+            _update = Loop.Update.Add(_tick);
+            _owner.LifeCycle.Add(this);
+            Wait();
+        }
+
+        public void Dispose()
+        {
+            _isRunning = false;
+            var update = _update;
+            _update = null;
+            update?.Dispose();
+        }
+
+        private void Wait()
+        {
+            (_duration, _elapsed, _isRunning) = (
+                float.Lerp(_range.X, _range.Y, Loop.Platform.Random.NextSingle()),
+                0,
+                true
+            );
+            Advance(0);
+        }
+
+        private void Tick() => Advance(Time.Delta);
+
+        private void Advance(double delta)
+        {
+            if (!_isRunning)
+                return;
+            _elapsed = Math.Min(_elapsed + delta, _duration);
+            if (_elapsed < _duration)
+                return;
+            _isRunning = false;
+            _owner._animator.SetFloat(_variant, Loop.Platform.Random.NextSingle());
+            _owner._animator.SetTrigger(_trigger);
             Wait();
         }
     }

@@ -25,5 +25,8 @@ public interface IInteractableResolver
 {
     bool TryFind(Interaction interaction, int slot, [NotNullWhen(true)] out IInteractable? interactable);
     IReadOnlyList<IInteractable> FindAllAvailable(Interaction interaction);
+
+    /// <summary>As <see cref="FindAllAvailable(Interaction)"/>, into a list of the caller's, which is cleared first.</summary>
+    void FindAllAvailable(Interaction interaction, List<IInteractable> found);
     IReadOnlyList<IInteractable> FindAll(Interaction interaction);
 }

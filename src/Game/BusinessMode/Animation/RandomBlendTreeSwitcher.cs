@@ -23,8 +23,11 @@ public sealed class RandomBlendTreeSwitcher(
 
     private void OnStateUpdate()
     {
-        foreach (var layer in animator.Layers)
+        // Every frame: a list read by index, as an enumerator of it would be garbage.
+        var layers = animator.Layers;
+        for (var i = 0; i < layers.Count; i++)
         {
+            var layer = layers[i];
             if (layer.State?.Name != stateName)
                 continue;
             var loops = MathF.Floor(layer.NormalizedTime);

@@ -14,11 +14,14 @@ public sealed class InteractableDistributionModel(
     IInteractableDistributionStrategy strategy
 ) : IInteractableDistributionModel
 {
+    // Read afresh at each choice, and only during it.
+    private readonly List<IInteractable> _available = [];
+
     public bool TryGetSlotFor(out int slot)
     {
         slot = IInteractable.NoSlot;
-        return resolver.FindAllAvailable(interaction) is { Count: > 0 } items
-            && strategy.TryGetInteraction(items, out slot);
+        resolver.FindAllAvailable(interaction, _available);
+        return _available is { Count: > 0 } items && strategy.TryGetInteraction(items, out slot);
     }
 
     public sealed class Factory

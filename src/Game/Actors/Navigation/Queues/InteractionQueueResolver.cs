@@ -26,6 +26,12 @@ public sealed class InteractionQueueResolver(InteractionQueueModel.IFactory fact
     public bool TryFind(Interaction interaction, int slot, [NotNullWhen(true)] out IInteractionQueueModel? model) =>
         (model = FindAvailable(interaction, slot)) is not null;
 
-    public bool TryFind(Interaction interaction, [NotNullWhen(true)] out IInteractionQueueModel? model) =>
-        (model = Models.Find(each => each.Interaction == interaction && each.IsAvailable)) is not null;
+    public bool TryFind(Interaction interaction, [NotNullWhen(true)] out IInteractionQueueModel? model)
+    {
+        foreach (var each in Models)
+            if ((model = each).Interaction == interaction && each.IsAvailable)
+                return true;
+        model = null;
+        return false;
+    }
 }

@@ -19,7 +19,7 @@ public sealed class EnterQueueNode(
     private IQueueTicket _ticket = null!;
     private Action<NodeStatus> _onNodeCompleted = null!;
     private int _walkingTo;
-    private Action<int>? _headFor;
+    private LatestOfFrame<int>? _headFor;
     private Action? _arrive;
 
     protected override void ExecuteInternal(Action<NodeStatus> onNodeCompleted)
@@ -33,7 +33,7 @@ public sealed class EnterQueueNode(
         Blackboard.QueueTicket.Store(ticket);
         Blackboard.CurrentQueue.Store(queue);
         (_queue, _ticket, _onNodeCompleted) = (queue, ticket, onNodeCompleted);
-        ticket.QueueIndex.OncePerFrame().Subscribe(_headFor ??= HeadFor).AddTo(LifeCycle);
+        (_headFor ??= new(HeadFor)).Follow(ticket.QueueIndex).AddTo(LifeCycle);
     }
 
     private void HeadFor(int index)

@@ -10,7 +10,7 @@ public sealed class WaitInQueueNode(IActor actor, IBlackboard blackboard) : Abst
     private IInteractionQueue _queue = null!;
     private Action<NodeStatus> _onNodeCompleted = null!;
     private int _walkingTo;
-    private Action<int>? _moveUp;
+    private LatestOfFrame<int>? _moveUp;
     private Action? _takeTurn;
     private Action? _standInLine;
 
@@ -22,7 +22,7 @@ public sealed class WaitInQueueNode(IActor actor, IBlackboard blackboard) : Abst
             return;
         }
         (_queue, _onNodeCompleted) = (queue, onNodeCompleted);
-        ticket.QueueIndex.OncePerFrame().Subscribe(_moveUp ??= MoveUp).AddTo(LifeCycle);
+        (_moveUp ??= new(MoveUp)).Follow(ticket.QueueIndex).AddTo(LifeCycle);
         ticket.OnDequeue.Subscribe(_takeTurn ??= TakeTurn).AddTo(LifeCycle);
     }
 

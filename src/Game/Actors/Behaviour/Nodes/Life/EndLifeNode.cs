@@ -1,20 +1,23 @@
 using CountingHouse.Game.Actors.Behaviour.Trees;
 using CountingHouse.Game.Actors.Components;
+using CountingHouse.Game.Actors.Creation;
 using CountingHouse.Game.Actors.Registry;
 
 namespace CountingHouse.Game.Actors.Behaviour.Nodes.Life;
 
-/// <summary>Hides the actor and, a frame later, gives back all that it holds and destroys it.</summary>
-public sealed class EndLifeNode(IActor actor, IBlackboard blackboard, IActorRegistrar registrar)
+/// <summary>Hides the actor and, a frame later, gives back all that it holds and puts its body away.</summary>
+public sealed class EndLifeNode(IActor actor, IBlackboard blackboard, IActorRegistrar registrar, ICustomerBodies bodies)
     : AbstractBehaviourTreeNode(actor, blackboard)
 {
-    private Action? _end;
+    private NextFrame? _end;
 
     protected override void ExecuteInternal(Action<NodeStatus> onNodeCompleted)
     {
         Actor.Require<IVisibilityActorComponent>().IsVisible = false;
-        Frames.Next().Subscribe(_end ??= End).AddTo(LifeCycle);
+        (_end ??= new NextFrame(End)).Start();
     }
+
+    protected override void StopInternal() => _end?.Dispose();
 
     private void End()
     {
@@ -31,6 +34,6 @@ public sealed class EndLifeNode(IActor actor, IBlackboard blackboard, IActorRegi
         Blackboard.QueueTicket.Consume()?.Leave();
         var body = Actor.Require<ITransformActorComponent>().Transform;
         ((IActorLifeCycleOwner)Actor).ResetActor();
-        body.Destroy();
+        bodies.PutAway(body);
     }
 }

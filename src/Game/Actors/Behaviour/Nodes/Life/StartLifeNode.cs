@@ -5,13 +5,15 @@ namespace CountingHouse.Game.Actors.Behaviour.Nodes.Life;
 
 public sealed class StartLifeNode(IActor actor, IBlackboard blackboard) : AbstractBehaviourTreeNode(actor, blackboard)
 {
-    private Action? _start;
+    private NextFrame? _start;
 
     protected override void ExecuteInternal(Action<NodeStatus> onNodeCompleted)
     {
         Actor.Require<IVisibilityActorComponent>().IsVisible = true;
-        Frames.Next().Subscribe(_start ??= Start).AddTo(LifeCycle);
+        (_start ??= new NextFrame(Start)).Start();
     }
+
+    protected override void StopInternal() => _start?.Dispose();
 
     private void Start()
     {

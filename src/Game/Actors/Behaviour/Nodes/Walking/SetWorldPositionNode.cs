@@ -13,6 +13,8 @@ public sealed class SetWorldPositionNode(
 {
     private const float MaxSampleDistance = 1;
 
+    private NextFrame? _placed;
+
     protected override void ExecuteInternal(Action<NodeStatus> onNodeCompleted)
     {
         if (!locations.TryGet(Region, location, out var point))
@@ -22,6 +24,8 @@ public sealed class SetWorldPositionNode(
         }
         Agent.SafeClearDestination();
         Agent.SetPosition(point.Position, MaxSampleDistance);
-        Frames.Next().Subscribe(Succeed).AddTo(LifeCycle);
+        (_placed ??= new NextFrame(Succeed)).Start();
     }
+
+    protected override void StopInternal() => _placed?.Dispose();
 }
