@@ -1,5 +1,6 @@
 using CountingHouse.App.Diagnostics;
 using CountingHouse.App.Panels.Helpers;
+using CountingHouse.App.Scenes;
 using CountingHouse.Game.Actors;
 using CountingHouse.Game.Actors.CashStorage;
 using CountingHouse.Game.Actors.Components;
@@ -67,6 +68,33 @@ public sealed class ActorsInTheBankTests : IDisposable
         Assert.Equal(body, body.Parent!.Children[^1]);
         Assert.Equal(asNew, Describe(next));
         Assert.Equal(asNewLater, DescribeAfterTwoFrames(next));
+    }
+
+    [Fact]
+    public void Customers_still_coming_in_when_the_bank_is_left_end_with_it_and_never_walk_in_the_next()
+    {
+        var (spawner, customers) = (_game.Get<ICheatCustomerSpawner>(), Customers);
+        var startedAfterTheBank = 0;
+        void Start()
+        {
+            if (!_game.IsLoaded(SceneIndex.Level_0))
+                startedAfterTheBank++;
+        }
+        // One comes in at every frame's end, so that some are waiting for their next frame when the bank ends.
+        void ComeIn()
+        {
+            if (!_game.IsLoaded(SceneIndex.Level_0))
+                return;
+            spawner.SpawnCustomer();
+            ((IActorLifeCycleOwner)customers[^1]).OnStart(Start);
+        }
+        _game.FrameEnded += ComeIn;
+
+        _game.EnterBank(StageId.Stage_1);
+        _game.Run(3);
+
+        Assert.Empty(_game.TakeErrors());
+        Assert.Equal(0, startedAfterTheBank);
     }
 
     [Fact]

@@ -14,10 +14,8 @@ public sealed class EndLifeNode(IActor actor, IBlackboard blackboard, IActorRegi
     protected override void ExecuteInternal(Action<NodeStatus> onNodeCompleted)
     {
         Actor.Require<IVisibilityActorComponent>().IsVisible = false;
-        (_end ??= new NextFrame(End)).Start();
+        (_end ??= new NextFrame(End)).Start(LifeCycle);
     }
-
-    protected override void StopInternal() => _end?.Dispose();
 
     private void End()
     {

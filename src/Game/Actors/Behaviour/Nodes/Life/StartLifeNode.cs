@@ -10,10 +10,8 @@ public sealed class StartLifeNode(IActor actor, IBlackboard blackboard) : Abstra
     protected override void ExecuteInternal(Action<NodeStatus> onNodeCompleted)
     {
         Actor.Require<IVisibilityActorComponent>().IsVisible = true;
-        (_start ??= new NextFrame(Start)).Start();
+        (_start ??= new NextFrame(Start)).Start(LifeCycle);
     }
-
-    protected override void StopInternal() => _start?.Dispose();
 
     private void Start()
     {

@@ -24,8 +24,6 @@ public sealed class SetWorldPositionNode(
         }
         Agent.SafeClearDestination();
         Agent.SetPosition(point.Position, MaxSampleDistance);
-        (_placed ??= new NextFrame(Succeed)).Start();
+        (_placed ??= new NextFrame(Succeed)).Start(LifeCycle);
     }
-
-    protected override void StopInternal() => _placed?.Dispose();
 }
