@@ -1,4 +1,6 @@
+using System.Globalization;
 using CountingHouse.App.Saving;
+using CountingHouse.App.Saving.Format;
 using CountingHouse.Game.Saving;
 using CountingHouse.Game.World;
 using Newtonsoft.Json;
@@ -117,6 +119,26 @@ public sealed class SavegameFormatTests : IDisposable
             ],
             time => Assert.Equal(_rig.Clock.UtcNow, time)
         );
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("de-DE")]
+    public void TheStoredDataIsTheWholeTextPackedByteForByteInAnyCulture(string culture)
+    {
+        var savegame = _rig.Loader.LoadFromText(Version19)!;
+        var was = CultureInfo.CurrentCulture;
+        CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo(culture);
+        try
+        {
+            var stored = JObject.Parse(_rig.Stored(savegame))["Data"]!.Value<string>();
+
+            Assert.Equal(new GzipCompression().Compress(_rig.Json(savegame)), stored);
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = was;
+        }
     }
 
     [Theory]
