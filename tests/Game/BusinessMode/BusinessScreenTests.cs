@@ -1,4 +1,6 @@
+using CountingHouse.App.Scenes;
 using CountingHouse.Game.BusinessMode;
+using CountingHouse.Game.BusinessMode.Animation;
 using CountingHouse.Game.BusinessMode.Backdrop;
 using CountingHouse.Game.BusinessMode.Backdrop.Art;
 using CountingHouse.Game.BusinessMode.Data;
@@ -13,6 +15,7 @@ using CountingHouse.Game.Presentation.Feedback;
 using CountingHouse.Game.Presentation.Feedback.Panels;
 using CountingHouse.Game.Presentation.Hud;
 using CountingHouse.Game.Presentation.UserInput;
+using CountingHouse.Game.Shell.Settings;
 using CountingHouse.Game.World.Features;
 using CountingHouse.Harness;
 using CountingHouse.Tests.Game.Managers;
@@ -293,6 +296,32 @@ public sealed class BusinessScreenTests : IDisposable
     {
         Backdrop.ShowNewManager();
         return Backdrop.CurrentCharacterId.Value;
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_step_that_holds_the_back_key_gives_it_back_when_the_bank_or_the_game_reloads_before_it_ends(
+        bool wholeGame
+    )
+    {
+        _game.Currency(CurrencyType.Cash).SetAmount(1e7);
+        BuyStep(Enter());
+        Assert.False(_game.Get<IBusinessModeAnimationService>().InteractionsEnabled.Value);
+
+        var scenes = _game.Get<ISceneManagementService>();
+        if (wholeGame)
+            scenes.ReloadGame();
+        else
+            scenes.ReloadLevel();
+        _game.WaitForBank();
+        _game.Run(2);
+        _game.Tap(_game.FindAll<OpenSettingsPanelView>().Single(gear => _game.CanTap(gear.Node)));
+        _game.WaitFor<SettingsPanelView>();
+        _game.PressKey(Key.Escape);
+        _game.Run(1);
+
+        Assert.False(_game.Shows<SettingsPanelView>());
     }
 
     [Theory]

@@ -31,6 +31,9 @@ public sealed class BusinessModePanelController(
     ICustomLifecycle progressLifecycle
 ) : PanelController<BusinessModePanelView>(viewFactory, dependencies, OpenPanelType.CloseAll), IInitializable
 {
+    // Held, not switched off: the key is the whole program's, and a bank or game reloaded meanwhile ends this
+    // controller without ever handing it back.
+    private readonly SerialDisposable _backKeyHeld = new();
     private bool _isExitingBusinessMode;
 
     /// <summary>The audit's panels wait for the audit's type; this one only has to be registered early.</summary>
@@ -38,6 +41,7 @@ public sealed class BusinessModePanelController(
 
     protected override void InitializeView()
     {
+        _backKeyHeld.AddTo(Disposer);
         View.InfoButton.OnClickAsObservable()
             .Subscribe(_ => panels.OpenPanel<BusinessModeInfoPanelView>())
             .AddTo(Disposer);
@@ -99,7 +103,7 @@ public sealed class BusinessModePanelController(
         // The milestone's animation gives the back key back even while the buttons wait for the reward.
         animations
             .AnimationCompleted.Where(name => name == animationNames.CompletionAnimationTrigger)
-            .Subscribe(_ => backButton.SetIsEnabled(true))
+            .Subscribe(_ => _backKeyHeld.Disposable = null)
             .AddTo(panelLifecycle);
     }
 
@@ -147,7 +151,7 @@ public sealed class BusinessModePanelController(
     {
         animationLifecycle.Reset();
         View.AnimateStepButtonVisibility(enabled).AddTo(animationLifecycle);
-        backButton.SetIsEnabled(enabled);
+        _backKeyHeld.Disposable = enabled ? null : backButton.Intercept(static () => { });
     }
 
     private void ResetLifecycles()
