@@ -19,6 +19,7 @@ internal static class HeadStart
         Task.Run(WarmUp.ReadTables);
         Task.Run(Preferences.PrepareReading);
         Task.Run(WarmUp.ModelCash);
+        Task.Run(WarmUp.PrepareSavegameReading);
         Task.Run(FontLibrary.Preload);
         Task.Run(() => ContentReadings.ReadAhead(ReadLines(folder, ContentFileName)));
         Task.Run(() => PlannedTypes.PlanAhead(ReadLines(folder, PlansFileName)));

@@ -1,8 +1,10 @@
 using System.Runtime.CompilerServices;
+using CountingHouse.App.Saving.Format;
 using CountingHouse.Game.Banks.Props;
 using CountingHouse.Game.CoreLoop.Tables;
 using CountingHouse.Game.Managers.Tables;
 using CountingHouse.Game.Quests.Tables;
+using CountingHouse.Game.Saving;
 using CountingHouse.Game.World;
 
 namespace CountingHouse.Game.Startup;
@@ -25,4 +27,7 @@ public static class WarmUp
     /// needs no engine, so any thread may do it.
     /// </summary>
     public static void ModelCash() => RuntimeHelpers.RunClassConstructor(typeof(CashPiles).TypeHandle);
+
+    /// <summary>Works out how a savegame is read before the loading scenes read one. Any thread may do it.</summary>
+    public static void PrepareSavegameReading() => _ = SavegameJsonParser.PrepareReading(typeof(Savegame));
 }

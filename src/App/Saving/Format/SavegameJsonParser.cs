@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Text;
 using Newtonsoft.Json;
+using Newtonsoft.Json.Serialization;
 
 namespace CountingHouse.App.Saving.Format;
 
@@ -39,6 +40,32 @@ public sealed class SavegameJsonParser(IJsonSerializerSettingsProvider settings)
     {
         lock (_text)
             _writer.Serialize(text, savegame);
+    }
+
+    /// <summary>
+    /// Works out how a type and everything within it is read, which the first reading otherwise does by reflection as
+    /// it goes. Needs no engine, so any thread may do it. Returns the types that it prepared.
+    /// </summary>
+    public static IReadOnlySet<Type> PrepareReading(Type type)
+    {
+        HashSet<Type> seen = [];
+        var pending = new Stack<Type>([type]);
+        while (pending.TryPop(out var next))
+        {
+            if (!seen.Add(next))
+                continue;
+            IEnumerable<Type?> within = NonNullContractResolver.Instance.ResolveContract(next) switch
+            {
+                JsonObjectContract record => record.Properties.Select(member => member.PropertyType),
+                JsonArrayContract list => [list.CollectionItemType],
+                JsonDictionaryContract map => [map.DictionaryKeyType, map.DictionaryValueType],
+                _ => [],
+            };
+            foreach (var member in within)
+                if (member is not null)
+                    pending.Push(member);
+        }
+        return seen;
     }
 
     public T FromJson<T>(string text) =>
