@@ -166,11 +166,12 @@ public sealed unsafe class CanvasRenderer : IDisposable
             if (old.Id != 0)
                 Raylib.UnloadTexture(old);
         }
-        foreach (var patch in _atlas.TakePatches())
+        var patches = _atlas.TakePatches();
+        for (var i = 0; i < patches.Count; i++)
         {
-            var region = patch.Region;
+            var (region, address) = patches[i];
             var rows = new Rectangle(region.X, region.Y, region.Width, region.Height);
-            Raylib.UpdateTextureRec(_texture, rows, (void*)patch.Address);
+            Raylib.UpdateTextureRec(_texture, rows, (void*)address);
         }
     }
 
