@@ -10,7 +10,8 @@ public sealed unsafe class CanvasRenderer : IDisposable
 
     private static readonly int[] AttributeSizes = [4, 4, 4, 4, 4, 3];
 
-    private readonly SpriteAtlas _atlas = new();
+    // The texture keeps the atlas's pixels, and a copy in memory would double them.
+    private readonly SpriteAtlas _atlas = new(keepsPixels: false);
     private readonly DrawList _drawList;
     private readonly Shader _shader = Raylib.LoadShaderFromMemory(CanvasShader.Vertex, CanvasShader.Fragment);
     private readonly int _sizesLocation;
@@ -19,7 +20,10 @@ public sealed unsafe class CanvasRenderer : IDisposable
     private readonly uint _vertexArray;
     private readonly uint _vertexBuffer;
     private readonly uint _indexBuffer;
+    private readonly uint _atlasFramebuffer = Rlgl.LoadFramebuffer();
+    private readonly uint _oldAtlasFramebuffer = Rlgl.LoadFramebuffer();
     private Texture2D _texture;
+    private int _textureGeneration = -1;
 
     public CanvasRenderer()
     {
@@ -145,36 +149,81 @@ public sealed unsafe class CanvasRenderer : IDisposable
         Rlgl.UnloadVertexBuffer(_vertexBuffer);
         Rlgl.UnloadVertexBuffer(_indexBuffer);
         Raylib.UnloadTexture(_texture);
+        Rlgl.UnloadFramebuffer(_atlasFramebuffer);
+        Rlgl.UnloadFramebuffer(_oldAtlasFramebuffer);
         Raylib.UnloadShader(_shader);
         _atlas.Dispose();
     }
 
     private void UploadAtlas()
     {
-        var (first, count) = _atlas.TakeDirtyRows();
-        fixed (byte* pixels = _atlas.Pixels)
+        if (_texture.Height != _atlas.Height || _textureGeneration != _atlas.Generation)
         {
-            if (_texture.Height != _atlas.Height)
-            {
-                Raylib.UnloadTexture(_texture);
-                _texture = Raylib.LoadTextureFromImage(
-                    new Raylib_cs.Image
-                    {
-                        Data = pixels,
-                        Width = _atlas.Width,
-                        Height = _atlas.Height,
-                        Mipmaps = 1,
-                        Format = PixelFormat.UncompressedR8G8B8A8,
-                    }
-                );
-                Raylib.SetTextureFilter(_texture, TextureFilter.Bilinear);
-                Raylib.SetTextureWrap(_texture, TextureWrap.Clamp);
-            }
-            else if (count > 0)
-            {
-                var rows = new Rectangle(0, first, _atlas.Width, count);
-                Raylib.UpdateTextureRec(_texture, rows, pixels + first * _atlas.Width * 4);
-            }
+            // A taller atlas of the same generation keeps all that the shorter one held.
+            var old = _texture;
+            _texture = NewAtlasTexture(_textureGeneration == _atlas.Generation ? old : default);
+            _textureGeneration = _atlas.Generation;
+            if (old.Id != 0)
+                Raylib.UnloadTexture(old);
         }
+        var patches = _atlas.TakePatches();
+        for (var i = 0; i < patches.Count; i++)
+        {
+            var (region, address) = patches[i];
+            var rows = new Rectangle(region.X, region.Y, region.Width, region.Height);
+            Raylib.UpdateTextureRec(_texture, rows, (void*)address);
+        }
+    }
+
+    /// <summary>Transparent but for what it copies from the given texture, if any.</summary>
+    private Texture2D NewAtlasTexture(Texture2D old)
+    {
+        const PixelFormat format = PixelFormat.UncompressedR8G8B8A8;
+        var texture = new Texture2D
+        {
+            Id = Rlgl.LoadTexture(null, _atlas.Width, _atlas.Height, format, 1),
+            Width = _atlas.Width,
+            Height = _atlas.Height,
+            Mipmaps = 1,
+            Format = format,
+        };
+        int bound;
+        World.Gl.GetIntegerv(World.Gl.DrawFramebufferBinding, &bound);
+        World.Gl.Disable(World.Gl.ScissorTest);
+        Rlgl.FramebufferAttach(
+            _atlasFramebuffer,
+            texture.Id,
+            FramebufferAttachType.ColorChannel0,
+            FramebufferAttachTextureType.Texture2D,
+            0
+        );
+        Rlgl.EnableFramebuffer(_atlasFramebuffer);
+        Rlgl.ClearColor(0, 0, 0, 0);
+        Rlgl.ClearScreenBuffers();
+        if (old.Id != 0)
+        {
+            Rlgl.FramebufferAttach(
+                _oldAtlasFramebuffer,
+                old.Id,
+                FramebufferAttachType.ColorChannel0,
+                FramebufferAttachTextureType.Texture2D,
+                0
+            );
+            Rlgl.BindFramebuffer(World.Gl.ReadFramebuffer, _oldAtlasFramebuffer);
+            Rlgl.BindFramebuffer(World.Gl.DrawFramebuffer, _atlasFramebuffer);
+            World.Gl.Copy(World.Gl.ColorBufferBit, old.Width, Math.Min(old.Height, texture.Height));
+            // Else the framebuffer would keep the old texture's memory after it is unloaded.
+            Rlgl.FramebufferAttach(
+                _oldAtlasFramebuffer,
+                0,
+                FramebufferAttachType.ColorChannel0,
+                FramebufferAttachTextureType.Texture2D,
+                0
+            );
+        }
+        Rlgl.EnableFramebuffer((uint)bound);
+        Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
+        Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
+        return texture;
     }
 }

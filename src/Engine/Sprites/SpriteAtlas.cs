@@ -5,9 +5,10 @@ using SkiaSharp;
 namespace CountingHouse.Engine.Sprites;
 
 /// <summary>
-/// The one texture that the interface is drawn from, kept in memory for the renderer to upload. A region stays valid
+/// The one texture that the interface is drawn from, painted here for the renderer to upload. A region stays valid
 /// until <see cref="Generation"/> changes, which happens only in <see cref="BeginFrame"/>: within a frame the atlas
-/// grows taller instead of forgetting anything.
+/// grows taller instead of forgetting anything. A renderer whose texture keeps the pixels can ask for no copy here, and
+/// take each new picture as a <see cref="AtlasPatch"/> instead.
 /// </summary>
 public sealed unsafe class SpriteAtlas : IDisposable
 {
@@ -23,6 +24,8 @@ public sealed unsafe class SpriteAtlas : IDisposable
 
     private readonly Dictionary<(Sprite, int, int), (AtlasRegion Region, long DrawnIn)> _regions = [];
     private readonly IconFiles _icons;
+    private List<AtlasPatch> _patches = [];
+    private List<AtlasPatch> _taken = [];
     private readonly ShelfPacker _packer;
     private int _heightBudget;
     private bool _wasJustCleared;
@@ -34,10 +37,11 @@ public sealed unsafe class SpriteAtlas : IDisposable
     // Outside the managed heap, so that a picture of a size given up is given back at once, not at some later collection.
     private byte* _pixels;
 
-    public SpriteAtlas(int size = 2048, string? iconFolder = null)
+    public SpriteAtlas(int size = 2048, string? iconFolder = null, bool keepsPixels = true)
     {
         Width = _heightBudget = size;
-        // Most screens need only a strip, and the atlas is in memory twice: here and as a texture.
+        KeepsPixels = keepsPixels;
+        // Most screens need only a strip, and an atlas that keeps its pixels is in memory twice: here and as a texture.
         Height = _dirtyBottom = Math.Min(size, FirstHeight);
         _pixels = Allocate(Height);
         _packer = new ShelfPacker(size, MaxHeight);
@@ -52,8 +56,11 @@ public sealed unsafe class SpriteAtlas : IDisposable
     /// <summary>When this changes, the texture must be made anew.</summary>
     public int Height { get; private set; }
 
+    /// <summary>Else <see cref="Pixels"/> is empty, and what is drawn comes only as patches.</summary>
+    public bool KeepsPixels { get; }
+
     /// <summary>Premultiplied RGBA, top row first. Valid until the next drawing.</summary>
-    public ReadOnlySpan<byte> Pixels => new(_pixels, Width * Height * BytesPerTexel);
+    public ReadOnlySpan<byte> Pixels => KeepsPixels ? new(_pixels, Width * Height * BytesPerTexel) : default;
 
     public int Generation { get; private set; }
 
@@ -84,9 +91,10 @@ public sealed unsafe class SpriteAtlas : IDisposable
             NativeMemory.Free(_pixels);
             _pixels = Allocate(Height = height);
         }
-        else
+        else if (KeepsPixels)
             NativeMemory.Clear(_pixels, (nuint)(Width * Height * BytesPerTexel));
         MarkDirty(0, Height);
+        Free(_patches);
         _packer.Clear();
         _regions.Clear();
         Generation++;
@@ -118,15 +126,33 @@ public sealed unsafe class SpriteAtlas : IDisposable
         return rows;
     }
 
+    /// <summary>
+    /// The pictures painted since the last call, in their order, for an atlas that keeps no pixels. Their buffers are
+    /// valid until the next drawing. The texture is to be transparent where no patch has been.
+    /// </summary>
+    public IReadOnlyList<AtlasPatch> TakePatches()
+    {
+        Free(_taken);
+        (_patches, _taken) = (_taken, _patches);
+        return _taken;
+    }
+
     public void Dispose()
     {
+        Free(_patches);
+        Free(_taken);
         _icons.Dispose();
         NativeMemory.Free(_pixels);
         _pixels = null;
         GC.SuppressFinalize(this);
     }
 
-    ~SpriteAtlas() => NativeMemory.Free(_pixels);
+    ~SpriteAtlas()
+    {
+        NativeMemory.Free(_pixels);
+        Free(_patches);
+        Free(_taken);
+    }
 
     /// <summary>Paints a new region that the caller remembers for as long as the generation lasts.</summary>
     internal AtlasRegion Add(int width, int height, Action<SKCanvas, int, int> paint)
@@ -147,10 +173,20 @@ public sealed unsafe class SpriteAtlas : IDisposable
 
         GrowToFit();
         var source = bitmap.GetPixelSpan();
-        for (var row = 0; row < height; row++)
-            source
-                .Slice(row * bitmap.RowBytes, width * BytesPerTexel)
-                .CopyTo(Writable[(((region.Y + row) * Width + region.X) * BytesPerTexel)..]);
+        var rowBytes = width * BytesPerTexel;
+        if (KeepsPixels)
+            for (var row = 0; row < height; row++)
+                source
+                    .Slice(row * bitmap.RowBytes, rowBytes)
+                    .CopyTo(Writable[(((region.Y + row) * Width + region.X) * BytesPerTexel)..]);
+        else
+        {
+            // Outside the managed heap too, and given back as soon as the texture has it.
+            var pixels = (byte*)NativeMemory.Alloc((nuint)(rowBytes * height));
+            for (var row = 0; row < height; row++)
+                source.Slice(row * bitmap.RowBytes, rowBytes).CopyTo(new Span<byte>(pixels + row * rowBytes, rowBytes));
+            _patches.Add(new AtlasPatch(region, (nint)pixels));
+        }
         MarkDirty(region.Y, region.Y + height);
         return region;
     }
@@ -171,7 +207,15 @@ public sealed unsafe class SpriteAtlas : IDisposable
 
     private Span<byte> Writable => new(_pixels, Width * Height * BytesPerTexel);
 
-    private byte* Allocate(int height) => (byte*)NativeMemory.AllocZeroed((nuint)(Width * height * BytesPerTexel));
+    private byte* Allocate(int height) =>
+        KeepsPixels ? (byte*)NativeMemory.AllocZeroed((nuint)(Width * height * BytesPerTexel)) : null;
+
+    private static void Free(List<AtlasPatch> patches)
+    {
+        foreach (var patch in patches)
+            NativeMemory.Free((void*)patch.Address);
+        patches.Clear();
+    }
 
     private void GrowToFit()
     {
@@ -181,7 +225,8 @@ public sealed unsafe class SpriteAtlas : IDisposable
         var step = Math.Max(1, Math.Min(Width, FirstHeight) / 2);
         var height = (_packer.UsedHeight + step - 1) / step * step;
         var taller = Allocate(height);
-        Pixels.CopyTo(new Span<byte>(taller, Pixels.Length));
+        if (KeepsPixels)
+            Pixels.CopyTo(new Span<byte>(taller, Pixels.Length));
         NativeMemory.Free(_pixels);
         _pixels = taller;
         Height = height;
@@ -207,4 +252,10 @@ public sealed unsafe class SpriteAtlas : IDisposable
         _dirtyTop = _dirtyTop == _dirtyBottom ? top : Math.Min(_dirtyTop, top);
         _dirtyBottom = Math.Max(_dirtyBottom, bottom);
     }
+}
+
+/// <summary>A picture for a place in the atlas: premultiplied RGBA, top row first, in rows of the region's width.</summary>
+public readonly unsafe record struct AtlasPatch(AtlasRegion Region, nint Address)
+{
+    public ReadOnlySpan<byte> Pixels => new((void*)Address, Region.Width * Region.Height * 4);
 }

@@ -71,6 +71,34 @@ public sealed class SpriteAtlasTests
         Assert.Equal(3, _renders);
     }
 
+    [Fact]
+    public void An_atlas_that_keeps_no_pixels_hands_each_new_picture_over_once_and_drops_those_of_a_clearing()
+    {
+        using var kept = new SpriteAtlas(1024);
+        using var handed = new SpriteAtlas(1024, keepsPixels: false);
+        AtlasRegion[] Draw(SpriteAtlas atlas) =>
+            [atlas.Get(Solid(3), 30, 12), atlas.Get(Sprite.Named("close"), 24, 24), atlas.Get(Solid(5), 7, 90)];
+
+        var regions = Draw(kept);
+        Assert.Equal(regions, Draw(handed));
+        var patches = handed.TakePatches();
+        Assert.True(handed.Pixels.IsEmpty);
+        Assert.Equal(regions, patches.Select(patch => patch.Region));
+        Assert.All(patches, patch => Assert.Equal(Texels(kept, patch.Region), patch.Pixels.ToArray()));
+        Draw(handed);
+        Assert.Empty(handed.TakePatches());
+
+        // Untaken until the picture that made the atlas taller is forgotten.
+        handed.Get(Solid(9), 480, 480);
+        var generation = handed.Generation;
+        for (var frame = 0; frame < 300 && handed.Generation == generation; frame++)
+        {
+            handed.BeginFrame();
+            Draw(handed);
+        }
+        Assert.Equal((generation + 1, regions.Length), (handed.Generation, handed.TakePatches().Count));
+    }
+
     [Theory]
     [InlineData("no-such-icon")]
     [InlineData("../icons/close")]
@@ -111,6 +139,13 @@ public sealed class SpriteAtlasTests
                 return [.. Enumerable.Repeat(value, width * height * 4)];
             }
         );
+
+    private static byte[] Texels(SpriteAtlas atlas, AtlasRegion region) =>
+        [
+            .. from y in Enumerable.Range(region.Y, region.Height)
+            from i in Enumerable.Range(region.X * 4, region.Width * 4)
+            select atlas.Pixels[y * atlas.Width * 4 + i],
+        ];
 
     private static IEnumerable<byte> Alphas(SpriteAtlas atlas, AtlasRegion region) =>
         from y in Enumerable.Range(region.Y, region.Height)
