@@ -1,24 +1,16 @@
 namespace CountingHouse.App.Panels;
 
-public interface ITogglableFeature
+/// <summary>
+/// The key is the whole program's, so nobody switches it: whoever wants it kept from the player holds it for as
+/// long as it lives, and it works again once the last hold has ended.
+/// </summary>
+public interface IBackButtonService
 {
-    void SetIsEnabled(bool isEnabled);
-}
-
-public static class TogglableFeatureExtensions
-{
-    /// <summary>Until the result is disposed, so that an owner that ends early does not leave the feature off.</summary>
-    public static IDisposable SwitchOff(this ITogglableFeature feature)
-    {
-        feature.SetIsEnabled(false);
-        return Disposable.Create(() => feature.SetIsEnabled(true));
-    }
-}
-
-public interface IBackButtonService : ITogglableFeature
-{
-    /// <summary>A press while the service is switched off is lost, not delayed.</summary>
+    /// <summary>A press while the key is held is lost, not delayed.</summary>
     IObservable<Unit> OnBackButtonPressed { get; }
+
+    /// <summary>Keeps the key from the player until disposed, whoever else holds or lets go of it meanwhile.</summary>
+    IDisposable Hold();
 
     /// <summary>Gives the key to something that covers the whole game, and to nobody else, until disposed.</summary>
     IDisposable Intercept(Action onPress);
@@ -27,14 +19,18 @@ public interface IBackButtonService : ITogglableFeature
 public sealed class BackButtonService(EngineLoop loop) : AbstractDisposableFeature, IBackButtonService, IInitializable
 {
     private readonly Signal<Unit> _onBackButtonPressed = new();
-    private bool _isEnabled = true;
+    private int _holds;
     private Action? _interceptor;
 
     public IObservable<Unit> OnBackButtonPressed => _onBackButtonPressed;
 
     public void Initialize() => loop.Update.Add(WatchKey).AddTo(Disposer);
 
-    public void SetIsEnabled(bool isEnabled) => _isEnabled = isEnabled;
+    public IDisposable Hold()
+    {
+        _holds++;
+        return Disposable.Create(() => _holds--);
+    }
 
     public IDisposable Intercept(Action onPress)
     {
@@ -48,7 +44,7 @@ public sealed class BackButtonService(EngineLoop loop) : AbstractDisposableFeatu
             return;
         if (_interceptor is { } interceptor)
             interceptor();
-        else if (_isEnabled)
+        else if (_holds == 0)
             _onBackButtonPressed.OnNext(Unit.Default);
     }
 }

@@ -1,17 +1,11 @@
-using CountingHouse.App.Panels;
-
 namespace CountingHouse.App.Scenes;
 
 /// <summary>
 /// Requests are not queued: each runs its own steps, beside any other. The start and the reloads leave the
 /// loading screen up, because the Game scene then asks for its level, and that request takes it down.
 /// </summary>
-public sealed class SceneManagementService(
-    ISceneManager sceneManager,
-    IBackButtonService backButtonService,
-    ILogger logger,
-    IDisposer disposer
-) : ISceneManagementService
+public sealed class SceneManagementService(ISceneManager sceneManager, ILogger logger, IDisposer disposer)
+    : ISceneManagementService
 {
     private Action? _onLevelSwitch;
 
@@ -47,7 +41,6 @@ public sealed class SceneManagementService(
 
     public void ReloadSavegame()
     {
-        backButtonService.SetIsEnabled(true);
         Run(
             Load(SceneIndex.LoadingScreen),
             UnloadLevel,

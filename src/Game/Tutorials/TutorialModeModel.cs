@@ -33,7 +33,7 @@ public sealed class TutorialModeModel(
 ) : ITutorialModeModel, IDisposable
 {
     private readonly ReactiveProperty<bool> _isActive = new();
-    private readonly List<ITogglableFeature> _sideFeatures = [firstTimeEvents, instantCash, idleCash, backButton];
+    private readonly List<ITogglableFeature> _sideFeatures = [firstTimeEvents, instantCash, idleCash];
     private readonly SerialDisposable _backKeyHeld = new();
 
     public IReadOnlyReactiveProperty<bool> IsActive => _isActive;
@@ -54,8 +54,8 @@ public sealed class TutorialModeModel(
         saving.Suspend();
         input.Disable();
         _sideFeatures.ForEach(feature => feature.SetIsEnabled(false));
-        // Panels that switch the key off for a while switch it on again as they end, tutorial or not.
-        _backKeyHeld.Disposable = backButton.Intercept(static () => { });
+        // A press is lost for the whole tutorial, whatever the panels that it opens and closes hold meanwhile.
+        _backKeyHeld.Disposable = backButton.Hold();
     }
 
     public void Exit()
@@ -82,7 +82,6 @@ public sealed class TutorialModeModel(
         arrow.DisableArrows();
         input.Enable();
         _backKeyHeld.Dispose();
-        backButton.SetIsEnabled(true);
         loop.Time.Scale = 1;
     }
 }

@@ -9,6 +9,7 @@ using CountingHouse.Game.Presentation.Feedback;
 using CountingHouse.Game.Presentation.Feedback.Panels;
 using CountingHouse.Game.Presentation.Feedback.Panels.ManagerCards;
 using CountingHouse.Game.Presentation.Floaters;
+using CountingHouse.Game.Shell.CloseGame;
 using CountingHouse.Services.RemoteShop.Catalogue;
 using static CountingHouse.Game.Economy.Items.GameItemType;
 using static CountingHouse.Game.Economy.Rewards.RewardFeedbackType;
@@ -199,6 +200,26 @@ public sealed class RewardFeedbackTests : IDisposable
         _game.Tap(panel.AnimationButton);
         _game.RunUntil(() => !panel.Node.IsActive);
         Assert.Equal(1, _completions);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_card_on_screen_when_the_bank_or_the_game_reloads_leaves_the_back_key_working(bool wholeGame)
+    {
+        Give(FullscreenQueued, new RewardItem(ManagerCard, 3, 1));
+        _game.Run(0.2);
+        Assert.True(_game.Shows<SingleManagerCardFeedbackPanelView>());
+
+        var scenes = _game.Get<ISceneManagementService>();
+        if (wholeGame)
+            scenes.ReloadGame();
+        else
+            scenes.ReloadLevel();
+        _game.WaitForBank();
+        _game.Run(0.5);
+        _game.PressKey(Key.Escape);
+        _game.WaitFor<CloseGamePanelView>(1);
     }
 
     private static RewardItem Line(GameItemType type, double amount) => new(type, 0, amount);

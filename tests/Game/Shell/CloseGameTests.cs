@@ -17,11 +17,19 @@ public sealed class CloseGameTests
             return game.Shows<CloseGamePanelView>();
         }
 
-        backButton.SetIsEnabled(false);
-        Assert.False(AsksAfterEscape());
-        backButton.SetIsEnabled(true);
-        Assert.True(AsksAfterEscape());
-        Assert.False(AsksAfterEscape());
+        // Two owners hold the key at once, and let go in either order: it works only once both have.
+        foreach (var firstToLetGo in new[] { 0, 1 })
+        {
+            var holds = new[] { backButton.Hold(), backButton.Hold() };
+            Assert.False(AsksAfterEscape());
+            holds[firstToLetGo].Dispose();
+            Assert.False(AsksAfterEscape());
+            holds[firstToLetGo].Dispose();
+            Assert.False(AsksAfterEscape());
+            holds[1 - firstToLetGo].Dispose();
+            Assert.True(AsksAfterEscape());
+            Assert.False(AsksAfterEscape());
+        }
 
         Assert.True(AsksAfterEscape());
         var view = game.Find<CloseGamePanelView>();

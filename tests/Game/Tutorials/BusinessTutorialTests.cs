@@ -1,3 +1,4 @@
+using CountingHouse.App.Scenes;
 using CountingHouse.Game.BusinessMode;
 using CountingHouse.Game.BusinessMode.Animation;
 using CountingHouse.Game.CoreLoop.Reputation;
@@ -9,6 +10,7 @@ using CountingHouse.Game.Managers.Chests;
 using CountingHouse.Game.Managers.Gacha;
 using CountingHouse.Game.Presentation.Feedback;
 using CountingHouse.Game.Presentation.Feedback.Panels.ManagerCards;
+using CountingHouse.Game.Shell.CloseGame;
 using CountingHouse.Game.Tutorials;
 using CountingHouse.Game.Tutorials.Flows;
 using CountingHouse.Game.World;
@@ -73,6 +75,52 @@ public sealed class BusinessTutorialTests
         PlayUpTo(game, player, 7);
 
         AssertFinished(game, boughtSteps: true);
+    }
+
+    [Fact]
+    public void Escape_pressed_all_through_both_tutorials_is_lost_while_their_cards_and_panels_come_and_go()
+    {
+        using var game = GameHarness.Start(StartingPoint.ManagersTutorialAhead);
+        var player = new TutorialPlayer(game);
+        var mode = game.Get<ITutorialModeModel>();
+        game.FrameEnded += () =>
+        {
+            if (mode.IsActive.Value)
+                game.Loop.Input.PressKey(Key.Escape);
+        };
+
+        PlayUpTo(game, player, 6);
+        PlayUpTo(game, player, 7);
+
+        AssertFinished(game, boughtSteps: true);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_reload_while_the_track_moves_on_in_the_tutorial_leaves_the_key_working_once_it_is_played_again(
+        bool wholeGame
+    )
+    {
+        using var game = GameHarness.Start(StartingPoint.ManagersTutorialAhead);
+        var player = new TutorialPlayer(game);
+        PlayUpTo(game, player, 6);
+        ReachLevel(game, 7);
+        player.PlayUntil(() => game.IsInBank && !game.Get<IBusinessModeAnimationService>().InteractionsEnabled.Value);
+
+        var scenes = game.Get<ISceneManagementService>();
+        if (wholeGame)
+            scenes.ReloadGame();
+        else
+            scenes.ReloadLevel();
+        game.WaitForBank();
+        player.PlayThrough();
+
+        AssertFinished(game, boughtSteps: true);
+        game.Get<IPanelManagementService>().CloseAllPanels();
+        game.Run(1);
+        game.PressKey(Key.Escape);
+        game.WaitFor<CloseGamePanelView>(1);
     }
 
     [Fact]

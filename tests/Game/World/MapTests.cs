@@ -1,3 +1,7 @@
+using CountingHouse.App.Scenes;
+using CountingHouse.Game.Economy.Items;
+using CountingHouse.Game.Economy.Rewards;
+using CountingHouse.Game.Presentation.Feedback.Panels;
 using CountingHouse.Game.Shell.CloseGame;
 using CountingHouse.Game.World;
 using CountingHouse.Game.World.Events;
@@ -108,14 +112,46 @@ public sealed class MapTests : IDisposable
         Assert.Equal(StageId.Stage_0, _game.Get<IGameWorldModel>().Stage);
     }
 
+    [Fact]
+    public void A_card_shown_and_dismissed_during_a_sale_leaves_the_key_at_rest_until_it_ends()
+    {
+        _game.Get<IMapPanelModel>().OpenWithAnimation();
+        _game.Run(0.3);
+        _game
+            .Get<IGameItemProcessingLocator>()
+            .Process(new(RewardFeedbackType.FullscreenQueued, [new RewardItem(GameItemType.ManagerCard, 3, 1)]));
+        _game.Run(0.2);
+        var card = _game.Find<SingleManagerCardFeedbackPanelView>();
+        _game.Tap(card.AnimationButton);
+        _game.Run(0.2);
+        _game.Tap(card.AnimationButton);
+        _game.RunUntil(() => !card.Node.IsActive);
+
+        _game.PressKey(Key.Escape);
+        _game.Run(0.2);
+        Assert.True(_game.Shows<MapPanelView>());
+        _game.RunUntil(() => !_game.IsInBank);
+        _game.WaitForBank();
+        Assert.Equal(StageId.Stage_1, _game.Get<IGameWorldModel>().Stage);
+    }
+
     [Theory]
-    [InlineData(0.6)]
-    [InlineData(2.4)]
-    public void A_bank_that_unloads_during_its_sale_gives_the_back_key_back(double seconds)
+    [InlineData(0.6, null)] // scrolling
+    [InlineData(2.4, null)] // unlocking
+    [InlineData(1.2, false)]
+    [InlineData(1.2, true)]
+    public void A_bank_that_unloads_during_its_sale_gives_the_back_key_back(double seconds, bool? reloadWholeGame)
     {
         _game.Get<IMapPanelModel>().OpenWithAnimation();
         _game.Run(seconds);
-        _game.EnterBank(StageId.Stage_2);
+        var scenes = _game.Get<ISceneManagementService>();
+        if (reloadWholeGame is not { } wholeGame)
+            _game.EnterBank(StageId.Stage_2);
+        else if (wholeGame)
+            scenes.ReloadGame();
+        else
+            scenes.ReloadLevel();
+        _game.WaitForBank();
 
         _game.PressKey(Key.Escape);
         _game.WaitFor<CloseGamePanelView>(1);

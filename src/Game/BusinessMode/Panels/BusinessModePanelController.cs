@@ -31,8 +31,6 @@ public sealed class BusinessModePanelController(
     ICustomLifecycle progressLifecycle
 ) : PanelController<BusinessModePanelView>(viewFactory, dependencies, OpenPanelType.CloseAll), IInitializable
 {
-    // Held, not switched off: the key is the whole program's, and a bank or game reloaded meanwhile ends this
-    // controller without ever handing it back.
     private readonly SerialDisposable _backKeyHeld = new();
     private bool _isExitingBusinessMode;
 
@@ -151,7 +149,7 @@ public sealed class BusinessModePanelController(
     {
         animationLifecycle.Reset();
         View.AnimateStepButtonVisibility(enabled).AddTo(animationLifecycle);
-        _backKeyHeld.Disposable = enabled ? null : backButton.Intercept(static () => { });
+        _backKeyHeld.Disposable = enabled ? null : backButton.Hold();
     }
 
     private void ResetLifecycles()

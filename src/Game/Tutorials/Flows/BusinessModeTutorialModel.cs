@@ -26,7 +26,7 @@ namespace CountingHouse.Game.Tutorials.Flows;
 /// Brassby hands over a second manager, then shows the chapter track, a manager's level-up and a chest bought
 /// with a key.
 /// </summary>
-public sealed class BusinessModeTutorialModel(IBackButtonService backButton, ICurrencyCollectionProvider currencies)
+public sealed class BusinessModeTutorialModel(ICurrencyCollectionProvider currencies)
     : TutorialScript<InitBusinessModeTutorialStep>(TutorialId.BusinessMode)
 {
     public const int NewManagerId = 2;
@@ -51,7 +51,7 @@ public sealed class BusinessModeTutorialModel(IBackButtonService backButton, ICu
             Report("TutorialBusinessModeIntroduction"),
             // The second manager, into the first service desk
             .. GiveManager(NewManagerId),
-            Disable(backButton),
+            Beat(),
             Report("TutorialBusinessModeMissFashionistaAward"),
             LookAt(TargetLocation),
             Report("TutorialBusinessModeAssignManagerStep1"),
@@ -73,7 +73,7 @@ public sealed class BusinessModeTutorialModel(IBackButtonService backButton, ICu
             // The chapter track, paid for by Brassby
             Report("TutorialBusinessModeProgressStep1"),
             Open<BusinessModePanelView>(ArrowLocation.OpenBusinessModePanel, ArrowSize.BigSquare),
-            Disable(backButton),
+            Beat(),
             Report("TutorialBusinessModeProgressStep2"),
             Say(Line(4, CharacterVariant.Smart), Line(5, CharacterVariant.Secretive)),
             Report("TutorialBusinessModeProgressStep3"),
@@ -85,12 +85,12 @@ public sealed class BusinessModeTutorialModel(IBackButtonService backButton, ICu
                 () => progress.HadNothingToBuy,
                 UntilOpened<PurchaseFeedbackPanelView>(),
                 UserInput(true),
-                Disable(backButton),
+                Beat(),
                 UntilClosed<PurchaseFeedbackPanelView>(),
                 UserInput(false),
                 Step<WaitUntilBusinessModeAnimationIsCompletedTutorialStep>()
             ),
-            Disable(backButton),
+            Beat(),
             Say(Line(6)),
             Report("TutorialBusinessModeProgressStep5"),
             Close<BusinessModePanelView>(ArrowLocation.CloseBusinessModePanel),
@@ -133,7 +133,7 @@ public sealed class BusinessModeTutorialModel(IBackButtonService backButton, ICu
                 Step<OpenGachaTutorialStep>(),
                 Close<ManagerCardFeedbackPanelView>(ArrowLocation.CloseManagerGachaPanel)
             ),
-            Disable(backButton),
+            Beat(),
             Report("TutorialBusinessModeStoreStep4"),
             Say(Line(15, CharacterVariant.Smart)),
             Report("TutorialBusinessModeStoreStep5"),

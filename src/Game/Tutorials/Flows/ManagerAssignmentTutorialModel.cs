@@ -9,7 +9,7 @@ using CountingHouse.Game.World.Features;
 namespace CountingHouse.Game.Tutorials.Flows;
 
 /// <summary>Brassby hands over the first manager, and shows where a manager goes to work.</summary>
-public sealed class ManagerAssignmentTutorialModel(IBackButtonService backButton)
+public sealed class ManagerAssignmentTutorialModel()
     : TutorialScript<InitManagerAssignmentTutorialStep>(TutorialId.ManagerAssignment)
 {
     public const int ManagerId = 1;
@@ -22,7 +22,7 @@ public sealed class ManagerAssignmentTutorialModel(IBackButtonService backButton
             Say(Line(1, CharacterVariant.Worried), Line(2, CharacterVariant.Happy)),
             Report("TutorialManagerAssignmentIntroduction"),
             .. GiveManager(ManagerId),
-            Disable(backButton),
+            Beat(),
             Report("TutorialManagerAssignmentBrassbyBanksAward"),
             Unlock(FeatureId.ManagersAssignment),
             // Into the vault's first slot

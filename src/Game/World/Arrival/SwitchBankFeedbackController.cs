@@ -28,7 +28,7 @@ public sealed class SwitchBankFeedbackController(
     {
         dialogs.OnDialogCompleted.Subscribe(Finish).AddTo(lifecycle);
         dialogs.ShowDialogs([.. config.GetMessagesForStage(_stage).Select(Translate)]);
-        backButton.SwitchOff().AddTo(lifecycle);
+        backButton.Hold().AddTo(lifecycle);
     }
 
     private void Finish()

@@ -48,7 +48,7 @@ public sealed class MapPanelController(
     {
         var (sold, bought) = (_banks[current], _banks[next]);
         _isSelling = true;
-        var keyAtRest = backButton.SwitchOff().AddTo(Disposer);
+        var keyAtRest = backButton.Hold().AddTo(Disposer);
         After(config.InitialDelaySeconds, () => bought.ScrollTo(ShowSale));
 
         void ShowSale() => sold.AnimateSale(ShowUnlock);

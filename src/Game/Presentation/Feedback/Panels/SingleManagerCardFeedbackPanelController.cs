@@ -40,7 +40,7 @@ public sealed class SingleManagerCardFeedbackPanelController(
     private void Show(IRewardItem item)
     {
         lifecycle.Reset();
-        backButton.SwitchOff().AddTo(lifecycle);
+        backButton.Hold().AddTo(lifecycle);
         View.ManagerAnimation.ResetAnimation();
         View.ManagerAnimation.PlayAnimation();
         View.AnimationButton.OnClickAsObservable().Subscribe(_ => Tap()).AddTo(lifecycle);

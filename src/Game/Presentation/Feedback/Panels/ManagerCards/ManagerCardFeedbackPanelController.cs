@@ -85,7 +85,7 @@ public sealed class ManagerCardFeedbackPanelController(
         _isChestOpened = false;
         View.IsChestClosed.Is(true);
         View.IsRevealed.Is(false);
-        backButton.SwitchOff().AddTo(lifecycle);
+        backButton.Hold().AddTo(lifecycle);
         View.ResetChest();
         View.ChestAnimation.PlayAnimation();
 

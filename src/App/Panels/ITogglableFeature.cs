@@ -1,0 +1,6 @@
+namespace CountingHouse.App.Panels;
+
+public interface ITogglableFeature
+{
+    void SetIsEnabled(bool isEnabled);
+}
