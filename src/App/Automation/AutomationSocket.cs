@@ -139,7 +139,12 @@ public sealed class AutomationSocket : IDisposable
         {
             error = "Not a request: " + exception.Message;
         }
-        return JsonSerializer.Serialize(error is null ? (object)new { ok = true } : new { ok = false, error });
+        return JsonText.Object(writer =>
+        {
+            writer.WriteBoolean("ok", error is null);
+            if (error is not null)
+                writer.WriteString("error", error);
+        });
     }
 
     private string? RunOnLoop(string call, IReadOnlyList<string> args)

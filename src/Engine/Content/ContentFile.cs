@@ -11,6 +11,8 @@ namespace CountingHouse.Engine.Content;
 /// </summary>
 public static class ContentFile
 {
+    private static readonly ContentShapes Shapes = new();
+
     private static readonly JsonSerializerOptions Strict = new()
     {
         PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
@@ -20,16 +22,27 @@ public static class ContentFile
         RespectNullableAnnotations = true,
         RespectRequiredConstructorParameters = true,
         ReadCommentHandling = JsonCommentHandling.Skip,
-        TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { RequireSettableMembers } },
+        TypeInfoResolver = Shapes.WithAddedModifier(RequireSettableMembers),
         Converters =
         {
-            new JsonStringEnumConverter(allowIntegerValues: false),
+            Shapes.Enums,
             new NumbersConverter<Vector2>(2, numbers => new Vector2(numbers)),
             new NumbersConverter<Vector3>(3, numbers => new Vector3(numbers)),
             new TextConverter<Color>(ContentValues.ParseColor),
             new TextConverter<Sprite>(Sprite.Named),
         },
     };
+
+    /// <summary>
+    /// Adds the generated shapes of an assembly's own records and of whatever else it reads, with an
+    /// <see cref="Enum{T}"/> for each enum that they hold. Each assembly adds its own as it loads.
+    /// </summary>
+    public static void AddShapes(IJsonTypeInfoResolver shapes, params IEnumerable<JsonConverter> enums) =>
+        Shapes.Add(shapes, enums);
+
+    /// <summary>Reads an enum by its name, never by its number.</summary>
+    public static JsonConverter Enum<T>()
+        where T : struct, Enum => new JsonStringEnumConverter<T>(allowIntegerValues: false);
 
     /// <param name="path">Below <c>content/</c>, such as <c>config/audio.json</c>.</param>
     public static T Load<T>(string path)
@@ -60,7 +73,8 @@ public static class ContentFile
         try
         {
             var content =
-                JsonSerializer.Deserialize<T>(json, Strict) ?? throw new JsonException("The file holds null.");
+                JsonSerializer.Deserialize(json, (JsonTypeInfo<T>)Strict.GetTypeInfo(typeof(T)))
+                ?? throw new JsonException("The file holds null.");
             (content as ICheckedContent)?.Check(new(path));
             return content;
         }
@@ -75,12 +89,22 @@ public static class ContentFile
     }
 
     /// <summary>Reads without checking, for a read that is dropped.</summary>
-    internal static void ParseAs(Type record, string json) => JsonSerializer.Deserialize(json, record, Strict);
+    internal static void ParseAs(Type record, string json)
+    {
+        // Asked for before its assembly added its shapes, a record would stay unreadable for the whole run.
+        if (Shapes.Knows(record))
+            JsonSerializer.Deserialize(json, Strict.GetTypeInfo(record));
+    }
 
+    // A constructor's parameter is required unless it has a default; so is any other member that may not be null.
+    // Generated shapes set an init-only member through the constructor call, as if it were a parameter.
     private static void RequireSettableMembers(JsonTypeInfo type)
     {
         foreach (var property in type.Properties)
-            if (property is { Set: not null, AssociatedParameter: null, IsSetNullable: false })
+            if (
+                property is { Set: not null, IsSetNullable: false }
+                && property.AssociatedParameter is null or { IsMemberInitializer: true }
+            )
                 property.IsRequired = true;
     }
 }

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Serialization;
 
 namespace CountingHouse.Services.LocalPushNotifications;
 
@@ -44,7 +45,11 @@ public sealed class LocalPushNotificationPersistence : ILocalPushNotificationPer
 
     public DateTime? GetCachedNotificationFireTime(string type) => _cache.GetValueOrDefault(type)?.FireTime;
 
-    private void Write() => _settings.PushNotificationCache = JsonSerializer.Serialize(_cache.Values.ToList());
+    private void Write() =>
+        _settings.PushNotificationCache = JsonSerializer.Serialize(
+            _cache.Values.ToList(),
+            CacheJson.Default.ListSerializablePushNotification
+        );
 
     // A cache that cannot be read must not stop the game from starting: it is taken as empty, and a type
     // listed twice keeps its last entry.
@@ -58,7 +63,7 @@ public sealed class LocalPushNotificationPersistence : ILocalPushNotificationPer
             return cache;
         try
         {
-            var entries = JsonSerializer.Deserialize<List<SerializablePushNotification?>>(text) ?? [];
+            var entries = JsonSerializer.Deserialize(text, CacheJson.Default.ListSerializablePushNotification) ?? [];
             foreach (var entry in entries)
                 if (entry is { NotificationId: not null, NotificationType: not null })
                     cache[entry.NotificationType] = entry;
@@ -71,3 +76,6 @@ public sealed class LocalPushNotificationPersistence : ILocalPushNotificationPer
         return cache;
     }
 }
+
+[JsonSerializable(typeof(List<SerializablePushNotification>))]
+internal sealed partial class CacheJson : JsonSerializerContext;

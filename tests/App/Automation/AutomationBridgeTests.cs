@@ -1,6 +1,7 @@
 using System.Net.Sockets;
 using System.Text;
 using System.Text.Json;
+using System.Text.Json.Nodes;
 using CountingHouse.App.Automation;
 using CountingHouse.App.DebugOptions;
 using CountingHouse.Game.Economy.Currencies;
@@ -56,7 +57,13 @@ public sealed class AutomationBridgeTests : IDisposable
     }
 
     private (bool Ok, string? Error) Call(string name, params string[] args) =>
-        Send(JsonSerializer.Serialize(new { call = name, args }));
+        Send(
+            new JsonObject
+            {
+                ["call"] = name,
+                ["args"] = new JsonArray([.. args.Select(arg => JsonValue.Create(arg))]),
+            }.ToJsonString()
+        );
 
     [Fact]
     public void The_socket_is_for_its_owner_alone_and_ends_with_the_game()

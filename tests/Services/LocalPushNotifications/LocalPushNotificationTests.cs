@@ -1,4 +1,4 @@
-using System.Text.Json;
+using System.Text.Json.Nodes;
 using CountingHouse.App.Time;
 using CountingHouse.Services.LocalPushNotifications;
 using CountingHouse.Tests.Services.Store;
@@ -121,9 +121,16 @@ public sealed class LocalPushNotificationTests
     internal static List<(string Id, string Type, DateTime Due)> EntriesOf(string cache) =>
         cache == ""
             ? []
-            : JsonSerializer
-                .Deserialize<List<SerializablePushNotification>>(cache)!
-                .Select(entry => (entry.NotificationId, entry.NotificationType, entry.FireTime))
+            : JsonNode
+                .Parse(cache)!
+                .AsArray()
+                .Select(entry =>
+                    (
+                        (string)entry!["NotificationId"]!,
+                        (string)entry["NotificationType"]!,
+                        (DateTime)entry["FireTime"]!
+                    )
+                )
                 .ToList();
 
     private sealed class CacheSetting : ILocalPushNotificationStoredSettings

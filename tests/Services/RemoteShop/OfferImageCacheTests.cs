@@ -45,7 +45,7 @@ public sealed class OfferImageCacheTests : IDisposable
         File.WriteAllBytes(outside, Png());
         File.WriteAllBytes(Path.Combine(folder, id + ".png"), Png());
         string Meta(string dataPath, int type = 0) =>
-            $$"""{"SourceUrl":"{{Url}}","CacheDataPath":{{System.Text.Json.JsonSerializer.Serialize(dataPath)}},"Type":{{type}},"CreatedAtUtc":"2026-01-01T00:00:00Z","Version":0,"IsBroken":false}""";
+            $$"""{"SourceUrl":"{{Url}}","CacheDataPath":{{System.Text.Json.Nodes.JsonValue.Create(dataPath).ToJsonString()}},"Type":{{type}},"CreatedAtUtc":"2026-01-01T00:00:00Z","Version":0,"IsBroken":false}""";
 
         switch (fault)
         {

@@ -59,7 +59,10 @@ internal sealed class PurchaseLedger
             waiting = [.. waiting, purchase];
             _bought.Add(purchase.TransactionId, gold);
         }
-        preferences.SetString(LocalStore.UnconfirmedKey, JsonSerializer.Serialize(waiting));
+        preferences.SetString(
+            LocalStore.UnconfirmedKey,
+            JsonSerializer.Serialize(waiting, LocalStoreJson.Default.LocalPurchaseArray)
+        );
         preferences.Save();
     }
 
@@ -112,7 +115,8 @@ internal sealed class PurchaseLedger
     private static Preferences PreferencesOf(string folder) => new(new HeadlessPlatform(folder), new EngineLog());
 
     private static LocalPurchase[] Unconfirmed(Preferences preferences) =>
-        JsonSerializer.Deserialize<LocalPurchase[]>(
-            preferences.GetString(LocalStore.UnconfirmedKey, "[]") is { Length: > 0 } text ? text : "[]"
+        JsonSerializer.Deserialize(
+            preferences.GetString(LocalStore.UnconfirmedKey, "[]") is { Length: > 0 } text ? text : "[]",
+            LocalStoreJson.Default.LocalPurchaseArray
         ) ?? [];
 }

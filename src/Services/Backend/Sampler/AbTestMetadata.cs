@@ -66,7 +66,9 @@ public sealed class LumoraPayload(TriggerType trigger, IAbTestMetadata metadata)
     public const string K_EventName = "Lumora";
 
     [JsonConverter(typeof(StringEnumConverter))]
-    [System.Text.Json.Serialization.JsonConverter(typeof(System.Text.Json.Serialization.JsonStringEnumConverter))]
+    [System.Text.Json.Serialization.JsonConverter(
+        typeof(System.Text.Json.Serialization.JsonStringEnumConverter<TriggerType>)
+    )]
     public TriggerType Trigger { get; } = trigger;
 
     public IAbTestMetadata ABTestMetadata { get; } = metadata;

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Serialization;
 using CountingHouse.Services.Store.Module;
 
 namespace CountingHouse.Services.Store.StandIn;
@@ -114,7 +115,7 @@ public sealed class LocalStore(StorePriceTable prices, Preferences preferences, 
             return [];
         try
         {
-            return JsonSerializer.Deserialize<LocalPurchase[]>(stored) ?? [];
+            return JsonSerializer.Deserialize(stored, LocalStoreJson.Default.LocalPurchaseArray) ?? [];
         }
         catch (JsonException)
         {
@@ -125,7 +126,10 @@ public sealed class LocalStore(StorePriceTable prices, Preferences preferences, 
 
     private void WriteUnconfirmed(LocalPurchase[] purchases)
     {
-        preferences.SetString(UnconfirmedKey, JsonSerializer.Serialize(purchases));
+        preferences.SetString(
+            UnconfirmedKey,
+            JsonSerializer.Serialize(purchases, LocalStoreJson.Default.LocalPurchaseArray)
+        );
         preferences.Save();
     }
 }
@@ -136,16 +140,26 @@ public sealed record LocalPurchase(string ProductId, string TransactionId, strin
     public static LocalPurchase New(ProductDefinition product)
     {
         var transactionId = "LOCAL." + Guid.NewGuid().ToString("D");
-        var order = JsonSerializer.Serialize(new { orderId = transactionId, productId = product.StoreSpecificId });
-        var payload = JsonSerializer.Serialize(new { json = order, signature = "" });
-        var receipt = JsonSerializer.Serialize(
-            new
-            {
-                Store = LocalStore.StoreName,
-                TransactionID = transactionId,
-                Payload = payload,
-            }
-        );
+        var order = JsonText.Object(writer =>
+        {
+            writer.WriteString("orderId", transactionId);
+            writer.WriteString("productId", product.StoreSpecificId);
+        });
+        var payload = JsonText.Object(writer =>
+        {
+            writer.WriteString("json", order);
+            writer.WriteString("signature", "");
+        });
+        var receipt = JsonText.Object(writer =>
+        {
+            writer.WriteString("Store", LocalStore.StoreName);
+            writer.WriteString("TransactionID", transactionId);
+            writer.WriteString("Payload", payload);
+        });
         return new(product.Id, transactionId, receipt);
     }
 }
+
+/// <summary>The purchases that the game has not confirmed, as the store keeps them between runs.</summary>
+[JsonSerializable(typeof(LocalPurchase[]))]
+public sealed partial class LocalStoreJson : JsonSerializerContext;

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Serialization;
 using CountingHouse.Services.RemoteShop.Images.Caching;
 using SkiaSharp;
 
@@ -104,10 +105,8 @@ public sealed class TextureFactory(IRemoteTextureCompressionConfig config) : ITe
     {
         try
         {
-            return JsonSerializer.Deserialize<Size>(
-                    text,
-                    new JsonSerializerOptions { PropertyNameCaseInsensitive = true }
-                ) ?? throw new RemoteAssetDataException(InvalidTexture);
+            return JsonSerializer.Deserialize(text, SizeJson.Default.Size)
+                ?? throw new RemoteAssetDataException(InvalidTexture);
         }
         catch (JsonException failure)
         {
@@ -124,3 +123,7 @@ public sealed class TextureFactory(IRemoteTextureCompressionConfig config) : ITe
     private static IPromise<OfferTexture> Fail(string message) =>
         Promise.Reject<OfferTexture>(new RemoteAssetDataException(message));
 }
+
+[JsonSourceGenerationOptions(PropertyNameCaseInsensitive = true)]
+[JsonSerializable(typeof(TextureFactory.Size))]
+internal sealed partial class SizeJson : JsonSerializerContext;
