@@ -109,12 +109,13 @@ public sealed class CloudSaveInTheGameTests
         Assert.Equal(CloudSaveConflictState.Cleared, game.Get<ICloudSaveSaver>().ConflictState.Value);
         Assert.Empty(game.TakeErrors());
         lock (warnings)
-            Assert.Contains(
-                warnings,
-                warning =>
+            Assert.Equal(
+                Builds.KeepWarnings,
+                warnings.Any(warning =>
                     warning.Message.Contains(
                         "Conflict, nothing changes here: CloudSave Version conflict! Local: [2] | Remote: [5]"
                     )
+                )
             );
 
         // Uploads go on, still over 2, until the version is resynced.

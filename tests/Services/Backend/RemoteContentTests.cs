@@ -171,10 +171,11 @@ public sealed class RemoteContentTests
         Assert.Equal(code, answered);
         // An outage is only a warning; a reply that makes no sense is an error.
         var outage = fault.Kind is FaultKind.Delay or FaultKind.Drop or FaultKind.Endless || code >= 500;
-        Assert.Contains(
-            client.Log.Entries,
-            e => e.Text.Contains("Error when getting offers") && e.Level == (outage ? LogLevel.Warning : LogLevel.Error)
-        );
+        var logged = client.Log.Entries.Where(e => e.Text.Contains("Error when getting offers")).ToList();
+        if (outage && !Builds.KeepWarnings)
+            Assert.Empty(logged);
+        else
+            Assert.Contains(logged, e => e.Level == (outage ? LogLevel.Warning : LogLevel.Error));
 
         endpoint.Refresh();
         client.Rig.WaitFor(() => endpoint.Configurations.Single().Version == 2, seconds: 5, what);
@@ -203,10 +204,11 @@ public sealed class RemoteContentTests
                 .GetProperty("HttpResponseCode")!
                 .GetValue(alert.TriggerContext);
             Assert.Null(answered);
-            Assert.Contains(
-                client.Log.Entries,
-                e => e.Text.Contains("Error when getting offers") && e.Level == LogLevel.Warning
-            );
+            var logged = client.Log.Entries.Where(e => e.Text.Contains("Error when getting offers")).ToList();
+            if (Builds.KeepWarnings)
+                Assert.Contains(logged, e => e.Level == LogLevel.Warning);
+            else
+                Assert.Empty(logged);
         }
     }
 

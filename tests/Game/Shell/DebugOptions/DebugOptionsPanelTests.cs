@@ -143,7 +143,10 @@ public sealed class DebugOptionsPanelTests : IDisposable
         _game.Run(0.1);
         _game.Tap(row.Action);
 
-        Assert.Contains(warnings, message => message.Contains("No Component found for ID: 999"));
+        if (Builds.KeepWarnings)
+            Assert.Contains(warnings, message => message.Contains("No Component found for ID: 999"));
+        else
+            Assert.DoesNotContain(warnings, message => message.Contains("No Component found for ID: 999"));
         Assert.True(_game.Shows<DebugOptionsPanelView>());
     }
 

@@ -66,12 +66,11 @@ public sealed class ContextTrackingTests : IDisposable
         _tracking.StopRecording(Strategy(GamePerformanceContext.Reputation));
         Assert.Contains(_log.Errors, e => e.Contains("never started"));
         Assert.DoesNotContain(_log.Errors, e => e.Contains("less than 2 frames"));
-        // Too short to measure is no fault: a debug build says so, and a release build drops the warning unbuilt.
-#if DEBUG
-        Assert.Contains(_log.Entries, e => e is { Level: LogLevel.Warning } && e.Text.Contains("less than 2 frames"));
-#else
-        Assert.DoesNotContain(_log.Entries, e => e.Text.Contains("less than 2 frames"));
-#endif
+        // Too short to measure is no fault: only a debug build says so.
+        Assert.Equal(
+            Builds.KeepWarnings,
+            _log.Entries.Any(e => e is { Level: LogLevel.Warning } && e.Text.Contains("less than 2 frames"))
+        );
         Assert.Empty(_processor.Contexts);
         Assert.Empty(_tracking.CurrentContexts);
     }
