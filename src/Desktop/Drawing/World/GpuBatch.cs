@@ -46,6 +46,17 @@ internal sealed unsafe class GpuBatch : IDisposable
         Rlgl.DisableVertexArray();
     }
 
+    /// <summary>Gives the card's memory back, for a batch that is drawn once after each upload.</summary>
+    public void Empty()
+    {
+        (_opaque, _translucent) = (0, 0);
+        Rlgl.EnableVertexArray(_array);
+        Rlgl.EnableVertexBuffer(_vertices);
+        Gl.BufferData(Gl.ArrayBuffer, 0, null, Gl.DynamicDraw);
+        Gl.BufferData(Gl.IndexBuffer, 0, null, Gl.DynamicDraw);
+        Rlgl.DisableVertexArray();
+    }
+
     public int DrawOpaque() => Draw(0, _opaque);
 
     public int DrawTranslucent() => Draw(_opaque, _translucent);

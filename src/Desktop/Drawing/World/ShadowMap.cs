@@ -91,6 +91,8 @@ internal sealed class ShadowMap : IDisposable
         Gl.PolygonOffset(2.6f, 2.5f);
         _program.Use(view: WorldToMap * Matrix4x4.CreateScale(2) * Matrix4x4.CreateTranslation(-Vector3.One));
         var calls = _casters.DrawOpaque();
+        // The map keeps what they cast; they are gathered again for the next change.
+        _casters.Empty();
         Gl.Disable(Gl.PolygonOffsetFill);
         Gl.Disable(Gl.ScissorTest);
         return calls;
