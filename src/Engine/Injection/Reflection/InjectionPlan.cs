@@ -22,7 +22,7 @@ internal sealed class InjectionPlan
         }
         ConstructorArity = dependencies.Count;
 
-        // Read while each type still carries what its annotation keeps; eldest first.
+        // Each type's own members, the eldest type first.
         List<(FieldInfo[] Fields, PropertyInfo[] Properties, MethodInfo[] Methods)> lineage = [];
         lineage.Add((type.GetFields(Declared), type.GetProperties(Declared), type.GetMethods(Declared)));
         for (var ancestor = type.BaseType; ancestor is not null; ancestor = ancestor.BaseType)
