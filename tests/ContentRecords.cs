@@ -12,6 +12,7 @@ namespace CountingHouse.Tests;
 [JsonSerializable(typeof(ContentFileTests.Row[]))]
 [JsonSerializable(typeof(ContentReadingsTests.Marked))]
 [JsonSerializable(typeof(ContentReadingsTests.Other))]
+[JsonSerializable(typeof(ContentShapesTests.Unlisted))]
 [JsonSerializable(typeof(IReadOnlyList<ContentFileTests.Row>))]
 [JsonSerializable(typeof(string))]
 internal sealed partial class ContentRecords : JsonSerializerContext
