@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace CountingHouse.App.Builds;
 
 /// <summary>Binds only in a debug build.</summary>
@@ -15,6 +17,6 @@ public abstract class DebugInstaller : Installer
 public static class DebugContainerExtensions
 {
     /// <summary>Binds a class to its interfaces and itself in a debug build; null in any other.</summary>
-    public static Binding? BindDebug<T>(this Container container) =>
+    public static Binding? BindDebug<[DynamicallyAccessedMembers(Injectable.Members)] T>(this Container container) =>
         container.Resolve<IPlatform>().IsDevelopmentBuild ? container.Bind<T>().AsInterfacesAndSelf() : null;
 }

@@ -35,6 +35,11 @@ public sealed class ContentReadings
     /// Reads what the lines name and drops it. Needs no engine, so any thread may do it. A line that names something
     /// unknown, outside the content or broken is passed over: where the game reads it, it fails and is reported.
     /// </summary>
+    [System.Diagnostics.CodeAnalysis.UnconditionalSuppressMessage(
+        "Trimming",
+        "IL2057",
+        Justification = "Only our own records are read, and a native build keeps our assemblies whole."
+    )]
     public static void ReadAhead(IEnumerable<string> lines)
     {
         foreach (var line in lines)

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using CountingHouse.Engine.Injection.Reflection;
 
 namespace CountingHouse.Engine.Injection;
@@ -15,7 +16,19 @@ public sealed class Binding
     private bool _isTransient;
     private bool _isMaking;
 
-    internal Binding(Container owner, Type type, Func<Container, object?>? make)
+    /// <summary>Constructed by the container, with injection.</summary>
+    internal Binding(Container owner, [DynamicallyAccessedMembers(Injectable.Members)] Type type)
+    {
+        Owner = owner;
+        Type = Constructed = type;
+    }
+
+    /// <summary>Made by a method or held already.</summary>
+    internal Binding(
+        Container owner,
+        [DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.Interfaces)] Type type,
+        Func<Container, object?> make
+    )
     {
         Owner = owner;
         Type = type;
@@ -23,7 +36,13 @@ public sealed class Binding
     }
 
     internal Container Owner { get; }
+
+    [DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.Interfaces)]
     internal Type Type { get; }
+
+    /// <summary>The same type, for a binding that the container constructs; else null.</summary>
+    [DynamicallyAccessedMembers(Injectable.Members)]
+    internal Type? Constructed { get; }
     internal object? Id { get; private set; }
     internal Type? Consumer { get; private set; }
     internal Argument[] Arguments { get; private set; } = [];
@@ -32,7 +51,7 @@ public sealed class Binding
     internal bool IsInherited { get; private set; }
     internal bool IsMade { get; private set; }
     internal object? Instance { get; private set; }
-    internal bool IsConstructed => _make is null;
+    internal bool IsConstructed => Constructed is not null;
 
     public Binding As<TContract>() => As(typeof(TContract));
 
@@ -134,7 +153,7 @@ public sealed class Binding
 
     internal Binding CopyInto(Container scope)
     {
-        var copy = Clone(scope, Type);
+        var copy = Clone(scope, Constructed);
         _contracts.ForEach(copy.AddContract);
         return copy;
     }
@@ -142,9 +161,9 @@ public sealed class Binding
     /// <summary>This binding, or for an open generic one the form that fits the contract.</summary>
     internal Binding ClosedFor(Type contract)
     {
-        if (!Type.IsGenericTypeDefinition)
+        if (Constructed is not { IsGenericTypeDefinition: true } open)
             return this;
-        var closed = Type.MakeGenericType(contract.GenericTypeArguments);
+        var closed = MadeTypes.Close(open, contract.GenericTypeArguments);
         _closedForms ??= [];
         if (!_closedForms.TryGetValue(closed, out var form))
             _closedForms[closed] = form = Clone(Owner, closed);
@@ -167,7 +186,7 @@ public sealed class Binding
         try
         {
             if (_make is null)
-                return Owner.Construct(Type, Arguments, this);
+                return Owner.Construct(Constructed!, Arguments, this);
             using var link = Owner.Chain.Enter(Type);
             var made = _make(Owner);
             Remember(made);
@@ -198,16 +217,13 @@ public sealed class Binding
         _hasOwnContracts = true;
     }
 
-    private Binding Clone(Container owner, Type type) =>
-        new(owner, type, _make)
-        {
-            _hasOwnContracts = true,
-            _isTransient = _isTransient,
-            Id = Id,
-            Consumer = Consumer,
-            Arguments = Arguments,
-            Order = Order,
-            IsNonLazy = IsNonLazy,
-            IsInherited = IsInherited,
-        };
+    private Binding Clone(Container owner, [DynamicallyAccessedMembers(Injectable.Members)] Type? constructed)
+    {
+        var copy = constructed is null ? new Binding(owner, Type, _make!) : new Binding(owner, constructed);
+        copy._hasOwnContracts = true;
+        copy._isTransient = _isTransient;
+        (copy.Id, copy.Consumer, copy.Arguments, copy.Order) = (Id, Consumer, Arguments, Order);
+        (copy.IsNonLazy, copy.IsInherited) = (IsNonLazy, IsInherited);
+        return copy;
+    }
 }

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using CountingHouse.Engine.Injection.Reflection;
 
 namespace CountingHouse.Engine.Injection;
@@ -6,6 +7,7 @@ namespace CountingHouse.Engine.Injection;
 public static class BindingValidator
 {
     /// <summary>One line for each missing or ambiguous dependency of the scope's own bindings. Creates nothing.</summary>
+    [RequiresUnreferencedCode("A factory's product is found by reflection, and may have lost its constructors.")]
     public static IReadOnlyList<string> Validate(this Container scope)
     {
         List<string> problems = [];
@@ -15,13 +17,14 @@ public static class BindingValidator
             )
         )
         {
-            Check(scope, binding.Type, binding.Arguments, problems);
+            Check(scope, binding.Constructed!, binding.Arguments, problems);
             if (CustomFactory.SignatureOf(binding.Type) is [.. var parameters, _, var product])
                 Check(scope, product, [.. parameters.Select(type => new Argument(type, null))], problems);
         }
         return problems;
     }
 
+    [RequiresUnreferencedCode("Plans the given type, which may have lost its members.")]
     private static void Check(Container scope, Type type, Argument[] arguments, List<string> problems)
     {
         var plan = InjectionPlan.For(type);

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Runtime.CompilerServices;
 using CountingHouse.Engine.Injection.Reflection;
 
@@ -19,22 +20,54 @@ public sealed partial class Container
     public IReadOnlyList<T> ResolveAll<T>(object? id = null) =>
         (T[])Collect(new Dependency(typeof(T[]), id), consumer: null);
 
+    /// <summary>
+    /// Lets lists and lazy values of a value type be injected. Their code is not shared with other types', and so it
+    /// is compiled in here, where a native build sees it.
+    /// </summary>
+    public static void AllowListsOf<T>()
+        where T : struct => MadeTypes.Allow<T>();
+
     public bool HasBinding<T>(object? id = null) => HasBinding(typeof(T), id);
 
     public bool HasBinding(Type contract, object? id = null) => FindAll(contract, id, consumer: null).Any();
 
     /// <summary>Constructs and injects a type, bound or not. The arguments fill dependencies by type.</summary>
-    public T Instantiate<T>(params object[] arguments) => InstantiateWith<T>(Argument.From(arguments));
+    public T Instantiate<[DynamicallyAccessedMembers(Injectable.Members)] T>(params object[] arguments) =>
+        InstantiateWith<T>(Argument.From(arguments));
 
-    public T InstantiateWith<T>(params ReadOnlySpan<Argument> arguments) =>
-        (T)Construct(typeof(T), arguments, binding: null);
+    public T InstantiateWith<[DynamicallyAccessedMembers(Injectable.Members)] T>(
+        params ReadOnlySpan<Argument> arguments
+    ) => (T)Construct(typeof(T), arguments, binding: null);
 
     /// <summary>Fills the fields and calls the injection methods of an object that exists already.</summary>
     public void InjectInto(object target, params ReadOnlySpan<Argument> arguments) =>
-        Build(target.GetType(), target, arguments, binding: null);
+        Build(TypeOf(target), target, arguments, binding: null);
 
-    internal object Construct(Type type, ReadOnlySpan<Argument> arguments, Binding? binding) =>
-        Build(type, target: null, arguments, binding);
+    /// <summary>Only these are injected where they stand: their types keep what injection reads.</summary>
+    [UnconditionalSuppressMessage(
+        "Trimming",
+        "IL2073",
+        Justification = "The three are marked with what injection reads, which the mark keeps on every subclass."
+    )]
+    [return: DynamicallyAccessedMembers(Injectable.Members)]
+    private static Type TypeOf(object target)
+    {
+        if (target is Component component)
+            return component.GetType();
+        if (target is Node node)
+            return node.GetType();
+        if (target is Installer installer)
+            return installer.GetType();
+        throw new InjectionException(
+            $"{target.GetType().Readable()} cannot be injected in place: only nodes, components and installers are."
+        );
+    }
+
+    internal object Construct(
+        [DynamicallyAccessedMembers(Injectable.Members)] Type type,
+        ReadOnlySpan<Argument> arguments,
+        Binding? binding
+    ) => Build(type, target: null, arguments, binding);
 
     internal Binding? Find(Type contract, object? id, Type? consumer)
     {
@@ -77,7 +110,12 @@ public sealed partial class Container
     private static string Describe(Type contract, object? id) =>
         id is null ? contract.Readable() : $"{contract.Readable()} with id {id}";
 
-    private object Build(Type type, object? target, ReadOnlySpan<Argument> arguments, Binding? binding)
+    private object Build(
+        [DynamicallyAccessedMembers(Injectable.Members)] Type type,
+        object? target,
+        ReadOnlySpan<Argument> arguments,
+        Binding? binding
+    )
     {
         var plan = InjectionPlan.For(type);
         if (target is not null && plan.Steps.Length == 0 && arguments.IsEmpty)
@@ -131,23 +169,17 @@ public sealed partial class Container
 
     private object Collect(Dependency dependency, Type? consumer)
     {
-        var element = dependency.ListOf!;
-        var bindings = FindAll(element, dependency.Id, consumer).ToList();
-        var items = Array.CreateInstance(element, bindings.Count);
+        var element = MadeTypes.Of(dependency.ListOf!);
+        var bindings = FindAll(dependency.ListOf!, dependency.Id, consumer).ToList();
+        var items = element.NewArray(bindings.Count);
         for (var i = 0; i < bindings.Count; i++)
             items.SetValue(bindings[i].Get(), i);
-        return dependency.Type.IsArray
-            ? items
-            : Activator.CreateInstance(typeof(List<>).MakeGenericType(element), [items])!;
+        return dependency.Type.IsArray ? items : element.NewList(items);
     }
 
     private object Defer(Dependency dependency, Type? consumer)
     {
         var inner = new Dependency(dependency.LazyOf!, dependency.Id, dependency.IsOptional);
-        Func<object?> supply = () => Supply(inner, consumer);
-        return Activator.CreateInstance(typeof(Deferred<>).MakeGenericType(inner.Type), supply)!;
+        return MadeTypes.Of(inner.Type).NewLazy(() => Supply(inner, consumer));
     }
-
-    private sealed class Deferred<T>(Func<object?> supply)
-        : Lazy<T>(() => (T)supply()!, LazyThreadSafetyMode.PublicationOnly);
 }

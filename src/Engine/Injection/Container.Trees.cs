@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace CountingHouse.Engine.Injection;
 
 public sealed partial class Container
@@ -16,7 +18,9 @@ public sealed partial class Container
     }
 
     /// <summary>The view is built from the template when it is first asked for.</summary>
-    public Binding BindTemplate<TView>(Func<TView> template)
+    public Binding BindTemplate<[DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.Interfaces)] TView>(
+        Func<TView> template
+    )
         where TView : Component => BindMethod(scope => scope.InstantiateTemplate(template));
 
     /// <summary>Builds a template under a parent, injects all of it, and only then lets it wake.</summary>

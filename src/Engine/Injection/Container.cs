@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using CountingHouse.Engine.Injection.Reflection;
 
 namespace CountingHouse.Engine.Injection;
@@ -65,29 +66,41 @@ public sealed partial class Container
 
     public Container CreateChild(string name = "child") => new(name, this);
 
-    public Binding Bind<TConcrete>() => Bind(typeof(TConcrete));
+    public Binding Bind<[DynamicallyAccessedMembers(Injectable.Members)] TConcrete>() => Bind(typeof(TConcrete));
 
-    public Binding Bind<TContract, TConcrete>()
+    public Binding Bind<TContract, [DynamicallyAccessedMembers(Injectable.Members)] TConcrete>()
         where TConcrete : TContract => Bind<TConcrete>().As<TContract>();
 
     /// <summary>Takes open generic types too.</summary>
-    public Binding Bind(Type concrete) =>
+    public Binding Bind([DynamicallyAccessedMembers(Injectable.Members)] Type concrete) =>
         concrete.IsAbstract
             ? throw new InjectionException($"{concrete.Readable()} cannot be constructed: bind a class as it.")
-            : Add(concrete, make: null);
+            : Add(new Binding(this, concrete));
 
     /// <summary>The instance is handed out as it is, without injection.</summary>
-    public Binding BindInstance<T>(T instance)
+    public Binding BindInstance<[DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.Interfaces)] T>(T instance)
         where T : notnull
     {
         ArgumentNullException.ThrowIfNull(instance);
-        var binding = new Binding(this, typeof(T) == typeof(object) ? instance.GetType() : typeof(T), _ => instance);
+        var binding = new Binding(this, typeof(T) == typeof(object) ? TypeOf(instance) : typeof(T), _ => instance);
         return Add(binding.Holding(instance));
+
+        [UnconditionalSuppressMessage(
+            "Trimming",
+            "IL2073",
+            Justification = "The instance exists: its type keeps every interface that anything casts to or calls."
+        )]
+        [return: DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.Interfaces)]
+        static Type TypeOf(object instance) => instance.GetType();
     }
 
-    public Binding BindMethod<T>(Func<Container, T> make) => Add(typeof(T), scope => make(scope));
+    public Binding BindMethod<[DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.Interfaces)] T>(
+        Func<Container, T> make
+    ) => Add(new Binding(this, typeof(T), scope => make(scope)));
 
-    public Binding BindGetter<TSource, T>(Func<TSource, T> get) => BindMethod(scope => get(scope.Resolve<TSource>()));
+    public Binding BindGetter<TSource, [DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.Interfaces)] T>(
+        Func<TSource, T> get
+    ) => BindMethod(scope => get(scope.Resolve<TSource>()));
 
     /// <summary>Takes the contract away from this scope's bindings; their other contracts stay.</summary>
     public void Unbind<TContract>()
@@ -96,7 +109,7 @@ public sealed partial class Container
             binding.RemoveContract(typeof(TContract));
     }
 
-    public Binding Rebind<TContract, TConcrete>()
+    public Binding Rebind<TContract, [DynamicallyAccessedMembers(Injectable.Members)] TConcrete>()
         where TConcrete : TContract
     {
         Unbind<TContract>();
@@ -106,7 +119,7 @@ public sealed partial class Container
     public void UnbindAll() => Table.Clear();
 
     /// <summary>Constructs the installer with injection and runs it on this scope.</summary>
-    public void Install<TInstaller>(params object[] arguments)
+    public void Install<[DynamicallyAccessedMembers(Injectable.Members)] TInstaller>(params object[] arguments)
         where TInstaller : Installer => Instantiate<TInstaller>(arguments).InstallInto(this);
 
     public void Install(Installer installer)
@@ -129,8 +142,6 @@ public sealed partial class Container
             _installing.Pop();
         }
     }
-
-    private Binding Add(Type type, Func<Container, object?>? make) => Add(new Binding(this, type, make));
 
     private Binding Add(Binding binding)
     {

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace CountingHouse.Engine.Injection;
 
 /// <summary>
@@ -20,39 +22,49 @@ public abstract class CustomFactory
     }
 }
 
-public class CustomFactory<TContract, TConcrete> : CustomFactory, IFactory<TContract>
+public class CustomFactory<TContract, [DynamicallyAccessedMembers(Injectable.Members)] TConcrete>
+    : CustomFactory,
+        IFactory<TContract>
     where TConcrete : TContract
 {
     public TContract Create() => Container.InstantiateWith<TConcrete>();
 }
 
-public class CustomFactory<T1, TContract, TConcrete> : CustomFactory, IFactory<T1, TContract>
+public class CustomFactory<T1, TContract, [DynamicallyAccessedMembers(Injectable.Members)] TConcrete>
+    : CustomFactory,
+        IFactory<T1, TContract>
     where TConcrete : TContract
 {
     public TContract Create(T1 a1) => Container.InstantiateWith<TConcrete>(Argument.Of(a1));
 }
 
-public class CustomFactory<T1, T2, TContract, TConcrete> : CustomFactory, IFactory<T1, T2, TContract>
+public class CustomFactory<T1, T2, TContract, [DynamicallyAccessedMembers(Injectable.Members)] TConcrete>
+    : CustomFactory,
+        IFactory<T1, T2, TContract>
     where TConcrete : TContract
 {
     public TContract Create(T1 a1, T2 a2) => Container.InstantiateWith<TConcrete>(Argument.Of(a1), Argument.Of(a2));
 }
 
-public class CustomFactory<T1, T2, T3, TContract, TConcrete> : CustomFactory, IFactory<T1, T2, T3, TContract>
+public class CustomFactory<T1, T2, T3, TContract, [DynamicallyAccessedMembers(Injectable.Members)] TConcrete>
+    : CustomFactory,
+        IFactory<T1, T2, T3, TContract>
     where TConcrete : TContract
 {
     public TContract Create(T1 a1, T2 a2, T3 a3) =>
         Container.InstantiateWith<TConcrete>(Argument.Of(a1), Argument.Of(a2), Argument.Of(a3));
 }
 
-public class CustomFactory<T1, T2, T3, T4, TContract, TConcrete> : CustomFactory, IFactory<T1, T2, T3, T4, TContract>
+public class CustomFactory<T1, T2, T3, T4, TContract, [DynamicallyAccessedMembers(Injectable.Members)] TConcrete>
+    : CustomFactory,
+        IFactory<T1, T2, T3, T4, TContract>
     where TConcrete : TContract
 {
     public TContract Create(T1 a1, T2 a2, T3 a3, T4 a4) =>
         Container.InstantiateWith<TConcrete>(Argument.Of(a1), Argument.Of(a2), Argument.Of(a3), Argument.Of(a4));
 }
 
-public class CustomFactory<T1, T2, T3, T4, T5, TContract, TConcrete>
+public class CustomFactory<T1, T2, T3, T4, T5, TContract, [DynamicallyAccessedMembers(Injectable.Members)] TConcrete>
     : CustomFactory,
         IFactory<T1, T2, T3, T4, T5, TContract>
     where TConcrete : TContract
@@ -67,9 +79,16 @@ public class CustomFactory<T1, T2, T3, T4, T5, TContract, TConcrete>
         );
 }
 
-public class CustomFactory<T1, T2, T3, T4, T5, T6, TContract, TConcrete>
-    : CustomFactory,
-        IFactory<T1, T2, T3, T4, T5, T6, TContract>
+public class CustomFactory<
+    T1,
+    T2,
+    T3,
+    T4,
+    T5,
+    T6,
+    TContract,
+    [DynamicallyAccessedMembers(Injectable.Members)] TConcrete
+> : CustomFactory, IFactory<T1, T2, T3, T4, T5, T6, TContract>
     where TConcrete : TContract
 {
     public TContract Create(T1 a1, T2 a2, T3 a3, T4 a4, T5 a5, T6 a6) =>
@@ -83,9 +102,17 @@ public class CustomFactory<T1, T2, T3, T4, T5, T6, TContract, TConcrete>
         );
 }
 
-public class CustomFactory<T1, T2, T3, T4, T5, T6, T7, TContract, TConcrete>
-    : CustomFactory,
-        IFactory<T1, T2, T3, T4, T5, T6, T7, TContract>
+public class CustomFactory<
+    T1,
+    T2,
+    T3,
+    T4,
+    T5,
+    T6,
+    T7,
+    TContract,
+    [DynamicallyAccessedMembers(Injectable.Members)] TConcrete
+> : CustomFactory, IFactory<T1, T2, T3, T4, T5, T6, T7, TContract>
     where TConcrete : TContract
 {
     public TContract Create(T1 a1, T2 a2, T3 a3, T4 a4, T5 a5, T6 a6, T7 a7) =>
@@ -100,9 +127,18 @@ public class CustomFactory<T1, T2, T3, T4, T5, T6, T7, TContract, TConcrete>
         );
 }
 
-public class CustomFactory<T1, T2, T3, T4, T5, T6, T7, T8, TContract, TConcrete>
-    : CustomFactory,
-        IFactory<T1, T2, T3, T4, T5, T6, T7, T8, TContract>
+public class CustomFactory<
+    T1,
+    T2,
+    T3,
+    T4,
+    T5,
+    T6,
+    T7,
+    T8,
+    TContract,
+    [DynamicallyAccessedMembers(Injectable.Members)] TConcrete
+> : CustomFactory, IFactory<T1, T2, T3, T4, T5, T6, T7, T8, TContract>
     where TConcrete : TContract
 {
     public TContract Create(T1 a1, T2 a2, T3 a3, T4 a4, T5 a5, T6 a6, T7 a7, T8 a8) =>

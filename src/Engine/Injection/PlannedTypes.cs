@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using CountingHouse.Engine.Injection.Reflection;
 
 namespace CountingHouse.Engine.Injection;
@@ -31,6 +32,16 @@ public sealed class PlannedTypes
 
     /// <summary>Works out how to build each named type. Needs no engine, so any thread may do it.</summary>
     /// <remarks>Nothing is constructed. A name that is unknown, foreign or unbuildable is passed over.</remarks>
+    [UnconditionalSuppressMessage(
+        "Trimming",
+        "IL2057",
+        Justification = "Only our own types are planned, and a native build keeps our assemblies whole."
+    )]
+    [UnconditionalSuppressMessage(
+        "Trimming",
+        "IL2072",
+        Justification = "Only our own types are planned, and a native build keeps our assemblies whole."
+    )]
     public static void PlanAhead(IEnumerable<string> lines)
     {
         foreach (var name in lines)

@@ -38,7 +38,7 @@ public sealed class Preferences
     /// reading. It needs no engine, so any thread may do it ahead of the loop.
     /// </summary>
     public static void PrepareReading() =>
-        JsonConvert.DeserializeObject<Dictionary<string, Entry>>(
+        ReflectedJson.Read<Dictionary<string, Entry>>(
             """{ "a": { "Int": 1 }, "b": { "Float": 1.5 }, "c": { "String": "" } }""",
             Json
         );
@@ -73,7 +73,7 @@ public sealed class Preferences
             return;
         try
         {
-            _platform.Files.WriteAtomically(_path, JsonConvert.SerializeObject(_entries, Json));
+            _platform.Files.WriteAtomically(_path, ReflectedJson.Write(_entries, Json));
             _isChanged = false;
         }
         catch (Exception exception) when (exception.IsFileError())
@@ -94,7 +94,7 @@ public sealed class Preferences
         {
             if (!_platform.Files.Exists(_path))
                 return [];
-            return JsonConvert.DeserializeObject<Dictionary<string, Entry>>(_platform.Files.ReadAllText(_path), Json)
+            return ReflectedJson.Read<Dictionary<string, Entry>>(_platform.Files.ReadAllText(_path), Json)
                 ?? throw new JsonException("The file is empty.");
         }
         catch (Exception exception) when (exception is JsonException || exception.IsFileError())

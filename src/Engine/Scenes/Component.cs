@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace CountingHouse.Engine.Scenes;
 
 public interface IUpdatable
@@ -19,6 +21,7 @@ public interface IFixedUpdatable
 /// Behaviour attached to a node. It wakes once, when its node is first active in a loaded scene; it starts once, before
 /// its first update; and it is updated while enabled if it implements one of the updatable interfaces.
 /// </summary>
+[DynamicallyAccessedMembers(Injectable.Members)]
 public abstract class Component
 {
     private Node? _node;

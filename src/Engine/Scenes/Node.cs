@@ -1,9 +1,12 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace CountingHouse.Engine.Scenes;
 
 /// <summary>
 /// An object in a scene's tree. A tree can be built and injected on its own; nothing in it wakes until it is put under
 /// a node of a loaded scene.
 /// </summary>
+[DynamicallyAccessedMembers(Injectable.Members)]
 public partial class Node(string? name = null)
 {
     // One list serves as a stack for every change under way, since a callback may begin another.

@@ -1,4 +1,5 @@
-using System.Runtime.Loader;
+using System.Reflection.Metadata;
+using System.Reflection.PortableExecutable;
 
 namespace CountingHouse.Engine.Text;
 
@@ -7,20 +8,16 @@ internal static class InterPackage
 {
     public static byte[] Read(string fileName)
     {
-        var context = new AssemblyLoadContext(nameof(InterPackage), isCollectible: true);
-        try
-        {
-            using var image = typeof(InterPackage).Assembly.GetManifestResourceStream(nameof(InterPackage))!;
-            var package = context.LoadFromStream(image);
-            using var archive = new BinaryReader(
-                package.GetManifestResourceStream(package.GetManifestResourceNames().Single())!
-            );
-            return Extract(archive, fileName);
-        }
-        finally
-        {
-            context.Unload();
-        }
+        // The package's resource is read straight from its image: a native build cannot load an assembly.
+        using var image = typeof(InterPackage).Assembly.GetManifestResourceStream(nameof(InterPackage))!;
+        using var package = new PEReader(image);
+        var metadata = package.GetMetadataReader();
+        var resource = metadata.GetManifestResource(metadata.ManifestResources.Single());
+        var resources = package.GetSectionData(package.PEHeaders.CorHeader!.ResourcesDirectory.RelativeVirtualAddress);
+        var start = checked((int)resource.Offset);
+        var reader = resources.GetReader(start, resources.Length - start);
+        using var archive = new BinaryReader(new MemoryStream(reader.ReadBytes(reader.ReadInt32())));
+        return Extract(archive, fileName);
     }
 
     // The archive holds: index length; version, count; path, offset and size of each file; then the data.

@@ -35,7 +35,10 @@ public sealed class Actor : DisposableActorSystemElement, IConnectableActor
 
     public IComponentOwner Attach(IActorComponent component)
     {
-        foreach (var key in KeysByClass.GetOrAdd(component.GetType(), KeysOf))
+        var type = component.GetType();
+        if (!KeysByClass.TryGetValue(type, out var keys))
+            KeysByClass[type] = keys = ComponentKeys.Of(type);
+        foreach (var key in keys)
             _components.Add(key, component);
         _startables.Add((IStartableComponent)component);
         return this;
@@ -80,13 +83,19 @@ public sealed class Actor : DisposableActorSystemElement, IConnectableActor
         _isStarted = false;
     }
 
-    private static Type[] KeysOf(Type component) =>
-        [
-            .. component
-                .GetInterfaces()
-                .Where(key => key != typeof(IActorComponent) && key.IsAssignableTo(typeof(IActorComponent)))
-                .DefaultIfEmpty(component),
-        ];
-
     public sealed class Factory : CustomFactory<Actor, Actor>;
+
+    // Apart, so that the container's reading of the actor's own methods meets no annotated parameter.
+    private static class ComponentKeys
+    {
+        public static Type[] Of(
+            [DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.Interfaces)] Type component
+        ) =>
+            [
+                .. component
+                    .GetInterfaces()
+                    .Where(key => key != typeof(IActorComponent) && key.IsAssignableTo(typeof(IActorComponent)))
+                    .DefaultIfEmpty(component),
+            ];
+    }
 }

@@ -10,6 +10,7 @@ public sealed class CustomRewardedVideoInstaller : Installer
     {
         Install<RewardedVideoInstaller<AdLocation>>();
         Bind<MaxAdUnitSelectionModel<AdLocation>>().AsInterfaces();
+        Container.AllowListsOf<AdLocation>();
         Bind<DefaultRewardedVideoCollectionModel>().AsInterfaces();
         Bind<RewardedVideoFreeFlagModel>().AsInterfaces();
         Bind<RewardedVideoButtonController.Factory>().AsInterfaces();

@@ -8,26 +8,26 @@ namespace CountingHouse.Game.Performance;
 /// </summary>
 public sealed class GamePerformanceGameInstaller : Installer
 {
-    private static readonly (Type View, PanelPerformanceContextDto Panel)[] Panels =
+    private static readonly (Watcher Watch, PanelPerformanceContextDto Panel)[] Panels =
     [
         (
-            typeof(Ads.Campaign.AdCampaignPanelView),
+            Watch<Ads.Campaign.AdCampaignPanelView>,
             new(GamePerformanceContext.AdCampaign, GamePerformanceContext.AdCampaignLoading)
         ),
         (
-            typeof(CoreLoop.IdleCash.PopUp.IdleCashPopUpView),
+            Watch<CoreLoop.IdleCash.PopUp.IdleCashPopUpView>,
             new(GamePerformanceContext.IdleCash, GamePerformanceContext.IdleCashLoading)
         ),
         (
-            typeof(Presentation.AreaUpgrade.AreaUpgradePanelView),
+            Watch<Presentation.AreaUpgrade.AreaUpgradePanelView>,
             new(GamePerformanceContext.AreaUpgrade, GamePerformanceContext.AreaUpgradeLoading)
         ),
         (
-            typeof(CoreLoop.InstantCash.InstantCashPanelView),
+            Watch<CoreLoop.InstantCash.InstantCashPanelView>,
             new(GamePerformanceContext.InstantCash, GamePerformanceContext.InstantCashLoading)
         ),
         (
-            typeof(CoreLoop.Reputation.Panel.ReputationPanelView),
+            Watch<CoreLoop.Reputation.Panel.ReputationPanelView>,
             new(GamePerformanceContext.Reputation, GamePerformanceContext.ReputationLoading)
         ),
     ];
@@ -40,17 +40,15 @@ public sealed class GamePerformanceGameInstaller : Installer
                 var contexts = scope.Resolve<IPerformanceContextService<GamePerformanceContext>>();
                 var disposer = scope.Resolve<IDisposer>();
                 List<IContextTrackingStrategy<GamePerformanceContext>> strategies = [];
-                foreach (var (view, panel) in Panels)
+                foreach (var (watch, panel) in Panels)
                 {
                     var strategy = new PanelPerformanceStrategy(contexts, panel);
-                    var watcher = (IDisposable)
-                        Activator.CreateInstance(
-                            typeof(PanelPerformanceContext<>).MakeGenericType(view),
-                            scope.Resolve<App.Panels.IPanelManagementService>(),
-                            scope.Resolve<IEngineWrapper>(),
-                            contexts,
-                            panel
-                        )!;
+                    var watcher = watch(
+                        scope.Resolve<App.Panels.IPanelManagementService>(),
+                        scope.Resolve<IEngineWrapper>(),
+                        contexts,
+                        panel
+                    );
                     disposer.Add(strategy);
                     disposer.Add(watcher);
                     strategies.Add(strategy);
@@ -63,4 +61,18 @@ public sealed class GamePerformanceGameInstaller : Installer
             })
             .NonLazy();
     }
+
+    private delegate IDisposable Watcher(
+        App.Panels.IPanelManagementService panels,
+        IEngineWrapper engine,
+        IPerformanceContextService<GamePerformanceContext> contexts,
+        PanelPerformanceContextDto panel
+    );
+
+    private static IDisposable Watch<TView>(
+        App.Panels.IPanelManagementService panels,
+        IEngineWrapper engine,
+        IPerformanceContextService<GamePerformanceContext> contexts,
+        PanelPerformanceContextDto panel
+    ) => new PanelPerformanceContext<TView>(panels, engine, contexts, panel);
 }

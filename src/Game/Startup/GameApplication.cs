@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using CountingHouse.App.Scenes;
 using CountingHouse.Game.World;
 
@@ -29,11 +30,17 @@ public static class GameApplication
         loop.Scenes.LoadNow((int)SceneIndex.Init);
         return scopes;
 
-        void Define<TInstaller>(SceneIndex scene, SceneIndex? parent, params object[] arguments)
+        void Define<[DynamicallyAccessedMembers(Injectable.Members)] TInstaller>(
+            SceneIndex scene,
+            SceneIndex? parent,
+            params object[] arguments
+        )
             where TInstaller : Installer =>
             scopes.Define((int)scene, scene.ToString(), (int?)parent, Installing<TInstaller>(arguments));
 
-        Action<Container> Installing<TInstaller>(params object[] arguments)
+        Action<Container> Installing<[DynamicallyAccessedMembers(Injectable.Members)] TInstaller>(
+            params object[] arguments
+        )
             where TInstaller : Installer =>
             scope =>
             {

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using CountingHouse.Game.Saving;
 using CountingHouse.Game.World.Events;
 
@@ -54,6 +55,6 @@ public sealed class PersistenceInstaller(Savegame savegame, IGameWorldEventBus e
         Install<Services.RemoteShop.RemoteShopPersistenceInstaller>(data.RemoteShopSavegame);
     }
 
-    private void BindSection<TPersistence>(object section) =>
+    private void BindSection<[DynamicallyAccessedMembers(Injectable.Members)] TPersistence>(object section) =>
         Bind<TPersistence>().AsInterfaces().WithArguments(section);
 }

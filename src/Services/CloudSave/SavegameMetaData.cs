@@ -20,7 +20,7 @@ public sealed record SavegameMetaDataDto
     /// be ASCII, so other characters are escaped.
     /// </summary>
     public string ToJson() =>
-        JsonConvert.SerializeObject(
+        ReflectedJson.Write(
             new JObject
             {
                 ["Id"] = Id,

@@ -51,6 +51,22 @@ public sealed class ContainerTests
     }
 
     [Fact]
+    public void Lists_of_a_value_type_are_made_only_once_allowed()
+    {
+        _root.BindInstance(DayOfWeek.Friday);
+        _root.BindInstance(DayOfWeek.Monday);
+
+        var refusal = Assert.Throws<InjectionException>(() => _root.Instantiate<Week>());
+        Assert.Contains("AllowListsOf<DayOfWeek>", refusal.Message);
+
+        Container.AllowListsOf<DayOfWeek>();
+        Assert.Equal([DayOfWeek.Friday, DayOfWeek.Monday], _root.Instantiate<Week>().Days);
+        var child = _root.CreateChild();
+        child.BindInstance(DayOfWeek.Sunday);
+        Assert.Equal(DayOfWeek.Sunday, child.Instantiate<Later>().Day.Value);
+    }
+
+    [Fact]
     public void Factories_match_arguments_by_type_then_order_and_resolve_the_rest_at_each_call()
     {
         _root.Bind<Desk.Factory>();
@@ -83,8 +99,9 @@ public sealed class ContainerTests
     {
         _root.Bind(typeof(Box<>)).AsInterfacesAndSelf();
 
-        Assert.Same(_root.Resolve<Box<int>>(), _root.Resolve<IBox<int>>());
+        Assert.Same(_root.Resolve<Box<Egg>>(), _root.Resolve<IBox<Egg>>());
         Assert.IsType<Box<string>>(_root.Resolve<IBox<string>>());
+        Assert.Contains("Int32", Assert.Throws<InjectionException>(() => _root.Resolve<IBox<int>>()).Message);
     }
 
     [Fact]
@@ -164,6 +181,10 @@ public sealed class ContainerTests
         Lazy<string> Later,
         int Count = 3
     );
+
+    private sealed record Week(IReadOnlyList<DayOfWeek> Days);
+
+    private sealed record Later(Lazy<DayOfWeek> Day);
 
     private sealed record Desk(string? First, INamed Named, int Low, string Second, int High)
     {

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using CountingHouse.App.Animation.Steps;
 
 namespace CountingHouse.App.Animation.Sequences;
@@ -22,6 +23,7 @@ public enum AnimationType
 
 public static class AnimationTypeExtensions
 {
+    [return: DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.PublicParameterlessConstructor)]
     public static Type GetAnimationTweenType(this AnimationType type) =>
         type switch
         {

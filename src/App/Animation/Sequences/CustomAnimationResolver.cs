@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using CountingHouse.App.Animation.Steps;
 
 namespace CountingHouse.App.Animation.Sequences;
@@ -34,6 +35,7 @@ public sealed class CustomAnimationResolver
 
     public IEnumerable<int> CustomTypes => _kinds.Keys;
 
+    [return: DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.PublicParameterlessConstructor)]
     public Type GetCustomAnimationTweenType(int number)
     {
         if (_kinds.TryGetValue(number, out var kind))
@@ -45,5 +47,7 @@ public sealed class CustomAnimationResolver
     public string GetCustomAnimationDisplayName(int number) =>
         _kinds.GetValueOrDefault(number)?.DisplayName ?? "Undefined";
 
-    private static T Blank<T>() => Activator.CreateInstance<T>();
+    private static T Blank<
+        [DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.PublicParameterlessConstructor)] T
+    >() => Activator.CreateInstance<T>();
 }

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace CountingHouse.App.Animation.Sequences;
 
 /// <summary>One step of an <see cref="AnimationView"/>.</summary>
@@ -11,6 +13,8 @@ public interface IAnimationTween
     IAnimationTween Copy();
 }
 
+// Kinds are made blank from their type.
+[DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.PublicParameterlessConstructor)]
 public interface ICustomAnimationTween : IAnimationTween
 {
     int Id { get; }

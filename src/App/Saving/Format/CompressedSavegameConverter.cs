@@ -35,7 +35,7 @@ public sealed class CompressedSavegameConverter(
     {
         try
         {
-            var envelope = JsonConvert.DeserializeObject<SavegameDto>(stored.JsonString, _envelopeSettings);
+            var envelope = ReflectedJson.Read<SavegameDto>(stored.JsonString, _envelopeSettings);
             if (!string.IsNullOrWhiteSpace(envelope?.Data))
                 return new SavegameJsonObject(envelope.Version, compression.Decompress(envelope.Data)!);
             logger.Warning(NotCompressed);

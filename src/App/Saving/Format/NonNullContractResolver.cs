@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Serialization;
@@ -9,6 +10,16 @@ namespace CountingHouse.App.Saving.Format;
 /// Holds a text to the records' nullability: an object or list in a field that is not nullable must be there, and no
 /// list may hold a null. Otherwise a lost section would pass for an empty one.
 /// </summary>
+[UnconditionalSuppressMessage(
+    "Trimming",
+    "IL2026",
+    Justification = "Resolves only the savegame's own types, which a native build keeps whole."
+)]
+[UnconditionalSuppressMessage(
+    "AOT",
+    "IL3050",
+    Justification = "Resolves only the savegame's own types, which a native build keeps whole."
+)]
 internal sealed class NonNullContractResolver : DefaultContractResolver
 {
     public static readonly NonNullContractResolver Instance = new();

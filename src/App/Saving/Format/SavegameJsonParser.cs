@@ -18,7 +18,7 @@ public interface ISavegameJsonParser
 
 public sealed class SavegameJsonParser(IJsonSerializerSettingsProvider settings) : ISavegameJsonParser
 {
-    private readonly JsonSerializer _writer = JsonSerializer.Create(settings.GetSettings());
+    private readonly JsonSerializer _writer = ReflectedJson.Serializer(settings.GetSettings());
 
     // Kept, because a save is made every few seconds and is always about as long as the last.
     private readonly StringBuilder _text = new();
@@ -69,6 +69,5 @@ public sealed class SavegameJsonParser(IJsonSerializerSettingsProvider settings)
     }
 
     public T FromJson<T>(string text) =>
-        JsonConvert.DeserializeObject<T>(text, _reading)
-        ?? throw new JsonSerializationException("The text holds no value.");
+        ReflectedJson.Read<T>(text, _reading) ?? throw new JsonSerializationException("The text holds no value.");
 }

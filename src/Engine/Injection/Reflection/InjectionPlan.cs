@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 
 namespace CountingHouse.Engine.Injection.Reflection;
@@ -11,7 +12,7 @@ internal sealed class InjectionPlan
 
     private static readonly ConcurrentDictionary<Type, InjectionPlan> Plans = new();
 
-    private InjectionPlan(Type type)
+    private InjectionPlan([DynamicallyAccessedMembers(Injectable.Members)] Type type)
     {
         List<Dependency> dependencies = [];
         if (ChooseConstructor(type) is { } constructor)
@@ -21,9 +22,11 @@ internal sealed class InjectionPlan
         }
         ConstructorArity = dependencies.Count;
 
-        var lineage = new Stack<Type>();
-        for (var ancestor = type; ancestor is not null; ancestor = ancestor.BaseType)
-            lineage.Push(ancestor);
+        // Each type's own members, the eldest type first.
+        List<(FieldInfo[] Fields, PropertyInfo[] Properties, MethodInfo[] Methods)> lineage = [];
+        lineage.Add((type.GetFields(Declared), type.GetProperties(Declared), type.GetMethods(Declared)));
+        for (var ancestor = type.BaseType; ancestor is not null; ancestor = ancestor.BaseType)
+            lineage.Insert(0, DeclaredBy(ancestor));
 
         List<Step> steps = [];
         void AddStep(Setter apply, params IEnumerable<Dependency> needs)
@@ -34,7 +37,7 @@ internal sealed class InjectionPlan
         }
 
         // Every field is set before any method runs, so a base class's method may call an override.
-        foreach (var field in lineage.SelectMany(owner => owner.GetFields(Declared)))
+        foreach (var field in lineage.SelectMany(owner => owner.Fields))
             if (field.GetCustomAttribute<InjectAttribute>() is { } mark)
                 AddStep(
                     (target, values) =>
@@ -45,7 +48,7 @@ internal sealed class InjectionPlan
                     new Dependency(field.FieldType, mark.Id, mark.Optional)
                 );
 
-        foreach (var property in lineage.SelectMany(owner => owner.GetProperties(Declared)))
+        foreach (var property in lineage.SelectMany(owner => owner.Properties))
             if (property.GetCustomAttribute<InjectAttribute>(inherit: false) is { } mark)
                 AddStep(
                     Call(
@@ -58,7 +61,7 @@ internal sealed class InjectionPlan
                 );
 
         var methods = lineage
-            .SelectMany(owner => owner.GetMethods(Declared))
+            .SelectMany(owner => owner.Methods)
             .Where(method => method.Name == "Inject" || method.IsDefined(typeof(InjectAttribute)))
             .DistinctBy(method => method.GetBaseDefinition().MethodHandle);
         foreach (var method in methods)
@@ -79,10 +82,10 @@ internal sealed class InjectionPlan
 
     public Step[] Steps { get; }
 
-    public static InjectionPlan For(Type type)
+    public static InjectionPlan For([DynamicallyAccessedMembers(Injectable.Members)] Type type)
     {
         PlannedTypes.Note(type);
-        return Plans.GetOrAdd(type, static key => new InjectionPlan(key));
+        return Plans.TryGetValue(type, out var plan) ? plan : Plans.GetOrAdd(type, new InjectionPlan(type));
     }
 
     /// <summary>
@@ -108,13 +111,21 @@ internal sealed class InjectionPlan
         return left < 0 ? null : arguments[left];
     }
 
+    [UnconditionalSuppressMessage(
+        "Trimming",
+        "IL2070",
+        Justification = "Our base types are kept whole in a native build; the runtime's declare nothing to inject."
+    )]
+    private static (FieldInfo[], PropertyInfo[], MethodInfo[]) DeclaredBy(Type ancestor) =>
+        (ancestor.GetFields(Declared), ancestor.GetProperties(Declared), ancestor.GetMethods(Declared));
+
     private static Setter Call(MethodInfo method)
     {
         var invoker = MethodInvoker.Create(method);
         return (target, values) => invoker.Invoke(target, values);
     }
 
-    private static ConstructorInfo? ChooseConstructor(Type type) =>
+    private static ConstructorInfo? ChooseConstructor([DynamicallyAccessedMembers(Injectable.Members)] Type type) =>
         type.IsAbstract
             ? null
             : type.GetConstructors(Declared)

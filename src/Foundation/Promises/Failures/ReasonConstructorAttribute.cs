@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 
 namespace CountingHouse.Foundation.Promises.Failures;
@@ -6,6 +7,11 @@ namespace CountingHouse.Foundation.Promises.Failures;
 [AttributeUsage(AttributeTargets.Constructor)]
 public sealed class ReasonConstructorAttribute : Attribute
 {
+    [UnconditionalSuppressMessage(
+        "Trimming",
+        "IL2090",
+        Justification = "Only our own types carry the mark, and a native build keeps our assemblies whole."
+    )]
     internal static bool TryCreate<A, E>(Exception exception, out E reason)
     {
         reason = default!;

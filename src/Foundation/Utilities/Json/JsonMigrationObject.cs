@@ -7,7 +7,9 @@ namespace CountingHouse.Foundation.Utilities.Json;
 /// <summary>Wraps a node of a document without copying it, and refuses every access of the wrong type.</summary>
 public sealed class JsonMigrationObject(JToken node) : IJsonObject, IJsonArray, IEnumerable
 {
-    private static readonly JsonSerializer Serializer = new() { Converters = { new MigrationObjectConverter() } };
+    private static readonly JsonSerializer Serializer = ReflectedJson.Serializer(
+        new JsonSerializerSettings { Converters = { new MigrationObjectConverter() } }
+    );
 
     private readonly JToken _node = node;
 
@@ -28,9 +30,9 @@ public sealed class JsonMigrationObject(JToken node) : IJsonObject, IJsonArray, 
 
     public bool CanGet(string propertyName) => Exists(propertyName);
 
-    public T Get<T>(string propertyName) => Property(propertyName).ToObject<T>(Serializer)!;
+    public T Get<T>(string propertyName) => Property(propertyName).ReadAs<T>(Serializer)!;
 
-    public T Get<T>(int index) => AsArray(index)[index].ToObject<T>(Serializer)!;
+    public T Get<T>(int index) => AsArray(index)[index].ReadAs<T>(Serializer)!;
 
     public IJsonObject? GetObject(string propertyName) =>
         ObjectOrNull(Find(propertyName), $"Not an object nor null at property: {propertyName}");
@@ -128,7 +130,7 @@ public sealed class JsonMigrationObject(JToken node) : IJsonObject, IJsonArray, 
             null => JValue.CreateNull(),
             JsonMigrationObject view => view._node,
             IEnumerable<IJsonObject> views => new JArray(views.Select(CastToNode)),
-            _ => JToken.FromObject(value, Serializer)
+            _ => ReflectedJson.FromObject(value, Serializer)
                 ?? throw new ArgumentException($"Value type {typeof(T).FullName}can not be cast to {nameof(JToken)}."),
         };
 

@@ -1,9 +1,11 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace CountingHouse.Foundation.Utilities.Scopes;
 
 public interface ISubContextFactory
 {
     /// <summary>Starts a child scope, in which each argument is bound under its type and interfaces.</summary>
-    ISubContext Create<TInstaller>(params object[] args)
+    ISubContext Create<[DynamicallyAccessedMembers(Injectable.Members)] TInstaller>(params object[] args)
         where TInstaller : Installer;
 }
 
@@ -11,7 +13,7 @@ public sealed class SubContextFactory(Container parent, IDispatcher dispatcher) 
 {
     private readonly List<SubContext> _subContexts = [];
 
-    public ISubContext Create<TInstaller>(params object[] args)
+    public ISubContext Create<[DynamicallyAccessedMembers(Injectable.Members)] TInstaller>(params object[] args)
         where TInstaller : Installer
     {
         var scope = parent.CreateChild(typeof(TInstaller).Name);

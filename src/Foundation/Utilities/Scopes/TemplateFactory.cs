@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace CountingHouse.Foundation.Utilities.Scopes;
 
 /// <summary>Builds whichever template it is given, with injection, in the scope that it is bound in.</summary>
@@ -16,7 +18,9 @@ public class TemplateFactory<TView> : IFactory<Func<TView>, TView>
 
 public static class ContainerExtensions
 {
-    public static Binding BindTemplateFactory<TView, TFactory>(this Container container)
+    public static Binding BindTemplateFactory<TView, [DynamicallyAccessedMembers(Injectable.Members)] TFactory>(
+        this Container container
+    )
         where TView : Component
         where TFactory : TemplateFactory<TView> => container.Bind<TFactory>();
 }

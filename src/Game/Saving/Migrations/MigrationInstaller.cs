@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using CountingHouse.App.Saving.Migrating;
 using CountingHouse.Game.Saving.Migrations.Steps;
 
@@ -27,7 +28,7 @@ public sealed class MigrationInstaller(IPlatform platform) : Installer
         BindStep<MigrationV19>();
     }
 
-    private void BindStep<TStep>()
+    private void BindStep<[DynamicallyAccessedMembers(Injectable.Members)] TStep>()
         where TStep : ISafeMigration
     {
         Bind<TStep>();

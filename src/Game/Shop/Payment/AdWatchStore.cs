@@ -28,7 +28,7 @@ public sealed class AdWatchStore(IRewardedVideoCollectionModel<AdLocation> video
         {
             ["ShopPackageId"] = offer.PackageId,
             ["ShopPackageName"] = offer.PackageName,
-            ["Content"] = JsonConvert.SerializeObject(content),
+            ["Content"] = ReflectedJson.Write(content),
         };
         return Promise.Create(result =>
             _placement

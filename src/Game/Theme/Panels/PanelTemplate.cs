@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using CountingHouse.Game.Tutorials.Arrow;
 
 namespace CountingHouse.Game.Theme.Panels;
@@ -8,7 +9,10 @@ public delegate PanelFrame PanelTemplate<in TView>(TView view);
 public static class PanelTemplates
 {
     /// <summary>Binds a panel's controller, which registers the panel as the scope is built, and its view factory.</summary>
-    public static Binding BindPanel<TController, TView>(this Container container, PanelTemplate<TView> template)
+    public static Binding BindPanel<[DynamicallyAccessedMembers(Injectable.Members)] TController, TView>(
+        this Container container,
+        PanelTemplate<TView> template
+    )
         where TController : PanelController<TView>
         where TView : PanelView, new()
     {

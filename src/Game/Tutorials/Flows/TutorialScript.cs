@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using CountingHouse.Game.Actors;
 using CountingHouse.Game.Actors.Navigation.Locations;
 using CountingHouse.Game.Economy.Items;
@@ -21,7 +22,8 @@ using CountingHouse.Game.World.Features;
 namespace CountingHouse.Game.Tutorials.Flows;
 
 /// <summary>The words that a tutorial is written in. Each makes one step.</summary>
-public abstract class TutorialScript<TStart>(TutorialId id) : AbstractTutorialModel(id)
+public abstract class TutorialScript<[DynamicallyAccessedMembers(Injectable.Members)] TStart>(TutorialId id)
+    : AbstractTutorialModel(id)
     where TStart : StartTutorialModeStep
 {
     private const RegionId Region = RegionId.Region_0;
@@ -39,7 +41,7 @@ public abstract class TutorialScript<TStart>(TutorialId id) : AbstractTutorialMo
 
     protected abstract IGameTutorialStep[] GetIntermediateTutorialSteps();
 
-    protected T Step<T>(params object[] arguments)
+    protected T Step<[DynamicallyAccessedMembers(Injectable.Members)] T>(params object[] arguments)
         where T : AbstractTutorialStep => Steps.Create<T>(_autoIndex++, Context.StepDisposer, arguments);
 
     // Speaking

@@ -1,9 +1,15 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace CountingHouse.Game.Tutorials.Steps;
 
 public sealed class TutorialStepFactory(Container container)
 {
     /// <param name="arguments">For the step's constructor, whose other parameters come from the bank's scope.</param>
-    public T Create<T>(int stepIndex, IDisposer disposer, params object[] arguments)
+    public T Create<[DynamicallyAccessedMembers(Injectable.Members)] T>(
+        int stepIndex,
+        IDisposer disposer,
+        params object[] arguments
+    )
         where T : AbstractTutorialStep
     {
         var step = container.Instantiate<T>(arguments);

@@ -103,10 +103,8 @@ public sealed class VexorAccountsService(
             try
             {
                 var payload =
-                    JsonConvert.DeserializeObject<AccountsConflictResponsePayload>(
-                        exception.Response,
-                        VexorJson.Settings
-                    ) ?? throw new VexorException("The conflict reply holds no object");
+                    ReflectedJson.Read<AccountsConflictResponsePayload>(exception.Response, VexorJson.Settings)
+                    ?? throw new VexorException("The conflict reply holds no object");
                 if (!PathSegment.IsUsable(payload.AlreadyConnectedToPlayer))
                     throw new VexorNotInstalledException("Accounts conflict detected, but existent ZentrikId was NULL");
                 if (!autoSwitch)

@@ -37,7 +37,7 @@ public sealed class RequestResult<T>
         // A reply whose body is not read need not be JSON: an upload answered "OK" has succeeded.
         if (typeof(T) == typeof(EmptyPayload))
             return Optional.Of((T)(object)new EmptyPayload());
-        return Optional.Of(JsonConvert.DeserializeObject<T>(text, VexorJson.Settings)!);
+        return Optional.Of(ReflectedJson.Read<T>(text, VexorJson.Settings)!);
     }
 }
 
@@ -45,7 +45,7 @@ public static class VexorJson
 {
     public static readonly JsonSerializerSettings Settings = new() { MaxDepth = 64 };
 
-    public static string Serialize(object payload) => JsonConvert.SerializeObject(payload, Formatting.None);
+    public static string Serialize(object payload) => ReflectedJson.Write(payload, Formatting.None);
 
     public static byte[] Utf8(string? text) => Encoding.UTF8.GetBytes(text ?? "");
 }

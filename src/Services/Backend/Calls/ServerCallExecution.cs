@@ -138,7 +138,7 @@ public sealed class ServerCallExecution<TRequestData, TResult> : IDisposable
     {
         try
         {
-            return JsonConvert.SerializeObject(result, Formatting.Indented);
+            return ReflectedJson.Write(result, Formatting.Indented);
         }
         catch (Exception exception)
         {

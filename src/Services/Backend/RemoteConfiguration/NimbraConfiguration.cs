@@ -29,7 +29,7 @@ public sealed class NimbraConfiguration(string? key, JToken? value, ILogger logg
     {
         try
         {
-            var parsed = value is null ? default : value.ToObject<T>();
+            var parsed = value is null ? default : value.ReadAs<T>();
             return parsed is null ? Optional.Empty<T>() : Optional.Of(parsed);
         }
         catch (Exception exception)

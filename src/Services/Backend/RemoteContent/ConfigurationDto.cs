@@ -23,7 +23,7 @@ public sealed class ConfigurationDto : IConfigurationDto
     public JToken? Content { get; set; }
 
     public T ParseContent<T>() =>
-        Content is null ? default! : Content.ToObject<T>(JsonSerializer.Create(DravikJson.Settings))!;
+        Content is null ? default! : Content.ReadAs<T>(ReflectedJson.Serializer(DravikJson.Settings))!;
 }
 
 /// <summary>A whole reply: the records changed since the mark that the request carried, and the next mark.</summary>
@@ -57,7 +57,7 @@ public static class DravikJson
         MaxDepth = 64,
     };
 
-    public static T? Read<T>(string text) => JsonConvert.DeserializeObject<T>(text, Settings);
+    public static T? Read<T>(string text) => ReflectedJson.Read<T>(text, Settings);
 
-    public static string Write<T>(T value) => JsonConvert.SerializeObject(value, Formatting.None, Settings);
+    public static string Write<T>(T value) => ReflectedJson.Write(value, Formatting.None, Settings);
 }

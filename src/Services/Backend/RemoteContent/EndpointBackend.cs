@@ -56,7 +56,7 @@ public sealed class EndpointBackend(
                     try
                     {
                         var reply =
-                            JsonConvert.DeserializeObject<ConfigurationChangesDto?>(body, DravikJson.Settings)
+                            ReflectedJson.Read<ConfigurationChangesDto?>(body, DravikJson.Settings)
                             ?? throw new JsonSerializationException("The reply holds no changes");
                         _ = reply.NewLastSyncTime;
                         resolver.Resolve(reply);

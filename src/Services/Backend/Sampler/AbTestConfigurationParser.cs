@@ -73,7 +73,7 @@ public sealed class FromDictionaryParser : IFromDictionaryParser
         new(Message(format, key, data));
 
     private static string Message(string format, string key, IDictionary<string, string> data) =>
-        string.Format(CultureInfo.InvariantCulture, format, key, JsonConvert.SerializeObject(data, Formatting.None));
+        string.Format(CultureInfo.InvariantCulture, format, key, ReflectedJson.Write(data, Formatting.None));
 }
 
 public interface IAbTestConfigurationParser

@@ -43,7 +43,7 @@ public sealed class ActiveAbTestModel : IActiveAbTestModel
             .Do(test =>
                 logger.Debug(
                     "Updating active AB Test to {0}",
-                    test.TryGetValue(out var t) ? JsonConvert.SerializeObject(t, Formatting.Indented) : "none"
+                    test.TryGetValue(out var t) ? ReflectedJson.Write(t, Formatting.Indented) : "none"
                 )
             )
             .ToReadOnlyReactiveProperty(Optional.Empty<AbTestConfigurationDto>())

@@ -106,7 +106,7 @@ public sealed class LumoraPollingModel : ICheatLumoraPollingModel
 
     private void RequestSampling(string playFabId)
     {
-        var body = JsonConvert.SerializeObject(
+        var body = ReflectedJson.Write(
             new LumoraSamplingRequest(playFabId, _info.ClientVersion, _info.CurrentSessionCount.Value),
             Formatting.None
         );
@@ -124,7 +124,7 @@ public sealed class LumoraPollingModel : ICheatLumoraPollingModel
     {
         _logger.Debug(
             "Ab Test Sampling Configuration received: {0}",
-            JsonConvert.SerializeObject(reply.FirstOrDefault(), Formatting.Indented)
+            ReflectedJson.Write(reply.FirstOrDefault(), Formatting.Indented)
         );
         if (!reply.TryGetValue(out var values))
         {

@@ -56,10 +56,8 @@ public sealed class SamplerWebBackend(IPlatform platform, IBackendSettings setti
                     try
                     {
                         var values =
-                            JsonConvert.DeserializeObject<JObject>(
-                                reply.Text,
-                                new JsonSerializerSettings { MaxDepth = 8 }
-                            ) ?? throw new JsonSerializationException("The reply holds no object");
+                            ReflectedJson.Read<JObject>(reply.Text, new JsonSerializerSettings { MaxDepth = 8 })
+                            ?? throw new JsonSerializationException("The reply holds no object");
                         IDictionary<string, object> flat = values
                             .Properties()
                             .Where(p => p.Value is JValue { Value: not null })

@@ -251,7 +251,7 @@ public sealed class CloudSaveSaver : AbstractSaver, ICloudSaveSaver
 
     private void Succeeded(CloudSaveHeadDto head)
     {
-        _logger.Info("[CloudSave] Upload Success!\nStatus: " + JsonConvert.SerializeObject(head, Formatting.Indented));
+        _logger.Info("[CloudSave] Upload Success!\nStatus: " + ReflectedJson.Write(head, Formatting.Indented));
         _isUploading = false;
     }
 

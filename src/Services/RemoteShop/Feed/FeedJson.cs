@@ -12,10 +12,10 @@ public static class FeedJson
         MissingMemberHandling = MissingMemberHandling.Ignore,
     };
 
-    private static readonly JsonSerializer Serializer = JsonSerializer.Create(Settings);
+    private static readonly JsonSerializer Serializer = ReflectedJson.Serializer(Settings);
 
     public static T ParseContent<T>(JToken? content) =>
         content is null || content.Type == JTokenType.Null
             ? throw new JsonSerializationException("The record has no content.")
-            : content.ToObject<T>(Serializer)!;
+            : content.ReadAs<T>(Serializer)!;
 }

@@ -31,7 +31,7 @@ public sealed class RemoteShopFallbackStorage(
     }
 
     public static ConfigurationDto[] Parse(string text) =>
-        JsonConvert.DeserializeObject<ConfigurationDto[]>(text, FeedJson.Settings)
+        ReflectedJson.Read<ConfigurationDto[]>(text, FeedJson.Settings)
         ?? throw new JsonSerializationException("The fallback feed holds null.");
 
     public sealed record ConfigurationDto(string Id, int Version, JToken? Content) : IConfigurationDto

@@ -32,7 +32,7 @@ public sealed class InterruptedRewardedAdPersistence(Preferences preferences) : 
         set
         {
             if (value.TryGetValue(out var details))
-                preferences.SetString(Key, JsonConvert.SerializeObject(details));
+                preferences.SetString(Key, ReflectedJson.Write(details));
             else
                 preferences.DeleteKey(Key);
             preferences.Save();
@@ -43,7 +43,7 @@ public sealed class InterruptedRewardedAdPersistence(Preferences preferences) : 
     {
         try
         {
-            return JsonConvert.DeserializeObject<SerializableAdCrashDetails>(json);
+            return ReflectedJson.Read<SerializableAdCrashDetails>(json);
         }
         catch (JsonException)
         {

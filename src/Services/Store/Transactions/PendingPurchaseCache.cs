@@ -74,7 +74,7 @@ public sealed class PendingPurchaseCache : IPendingPurchaseCache
             return [];
         try
         {
-            return JsonConvert.DeserializeObject<List<StorePurchaseTransaction>>(stored, Json) ?? [];
+            return ReflectedJson.Read<List<StorePurchaseTransaction>>(stored, Json) ?? [];
         }
         catch (Exception exception)
         {
@@ -88,7 +88,7 @@ public sealed class PendingPurchaseCache : IPendingPurchaseCache
     {
         try
         {
-            _preferences.SetString(CacheKey, JsonConvert.SerializeObject(_cache, Json));
+            _preferences.SetString(CacheKey, ReflectedJson.Write(_cache, Json));
             _preferences.Save();
         }
         catch (Exception exception)

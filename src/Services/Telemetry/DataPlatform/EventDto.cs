@@ -110,5 +110,5 @@ public sealed class EventDto
 
     public void UpdateFromTechnicalHealth(object? health) => TechnicalHealth = health;
 
-    public override string ToString() => JsonConvert.SerializeObject(this, Formatting.Indented);
+    public override string ToString() => ReflectedJson.Write(this, Formatting.Indented);
 }

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using CountingHouse.Game.CoreLoop.Income;
 using CountingHouse.Game.World;
 
@@ -19,7 +20,10 @@ public sealed class IdleCashValidationDebugPanelController(
         AddSection("VaultArea", rates.VaultAreaCalculationModels[RegionId.Region_0].CurrentRawValueDto);
     }
 
-    private void AddSection<TRecord>(string name, IReadOnlyReactiveProperty<TRecord> record)
+    private void AddSection<[DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.PublicProperties)] TRecord>(
+        string name,
+        IReadOnlyReactiveProperty<TRecord> record
+    )
     {
         var section = sections.Instantiate(Disposer, View.Sections.Content);
         var isExpanded = new ReactiveProperty<bool>(false).AddTo(Disposer);

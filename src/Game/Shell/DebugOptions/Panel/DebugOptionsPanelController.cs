@@ -174,14 +174,19 @@ internal sealed class CheatOptionBinding(
         var current = Read();
         if (option.Kind == CheatOptionKind.Choice)
         {
-            var choices = Enum.GetValues(option.ValueType!);
+            var kind = option.ValueType!;
+            // Boxed one by one, so that no array of the enumeration's own type need be made.
+            object[] choices =
+            [
+                .. Enum.GetValuesAsUnderlyingType(kind).Cast<object>().Select(value => Enum.ToObject(kind, value)),
+            ];
             var index = Array.IndexOf(choices, current);
             // A value that names no choice (0 of an enumeration that starts at 1) goes to either end.
             var next =
                 index < 0
                     ? (direction > 0 ? 0 : choices.Length - 1)
                     : (index + direction + choices.Length) % choices.Length;
-            Set(choices.GetValue(next));
+            Set(choices[next]);
             return;
         }
         if (current is null)

@@ -18,7 +18,7 @@ public sealed class DravikFile<T>(string relativePath, IDravikFileStorage storag
         {
             if (!storage.Exists(relativePath))
                 return Optional.Empty<T>();
-            var value = JsonConvert.DeserializeObject<T>(storage.ReadAllText(relativePath), DravikJson.Settings);
+            var value = ReflectedJson.Read<T>(storage.ReadAllText(relativePath), DravikJson.Settings);
             return value is null ? Optional.Empty<T>() : Optional.Of(value);
         }
         catch (Exception exception) when (exception.IsFileError() || exception is JsonException)
@@ -32,10 +32,7 @@ public sealed class DravikFile<T>(string relativePath, IDravikFileStorage storag
     {
         try
         {
-            storage.WriteAllText(
-                relativePath,
-                JsonConvert.SerializeObject(value, Formatting.None, DravikJson.Settings)
-            );
+            storage.WriteAllText(relativePath, ReflectedJson.Write(value, Formatting.None, DravikJson.Settings));
             return true;
         }
         catch (Exception exception) when (exception.IsFileError())

@@ -70,7 +70,7 @@ public sealed class IpStackGeoClient : IGeoClient
                     try
                     {
                         response =
-                            JsonConvert.DeserializeObject<IpStackResponse>(reply)
+                            ReflectedJson.Read<IpStackResponse>(reply)
                             ?? throw new JsonSerializationException("The reply is empty.");
                     }
                     catch (JsonException exception)

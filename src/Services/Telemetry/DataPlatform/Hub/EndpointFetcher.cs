@@ -69,7 +69,7 @@ public sealed class EndpointFetcher : IEndpointFetcher, IDisposable
                     try
                     {
                         var endpoint =
-                            JsonConvert.DeserializeObject<EndpointModel>(reply)
+                            ReflectedJson.Read<EndpointModel>(reply)
                             ?? throw new JsonSerializationException("The reply is empty.");
                         if (string.IsNullOrEmpty(endpoint.Url))
                             throw new JsonSerializationException("The reply has no Url.");

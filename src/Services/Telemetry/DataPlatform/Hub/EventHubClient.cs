@@ -61,7 +61,7 @@ public sealed class EventHubClient : IEventHubClient, IDisposable
     public IObservable<string> SendMessage(EventDto record)
     {
         var id = record.EventId ?? "";
-        var body = Encoding.UTF8.GetBytes(JsonConvert.SerializeObject(record, Pipeline.EventCache.Json));
+        var body = Encoding.UTF8.GetBytes(ReflectedJson.Write(record, Pipeline.EventCache.Json));
         var result = new AsyncSubject<string>();
         Attempt(id, body, _hubAddress + SendPath, _headers, result);
         return result;

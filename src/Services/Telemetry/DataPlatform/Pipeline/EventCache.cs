@@ -65,7 +65,7 @@ public sealed class EventCache : IEventCache, IDisposable
     public void AddOrUpdate(EventDto record)
     {
         var id = record.EventId ?? throw new ArgumentException("An event needs an id.", nameof(record));
-        var line = JsonConvert.SerializeObject(record, Json);
+        var line = ReflectedJson.Write(record, Json);
         lock (_gate)
         {
             var isNew = !_events.ContainsKey(id);
@@ -142,7 +142,7 @@ public sealed class EventCache : IEventCache, IDisposable
             // An event pushed out by newer ones while it was sent stays out.
             if (record.EventId is { } id && _events.ContainsKey(id))
             {
-                _events[id] = JsonConvert.SerializeObject(record, Json);
+                _events[id] = ReflectedJson.Write(record, Json);
                 Rewrite();
             }
             _inProgress.Remove(record.EventId ?? "");
@@ -173,7 +173,7 @@ public sealed class EventCache : IEventCache, IDisposable
             try
             {
                 var record =
-                    JsonConvert.DeserializeObject<EventDto>(line, Json)
+                    ReflectedJson.Read<EventDto>(line, Json)
                     ?? throw new JsonSerializationException("The line holds no event.");
                 if (record.EventId is not { } id || _events.ContainsKey(id))
                     throw new JsonSerializationException($"The event id {record.EventId} is missing or repeated.");
@@ -206,7 +206,7 @@ public sealed class EventCache : IEventCache, IDisposable
     }
 
     // Each caller gets its own object, so that its changes reach the file only through this cache.
-    private static EventDto Parse(string line) => JsonConvert.DeserializeObject<EventDto>(line, Json)!;
+    private static EventDto Parse(string line) => ReflectedJson.Read<EventDto>(line, Json)!;
 
     private void OnWriteFailed(Exception exception) =>
         _toLoop(() =>

@@ -31,7 +31,7 @@ public sealed class ParsedBehaviourTree(IBehaviourTree source, ParsedBehaviourTr
             parsed.IsActive = active.Contains(parsed.Node);
     }
 
-    public override string ToString() => JsonConvert.SerializeObject(StartNode, Formatting.Indented);
+    public override string ToString() => ReflectedJson.Write(StartNode, Formatting.Indented);
 
     private static IEnumerable<ParsedBehaviourTreeNode> DepthFirst(ParsedBehaviourTreeNode node) =>
         node.Children.SelectMany(DepthFirst).Prepend(node);
