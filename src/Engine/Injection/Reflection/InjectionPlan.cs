@@ -12,6 +12,9 @@ internal sealed class InjectionPlan
 
     private static readonly ConcurrentDictionary<Type, InjectionPlan> Plans = new();
 
+    // Most types share their ancestors, and reading a type's members makes a lot of garbage in a native build.
+    private static readonly ConcurrentDictionary<Type, Marked> Ancestors = new();
+
     private InjectionPlan([DynamicallyAccessedMembers(Injectable.Members)] Type type)
     {
         List<Dependency> dependencies = [];
@@ -23,10 +26,9 @@ internal sealed class InjectionPlan
         ConstructorArity = dependencies.Count;
 
         // Each type's own members, the eldest type first.
-        List<(FieldInfo[] Fields, PropertyInfo[] Properties, MethodInfo[] Methods)> lineage = [];
-        lineage.Add((type.GetFields(Declared), type.GetProperties(Declared), type.GetMethods(Declared)));
+        List<Marked> lineage = [Marked.Of(type)];
         for (var ancestor = type.BaseType; ancestor is not null; ancestor = ancestor.BaseType)
-            lineage.Insert(0, DeclaredBy(ancestor));
+            lineage.Insert(0, MarkedBy(ancestor));
 
         List<Step> steps = [];
         void AddStep(Setter apply, params IEnumerable<Dependency> needs)
@@ -37,32 +39,29 @@ internal sealed class InjectionPlan
         }
 
         // Every field is set before any method runs, so a base class's method may call an override.
-        foreach (var field in lineage.SelectMany(owner => owner.Fields))
-            if (field.GetCustomAttribute<InjectAttribute>() is { } mark)
-                AddStep(
-                    (target, values) =>
-                    {
-                        if (values[0] is { } value)
-                            field.SetValue(target, value);
-                    },
-                    new Dependency(field.FieldType, mark.Id, mark.Optional)
-                );
+        foreach (var (field, mark) in lineage.SelectMany(owner => owner.Fields))
+            AddStep(
+                (target, values) =>
+                {
+                    if (values[0] is { } value)
+                        field.SetValue(target, value);
+                },
+                new Dependency(field.FieldType, mark.Id, mark.Optional)
+            );
 
-        foreach (var property in lineage.SelectMany(owner => owner.Properties))
-            if (property.GetCustomAttribute<InjectAttribute>(inherit: false) is { } mark)
-                AddStep(
-                    Call(
-                        property.SetMethod
-                            ?? throw new InjectionException(
-                                $"{type.Readable()}.{property.Name} is marked for injection but has no setter."
-                            )
-                    ),
-                    new Dependency(property.PropertyType, mark.Id, mark.Optional)
-                );
+        foreach (var (property, mark) in lineage.SelectMany(owner => owner.Properties))
+            AddStep(
+                Call(
+                    property.SetMethod
+                        ?? throw new InjectionException(
+                            $"{type.Readable()}.{property.Name} is marked for injection but has no setter."
+                        )
+                ),
+                new Dependency(property.PropertyType, mark.Id, mark.Optional)
+            );
 
         var methods = lineage
             .SelectMany(owner => owner.Methods)
-            .Where(method => method.Name == "Inject" || method.IsDefined(typeof(InjectAttribute)))
             .DistinctBy(method => method.GetBaseDefinition().MethodHandle);
         foreach (var method in methods)
             AddStep(Call(method), method.GetParameters().Select(Dependency.Of));
@@ -116,8 +115,7 @@ internal sealed class InjectionPlan
         "IL2070",
         Justification = "Our base types are kept whole in a native build; the runtime's declare nothing to inject."
     )]
-    private static (FieldInfo[], PropertyInfo[], MethodInfo[]) DeclaredBy(Type ancestor) =>
-        (ancestor.GetFields(Declared), ancestor.GetProperties(Declared), ancestor.GetMethods(Declared));
+    private static Marked MarkedBy(Type ancestor) => Ancestors.GetOrAdd(ancestor, Marked.Of);
 
     private static Setter Call(MethodInfo method)
     {
@@ -125,14 +123,51 @@ internal sealed class InjectionPlan
         return (target, values) => invoker.Invoke(target, values);
     }
 
-    private static ConstructorInfo? ChooseConstructor([DynamicallyAccessedMembers(Injectable.Members)] Type type) =>
-        type.IsAbstract
-            ? null
-            : type.GetConstructors(Declared)
+    private static ConstructorInfo? ChooseConstructor([DynamicallyAccessedMembers(Injectable.Members)] Type type)
+    {
+        if (type.IsAbstract)
+            return null;
+        // Most types have one, and weighing it would only read its attributes and parameters for nothing.
+        var constructors = type.GetConstructors(Declared);
+        return constructors.Length == 1
+            ? constructors[0]
+            : constructors
                 .OrderByDescending(constructor => constructor.IsDefined(typeof(InjectAttribute)))
                 .ThenByDescending(constructor => constructor.IsPublic)
                 .ThenByDescending(constructor => constructor.GetParameters().Length)
                 .FirstOrDefault();
+    }
 
     public readonly record struct Step(int First, int Count, Setter Apply);
+
+    /// <summary>The members that one type itself declares for injection.</summary>
+    private sealed record Marked(
+        (FieldInfo Field, InjectAttribute Mark)[] Fields,
+        (PropertyInfo Property, InjectAttribute Mark)[] Properties,
+        MethodInfo[] Methods
+    )
+    {
+        [UnconditionalSuppressMessage(
+            "Trimming",
+            "IL2070",
+            Justification = "Our base types are kept whole in a native build; the runtime's declare nothing to inject."
+        )]
+        public static Marked Of(Type type) =>
+            new(
+                [
+                    .. type.GetFields(Declared)
+                        .Where(field => field.IsDefined(typeof(InjectAttribute), inherit: false))
+                        .Select(field => (field, field.GetCustomAttribute<InjectAttribute>()!)),
+                ],
+                [
+                    .. type.GetProperties(Declared)
+                        .Where(property => property.IsDefined(typeof(InjectAttribute), inherit: false))
+                        .Select(property => (property, property.GetCustomAttribute<InjectAttribute>(inherit: false)!)),
+                ],
+                [
+                    .. type.GetMethods(Declared)
+                        .Where(method => method.Name == "Inject" || method.IsDefined(typeof(InjectAttribute))),
+                ]
+            );
+    }
 }
