@@ -155,6 +155,33 @@ public sealed class AccountClientTests
     }
 
     [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Links_that_overlap_record_one_switch(bool firstHeld)
+    {
+        using var backend = new LiveBackend();
+        var owner = backend.Server.AddPlayer("testing", "account-1");
+        using var client = new AccountRig(backend, maxRetryCount: 0);
+        Assert.Null(client.Settle(client.Installation.Install()));
+        var own = client.Installation.ZentrikId.Value;
+
+        // Held, the first is refused after the second has switched; otherwise the two are refused together.
+        if (firstHeld)
+            backend.Server.Fail(
+                new Fault(FaultKind.Delay) { PathPart = "/accounts", Delay = TimeSpan.FromSeconds(1.5) }
+            );
+        var first = client.Accounts.RegisterAccount(AuthenticationProvider.testing, "account-1");
+        client.Rig.WaitFor(() => backend.Seen("/accounts").Count == 1);
+        var second = client.Accounts.RegisterAccount(AuthenticationProvider.testing, "account-1");
+
+        Assert.Equal((null, null), (client.Settle(first), client.Settle(second)));
+        var switched = Assert.Single(backend.Seen("account-switches"));
+        Assert.Equal($"{{\"fromPlayer\":\"{own}\",\"toPlayer\":\"{owner}\"}}", switched.Body);
+        Assert.Equal(owner, client.Storage.Get());
+        Assert.Empty(client.Log.Errors);
+    }
+
+    [Theory]
     [InlineData("abcd", "authenticationId is too short (abcd)")]
     [InlineData("UnknownID", "authenticationId is invalid (UnknownID)")]
     [InlineData(" ", "authenticationId is empty")]
