@@ -129,6 +129,33 @@ public sealed class BackendsInTheGameTests
         Assert.All(game.TakeErrors(), error => Assert.Matches("ServerCall|Error when getting", error.ToString()));
     }
 
+    [Fact]
+    public void A_new_game_on_a_device_whose_account_has_a_player_takes_over_that_player_quietly()
+    {
+        using var backend = new LiveBackend();
+        // An earlier installation on this device linked its sign-in.
+        var owner = backend.Server.AddPlayer("testing", "headless");
+        using var folder = new TempFolder();
+        backend.WriteSettings(folder.Path, timeoutSeconds: 60, timeUntilRetrySeconds: 1, maxRetryCount: 2);
+        using var game = new GameHarness(new HeadlessPlatform(folder.Path)).Play();
+        var created = game.Get<IVexorInstallationService>();
+        game.WaitFor(() => created.IsInstalled.Value && backend.Seen("/accounts").Count > 0, seconds: 20);
+        var own = created.ZentrikId.Value;
+
+        // Quit before the refusal has been followed: the next run links its stored id again.
+        game.Restart();
+        game.WaitFor(() => game.Get<IVexorInstallationService>().ZentrikId.Value == owner, seconds: 20);
+        game.Restart();
+        game.WaitFor(() => backend.Seen("/players/" + owner + "/accounts").Count > 0, seconds: 20);
+        game.Idle(3);
+
+        Assert.Single(backend.Seen("/players"), IsNewPlayer);
+        var switched = Assert.Single(backend.Seen("account-switches"));
+        Assert.Equal($"{{\"fromPlayer\":\"{own}\",\"toPlayer\":\"{owner}\"}}", switched.Body);
+        Assert.Equal(owner, game.Get<IVexorInstallationService>().ZentrikId.Value);
+        Assert.Empty(game.TakeErrors());
+    }
+
     private static bool IsNewPlayer(SeenRequest request) =>
         request is { Method: "POST" } && request.Path.EndsWith("/players");
 

@@ -137,6 +137,50 @@ public sealed class AccountClientTests
         client.Log.Entries.Clear();
     }
 
+    [Fact]
+    public void A_link_refused_for_an_account_of_another_player_is_retried_then_followed_without_an_error()
+    {
+        using var backend = new LiveBackend();
+        var owner = backend.Server.AddPlayer("testing", "account-1");
+        using var client = new AccountRig(backend, maxRetryCount: 2);
+        Assert.Null(client.Settle(client.Installation.Install()));
+        var own = client.Installation.ZentrikId.Value;
+
+        Assert.Null(client.Settle(client.Accounts.RegisterAccount(AuthenticationProvider.testing, "account-1")));
+
+        Assert.Equal(3, backend.Seen("/players/" + own + "/accounts").Count);
+        Assert.Single(backend.Seen("account-switches"));
+        Assert.Equal((owner, owner), (client.Installation.ZentrikId.Value, client.Storage.Get()));
+        Assert.Empty(client.Log.Errors);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Links_that_overlap_record_one_switch(bool firstHeld)
+    {
+        using var backend = new LiveBackend();
+        var owner = backend.Server.AddPlayer("testing", "account-1");
+        using var client = new AccountRig(backend, maxRetryCount: 0);
+        Assert.Null(client.Settle(client.Installation.Install()));
+        var own = client.Installation.ZentrikId.Value;
+
+        // Held, the first is refused after the second has switched; otherwise the two are refused together.
+        if (firstHeld)
+            backend.Server.Fail(
+                new Fault(FaultKind.Delay) { PathPart = "/accounts", Delay = TimeSpan.FromSeconds(1.5) }
+            );
+        var first = client.Accounts.RegisterAccount(AuthenticationProvider.testing, "account-1");
+        client.Rig.WaitFor(() => backend.Seen("/accounts").Count == 1);
+        var second = client.Accounts.RegisterAccount(AuthenticationProvider.testing, "account-1");
+
+        Assert.Equal((null, null), (client.Settle(first), client.Settle(second)));
+        var switched = Assert.Single(backend.Seen("account-switches"));
+        Assert.Equal($"{{\"fromPlayer\":\"{own}\",\"toPlayer\":\"{owner}\"}}", switched.Body);
+        Assert.Equal(owner, client.Storage.Get());
+        Assert.Empty(client.Log.Errors);
+    }
+
     [Theory]
     [InlineData("abcd", "authenticationId is too short (abcd)")]
     [InlineData("UnknownID", "authenticationId is invalid (UnknownID)")]

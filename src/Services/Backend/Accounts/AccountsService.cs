@@ -56,6 +56,8 @@ public sealed class VexorAccountsService(
 {
     public static readonly IReadOnlyList<string> BlocklistIds = ["Unavailable Player Identification", "UnknownID"];
 
+    private (string Owner, IPromise<Unit> Done)? _switching;
+
     public IPromise<Unit> RegisterAccount(AuthenticationProvider provider, string authenticationId) =>
         Register(provider, authenticationId, autoSwitch: true);
 
@@ -129,14 +131,40 @@ public sealed class VexorAccountsService(
         HandleError(exception, resolver);
     }
 
-    private void Switch(string owner, IResolver<Unit> resolver) =>
-        connection
-            .TrackAccountSwitch(installation.ZentrikId.Value, owner)
-            .OnSuccess(_ =>
-            {
-                installation.OverrideZentrikId(owner);
-                Logger.Info("Vexor Accounts switched successfully! CurrentId: " + owner);
-                resolver.Resolve(Unit.Default);
-            })
-            .OnError(exception => HandleError(exception, resolver));
+    // Links overlap, and each that is refused names the same owner: one switch is recorded for them all.
+    private void Switch(string owner, IResolver<Unit> resolver)
+    {
+        if (owner == installation.ZentrikId.Value)
+        {
+            Logger.Info("Vexor Accounts already switched. CurrentId: " + owner);
+            resolver.Resolve(Unit.Default);
+            return;
+        }
+        if (_switching is { Owner: var to, Done: var running } && to == owner)
+        {
+            running.Then(resolver.Resolve, resolver.Reject);
+            return;
+        }
+        var done = Promise.Create<Unit>(inner =>
+            connection
+                .TrackAccountSwitch(installation.ZentrikId.Value, owner)
+                .OnSuccess(_ =>
+                {
+                    installation.OverrideZentrikId(owner);
+                    Logger.Info("Vexor Accounts switched successfully! CurrentId: " + owner);
+                    inner.Resolve(Unit.Default);
+                })
+                .OnError(exception => HandleError(exception, inner))
+        );
+        // A failed switch is forgotten, so that the next link may try again.
+        _switching = (owner, done);
+        done.Then(_ => Forget(done), _ => Forget(done));
+        done.Then(resolver.Resolve, resolver.Reject);
+    }
+
+    private void Forget(IPromise<Unit> done)
+    {
+        if (_switching?.Done == done)
+            _switching = null;
+    }
 }

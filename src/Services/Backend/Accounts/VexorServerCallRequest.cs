@@ -24,8 +24,9 @@ public interface ITrackableRequest
 
 /// <summary>
 /// One JSON request to a backend under its base address. Each retry of a call reuses it. Errors are not told apart:
-/// a refused request (400, 409) is retried like a lost connection while the count allows. One that <c>comesAgain</c>
-/// is repeated later in any case, so a conflict is no fault for it.
+/// a refused request (400, 409) is retried like a lost connection while the count allows. One that
+/// <c>expectsConflict</c> is answered 409 in the course of play (an upload that comes again, an account that already has
+/// its player), so a conflict is no fault for it.
 /// </summary>
 public sealed class VexorServerCallRequest(
     IRemoteAccessConfig remoteAccessConfig,
@@ -35,7 +36,7 @@ public sealed class VexorServerCallRequest(
     string? json,
     string identifier,
     IReadOnlyDictionary<string, string>? headers = null,
-    bool comesAgain = false
+    bool expectsConflict = false
 ) : IServerCallRequest, ITrackableRequest
 {
     public string Url { get; } = url;
@@ -61,8 +62,8 @@ public sealed class VexorServerCallRequest(
         return retriesSoFar < remoteAccessConfig.MaxRetryCount;
     }
 
-    // Being offline is part of playing: an outage is no fault of ours, whether or not the call comes again.
-    public bool IsExpectedFailure(Exception error) => error.IsOutage() || (comesAgain && IsConflict(error));
+    // Being offline is part of playing: an outage is no fault of ours, whatever the call.
+    public bool IsExpectedFailure(Exception error) => error.IsOutage() || (expectsConflict && IsConflict(error));
 
     private static bool IsConflict(Exception error) =>
         error is VexorRequestException { ResponseCode: ResponseCodes.Conflict_409 };

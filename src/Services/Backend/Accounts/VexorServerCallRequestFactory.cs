@@ -16,19 +16,21 @@ public sealed class VexorServerCallRequestFactory(IVexorConfig config, IVexorApi
 
     public VexorServerCallRequest POSTPlayers(InstallationRequestPayload payload) => Make("/players", payload);
 
+    // A reinstalled game meets its account's player this way, and the caller switches to it.
     public VexorServerCallRequest POSTAccounts(string zentrikId, AccountsRequestPayload payload) =>
-        Make("/players/" + PathSegment.Escape(zentrikId) + "/accounts", payload);
+        Make("/players/" + PathSegment.Escape(zentrikId) + "/accounts", payload, expectsConflict: true);
 
     public VexorServerCallRequest POSTAccountSwitch(AccountSwitchPayload payload) =>
         Make("/tracking/account-switches", payload);
 
-    private VexorServerCallRequest Make(string path, object payload) =>
+    private VexorServerCallRequest Make(string path, object payload, bool expectsConflict = false) =>
         new(
             config.RemoteAccessConfig,
             apiKey,
             alwaysRetryOnTimeout: true,
             _baseAddress + path,
             VexorJson.Serialize(payload),
-            path
+            path,
+            expectsConflict: expectsConflict
         );
 }

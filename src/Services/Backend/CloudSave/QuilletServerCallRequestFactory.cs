@@ -44,6 +44,6 @@ public sealed class QuilletServerCallRequestFactory(IQuilletConfig config, IQuil
             body,
             path,
             metadata is null ? null : new Dictionary<string, string> { [HeaderConstants.HeaderMetaData] = metadata },
-            comesAgain: true
+            expectsConflict: true
         );
 }
