@@ -17,9 +17,10 @@ internal sealed class InterFace
 
     private InterFace(FontWeight weight)
     {
-        using var data = SKData.CreateCopy(InterPackage.Read($"Inter-{weight}.ttf"));
+        var data = SKData.CreateCopy(InterPackage.Read($"Inter-{weight}.ttf"));
         Typeface = SKTypeface.FromData(data);
-        using var blob = new Blob(data.Data, (int)data.Size, MemoryMode.Duplicate);
+        // The shaper reads the same copy of the file, which it holds until it lets the blob go.
+        using var blob = new Blob(data.Data, (int)data.Size, MemoryMode.ReadOnly, data.Dispose);
         using var face = new Face(blob, 0);
         _shaper = new Font(face);
         _shaper.SetFunctionsOpenType();
