@@ -7,6 +7,7 @@ string? dataDir = null;
 string? contentDir = null;
 var port = 0;
 var verbose = false;
+var hostile = false;
 for (var i = 0; i < args.Length; i++)
     switch (args[i])
     {
@@ -22,17 +23,24 @@ for (var i = 0; i < args.Length; i++)
         case "--verbose":
             verbose = true;
             break;
+        case "--hostile":
+            hostile = true;
+            break;
         default:
-            Console.Error.WriteLine("Usage: Backends --data-dir DIR [--content-dir DIR] [--port N] [--verbose]");
+            Console.Error.WriteLine(
+                "Usage: Backends --data-dir DIR [--content-dir DIR] [--port N] [--verbose] [--hostile]"
+            );
             return 2;
     }
 if (dataDir is null)
 {
-    Console.Error.WriteLine("Usage: Backends --data-dir DIR [--content-dir DIR] [--port N] [--verbose]");
+    Console.Error.WriteLine("Usage: Backends --data-dir DIR [--content-dir DIR] [--port N] [--verbose] [--hostile]");
     return 2;
 }
 
 await using var server = await BackendServer.StartAsync(port);
+if (hostile)
+    Misbehave(server);
 if (contentDir is not null)
     foreach (var file in Directory.GetFiles(contentDir, "*.json"))
     {
@@ -82,4 +90,26 @@ static async Task PrintRequests(BackendServer server, CancellationToken stop)
             return;
         }
     }
+}
+
+// Every request meets the next of these in turn: late, refused, redirected, cut, not JSON, huge or endless.
+static void Misbehave(BackendServer server)
+{
+    Fault[] kinds =
+    [
+        new(FaultKind.Delay) { Delay = TimeSpan.FromSeconds(20) },
+        new(FaultKind.Status) { StatusCode = 500 },
+        new(FaultKind.Status) { StatusCode = 409, Body = "{\"error\":\"conflict\"}" },
+        new(FaultKind.Status)
+        {
+            StatusCode = 302,
+            Headers = new Dictionary<string, string> { ["Location"] = "http://example.invalid/" },
+        },
+        new(FaultKind.Drop),
+        new(FaultKind.NotJson),
+        new(FaultKind.Huge),
+        new(FaultKind.Endless),
+    ];
+    for (var i = 0; i < 100_000; i++)
+        server.Fail(kinds[i % kinds.Length]);
 }
