@@ -2,29 +2,22 @@ using Raylib_cs;
 
 namespace CountingHouse.Desktop.Drawing.World;
 
-/// <summary>A multisampled surface to draw on, which smooths edges whatever the window itself can do.</summary>
+/// <summary>
+/// A multisampled surface to draw on, which smooths edges whatever the window itself can do. Its samples are averaged
+/// into a <see cref="Resolved"/> picture, which the targets of a frame share: only one of them is ever shown.
+/// </summary>
 internal sealed unsafe class SmoothTarget : IDisposable
 {
     private const int Samples = 4;
 
     private readonly uint _multisampled = Rlgl.LoadFramebuffer();
-    private readonly uint _resolved = Rlgl.LoadFramebuffer();
     private readonly uint _color;
-    private readonly uint _texture;
 
     public SmoothTarget(int width, int height)
     {
         (Width, Height) = (width, height);
         _color = AttachSamples(Gl.Rgba8, FramebufferAttachType.ColorChannel0);
         AttachSamples(Gl.Depth24, FramebufferAttachType.Depth);
-        _texture = Rlgl.LoadTexture(null, width, height, PixelFormat.UncompressedR8G8B8A8, 1);
-        Rlgl.FramebufferAttach(
-            _resolved,
-            _texture,
-            FramebufferAttachType.ColorChannel0,
-            FramebufferAttachTextureType.Texture2D,
-            0
-        );
     }
 
     public int Width { get; }
@@ -62,13 +55,13 @@ internal sealed unsafe class SmoothTarget : IDisposable
         Gl.Copy(Gl.ColorBufferBit | Gl.DepthBufferBit, Width, Height, shiftX, shiftY);
     }
 
-    /// <summary>Averages the samples, and returns the texture that holds the result.</summary>
-    public uint Resolve()
+    /// <summary>Averages the samples into a picture of this size, and returns the texture that holds the result.</summary>
+    public uint Resolve(Resolved into)
     {
         Rlgl.BindFramebuffer(Gl.ReadFramebuffer, _multisampled);
-        Rlgl.BindFramebuffer(Gl.DrawFramebuffer, _resolved);
+        Rlgl.BindFramebuffer(Gl.DrawFramebuffer, into.Framebuffer);
         Gl.Copy(Gl.ColorBufferBit, Width, Height);
-        return _texture;
+        return into.Texture;
     }
 
     // A framebuffer takes its depth buffer with it.
@@ -76,9 +69,7 @@ internal sealed unsafe class SmoothTarget : IDisposable
     {
         var color = _color;
         Gl.DeleteRenderbuffers(1, &color);
-        Rlgl.UnloadTexture(_texture);
         Rlgl.UnloadFramebuffer(_multisampled);
-        Rlgl.UnloadFramebuffer(_resolved);
     }
 
     private uint AttachSamples(uint format, FramebufferAttachType role)
@@ -89,5 +80,45 @@ internal sealed unsafe class SmoothTarget : IDisposable
         Gl.RenderbufferStorageMultisample(Gl.Renderbuffer, Samples, format, Width, Height);
         Rlgl.FramebufferAttach(_multisampled, buffer, role, FramebufferAttachTextureType.Renderbuffer, 0);
         return buffer;
+    }
+}
+
+/// <summary>A plain picture that a <see cref="SmoothTarget"/> of the same size averages its samples into.</summary>
+internal sealed unsafe class Resolved : IDisposable
+{
+    public Resolved(int width, int height)
+    {
+        (Width, Height) = (width, height);
+        Texture = Rlgl.LoadTexture(null, width, height, PixelFormat.UncompressedR8G8B8A8, 1);
+        Rlgl.FramebufferAttach(
+            Framebuffer,
+            Texture,
+            FramebufferAttachType.ColorChannel0,
+            FramebufferAttachTextureType.Texture2D,
+            0
+        );
+    }
+
+    public int Width { get; }
+
+    public int Height { get; }
+
+    public uint Framebuffer { get; } = Rlgl.LoadFramebuffer();
+
+    public uint Texture { get; }
+
+    /// <summary>The given picture if it has this size, else a new one in its place.</summary>
+    public static Resolved Sized(Resolved? picture, int width, int height)
+    {
+        if (picture is not null && (picture.Width, picture.Height) == (width, height))
+            return picture;
+        picture?.Dispose();
+        return new Resolved(width, height);
+    }
+
+    public void Dispose()
+    {
+        Rlgl.UnloadTexture(Texture);
+        Rlgl.UnloadFramebuffer(Framebuffer);
     }
 }

@@ -23,6 +23,7 @@ public sealed unsafe class WorldRenderer : IDisposable
     private readonly uint _noVertices = Rlgl.LoadVertexArray();
     private ShadowMap? _shadows;
     private SmoothTarget? _target;
+    private Resolved? _resolved;
     private Matrix4x4 _lastLens;
     private double _zoomsUntil;
     private long _lastFrame = long.MinValue;
@@ -86,6 +87,7 @@ public sealed unsafe class WorldRenderer : IDisposable
         _copy.Dispose();
         _shadows?.Dispose();
         _target?.Dispose();
+        _resolved?.Dispose();
         _backdrop.Dispose();
         Rlgl.UnloadVertexArray(_noVertices);
     }
@@ -125,7 +127,8 @@ public sealed unsafe class WorldRenderer : IDisposable
         DrawCalls += _cells.DrawTranslucent() + _live.DrawTranslucent();
         Rlgl.EnableDepthMask();
         Gl.Disable(Gl.Blend);
-        return _target.Resolve();
+        _resolved = Resolved.Sized(_resolved, width, height);
+        return _target.Resolve(_resolved);
     }
 
     private bool IsZooming(in Matrix4x4 lens)
