@@ -159,9 +159,15 @@ public sealed unsafe class CanvasRenderer : IDisposable
     {
         if (_texture.Height != _atlas.Height || _textureGeneration != _atlas.Generation)
         {
-            // A taller atlas of the same generation keeps all that the shorter one held.
+            // A taller atlas of the same generation keeps all that the shorter one held. A new generation keeps
+            // nothing, so its old texture goes first, and the two are not in memory at once.
             var old = _texture;
-            _texture = NewAtlasTexture(_textureGeneration == _atlas.Generation ? old : default);
+            if (_textureGeneration != _atlas.Generation && old.Id != 0)
+            {
+                Raylib.UnloadTexture(old);
+                old = default;
+            }
+            _texture = NewAtlasTexture(old);
             _textureGeneration = _atlas.Generation;
             if (old.Id != 0)
                 Raylib.UnloadTexture(old);
