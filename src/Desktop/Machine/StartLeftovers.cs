@@ -1,0 +1,44 @@
+using System.Runtime.InteropServices;
+
+namespace CountingHouse.Desktop.Machine;
+
+/// <summary>
+/// A start makes far more than it keeps. The collector holds on to the room that the start's garbage took, ready for
+/// more that never comes, and the C heap to pages that the driver freed while it compiled. Once the bank has settled,
+/// both are handed back to the system.
+/// </summary>
+internal static class StartLeftovers
+{
+    /// <summary>Long enough for the start's last writes and the welcome's first animations to be behind it.</summary>
+    public static readonly TimeSpan Settling = TimeSpan.FromSeconds(2.5);
+
+    /// <summary>Once the bank is on screen. Nobody waits for it.</summary>
+    public static Task ReleaseAfterSettling() =>
+        Task.Delay(Settling).ContinueWith(_ => Release(), TaskScheduler.Default);
+
+    /// <summary>One pause of a few frames, made once, while the bank has only just been shown.</summary>
+    /// <returns>Whether the C heap could be trimmed too.</returns>
+    public static bool Release()
+    {
+        // Aggressive: besides compacting, it gives back the regions that it empties instead of keeping them.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        return OperatingSystem.IsLinux() && TrimCHeap();
+    }
+
+    private static bool TrimCHeap()
+    {
+        try
+        {
+            _ = malloc_trim(0);
+            return true;
+        }
+        catch (Exception exception) when (exception is DllNotFoundException or EntryPointNotFoundException)
+        {
+            // A C library other than glibc gives freed pages back by itself, or not at all.
+            return false;
+        }
+    }
+
+    [DllImport("libc")]
+    private static extern int malloc_trim(nuint pad);
+}
