@@ -13,10 +13,15 @@ public static class NativeHeap
     public const int MappedFrom = 1024 * 1024;
 
     /// <summary>
+    /// Free room at the heap's top that is kept. The blocks that a frame takes and gives back come and go within it;
+    /// handed back each time, every page of them would be faulted in anew in the next frame.
+    /// </summary>
+    public const int KeptAtTop = 8 * 1024 * 1024;
+
+    /// <summary>
     /// Pins the size from which blocks are mapped. Left alone, glibc raises it to the size of each mapped block
     /// that is freed, so the driver's big buffers that come after land in the heap and leave holes there that are
-    /// never given back. The heap's top is kept up to a few megabytes, else it would be given back and taken again
-    /// every frame. Returns whether the allocator took the settings.
+    /// never given back. Returns whether the allocator took the settings.
     /// </summary>
     public static bool Settle()
     {
@@ -24,7 +29,7 @@ public static class NativeHeap
             return false;
         try
         {
-            return Options(MapThreshold, MappedFrom) == 1 && Options(TrimThreshold, 2 * 1024 * 1024) == 1;
+            return Options(MapThreshold, MappedFrom) == 1 && Options(TrimThreshold, KeptAtTop) == 1;
         }
         catch (EntryPointNotFoundException)
         {
@@ -32,6 +37,25 @@ public static class NativeHeap
             return false;
         }
     }
+
+    /// <summary>Gives back every whole page that is free, wherever it lies in the heap. Returns whether it could.</summary>
+    public static bool Trim()
+    {
+        if (!OperatingSystem.IsLinux())
+            return false;
+        try
+        {
+            _ = TrimFreePages(0);
+            return true;
+        }
+        catch (EntryPointNotFoundException)
+        {
+            return false;
+        }
+    }
+
+    [DllImport("libc", EntryPoint = "malloc_trim")]
+    private static extern int TrimFreePages(nuint keptAtTop);
 
     [DllImport("libc", EntryPoint = "mallopt")]
     private static extern int Options(int option, int value);

@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-
 namespace CountingHouse.Desktop.Machine;
 
 /// <summary>
@@ -22,23 +20,6 @@ internal static class StartLeftovers
     {
         // Aggressive: besides compacting, it gives back the regions that it empties instead of keeping them.
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-        return OperatingSystem.IsLinux() && TrimCHeap();
+        return NativeHeap.Trim();
     }
-
-    private static bool TrimCHeap()
-    {
-        try
-        {
-            _ = malloc_trim(0);
-            return true;
-        }
-        catch (Exception exception) when (exception is DllNotFoundException or EntryPointNotFoundException)
-        {
-            // A C library other than glibc gives freed pages back by itself, or not at all.
-            return false;
-        }
-    }
-
-    [DllImport("libc")]
-    private static extern int malloc_trim(nuint pad);
 }
