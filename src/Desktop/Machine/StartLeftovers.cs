@@ -5,7 +5,7 @@ namespace CountingHouse.Desktop.Machine;
 /// more that never comes, and the C heap to pages that the driver freed while it compiled. Once the bank has settled,
 /// both are handed back to the system.
 /// </summary>
-internal static class StartLeftovers
+public static class StartLeftovers
 {
     /// <summary>Long enough for the start's last writes and the welcome's first animations to be behind it.</summary>
     public static readonly TimeSpan Settling = TimeSpan.FromSeconds(2.5);
