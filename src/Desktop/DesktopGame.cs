@@ -54,6 +54,7 @@ public static class DesktopGame
                 {
                     log.Info(timeline.Describe(loop.Local<StartCosts>()));
                     HeadStart.Started(folder, loop.Local<ContentReadings>(), loop.Local<PlannedTypes>());
+                    _ = StartLeftovers.ReleaseAfterSettling();
                     log.Info(StartedMessage);
                 }
             }

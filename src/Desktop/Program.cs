@@ -2,6 +2,9 @@ using System.CommandLine;
 using CountingHouse.Desktop;
 using CountingHouse.Desktop.Machine;
 
+// Before the graphics driver allocates anything.
+NativeHeap.Settle();
+
 var dataFolder = new Option<string>("--data-dir")
 {
     Description = "Where the savegame, the preferences and the log are kept",

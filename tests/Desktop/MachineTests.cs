@@ -30,6 +30,12 @@ public sealed class MachineTests : IDisposable
     }
 
     [Fact]
+    public void What_a_start_leaves_behind_is_handed_back_to_the_c_library_too()
+    {
+        Assert.Equal(OperatingSystem.IsLinux(), StartLeftovers.Release());
+    }
+
+    [Fact]
     public void The_log_stays_bounded_and_keeps_the_newest_lines()
     {
         var log = new LogFile(_folder.Path, limit: 1000);

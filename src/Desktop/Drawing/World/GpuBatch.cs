@@ -12,6 +12,10 @@ internal sealed unsafe class GpuBatch : IDisposable
     private int _opaque;
     private int _translucent;
 
+    // In bytes. The storage only grows: made anew in every frame, the driver's big blocks would come and go with it.
+    private nint _vertexRoom;
+    private nint _indexRoom;
+
     public GpuBatch()
     {
         Rlgl.EnableVertexArray(_array);
@@ -32,9 +36,11 @@ internal sealed unsafe class GpuBatch : IDisposable
         (_opaque, _translucent) = (batch.Opaque.Length, batch.Translucent.Length);
         Rlgl.EnableVertexArray(_array);
         Rlgl.EnableVertexBuffer(_vertices);
+        var vertexBytes = (nint)batch.Vertices.Length * sizeof(LitVertex);
+        Reserve(Gl.ArrayBuffer, ref _vertexRoom, vertexBytes);
         fixed (LitVertex* vertices = batch.Vertices)
-            Gl.BufferData(Gl.ArrayBuffer, batch.Vertices.Length * sizeof(LitVertex), vertices, Gl.DynamicDraw);
-        Gl.BufferData(Gl.IndexBuffer, (_opaque + _translucent) * sizeof(int), null, Gl.DynamicDraw);
+            Gl.BufferSubData(Gl.ArrayBuffer, 0, vertexBytes, vertices);
+        Reserve(Gl.IndexBuffer, ref _indexRoom, (nint)(_opaque + _translucent) * sizeof(int));
         fixed (
             int* opaque = batch.Opaque,
                 translucent = batch.Translucent
@@ -54,6 +60,7 @@ internal sealed unsafe class GpuBatch : IDisposable
         Rlgl.EnableVertexBuffer(_vertices);
         Gl.BufferData(Gl.ArrayBuffer, 0, null, Gl.DynamicDraw);
         Gl.BufferData(Gl.IndexBuffer, 0, null, Gl.DynamicDraw);
+        (_vertexRoom, _indexRoom) = (0, 0);
         Rlgl.DisableVertexArray();
     }
 
@@ -66,6 +73,15 @@ internal sealed unsafe class GpuBatch : IDisposable
         Rlgl.UnloadVertexArray(_array);
         Rlgl.UnloadVertexBuffer(_vertices);
         Rlgl.UnloadVertexBuffer(_indices);
+    }
+
+    /// <summary>Makes the bound buffer hold at least this many bytes, with room to spare when it must grow.</summary>
+    private static void Reserve(uint target, ref nint room, nint bytes)
+    {
+        if (bytes <= room)
+            return;
+        room = Math.Max(bytes, room + room / 2);
+        Gl.BufferData(target, room, null, Gl.DynamicDraw);
     }
 
     private int Draw(int first, int count)

@@ -1,0 +1,25 @@
+namespace CountingHouse.Desktop.Machine;
+
+/// <summary>
+/// A start makes far more than it keeps. The collector holds on to the room that the start's garbage took, ready for
+/// more that never comes, and the C heap to pages that the driver freed while it compiled. Once the bank has settled,
+/// both are handed back to the system.
+/// </summary>
+public static class StartLeftovers
+{
+    /// <summary>Long enough for the start's last writes and the welcome's first animations to be behind it.</summary>
+    public static readonly TimeSpan Settling = TimeSpan.FromSeconds(2.5);
+
+    /// <summary>Once the bank is on screen. Nobody waits for it.</summary>
+    public static Task ReleaseAfterSettling() =>
+        Task.Delay(Settling).ContinueWith(_ => Release(), TaskScheduler.Default);
+
+    /// <summary>One pause of a few frames, made once, while the bank has only just been shown.</summary>
+    /// <returns>Whether the C heap could be trimmed too.</returns>
+    public static bool Release()
+    {
+        // Aggressive: besides compacting, it gives back the regions that it empties instead of keeping them.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        return NativeHeap.Trim();
+    }
+}
