@@ -72,6 +72,25 @@ public sealed class SpriteAtlasTests
     }
 
     [Fact]
+    public void Short_pictures_fill_the_room_beside_a_tall_one_before_the_atlas_grows()
+    {
+        using var atlas = new SpriteAtlas(1024);
+        var tall = atlas.Get(Solid(1), 400, 400);
+        var drawn = Enumerable
+            .Range(2, 60)
+            .Select(n => (n, atlas.Get(Solid((byte)n), 40 + n % 7, 20 + n % 30)))
+            .ToList();
+
+        Assert.Equal(512, atlas.Height);
+        Assert.All(
+            drawn,
+            picture => Assert.True(picture.Item2.Y < tall.Y + tall.Height && picture.Item2.X > tall.Width)
+        );
+        foreach (var (value, region) in drawn.Append((1, tall)))
+            Assert.All(Alphas(atlas, region), alpha => Assert.Equal(value, alpha));
+    }
+
+    [Fact]
     public void An_atlas_that_keeps_no_pixels_hands_each_new_picture_over_once_and_drops_those_of_a_clearing()
     {
         using var kept = new SpriteAtlas(1024);
