@@ -72,6 +72,21 @@ public sealed class SpriteAtlasTests
     }
 
     [Fact]
+    public void A_forgotten_picture_is_kept_while_the_pictures_still_drawn_would_need_as_many_rows_without_it()
+    {
+        using var atlas = new SpriteAtlas(1024);
+        atlas.Get(Solid(1), 100, 130);
+        for (var frame = 0; frame < 300; frame++)
+        {
+            atlas.BeginFrame();
+            for (var n = 2; n < 42; n++)
+                atlas.Get(Solid((byte)n), 100, 100);
+        }
+
+        Assert.Equal((768, 0, 41), (atlas.Height, atlas.Generation, _renders));
+    }
+
+    [Fact]
     public void Short_pictures_fill_the_room_beside_a_tall_one_before_the_atlas_grows()
     {
         using var atlas = new SpriteAtlas(1024);
