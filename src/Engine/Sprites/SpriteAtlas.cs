@@ -221,9 +221,7 @@ public sealed unsafe class SpriteAtlas : IDisposable
     {
         if (Height >= _packer.UsedHeight)
             return;
-        // In steps of half the first height: a doubling would leave much of a tall atlas empty.
-        var step = Math.Max(1, Math.Min(Width, FirstHeight) / 2);
-        var height = (_packer.UsedHeight + step - 1) / step * step;
+        var height = RowsFor(_packer.UsedHeight);
         var taller = Allocate(height);
         if (KeepsPixels)
             Pixels.CopyTo(new Span<byte>(taller, Pixels.Length));
@@ -235,16 +233,28 @@ public sealed unsafe class SpriteAtlas : IDisposable
 
     /// <summary>
     /// Whether a taller atlas than the first keeps a large picture that has not been drawn for a while, such as the
-    /// loading screen's once the bank is on screen.
+    /// loading screen's once the bank is on screen, and would be shorter without those. Starting afresh makes a texture
+    /// of the first height and more as the atlas grows back, for nothing if it ends up as tall as before.
     /// </summary>
     private bool HoldsForgottenPictures()
     {
         if (_frame % FramesBetweenSweeps != 0 || Height <= Math.Min(Width, FirstHeight))
             return false;
+        var forgets = false;
+        var kept = new ShelfPacker(Width, MaxHeight);
         foreach (var (region, drawnIn) in _regions.Values)
             if (region.Height >= TallPicture && _frame - drawnIn >= FramesBetweenSweeps)
-                return true;
-        return false;
+                forgets = true;
+            else if (kept.Place(region.Width, region.Height).IsEmpty)
+                return false;
+        return forgets && Math.Max(Math.Min(Width, FirstHeight), RowsFor(kept.UsedHeight)) < Height;
+    }
+
+    /// <summary>In steps of half the first height: a doubling would leave much of a tall atlas empty.</summary>
+    private int RowsFor(int usedHeight)
+    {
+        var step = Math.Max(1, Math.Min(Width, FirstHeight) / 2);
+        return (usedHeight + step - 1) / step * step;
     }
 
     private void MarkDirty(int top, int bottom)

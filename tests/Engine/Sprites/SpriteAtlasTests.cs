@@ -72,6 +72,40 @@ public sealed class SpriteAtlasTests
     }
 
     [Fact]
+    public void A_forgotten_picture_is_kept_while_the_pictures_still_drawn_would_need_as_many_rows_without_it()
+    {
+        using var atlas = new SpriteAtlas(1024);
+        atlas.Get(Solid(1), 100, 130);
+        for (var frame = 0; frame < 300; frame++)
+        {
+            atlas.BeginFrame();
+            for (var n = 2; n < 42; n++)
+                atlas.Get(Solid((byte)n), 100, 100);
+        }
+
+        Assert.Equal((768, 0, 41), (atlas.Height, atlas.Generation, _renders));
+    }
+
+    [Fact]
+    public void Short_pictures_fill_the_room_beside_a_tall_one_before_the_atlas_grows()
+    {
+        using var atlas = new SpriteAtlas(1024);
+        var tall = atlas.Get(Solid(1), 400, 400);
+        var drawn = Enumerable
+            .Range(2, 60)
+            .Select(n => (n, atlas.Get(Solid((byte)n), 40 + n % 7, 20 + n % 30)))
+            .ToList();
+
+        Assert.Equal(512, atlas.Height);
+        Assert.All(
+            drawn,
+            picture => Assert.True(picture.Item2.Y < tall.Y + tall.Height && picture.Item2.X > tall.Width)
+        );
+        foreach (var (value, region) in drawn.Append((1, tall)))
+            Assert.All(Alphas(atlas, region), alpha => Assert.Equal(value, alpha));
+    }
+
+    [Fact]
     public void An_atlas_that_keeps_no_pixels_hands_each_new_picture_over_once_and_drops_those_of_a_clearing()
     {
         using var kept = new SpriteAtlas(1024);
