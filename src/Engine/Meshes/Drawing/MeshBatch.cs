@@ -56,6 +56,7 @@ public sealed class MeshBatch
         var vertices = _vertices.Reserve(3 * part.Count);
         var (indexCount, vertexCount) = (target.Count, _vertices.Count);
         var source = mesh.Vertices;
+        var paints = mesh.Paints;
 
         foreach (ref readonly var triangle in mesh.Triangles.Slice(part.First, part.Count))
         {
@@ -70,7 +71,7 @@ public sealed class MeshBatch
                 if (placed[index] < 0)
                 {
                     ref readonly var vertex = ref source[index];
-                    var paint = finish.Coat ?? vertex.Paint;
+                    var paint = finish.Coat ?? paints[index];
                     var normal = Vector3.Normalize(Vector3.TransformNormal(vertex.Normal, normalPlace));
                     var (shaded, sunlit) = _daylight.Light(
                         normal,

@@ -89,8 +89,9 @@ public readonly partial struct MeshBuilder
     public MeshBuilder Add(Mesh mesh)
     {
         var first = _draft.VertexCount;
-        foreach (var vertex in mesh.Vertices)
-            Vertex(vertex.Position, vertex.Normal, vertex.Paint);
+        var paints = mesh.Paints;
+        for (var i = 0; i < mesh.Vertices.Length; i++)
+            Vertex(mesh.Vertices[i].Position, mesh.Vertices[i].Normal, paints[i]);
         foreach (var triangle in mesh.Triangles)
             Triangle(first + triangle.A, first + triangle.B, first + triangle.C);
         return this;
@@ -108,7 +109,7 @@ public readonly partial struct MeshBuilder
     private int Vertex(Vector3 position, Vector3 normal, Paint paint)
     {
         var outwards = Vector3.Normalize(Vector3.TransformNormal(normal, NormalPlace));
-        _draft.AddVertex(new MeshVertex(Vector3.Transform(position, Place), outwards, paint));
+        _draft.AddVertex(Vector3.Transform(position, Place), outwards, paint);
         return _draft.VertexCount - 1;
     }
 

@@ -72,7 +72,15 @@ public sealed class FigureTests : IDisposable
             .. Enum.GetValues<StaffRole>().Select(role => Wardrobe.Current.Staff(role, Livery.City, 0)),
         ];
         Assert.All(models, model => Assert.Equal(_figure.Bounds, _figure.Bounds.Including(model.Bounds)));
-        Assert.Distinct(models.Select(model => model.Vertices.ToArray().Aggregate(0, HashCode.Combine)));
+        Assert.Distinct(models.Select(Looks));
+    }
+
+    private static int Looks(Mesh model)
+    {
+        var looks = new HashCode();
+        for (var i = 0; i < model.Vertices.Length; i++)
+            looks.Add((model.Vertices[i], model.Paints[i]));
+        return looks.ToHashCode();
     }
 
     [Fact]
