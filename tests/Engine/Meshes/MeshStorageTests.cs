@@ -59,10 +59,10 @@ public sealed class MeshSharingTests
     public void MeshesNoLongerUsedTakeTheirSharedArraysWithThem()
     {
         var before = GC.GetTotalMemory(forceFullCollection: true);
-        var built = BuildAndDrop(count: 40);
+        var built = BuildAndDrop(count: 100);
         var grown = GC.GetTotalMemory(forceFullCollection: true) - before;
 
-        Assert.True(built > 20_000_000, $"only {built} bytes built");
+        Assert.True(built > 80_000_000, $"only {built} bytes built");
         Assert.True(grown < built / 4, $"{grown} of {built} bytes still held");
     }
 
