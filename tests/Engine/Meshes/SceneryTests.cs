@@ -82,11 +82,46 @@ public sealed class SceneryTests : IDisposable
         Assert.Empty(_scenery.Live);
     }
 
-    private int Casters()
+    [Fact]
+    public void CastersComeInBoundedPiecesThatTogetherAreTheWhole()
     {
-        var batch = new MeshBatch();
-        batch.Begin(Daylight.SunDirection);
-        _scenery.DrawCasters(batch, _scenery.ShadowBounds());
-        return batch.Opaque.Length;
+        for (var i = 0; i < 40; i++)
+            _rig.Root.AddChild(new Node().At(i % 8 * 2, 0, i / 8 * 2).With(new MeshRenderer(Crate)));
+        _rig.Run(1);
+        var area = _scenery.ShadowBounds();
+
+        var whole = CasterTriangles(area, int.MaxValue, out var wholeBatches);
+        var twoCrates = Assert.Single(wholeBatches) / 43 * 2;
+        var pieces = CasterTriangles(area, twoCrates, out var batches);
+
+        Assert.Equal(whole.Order(), pieces.Order());
+        Assert.Equal(22, batches.Count);
+        Assert.All(batches, size => Assert.InRange(size, 1, twoCrates));
+        // Only what falls on the area is drawn.
+        var corner = Box3.Around(_desk.Node.Position, Vector3.One).Transformed(Daylight.SunView);
+        Assert.InRange(CasterTriangles(corner, int.MaxValue, out _).Count, 1, whole.Count / 4);
     }
+
+    private List<string> CasterTriangles(Box3 area, int vertices, out List<int> batches)
+    {
+        var (triangles, sizes) = (new List<string>(), new List<int>());
+        _scenery.DrawCasters(
+            new MeshBatch(),
+            area,
+            vertices,
+            batch =>
+            {
+                sizes.Add(batch.Vertices.Length);
+                for (var i = 0; i < batch.Opaque.Length; i += 3)
+                    triangles.Add(
+                        $"{batch.Vertices[batch.Opaque[i]].Position} {batch.Vertices[batch.Opaque[i + 1]].Position} "
+                            + $"{batch.Vertices[batch.Opaque[i + 2]].Position}"
+                    );
+            }
+        );
+        batches = sizes;
+        return triangles;
+    }
+
+    private int Casters() => CasterTriangles(_scenery.ShadowBounds(), int.MaxValue, out _).Count * 3;
 }

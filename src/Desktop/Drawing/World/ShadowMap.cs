@@ -15,6 +15,9 @@ internal sealed class ShadowMap : IDisposable
     /// <summary>Room round the casters, in world units, so that small changes need no refit.</summary>
     private const float Margin = 3;
 
+    /// <summary>The casters are drawn in pieces of about so many vertices: at the start the whole scenery is stale.</summary>
+    private const int PieceVertices = 8_192;
+
     private readonly uint _framebuffer = Rlgl.LoadFramebuffer();
     private readonly GpuBatch _casters = new();
     private readonly GpuProgram _program = new(
@@ -26,11 +29,14 @@ internal sealed class ShadowMap : IDisposable
         "void main() {}"
     );
 
+    private readonly Action<MeshBatch> _drawPiece;
     private Box3 _covered = Box3.Around(Vector3.Zero, Vector3.One);
     private Matrix4x4 _sunToMap;
+    private int _calls;
 
     public ShadowMap()
     {
+        _drawPiece = DrawPiece;
         Rlgl.EnableTexture(Texture);
         Gl.TexParameteri(Gl.Texture2D, Gl.TextureMinFilter, Gl.Linear);
         Gl.TexParameteri(Gl.Texture2D, Gl.TextureMagFilter, Gl.Linear);
@@ -66,12 +72,7 @@ internal sealed class ShadowMap : IDisposable
         if (Refit(scenery.ShadowBounds()))
             stale = _covered;
 
-        // Whole texels are cleared, so the casters are gathered from a little further out.
         var texels = stale.Transformed(_sunToMap * Matrix4x4.CreateScale(Size));
-        batch.Begin(Daylight.SunDirection);
-        scenery.DrawCasters(batch, Box3.Around(stale.Center, stale.Size + _covered.Size * 6 / Size));
-        _casters.Upload(batch);
-
         Rlgl.EnableFramebuffer(_framebuffer);
         Rlgl.Viewport(0, 0, Size, Size);
         Gl.Enable(Gl.ScissorTest);
@@ -90,12 +91,20 @@ internal sealed class ShadowMap : IDisposable
         Gl.Enable(Gl.PolygonOffsetFill);
         Gl.PolygonOffset(2.6f, 2.5f);
         _program.Use(view: WorldToMap * Matrix4x4.CreateScale(2) * Matrix4x4.CreateTranslation(-Vector3.One));
-        var calls = _casters.DrawOpaque();
+        // Whole texels are cleared, so the casters are gathered from a little further out. The nearest depth wins
+        // whatever the order, so drawing them a piece at a time makes the same map with far less memory.
+        _calls = 0;
+        scenery.DrawCasters(
+            batch,
+            Box3.Around(stale.Center, stale.Size + _covered.Size * 6 / Size),
+            PieceVertices,
+            _drawPiece
+        );
         // The map keeps what they cast; they are gathered again for the next change.
         _casters.Empty();
         Gl.Disable(Gl.PolygonOffsetFill);
         Gl.Disable(Gl.ScissorTest);
-        return calls;
+        return _calls;
     }
 
     public void Dispose()
@@ -103,6 +112,12 @@ internal sealed class ShadowMap : IDisposable
         Rlgl.UnloadFramebuffer(_framebuffer);
         _casters.Dispose();
         _program.Dispose();
+    }
+
+    private void DrawPiece(MeshBatch batch)
+    {
+        _casters.Upload(batch);
+        _calls += _casters.DrawOpaque();
     }
 
     private bool Refit(Box3 casters)

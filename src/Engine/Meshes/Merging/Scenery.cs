@@ -82,11 +82,25 @@ public sealed class Scenery
         return bounds;
     }
 
-    public void DrawCasters(MeshBatch batch, Box3 areaFromTheSun)
+    /// <summary>
+    /// Hands what casts a shadow on this area to <paramref name="draw"/> a batch at a time, each batch begun with the
+    /// sun's direction and closed once it holds about so many vertices, so that the whole scenery is never held at once.
+    /// </summary>
+    public void DrawCasters(MeshBatch batch, Box3 areaFromTheSun, int vertices, Action<MeshBatch> draw)
     {
+        batch.Begin(Daylight.SunDirection);
         foreach (var piece in _pieces.Values)
-            if (piece.Shadow is { } shadow && piece.ShadowFromTheSun.OverlapsInXY(areaFromTheSun))
-                batch.Add(shadow.Mesh, shadow.Place, Finish.Plain);
+        {
+            if (piece.Shadow is not { } shadow || !piece.ShadowFromTheSun.OverlapsInXY(areaFromTheSun))
+                continue;
+            batch.Add(shadow.Mesh, shadow.Place, Finish.Plain);
+            if (batch.Vertices.Length < vertices)
+                continue;
+            draw(batch);
+            batch.Begin(Daylight.SunDirection);
+        }
+        if (!batch.Vertices.IsEmpty)
+            draw(batch);
     }
 
     /// <summary>A shape with all the ground that its shadow may fall on.</summary>
