@@ -34,22 +34,18 @@ public sealed class PlannedTypes
     /// <remarks>Nothing is constructed. A name that is unknown, foreign or unbuildable is passed over.</remarks>
     [UnconditionalSuppressMessage(
         "Trimming",
-        "IL2057",
-        Justification = "Only our own types are planned, and a native build keeps our assemblies whole."
-    )]
-    [UnconditionalSuppressMessage(
-        "Trimming",
         "IL2072",
         Justification = "Only our own types are planned, and a native build keeps our assemblies whole."
     )]
     public static void PlanAhead(IEnumerable<string> lines)
     {
+        var names = new OwnTypeNames();
         foreach (var name in lines)
         {
             Type? type;
             try
             {
-                type = Type.GetType(name, throwOnError: false);
+                type = names.Find(name);
             }
             catch (Exception exception) when (exception is ArgumentException or IOException or BadImageFormatException)
             {
@@ -68,7 +64,11 @@ public sealed class PlannedTypes
         }
     }
 
-    // The assembly keeps its full name, where it builds a new AssemblyName at each call of GetName.
-    private static bool IsOurs(Type type) =>
-        type.Assembly.FullName?.StartsWith("CountingHouse.", StringComparison.Ordinal) == true;
+    /// <summary>
+    /// Lets go of every plan. Each holds its type's reflection, and with it all that planning read of the type's
+    /// members. A type that is built again is planned anew.
+    /// </summary>
+    public static void Forget() => InjectionPlan.ForgetAll();
+
+    private static bool IsOurs(Type type) => OwnTypeNames.IsOurs(type.Assembly);
 }
