@@ -39,7 +39,22 @@ public sealed class PlannedTypes
     )]
     public static void PlanAhead(IEnumerable<string> lines)
     {
+        // Every type of an assembly is listed to find some: all are found first, so that the list is soon let go.
+        foreach (var type in Find(lines))
+            try
+            {
+                InjectionPlan.For(type);
+            }
+            catch (InvalidOperationException)
+            {
+                // Where the game builds the type, it fails again and is reported.
+            }
+    }
+
+    private static List<Type> Find(IEnumerable<string> lines)
+    {
         var names = new OwnTypeNames();
+        List<Type> found = [];
         foreach (var name in lines)
         {
             Type? type;
@@ -51,17 +66,10 @@ public sealed class PlannedTypes
             {
                 continue;
             }
-            if (type is null || !IsOurs(type) || type.ContainsGenericParameters)
-                continue;
-            try
-            {
-                InjectionPlan.For(type);
-            }
-            catch (InvalidOperationException)
-            {
-                // Where the game builds the type, it fails again and is reported.
-            }
+            if (type is not null && IsOurs(type) && !type.ContainsGenericParameters)
+                found.Add(type);
         }
+        return found;
     }
 
     /// <summary>
