@@ -1,3 +1,5 @@
+using CountingHouse.Engine.Injection;
+
 namespace CountingHouse.Desktop.Machine;
 
 /// <summary>
@@ -18,6 +20,8 @@ public static class StartLeftovers
     /// <returns>Whether the C heap could be trimmed too.</returns>
     public static bool Release()
     {
+        // The plans hold all that planning read of their types' members. Most types are never built again.
+        PlannedTypes.Forget();
         // Aggressive: besides compacting, it gives back the regions that it empties instead of keeping them.
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         return NativeHeap.Trim();

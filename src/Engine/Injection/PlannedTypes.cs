@@ -34,29 +34,13 @@ public sealed class PlannedTypes
     /// <remarks>Nothing is constructed. A name that is unknown, foreign or unbuildable is passed over.</remarks>
     [UnconditionalSuppressMessage(
         "Trimming",
-        "IL2057",
-        Justification = "Only our own types are planned, and a native build keeps our assemblies whole."
-    )]
-    [UnconditionalSuppressMessage(
-        "Trimming",
         "IL2072",
         Justification = "Only our own types are planned, and a native build keeps our assemblies whole."
     )]
     public static void PlanAhead(IEnumerable<string> lines)
     {
-        foreach (var name in lines)
-        {
-            Type? type;
-            try
-            {
-                type = Type.GetType(name, throwOnError: false);
-            }
-            catch (Exception exception) when (exception is ArgumentException or IOException or BadImageFormatException)
-            {
-                continue;
-            }
-            if (type is null || !IsOurs(type) || type.ContainsGenericParameters)
-                continue;
+        // Every type of an assembly is listed to find some: all are found first, so that the list is soon let go.
+        foreach (var type in Find(lines))
             try
             {
                 InjectionPlan.For(type);
@@ -65,10 +49,34 @@ public sealed class PlannedTypes
             {
                 // Where the game builds the type, it fails again and is reported.
             }
-        }
     }
 
-    // The assembly keeps its full name, where it builds a new AssemblyName at each call of GetName.
-    private static bool IsOurs(Type type) =>
-        type.Assembly.FullName?.StartsWith("CountingHouse.", StringComparison.Ordinal) == true;
+    private static List<Type> Find(IEnumerable<string> lines)
+    {
+        var names = new OwnTypeNames();
+        List<Type> found = [];
+        foreach (var name in lines)
+        {
+            Type? type;
+            try
+            {
+                type = names.Find(name);
+            }
+            catch (Exception exception) when (exception is ArgumentException or IOException or BadImageFormatException)
+            {
+                continue;
+            }
+            if (type is not null && IsOurs(type) && !type.ContainsGenericParameters)
+                found.Add(type);
+        }
+        return found;
+    }
+
+    /// <summary>
+    /// Lets go of every plan. Each holds its type's reflection, and with it all that planning read of the type's
+    /// members. A type that is built again is planned anew.
+    /// </summary>
+    public static void Forget() => InjectionPlan.ForgetAll();
+
+    private static bool IsOurs(Type type) => OwnTypeNames.IsOurs(type.Assembly);
 }

@@ -1,3 +1,5 @@
+using CountingHouse.Engine.Injection.Reflection;
+
 namespace CountingHouse.Tests.Engine.Injection;
 
 public sealed class PlannedTypesTests
@@ -36,7 +38,45 @@ public sealed class PlannedTypesTests
         Assert.Throws<InjectionException>(() => new Container().Instantiate<Unbuildable>());
     }
 
+    [Fact]
+    public void Types_are_found_by_the_names_that_a_start_wrote_down()
+    {
+        Type[] written =
+        [
+            typeof(Built),
+            typeof(Open<Built>),
+            typeof(Open<>),
+            typeof(Dictionary<string, Open<Built>[]>),
+            typeof(System.Text.StringBuilder),
+        ];
+        var names = new OwnTypeNames();
+
+        Assert.All(written, type => Assert.Same(type, names.Find(type.AssemblyQualifiedName!)));
+        Assert.Null(names.Find(typeof(Built).AssemblyQualifiedName!.Replace("+Built", "+Unwritten")));
+        Assert.Null(names.Find("No.Such.Type, Nowhere"));
+    }
+
+    [Fact]
+    public void A_type_is_planned_anew_once_the_plans_are_let_go()
+    {
+        var container = new Container();
+        container.BindInstance("first");
+        Assert.Equal("first", container.Instantiate<Marked>().Text);
+
+        PlannedTypes.Forget();
+        var other = new Container();
+        other.BindInstance("second");
+
+        Assert.Equal("second", other.Instantiate<Marked>().Text);
+    }
+
     public sealed class Built;
+
+    public sealed class Marked
+    {
+        [Inject]
+        public string Text { get; private set; } = null!;
+    }
 
     public sealed class Unnoted;
 

@@ -72,6 +72,12 @@ internal sealed class InjectionPlan
 
     public delegate void Setter(object target, Span<object?> values);
 
+    public static void ForgetAll()
+    {
+        Plans.Clear();
+        Ancestors.Clear();
+    }
+
     public ConstructorInvoker? Constructor { get; }
 
     /// <summary>How many of the leading <see cref="Dependencies"/> belong to the constructor.</summary>
