@@ -1,4 +1,5 @@
 using CountingHouse.App.Logging;
+using CountingHouse.Desktop.Drawing;
 using CountingHouse.Desktop.Machine;
 using CountingHouse.Desktop.Sound;
 using CountingHouse.Desktop.Windowing;
@@ -41,15 +42,25 @@ public static class DesktopGame
             // Only a debug build reads it; a release build opens no socket whatever it is given.
             loop.Local<App.Automation.AutomationOptions>().SocketPath = automationSocket;
             (loop.Local<ContentReadings>().IsNoting, loop.Local<PlannedTypes>().IsNoting) = (true, true);
+            loop.Local<FrameRenderer>().IsWorldHidden = () => GameApplication.IsLoading(loop);
             GameApplication.Start(loop);
-            var hasStarted = false;
+            var (hasStarted, isReleased) = (false, false);
             var throttle = new FocusThrottle(log);
+            // Once the bank is built and before the world is first drawn: its pictures are then made in the room
+            // that the start's leftovers took, rather than beside them.
+            void ReleaseOnceInBank()
+            {
+                if (isReleased || !GameApplication.IsInBank(loop))
+                    return;
+                isReleased = true;
+                StartLeftovers.Release();
+            }
             while (!signals.IsRaised && !window.IsCloseRequested && !loop.IsQuitRequested)
             {
                 var wasInBank = hasStarted || GameApplication.IsInBank(loop);
                 if (!hasStarted)
                     timeline.FrameStarting();
-                RunFrame(window, loop, throttle);
+                RunFrame(window, loop, throttle, hasStarted ? null : ReleaseOnceInBank);
                 if (!hasStarted && (hasStarted = wasInBank))
                 {
                     log.Info(timeline.Describe(loop.Local<StartCosts>()));
@@ -72,7 +83,7 @@ public static class DesktopGame
         }
     }
 
-    private static void RunFrame(GameWindow window, EngineLoop loop, FocusThrottle throttle)
+    private static void RunFrame(GameWindow window, EngineLoop loop, FocusThrottle throttle, Action? beforeDrawing)
     {
         loop.SetPaused(window.IsMinimised);
         if (loop.IsPaused)
@@ -82,6 +93,7 @@ public static class DesktopGame
         }
         window.Feed(loop);
         loop.Tick();
+        beforeDrawing?.Invoke();
         var target = loop.TargetFrameRate > 0 ? loop.TargetFrameRate : int.MaxValue;
         window.Present(throttle.FrameRate(window.IsFocused, target));
     }

@@ -20,15 +20,23 @@ public sealed class FrameRenderer : IDisposable
     /// <summary>Of the world, in the last frame.</summary>
     public int Triangles => _world.Triangles;
 
+    /// <summary>
+    /// Whether the interface hides the whole world, which is then not drawn: behind the loading screen, a bank that
+    /// is still being built would be drawn for nothing, and its pictures made before the start's leftovers are gone.
+    /// </summary>
+    public Func<bool> IsWorldHidden { get; set; } = () => false;
+
     public void Draw(DrawTarget target)
     {
         target.Bind();
         // Also the colour of the bars beside a wide window.
         Rlgl.ClearColor(0x14, 0x1E, 0x36, 0xFF);
         Rlgl.ClearScreenBuffers();
-        _world.Draw();
+        var showsWorld = !IsWorldHidden();
+        if (showsWorld)
+            _world.Draw();
         _canvas.Draw(EngineLoop.Current);
-        DrawCalls = _world.DrawCalls + _canvas.DrawCalls;
+        DrawCalls = (showsWorld ? _world.DrawCalls : 0) + _canvas.DrawCalls;
     }
 
     public void Dispose()

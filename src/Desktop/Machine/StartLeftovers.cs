@@ -4,8 +4,8 @@ namespace CountingHouse.Desktop.Machine;
 
 /// <summary>
 /// A start makes far more than it keeps. The collector holds on to the room that the start's garbage took, ready for
-/// more that never comes, and the C heap to pages that the driver freed while it compiled. Once the bank has settled,
-/// both are handed back to the system.
+/// more that never comes, and the C heap to pages that the driver freed while it compiled. Both are handed back to the
+/// system once the bank is built, behind the loading screen, and again once the bank has settled.
 /// </summary>
 public static class StartLeftovers
 {
@@ -16,7 +16,7 @@ public static class StartLeftovers
     public static Task ReleaseAfterSettling() =>
         Task.Delay(Settling).ContinueWith(_ => Release(), TaskScheduler.Default);
 
-    /// <summary>One pause of a few frames, made once, while the bank has only just been shown.</summary>
+    /// <summary>A pause of a few frames.</summary>
     /// <returns>Whether the C heap could be trimmed too.</returns>
     public static bool Release()
     {

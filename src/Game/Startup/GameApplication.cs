@@ -7,6 +7,9 @@ namespace CountingHouse.Game.Startup;
 /// <summary>The whole game, on whichever loop it is given: the window's, a test's or a tool's.</summary>
 public static class GameApplication
 {
+    /// <summary>Whether the loading screen is up. It covers the whole screen until its scene unloads, and then fades.</summary>
+    public static bool IsLoading(EngineLoop loop) => loop.Scenes.IsLoaded((int)SceneIndex.LoadingScreen);
+
     /// <summary>Whether a bank is loaded and the loading screen is gone.</summary>
     public static bool IsInBank(EngineLoop loop) =>
         !loop.Scenes.IsLoaded((int)SceneIndex.LoadingScreen) && loop.Scenes.Active.Index >= (int)SceneIndex.Level_0;

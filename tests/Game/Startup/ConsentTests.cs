@@ -1,5 +1,6 @@
 using CountingHouse.App.Localization;
 using CountingHouse.App.Scenes;
+using CountingHouse.Game.Startup;
 using CountingHouse.Game.Startup.Consent;
 using CountingHouse.Game.Startup.Title;
 
@@ -18,7 +19,14 @@ public sealed class ConsentTests
         game.Tap("Accept");
         game.WaitFor<LoadingScreenView>();
         Assert.False(game.Shows<GdprView>());
-        game.RunUntil(() => game.IsInBank);
+        // The world is not drawn while the loading screen is up, which must then hide all of it.
+        Assert.True(GameApplication.IsLoading(game.Loop));
+        while (!game.IsInBank)
+        {
+            Assert.True(!GameApplication.IsLoading(game.Loop) || game.Shows<LoadingScreenView>());
+            game.Step();
+        }
+        Assert.False(GameApplication.IsLoading(game.Loop));
         game.Run(0.5);
 
         Assert.False(game.Shows<LoadingScreenView>());
