@@ -48,7 +48,7 @@ public sealed class MeshStorageTests
     private static byte[] Bits(Paint paint) => MemoryMarshal.AsBytes(new ReadOnlySpan<Paint>(in paint)).ToArray();
 }
 
-[CollectionDefinition(DisableParallelization = true)]
+[CollectionDefinition(nameof(MeasuresTheHeap), DisableParallelization = true)]
 public sealed class MeasuresTheHeap;
 
 // Alone, so that no other test's allocations blur the heap's size.
