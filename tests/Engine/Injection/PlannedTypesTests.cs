@@ -70,6 +70,25 @@ public sealed class PlannedTypesTests
         Assert.Equal("second", other.Instantiate<Marked>().Text);
     }
 
+    [Fact]
+    public void Types_built_while_the_plans_are_let_go_on_another_thread_are_built_whole()
+    {
+        var container = new Container();
+        container.BindInstance("text");
+        var done = false;
+        var forgetting = new Thread(() =>
+        {
+            while (!Volatile.Read(ref done))
+                PlannedTypes.Forget();
+        });
+        forgetting.Start();
+
+        for (var i = 0; i < 2_000; i++)
+            Assert.Equal("text", container.Instantiate<Marked>().Text);
+        Volatile.Write(ref done, true);
+        forgetting.Join();
+    }
+
     public sealed class Built;
 
     public sealed class Marked
