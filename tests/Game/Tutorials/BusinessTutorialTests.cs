@@ -11,6 +11,7 @@ using CountingHouse.Game.Managers.Gacha;
 using CountingHouse.Game.Presentation.Feedback;
 using CountingHouse.Game.Presentation.Feedback.Panels.ManagerCards;
 using CountingHouse.Game.Shell.CloseGame;
+using CountingHouse.Game.Shop.Panel;
 using CountingHouse.Game.Tutorials;
 using CountingHouse.Game.Tutorials.Flows;
 using CountingHouse.Game.World;
@@ -169,6 +170,32 @@ public sealed class BusinessTutorialTests
         Assert.True(Tutorial(game).IsCompleted);
         Assert.False(game.Shows<ManagerCardFeedbackPanelView>());
         Assert.Equal(keysBefore + 1, chestKeys.Amount.Value);
+    }
+
+    // Whatever moves the list meanwhile, as offers that come and go above the chests do, takes the button out of
+    // sight, and the blocker leaves the player no way to scroll it back.
+    [Theory]
+    [InlineData("bundles")]
+    [InlineData("special")]
+    public void A_chest_that_the_shop_list_carries_out_of_sight_under_the_arrow_comes_back_into_it(string section)
+    {
+        using var game = GameHarness.Start(StartingPoint.ManagersTutorialAhead);
+        var player = new TutorialPlayer(game);
+        PlayUpTo(game, player, 6);
+        var keys = game.Currency(CurrencyType.RegularManagerChestKey);
+        var keysBefore = keys.Amount.Value;
+        ReachLevel(game, 7);
+        player.PlayUntil(() => Tutorial(game).StepIndex.Value == ChestPurchasePosition, timeoutSeconds: 300);
+
+        game.Get<IShopSectionScrollModel>().ScrollTo(section);
+        game.Run(1);
+        var revealed = false;
+        using var seen = game.Get<IManagerCardFeedbackModel>().OnRevealed.Subscribe(_ => revealed = true);
+        player.PlayUntil(() => !player.IsGuided, timeoutSeconds: 60);
+
+        AssertFinished(game, boughtSteps: true);
+        Assert.True(revealed);
+        Assert.Equal(keysBefore, keys.Amount.Value);
     }
 
     private const int ChestPurchasePosition = 67;

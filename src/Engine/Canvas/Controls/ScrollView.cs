@@ -83,6 +83,19 @@ public sealed class ScrollView : WidgetComponent, IDragHandler, IWheelHandler, I
 
     public void StopMovement() => (_velocity, _glideTarget) = (0, null);
 
+    /// <summary>On its way to where a reveal or the wheel sent it.</summary>
+    public bool IsGliding => _glideTarget is not null;
+
+    /// <summary>Whether the item is in sight: all of it, or its middle when it is longer than the viewport.</summary>
+    public bool Shows(Widget item)
+    {
+        var (seen, rect) = (Viewport.ScreenRect, item.ScreenRect);
+        var fits = rect.Width <= seen.Width && rect.Height <= seen.Height;
+        return fits
+            ? seen.Contains(rect.Min) && seen.Contains(rect.Max - new Vector2(1e-3f))
+            : seen.Contains(rect.Center);
+    }
+
     /// <summary>Glides the shortest way that shows the whole item, with a margin.</summary>
     public void Reveal(Widget item, float margin = 16)
     {

@@ -17,6 +17,7 @@ public sealed class TutorialArrowView : Component, ILateUpdatable
     private readonly Widget _ring = new("Ring");
     private readonly Image _ringImage = new() { Corners = Corners.Round, Outline = 4 };
     private ArrowSetting? _setting;
+    private ScrollView? _list;
     private Vector3 _position;
     private float _swing;
     private Rect _posedFor;
@@ -57,7 +58,7 @@ public sealed class TutorialArrowView : Component, ILateUpdatable
         Show(null, setting);
     }
 
-    public void Hide() => (_setting, _blocker.IsOpen, _blocker.Control) = (null, false, null);
+    public void Hide() => (_setting, _blocker.IsOpen, _blocker.Control, _list) = (null, false, null, null);
 
     /// <summary>The arrow dips to the hole, where a ring spreads, and draws back. It is made paused.</summary>
     public Tween CreateSwing(TutorialArrowConfig config)
@@ -111,6 +112,7 @@ public sealed class TutorialArrowView : Component, ILateUpdatable
     private void Show(Widget? control, ArrowSetting setting)
     {
         (_setting, _blocker.IsOpen, _blocker.Control, _posedFor) = (setting, true, control, default);
+        _list = control?.FindInParents<ScrollView>();
         (_arrow.Size, _ring.Size) = (setting.Size, setting.PointSize);
         _ringImage.Color = Color.Clear;
         Follow(setting);
@@ -121,7 +123,10 @@ public sealed class TutorialArrowView : Component, ILateUpdatable
     {
         var space = _marks.Widget;
         if (_blocker.Control is { } control)
+        {
+            KeepInSight(control);
             _blocker.Hole = control.RectIn(space).Grow(ControlMargin);
+        }
         else
             _blocker.Hole = Rect.Around(space.ScreenToLocal(PointOnScreen(setting.Space)), setting.MaskSize);
 
@@ -138,6 +143,16 @@ public sealed class TutorialArrowView : Component, ILateUpdatable
             Vector3.UnitZ,
             MathF.Atan2(Pose.Direction.X, -Pose.Direction.Y)
         );
+    }
+
+    /// <summary>
+    /// Whatever moves a list under the arrow (offers that come and go above the control, a jump to another section)
+    /// could carry the control out of sight, and the blocker leaves the player no way to scroll it back.
+    /// </summary>
+    private void KeepInSight(Widget control)
+    {
+        if (IsInputBlocked && _list is { IsGliding: false } list && !list.Shows(control))
+            list.Reveal(control);
     }
 
     /// <summary>
