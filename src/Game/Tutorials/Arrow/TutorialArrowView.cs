@@ -124,7 +124,7 @@ public sealed class TutorialArrowView : Component, ILateUpdatable
         var space = _marks.Widget;
         if (_blocker.Control is { } control)
         {
-            KeepInSight(control);
+            KeepInSight(control, setting);
             _blocker.Hole = control.RectIn(space).Grow(ControlMargin);
         }
         else
@@ -147,12 +147,13 @@ public sealed class TutorialArrowView : Component, ILateUpdatable
 
     /// <summary>
     /// Whatever moves a list under the arrow (offers that come and go above the control, a jump to another section)
-    /// could carry the control out of sight, and the blocker leaves the player no way to scroll it back.
+    /// could carry the control out of sight, and the blocker leaves the player no way to scroll it back. It comes
+    /// back with room for the arrow beside it, so that the arrow need not lie over its neighbours.
     /// </summary>
-    private void KeepInSight(Widget control)
+    private void KeepInSight(Widget control, ArrowSetting setting)
     {
         if (IsInputBlocked && _list is { IsGliding: false } list && !list.Shows(control))
-            list.Reveal(control);
+            list.Reveal(control, margin: ControlMargin + setting.Size.Y + _swing);
     }
 
     /// <summary>
