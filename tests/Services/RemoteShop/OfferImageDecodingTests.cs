@@ -23,6 +23,7 @@ public sealed class OfferImageDecodingTests : IDisposable
             { "a cut-off header", Png()[..20] },
             { "a GIF", "GIF89a\x01\x00\x01\x00\x00\x00\x00;"u8.ToArray() },
             { "nothing", [] },
+            { "an 8 x 8 PNG, the size of the platform's placeholder", Png(8, 8) },
         };
 
     [Fact]
@@ -42,8 +43,7 @@ public sealed class OfferImageDecodingTests : IDisposable
         Assert.Null(handle);
         Assert.Equal(Invalid, failure?.Message);
         Assert.Contains($"Couldn't load asset {url} into memory: {Invalid}", _images.Log.Errors);
-        var meta = Assert.Single(_images.Files, file => file.EndsWith(".meta"));
-        Assert.Contains("\"IsBroken\":true", File.ReadAllText(Path.Combine(_images.Rig.Platform.DataFolder, meta)));
+        Assert.True(IsMarkedBroken());
 
         using var next = new ImageRig();
         CopyCache(next);
@@ -52,11 +52,16 @@ public sealed class OfferImageDecodingTests : IDisposable
         Assert.NotNull(what);
     }
 
+    private const string Short = "Not enough data";
+
     [Theory]
     [InlineData(4, 3, 16, null)]
-    [InlineData(4, 3, 15, Invalid)]
+    [InlineData(4, 3, 15, Short)]
     [InlineData(5, 9, 96, null)]
-    [InlineData(5, 9, 95, Invalid)]
+    [InlineData(5, 9, 95, Short)]
+    [InlineData(8, 4, 16, Short)]
+    [InlineData(8, 8, 64, Invalid)]
+    [InlineData(8, 7, 64, null)]
     [InlineData(0, 3, 48, Invalid)]
     [InlineData(-4, -3, 48, Invalid)]
     [InlineData(100_000, 100_000, 48, Invalid)]
@@ -70,9 +75,30 @@ public sealed class OfferImageDecodingTests : IDisposable
 
         var (handle, failure) = _images.Load(Package, archive);
 
-        Assert.Equal(error, failure?.Message);
+        if (error is null)
+            Assert.Null(failure);
+        else
+            Assert.StartsWith(error, failure?.Message);
         Assert.Equal(error is null, handle?.Object is not null);
         Assert.DoesNotContain(_images.Files, file => file.EndsWith(".tar.gz"));
+        // Only what the data says marks it broken; data too short for its size is the texture's own complaint.
+        Assert.Equal(error == Invalid, IsMarkedBroken());
+    }
+
+    [Fact]
+    public void Data_too_short_for_its_size_is_not_marked_broken_and_the_next_game_reads_it_from_the_cache_again()
+    {
+        var archive = Archive(Entry("size.json", """{"Width":8,"Height":4}"""), Entry("texture.pkm", new byte[16]));
+        var failure = _images.Load(Package, archive).Failure;
+
+        Assert.StartsWith(Short, failure?.Message);
+        Assert.IsNotType<RemoteAssetDataException>(failure);
+        Assert.False(IsMarkedBroken());
+
+        using var next = new ImageRig();
+        CopyCache(next);
+        Assert.StartsWith(Short, next.Load(Package).Failure?.Message);
+        Assert.Empty(next.Server.Asked);
     }
 
     [Fact]
@@ -174,8 +200,8 @@ public sealed class OfferImageDecodingTests : IDisposable
             "only .astc is supported for the current platform",
             _images.Load("https://images.example/etc.gz", Archive(size, Entry("t.pkm", Blocks(7, 6)))).Failure?.Message
         );
-        Assert.Equal(
-            Invalid,
+        Assert.StartsWith(
+            Short,
             _images.Load("https://images.example/short.gz", Archive(size, Entry("t.astc", orange))).Failure?.Message
         );
 
@@ -243,10 +269,21 @@ public sealed class OfferImageDecodingTests : IDisposable
         Assert.Contains("No factory for texture type 9", reason?.Message);
     }
 
+    private bool IsMarkedBroken()
+    {
+        var meta = _images.Files.Where(file => file.EndsWith(".meta")).ToArray();
+        return meta.Length == 1
+            && File.ReadAllText(Path.Combine(_images.Rig.Platform.DataFolder, meta[0])).Contains("\"IsBroken\":true");
+    }
+
     private void CopyCache(ImageRig next)
     {
         var from = _images.Paths.AssetCachePath;
-        foreach (var file in Directory.GetFiles(from))
-            File.Copy(file, Path.Combine(next.Paths.AssetCachePath, Path.GetFileName(file)));
+        foreach (var file in Directory.GetFiles(from, "*", SearchOption.AllDirectories))
+        {
+            var to = Path.Combine(next.Paths.AssetCachePath, Path.GetRelativePath(from, file));
+            Directory.CreateDirectory(Path.GetDirectoryName(to)!);
+            File.Copy(file, to);
+        }
     }
 }

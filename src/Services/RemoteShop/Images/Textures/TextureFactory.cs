@@ -17,6 +17,11 @@ public interface ITextureFactory
 public sealed class TextureFactory(IRemoteTextureCompressionConfig config) : ITextureFactory
 {
     public const int MaxSide = 4096;
+
+    /// <summary>The size of the placeholder a texture becomes when its data could not be read.</summary>
+    public const int FallbackSpriteWidth = 8;
+    public const int FallbackSpriteHeight = 8;
+
     public const string InvalidTexture = "Downloaded data wasn't a valid texture";
 
     public sealed record Size(int Width, int Height);
@@ -62,6 +67,7 @@ public sealed class TextureFactory(IRemoteTextureCompressionConfig config) : ITe
         if (codec.EncodedFormat is not (SKEncodedImageFormat.Png or SKEncodedImageFormat.Jpeg))
             throw new RemoteAssetDataException(InvalidTexture);
         CheckSize(codec.Info.Width, codec.Info.Height);
+        RefusePlaceholderSize(codec.Info.Width, codec.Info.Height);
         var info = new SKImageInfo(codec.Info.Width, codec.Info.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
         using var bitmap = new SKBitmap(info);
         if (codec.GetPixels(info, bitmap.GetPixels()) is not (SKCodecResult.Success or SKCodecResult.IncompleteInput))
@@ -78,8 +84,13 @@ public sealed class TextureFactory(IRemoteTextureCompressionConfig config) : ITe
         CheckSize(size.Width, size.Height);
         var blockFormat = Blocks(format);
         var length = GpuTextureFormats.DataLength(blockFormat, size.Width, size.Height);
+        // The texture's own complaint, not the data's: the address is not marked broken for it.
         if (data.LongLength < length)
-            throw new RemoteAssetDataException(InvalidTexture);
+            throw new ArgumentException(
+                $"Not enough data for a {size.Width} x {size.Height} {format} texture: {data.LongLength} of {length} bytes",
+                nameof(data)
+            );
+        RefusePlaceholderSize(size.Width, size.Height);
         if (driverTakesBlocks)
         {
             // The driver wants the exact length; what a package carries beyond it is not part of the texture.
@@ -117,6 +128,13 @@ public sealed class TextureFactory(IRemoteTextureCompressionConfig config) : ITe
     private static void CheckSize(int width, int height)
     {
         if (width is <= 0 or > MaxSide || height is <= 0 or > MaxSide)
+            throw new RemoteAssetDataException(InvalidTexture);
+    }
+
+    /// <summary>An image of the placeholder's size cannot be told from the placeholder, so it counts as unreadable.</summary>
+    private static void RefusePlaceholderSize(int width, int height)
+    {
+        if (width == FallbackSpriteWidth && height == FallbackSpriteHeight)
             throw new RemoteAssetDataException(InvalidTexture);
     }
 
