@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json.Nodes;
 using CountingHouse.Backends;
 using CountingHouse.Services.Telemetry.DataPlatform;
@@ -113,6 +114,45 @@ public sealed class EventPipelineTests
             backend.Server.ReceivedEvents.Select(e => (string)JsonNode.Parse(e.Body)!["EventName"]!).Order()
         );
         Assert.DoesNotContain(rig.Log.Errors, e => !e.Contains("[DataPlatform]"));
+    }
+
+    [Fact]
+    public void Each_send_is_stamped_with_its_own_time_and_a_retry_in_place_reposts_the_same_text()
+    {
+        using var backend = new LiveBackend();
+        using var rig = new PipelineRig(backend);
+        rig.Consent.Value = true;
+        rig.Start();
+        rig.Rig.WaitFor(() => rig.Sdk.Cache!.GetEvents().Count == 0 && backend.Seen("/geolocation").Count == 1);
+        List<string> Posts(string name) =>
+            [
+                .. backend
+                    .Seen("/dataplatform/hub")
+                    .Select(request => request.Body)
+                    .Where(body => (string?)JsonNode.Parse(body)?["EventName"] == name),
+            ];
+        static DateTime SentAt(string body) =>
+            DateTime.Parse((string)JsonNode.Parse(body)!["SentEventTimeUtc"]!, null, DateTimeStyles.RoundtripKind);
+
+        // A post that got no reply is tried again within the same send: the same text, the same time.
+        backend.Server.Fail(new Fault(FaultKind.Drop) { PathPart = "/dataplatform/hub" });
+        var before = rig.Rig.Clock.UtcNow;
+        rig.Sdk.Publish("Retried", new Dictionary<string, object>());
+        rig.Rig.WaitFor(() => rig.Sdk.Cache!.GetEvents().Count == 0 && Posts("Retried").Count == 2);
+        var retried = Posts("Retried");
+        Assert.Equal(retried[0], retried[1]);
+        Assert.InRange(SentAt(retried[0]), before, rig.Rig.Clock.UtcNow);
+        Assert.Equal(DateTimeKind.Utc, SentAt(retried[0]).Kind);
+
+        // A refused event is sent again by a later send, which stamps it anew.
+        backend.Server.Fail(new Fault(FaultKind.Status) { PathPart = "/dataplatform/hub", StatusCode = 503 });
+        rig.Sdk.Publish("Refused", new Dictionary<string, object>());
+        rig.Rig.WaitFor(() => rig.Sdk.Cache!.GetEvents() is [{ AmountOfSentRetries: > 0 }]);
+        rig.Rig.StepBy(30);
+        rig.Sdk.Publish("Later", new Dictionary<string, object>());
+        rig.Rig.WaitFor(() => rig.Sdk.Cache!.GetEvents().Count == 0 && Posts("Refused").Count == 2);
+        var refused = Posts("Refused");
+        Assert.True(SentAt(refused[1]) - SentAt(refused[0]) >= TimeSpan.FromSeconds(30), string.Join("\n", refused));
     }
 
     [Fact]

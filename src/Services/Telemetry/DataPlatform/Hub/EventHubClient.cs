@@ -61,6 +61,8 @@ public sealed class EventHubClient : IEventHubClient, IDisposable
     public IObservable<string> SendMessage(EventDto record)
     {
         var id = record.EventId ?? "";
+        // Stamped once a send, so that the retries within it post the very same text.
+        record.SentEventTimeUtc = _clock.UtcNow;
         var body = Encoding.UTF8.GetBytes(ReflectedJson.Write(record, Pipeline.EventCache.Json));
         var result = new AsyncSubject<string>();
         Attempt(id, body, _hubAddress + SendPath, _headers, result);
