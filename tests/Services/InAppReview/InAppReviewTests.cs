@@ -116,19 +116,24 @@ public sealed class InAppReviewTests : IDisposable
         Assert.Equal(["no prompt"], refused);
     }
 
-    [Fact]
-    public void A_game_that_reports_an_iphone_asks_for_its_prompt_when_the_player_says_yes()
+    [Theory]
+    [InlineData(RuntimePlatform.Android)]
+    [InlineData(RuntimePlatform.Iphone)]
+    public void A_yes_in_the_game_asks_the_review_service_for_a_token_and_then_its_dialog_on_every_platform(
+        RuntimePlatform kind
+    )
     {
         using var game = new GameHarness { AsksForRating = true };
-        game.Platform.Kind = RuntimePlatform.Iphone;
+        game.Platform.Kind = kind;
         game.Play();
-        Assert.IsType<NativeInAppReviewIos>(game.Get<INativeInAppReviewService>());
+        Assert.IsType<NativeInAppReviewAndroid>(game.Get<INativeInAppReviewService>());
+        var manager = game.Get<LocalReviewManager>();
 
         game.Get<IDebugRateUsModifier>().ForceOpen();
         game.Tap(game.WaitFor<RateUsPanelView>().YesButton);
         game.Run(1);
 
-        Assert.Equal(1, game.Get<LocalReviewManager>().StoreReviews);
+        Assert.Equal((1, "review-1", 0), (manager.Requests, Assert.Single(manager.Launches).Token, manager.StoreReviews));
         Assert.Empty(game.Platform.OpenedUrls);
     }
 
