@@ -9,15 +9,15 @@ public sealed class ShopLocalizationProvider(ILanguageService languages, ILogger
     public bool TryGetLocalized(string locaKey, string countryCode, [NotNullWhen(true)] out string? localized)
     {
         var language = languages.CurrentLanguage.Value;
-        if (string.Equals(language.Tag, countryCode, StringComparison.Ordinal))
+        if (!string.Equals(language.Tag, countryCode, StringComparison.Ordinal))
         {
-            localized = LocalizationService.GetTerm(language, locaKey);
-            if (localized.Length > 0)
-                return true;
+            logger.Error($"Can't Localize '{locaKey}'", []);
+            localized = "";
+            return false;
         }
-        logger.Error($"Cannot localize '{locaKey}' for language: '{countryCode}'", []);
-        localized = "";
-        return false;
+        // A key without a text is reported by the feed's text, which knows what it was asked for.
+        localized = LocalizationService.GetTerm(language, locaKey);
+        return localized.Length > 0;
     }
 
     public string LoadingDots() => LocalizationService.GetTerm(LocaKeys.Loading) + "...";
