@@ -21,6 +21,7 @@ public sealed class LocalizationServiceTests
         int expected
     )
     {
+        CjkFonts.RequireFor((Language)expected);
         using var game = new GameHarness();
         game.Platform.Locale = CultureInfo.GetCultureInfo(locale);
         if (stored is { } number)

@@ -29,6 +29,7 @@ public sealed class LabelTests : IDisposable
     [InlineData("", 50, 0, false)]
     public void Wraps_where_a_line_may_end(string text, float width, int lines, bool overflows)
     {
+        CjkFonts.RequireFor(text);
         var label = Show(new Label(text) { FontSize = 20, MinFontSize = 20 }, width, 200);
 
         Assert.Equal((lines, overflows), (label.LineCount, label.Overflows));
@@ -131,6 +132,7 @@ public sealed class LabelTests : IDisposable
     [Fact]
     public void Without_a_font_for_a_script_its_characters_take_no_room_and_draw_no_box()
     {
+        CjkFonts.Require();
         var fonts = FontLibrary.Current;
         Assert.True(fonts.CanShow("한국어 日本語", "ko"));
 

@@ -67,6 +67,7 @@ public sealed class SettingsTests : IDisposable
     [Fact]
     public void Picking_another_language_reloads_the_game_and_is_kept()
     {
+        CjkFonts.Require();
         var before = _game.Scopes.Innermost;
         _game.Tap(Open().LanguageButton);
         _game.Run(0.5);

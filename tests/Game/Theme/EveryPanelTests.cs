@@ -184,6 +184,7 @@ public sealed class EveryPanelTests
         double cash
     )
     {
+        CjkFonts.RequireFor(language);
         using var game = new GameHarness();
         game.Loop.Preferences.SetInt(StoredSettingsKeys.KLanguage, (int)language);
         game.Play().EnterBank(stage).BuildBank(progress);
