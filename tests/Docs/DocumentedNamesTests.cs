@@ -68,7 +68,11 @@ public sealed partial class DocumentedNamesTests
         var root = new DirectoryInfo(AppContext.BaseDirectory);
         while (!File.Exists(Path.Combine(root.FullName, "CountingHouse.slnx")))
             root = root.Parent ?? throw new InvalidOperationException("The sources are not above the tests.");
-        return [Path.Combine(root.FullName, "README.md"), .. Directory.GetFiles(Path.Combine(root.FullName, "docs"), "*.md")];
+        return
+        [
+            Path.Combine(root.FullName, "README.md"),
+            .. Directory.GetFiles(Path.Combine(root.FullName, "docs"), "*.md"),
+        ];
     }
 
     /// <summary>The spans in backticks that read like a name of ours, without type arguments or a call's brackets.</summary>

@@ -133,7 +133,10 @@ public sealed class InAppReviewTests : IDisposable
         game.Tap(game.WaitFor<RateUsPanelView>().YesButton);
         game.Run(1);
 
-        Assert.Equal((1, "review-1", 0), (manager.Requests, Assert.Single(manager.Launches).Token, manager.StoreReviews));
+        Assert.Equal(
+            (1, "review-1", 0),
+            (manager.Requests, Assert.Single(manager.Launches).Token, manager.StoreReviews)
+        );
         Assert.Empty(game.Platform.OpenedUrls);
     }
 
