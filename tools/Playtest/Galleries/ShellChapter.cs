@@ -10,7 +10,7 @@ using CountingHouse.Harness;
 
 namespace CountingHouse.Playtest.Galleries;
 
-/// <summary>Rate-us with the gems that thank for it, feedback, what's new, a toast, and the iPhone's settings with their restore row and the tracking panel.</summary>
+/// <summary>Rate-us with the gems that thank for it, a yes to it, feedback, what's new, a toast, and the iPhone's settings with their restore row and the tracking panel.</summary>
 public sealed class ShellChapter : IGalleryChapter
 {
     public void Run(Gallery gallery)
@@ -34,6 +34,15 @@ public sealed class ShellChapter : IGalleryChapter
             game.Get<IInGameNotificationModel>().Show(InGameNotificationType.Revenue, "Revenue collected");
             game.Run(0.5);
             gallery.Shoot("shell-toast");
+        }
+
+        using (var game = GameHarness.Start())
+        {
+            // A yes goes to the platform's review, which on this machine shows nothing: the bank is back at once.
+            game.Get<IDebugRateUsModifier>().ForceOpen();
+            game.Tap(game.WaitFor<RateUsPanelView>().YesButton);
+            game.Run(1);
+            gallery.Shoot("shell-rate-us-yes");
         }
 
         using (var updated = new GameHarness())
