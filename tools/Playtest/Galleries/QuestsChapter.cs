@@ -55,6 +55,13 @@ public sealed class QuestsChapter : IGalleryChapter
         game.Tap(game.Find<QuestProgressionDisplayView>().NextBankButton);
         Shoot("coming-soon");
 
+        // A finished quest's card, tapped once.
+        using var again = GameHarness.Start().BuildBank(BankProgress.Opened).CollectQuests(1);
+        again.Fulfil(again.QuestSlots[0]);
+        again.OpenQuest(0);
+        again.Run(0.5);
+        gallery.Shoot("quests-collected-by-its-card");
+
         void ShowDetails(int place, string name)
         {
             game.Get<IQuestDetailsSelectionModel>().OpenFor(game.QuestSlots[place]);
