@@ -13,6 +13,18 @@ public sealed class QuestsChapter : IGalleryChapter
 {
     public void Run(Gallery gallery)
     {
+        ShootTheQuests(gallery);
+
+        // A finished quest's card, tapped once.
+        using var game = GameHarness.Start().BuildBank(BankProgress.Opened).CollectQuests(1);
+        game.Fulfil(game.QuestSlots[0]);
+        game.OpenQuest(0);
+        game.Run(0.5);
+        gallery.Shoot("quests-collected-by-its-card");
+    }
+
+    private static void ShootTheQuests(Gallery gallery)
+    {
         using var game = GameHarness.Start().BuildBank(BankProgress.Opened).CollectQuests(1);
         game.Fulfil(game.QuestSlots[0]);
         Shoot("hud", after: 4);
@@ -54,13 +66,6 @@ public sealed class QuestsChapter : IGalleryChapter
         game.FinishQuests().Run(4);
         game.Tap(game.Find<QuestProgressionDisplayView>().NextBankButton);
         Shoot("coming-soon");
-
-        // A finished quest's card, tapped once.
-        using var again = GameHarness.Start().BuildBank(BankProgress.Opened).CollectQuests(1);
-        again.Fulfil(again.QuestSlots[0]);
-        again.OpenQuest(0);
-        again.Run(0.5);
-        gallery.Shoot("quests-collected-by-its-card");
 
         void ShowDetails(int place, string name)
         {

@@ -1,3 +1,4 @@
+using CountingHouse.Game.Ads;
 using CountingHouse.Game.Economy.Currencies;
 using CountingHouse.Game.Managers.Chests;
 using CountingHouse.Game.Presentation.Feedback.Panels.ManagerCards;
@@ -13,6 +14,7 @@ using CountingHouse.Harness;
 using CountingHouse.Services.RemoteShop.Catalogue;
 using CountingHouse.Services.RemoteShop.Feed;
 using CountingHouse.Services.RemoteShop.Validation;
+using CountingHouse.Services.RewardedVideo.Placements;
 using CountingHouse.Services.Store;
 using Newtonsoft.Json.Linq;
 
@@ -22,6 +24,12 @@ namespace CountingHouse.Playtest.Galleries;
 public sealed class ShopChapter : IGalleryChapter
 {
     public void Run(Gallery gallery)
+    {
+        ShootTheShop(gallery);
+        ShootGiftsWaitingAndABriefcaseCollectedUnopened(gallery);
+    }
+
+    private static void ShootTheShop(Gallery gallery)
     {
         using var game = GameHarness.Start();
         game.Get<IFeatureUnlockCollectionModel>()[FeatureId.Shop].Unlock();
@@ -88,7 +96,6 @@ public sealed class ShopChapter : IGalleryChapter
         game.Find<ShopPanelView>().ShopSectionContainer.VerticalNormalizedPosition = 0;
         game.Run(0.3);
         gallery.Shoot("shop-cards-owned");
-        ShootGiftsWaitingAndABriefcaseCollectedUnopened(gallery);
     }
 
     private static void ShootGiftsWaitingAndABriefcaseCollectedUnopened(Gallery gallery)
@@ -97,6 +104,8 @@ public sealed class ShopChapter : IGalleryChapter
         game.Get<IFeatureUnlockCollectionModel>()[FeatureId.Shop].Unlock();
         game.Currency(CurrencyType.RegularManagerChestKey).SetAmount(2);
         Offer(game, "free_gift").Purchase();
+        var video = game.Get<IRewardedVideoCollectionModel<AdLocation>>()[AdLocation.RemoteShopPurchase];
+        game.RunUntil(() => video.IsAvailable.Value, 30);
         Offer(game, "video_gift").Purchase();
         game.RunUntil(() => !Offer(game, "video_gift").Availability.IsPurchasable.Value, 60);
         game.Get<IPanelManagementService>().CloseAllPanels();
