@@ -57,18 +57,28 @@ public static partial class LocalizationService
 
     public static string DurationHours(double seconds) => DurationHours(TimeSpan.FromSeconds(seconds));
 
-    /// <summary>Every unit from the largest one reached down to seconds, each with a space before it.</summary>
-    public static string DurationAdaptive(TimeSpan span, bool useIcon = false) =>
-        (useIcon ? InLineSprite.Clock : "")
-        + (span.Days > 0 ? " " + Days(span.Days) : "")
-        + (span.TotalHours >= 1 ? " " + Hours(span.Hours) : "")
-        + (span.TotalMinutes >= 1 ? " " + Minutes(span.Minutes) : "")
-        + (span.TotalSeconds > 0 ? " " + Seconds(span.Seconds) : "");
+    /// <summary>Every unit from the largest one reached down to seconds; no time at all is "00s".</summary>
+    public static string DurationAdaptive(TimeSpan span, bool useIcon = false)
+    {
+        var units = new List<string>();
+        if (span.Days > 0)
+            units.Add(Days(span.Days));
+        if (span.TotalHours >= 1)
+            units.Add(Hours(span.Hours));
+        if (span.TotalMinutes >= 1)
+            units.Add(Minutes(span.Minutes));
+        units.Add(Seconds(Math.Max(span.Seconds, 0)));
+        var text = string.Join(' ', units);
+        return useIcon ? $"{InLineSprite.Clock} {text}" : text;
+    }
 
     public static string DurationAdaptive(double seconds, bool useIcon = false) =>
         DurationAdaptive(TimeSpan.FromSeconds(seconds), useIcon);
 
-    /// <summary>The largest units that are not zero, at most <paramref name="amountOfFractions"/> of them.</summary>
+    /// <summary>
+    /// The largest units that are not zero, at most <paramref name="amountOfFractions"/> of them; no time at all is
+    /// "00s", as a second reads everywhere else.
+    /// </summary>
     public static string DurationAdaptiveShort(TimeSpan span, int amountOfFractions = 2)
     {
         ReadOnlySpan<(int Value, Func<int, string> Write)> units =
@@ -82,7 +92,7 @@ public static partial class LocalizationService
         foreach (var (value, write) in units)
             if (value > 0 && amountOfFractions-- > 0)
                 text = text.Length == 0 ? write(value) : $"{text} {write(value)}";
-        return text;
+        return text.Length == 0 ? Seconds(0) : text;
     }
 
     public static string DurationAdaptiveShort(double seconds, int amountOfFractions = 2) =>

@@ -24,7 +24,11 @@ public static partial class LocalizationService
 
     public static string FactorAsPercentage(double factor) => Invariant($"{factor * 100:N2}%");
 
-    public static string TotalCompletionPercentage(double factor) => FactorAsPercentage(factor);
+    /// <summary>With the decimals it needs; a share short of whole never reads as 100%.</summary>
+    public static string TotalCompletionPercentage(double factor) =>
+        $"{Numbers.MinifiedPercentage(factor < 1 ? Math.Min(factor * 100, AlmostAll) : factor * 100)}%";
+
+    private const double AlmostAll = 99.99;
 
     public static string PlusPercentage(double percentage) => $"+{Numbers.MinifiedPercentage(percentage)}%";
 

@@ -82,6 +82,25 @@ public sealed class Label(string text = "") : Graphic
 
     public int LineCount => Block.Layout.Lines.Length;
 
+    /// <summary>Each line as it was broken, without tags and sprites.</summary>
+    public IReadOnlyList<string> LineTexts
+    {
+        get
+        {
+            var layout = Block.Layout;
+            var lines = new List<string>();
+            foreach (var line in layout.Lines)
+            {
+                var text = new System.Text.StringBuilder();
+                for (var i = line.Start; i < line.End; i++)
+                    if (layout.Elements[i].Sprite is null)
+                        text.Append(char.ConvertFromUtf32(layout.Elements[i].CodePoint));
+                lines.Add(text.ToString().Trim());
+            }
+            return lines;
+        }
+    }
+
     public float FittedFontSize => FontSize * Block.Scale;
 
     /// <summary>Whether the text leaves its box, or has a word cut in two, even at its smallest size.</summary>

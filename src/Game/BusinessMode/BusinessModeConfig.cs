@@ -6,13 +6,36 @@ public interface IBusinessModeConfig
     float BonusSpecialityModifier { get; }
 
     Color GetEfficiencyTextColor(bool hasBonus);
+
+    /// <summary>Behind an audit slot, filled or waiting for a manager.</summary>
+    Color GetManagerCardBackgroundColor(bool hasManager);
+
+    /// <summary>Around an audit slot: marks one whose manager has its speciality.</summary>
+    Color GetManagerCardBorderColor(bool isMatching);
+
+    /// <summary>An audit slot's efficiency: an empty slot's, a manager's, a manager's of the slot's speciality.</summary>
+    Color GetManagerCardEfficiencyColor(bool hasManager, bool isMatching);
 }
 
 public sealed record BusinessModeConfig(
     float BonusSpecialityModifier,
     Color EfficiencyTextColor,
-    Color BonusEfficiencyTextColor
+    Color BonusEfficiencyTextColor,
+    Color EmptyEfficiencyTextColor,
+    Color ManagerCardBackgroundColor,
+    Color EmptyManagerCardBackgroundColor,
+    Color ManagerCardBorderColor,
+    Color MatchingManagerCardBorderColor
 ) : IBusinessModeConfig
 {
     public Color GetEfficiencyTextColor(bool hasBonus) => hasBonus ? BonusEfficiencyTextColor : EfficiencyTextColor;
+
+    public Color GetManagerCardBackgroundColor(bool hasManager) =>
+        hasManager ? ManagerCardBackgroundColor : EmptyManagerCardBackgroundColor;
+
+    public Color GetManagerCardBorderColor(bool isMatching) =>
+        isMatching ? MatchingManagerCardBorderColor : ManagerCardBorderColor;
+
+    public Color GetManagerCardEfficiencyColor(bool hasManager, bool isMatching) =>
+        hasManager ? GetEfficiencyTextColor(isMatching) : EmptyEfficiencyTextColor;
 }

@@ -141,6 +141,16 @@ public static class Arranging
             return widget.Holding(badge.With(new InvitingMark()));
         }
 
+        /// <summary>
+        /// Hangs a badge over the top right corner, reaching at most <paramref name="reach"/> past the right edge: in a
+        /// tight row the next control is drawn after it and would cover the rest.
+        /// </summary>
+        public Widget Badged(Widget badge, float reach)
+        {
+            badge.Pinned(Pin.TopRight, reach, 9);
+            return widget.Holding(badge.With(new InvitingMark()));
+        }
+
         private Widget Using(WidgetLayout layout, IEnumerable<Widget> children)
         {
             widget.Layout = layout;

@@ -28,12 +28,13 @@ public sealed class FormattingTests
     }
 
     [Theory]
-    [InlineData(-5, "", "", "11:59 PM")]
-    [InlineData(0, "", "", "12:00 AM")]
-    [InlineData(0.5, " 00s", "", "12:00 AM")]
-    [InlineData(90, " 01m 30s", "01m 30s", "12:01 AM")]
-    [InlineData(47100, " 13h 05m 00s", "13h 05m", "01:05 PM")]
-    [InlineData(86703, " 1d 0h 05m 03s", "1d 05m", "12:05 AM")]
+    // Nothing yet reads as no seconds, in the form that a minute or a second takes everywhere else.
+    [InlineData(-5, "00s", "00s", "11:59 PM")]
+    [InlineData(0, "00s", "00s", "12:00 AM")]
+    [InlineData(0.5, "00s", "00s", "12:00 AM")]
+    [InlineData(90, "01m 30s", "01m 30s", "12:01 AM")]
+    [InlineData(47100, "13h 05m 00s", "13h 05m", "01:05 PM")]
+    [InlineData(86703, "1d 0h 05m 03s", "1d 05m", "12:05 AM")]
     public void Durations(double seconds, string adaptive, string twoUnits, string clock)
     {
         using var rig = new EngineRig();
@@ -42,7 +43,19 @@ public sealed class FormattingTests
             [adaptive, twoUnits, clock],
             [DurationAdaptive(seconds), DurationAdaptiveShort(seconds, 2), Clock(seconds)]
         );
+        Assert.Equal($"{InLineSprite.Clock} {adaptive}", DurationAdaptive(seconds, useIcon: true));
     }
+
+    // As many decimals as the share needs, and never all built before it is.
+    [Theory]
+    [InlineData(0, "0%")]
+    [InlineData(0.5, "50%")]
+    [InlineData(0.009375, "0.94%")]
+    [InlineData(1 / 3d, "33.33%")]
+    [InlineData(0.99999, "99.99%")]
+    [InlineData(1, "100%")]
+    public void A_share_built_reads_with_the_decimals_it_needs(double share, string text) =>
+        Assert.Equal(text, TotalCompletionPercentage(share));
 
     [Fact]
     public void Short_tags_expand_only_when_spelled_exactly() =>

@@ -225,6 +225,50 @@ public sealed class AuditTests : IDisposable
     }
 
     [Fact]
+    public void A_seat_is_coloured_by_whether_it_holds_a_manager_and_whether_they_match_it()
+    {
+        ReadyForAudit(1);
+        var config = _game.Get<IBusinessModeConfig>();
+        var (first, second) = (_game.Hire(1), _game.Hire(2));
+        Assert.NotEqual(first.Speciality, second.Speciality);
+        _game.Get<IOpenPanelService>().OpenPanel<BusinessModeMiniGameOverviewPanelView>();
+        var overview = _game.WaitFor<BusinessModeMiniGameOverviewPanelView>();
+        var slot = SlotOf(first.Speciality);
+        var display = overview.ManagerDisplayViews[LineUp.Slots.IndexOf(slot)];
+        (Color Border, Color Efficiency, Color Background) Shown()
+        {
+            _game.Run(0.5);
+            return (display.BorderImage.Color, display.EfficiencyText.Color, display.BackgroundImage.Color);
+        }
+
+        (bool present, bool matching, IManagerModel? manager)[] cases =
+        [
+            (false, false, null),
+            (true, true, first),
+            (true, false, second),
+        ];
+        foreach (var (present, matching, manager) in cases)
+        {
+            if (manager is not null)
+                slot.SelectManager(manager);
+            Assert.Equal(
+                (
+                    config.GetManagerCardBorderColor(matching),
+                    config.GetManagerCardEfficiencyColor(present, matching),
+                    config.GetManagerCardBackgroundColor(present)
+                ),
+                Shown()
+            );
+        }
+        // Each state reads apart from the others.
+        Assert.Equal(
+            3,
+            cases.Select(c => config.GetManagerCardEfficiencyColor(c.present, c.matching)).Distinct().Count()
+        );
+        Assert.NotEqual(config.GetManagerCardBorderColor(true), config.GetManagerCardBorderColor(false));
+    }
+
+    [Fact]
     public void A_start_with_nobody_seated_explains_itself()
     {
         ReadyForAudit(1);
@@ -251,7 +295,8 @@ public sealed class AuditTests : IDisposable
         _game.Run(0.5);
         _game.Tap(button);
 
-        Assert.Equal([OpenMiniGamePanelController.ComingSoon, OpenMiniGamePanelController.ComingSoon], banners);
+        var comingSoon = LocalizationService.GetTerm(LocaKeys.ComingSoon);
+        Assert.Equal([comingSoon, comingSoon], banners);
         Assert.False(_game.Get<IPanelManagementService>().IsAnyPanelOpen.Value);
     }
 }

@@ -76,7 +76,10 @@ public sealed class ManagerTests : IDisposable
         var model = new ManagerBusinessModeModel(
             _game.Manager(1),
             data,
-            new BusinessModeConfig(1.5f, Color.White, Color.White),
+            ContentFile.Load<BusinessModeConfig>("config/business-mode.json") with
+            {
+                BonusSpecialityModifier = 1.5f,
+            },
             _game.Get<IDisposer>()
         );
 

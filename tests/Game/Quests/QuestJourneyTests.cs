@@ -1,7 +1,6 @@
 using CountingHouse.Game.Analytics.Progression;
 using CountingHouse.Game.Economy.Items;
 using CountingHouse.Game.Presentation.Dialogs;
-using CountingHouse.Game.Quests.Details;
 using CountingHouse.Game.Quests.Hud;
 using CountingHouse.Game.Quests.Milestones;
 using CountingHouse.Game.Quests.NextBank;
@@ -63,8 +62,8 @@ public sealed class QuestJourneyTests : IDisposable
         while (!Progression.IsFinished.Value)
         {
             _game.Fulfil(_game.QuestSlots[0]);
+            // A finished quest's card collects it.
             _game.OpenQuest(0);
-            _game.Tap(_game.Find<QuestDetailsPanelView>().CollectButton);
             _game.Run(0.7);
             if (!Progression.CanComplete.Value || Progression.IsFinished.Value)
                 continue;

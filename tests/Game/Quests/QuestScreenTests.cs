@@ -76,6 +76,25 @@ public sealed class QuestScreenTests : IDisposable
         Assert.Single(sounds, "QuestCompleted");
     }
 
+    [Fact]
+    public void A_finished_quests_card_collects_it_with_one_tap_and_an_open_one_tells_of_it()
+    {
+        var gold = Gold;
+        var asked = _game.QuestCards[1].RequirementView.RequirementText.Text;
+        _game.Item(GameItemType.Cash).AddAmount(1000);
+        _game.Run(1);
+        _game.OpenQuest(1);
+        _game.Run(1);
+
+        Assert.False(_game.Shows<QuestDetailsPanelView>());
+        Assert.Equal(gold + 1, Gold);
+        Assert.DoesNotContain(asked, _game.QuestCards.Select(card => card.RequirementView.RequirementText.Text));
+
+        _game.OpenQuest(0);
+        Assert.True(_game.Shows<QuestDetailsPanelView>());
+        Assert.Equal(gold + 1, Gold);
+    }
+
     [Theory]
     [InlineData(0, 0, 0)]
     [InlineData(1, 1, 0)]

@@ -4,6 +4,7 @@ using CountingHouse.App.Settings;
 using CountingHouse.Game.Economy.Currencies;
 using CountingHouse.Game.Managers.Panels;
 using CountingHouse.Game.Shell.Languages;
+using CountingHouse.Game.Shell.RateUs;
 using CountingHouse.Game.Shell.Settings;
 using CountingHouse.Game.Shop.Panel;
 using CountingHouse.Game.Shop.Texts;
@@ -102,6 +103,36 @@ public sealed class LanguageTests
 
         Assert.Equal(shown, text.Localized());
         Assert.Equal(LocalizationService.GetTerm(language, LocaKeys.ShopOfferPremiumMedium), local!.Localized());
+    }
+
+    [Theory]
+    [InlineData(Language.English)]
+    [InlineData(Language.German)]
+    [InlineData(Language.French)]
+    [InlineData(Language.SpanishLatam)]
+    [InlineData(Language.Japanese)]
+    [InlineData(Language.Korean)]
+    [InlineData(Language.PortugueseLatam)]
+    [InlineData(Language.Italian)]
+    [InlineData(Language.SimplifiedChinese)]
+    [InlineData(Language.TraditionalChinese)]
+    public void The_rating_question_leaves_no_word_alone_on_a_line(Language language)
+    {
+        using var game = new GameHarness();
+        game.Loop.Preferences.SetInt(StoredSettingsKeys.KLanguage, (int)language);
+        game.Play();
+        game.Get<IPanelManagementService>().OpenPanel<RateUsPanelView>();
+        game.Run(1);
+        var description = game.Find<RateUsPanelView>()
+            .Node.FindAllInChildren<Label>()
+            .Single(label => label.Text == LocalizationService.GetTerm(LocaKeys.RateUsDescription));
+
+        Assert.False(description.Overflows);
+        // Words part at spaces; where none stand between them, a line of a few characters is as lonely.
+        Assert.All(
+            description.LineTexts,
+            line => Assert.True(line.Contains(' ') || line.Length > 4 && line.Any(c => c >= '\u3000'), line)
+        );
     }
 
     private static void OpenLanguages(GameHarness game)

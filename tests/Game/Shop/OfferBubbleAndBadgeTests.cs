@@ -175,8 +175,59 @@ public sealed class OfferBubbleAndBadgeTests : IDisposable
     }
 
     [Fact]
+    public void A_tab_tells_only_of_what_waits_in_its_own_section_and_its_badge_stays_clear_of_the_next_tab()
+    {
+        _game.Item(GameItemType.RegularManagerChestKey).AddAmount(2);
+        _game.Tap(_game.Find<OpenShopPanelView>().Button);
+        var shop = _game.WaitFor<ShopPanelView>();
+        _game.Run(0.2);
+        var tabs = shop
+            .SectionButtonContainer.FindAllInChildren<ShopSectionScrollView>()
+            .Where(tab => tab.Widget.IsActiveInHierarchy)
+            .ToList();
+        var badges = tabs.ToDictionary(
+            tab => tab.ShopSectionId.Value,
+            tab => tab.Widget.FindAllInChildren<CollectOfferAvailabilityBadgeView>(includeInactive: true).Single()
+        );
+        // Whether the gifts' tab shows a badge, and whether the chests' tab counts the keys.
+        (bool, bool) Shown() =>
+            (
+                badges["free"].Node.IsActiveInHierarchy,
+                badges["chest"]
+                    .Node.FindAllInChildren<Label>()
+                    .Any(label => label.Node.IsActiveInHierarchy && label.Text == "2")
+            );
+        void ClearOfTheNextTab()
+        {
+            foreach (var (tab, next) in tabs.Zip(tabs.Skip(1)))
+            {
+                var badge = badges[tab.ShopSectionId.Value];
+                if (badge.Node.IsActiveInHierarchy)
+                    Assert.False(
+                        ((Widget)badge.Node).ScreenRect.Overlaps(next.Widget.ScreenRect),
+                        tab.ShopSectionId.Value
+                    );
+            }
+        }
+
+        Assert.Equal((true, true), Shown());
+        ClearOfTheNextTab();
+
+        // With both gifts on their timers the gifts' tab has nothing to tell; the keys open chests.
+        Buy("free_gift");
+        Buy("video_gift");
+        _game.RunUntil(() => !Offer("video_gift").Availability.IsPurchasable.Value, 60);
+        _game.Run(0.2);
+        Assert.Equal((false, true), Shown());
+        ClearOfTheNextTab();
+        Assert.Empty(_game.TakeErrors());
+    }
+
+    [Fact]
     public void In_the_shop_only_the_sections_that_ask_for_the_badge_show_it()
     {
+        // Something waits in each section that asks for a badge: the gifts, and a key for the chests.
+        _game.Item(GameItemType.RegularManagerChestKey).AddAmount(1);
         _game.Tap(_game.Find<OpenShopPanelView>().Button);
         _game.WaitFor<ShopPanelView>();
         _game.Run(0.2);

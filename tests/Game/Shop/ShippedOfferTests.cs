@@ -1,3 +1,4 @@
+using System.Globalization;
 using CountingHouse.Game.Economy.Currencies;
 using CountingHouse.Game.Economy.Items;
 using CountingHouse.Game.Managers.Gacha;
@@ -46,6 +47,27 @@ public sealed class ShippedOfferTests : IDisposable
             Assert.True(texts.Create(name)!.TryGetLocalized("en", out var text) && text.Length > 0, offer.PackageId);
         }
         Assert.All(Sections.Sections, section => Assert.True(english.ContainsKey(section.HeaderLocaKey), section.Id));
+    }
+
+    [Fact]
+    public void An_offer_of_several_hours_of_cash_names_those_hours_in_every_language()
+    {
+        var offers = Catalogue
+            .Where(offer =>
+                offer.Content.PackageItems is [{ GameItemType: (int)GameItemType.InstantCash, Amount: > 60 }]
+            )
+            .ToList();
+        Assert.NotEmpty(offers);
+        foreach (var offer in offers)
+        {
+            var hours = (offer.Content.PackageItems[0].Amount / 60).ToString(CultureInfo.InvariantCulture);
+            var name = ((JObject)offer.Appearance.Appearance!).GetValue("OfferName")!.ToObject<LocalizedStringDto>()!;
+            foreach (var language in Enum.GetValues<Language>())
+            {
+                var text = LocalizationService.GetTerm(language, name.LocalKey!);
+                Assert.True(text.Contains(hours, StringComparison.Ordinal), $"{offer.PackageId} in {language}: {text}");
+            }
+        }
     }
 
     [Fact]

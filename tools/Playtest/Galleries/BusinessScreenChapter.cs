@@ -98,6 +98,11 @@ public sealed class BusinessScreenChapter : IGalleryChapter
         game.Tap(game.Find<IdleLightBulbsPanelView>().ClaimButton);
         game.Run(2);
         gallery.Shoot("business-idle-light-bulbs-claimed");
+
+        // Opened again at once: the pool is empty and the bank has worked no time yet.
+        game.Tap(game.Find<BusinessModeLightBulbDisplayView>().IdleLightBulbsButton);
+        game.Run(1);
+        gallery.Shoot("business-idle-light-bulbs-empty");
     }
 
     private static readonly (string Name, int Width, int Height)[] OfficeSizes =

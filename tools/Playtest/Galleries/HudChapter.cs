@@ -35,6 +35,9 @@ public sealed class HudChapter : IGalleryChapter
         game.Currency(CurrencyType.Cash).SetAmount(888.88e18);
         game.Currency(CurrencyType.Premium).SetAmount(88_888);
         Shoot("rich", after: 8);
+        // A little short of a billion, which must not round into a thousand millions.
+        game.Currency(CurrencyType.Cash).SetAmount(999_999_600);
+        Shoot("cash-short-of-a-billion", after: 1);
 
         game.Get<IPlayableAreaSelectionModel>().OpenFor(AreaId.ServiceArea);
         game.Run(1);

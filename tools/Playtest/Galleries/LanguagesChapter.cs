@@ -4,6 +4,7 @@ using CountingHouse.Game.Economy.Items;
 using CountingHouse.Game.Managers;
 using CountingHouse.Game.Managers.Assignment;
 using CountingHouse.Game.Managers.Panels;
+using CountingHouse.Game.Shell.RateUs;
 using CountingHouse.Game.Shell.Settings;
 using CountingHouse.Game.Shop.Panel;
 using CountingHouse.Game.World;
@@ -53,6 +54,7 @@ public sealed class LanguagesChapter : IGalleryChapter
                 (panels.OpenPanel<ShopPanelView>, "shop"),
                 (panels.OpenPanel<ManagerPanelView>, "managers"),
                 (panels.OpenPanel<SettingsPanelView>, "settings"),
+                (panels.OpenPanel<RateUsPanelView>, "rate-us"),
             }
         )
         {

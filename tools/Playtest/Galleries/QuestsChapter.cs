@@ -13,6 +13,18 @@ public sealed class QuestsChapter : IGalleryChapter
 {
     public void Run(Gallery gallery)
     {
+        ShootTheQuests(gallery);
+
+        // A finished quest's card, tapped once.
+        using var game = GameHarness.Start().BuildBank(BankProgress.Opened).CollectQuests(1);
+        game.Fulfil(game.QuestSlots[0]);
+        game.OpenQuest(0);
+        game.Run(0.5);
+        gallery.Shoot("quests-collected-by-its-card");
+    }
+
+    private static void ShootTheQuests(Gallery gallery)
+    {
         using var game = GameHarness.Start().BuildBank(BankProgress.Opened).CollectQuests(1);
         game.Fulfil(game.QuestSlots[0]);
         Shoot("hud", after: 4);

@@ -1,4 +1,8 @@
+using CountingHouse.Game.Ads;
 using CountingHouse.Game.Economy.Currencies;
+using CountingHouse.Game.Managers.Chests;
+using CountingHouse.Game.Presentation.Feedback.Panels.ManagerCards;
+using CountingHouse.Game.Shop.Confirmation;
 using CountingHouse.Game.Shop.NotEnough;
 using CountingHouse.Game.Shop.Offers.Cards;
 using CountingHouse.Game.Shop.Panel;
@@ -10,6 +14,7 @@ using CountingHouse.Harness;
 using CountingHouse.Services.RemoteShop.Catalogue;
 using CountingHouse.Services.RemoteShop.Feed;
 using CountingHouse.Services.RemoteShop.Validation;
+using CountingHouse.Services.RewardedVideo.Placements;
 using CountingHouse.Services.Store;
 using Newtonsoft.Json.Linq;
 
@@ -19,6 +24,12 @@ namespace CountingHouse.Playtest.Galleries;
 public sealed class ShopChapter : IGalleryChapter
 {
     public void Run(Gallery gallery)
+    {
+        ShootTheShop(gallery);
+        ShootGiftsWaitingAndABriefcaseCollectedUnopened(gallery);
+    }
+
+    private static void ShootTheShop(Gallery gallery)
     {
         using var game = GameHarness.Start();
         game.Get<IFeatureUnlockCollectionModel>()[FeatureId.Shop].Unlock();
@@ -85,6 +96,37 @@ public sealed class ShopChapter : IGalleryChapter
         game.Find<ShopPanelView>().ShopSectionContainer.VerticalNormalizedPosition = 0;
         game.Run(0.3);
         gallery.Shoot("shop-cards-owned");
+    }
+
+    private static void ShootGiftsWaitingAndABriefcaseCollectedUnopened(Gallery gallery)
+    {
+        using var game = GameHarness.Start();
+        game.Get<IFeatureUnlockCollectionModel>()[FeatureId.Shop].Unlock();
+        game.Currency(CurrencyType.RegularManagerChestKey).SetAmount(2);
+        Offer(game, "free_gift").Purchase();
+        var video = game.Get<IRewardedVideoCollectionModel<AdLocation>>()[AdLocation.RemoteShopPurchase];
+        game.RunUntil(() => video.IsAvailable.Value, 30);
+        Offer(game, "video_gift").Purchase();
+        game.RunUntil(() => !Offer(game, "video_gift").Availability.IsPurchasable.Value, 60);
+        game.Get<IPanelManagementService>().CloseAllPanels();
+        game.Run(0.5);
+        game.Get<IPanelManagementService>().OpenPanel<ShopPanelView>();
+        game.Run(0.8);
+        gallery.Shoot("shop-tabs-gifts-waiting");
+
+        // A briefcase opened, another bought from its reveal, and that one collected before it is opened.
+        game.Get<IPurchaseConfirmationModel>().TryConfirmPurchase(Offer(game, "chest_intern_key"));
+        game.Tap(game.WaitFor<ManagerGachaPurchaseConfirmationPanelView>().PurchaseButtonView.PurchaseButton);
+        var reveal = game.WaitFor<ManagerCardFeedbackPanelView>();
+        game.Tap(reveal.AnimationButton);
+        game.Run(0.05);
+        game.Tap(reveal.AnimationButton);
+        game.Run(1.5);
+        game.Tap(reveal.PurchaseButtonView.PurchaseButton);
+        game.Run(1);
+        game.Tap(game.WaitFor<ManagerCardFeedbackPanelView>().BackgroundButton);
+        game.Run(0.5);
+        gallery.Shoot("shop-briefcase-collected-unopened");
     }
 
     private static IShopPackageModel Offer(GameHarness game, string id) =>

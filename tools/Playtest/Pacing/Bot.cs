@@ -135,7 +135,17 @@ public sealed class Bot(GameHarness game, Bank bank, BankRecord record, Tutorial
         else if (bank.Milestones.CanComplete.Value)
             TapOn<QuestProgressionDisplayView>(bar => bar.ProgressPanelButton);
         else
-            Tap(game.QuestCards.ElementAtOrDefault(game.QuestSlots.FindIndex(Bank.IsFinished))?.Button);
+            CollectFinishedQuest();
+    }
+
+    // A finished quest's card collects it.
+    private void CollectFinishedQuest()
+    {
+        var place = game.QuestSlots.FindIndex(Bank.IsFinished);
+        if (place < 0 || !game.QuestSlots[place].QuestId.Value.TryGetValue(out var id))
+            return;
+        if (Tap(game.QuestCards.ElementAtOrDefault(place)?.Button))
+            record.Collected(id, bank);
     }
 
     // The sheet covers the HUD's buttons.

@@ -31,10 +31,19 @@ public static class NumberFormatter
             for (var index = Powers.Length - 1; index >= 0; index--)
             {
                 if (Powers[index] <= number)
-                    return (number / Powers[index]).ToString(NumberDecimalPlaceFormat) + NumberSuffixes.Suffixes[index];
+                    return Shortened(number, index);
             }
         }
         return Write(number, format);
+    }
+
+    // A figure that rounds to a thousand is written in the next unit: "1B", never "1000M".
+    private static string Shortened(double number, int index)
+    {
+        var text = (number / Powers[index]).ToString(NumberDecimalPlaceFormat);
+        return index + 1 < Powers.Length && double.Parse(text, CultureInfo.CurrentCulture) >= 1000
+            ? Shortened(number, index + 1)
+            : text + NumberSuffixes.Suffixes[index];
     }
 
     public static double RoundSafe(double value, int digits) =>

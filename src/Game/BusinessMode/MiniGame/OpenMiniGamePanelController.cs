@@ -6,8 +6,9 @@ public sealed class OpenMiniGamePanelController(IFeedbackBannerModel banner)
     : AbstractDisposableFeature,
         IInjectableViewController<OpenMiniGamePanelView>
 {
-    public const string ComingSoon = "# Coming Soon! #";
-
     public void SetView(OpenMiniGamePanelView view) =>
-        view.Button.OnClickAsObservable().Subscribe(_ => banner.ShowBanner(ComingSoon)).AddTo(Disposer);
+        view
+            .Button.OnClickAsObservable()
+            .Subscribe(_ => banner.ShowBannerForLocaKey(LocaKeys.ComingSoon))
+            .AddTo(Disposer);
 }

@@ -29,7 +29,19 @@ public sealed class QuestSlotController
             var reward = data.GetQuestReward(questId);
             requirements.Create(true, card.RequirementView, slot, lifecycle);
             card.Reward.Is(items.GetItemIcon(reward.GameItemType, reward.SubType, 1));
-            card.Button.OnClickAsObservable().Subscribe(_ => details.OpenFor(slot)).AddTo(lifecycle);
+            // A finished quest's card says "Collect", so a tap collects it; an open one tells of it.
+            card.Button.OnClickAsObservable()
+                .Subscribe(_ =>
+                {
+                    if (!requirement.IsCompleted.Value)
+                    {
+                        details.OpenFor(slot);
+                        return;
+                    }
+                    slot.Collect();
+                    SoundEffectService.Play(SoundEffectId.RewardClaimed);
+                })
+                .AddTo(lifecycle);
             card.CanCollect.From(requirement.IsCompleted.Until(lifecycle));
             requirement
                 .IsCompleted.IfTrue()

@@ -30,7 +30,8 @@ public sealed class CollectOfferAvailabilityBadgeController(
             view.State.Is(CollectOfferBadgeState.Hidden);
             return;
         }
-        view.State.From(model.BadgeState);
+        // A section's tab tells of that section only; a badge of its own tells of the whole shop.
+        view.State.From(sectionId is null ? model.BadgeState : model.BadgeStateOf(sectionId));
         view.Counter.From(model.ChestKeyCount.Select(LocalizationService.Number));
     }
 }

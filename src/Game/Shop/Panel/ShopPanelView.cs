@@ -1,5 +1,6 @@
 using CountingHouse.Game.Economy.Currencies;
 using CountingHouse.Game.Presentation.Hud.Resources;
+using CountingHouse.Game.Shop.Panel.Sections;
 using static CountingHouse.Game.Theme.Pieces;
 
 namespace CountingHouse.Game.Shop.Panel;
@@ -19,7 +20,7 @@ public sealed class ShopPanelView : PanelView
                     Holding(CurrencyType.PremiumManagerChestKey, "key-premium")
                 )
                 .Spaced(8),
-            view.SectionButtonContainer.AsRow().Spaced(4),
+            view.SectionButtonContainer.AsRow().Spaced(ShopSectionScrollView.Gap),
             ScrollColumn(view.ShopSectionContainer).FlexTall(),
             Caption(Term(LocaKeys.ShopLocalStoreNotice))
         ) with

@@ -153,7 +153,11 @@ public sealed class ManagerCardTests : IDisposable
     {
         var manager = _game.Hire(1);
         var seats = new Seats();
-        var config = new BusinessModeConfig(1.5f, Color.White, Palette.Gain);
+        var config = ContentFile.Load<BusinessModeConfig>("config/business-mode.json") with
+        {
+            EfficiencyTextColor = Color.White,
+            BonusEfficiencyTextColor = Palette.Gain,
+        };
         var view = Shown(new ManagerCardMiniGameEfficiencySubView());
         var controller = new ManagerCardMiniGameEfficiencyController(Managers, seats, config);
         controller.SetView(view);

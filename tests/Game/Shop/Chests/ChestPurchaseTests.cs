@@ -4,6 +4,7 @@ using CountingHouse.Game.Managers;
 using CountingHouse.Game.Managers.Chests;
 using CountingHouse.Game.Managers.Gacha;
 using CountingHouse.Game.Presentation.Feedback;
+using CountingHouse.Game.Presentation.Feedback.Banner;
 using CountingHouse.Game.Presentation.Feedback.Panels;
 using CountingHouse.Game.Presentation.Feedback.Panels.ManagerCards;
 using CountingHouse.Game.Shop.Confirmation;
@@ -59,6 +60,39 @@ public sealed class ChestPurchaseTests : IDisposable
         Assert.True(_game.Shows<ManagerCardFeedbackPanelView>());
         Assert.True(reveal.PurchaseButtonView.Node.IsActiveInHierarchy);
         Assert.False(reveal.PremiumCurrencySectionButton.Node.IsActiveInHierarchy);
+    }
+
+    [Fact]
+    public void A_briefcase_bought_again_and_collected_unopened_still_names_whom_it_gave()
+    {
+        var keys = _game.Item(GameItemType.RegularManagerChestKey);
+        keys.AddAmount(2 - keys.Amount.Value);
+        var banners = new List<string>();
+        _game.Get<IFeedbackBannerModel>().OnShowBanner.Subscribe(banners.Add);
+        var revealed = 0;
+        _game.Get<IManagerCardFeedbackModel>().OnRevealed.Subscribe(_ => revealed++);
+        Assert.True(_game.Get<IPurchaseConfirmationModel>().TryConfirmPurchase(Offer("chest_intern_key")));
+        _game.Tap(_game.WaitFor<ManagerGachaPurchaseConfirmationPanelView>().PurchaseButtonView.PurchaseButton);
+        var reveal = _game.WaitFor<ManagerCardFeedbackPanelView>();
+        _game.Tap(reveal.AnimationButton);
+        _game.Run(0.05);
+        _game.Tap(reveal.AnimationButton);
+        _game.Run(1);
+        Assert.Equal(1, revealed);
+
+        var cards = Cards;
+        _game.Tap(reveal.PurchaseButtonView.PurchaseButton);
+        _game.Run(1);
+        reveal = _game.WaitFor<ManagerCardFeedbackPanelView>();
+        var gave = reveal.Description.PlainText;
+        _game.Tap(reveal.BackgroundButton);
+        _game.Run(1);
+
+        Assert.False(_game.Shows<ManagerCardFeedbackPanelView>());
+        Assert.Equal((0, cards + 1, 1), (keys.Amount.Value, Cards, revealed));
+        // Only the briefcase that closed unopened is named afterwards, with the words that it held.
+        Assert.Equal(gave, Assert.Single(banners));
+        Assert.Empty(_game.TakeErrors());
     }
 
     [Fact]

@@ -24,11 +24,15 @@ public sealed class BusinessModeMiniGameManagerDisplayController
             .AddTo(disposer);
 
         var seated = slots.Each(slot => slot.AssignedManager.Select(manager => (slot, manager)));
-        view.HasManager.From(seated.Select(s => s.manager is not null));
-        view.IsMatching.From(seated.Select(s => s.manager?.Speciality == s.slot.BonusSpeciality));
+        var look = seated.Select(s =>
+            (present: s.manager is not null, matching: s.manager?.Speciality == s.slot.BonusSpeciality)
+        );
+        view.HasManager.From(look.Select(l => l.present));
+        view.BackgroundImage.Colored(look.Select(l => businessMode.GetManagerCardBackgroundColor(l.present)));
+        view.BorderImage.Colored(look.Select(l => businessMode.GetManagerCardBorderColor(l.matching)));
         view.EfficiencyText.Shows(seated.Each(s => Counted(s.manager, s.slot)).Select(LocalizationService.Number));
         view.EfficiencyText.Colored(
-            seated.Select(s => businessMode.GetEfficiencyTextColor(s.manager?.Speciality == s.slot.BonusSpeciality))
+            look.Select(l => businessMode.GetManagerCardEfficiencyColor(l.present, l.matching))
         );
         seated
             .Select(s => s.manager)

@@ -20,7 +20,8 @@ public sealed class BusinessModeMiniGameManagerDisplayView : Component
         );
     public ReactiveButton Button { get; } = new();
     public Bound<bool> HasManager { get; } = new(false);
-    public Bound<bool> IsMatching { get; } = new(false);
+    public Image BorderImage { get; } = new() { Corners = 22 };
+    public Image BackgroundImage { get; } = new() { Corners = 18 };
     public Image BonusSpecialityImage { get; } = new();
     public Label EfficiencyText { get; } = new();
 
@@ -31,11 +32,11 @@ public sealed class BusinessModeMiniGameManagerDisplayView : Component
                 Icon("plus", 28).Pinned(Pin.BottomRight, -4, 4)
             )
             .Sized(96, 136)
-            .With(new Image { Color = Palette.Track, Corners = 18 })
             .ActiveWhile(view.HasManager.Negate());
         var card = Slot(new Widget("Manager").ActiveWhile(view.HasManager), (Widget)view.ManagerCardView.Node);
+        var seat = Row(Overlay(card, empty).With(view.BackgroundImage)).Padded(4).With(view.BorderImage);
         var face = Column(
-                Overlay(card, empty, Icon(view.BonusSpecialityImage, 30).Pinned(Pin.TopRight, 4, -4)),
+                Overlay(seat, Icon(view.BonusSpecialityImage, 30).Pinned(Pin.TopRight, 0, -8)),
                 Capsule(Icon("business", 20), Text(view.EfficiencyText, TextStyle.Value))
             )
             .Spaced(4)
