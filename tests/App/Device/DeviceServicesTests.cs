@@ -68,7 +68,8 @@ public sealed class DeviceServicesTests : IDisposable
 
         (bool NoPrompt, bool Restore, bool Reward) Shown()
         {
-            var noPrompt = !_game.Scopes.Innermost.HasBinding(typeof(PersonalizedAdsPanelModel))
+            var noPrompt =
+                !_game.Scopes.Innermost.HasBinding(typeof(PersonalizedAdsPanelModel))
                 && !_game.Scopes.Innermost.HasBinding(typeof(IViewFactory<PersonalizedAdsPanelView>));
             _game.Get<IPanelManagementService>().OpenPanel<SettingsPanelView>();
             _game.Run(0.5);

@@ -87,7 +87,13 @@ public sealed class PeopleChapter : IGalleryChapter
         {
             stage.Platform.IsDevelopmentBuild = row > 0;
             for (var column = 0; column < 8; column++)
-                Stand(stage, Figure.Customer(Kinds[column % Kinds.Length], row * 8 + column), column * 1.6f, row + 1, 270);
+                Stand(
+                    stage,
+                    Figure.Customer(Kinds[column % Kinds.Length], row * 8 + column),
+                    column * 1.6f,
+                    row + 1,
+                    270
+                );
         }
         stage.Step();
         stage.Loop.Input.PressKey(Key.Space);

@@ -1,5 +1,5 @@
-using CountingHouse.App.Device;
 using CountingHouse.App.Audio;
+using CountingHouse.App.Device;
 using CountingHouse.Game.Shell.Languages;
 using CountingHouse.Game.Shell.RateUs.Feedback;
 using CountingHouse.Services.Backend.Accounts;

@@ -79,7 +79,10 @@ public sealed class FigureTests : IDisposable
         }
         _rig.Loop.Input.PressKey(Key.I);
         _rig.Step();
-        Assert.Equal((FigureMoves.Idle, FigureMoves.Idling), (figure.Animator.Layers[0].State?.Name, _figure.Animator.Layers[0].State?.Name));
+        Assert.Equal(
+            (FigureMoves.Idle, FigureMoves.Idling),
+            (figure.Animator.Layers[0].State?.Name, _figure.Animator.Layers[0].State?.Name)
+        );
     }
 
     [Fact]
