@@ -1,7 +1,7 @@
 namespace CountingHouse.App.Diagnostics;
 
 /// <summary>
-/// The counter is drawn while both its switches are on: the player's own, which the debug options flip, and
+/// The counter is drawn while both its switches are on: its own, which the debug options flip, and
 /// <see cref="FpsCounter.RenderFps"/>, which hiding the interface for a clean picture turns off.
 /// </summary>
 public sealed class FpsProfilerView(Label label) : Component, IUpdatable
@@ -40,7 +40,7 @@ public static class FpsCounter
         set => EngineLoop.Current.Local<Switch>().IsOn = value;
     }
 
-    // A type of its own, so that it is not the counter's switch under the loop's roof.
+    // A type of its own, so that the loop keeps it apart from the counter's switch.
     private sealed class Switch
     {
         public bool IsOn { get; set; } = true;
