@@ -91,7 +91,7 @@ public sealed class PeopleChapter : IGalleryChapter
                     stage,
                     Figure.Customer(Kinds[column % Kinds.Length], row * 8 + column),
                     column * 1.6f,
-                    row + 1,
+                    row + 2,
                     270
                 );
         }
