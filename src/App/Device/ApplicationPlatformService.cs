@@ -13,7 +13,10 @@ public interface IApplicationFrameRateService
     void LimitFrameRate(bool limit);
 }
 
-/// <summary>The game runs in a desktop window: neither a phone's system nor its store is there.</summary>
+/// <summary>
+/// Which phone system the game takes itself to run on. The machine says; a desktop passes for an Android phone, whose
+/// store and rules it follows. Features ask here rather than each asking the machine.
+/// </summary>
 public sealed class ApplicationPlatformService : IApplicationPlatformService, IApplicationFrameRateService
 {
     public const int LimitedFrameRate = 30;
@@ -27,9 +30,9 @@ public sealed class ApplicationPlatformService : IApplicationPlatformService, IA
         LimitFrameRate(settings.BatterySavingModeEnabled);
     }
 
-    public bool IsAndroid => false;
+    public bool IsAndroid => _loop.Platform.Kind == RuntimePlatform.Android;
 
-    public bool IsIos => false;
+    public bool IsIos => _loop.Platform.Kind == RuntimePlatform.Iphone;
 
     public void LimitFrameRate(bool limit) =>
         _loop.TargetFrameRate = limit ? LimitedFrameRate : _loop.Platform.DisplayRefreshRate;

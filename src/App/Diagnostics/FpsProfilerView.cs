@@ -1,5 +1,9 @@
 namespace CountingHouse.App.Diagnostics;
 
+/// <summary>
+/// The counter is drawn while both its switches are on: its own, which the debug options flip, and
+/// <see cref="FpsCounter.RenderFps"/>, which hiding the interface for a clean picture turns off.
+/// </summary>
 public sealed class FpsProfilerView(Label label) : Component, IUpdatable
 {
     private IHideUIProvider _hideUiProvider = null!;
@@ -18,8 +22,25 @@ public sealed class FpsProfilerView(Label label) : Component, IUpdatable
 
     public void Inject(IHideUIProvider hideUiProvider) => _hideUiProvider = hideUiProvider;
 
-    public void Update() => label.Node.IsActive = IsEnabled && !_hideUiProvider.IsUIHidden.Value;
+    public void Update() =>
+        label.Node.IsActive = IsEnabled && FpsCounter.RenderFps && !_hideUiProvider.IsUIHidden.Value;
 
+    private sealed class Switch
+    {
+        public bool IsOn { get; set; } = true;
+    }
+}
+
+/// <summary>Whether the frame-rate counter may be drawn at all, whatever its own switch says.</summary>
+public static class FpsCounter
+{
+    public static bool RenderFps
+    {
+        get => EngineLoop.Current.Local<Switch>().IsOn;
+        set => EngineLoop.Current.Local<Switch>().IsOn = value;
+    }
+
+    // A type of its own, so that the loop keeps it apart from the counter's switch.
     private sealed class Switch
     {
         public bool IsOn { get; set; } = true;

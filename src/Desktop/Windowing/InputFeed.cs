@@ -12,13 +12,15 @@ internal sealed class InputFeed
 
     private bool _isDown;
     private bool _isWatching;
+    private HashSet<int> _fingers = [];
+    private HashSet<int> _fingersNow = [];
 
     public void Feed(Input input, DrawTarget target)
     {
         var pixelsPerPoint = (float)Raylib.GetRenderHeight() / Math.Max(1, Raylib.GetScreenHeight());
-        var mouse = Raylib.GetMousePosition() * pixelsPerPoint;
-        input.MovePointer(new Vector2(mouse.X - target.X, Raylib.GetRenderHeight() - mouse.Y - target.Y));
+        input.MovePointer(ToScreen(Raylib.GetMousePosition(), pixelsPerPoint, target));
         input.TurnWheel(Raylib.GetMouseWheelMove());
+        FeedFingers(input, pixelsPerPoint, target);
 
         if (Raylib.IsMouseButtonDown(MouseButton.Left) != _isDown)
         {
@@ -43,6 +45,31 @@ internal sealed class InputFeed
         }
         for (int character; (character = Raylib.GetCharPressed()) != 0; )
             input.Type(char.ConvertFromUtf32(character));
+    }
+
+    private static Vector2 ToScreen(Vector2 point, float pixelsPerPoint, DrawTarget target)
+    {
+        var pixels = point * pixelsPerPoint;
+        return new Vector2(pixels.X - target.X, Raylib.GetRenderHeight() - pixels.Y - target.Y);
+    }
+
+    /// <summary>
+    /// The library plays the first touch as the mouse, so only the further ones are fingers of their own. A desktop's
+    /// window reports none.
+    /// </summary>
+    private void FeedFingers(Input input, float pixelsPerPoint, DrawTarget target)
+    {
+        _fingersNow.Clear();
+        for (var index = 1; index < Raylib.GetTouchPointCount(); index++)
+        {
+            var id = Raylib.GetTouchPointId(index);
+            input.Touch(id, ToScreen(Raylib.GetTouchPosition(index), pixelsPerPoint, target));
+            _fingersNow.Add(id);
+        }
+        foreach (var id in _fingers)
+            if (!_fingersNow.Contains(id))
+                input.Lift(id);
+        (_fingers, _fingersNow) = (_fingersNow, _fingers);
     }
 
     /// <summary>

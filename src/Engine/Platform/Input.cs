@@ -14,12 +14,18 @@ public enum Key
 }
 
 /// <summary>
-/// The pointer and the keys as of this frame. The window or a test feeds it between frames. A press and a release
+/// The pointers and the keys as of this frame. The window or a test feeds it between frames. A press and a release
 /// are never seen in the same frame, so even the quickest click is a down and then an up.
 /// </summary>
+/// <remarks>
+/// The first pointer is the mouse, or the first finger, which is all that the interface follows. A machine with a
+/// touch screen also reports the further fingers; only gestures of the world, such as the pinch, read them.
+/// </remarks>
 public sealed class Input
 {
     private readonly Queue<(bool IsDown, Vector2 Position)> _buttonChanges = new();
+    private readonly List<(int Id, Vector2 Position)> _nextTouches = [];
+    private readonly List<Vector2> _held = [];
     private Vector2 _nextPosition = new(-1, -1);
     private float _nextWheel;
     private int _nextKeys;
@@ -37,6 +43,12 @@ public sealed class Input
 
     public bool WasPointerReleased { get; private set; }
 
+    /// <summary>
+    /// Where each pointer that is down this frame is: the first pointer while it is down, then the further fingers in
+    /// the order they touched.
+    /// </summary>
+    public IReadOnlyList<Vector2> HeldPointers => _held;
+
     /// <summary>Notches turned this frame; positive is away from the player.</summary>
     public float Wheel { get; private set; }
 
@@ -50,6 +62,18 @@ public sealed class Input
     public void PressPointer() => _buttonChanges.Enqueue((true, _nextPosition));
 
     public void ReleasePointer() => _buttonChanges.Enqueue((false, _nextPosition));
+
+    /// <summary>Puts a further finger down, or moves it, from the next frame on. The id is the machine's.</summary>
+    public void Touch(int id, Vector2 position)
+    {
+        var index = _nextTouches.FindIndex(touch => touch.Id == id);
+        if (index < 0)
+            _nextTouches.Add((id, position));
+        else
+            _nextTouches[index] = (id, position);
+    }
+
+    public void Lift(int id) => _nextTouches.RemoveAll(touch => touch.Id == id);
 
     public void TurnWheel(float notches) => _nextWheel += notches;
 
@@ -65,6 +89,11 @@ public sealed class Input
         IsPointerDown = isDown;
         PointerDelta = WasPointerPressed ? Vector2.Zero : position - PointerPosition;
         PointerPosition = position;
+        _held.Clear();
+        if (isDown)
+            _held.Add(position);
+        foreach (var touch in _nextTouches)
+            _held.Add(touch.Position);
         (Wheel, _nextWheel) = (_nextWheel, 0);
         (_keys, _nextKeys) = (_nextKeys, 0);
         (TypedText, _nextTyped) = (_nextTyped, "");

@@ -147,4 +147,38 @@ public sealed class DecorationTests : IDisposable
                 return read();
             }),
         ];
+
+    [Fact]
+    public void The_animator_test_fires_a_trigger_for_each_key_pressed_the_later_in_a_frame_landing_last()
+    {
+        var animator = new Animator(
+            new AnimatorController(
+                AnimatorState.Loop("Walk", 1),
+                AnimatorState.Loop("Idle", 1),
+                AnimatorState.Once("Decision", 1, layer: 1),
+                AnimatorState.Once("Lose", 1, layer: 1),
+                AnimatorState.Once("Win", 1, layer: 2)
+            )
+        );
+        _rig.Root.AddChild(new Node().With(animator, new animatortest(animator)));
+        _rig.Step();
+        string?[] Playing() => [.. animator.Layers.Select(layer => layer.State?.Name)];
+        Assert.Equal(["Walk", null, null], Playing());
+
+        foreach (
+            var (keys, playing) in new (Key[], string?[])[]
+            {
+                ([Key.Space], ["Walk", "Decision", null]),
+                ([Key.W, Key.I], ["Idle", "Decision", "Win"]),
+                ([Key.L, Key.Space], ["Idle", "Lose", "Win"]),
+                ([Key.Enter], ["Idle", "Lose", "Win"]),
+            }
+        )
+        {
+            foreach (var key in keys)
+                _rig.Loop.Input.PressKey(key);
+            _rig.Step();
+            Assert.Equal(playing, Playing());
+        }
+    }
 }

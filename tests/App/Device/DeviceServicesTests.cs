@@ -1,5 +1,9 @@
 using CountingHouse.App.Device;
+using CountingHouse.App.Scenes;
 using CountingHouse.App.Settings;
+using CountingHouse.Game.Ads.Personalized;
+using CountingHouse.Game.Shell.RateUs;
+using CountingHouse.Game.Shell.Settings;
 using CountingHouse.Harness;
 
 namespace CountingHouse.Tests.App.Device;
@@ -16,6 +20,12 @@ public sealed class DeviceServicesTests : IDisposable
 
     public void Dispose() => _game.Dispose();
 
+    private sealed class Iphone : IApplicationPlatformService
+    {
+        public bool IsAndroid => false;
+        public bool IsIos => true;
+    }
+
     [Fact]
     public void Battery_saving_caps_the_next_start_at_thirty_frames_and_otherwise_the_display_sets_the_pace()
     {
@@ -28,12 +38,46 @@ public sealed class DeviceServicesTests : IDisposable
         Assert.Equal(ApplicationPlatformService.LimitedFrameRate, _game.Loop.TargetFrameRate);
     }
 
-    [Fact]
-    public void A_desktop_is_neither_phone_system()
+    [Theory]
+    [InlineData(RuntimePlatform.Android, true, false)]
+    [InlineData(RuntimePlatform.Iphone, false, true)]
+    [InlineData(RuntimePlatform.Editor, false, false)]
+    public void The_phone_system_is_the_one_that_the_machine_reports(RuntimePlatform kind, bool android, bool ios)
     {
+        _game.Platform.Kind = kind;
         var platform = _game.Get<IApplicationPlatformService>();
-        Assert.False(platform.IsAndroid);
-        Assert.False(platform.IsIos);
+        Assert.Equal((android, ios), (platform.IsAndroid, platform.IsIos));
+    }
+
+    [Fact]
+    public void The_ads_prompt_the_restore_row_and_the_rating_reward_ask_the_service_and_not_the_machine()
+    {
+        // The machine says Android throughout; only the service says otherwise.
+        Assert.Equal(RuntimePlatform.Android, _game.Platform.Kind);
+        Assert.Equal((true, false, true), Shown());
+
+        _game.AdjustScope = scope =>
+        {
+            if (scope.Name != nameof(SceneIndex.Project))
+                return;
+            scope.Unbind<IApplicationPlatformService>();
+            scope.BindInstance<IApplicationPlatformService>(new Iphone());
+        };
+        _game.Restart();
+        Assert.Equal((false, true, false), Shown());
+
+        (bool NoPrompt, bool Restore, bool Reward) Shown()
+        {
+            var noPrompt =
+                !_game.Scopes.Innermost.HasBinding(typeof(PersonalizedAdsPanelModel))
+                && !_game.Scopes.Innermost.HasBinding(typeof(IViewFactory<PersonalizedAdsPanelView>));
+            _game.Get<IPanelManagementService>().OpenPanel<SettingsPanelView>();
+            _game.Run(0.5);
+            var restore = _game.Find<SettingsPanelView>().RestoreButton.Node.IsActiveInHierarchy;
+            _game.Get<IPanelManagementService>().CloseAllPanels();
+            _game.Run(0.5);
+            return (noPrompt, restore, _game.Get<IRateUsModel>().CanReceiveReward.Value);
+        }
     }
 
     [Fact]

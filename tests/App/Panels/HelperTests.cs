@@ -30,6 +30,32 @@ public sealed class HelperTests
         }
     }
 
+    [Theory]
+    [InlineData(0, 0, 40, 30, true)]
+    [InlineData(-30, -35, 40, 30, true)] // flush with two sides
+    [InlineData(0, 0, 100, 100, true)] // the whole of it
+    [InlineData(30.005f, 0, 40, 30, false)] // out by less than a hundredth
+    [InlineData(0, -35.005f, 40, 30, false)]
+    [InlineData(-30.005f, 0, 40, 30, false)]
+    [InlineData(0, 35.005f, 40, 30, false)]
+    [InlineData(0, 0, 100.01f, 50, false)]
+    public void A_target_is_contained_only_while_no_side_of_it_sticks_out(
+        float x,
+        float y,
+        float width,
+        float height,
+        bool contained
+    )
+    {
+        using var rig = new EngineRig();
+        var target = new Widget { AnchoredPosition = new(x, y), Size = new(width, height) };
+        var main = new Widget { Size = new(100, 100) }.Holding(target);
+        rig.Root.AddChild(Pieces.ScreenLayer(Layers.Hud, main));
+        rig.Step();
+
+        Assert.Equal(contained, main.Contains(target));
+    }
+
     [Fact]
     public void Hiding_the_interface_leaves_no_layer_of_the_game_on()
     {

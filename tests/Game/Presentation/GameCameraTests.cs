@@ -76,6 +76,64 @@ public sealed class GameCameraTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData(16, 100, 200, 8)] // twice the distance halves the size
+    [InlineData(10, 200, 100, 20)]
+    [InlineData(8, 100, 200, 5.5f)] // no nearer than the least size
+    public void A_pinch_scales_the_size_by_the_fingers_distance_about_their_middle(
+        float size,
+        float from,
+        float to,
+        float expected
+    )
+    {
+        (Rig.Size, Rig.Position) = (size, Vector3.Zero);
+        var under = Rig.GroundAt(Middle);
+        _game.Pinch(Apart(from), Apart(to));
+        Assert.Equal(expected, Controller.CurrentZoom, 3);
+        AssertNear(Middle, OnScreen(under));
+        _game.Run(1);
+        Assert.Equal(expected, Controller.CurrentZoom, 3);
+
+        static (Vector2, Vector2) Apart(float distance) =>
+            (Middle - new Vector2(distance / 2, 0), Middle + new Vector2(distance / 2, 0));
+    }
+
+    [Fact]
+    public void Two_fingers_on_one_pixel_keep_the_size_and_the_pinch_goes_on_once_they_part()
+    {
+        Rig.Size = 12;
+        _game.PressFingers(Middle, Middle);
+        _game.MoveFingers(Middle, Middle);
+        Assert.Equal(12, Rig.Size);
+        _game.MoveFingers(Middle - new Vector2(25, 0), Middle + new Vector2(25, 0));
+        Assert.Equal(12, Rig.Size);
+
+        _game.MoveFingers(Middle - new Vector2(50, 0), Middle + new Vector2(50, 0));
+        Assert.Equal(6, Rig.Size, 3);
+        _game.LiftFingers();
+    }
+
+    [Fact]
+    public void Two_fingers_pan_by_a_wiggle_and_the_one_left_pans_on_from_where_it_is()
+    {
+        (Rig.Size, Rig.Position) = (17, Vector3.Zero);
+        var (first, second, wiggle) = (Middle - new Vector2(60, 0), Middle + new Vector2(60, 0), new Vector2(4, 3));
+        var grabbed = Rig.GroundAt(Middle);
+        _game.PressFingers(first, second);
+        _game.MoveFingers(first + wiggle, second + wiggle);
+        Assert.True(Vector2.Distance(Middle + wiggle, OnScreen(grabbed)) < 0.1f);
+
+        _game.Loop.Input.Lift(Gestures.SecondFinger);
+        var (before, underFinger) = (Rig.Position, Rig.GroundAt(first + wiggle));
+        _game.Hover(first + wiggle);
+        _game.Hover(first + 2 * wiggle);
+        Assert.Equal(before, Rig.Position);
+        _game.Hover(first + new Vector2(0, 40));
+        AssertNear(first + new Vector2(0, 40), OnScreen(underFinger));
+        _game.Release();
+    }
+
     [Fact]
     public void No_fling_zoom_or_focus_shows_ground_beyond_the_bounds()
     {
@@ -129,16 +187,26 @@ public sealed class GameCameraTests : IDisposable
         foreach (var (block, free) in cases)
         {
             block();
-            Assert.False(WheelMoves());
+            Assert.Equal((false, false), (WheelMoves(), PinchMoves()));
             free();
             _game.Run(1);
-            Assert.True(WheelMoves());
+            Assert.Equal((true, true), (WheelMoves(), PinchMoves()));
         }
 
-        bool WheelMoves()
+        bool WheelMoves() => Zooms(() => _game.TurnWheel(Middle, 1));
+
+        bool PinchMoves() =>
+            Zooms(() =>
+                _game.Pinch(
+                    (Middle - new Vector2(50, 0), Middle + new Vector2(50, 0)),
+                    (Middle - new Vector2(55, 0), Middle + new Vector2(55, 0))
+                )
+            );
+
+        bool Zooms(Action gesture)
         {
             var before = Rig.Size;
-            _game.TurnWheel(Middle, 1);
+            gesture();
             _game.Run(1);
             return Rig.Size != before;
         }

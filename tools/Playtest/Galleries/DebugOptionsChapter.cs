@@ -1,4 +1,5 @@
 using CountingHouse.App.DebugOptions;
+using CountingHouse.App.Scenes;
 using CountingHouse.Game.Shell.DebugOptions.Panel;
 using CountingHouse.Harness;
 
@@ -21,6 +22,16 @@ public sealed class DebugOptionsChapter : IGalleryChapter
         game.Get<IPanelManagementService>().CloseAllPanels();
         game.Run(0.5);
         gallery.Shoot("debug-trigger");
+
+        // The frame-rate counter at the bottom left, switched off, stays off in the next bank.
+        game.Get<ICheatContainerRegistrar>().Set(new CheatProperty("ShowFpsProfiler", false));
+        game.Get<ISceneManagementService>().ReloadLevel();
+        game.WaitForBank();
+        game.Run(3);
+        game.Get<IPanelManagementService>().CloseAllPanels();
+        game.Run(0.5);
+        gallery.Shoot("debug-counter-off-after-reload");
+        game.Get<ICheatContainerRegistrar>().Set(new CheatProperty("ShowFpsProfiler", true));
 
         game.Tap(game.Find<DebugOptionsTriggerView>().OpenButton);
         var view = game.WaitFor<DebugOptionsPanelView>();

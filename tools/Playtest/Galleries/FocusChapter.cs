@@ -9,7 +9,9 @@ using CountingHouse.Harness;
 
 namespace CountingHouse.Playtest.Galleries;
 
-/// <summary>How the bank answers a selection, a purchase and a boost, and the furthest that the camera goes.</summary>
+/// <summary>
+/// How the bank answers a selection, a purchase and a boost, the furthest that the camera goes, and a pinch back in.
+/// </summary>
 public sealed class FocusChapter : IGalleryChapter
 {
     public void Run(Gallery gallery)
@@ -38,6 +40,12 @@ public sealed class FocusChapter : IGalleryChapter
         game.CloseArea();
         camera.FocusOn(new Vector3(500, 0, 0), 1, CameraZoomLevel.Max);
         Shoot("corner", after: 1);
+
+        // Two fingers moved apart to three times their distance show a third as much, about their middle.
+        var middle = game.Loop.Screen.SafeArea.Center;
+        var (near, far) = (new Vector2(60, 40), new Vector2(180, 120));
+        game.Pinch((middle - near, middle + near), (middle - far, middle + far), seconds: 0.5);
+        Shoot("pinched", after: 0.5);
 
         Vector3 AboveTheSheet() =>
             game.Get<CameraRig>().GroundAt(game.Loop.Screen.SafeArea.Center * new Vector2(1, 1.4f));

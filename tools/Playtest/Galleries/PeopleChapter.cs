@@ -12,6 +12,7 @@ public sealed class PeopleChapter : IGalleryChapter
         Page(gallery, "people-customers", Customers);
         Page(gallery, "people-staff-and-moves", StaffAndMoves);
         Page(gallery, "people-portraits", Portraits);
+        Page(gallery, "people-keyed-moves", KeyedMoves);
     }
 
     private static void Page(Gallery gallery, string name, Action<WorldStage> arrange)
@@ -74,6 +75,28 @@ public sealed class PeopleChapter : IGalleryChapter
             figure.Animator.SetFloat(FigureMoves.GestureVariant, (column - 4.5f) / 4);
             figure.Animator.SetTrigger(moves[column]);
         }
+    }
+
+    /// <summary>
+    /// A development build's people make the move of a key: the back row was made in another build, and stands still
+    /// while the two rows in front decide.
+    /// </summary>
+    private static void KeyedMoves(WorldStage stage)
+    {
+        for (var row = 0; row < 3; row++)
+        {
+            stage.Platform.IsDevelopmentBuild = row > 0;
+            for (var column = 0; column < 8; column++)
+                Stand(
+                    stage,
+                    Figure.Customer(Kinds[column % Kinds.Length], row * 8 + column),
+                    column * 1.6f,
+                    row + 2,
+                    270
+                );
+        }
+        stage.Step();
+        stage.Loop.Input.PressKey(Key.Space);
     }
 
     private static void Portraits(WorldStage stage)

@@ -2,12 +2,15 @@ namespace CountingHouse.App.Panels.Helpers;
 
 public static class RectTransformExtensions
 {
+    /// <summary>Whether no side of the target sticks out of the main rectangle, by however little; its edges may meet.</summary>
     public static bool Contains(this Widget main, Widget target)
     {
-        const float tolerance = 0.01f;
-        Rect outer = main.Rect.Grow(tolerance),
+        Rect outer = main.Rect,
             inner = target.RectIn(main);
-        return outer.Contains(inner.Min) && outer.Contains(inner.Max);
+        return outer.Left <= inner.Left
+            && inner.Right <= outer.Right
+            && outer.Bottom <= inner.Bottom
+            && inner.Top <= outer.Top;
     }
 }
 

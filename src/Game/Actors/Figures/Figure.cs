@@ -27,6 +27,9 @@ public sealed class Figure : Drawable, ILateUpdatable, IRenewable
         _modelAtDetail = modelAtDetail;
         _temperament = new Scatter(seed).Next();
         _ = new Node("Figure").With(Animator, this);
+        // A developer can have everyone in sight make a move from the keyboard.
+        if (EngineLoop.Current.Platform.IsDevelopmentBuild)
+            Node.AddComponent(new animatortest(Animator));
     }
 
     public Animator Animator { get; } = new(FigureMoves.Controller);

@@ -13,6 +13,13 @@ public static class FigureMoves
     public const string Talk = nameof(ActorAnimation.Talk);
     public const string Gesture = nameof(ActorAnimation.Gesture);
 
+    /// <summary>Nothing in play asks for these four: a development build fires them from the keyboard.</summary>
+    public const string Decision = "Decision";
+
+    public const string Win = "Win";
+    public const string Lose = "Lose";
+    public const string Idle = "Idle";
+
     /// <summary>From 0 to 1: picks one of the gestures.</summary>
     public const string GestureVariant = Gesture + "_Variant";
 
@@ -31,7 +38,11 @@ public static class FigureMoves
             AnimatorState.Loop(TakeMoney, 0.8f),
             AnimatorState.Once(Blink, 0.18f, BlinkLayer),
             AnimatorState.Once(Talk, 1.6f, TalkLayer),
-            AnimatorState.Once(Gesture, 1.6f, GestureLayer)
+            AnimatorState.Once(Gesture, 1.6f, GestureLayer),
+            AnimatorState.Loop(Idle, 3),
+            AnimatorState.Once(Decision, 1.6f, GestureLayer),
+            AnimatorState.Once(Win, 1.2f, GestureLayer),
+            AnimatorState.Once(Lose, 1.6f, TalkLayer)
         )
         {
             Floats = [GestureVariant],

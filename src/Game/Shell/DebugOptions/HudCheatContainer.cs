@@ -32,7 +32,8 @@ public sealed class HudCheatContainer : AbstractCheatContainer
                 if (!show || _hasHidden)
                     hud.Visible = show;
                 _hasHidden |= !show;
-                FpsProfilerView.IsEnabled = show;
+                // Its own switch: the player's choice of counter survives a bank's load.
+                FpsCounter.RenderFps = show;
                 // F12 still opens the panel, to show it all again.
                 if (trigger is not null)
                     trigger.Node.IsActive = show;

@@ -1,3 +1,4 @@
+using CountingHouse.App.Device;
 using CountingHouse.Game.Analytics.Transactions;
 using CountingHouse.Game.CoreLoop.Reputation;
 using CountingHouse.Game.Economy.Currencies;
@@ -31,7 +32,7 @@ public sealed class RateUsModel(
     IUnaskedPanelQueue unaskedPanels,
     ICurrencyCollectionProvider currencies,
     ICurrencyParticlesEffectModel particles,
-    IPlatform platform,
+    IApplicationPlatformService platform,
     IDisposer disposer
 ) : IRateUsModel, IDebugRateUsModifier, IInitializable
 {
@@ -41,7 +42,7 @@ public sealed class RateUsModel(
 
     // The other store forbids paying for a rating.
     private readonly ReactiveProperty<bool> _canReceiveReward = new(
-        platform.Kind != RuntimePlatform.Iphone && config.GiveReward && !persistence.HasReceivedReward
+        !platform.IsIos && config.GiveReward && !persistence.HasReceivedReward
     );
 
     public IObservable<Unit> OnOpenReview => _onOpenReview;

@@ -1,4 +1,5 @@
 using CountingHouse.App.Audio;
+using CountingHouse.App.Device;
 using CountingHouse.Game.Shell.Languages;
 using CountingHouse.Game.Shell.RateUs.Feedback;
 using CountingHouse.Services.Backend.Accounts;
@@ -12,6 +13,7 @@ public sealed class SettingsPanelController(
     ILanguageService languages,
     IOpenPanelService panels,
     IPlatform platform,
+    IApplicationPlatformService phone,
     IZentrikIdStorage playerId,
     IIapStoreService store,
     IPanelControllerDependenciesProvider dependencies
@@ -31,7 +33,7 @@ public sealed class SettingsPanelController(
         OnClick(View.LanguageButton, () => panels.OpenPanel<LanguagePanelView>());
         OnClick(View.WriteUsButton, () => SupportMail.Send(playerId));
         // Only the iPhone store asks its players to restore by hand.
-        View.HasRestoreRow.Is(platform.Kind == RuntimePlatform.Iphone);
+        View.HasRestoreRow.Is(phone.IsIos);
         OnClick(View.RestoreButton, Restore);
         View.RestoreButton.InteractableWhile(_canRestore);
         _restoreRest.AddTo(Disposer);

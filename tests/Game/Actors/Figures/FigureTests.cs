@@ -62,6 +62,30 @@ public sealed class FigureTests : IDisposable
     }
 
     [Fact]
+    public void InADevelopmentBuildTheKeysMakeAFigureMoveAndElsewhereNot()
+    {
+        // The fixture's figure was made outside a development build, and is the twin that stands still.
+        _rig.Platform.IsDevelopmentBuild = true;
+        var figure = Figure.Customer(CustomerKind.Clerk, -7);
+        _rig.Root.AddChild(figure.Node);
+        _rig.Step();
+        foreach (var key in new[] { Key.Space, Key.W, Key.L })
+        {
+            _rig.Loop.Input.PressKey(key);
+            _rig.Run(0.12);
+            Assert.NotEqual(_figure.Posture, figure.Posture);
+            _rig.Run(2);
+            Assert.Equal(_figure.Posture, figure.Posture);
+        }
+        _rig.Loop.Input.PressKey(Key.I);
+        _rig.Step();
+        Assert.Equal(
+            (FigureMoves.Idle, FigureMoves.Idling),
+            (figure.Animator.Layers[0].State?.Name, _figure.Animator.Layers[0].State?.Name)
+        );
+    }
+
+    [Fact]
     public void EveryoneLooksDifferentAndFitsTheBoxThatDecidesWhoIsInView()
     {
         Mesh[] models =

@@ -1,6 +1,8 @@
 using CountingHouse.App.DebugOptions;
+using CountingHouse.App.Diagnostics;
 using CountingHouse.App.Panels.Screens;
 using CountingHouse.App.Saving;
+using CountingHouse.App.Scenes;
 using CountingHouse.App.Settings;
 using CountingHouse.App.Time;
 using CountingHouse.Game.Economy.Currencies;
@@ -241,6 +243,32 @@ public sealed class AppCheatTests : IDisposable
         Set("ShowUi", true);
         _game.Step();
         Assert.True(_game.Get<HudView>().Node.IsActive);
+    }
+
+    [Fact]
+    public void The_counter_switched_off_stays_off_across_banks_and_the_hidden_interface_hides_it_without_switching_it()
+    {
+        var counter = _game.Get<FpsProfilerView>();
+        bool Drawn() => counter.Node.FindInChildren<Label>()?.Node.IsActiveInHierarchy == true;
+        Assert.True(Drawn());
+
+        Set("ShowFpsProfiler", false);
+        _game.Step();
+        Assert.False(Drawn());
+        _game.Get<ISceneManagementService>().ReloadLevel();
+        _game.WaitForBank();
+        _game.Run(0.5);
+        Assert.False(FpsProfilerView.IsEnabled);
+        Assert.False(Drawn());
+
+        Set("ShowFpsProfiler", true);
+        Set("ShowUi", false);
+        _game.Step(2);
+        Assert.False(Drawn());
+        Assert.True(FpsProfilerView.IsEnabled);
+        Set("ShowUi", true);
+        _game.Step(2);
+        Assert.True(Drawn());
     }
 
     [Fact]
