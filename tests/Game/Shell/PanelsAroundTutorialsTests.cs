@@ -170,6 +170,82 @@ public sealed class PanelsAroundTutorialsTests
         }
     }
 
+    [Theory]
+    [InlineData(TutorialId.ManagerAssignment)]
+    [InlineData(TutorialId.BusinessMode)]
+    public void A_rating_held_through_a_tutorial_is_asked_once_and_its_follow_up_comes_straight_after_it(TutorialId id)
+    {
+        using var game = new GameHarness
+        {
+            StartingPoint = StartingPoint.ManagersTutorialAhead,
+            AsksForRating = true,
+            Platform = { Kind = RuntimePlatform.Iphone },
+        }.Play();
+        if (id == TutorialId.BusinessMode)
+        {
+            ReachLevel(game, 6);
+            var first = new TutorialPlayer(game);
+            first.PlayUntil(() => game.Get<ITutorialModeModel>().IsActive.Value, timeoutSeconds: 15);
+            first.PlayUntil(() => !first.IsGuided, timeoutSeconds: 300);
+            game.Get<IPanelManagementService>().CloseAllPanels();
+        }
+        ReachLevel(game, id == TutorialId.BusinessMode ? 7 : 6);
+        game.Run(11);
+        game.Crash();
+        // Notes due as the bank loads, which wait for the tutorial beside the question.
+        game.WithUnseenNotes("1.1").Play();
+        game.AdjustScope = null;
+        game.Get<IRateUsPersistence>().HasSeenRateUsPanel = false;
+        game.Get<IDebugRateUsModifier>().ForceOpen();
+        var (panels, mode) = (game.Get<IPanelManagementService>(), game.Get<ITutorialModeModel>());
+        var player = new TutorialPlayer(game);
+        player.PlayUntil(() => mode.IsActive.Value, timeoutSeconds: 15);
+        player.PlayUntil(() => !mode.IsActive.Value, timeoutSeconds: 300);
+        var shown = panels.OnPanelOpened.Select(type => type.Name).Record();
+
+        // What the tutorial left open is closed.
+        panels.CloseAllPanels();
+        AnswerWhatComes(game);
+
+        Assert.Single(shown, nameof(RateUsPanelView));
+        Assert.Single(shown, nameof(WhatsNewPanelView));
+        Assert.Equal(nameof(FeedbackPanelView), shown[shown.IndexOf(nameof(RateUsPanelView)) + 1]);
+        Assert.Equal(3, shown.Count);
+    }
+
+    [Fact]
+    public void The_feedback_offered_when_a_released_rating_is_left_comes_before_the_panels_that_waited_with_it()
+    {
+        using var game = new GameHarness { AsksForRating = true, Platform = { Kind = RuntimePlatform.Iphone } }.Play();
+        var (panels, mode) = (game.Get<IPanelManagementService>(), game.Get<ITutorialModeModel>());
+        game.Get<IDebugRateUsModifier>().ForceOpen();
+        game.WaitFor<RateUsPanelView>(2);
+        mode.Enter(closeAllPanels: true);
+        game.Get<IUnaskedPanelQueue>().Enqueue<WhatsNewPanelView>();
+        game.Run(1);
+        var shown = panels.OnPanelOpened.Select(type => type.Name).Record();
+
+        mode.Exit();
+        AnswerWhatComes(game);
+
+        Assert.Equal([nameof(RateUsPanelView), nameof(FeedbackPanelView), nameof(WhatsNewPanelView)], shown);
+    }
+
+    /// <summary>For ten seconds each panel that comes is answered: the rating later, the feedback no.</summary>
+    private static void AnswerWhatComes(GameHarness game)
+    {
+        for (var frames = 0; frames < 600; frames++)
+        {
+            game.Step();
+            if (game.FindAll<RateUsPanelView>().Find(view => view.IsInteractable.Value) is { } rating)
+                game.Tap(rating.CloseButton);
+            else if (game.FindAll<FeedbackPanelView>().Find(view => view.IsInteractable.Value) is { } feedback)
+                game.Tap(feedback.NoButton);
+            else if (game.FindAll<WhatsNewPanelView>().Find(view => view.IsInteractable.Value) is not null)
+                game.Get<IPanelManagementService>().ClosePanel<WhatsNewPanelView>();
+        }
+    }
+
     private static void ReachLevel(GameHarness game, int level) =>
         game.Currency(CurrencyType.Reputation).SetAmount(game.Get<IReputationData>().GetReputationValueForLevel(level));
 }
