@@ -3,6 +3,10 @@ using CountingHouse.App.Scenes;
 using CountingHouse.Game.CoreLoop.Reputation;
 using CountingHouse.Game.CoreLoop.Reputation.LevelUp;
 using CountingHouse.Game.Economy.Currencies;
+using CountingHouse.Game.Economy.Items;
+using CountingHouse.Game.Economy.Rewards;
+using CountingHouse.Game.Managers.Chests;
+using CountingHouse.Game.Presentation.Feedback.Panels;
 using CountingHouse.Game.Presentation.UserInput;
 using CountingHouse.Game.Saving;
 using CountingHouse.Game.Shell.CloseGame;
@@ -10,6 +14,7 @@ using CountingHouse.Game.Shell.RateUs;
 using CountingHouse.Game.Shell.RateUs.Feedback;
 using CountingHouse.Game.Shell.WhatsNew;
 using CountingHouse.Game.Tutorials;
+using CountingHouse.Game.Tutorials.Arrow;
 
 namespace CountingHouse.Tests.Game.Shell;
 
@@ -229,6 +234,91 @@ public sealed class PanelsAroundTutorialsTests
         AnswerWhatComes(game);
 
         Assert.Equal([nameof(RateUsPanelView), nameof(FeedbackPanelView), nameof(WhatsNewPanelView)], shown);
+    }
+
+    public enum Moment
+    {
+        /// <summary>Handed in while the arrow points, as by a store that delivers late.</summary>
+        Pointing,
+
+        /// <summary>Handed in while the bank reloads in the middle of the tutorial, and granted as it starts again.</summary>
+        ThroughAReload,
+
+        /// <summary>Queued behind another as the tutorial takes the screen, which closes the first one's panel.</summary>
+        BehindAnother,
+    }
+
+    [Theory]
+    [InlineData(TutorialId.StartGame, Moment.Pointing, RewardFeedbackType.FullscreenQueued)]
+    [InlineData(TutorialId.BusinessMode, Moment.Pointing, RewardFeedbackType.FullscreenQueued)]
+    [InlineData(TutorialId.BusinessMode, Moment.Pointing, RewardFeedbackType.SingleScreenAggregated)]
+    [InlineData(TutorialId.BusinessMode, Moment.ThroughAReload, RewardFeedbackType.FullscreenQueued)]
+    [InlineData(TutorialId.BusinessMode, Moment.BehindAnother, RewardFeedbackType.SingleScreenAggregated)]
+    public void A_reward_that_comes_up_over_a_tutorial_is_the_players_to_close_and_the_tutorial_goes_on_after_it(
+        TutorialId id,
+        Moment moment,
+        RewardFeedbackType feedback
+    )
+    {
+        using var game = new GameHarness
+        {
+            StartingPoint = id == TutorialId.StartGame ? StartingPoint.NewPlayer : StartingPoint.ManagersTutorialAhead,
+        }.Play();
+        var player = new TutorialPlayer(game);
+        var mode = game.Get<ITutorialModeModel>();
+        if (id == TutorialId.BusinessMode)
+        {
+            ReachLevel(game, 6);
+            player.PlayUntil(() => mode.IsActive.Value, timeoutSeconds: 15);
+            player.PlayUntil(() => !player.IsGuided, timeoutSeconds: 300);
+            game.Get<IPanelManagementService>().CloseAllPanels();
+        }
+        var gems = game.Currency(CurrencyType.Premium);
+        var before = gems.Amount.Value;
+        var reward = new RewardDto(feedback, new RewardItem(GameItemType.PremiumCurrency, 0, 220));
+        var rewards = game.Get<IGameItemProcessingLocator>();
+        var shown = game.Get<IPanelManagementService>()
+            .OnPanelOpened.Where(type => type.IsAssignableTo(typeof(IRewardPanelView)))
+            .Record();
+        var handedIn = moment == Moment.BehindAnother ? 2 : 1;
+
+        switch (moment)
+        {
+            case Moment.Pointing:
+                if (id == TutorialId.BusinessMode)
+                    ReachLevel(game, 7);
+                // The business tutorial at its chest's confirmation, the first at the arrow on the vault.
+                player.PlayUntil(
+                    () =>
+                        game.Get<ITutorialArrowModel>().IsVisible.Value
+                        && (id != TutorialId.BusinessMode || game.Shows<ManagerGachaPurchaseConfirmationPanelView>()),
+                    timeoutSeconds: 300
+                );
+                rewards.Process(reward);
+                break;
+            case Moment.ThroughAReload:
+                ReachLevel(game, 7);
+                player.PlayUntil(() => mode.IsActive.Value, timeoutSeconds: 15);
+                game.Run(1);
+                using (rewards.HasProcessor.IfFalse().Take(1).Subscribe(_ => rewards.Process(reward)))
+                {
+                    game.Get<ISceneManagementService>().ReloadLevel();
+                    game.WaitForBank();
+                }
+                break;
+            case Moment.BehindAnother:
+                ReachLevel(game, 7);
+                game.WaitFor<ReputationLevelUpPanelView>(2);
+                rewards.Process(reward);
+                rewards.Process(reward);
+                break;
+        }
+        var tutorial = game.Get<ITutorialCollectionModel>()[id];
+        player.PlayUntil(() => mode.IsActive.Value, timeoutSeconds: 30);
+        player.PlayUntil(() => tutorial.IsCompleted && !player.IsGuided, timeoutSeconds: 600);
+
+        Assert.Equal(before + 220 * handedIn, gems.Amount.Value);
+        Assert.NotEmpty(shown);
     }
 
     /// <summary>For ten seconds each panel that comes is answered: the rating later, the feedback no.</summary>

@@ -150,7 +150,9 @@ public sealed class TutorialGiftTests
 
         private static bool IsGift(RewardFeedbackType feedback, GameItemType type) =>
             (feedback, type)
-                is (RewardFeedbackType.Silent, GameItemType.Cash or GameItemType.RegularManagerChestKey)
-                    or (RewardFeedbackType.FullscreenQueued, GameItemType.ManagerCard);
+                is
+                    (RewardFeedbackType.Silent, GameItemType.Cash or GameItemType.RegularManagerChestKey)
+                    or
+                    (RewardFeedbackType.FullscreenQueued, GameItemType.ManagerCard);
     }
 }

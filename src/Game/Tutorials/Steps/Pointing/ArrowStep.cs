@@ -11,6 +11,9 @@ public abstract class ArrowStep(ArrowLocation location, ArrowSize size) : Abstra
     [Inject]
     private ITutorialArrowResolver Anchors { get; set; } = null!;
 
+    [Inject]
+    private RewardCover Cover { get; set; } = null!;
+
     /// <summary>True makes the step complete without an arrow.</summary>
     protected virtual bool IsDoneAlready => false;
 
@@ -31,7 +34,7 @@ public abstract class ArrowStep(ArrowLocation location, ArrowSize size) : Abstra
             GiveUp(exception.Message);
             return;
         }
-        Arrow.ShowAt(anchor, size);
+        Cover.Point(anchor, () => Arrow.ShowAt(anchor, size), Disposer);
         CompleteOn(Goal());
     }
 

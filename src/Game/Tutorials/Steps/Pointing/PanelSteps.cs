@@ -35,12 +35,13 @@ public sealed class OpenWorldLocationUpgradeMenuTutorialStep(
     WorldLocation location,
     ArrowSize size,
     ITutorialArrowModel arrow,
-    IPanelManagementService panels
+    IPanelManagementService panels,
+    RewardCover cover
 ) : WorldLocationStep(location)
 {
     protected override void StartAt(IWorldLocationModel point)
     {
-        arrow.ShowAt(point.Position, ArrowSpace.Sprite, size);
+        cover.Point(null, () => arrow.ShowAt(point.Position, ArrowSpace.Sprite, size), Disposer);
         CompleteOn(panels.IsPanelOpened<AreaUpgradePanelView>().IfTrue());
     }
 }
