@@ -85,10 +85,7 @@ public sealed class SeamsChapter : IGalleryChapter
         // As a purchase that the store delivers late does.
         game.Get<IGameItemProcessingLocator>()
             .Process(
-                new RewardDto(
-                    RewardFeedbackType.FullscreenQueued,
-                    new RewardItem(GameItemType.PremiumCurrency, 0, 220)
-                )
+                new RewardDto(RewardFeedbackType.FullscreenQueued, new RewardItem(GameItemType.PremiumCurrency, 0, 220))
             );
         game.Run(1);
         gallery.Shoot("seams-reward-over-the-chest");
