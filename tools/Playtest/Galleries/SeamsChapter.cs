@@ -3,9 +3,12 @@ using CountingHouse.Game.Economy.Currencies;
 using CountingHouse.Game.Economy.Items;
 using CountingHouse.Game.Economy.Rewards;
 using CountingHouse.Game.Managers.Chests;
+using CountingHouse.Game.Presentation.Feedback.Panels;
+using CountingHouse.Game.Presentation.Feedback.Panels.ManagerCards;
 using CountingHouse.Game.Shell.RateUs;
 using CountingHouse.Game.Shell.RateUs.Feedback;
 using CountingHouse.Game.Tutorials;
+using CountingHouse.Game.Tutorials.Arrow;
 using CountingHouse.Harness;
 
 namespace CountingHouse.Playtest.Galleries;
@@ -18,36 +21,53 @@ public sealed class SeamsChapter : IGalleryChapter
 {
     public void Run(Gallery gallery)
     {
-        RunHeldPanels(gallery);
+        RunHeldPanels(gallery, TutorialId.StartGame, "first");
+        RunHeldPanels(gallery, TutorialId.ManagerAssignment, "managers");
+        RunHeldPanels(gallery, TutorialId.BusinessMode, "business");
         RunRewardDuringTutorial(gallery);
     }
 
-    private static void RunHeldPanels(Gallery gallery)
+    /// <summary>The rating asked for as the tutorial begins, beside update notes that are due as the bank loads.</summary>
+    private static void RunHeldPanels(Gallery gallery, TutorialId id, string tutorial)
     {
         using var game = new GameHarness
         {
-            StartingPoint = StartingPoint.ManagersTutorialAhead,
+            StartingPoint = id == TutorialId.StartGame ? StartingPoint.NewPlayer : StartingPoint.ManagersTutorialAhead,
             AsksForRating = true,
             Platform = { Kind = RuntimePlatform.Iphone },
         }.Play();
-        SetLevel(game, 6);
-        game.Run(11);
-        game.Crash();
-        // Update notes that are due as the bank loads, and so wait for the tutorial that is about to begin.
-        game.WithUnseenNotes("1.1");
-        game.Play();
-        game.AdjustScope = null;
+        var mode = game.Get<ITutorialModeModel>();
+        if (id != TutorialId.StartGame)
+        {
+            if (id == TutorialId.BusinessMode)
+            {
+                SetLevel(game, 6);
+                var first = new TutorialPlayer(game);
+                first.PlayUntil(() => mode.IsActive.Value, timeoutSeconds: 15);
+                first.PlayUntil(() => !first.IsGuided, timeoutSeconds: 300);
+                game.Get<IPanelManagementService>().CloseAllPanels();
+            }
+            SetLevel(game, id == TutorialId.BusinessMode ? 7 : 6);
+            game.Run(11);
+            game.Crash();
+            game.WithUnseenNotes("1.1");
+            game.Play();
+            game.AdjustScope = null;
+            mode = game.Get<ITutorialModeModel>();
+        }
+        game.Get<IRateUsPersistence>().HasSeenRateUsPanel = false;
         game.Get<IDebugRateUsModifier>().ForceOpen();
-        var (panels, mode) = (game.Get<IPanelManagementService>(), game.Get<ITutorialModeModel>());
+        var panels = game.Get<IPanelManagementService>();
         var opened = new List<Type>();
         using var watch = panels.OnPanelOpened.Where(_ => !mode.IsActive.Value).Subscribe(opened.Add);
         var player = new TutorialPlayer(game);
         player.PlayUntil(() => mode.IsActive.Value, timeoutSeconds: 15);
-        player.PlayUntil(() => !mode.IsActive.Value, timeoutSeconds: 300);
+        player.PlayUntil(() => !mode.IsActive.Value, timeoutSeconds: 600);
         opened.Clear();
-        // The tutorial leaves the vault's panel open: the player closes it.
+        // What the tutorial leaves open the player closes.
         game.Run(0.5);
-        panels.TryCloseTopMostPanel();
+        gallery.Shoot($"seams-after-{tutorial}-0-end");
+        panels.CloseAllPanels();
 
         // Each panel that comes, answered as a player would: the rating later, the feedback no.
         for (var shown = 0; shown < 6; )
@@ -62,7 +82,7 @@ public sealed class SeamsChapter : IGalleryChapter
                 type == typeof(RateUsPanelView) ? "rating"
                 : type == typeof(FeedbackPanelView) ? "feedback"
                 : type.Name.Replace("PanelView", "").ToLowerInvariant();
-            gallery.Shoot($"seams-after-managers-{shown}-{name}");
+            gallery.Shoot($"seams-after-{tutorial}-{shown}-{name}");
             if (type == typeof(RateUsPanelView))
                 game.Tap(game.Find<RateUsPanelView>().CloseButton);
             else if (type == typeof(FeedbackPanelView))
@@ -91,8 +111,15 @@ public sealed class SeamsChapter : IGalleryChapter
         gallery.Shoot("seams-reward-over-the-chest");
         try
         {
-            player.PlayUntil(() => !game.Shows<ManagerGachaPurchaseConfirmationPanelView>(), timeoutSeconds: 30);
-            gallery.Shoot("seams-reward-closed-then-the-chest");
+            player.PlayUntil(
+                () => !game.Shows<DefaultFeedbackPanelView>() && game.Get<ITutorialArrowModel>().IsVisible.Value,
+                timeoutSeconds: 30
+            );
+            game.Run(0.5);
+            gallery.Shoot("seams-reward-closed-the-arrow-back");
+            player.PlayUntil(() => game.Shows<ManagerCardFeedbackPanelView>(), timeoutSeconds: 30);
+            game.Run(1);
+            gallery.Shoot("seams-reward-closed-the-chest-bought");
         }
         catch (TimeoutException)
         {
