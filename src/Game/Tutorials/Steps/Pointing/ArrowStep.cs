@@ -34,8 +34,10 @@ public abstract class ArrowStep(ArrowLocation location, ArrowSize size) : Abstra
             GiveUp(exception.Message);
             return;
         }
-        Cover.Point(anchor, () => Arrow.ShowAt(anchor, size), Disposer);
-        CompleteOn(Goal());
+        // A reward's panel that gives way after the goal must not bring back an arrow that is done with.
+        var isDone = false;
+        Cover.Point(anchor, () => Arrow.ShowAt(anchor, size), () => isDone, Disposer);
+        CompleteOn(Goal().Do(_ => isDone = true));
     }
 
     protected virtual ITutorialArrowRegistration Find(ITutorialArrowResolver anchors, ArrowLocation at) =>

@@ -41,7 +41,8 @@ public sealed class OpenWorldLocationUpgradeMenuTutorialStep(
 {
     protected override void StartAt(IWorldLocationModel point)
     {
-        cover.Point(null, () => arrow.ShowAt(point.Position, ArrowSpace.Sprite, size), Disposer);
-        CompleteOn(panels.IsPanelOpened<AreaUpgradePanelView>().IfTrue());
+        var isDone = false;
+        cover.Point(null, () => arrow.ShowAt(point.Position, ArrowSpace.Sprite, size), () => isDone, Disposer);
+        CompleteOn(panels.IsPanelOpened<AreaUpgradePanelView>().IfTrue().Do(_ => isDone = true));
     }
 }

@@ -12,7 +12,7 @@ namespace CountingHouse.Game.Tutorials.Steps.Pointing;
 public sealed class RewardCover(IPanelManagementService panels, IUserInputModel input, ITutorialArrowModel arrow)
 {
     /// <summary>Shows the arrow now, or once no reward's panel lies over the anchor; a world point has none.</summary>
-    public void Point(Node? anchor, Action show, IDisposer disposer)
+    public void Point(Node? anchor, Action show, Func<bool> isDone, IDisposer disposer)
     {
         var isAside = false;
         panels
@@ -29,7 +29,8 @@ public sealed class RewardCover(IPanelManagementService panels, IUserInputModel 
                     return;
                 }
                 StepBack();
-                show();
+                if (!isDone())
+                    show();
             })
             .AddTo(disposer);
         Disposable.Create(StepBack).AddTo(disposer);
