@@ -7,8 +7,8 @@ using CountingHouse.Game.Tutorials.Arrow;
 namespace CountingHouse.Harness;
 
 /// <summary>
-/// Follows a tutorial by the screen alone: taps the dialog, the level-up panel, a card that it is given and the
-/// arrow's hole, and nothing else.
+/// Follows a tutorial by the screen alone: taps the dialog, the level-up panel, a card or reward that it is given and
+/// the arrow's hole, and nothing else.
 /// </summary>
 public sealed class TutorialPlayer(GameHarness game)
 {
@@ -77,6 +77,7 @@ public sealed class TutorialPlayer(GameHarness game)
         var closesOnTap =
             inMiddle?.FindInParents<ReputationLevelUpPanelView>() is not null
             || inMiddle?.FindInParents<SingleManagerCardFeedbackPanelView>() is not null
+            || inMiddle?.FindInParents<DefaultFeedbackPanelView>() is not null
             || inMiddle?.FindInParents<PurchaseFeedbackPanelView>() is not null;
         return ShowsDialog || closesOnTap ? middle : Arrow?.Target;
     }

@@ -3,6 +3,7 @@ using CountingHouse.Game.Tutorials.Dialog;
 using CountingHouse.Game.Tutorials.Flows;
 using CountingHouse.Game.Tutorials.Sequencing;
 using CountingHouse.Game.Tutorials.Steps;
+using CountingHouse.Game.Tutorials.Steps.Pointing;
 
 namespace CountingHouse.Game.Tutorials;
 
@@ -17,5 +18,6 @@ public sealed class TutorialLevelInstaller : Installer
         Bind<ManagerAssignmentTutorialModel>().AsInterfaces().NonLazy();
         Bind<BusinessModeTutorialModel>().AsInterfaces().NonLazy();
         Bind<TutorialStepFactory>();
+        Bind<RewardCover>();
     }
 }

@@ -9,11 +9,17 @@ public interface IUnaskedPanelQueue
     /// <summary>While true, such a panel that closes was closed by a tutorial, not by the player.</summary>
     IReadOnlyReactiveProperty<bool> IsHeld { get; }
 
-    /// <summary>Runs the opening now, or enqueues the panel once the tutorial has ended.</summary>
+    /// <summary>
+    /// Runs the opening now, or enqueues the panel once the tutorial has ended. A panel that is open, or waits its
+    /// turn already, is asked for once: it opens where it waits.
+    /// </summary>
     void Open<TView>(Action open);
 
     /// <summary>Enqueues the panel, now or once the tutorial has ended.</summary>
     void Enqueue<TView>();
+
+    /// <summary>Enqueues the panel ahead of those that wait: for what answers the panel that has just closed.</summary>
+    void FollowUp<TView>();
 
     /// <summary>For a tutorial that is about to begin: it holds them as a running one does, until disposed.</summary>
     IDisposable Hold();
@@ -21,6 +27,8 @@ public interface IUnaskedPanelQueue
 
 public sealed class UnaskedPanelQueue : IUnaskedPanelQueue
 {
+    private const int FollowUpPriority = 1;
+
     private readonly IPanelManagementService _panels;
     private readonly Dictionary<Type, Action> _kinds = [];
     private readonly List<Type> _waiting = [];
@@ -60,6 +68,8 @@ public sealed class UnaskedPanelQueue : IUnaskedPanelQueue
     public void Open<TView>(Action open)
     {
         Know<TView>();
+        if (IsWaiting<TView>())
+            return;
         if (IsHeld.Value)
             Hold(typeof(TView));
         else
@@ -75,11 +85,23 @@ public sealed class UnaskedPanelQueue : IUnaskedPanelQueue
             _panels.EnqueuePanelSafe<TView>();
     }
 
+    public void FollowUp<TView>()
+    {
+        Know<TView>();
+        if (IsHeld.Value)
+            Hold(typeof(TView), first: true);
+        else
+            _panels.EnqueuePanelSafe<TView>(FollowUpPriority);
+    }
+
     public IDisposable Hold()
     {
         _holds.Value++;
         return Disposable.Create(() => _holds.Value--);
     }
+
+    private bool IsWaiting<TView>() =>
+        _waiting.Contains(typeof(TView)) || _panels.IsAlreadyEnqueued<TView>() || _panels.IsPanelOpen(typeof(TView));
 
     private void Know<TView>() => _kinds.TryAdd(typeof(TView), () => _panels.EnqueuePanelSafe<TView>());
 

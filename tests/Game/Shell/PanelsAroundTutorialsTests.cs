@@ -3,6 +3,10 @@ using CountingHouse.App.Scenes;
 using CountingHouse.Game.CoreLoop.Reputation;
 using CountingHouse.Game.CoreLoop.Reputation.LevelUp;
 using CountingHouse.Game.Economy.Currencies;
+using CountingHouse.Game.Economy.Items;
+using CountingHouse.Game.Economy.Rewards;
+using CountingHouse.Game.Managers.Chests;
+using CountingHouse.Game.Presentation.Feedback.Panels;
 using CountingHouse.Game.Presentation.UserInput;
 using CountingHouse.Game.Saving;
 using CountingHouse.Game.Shell.CloseGame;
@@ -10,6 +14,7 @@ using CountingHouse.Game.Shell.RateUs;
 using CountingHouse.Game.Shell.RateUs.Feedback;
 using CountingHouse.Game.Shell.WhatsNew;
 using CountingHouse.Game.Tutorials;
+using CountingHouse.Game.Tutorials.Arrow;
 
 namespace CountingHouse.Tests.Game.Shell;
 
@@ -167,6 +172,167 @@ public sealed class PanelsAroundTutorialsTests
         {
             if (game.IsInBank && game.Get<ITutorialModeModel>().IsActive.Value && game.Shows<RateUsPanelView>())
                 coveredFrames++;
+        }
+    }
+
+    [Theory]
+    [InlineData(TutorialId.ManagerAssignment)]
+    [InlineData(TutorialId.BusinessMode)]
+    public void A_rating_held_through_a_tutorial_is_asked_once_and_its_follow_up_comes_straight_after_it(TutorialId id)
+    {
+        using var game = new GameHarness
+        {
+            StartingPoint = StartingPoint.ManagersTutorialAhead,
+            AsksForRating = true,
+            Platform = { Kind = RuntimePlatform.Iphone },
+        }.Play();
+        if (id == TutorialId.BusinessMode)
+        {
+            ReachLevel(game, 6);
+            var first = new TutorialPlayer(game);
+            first.PlayUntil(() => game.Get<ITutorialModeModel>().IsActive.Value, timeoutSeconds: 15);
+            first.PlayUntil(() => !first.IsGuided, timeoutSeconds: 300);
+            game.Get<IPanelManagementService>().CloseAllPanels();
+        }
+        ReachLevel(game, id == TutorialId.BusinessMode ? 7 : 6);
+        game.Run(11);
+        game.Crash();
+        // Notes due as the bank loads, which wait for the tutorial beside the question.
+        game.WithUnseenNotes("1.1").Play();
+        game.AdjustScope = null;
+        game.Get<IRateUsPersistence>().HasSeenRateUsPanel = false;
+        game.Get<IDebugRateUsModifier>().ForceOpen();
+        var (panels, mode) = (game.Get<IPanelManagementService>(), game.Get<ITutorialModeModel>());
+        var player = new TutorialPlayer(game);
+        player.PlayUntil(() => mode.IsActive.Value, timeoutSeconds: 15);
+        player.PlayUntil(() => !mode.IsActive.Value, timeoutSeconds: 300);
+        var shown = panels.OnPanelOpened.Select(type => type.Name).Record();
+
+        // What the tutorial left open is closed.
+        panels.CloseAllPanels();
+        AnswerWhatComes(game);
+
+        Assert.Single(shown, nameof(RateUsPanelView));
+        Assert.Single(shown, nameof(WhatsNewPanelView));
+        Assert.Equal(nameof(FeedbackPanelView), shown[shown.IndexOf(nameof(RateUsPanelView)) + 1]);
+        Assert.Equal(3, shown.Count);
+    }
+
+    [Fact]
+    public void The_feedback_offered_when_a_released_rating_is_left_comes_before_the_panels_that_waited_with_it()
+    {
+        using var game = new GameHarness { AsksForRating = true, Platform = { Kind = RuntimePlatform.Iphone } }.Play();
+        var (panels, mode) = (game.Get<IPanelManagementService>(), game.Get<ITutorialModeModel>());
+        game.Get<IDebugRateUsModifier>().ForceOpen();
+        game.WaitFor<RateUsPanelView>(2);
+        mode.Enter(closeAllPanels: true);
+        game.Get<IUnaskedPanelQueue>().Enqueue<WhatsNewPanelView>();
+        game.Run(1);
+        var shown = panels.OnPanelOpened.Select(type => type.Name).Record();
+
+        mode.Exit();
+        AnswerWhatComes(game);
+
+        Assert.Equal([nameof(RateUsPanelView), nameof(FeedbackPanelView), nameof(WhatsNewPanelView)], shown);
+    }
+
+    public enum Moment
+    {
+        /// <summary>Handed in while the arrow points, as by a store that delivers late.</summary>
+        Pointing,
+
+        /// <summary>Handed in while the bank reloads in the middle of the tutorial, and granted as it starts again.</summary>
+        ThroughAReload,
+
+        /// <summary>Queued behind another as the tutorial takes the screen, which closes the first one's panel.</summary>
+        BehindAnother,
+    }
+
+    [Theory]
+    [InlineData(TutorialId.StartGame, Moment.Pointing, RewardFeedbackType.FullscreenQueued)]
+    [InlineData(TutorialId.BusinessMode, Moment.Pointing, RewardFeedbackType.FullscreenQueued)]
+    [InlineData(TutorialId.BusinessMode, Moment.Pointing, RewardFeedbackType.SingleScreenAggregated)]
+    [InlineData(TutorialId.BusinessMode, Moment.ThroughAReload, RewardFeedbackType.FullscreenQueued)]
+    [InlineData(TutorialId.BusinessMode, Moment.BehindAnother, RewardFeedbackType.SingleScreenAggregated)]
+    public void A_reward_that_comes_up_over_a_tutorial_is_the_players_to_close_and_the_tutorial_goes_on_after_it(
+        TutorialId id,
+        Moment moment,
+        RewardFeedbackType feedback
+    )
+    {
+        using var game = new GameHarness
+        {
+            StartingPoint = id == TutorialId.StartGame ? StartingPoint.NewPlayer : StartingPoint.ManagersTutorialAhead,
+        }.Play();
+        var player = new TutorialPlayer(game);
+        var mode = game.Get<ITutorialModeModel>();
+        if (id == TutorialId.BusinessMode)
+        {
+            ReachLevel(game, 6);
+            player.PlayUntil(() => mode.IsActive.Value, timeoutSeconds: 15);
+            player.PlayUntil(() => !player.IsGuided, timeoutSeconds: 300);
+            game.Get<IPanelManagementService>().CloseAllPanels();
+        }
+        var gems = game.Currency(CurrencyType.Premium);
+        var before = gems.Amount.Value;
+        var reward = new RewardDto(feedback, new RewardItem(GameItemType.PremiumCurrency, 0, 220));
+        var rewards = game.Get<IGameItemProcessingLocator>();
+        var shown = game.Get<IPanelManagementService>()
+            .OnPanelOpened.Where(type => type.IsAssignableTo(typeof(IRewardPanelView)))
+            .Record();
+        var handedIn = moment == Moment.BehindAnother ? 2 : 1;
+
+        switch (moment)
+        {
+            case Moment.Pointing:
+                if (id == TutorialId.BusinessMode)
+                    ReachLevel(game, 7);
+                // The business tutorial at its chest's confirmation, the first at the arrow on the vault.
+                player.PlayUntil(
+                    () =>
+                        game.Get<ITutorialArrowModel>().IsVisible.Value
+                        && (id != TutorialId.BusinessMode || game.Shows<ManagerGachaPurchaseConfirmationPanelView>()),
+                    timeoutSeconds: 300
+                );
+                rewards.Process(reward);
+                break;
+            case Moment.ThroughAReload:
+                ReachLevel(game, 7);
+                player.PlayUntil(() => mode.IsActive.Value, timeoutSeconds: 15);
+                game.Run(1);
+                using (rewards.HasProcessor.IfFalse().Take(1).Subscribe(_ => rewards.Process(reward)))
+                {
+                    game.Get<ISceneManagementService>().ReloadLevel();
+                    game.WaitForBank();
+                }
+                break;
+            case Moment.BehindAnother:
+                ReachLevel(game, 7);
+                game.WaitFor<ReputationLevelUpPanelView>(2);
+                rewards.Process(reward);
+                rewards.Process(reward);
+                break;
+        }
+        var tutorial = game.Get<ITutorialCollectionModel>()[id];
+        player.PlayUntil(() => mode.IsActive.Value, timeoutSeconds: 30);
+        player.PlayUntil(() => tutorial.IsCompleted && !player.IsGuided, timeoutSeconds: 600);
+
+        Assert.Equal(before + 220 * handedIn, gems.Amount.Value);
+        Assert.NotEmpty(shown);
+    }
+
+    /// <summary>For ten seconds each panel that comes is answered: the rating later, the feedback no.</summary>
+    private static void AnswerWhatComes(GameHarness game)
+    {
+        for (var frames = 0; frames < 600; frames++)
+        {
+            game.Step();
+            if (game.FindAll<RateUsPanelView>().Find(view => view.IsInteractable.Value) is { } rating)
+                game.Tap(rating.CloseButton);
+            else if (game.FindAll<FeedbackPanelView>().Find(view => view.IsInteractable.Value) is { } feedback)
+                game.Tap(feedback.NoButton);
+            else if (game.FindAll<WhatsNewPanelView>().Find(view => view.IsInteractable.Value) is not null)
+                game.Get<IPanelManagementService>().ClosePanel<WhatsNewPanelView>();
         }
     }
 

@@ -61,7 +61,7 @@ public sealed class RateUsPanelController : PanelController<RateUsPanelView>, II
         _model.SetHasSeenPanel();
         // A frame later, so that a panel closed because its bank is going away offers nothing.
         if (_openFeedbackPanel)
-            Frames.Next().Subscribe(_ => _unaskedPanels.Enqueue<FeedbackPanelView>()).AddTo(Disposer);
+            Frames.Next().Subscribe(_ => _unaskedPanels.FollowUp<FeedbackPanelView>()).AddTo(Disposer);
     }
 
     private void Yes()

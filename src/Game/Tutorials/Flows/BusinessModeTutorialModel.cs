@@ -77,7 +77,7 @@ public sealed class BusinessModeTutorialModel(ICurrencyCollectionProvider curren
             Report("TutorialBusinessModeProgressStep2"),
             Say(Line(4, CharacterVariant.Smart), Line(5, CharacterVariant.Secretive)),
             Report("TutorialBusinessModeProgressStep3"),
-            Step<GiveBusinessModeProgressionCostStep>(TargetStepIndex),
+            PayForTrack(TargetStepIndex),
             progress = Step<ProgressBusinessModeTutorialStep>(TargetStepIndex),
             Report("TutorialBusinessModeProgressStep4"),
             // A track already past the target bought nothing, so no reward and no animation follow.

@@ -105,19 +105,25 @@ public abstract class TutorialScript<[DynamicallyAccessedMembers(Injectable.Memb
     protected IGameTutorialStep RankUp(Item item, int rank) =>
         Step<UpgradeItemRankTutorialStep>(ArrowLocation.UpgradeAreaComponentButton, item.Id, rank);
 
-    // Behind the scenes
+    // Behind the scenes. A run that starts over after a reload of the bank gives nothing that an earlier run gave:
+    // the savegame in memory holds it still, and a price taken again would be paid twice.
     protected IGameTutorialStep PayForLevel(Item item, int level) =>
-        Step<GiveUpgradeCostStep>(Region, item.Area, item.Id, level);
+        Once(Step<GiveUpgradeCostStep>(Region, item.Area, item.Id, level));
 
     protected IGameTutorialStep PayForRank(Item item, int rank) =>
-        Step<GiveUpgradeRankCostStep>(Region, item.Area, item.Id, rank);
+        Once(Step<GiveUpgradeRankCostStep>(Region, item.Area, item.Id, rank));
 
-    /// <summary>A run that starts over after a reload of the bank gives nothing that an earlier run gave.</summary>
-    protected GiveRewardTutorialStep Give(GameItemType type, int subType, double amount, RewardFeedbackType feedback)
+    protected IGameTutorialStep PayForTrack(int targetStep) =>
+        Once(Step<GiveBusinessModeProgressionCostStep>(targetStep));
+
+    protected GiveRewardTutorialStep Give(GameItemType type, int subType, double amount, RewardFeedbackType feedback) =>
+        Once(Step<GiveRewardTutorialStep>(type, subType, amount, feedback));
+
+    private T Once<T>(T gift)
+        where T : AbstractTutorialStep
     {
-        var step = Step<GiveRewardTutorialStep>(type, subType, amount, feedback);
-        step.PassOverWhen = WasReachedBefore;
-        return step;
+        gift.PassOverWhen = WasReachedBefore;
+        return gift;
     }
 
     /// <summary>A manager's card, which the player dismisses.</summary>

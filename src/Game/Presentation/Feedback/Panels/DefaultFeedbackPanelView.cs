@@ -4,7 +4,7 @@ using static CountingHouse.Game.Theme.Pieces;
 
 namespace CountingHouse.Game.Presentation.Feedback.Panels;
 
-public sealed class DefaultFeedbackPanelView : PanelView
+public sealed class DefaultFeedbackPanelView : PanelView, IRewardPanelView
 {
     public Image Icon { get; } = new();
     public ReactiveButton Continue { get; } = new();

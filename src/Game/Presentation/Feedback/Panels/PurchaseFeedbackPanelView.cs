@@ -5,7 +5,7 @@ using static CountingHouse.Game.Theme.Pieces;
 namespace CountingHouse.Game.Presentation.Feedback.Panels;
 
 /// <summary>What a purchase, or any reward of several lines, brought: one tile a line.</summary>
-public sealed class PurchaseFeedbackPanelView : PanelView
+public sealed class PurchaseFeedbackPanelView : PanelView, IRewardPanelView
 {
     /// <summary>Names the pool of its tiles, which are the shop's item views.</summary>
     public const string TileId = "PurchaseFeedback";

@@ -5,7 +5,7 @@ using static CountingHouse.Game.Theme.Pieces;
 namespace CountingHouse.Game.Presentation.Feedback.Panels;
 
 /// <summary>One manager drawn: the first tap skips the reveal, the next closes.</summary>
-public sealed class SingleManagerCardFeedbackPanelView : PanelView
+public sealed class SingleManagerCardFeedbackPanelView : PanelView, IRewardPanelView
 {
     public ManagerPortrait Portrait { get; } = new();
     public Label ManagerName { get; } = new();

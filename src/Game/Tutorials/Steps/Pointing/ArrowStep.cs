@@ -11,6 +11,9 @@ public abstract class ArrowStep(ArrowLocation location, ArrowSize size) : Abstra
     [Inject]
     private ITutorialArrowResolver Anchors { get; set; } = null!;
 
+    [Inject]
+    private RewardCover Cover { get; set; } = null!;
+
     /// <summary>True makes the step complete without an arrow.</summary>
     protected virtual bool IsDoneAlready => false;
 
@@ -31,8 +34,10 @@ public abstract class ArrowStep(ArrowLocation location, ArrowSize size) : Abstra
             GiveUp(exception.Message);
             return;
         }
-        Arrow.ShowAt(anchor, size);
-        CompleteOn(Goal());
+        // A reward's panel that gives way after the goal must not bring back an arrow that is done with.
+        var isDone = false;
+        Cover.Point(anchor, () => Arrow.ShowAt(anchor, size), () => isDone, Disposer);
+        CompleteOn(Goal().Do(_ => isDone = true));
     }
 
     protected virtual ITutorialArrowRegistration Find(ITutorialArrowResolver anchors, ArrowLocation at) =>

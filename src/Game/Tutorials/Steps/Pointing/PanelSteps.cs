@@ -35,12 +35,14 @@ public sealed class OpenWorldLocationUpgradeMenuTutorialStep(
     WorldLocation location,
     ArrowSize size,
     ITutorialArrowModel arrow,
-    IPanelManagementService panels
+    IPanelManagementService panels,
+    RewardCover cover
 ) : WorldLocationStep(location)
 {
     protected override void StartAt(IWorldLocationModel point)
     {
-        arrow.ShowAt(point.Position, ArrowSpace.Sprite, size);
-        CompleteOn(panels.IsPanelOpened<AreaUpgradePanelView>().IfTrue());
+        var isDone = false;
+        cover.Point(null, () => arrow.ShowAt(point.Position, ArrowSpace.Sprite, size), () => isDone, Disposer);
+        CompleteOn(panels.IsPanelOpened<AreaUpgradePanelView>().IfTrue().Do(_ => isDone = true));
     }
 }

@@ -9,7 +9,7 @@ using static CountingHouse.Game.Theme.Pieces;
 namespace CountingHouse.Game.Presentation.Feedback.Panels.ManagerCards;
 
 /// <summary>A chest that a tap opens, a burst in the first card's rarity, then the cards it held.</summary>
-public sealed class ManagerCardFeedbackPanelView : PanelView
+public sealed class ManagerCardFeedbackPanelView : PanelView, IRewardPanelView
 {
     private readonly Dictionary<ManagerRarity, AnimationView> _cardAnimations = [];
 
