@@ -1,5 +1,5 @@
-using CountingHouse.Game.Economy.Rewards;
 using CountingHouse.Game.Economy.Items;
+using CountingHouse.Game.Economy.Rewards;
 using CountingHouse.Game.Presentation.Feedback.Commands;
 using CountingHouse.Game.Presentation.Floaters;
 

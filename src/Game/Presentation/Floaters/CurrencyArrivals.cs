@@ -26,7 +26,6 @@ public interface ICurrencyArrivals
 
 public sealed class CurrencyArrivals(IDisposer disposer) : ICurrencyArrivals
 {
-
     private readonly Dictionary<CurrencyType, ReactiveProperty<double>> _onTheWay = [];
     private readonly Dictionary<CurrencyType, List<Expected>> _expected = [];
 
@@ -77,7 +76,9 @@ public sealed class CurrencyArrivals(IDisposer disposer) : ICurrencyArrivals
         _expected.TryGetValue(currency, out var list) ? list : _expected[currency] = [];
 
     private ReactiveProperty<double> Way(CurrencyType currency) =>
-        _onTheWay.TryGetValue(currency, out var way) ? way : _onTheWay[currency] = new ReactiveProperty<double>(0).AddTo(disposer);
+        _onTheWay.TryGetValue(currency, out var way)
+            ? way
+            : _onTheWay[currency] = new ReactiveProperty<double>(0).AddTo(disposer);
 
     private sealed class Expected(double amount)
     {

@@ -89,7 +89,10 @@ public sealed class HudTests : IDisposable
         _game.Run(1);
         var text = Counter(CurrencyType.Premium)!.Amount.Text;
         var show = new Subject<Unit>();
-        var reward = new RewardDto(RewardFeedbackType.CurrencyParticles, new RewardItem(GameItemType.PremiumCurrency, 0, 5));
+        var reward = new RewardDto(
+            RewardFeedbackType.CurrencyParticles,
+            new RewardItem(GameItemType.PremiumCurrency, 0, 5)
+        );
         var items = _game.Get<IGameItemProcessingLocator>();
 
         if (delayed)

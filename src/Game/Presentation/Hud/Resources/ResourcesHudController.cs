@@ -22,7 +22,10 @@ public sealed class ResourcesHudController(
         var count = CustomLifecycle.Create(Disposer);
         // What is still flying here is shown as it lands. A credit and its hold come in one frame: its end settles them.
         var shown = currencies[view.CurrencyType]
-            .Amount.CombineLatest(arrivals.OnTheWay(view.CurrencyType), (amount, flying) => Math.Max(0, amount - flying));
+            .Amount.CombineLatest(
+                arrivals.OnTheWay(view.CurrencyType),
+                (amount, flying) => Math.Max(0, amount - flying)
+            );
         shown
             .Take(1)
             .Concat(shown.Skip(1).OncePerFrame())

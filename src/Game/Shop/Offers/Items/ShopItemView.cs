@@ -34,7 +34,9 @@ public sealed class ShopItemView : WidgetComponent
         background.ActiveWhile(view.ShowBackground);
         var content = vertical
             // A tile keeps the room of its duration, so that tiles side by side line up.
-            ? Column(Row(Icon(view.Icon, iconSize)), Row(amount), Row(duration)).Spaced(2).Tall(iconSize + 48 + (style is null ? 0 : 12))
+            ? Column(Row(Icon(view.Icon, iconSize)), Row(amount), Row(duration))
+                .Spaced(2)
+                .Tall(iconSize + 48 + (style is null ? 0 : 12))
             : Row(Icon(view.Icon, iconSize), Column(amount.Left(), duration.Left()).Flex()).Spaced(8).Padded(8, 4);
         Overlay(background, content).With(view);
         return view;
