@@ -22,7 +22,7 @@ public sealed class TutorialArrowTests
     /// <param name="from">A side, or a corner (two sides) where every side hides something.</param>
     [Theory]
     [InlineData("", "", "", "A")]
-    [InlineData("", "A", "", "BL", "BLR")]
+    [InlineData("", "A", "", "B", "BLR")]
     [InlineData("A", "", "", "R", "BL")]
     [InlineData("A", "", "", "B")]
     [InlineData("AB", "", "", "L")]
@@ -50,8 +50,8 @@ public sealed class TutorialArrowTests
 
         Assert.Equal(Vector2.Normalize(from.Select(Side).Aggregate(Vector2.Add)), -pose.Direction);
         var swept = pose.Sweep(60 * pose.Scale, 100 - 80 * (1 - pose.Scale));
-        if (read.Length + other.Length + controls.Length < 4)
-            Assert.Equal(0, Sight.Covered([.. sight.ToRead, .. sight.Text, .. sight.Controls!], swept));
+        if (read.Length + other.Length < 4)
+            Assert.Equal(0, Sight.Covered([.. sight.ToRead, .. sight.Text], swept));
 
         static List<Rect> On(string sides) => [.. sides.Select(side => Rect.Around(Side(side) * 80, new(40)))];
 

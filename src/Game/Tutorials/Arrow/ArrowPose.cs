@@ -21,7 +21,7 @@ public readonly record struct ArrowPose(Vector2 Tip, Vector2 Direction, float Sc
     /// <summary>Where along a side the tip may rest, from its middle out; the middle reads best.</summary>
     private static readonly float[] Slides = [0, -0.25f, 0.25f, -0.4f, 0.4f, -0.5f, 0.5f];
 
-    /// <summary>Smaller only where a full-sized arrow would hide words or a neighbour.</summary>
+    /// <summary>Smaller only where a full-sized arrow would hide words.</summary>
     private static readonly float[] Scales = [1, 0.8f, 0.65f, 0.5f];
 
     /// <summary>Above the hole, or below it if there is no room. For a hole out of sight, at the nearest edge.</summary>
@@ -30,9 +30,9 @@ public readonly record struct ArrowPose(Vector2 Tip, Vector2 Direction, float Sc
 
     /// <summary>
     /// Where the arrow, swinging its whole reach, hides the least of the text that the step is about, then of other
-    /// text, then of the other controls that a player might tap instead, then of pictures. Among equals it is as large
-    /// as it can be and points at the middle of a side, above, below, left and right in that order, before it comes in
-    /// at a corner.
+    /// text; then it is as large as it can be, and hides the least of the other controls that a player might tap
+    /// instead, then of pictures. Among equals it points at the middle of a side, above, below, left and right in that
+    /// order, before it comes in at a corner.
     /// </summary>
     /// <param name="size">Of the arrow, its length along its direction.</param>
     public static ArrowPose For(Rect hole, Rect screen, Vector2 size, float reach, Sight sight)
@@ -56,8 +56,8 @@ public readonly record struct ArrowPose(Vector2 Tip, Vector2 Direction, float Sc
             var hidden = (
                 Sight.Covered(sight.ToRead, swept),
                 Sight.Covered(sight.Text, swept),
-                Sight.Covered(sight.Controls ?? [], swept),
                 1 - scale,
+                Sight.Covered(sight.Controls ?? [], swept),
                 Sight.Covered(sight.Pictures, swept),
                 pose.Direction.X * pose.Direction.Y == 0 ? 0f : 1f
             );
