@@ -171,6 +171,25 @@ public sealed class BusinessScreenTests : IDisposable
     }
 
     [Fact]
+    public void While_a_step_animates_the_invest_button_stays_in_its_place_greyed_and_takes_no_tap()
+    {
+        _game.Currency(CurrencyType.Cash).SetAmount(1e12);
+        var panel = Enter();
+        BuyStep(panel);
+        _game.Run(0.2);
+
+        Assert.True(panel.ButtonBlocker.IsActive);
+        Assert.False(_game.CanTap(panel.StepCompletionButton.Node));
+        var drawn = CanvasSystem.Current.Drawn().Select(each => each.Graphic).ToList();
+        Assert.Contains(panel.StepCompletionCostText, drawn);
+        Assert.True(panel.StepButtonParent.FindInParents<WidgetGroup>()!.Greyed);
+
+        _game.RunUntil(() => _game.CanTap(panel.StepCompletionButton.Node), timeoutSeconds: 10);
+        Assert.False(panel.StepButtonParent.FindInParents<WidgetGroup>()!.Greyed);
+        Assert.Empty(_game.TakeErrors());
+    }
+
+    [Fact]
     public void A_milestone_shows_its_reward_on_one_screen_and_the_next_manager_takes_over_once_it_is_closed()
     {
         _game.Currency(CurrencyType.Cash).SetAmount(1e12);

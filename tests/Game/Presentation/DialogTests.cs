@@ -1,5 +1,6 @@
 using CountingHouse.App.Scenes;
 using CountingHouse.Game.Presentation.Dialogs;
+using CountingHouse.Game.Shell.CloseGame;
 
 namespace CountingHouse.Tests.Game.Presentation;
 
@@ -75,6 +76,23 @@ public sealed class DialogTests : IDisposable
         _game.WaitForBank();
 
         Assert.Equal((false, 0), (View.Node.IsActive, _completions));
+    }
+
+    [Fact]
+    public void The_box_stands_over_the_main_buttons_and_moves_off_a_panel_that_it_would_hide()
+    {
+        Dialogs.ShowDialogs([Line("one"), Line("two")]);
+        _game.Run(0.5);
+        Assert.Equal(DialogPlace.AboveButtons, View.Place);
+
+        _game.Get<IPanelManagementService>().OpenPanel<CloseGamePanelView>();
+        _game.Run(0.5);
+        _game.Tap(View.ContinueButton);
+        _game.Run(0.5);
+
+        Assert.NotEqual(DialogPlace.AboveButtons, View.Place);
+        var words = _game.FindAll<CloseGamePanelView>().Single().Node.FindAllInChildren<Label>();
+        Assert.DoesNotContain(words, label => label.Widget.ScreenRect.Overlaps(View.BoxOnScreen));
     }
 
     [Fact]

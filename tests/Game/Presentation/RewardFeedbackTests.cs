@@ -123,6 +123,36 @@ public sealed class RewardFeedbackTests : IDisposable
     }
 
     [Fact]
+    public void The_success_screen_counts_every_line_in_one_form_in_white_outlined_figures_that_read_at_a_glance()
+    {
+        Give(Silent, new RewardItem(ManagerCard, 1, 1));
+        Give(
+            SingleScreenAggregated,
+            Line(LightBulbs, 5),
+            Line(AdTickets, 1),
+            new RewardItem(ManagerCard, 1, 1),
+            Line(PremiumCurrency, 2500)
+        );
+        var panel = _game.WaitFor<PurchaseFeedbackPanelView>();
+        _game.Run(0.5);
+
+        var amounts = panel
+            .ItemContainer.FindAllInChildren<Label>()
+            .Where(label => label.Node.IsActiveInHierarchy && label.PlainText.Length > 0)
+            .ToList();
+        Assert.Equal(["x5", "x1", "x1", "x2,500"], amounts.Select(label => label.PlainText));
+        Assert.All(
+            amounts,
+            label =>
+            {
+                Assert.Equal(Color.White, label.Color);
+                Assert.True(label.OutlineWidth > 0, $"\"{label.PlainText}\" has no outline");
+                Assert.True(label.FittedFontSize >= 24, $"\"{label.PlainText}\" is {label.FittedFontSize} high");
+            }
+        );
+    }
+
+    [Fact]
     public void Cards_stay_apart_and_get_their_own_screen_only_when_nothing_else_is_given()
     {
         PanelSpy cards = new(),

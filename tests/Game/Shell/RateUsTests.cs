@@ -3,9 +3,11 @@ using CountingHouse.App.Scenes;
 using CountingHouse.Game.CoreLoop.Reputation;
 using CountingHouse.Game.Economy.Currencies;
 using CountingHouse.Game.Presentation.Floaters;
+using CountingHouse.Game.Presentation.Hud.Resources;
 using CountingHouse.Game.Shell.CloseGame;
 using CountingHouse.Game.Shell.RateUs;
 using CountingHouse.Game.Shell.RateUs.Feedback;
+using CountingHouse.Game.World.Features;
 using CountingHouse.Harness;
 using CountingHouse.Services.Backend.Accounts;
 
@@ -92,7 +94,7 @@ public sealed class RateUsTests : IDisposable
     [Theory]
     [InlineData(RuntimePlatform.Android, 10)]
     [InlineData(RuntimePlatform.Iphone, 0)]
-    public void Shortly_after_the_question_the_player_gets_gems_flying_to_their_counter_once_but_not_on_the_other_store(
+    public void Shortly_after_the_question_the_player_gets_gems_that_fly_to_their_counter_once_nothing_is_open_but_not_on_the_other_store(
         RuntimePlatform kind,
         double gems
     )
@@ -100,23 +102,38 @@ public sealed class RateUsTests : IDisposable
         _game.Platform.Kind = kind;
         _game.Get<ISceneManagementService>().ReloadLevel();
         _game.WaitForBank();
+        _game.Get<IFeatureUnlockCollectionModel>()[FeatureId.Shop].Unlock();
         var premium = _game.Get<ICurrencyCollectionProvider>()[CurrencyType.Premium];
         var before = premium.Amount.Value;
         var flights = new List<FloatersParticlesDto>();
         using var watch = _game.Get<IFloatersParticlesTriggerBus>().OnPlayParticle.Subscribe(flights.Add);
         ReachLevel(4);
+        var counter = _game.FindAll<ResourcesHudView>().Single(view => view.CurrencyType == CurrencyType.Premium);
+        var shown = counter.Amount.Text.Text;
 
         OpenAndCloseAPanel();
-        _game.WaitFor<RateUsPanelView>();
+        var question = _game.WaitFor<RateUsPanelView>();
         _game.Run(2);
 
+        // Credited, but nothing crosses the question while it is read, and the counter waits for the gems.
         Assert.Equal(gems, premium.Amount.Value - before);
+        Assert.Equal(gems > 0, _game.Get<IRateUsPersistence>().HasReceivedReward);
+        Assert.DoesNotContain(flights, flight => flight.Sprite.Name == "gold");
+        Assert.Equal(shown, counter.Amount.Text.Text);
+        _game.Run(0.5);
+        _game.Tap(question.CloseButton);
+        var feedback = _game.WaitFor<FeedbackPanelView>();
+        _game.Run(0.5);
+        _game.Tap(feedback.NoButton);
+        _game.Run(4);
+
         var gold = flights.Where(flight => flight.Sprite.Name == "gold").ToList();
         Assert.Equal(gems > 0 ? [10] : new int[0], gold.Select(flight => flight.Amount));
-        Assert.Equal(gems > 0, _game.Get<IRateUsPersistence>().HasReceivedReward);
+        Assert.Equal(LocalizationService.CurrencyAmount(before + gems), counter.Amount.Text.Text);
 
         _game.Get<IDebugRateUsModifier>().ForceOpen();
         _game.Run(3);
         Assert.Equal(gems, premium.Amount.Value - before);
+        Assert.Empty(_game.TakeErrors());
     }
 }

@@ -41,13 +41,18 @@ public sealed class WhatsNewTests : IDisposable
         var panel = _game.WaitFor<WhatsNewPanelView>();
         var note = Assert.Single(_game.FindAll<WhatsNewUpdateMessageView>());
         Assert.Equal("Version 1.1", note.Version.Text);
-        Assert.StartsWith("<color=#D2712D>-</color> ", note.Lines.Text);
+        var point = Assert.Single(note.Points);
+        Assert.Equal("<color=#D2712D>-</color>", point.Bullet.Text);
+        Assert.Equal("Tell us how we are doing, or write to us from the settings", point.Words.Text);
         Assert.False(
             panel.ScrollLeftButton.Node.IsActiveInHierarchy || panel.ScrollRightButton.Node.IsActiveInHierarchy
         );
 
-        _game.Get<IPanelManagementService>().ClosePanel<WhatsNewPanelView>();
+        // A button of its own closes it, besides the corner.
+        _game.Run(0.5);
+        _game.Tap(panel.ContinueButton);
         _game.Run(1);
+        Assert.False(Shows);
         _game.Get<ISavegameScheduler>().SaveAll();
         _game.Restart();
         _game.Run(1);
@@ -76,5 +81,20 @@ public sealed class WhatsNewTests : IDisposable
         _game.Tap(panel.ScrollLeftButton);
         _game.Run(1);
         Assert.Equal(0, panel.Scroll.Offset, 1);
+    }
+
+    [Fact]
+    public void A_point_that_wraps_goes_on_under_its_words_and_not_under_its_bullet()
+    {
+        _game.WithUnseenNotes("1.1");
+        _game.Play();
+        _game.WaitFor<WhatsNewPanelView>();
+        _game.Run(0.5);
+
+        var point = Assert.Single(_game.FindAll<WhatsNewUpdateMessageView>().Single().Points);
+        var (bullet, words) = (point.Bullet.Widget.ScreenRect, point.Words.Widget.ScreenRect);
+        Assert.True(words.Height > bullet.Height * 1.5f, $"The point should wrap: {words} beside {bullet}");
+        Assert.True(words.Left >= bullet.Right, $"The words {words} reach under the bullet {bullet}");
+        Assert.Equal(bullet.Top, words.Top, 1f);
     }
 }

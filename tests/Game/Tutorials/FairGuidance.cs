@@ -1,57 +1,106 @@
+using CountingHouse.Game.Presentation.Dialogs;
 using CountingHouse.Game.Theme;
 using CountingHouse.Game.Tutorials.Arrow;
 
 namespace CountingHouse.Tests.Game.Tutorials;
 
 /// <summary>
-/// What a guided player may rely on at every tap: the arrow hides none of the text that shares the control's card
-/// (any text, over the bank), save what a card of its own on it holds, and no mark invites a tap that would not go
-/// through.
+/// What a guided player may rely on at every tap: the arrow, through all its swing, lies over neither the control
+/// that it points at nor any words on screen; the speaker's box lies over neither, nor over the words of the panel
+/// that he talks about where there is room beside it; and no mark invites a tap that would not go through.
 /// </summary>
 internal static class FairGuidance
 {
     public static void Assert(GameHarness game)
     {
         var arrow = game.Find<TutorialArrowView>();
-        if (arrow.Target is not { } target)
-            return;
-        var control = game.Get<ITutorialArrowModel>() is { Space: ArrowSpace.Canvas, Parent: Widget anchor }
-            ? anchor
-            : null;
-        var card = control?.Parent is { } parent ? CardOf(parent) : null;
-        var hidden = game.FindAll<Label>()
-            .Where(label => label.Node.IsActiveInHierarchy && label.Text.Length > 0)
-            .Where(label => card is null || label.Node.IsUnder(card))
-            .Where(label =>
-                control is null
-                || !label.Node.IsUnder(control)
-                    && !IsOtherControls(label.Node, card!)
-                    && !TutorialArrowView.OnCardOfItsOwn(label.Widget, card!, control)
-            )
-            .Where(label => label.Widget.ScreenRect.Overlaps(arrow.ArrowOnScreen))
-            .Select(label => label.Text)
-            .ToList();
-        Xunit.Assert.True(
-            hidden.Count == 0,
-            $"The arrow at {arrow.Pose} over {target} hides \"{string.Join("\", \"", hidden)}\""
-        );
+        var target = arrow.Target is not null ? TargetOf(game) : null;
+        if (arrow.Target is { } hole)
+        {
+            var swept = arrow.SweptOnScreen;
+            if (target is not null)
+                Xunit.Assert.False(
+                    swept.Overlaps(target.ScreenRect),
+                    $"The arrow's swing {swept} lies over {target.Path} at {target.ScreenRect}"
+                );
+            var hidden = Words(game, below: Layers.TutorialArrow)
+                .Where(label => target is null || !label.Node.IsUnder(target))
+                .Where(label => label.Widget.ScreenRect.Overlaps(swept))
+                .Select(label => label.PlainText)
+                .ToList();
+            Xunit.Assert.True(
+                hidden.Count == 0,
+                $"The arrow at {arrow.Pose} over {hole} hides \"{string.Join("\", \"", hidden)}\""
+            );
+        }
+        AssertDialogClear(game, target);
 
+        if (arrow.Target is not { } point)
+            return;
         var inviting = game.FindAll<InvitingMark>()
             .Where(mark => mark.IsShown && mark.Node.IsActiveInHierarchy)
-            .Where(mark => !((Widget)mark.Node.Parent!).ScreenRect.Contains(target))
+            .Where(mark => !((Widget)mark.Node.Parent!).ScreenRect.Contains(point))
             .Select(mark => mark.Node.Path)
             .ToList();
         Xunit.Assert.True(inviting.Count == 0, $"Marks invite taps at {string.Join(", ", inviting)}");
     }
 
-    /// <summary>Another control on the card speaks for itself.</summary>
-    private static bool IsOtherControls(Node text, Node card) =>
-        text.FindInParents<IPointerClickHandler>() is Component { Node: var owner }
-        && owner != card
-        && owner.IsUnder(card);
+    private static void AssertDialogClear(GameHarness game, Widget? target)
+    {
+        if (game.FindAll<DialogView>() is not [{ Node.IsActiveInHierarchy: true } dialog])
+            return;
+        var box = dialog.BoxOnScreen;
+        if (target is not null)
+            Xunit.Assert.False(box.Overlaps(target.ScreenRect), $"The dialog {box} lies over {target.Path}");
 
-    private static Node? CardOf(Node node) =>
-        node.Find<Graphic>() is { Enabled: true, Color.A: > 0 } ? node
-        : node.Parent is { } parent ? CardOf(parent)
-        : null;
+        // The panel on top is what he speaks of; where it leaves room for the box, its words stay in sight.
+        var drawn = CanvasSystem.Current.Drawn(below: Layers.TutorialArrow);
+        var screen = ((Widget)dialog.Node).ScreenRect;
+        var dimmer = drawn.FindLastIndex(each => each.Graphic.Widget.Name == "Dimmer");
+        var panel = drawn
+            .Skip(dimmer + 1)
+            .Where(each => LayerOf(each.Graphic) >= Layers.Panels)
+            .Where(each => each.Screen.Width * each.Screen.Height < screen.Width * screen.Height * 0.8f)
+            .ToList();
+        if (panel.Count == 0)
+            return;
+        var (top, bottom) = (panel.Max(each => each.Screen.Top), panel.Min(each => each.Screen.Bottom));
+        var room = screen.Height - (top - bottom);
+        if (room < box.Height + 2 * Pieces.Margin)
+            return;
+        var covered = panel
+            .Where(each => each.Graphic is Label { PlainText.Length: > 0 } && !IsInHeader(each.Graphic.Node))
+            .Where(each => each.Screen.Overlaps(box))
+            .Select(each => ((Label)each.Graphic).PlainText)
+            .ToList();
+        Xunit.Assert.True(
+            covered.Count == 0,
+            $"The dialog {box}, saying \"{dialog.TutorialText.PlainText}\", hides \"{string.Join("\", \"", covered)}\""
+        );
+    }
+
+    private static Widget? TargetOf(GameHarness game) =>
+        game.Get<ITutorialArrowModel>() is { Space: ArrowSpace.Canvas, Parent: Widget anchor } ? anchor : null;
+
+    /// <summary>The words drawn beneath a layer, save those that the dimmer of the control's panel lies over.</summary>
+    private static IEnumerable<Label> Words(GameHarness game, int below)
+    {
+        var drawn = CanvasSystem.Current.Drawn(below);
+        var dimmer = drawn.FindLastIndex(each => each.Graphic.Widget.Name == "Dimmer");
+        return drawn
+            .Skip(dimmer + 1)
+            .Select(each => each.Graphic)
+            .OfType<Label>()
+            .Where(label => label.PlainText.Trim().Length > 0);
+    }
+
+    private static int LayerOf(Graphic graphic) => graphic.Widget.FindInParents<CanvasLayer>()?.SortOrder ?? 0;
+
+    private static bool IsInHeader(Node node)
+    {
+        for (Node? above = node; above is not null; above = above.Parent)
+            if (above.Name == "Header")
+                return true;
+        return false;
+    }
 }

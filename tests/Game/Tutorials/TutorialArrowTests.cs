@@ -19,21 +19,22 @@ public sealed class TutorialArrowTests
 
     /// <param name="read">The sides of the hole with text that the step is about: Above, Below, Left, Right.</param>
     /// <param name="controls">The sides with another control, such as the neighbouring tile.</param>
+    /// <param name="from">A side, or a corner (two sides) where every side hides something.</param>
     [Theory]
-    [InlineData("", "", "", 'A')]
-    [InlineData("", "A", "", 'A', "BLR")]
-    [InlineData("A", "", "", 'R', "BL")]
-    [InlineData("A", "", "", 'B')]
-    [InlineData("AB", "", "", 'L')]
-    [InlineData("ABL", "R", "", 'R')]
-    [InlineData("A", "BLR", "", 'B')]
-    [InlineData("", "ABL", "R", 'R')]
-    [InlineData("ABLR", "", "", 'A')]
+    [InlineData("", "", "", "A")]
+    [InlineData("", "A", "", "B", "BLR")]
+    [InlineData("A", "", "", "R", "BL")]
+    [InlineData("A", "", "", "B")]
+    [InlineData("AB", "", "", "L")]
+    [InlineData("ABL", "R", "", "R")]
+    [InlineData("A", "BLR", "", "BL")]
+    [InlineData("", "ABL", "R", "R")]
+    [InlineData("ABLR", "", "", "AL")]
     public void The_arrow_comes_from_where_it_hides_the_least_that_matters(
         string read,
         string other,
         string pictures,
-        char from,
+        string from,
         string controls = ""
     )
     {
@@ -47,7 +48,10 @@ public sealed class TutorialArrowTests
             sight
         );
 
-        Assert.Equal(Side(from), -pose.Direction);
+        Assert.Equal(Vector2.Normalize(from.Select(Side).Aggregate(Vector2.Add)), -pose.Direction);
+        var swept = pose.Sweep(60 * pose.Scale, 100 - 80 * (1 - pose.Scale));
+        if (read.Length + other.Length < 4)
+            Assert.Equal(0, Sight.Covered([.. sight.ToRead, .. sight.Text], swept));
 
         static List<Rect> On(string sides) => [.. sides.Select(side => Rect.Around(Side(side) * 80, new(40)))];
 
@@ -59,6 +63,28 @@ public sealed class TutorialArrowTests
                 'L' => -Vector2.UnitX,
                 _ => Vector2.UnitX,
             };
+    }
+
+    [Fact]
+    public void Where_a_full_arrow_would_hide_words_on_every_side_a_smaller_one_fits_between_them()
+    {
+        // A row of buttons with words close above and below, as the shop's briefcases stand.
+        Rect[] words = [Rect.Around(new(0, 50), new(140, 20)), Rect.Around(new(0, -60), new(140, 40))];
+        Rect[] neighbours = [Rect.Around(new(-164, 0), new(140, 47)), Rect.Around(new(164, 0), new(140, 47))];
+        Rect[] neighbourWords = [Rect.Around(new(-164, 0), new(43, 26)), Rect.Around(new(164, 0), new(43, 26))];
+        var sight = new Sight(words, neighbourWords, [], neighbours);
+
+        var pose = ArrowPose.For(
+            Rect.Around(Vector2.Zero, new(156, 63)),
+            Rect.Around(Vector2.Zero, new(540, 960)),
+            new(60, 80),
+            100,
+            sight
+        );
+
+        Assert.True(pose.Scale < 1);
+        var swept = pose.Sweep(60 * pose.Scale, 100 - 80 * (1 - pose.Scale));
+        Assert.Equal(0, Sight.Covered([.. words, .. neighbourWords], swept));
     }
 
     [Fact]

@@ -23,14 +23,16 @@ public sealed class ShellChapter : IGalleryChapter
             game.Run(0.5);
             gallery.Shoot("shell-rate-us");
             game.Run(1.25);
-            gallery.Shoot("shell-rate-us-reward");
             // Leaving it is what offers the feedback panel.
             game.Tap(game.Find<RateUsPanelView>().CloseButton);
             var feedback = game.WaitFor<FeedbackPanelView>();
             game.Run(0.5);
             gallery.Shoot("shell-feedback");
             game.Tap(feedback.NoButton);
-            game.Run(0.5);
+            // The thanks flies once nothing is open to be read.
+            game.Run(0.9);
+            gallery.Shoot("shell-rate-us-reward");
+            game.Run(2);
             game.Get<IInGameNotificationModel>().Show(InGameNotificationType.Revenue, "Revenue collected");
             game.Run(0.5);
             gallery.Shoot("shell-toast");

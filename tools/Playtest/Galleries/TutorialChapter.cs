@@ -55,8 +55,10 @@ public sealed class TutorialChapter : IGalleryChapter
             ReadSeconds = 6,
             BeforeTap = () =>
             {
-                if (Moments.TryGetValue(++taps, out var moment))
-                    gallery.Shoot($"tutorial-{taps:00}-{moment}");
+                // Every step, so that the arrow and the dialog can be held against what each one explains.
+                gallery.Shoot(
+                    Moments.TryGetValue(++taps, out var moment) ? $"tutorial-{taps:00}-{moment}" : $"tutorial-{taps:00}"
+                );
             },
         }.PlayThrough();
         Console.WriteLine($"tutorial_seconds: {game.Clock.Elapsed.TotalSeconds:0}");

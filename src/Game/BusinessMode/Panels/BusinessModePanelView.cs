@@ -14,7 +14,6 @@ public sealed class BusinessModePanelView : PanelView
 
     /// <summary>Just what the track, the pool and the buttons take, so the office stays in sight above.</summary>
     private const float SheetHeight = 338;
-    private const float ButtonFadeSeconds = 0.2f;
     private const float ProgressSeconds = 0.5f;
 
     private readonly WidgetGroup _buttonCanvasGroup = new();
@@ -123,25 +122,15 @@ public sealed class BusinessModePanelView : PanelView
         set => MiniGameButtonParent.IsActive = value;
     }
 
-    /// <summary>Hidden buttons are also blocked, until they have faded in again.</summary>
+    /// <summary>
+    /// While a step plays, the buttons stay where they are, greyed and blocked, so that the sheet keeps its shape and
+    /// the player sees what comes back.
+    /// </summary>
     public IDisposable AnimateStepButtonVisibility(bool show)
     {
-        if (!show)
-            ButtonBlocker.IsActive = true;
-        return Tween
-            .To(
-                () => _buttonCanvasGroup.Alpha,
-                alpha => _buttonCanvasGroup.Alpha = alpha,
-                show ? 1 : 0,
-                ButtonFadeSeconds
-            )
-            .OnComplete(() =>
-            {
-                if (show)
-                    ButtonBlocker.IsActive = false;
-            })
-            .LinkedTo(Node)
-            .ToDisposable(completeTweenOnDispose: true);
+        ButtonBlocker.IsActive = !show;
+        _buttonCanvasGroup.Greyed = !show;
+        return Disposable.Empty;
     }
 
     private static Widget Counter(CurrencyType type, string icon, FloatersParticleLocation location)

@@ -98,6 +98,7 @@ public sealed class DialogPresenter : IDialogPresenter
         _background.FadeTo(line.ShowBackground, AllowContinue);
         _view.DialogSide = line.DialogSide;
         _view.SetIsVisible(true);
+        _view.Settle();
     }
 
     private void AllowContinue() => _canContinue = true;

@@ -2,8 +2,16 @@ using static CountingHouse.Game.Theme.Pieces;
 
 namespace CountingHouse.Game.Presentation.Dialogs;
 
+/// <summary>Where the box stands: low over the main buttons, at the foot of the screen, or at its head.</summary>
+public enum DialogPlace
+{
+    AboveButtons,
+    Bottom,
+    Top,
+}
+
 /// <summary>The box in which a speaker says a line. Speak through <see cref="IDialogPresenter"/>.</summary>
-public sealed class DialogView : Component
+public sealed class DialogView : Component, ILateUpdatable
 {
     /// <summary>The main buttons stay in sight below the box, as the speaker may be talking about them.</summary>
     private const float BottomClearance = 132;
@@ -11,10 +19,24 @@ public sealed class DialogView : Component
     /// <summary>The shade rises only as far as the speaker, so that what he talks about stays bright.</summary>
     private const float ShadeHeight = 480;
 
+    /// <summary>At the head of the screen the speaker stands smaller, so that the box reaches less far down.</summary>
+    private static readonly Vector2 PortraitSize = new(170, 204);
+
+    private static readonly Vector2 SmallPortraitSize = new(100, 120);
+
+    /// <summary>Long enough for a panel that opened with the line to have popped in.</summary>
+    private const float SettleSeconds = 0.35f;
+
+    private const float LookEverySeconds = 0.1f;
+
     private readonly Widget _portraitRow = new("PortraitRow");
     private readonly Widget _nameRow = new("NameRow");
     private readonly Widget _box = new("Box");
     private readonly WidgetGroup _boxGroup = new();
+    private readonly Widget _shade = new("Shade");
+    private Widget _portrait = null!;
+    private float _settlingSeconds = float.MaxValue;
+    private float _lookedAgoSeconds;
     private Tween? _entrance;
     private Tween? _hop;
 
@@ -26,6 +48,11 @@ public sealed class DialogView : Component
     public Image Speaker { get; } = new();
     public Label CharacterNameText { get; } = new();
     public WidgetGroup SpeakerNameGroup { get; } = new();
+
+    /// <summary>Where the portrait, the name and the bubble are drawn, in screen pixels.</summary>
+    public Rect BoxOnScreen => _box.ScreenRect;
+
+    public DialogPlace Place { get; private set; } = DialogPlace.AboveButtons;
 
     public DialogSide DialogSide
     {
@@ -46,7 +73,8 @@ public sealed class DialogView : Component
     public static DialogView Template()
     {
         var view = new DialogView();
-        var portrait = view._portraitRow.AsRow(Icon(view.Speaker, 170, 204)).Padded(Margin, 0);
+        view._portrait = Icon(view.Speaker, PortraitSize.X, PortraitSize.Y);
+        var portrait = view._portraitRow.AsRow(view._portrait).Padded(Margin, 0);
         var name = view
             ._nameRow.AsRow(NamePlate(view.CharacterNameText).With(view.SpeakerNameGroup))
             .Padded(Margin + 20, 0);
@@ -61,7 +89,7 @@ public sealed class DialogView : Component
         view._box.AsColumn(portrait, bubble.Holding(name.Docked(Pin.Top, y: 16))).Spaced(-14).With(view._boxGroup);
         return ScreenLayer(
                 Layers.Dialog,
-                new Widget("Shade").With(view.Background).Tall(ShadeHeight).Docked(Pin.Bottom),
+                view._shade.With(view.Background).Tall(ShadeHeight).Docked(Pin.Bottom),
                 view._box.Docked(Pin.Bottom, Margin, BottomClearance),
                 Backdrop(new Image { Color = Color.Clear, RaycastTarget = true })
                     .With(view.ContinueButton, new ButtonSoundComponent(view.ContinueButton))
@@ -81,6 +109,51 @@ public sealed class DialogView : Component
             return;
         Enter(0);
         _entrance = Tween.Between(0, 1, 0.25f, Enter).Eased(Ease.OutBack).Unscaled().LinkedTo(Node);
+    }
+
+    /// <summary>A new line looks again for the place where the box hides the least of what it may be about.</summary>
+    public void Settle()
+    {
+        (_settlingSeconds, _lookedAgoSeconds) = (0, 0);
+        PlaceAway();
+    }
+
+    public void LateUpdate()
+    {
+        if (_settlingSeconds > SettleSeconds)
+            return;
+        _settlingSeconds += Time.UnscaledDelta;
+        _lookedAgoSeconds += Time.UnscaledDelta;
+        if (_lookedAgoSeconds < LookEverySeconds)
+            return;
+        _lookedAgoSeconds = 0;
+        PlaceAway();
+    }
+
+    private void PlaceAway()
+    {
+        var best = DialogPlacement.Choose(this, _box, MoveTo);
+        MoveTo(best);
+    }
+
+    private void MoveTo(DialogPlace place)
+    {
+        Place = place;
+        var size = place == DialogPlace.Top ? SmallPortraitSize : PortraitSize;
+        _portrait.Sized(size.X, size.Y);
+        if (place == DialogPlace.Top)
+        {
+            _box.Docked(Pin.Top, Margin, -Margin);
+            _shade.Docked(Pin.Top);
+            Background.Gradient = new(Palette.Ink, Palette.Ink.WithAlpha(0));
+        }
+        else
+        {
+            _box.Docked(Pin.Bottom, Margin, place == DialogPlace.Bottom ? Margin : BottomClearance);
+            _shade.Docked(Pin.Bottom);
+            Background.Gradient = new(Palette.Ink.WithAlpha(0), Palette.Ink);
+        }
+        _box.RebuildLayout();
     }
 
     /// <summary>The speaker gives a little bounce.</summary>

@@ -29,7 +29,7 @@ public sealed class FeedbackInstaller : Installer
             SingleManagerCardFeedbackPanelView.Template
         );
         Bind<SingleScreenFeedbackModel>().AsInterfaces();
-        Container.BindViewPoolWithId(() => ShopItemView.Tile(96), PurchaseFeedbackPanelView.TileId);
+        Container.BindViewPoolWithId(() => ShopItemView.Prize(96), PurchaseFeedbackPanelView.TileId);
         Container.BindPanel<SingleScreenFeedbackPanelController, PurchaseFeedbackPanelView>(
             PurchaseFeedbackPanelView.Template
         );

@@ -13,10 +13,16 @@ public interface ICurrencyParticlesEffectModel
     void PlayParticlesWithOrigin(CurrencyType currency, FloaterPoint origin);
     void PlayParticlesAmountWithTarget(CurrencyType currency, int amount, FloaterPoint target);
     void PlayParticlesAmountWithOrigin(CurrencyType currency, int amount, FloaterPoint origin);
+
+    /// <summary>Flies an amount that <see cref="ICurrencyArrivals"/> holds back, and hands it to its counter as it lands.</summary>
+    void PlayCredit(CurrencyType currency, double credited, FloaterPoint? origin = null);
 }
 
-public sealed class CurrencyParticlesEffectModel(CurrencyParticlesConfig config, IFloatersParticlesTriggerBus bus)
-    : ICurrencyParticlesEffectModel
+public sealed class CurrencyParticlesEffectModel(
+    CurrencyParticlesConfig config,
+    IFloatersParticlesTriggerBus bus,
+    ICurrencyArrivals arrivals
+) : ICurrencyParticlesEffectModel
 {
     public const int MaximumParticles = 20;
 
@@ -40,13 +46,20 @@ public sealed class CurrencyParticlesEffectModel(CurrencyParticlesConfig config,
     public void PlayParticlesAmountWithOrigin(CurrencyType currency, int amount, FloaterPoint origin) =>
         Play(currency, Clamp(amount), origin);
 
+    public void PlayCredit(CurrencyType currency, double credited, FloaterPoint? origin = null)
+    {
+        var icons = Clamp(double.ConvertToInteger<int>(Math.Ceiling(credited)));
+        Play(currency, icons, origin, onLanded: () => arrivals.Land(currency, credited / icons));
+    }
+
     private static int Clamp(int amount) => Math.Clamp(amount, 1, MaximumParticles);
 
     private void Play(
         CurrencyType currency,
         int? amount = null,
         FloaterPoint? origin = null,
-        FloaterPoint? target = null
+        FloaterPoint? target = null,
+        Action? onLanded = null
     ) =>
         bus.PublishPlayParticle(
             new FloatersParticlesDto(
@@ -54,7 +67,8 @@ public sealed class CurrencyParticlesEffectModel(CurrencyParticlesConfig config,
                 new FlightEnd(target, config.GetDefaultTargetLocation(currency)),
                 config.DefaultAnimationConfig,
                 config.GetCurrencySprite(currency),
-                amount ?? config.GetDefaultAmount(currency)
+                amount ?? config.GetDefaultAmount(currency),
+                onLanded
             )
         );
 }

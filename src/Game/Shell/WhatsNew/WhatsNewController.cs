@@ -30,10 +30,20 @@ public sealed class WhatsNewController(
         foreach (var update in repository.NewUpdates)
         {
             var message = messages.Instantiate(Disposer, View.UpdatesParent);
-            var translated = texts.CurrentLanguage.Select(_ => update.Translate(texts, Theme.Bullets.Dash));
+            var translated = texts.CurrentLanguage.Select(_ => update.Translate(texts, Dash));
             message.Header.Shows(translated.Select(note => note.Header));
             message.Version.Shows(translated.Select(note => note.Version));
-            message.Lines.Shows(translated.Select(note => note.Lines));
+            // As many points as the note has as the panel opens: a change of language builds the bank anew.
+            var points = translated.Select(note => note.Lines.Split('\n'));
+            var count = update.Translate(texts, Dash).Lines.Split('\n').Length;
+            for (var index = 0; index < count; index++)
+            {
+                var at = index;
+                var line = points.Select(all => all.ElementAtOrDefault(at) ?? "").Select(Split);
+                var point = message.AddPoint();
+                point.Bullet.Shows(line.Select(parts => parts.Bullet));
+                point.Words.Shows(line.Select(parts => parts.Words));
+            }
             shown.Add(message);
         }
         View.ScrollButtonsActive.Is(shown.Count > 1);
@@ -52,4 +62,9 @@ public sealed class WhatsNewController(
         View.ScrollLeftButton.OnClickAsObservable().Subscribe(_ => Page(-1)).AddTo(Disposer);
         View.ScrollRightButton.OnClickAsObservable().Subscribe(_ => Page(1)).AddTo(Disposer);
     }
+
+    private static string Dash => Theme.Bullets.Dash;
+
+    private static (string Bullet, string Words) Split(string line) =>
+        line.StartsWith(Dash, StringComparison.Ordinal) ? (Dash, line[Dash.Length..].TrimStart()) : ("", line);
 }

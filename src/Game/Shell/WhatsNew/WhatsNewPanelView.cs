@@ -10,6 +10,7 @@ public sealed class WhatsNewPanelView : PanelView
     public ReactiveButton ScrollLeftButton { get; } = new();
     public ReactiveButton ScrollRightButton { get; } = new();
     public Bound<bool> ScrollButtonsActive { get; } = new(false);
+    public ReactiveButton ContinueButton { get; } = new();
 
     public static PanelFrame Template(WhatsNewPanelView view) =>
         Dialog(
@@ -23,10 +24,12 @@ public sealed class WhatsNewPanelView : PanelView
                     Spacer(),
                     IconButton(view.ScrollRightButton, "chevron-right", Tone.Navigate)
                 )
-                .ActiveWhile(view.ScrollButtonsActive)
+                .ActiveWhile(view.ScrollButtonsActive),
+            Button(view.ContinueButton, Term(LocaKeys.Continue), Tone.Confirm)
         ) with
         {
             Icon = "star",
+            ClosedBy = [view.ContinueButton],
             Backdrop = new(),
         };
 }

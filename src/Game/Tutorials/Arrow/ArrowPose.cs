@@ -1,23 +1,38 @@
 namespace CountingHouse.Game.Tutorials.Arrow;
 
-/// <summary>Where the arrow's tip rests, and which way it points.</summary>
-public readonly record struct ArrowPose(Vector2 Tip, Vector2 Direction)
+/// <summary>Where the arrow's tip rests, which way it points, and how large it is drawn.</summary>
+public readonly record struct ArrowPose(Vector2 Tip, Vector2 Direction, float Scale = 1)
 {
     private const float EdgeMargin = 40;
 
     /// <summary>An arrow that pokes past the screen's edge is still understood, as long as most of it shows.</summary>
     private const float FitMargin = 4;
 
-    private static readonly Vector2[] Directions = [-Vector2.UnitY, Vector2.UnitY, Vector2.UnitX, -Vector2.UnitX];
+    private static readonly Vector2[] Sides = [-Vector2.UnitY, Vector2.UnitY, Vector2.UnitX, -Vector2.UnitX];
+
+    private static readonly Vector2[] Corners =
+    [
+        Vector2.Normalize(new(1, -1)),
+        Vector2.Normalize(new(-1, -1)),
+        Vector2.Normalize(new(1, 1)),
+        Vector2.Normalize(new(-1, 1)),
+    ];
+
+    /// <summary>Where along a side the tip may rest, from its middle out; the middle reads best.</summary>
+    private static readonly float[] Slides = [0, -0.25f, 0.25f, -0.4f, 0.4f, -0.5f, 0.5f];
+
+    /// <summary>Smaller only where a full-sized arrow would hide words.</summary>
+    private static readonly float[] Scales = [1, 0.8f, 0.65f, 0.5f];
 
     /// <summary>Above the hole, or below it if there is no room. For a hole out of sight, at the nearest edge.</summary>
     public static ArrowPose For(Rect hole, Rect screen, float length) =>
         For(hole, screen, new Vector2(length), length, Sight.Empty);
 
     /// <summary>
-    /// On the side of the hole where the arrow, swinging its whole reach, hides the least of the text that the step is
-    /// about, then of the other controls that a player might tap instead, then of other text, then of pictures; above,
-    /// below, left and right in that order among equals.
+    /// Where the arrow, swinging its whole reach, hides the least of the text that the step is about, then of other
+    /// text; then it is as large as it can be, and hides the least of the other controls that a player might tap
+    /// instead, then of pictures. Among equals it points at the middle of a side, above, below, left and right in that
+    /// order, before it comes in at a corner.
     /// </summary>
     /// <param name="size">Of the arrow, its length along its direction.</param>
     public static ArrowPose For(Rect hole, Rect screen, Vector2 size, float reach, Sight sight)
@@ -31,18 +46,20 @@ public readonly record struct ArrowPose(Vector2 Tip, Vector2 Direction)
         }
         var room = screen.Grow(-FitMargin);
         var best = new ArrowPose(center with { Y = hole.Bottom }, Vector2.UnitY);
-        var least = (float.MaxValue, float.MaxValue, float.MaxValue, float.MaxValue);
-        foreach (var direction in Directions)
+        var least = (float.MaxValue, float.MaxValue, float.MaxValue, float.MaxValue, float.MaxValue, float.MaxValue);
+        foreach (var scale in Scales)
+        foreach (var pose in Candidates(hole, scale))
         {
-            var pose = new ArrowPose(center - direction * hole.Size / 2, direction);
-            var swept = pose.Sweep(size.X, reach);
+            var swept = pose.Sweep(size.X * scale, reach - size.Y * (1 - scale));
             if (room.Intersect(swept) != swept)
                 continue;
             var hidden = (
                 Sight.Covered(sight.ToRead, swept),
-                Sight.Covered(sight.Controls ?? [], swept),
                 Sight.Covered(sight.Text, swept),
-                Sight.Covered(sight.Pictures, swept)
+                1 - scale,
+                Sight.Covered(sight.Controls ?? [], swept),
+                Sight.Covered(sight.Pictures, swept),
+                pose.Direction.X * pose.Direction.Y == 0 ? 0f : 1f
             );
             if (hidden.CompareTo(least) >= 0)
                 continue;
@@ -51,12 +68,33 @@ public readonly record struct ArrowPose(Vector2 Tip, Vector2 Direction)
         return best;
     }
 
+    private static IEnumerable<ArrowPose> Candidates(Rect hole, float scale)
+    {
+        var center = hole.Center;
+        foreach (var slide in Slides)
+        foreach (var direction in Sides)
+        {
+            var along = new Vector2(direction.Y, direction.X);
+            yield return new(center - direction * hole.Size / 2 + along * hole.Size * slide, direction, scale);
+        }
+        foreach (var direction in Corners)
+            yield return new(
+                center - new Vector2(MathF.Sign(direction.X), MathF.Sign(direction.Y)) * hole.Size / 2,
+                direction,
+                scale
+            );
+    }
+
     /// <summary>What the arrow passes over from its tip back to the far end of its swing.</summary>
     public Rect Sweep(float width, float reach)
     {
         var back = Tip - Direction * reach;
-        var side = new Vector2(Direction.Y, Direction.X) * width / 2;
-        return Rect.FromCorners(Vector2.Min(Tip - side, back + side), Vector2.Max(Tip + side, back - side));
+        var side = new Vector2(Direction.Y, -Direction.X) * width / 2;
+        var (a, b, c, d) = (Tip + side, Tip - side, back + side, back - side);
+        return Rect.FromCorners(
+            Vector2.Min(Vector2.Min(a, b), Vector2.Min(c, d)),
+            Vector2.Max(Vector2.Max(a, b), Vector2.Max(c, d))
+        );
     }
 }
 

@@ -37,6 +37,12 @@ public sealed class TutorialArrowView : Component, ILateUpdatable
     /// <summary>Where the arrow is drawn, in screen pixels.</summary>
     public Rect ArrowOnScreen => _arrow.ScreenRect;
 
+    /// <summary>All that the arrow passes over in its swing, in screen pixels.</summary>
+    public Rect SweptOnScreen =>
+        _setting is { } setting
+            ? ToScreen(_marks.Widget, Pose.Sweep(setting.Size.X * Pose.Scale, setting.Size.Y * Pose.Scale + _swing))
+            : default;
+
     public static TutorialArrowView Template()
     {
         var view = new TutorialArrowView();
@@ -136,6 +142,7 @@ public sealed class TutorialArrowView : Component, ILateUpdatable
         {
             (_posedFor, _lookedAgoSeconds) = (_blocker.Hole, 0);
             Pose = ArrowPose.For(_blocker.Hole, space.Rect, setting.Size, setting.Size.Y + _swing, SightAround(space));
+            _arrow.Size = setting.Size * Pose.Scale;
         }
         _ring.AnchoredPosition = _blocker.Hole.Center;
         _pointer.AnchoredPosition = Pose.Tip;
@@ -236,6 +243,9 @@ public sealed class TutorialArrowView : Component, ILateUpdatable
                 return widget;
         return null;
     }
+
+    private static Rect ToScreen(Widget space, Rect local) =>
+        Span(space.LocalToScreen(local.Min), space.LocalToScreen(local.Max));
 
     private static Rect Span(Vector2 corner, Vector2 opposite) =>
         Rect.FromCorners(Vector2.Min(corner, opposite), Vector2.Max(corner, opposite));

@@ -7,6 +7,8 @@ using CountingHouse.Game.CoreLoop.LiveStatistics;
 using CountingHouse.Game.CoreLoop.Reputation.Bar;
 using CountingHouse.Game.CoreLoop.Reputation.Panel;
 using CountingHouse.Game.Economy.Currencies;
+using CountingHouse.Game.Economy.Items;
+using CountingHouse.Game.Economy.Rewards;
 using CountingHouse.Game.Presentation.Hud;
 using CountingHouse.Game.Presentation.Hud.Fade;
 using CountingHouse.Game.Presentation.Hud.Regions;
@@ -74,6 +76,50 @@ public sealed class HudTests : IDisposable
         Assert.Equal(1, text.Node.LocalScale.X, 0.001);
         _game.Step(60);
         Assert.Equal("7", text.Text);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_counter_takes_a_reward_as_its_icons_land_and_not_before(bool delayed)
+    {
+        Shop.Unlock();
+        var gold = _game.Currency(CurrencyType.Premium);
+        gold.SetAmount(35);
+        _game.Run(1);
+        var text = Counter(CurrencyType.Premium)!.Amount.Text;
+        var show = new Subject<Unit>();
+        var reward = new RewardDto(
+            RewardFeedbackType.CurrencyParticles,
+            new RewardItem(GameItemType.PremiumCurrency, 0, 5)
+        );
+        var items = _game.Get<IGameItemProcessingLocator>();
+
+        if (delayed)
+        {
+            items.ProcessDelayed(reward, show);
+            _game.Run(1);
+            Assert.Equal("35", text.Text);
+            show.OnNext(Unit.Default);
+        }
+        else
+            items.Process(reward);
+        _game.Run(0.3);
+
+        // Credited at once, but shown as the icons come in.
+        Assert.Equal(40, gold.Amount.Value);
+        Assert.Equal("35", text.Text);
+        var seen = new List<string>();
+        _game.RunUntil(
+            () =>
+            {
+                seen.Add(text.Text);
+                return text.Text == "40";
+            },
+            timeoutSeconds: 5
+        );
+        Assert.Contains(seen, each => int.Parse(each) is > 35 and < 40);
+        Assert.Empty(_game.TakeErrors());
     }
 
     [Fact]

@@ -78,6 +78,7 @@ public sealed class BusinessModeMiniGameCompletedPanelController
             .Subscribe(_ => _navigation?.ReturnToBusinessMode())
             .AddTo(Disposer);
 
+    // In the form of the business screen's pool, so that the rate that it promises reads the same there.
     private string PerMinute(int chapter) =>
-        LocalizationService.ValuePerMinute(_lightBulbs.BaseLightBulbsValue * (chapter - 1));
+        $"{Numbers.MinifiedStat(_lightBulbs.BaseLightBulbsValue * (chapter - 1))}/{LocalizationService.SuffixMinutes()}";
 }

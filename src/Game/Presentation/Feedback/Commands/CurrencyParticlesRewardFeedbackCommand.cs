@@ -17,10 +17,8 @@ public sealed class CurrencyParticlesRewardFeedbackCommand(
 
     public void Execute(Action onComplete)
     {
-        particles.PlayParticles(
-            item.RewardItem.GameItemType.ToCurrency(),
-            double.ConvertToInteger<int>(item.RewardItem.Amount)
-        );
+        // The amount was held back from the counter when it was credited, and lands with the icons.
+        particles.PlayCredit(item.RewardItem.GameItemType.ToCurrency(), item.RewardItem.Amount);
         onComplete();
     }
 

@@ -1,4 +1,5 @@
 using CountingHouse.Game.Economy.Currencies;
+using CountingHouse.Game.Presentation.Floaters;
 using CountingHouse.Game.Shop.Panel;
 using CountingHouse.Game.World.Features;
 
@@ -8,7 +9,8 @@ public sealed class ResourcesHudController(
     IResourcesHudCollectionModel displays,
     ICurrencyCollectionProvider currencies,
     IFeatureUnlockCollectionModel features,
-    IShopOpener shop
+    IShopOpener shop,
+    ICurrencyArrivals arrivals
 ) : AbstractDisposableFeature, IInjectableViewController<ResourcesHudView>
 {
     public void SetView(ResourcesHudView view)
@@ -18,8 +20,17 @@ public sealed class ResourcesHudController(
         view.SetupResourceAnimation(displays[view.CurrencyType].AnimationSeconds, Disposer);
 
         var count = CustomLifecycle.Create(Disposer);
-        currencies[view.CurrencyType]
-            .Amount.Subscribe(amount =>
+        // What is still flying here is shown as it lands. A credit and its hold come in one frame: its end settles them.
+        var shown = currencies[view.CurrencyType]
+            .Amount.CombineLatest(
+                arrivals.OnTheWay(view.CurrencyType),
+                (amount, flying) => Math.Max(0, amount - flying)
+            );
+        shown
+            .Take(1)
+            .Concat(shown.Skip(1).OncePerFrame())
+            .DistinctUntilChanged()
+            .Subscribe(amount =>
             {
                 count.Reset();
                 view.DoResourceAnimation(amount).AddTo(count);

@@ -17,12 +17,16 @@ public sealed class ShopItemView : WidgetComponent
     /// <summary>A large picture over its amount, for a tile.</summary>
     public static ShopItemView Tile(float iconSize) => Build(iconSize, vertical: true);
 
-    private static ShopItemView Build(float iconSize, bool vertical)
+    /// <summary>A tile for the dark screen that shows a reward: its amount in large outlined white, whatever the item.</summary>
+    public static ShopItemView Prize(float iconSize) => Build(iconSize, vertical: true, TextStyle.Title);
+
+    private static ShopItemView Build(float iconSize, bool vertical, TextStyle? style = null)
     {
         var view = new ShopItemView();
         var description = new Label().Shows(view.Description);
-        description.Colored(view.DescriptionColor);
-        var amount = Text(description, TextStyle.Value);
+        if (style is null)
+            description.Colored(view.DescriptionColor);
+        var amount = Text(description, style ?? TextStyle.Value);
         var duration = Text(view.Duration, TextStyle.Caption).ActiveWhile(view.Duration.Select(d => d.Length > 0));
         var background = new Widget("Background")
             .Stretched()
@@ -30,7 +34,9 @@ public sealed class ShopItemView : WidgetComponent
         background.ActiveWhile(view.ShowBackground);
         var content = vertical
             // A tile keeps the room of its duration, so that tiles side by side line up.
-            ? Column(Row(Icon(view.Icon, iconSize)), Row(amount), Row(duration)).Spaced(2).Tall(iconSize + 48)
+            ? Column(Row(Icon(view.Icon, iconSize)), Row(amount), Row(duration))
+                .Spaced(2)
+                .Tall(iconSize + 48 + (style is null ? 0 : 12))
             : Row(Icon(view.Icon, iconSize), Column(amount.Left(), duration.Left()).Flex()).Spaced(8).Padded(8, 4);
         Overlay(background, content).With(view);
         return view;
