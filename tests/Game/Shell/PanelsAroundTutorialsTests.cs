@@ -145,10 +145,7 @@ public sealed class PanelsAroundTutorialsTests
         var mode = game.Get<ITutorialModeModel>();
         if (id == TutorialId.BusinessMode)
         {
-            ReachLevel(game, 6);
-            player.PlayUntil(() => mode.IsActive.Value, timeoutSeconds: 15);
-            player.PlayUntil(() => !player.IsGuided, timeoutSeconds: 300);
-            game.Get<IPanelManagementService>().CloseAllPanels();
+            PlayTheManagersTutorial(game);
             game.Get<IRateUsPersistence>().HasSeenRateUsPanel = false;
         }
         if (id != TutorialId.StartGame)
@@ -187,13 +184,7 @@ public sealed class PanelsAroundTutorialsTests
             Platform = { Kind = RuntimePlatform.Iphone },
         }.Play();
         if (id == TutorialId.BusinessMode)
-        {
-            ReachLevel(game, 6);
-            var first = new TutorialPlayer(game);
-            first.PlayUntil(() => game.Get<ITutorialModeModel>().IsActive.Value, timeoutSeconds: 15);
-            first.PlayUntil(() => !first.IsGuided, timeoutSeconds: 300);
-            game.Get<IPanelManagementService>().CloseAllPanels();
-        }
+            PlayTheManagersTutorial(game);
         ReachLevel(game, id == TutorialId.BusinessMode ? 7 : 6);
         game.Run(11);
         game.Crash();
@@ -267,12 +258,7 @@ public sealed class PanelsAroundTutorialsTests
         var player = new TutorialPlayer(game);
         var mode = game.Get<ITutorialModeModel>();
         if (id == TutorialId.BusinessMode)
-        {
-            ReachLevel(game, 6);
-            player.PlayUntil(() => mode.IsActive.Value, timeoutSeconds: 15);
-            player.PlayUntil(() => !player.IsGuided, timeoutSeconds: 300);
-            game.Get<IPanelManagementService>().CloseAllPanels();
-        }
+            PlayTheManagersTutorial(game);
         var gems = game.Currency(CurrencyType.Premium);
         var before = gems.Amount.Value;
         var reward = new RewardDto(feedback, new RewardItem(GameItemType.PremiumCurrency, 0, 220));
@@ -334,6 +320,16 @@ public sealed class PanelsAroundTutorialsTests
             else if (game.FindAll<WhatsNewPanelView>().Find(view => view.IsInteractable.Value) is not null)
                 game.Get<IPanelManagementService>().ClosePanel<WhatsNewPanelView>();
         }
+    }
+
+    /// <summary>Plays the managers' tutorial to its end, so that the business one comes next.</summary>
+    private static void PlayTheManagersTutorial(GameHarness game)
+    {
+        ReachLevel(game, 6);
+        var player = new TutorialPlayer(game);
+        player.PlayUntil(() => game.Get<ITutorialModeModel>().IsActive.Value, timeoutSeconds: 15);
+        player.PlayUntil(() => !player.IsGuided, timeoutSeconds: 300);
+        game.Get<IPanelManagementService>().CloseAllPanels();
     }
 
     private static void ReachLevel(GameHarness game, int level) =>
