@@ -1,4 +1,5 @@
 using CountingHouse.App.Scenes;
+using CountingHouse.Game.CoreLoop.Reputation.Panel;
 using CountingHouse.Game.Presentation.Dialogs;
 using CountingHouse.Game.Shell.CloseGame;
 
@@ -92,6 +93,26 @@ public sealed class DialogTests : IDisposable
 
         Assert.NotEqual(DialogPlace.AboveButtons, View.Place);
         var words = _game.FindAll<CloseGamePanelView>().Single().Node.FindAllInChildren<Label>();
+        Assert.DoesNotContain(words, label => label.Widget.ScreenRect.Overlaps(View.BoxOnScreen));
+    }
+
+    [Fact]
+    public void Over_a_panel_of_many_cards_the_box_hides_some_of_the_cards_and_none_of_the_words_above_them()
+    {
+        // The customers' cards are drawn in layers; counted layer by layer, they outweighed the words that say what
+        // the panel is, and the box went over those.
+        _game.Get<IPanelManagementService>().OpenPanel<ReputationPanelView>();
+        _game.Run(0.5);
+        Dialogs.ShowDialogs([Line("one")]);
+        _game.Run(0.5);
+
+        var words = _game
+            .FindAll<ReputationPanelView>()
+            .Single()
+            .Node.FindAllInChildren<Label>()
+            .Where(label => label.PlainText.Trim().Length > 0 && label.Node.FindInParents<ScrollView>() is null)
+            .ToList();
+        Assert.NotEmpty(words);
         Assert.DoesNotContain(words, label => label.Widget.ScreenRect.Overlaps(View.BoxOnScreen));
     }
 

@@ -8,6 +8,7 @@ internal static class DialogPlacement
 {
     private const float WordsWeight = 8;
     private const float ControlWeight = 3;
+    private const int Samples = 96;
 
     public static DialogPlace Choose(DialogView view, Widget box, Action<DialogPlace> moveTo)
     {
@@ -29,13 +30,27 @@ internal static class DialogPlacement
         return best;
     }
 
+    /// <summary>
+    /// What the box hides, point by point: where pieces lie one over another, only the one that matters most counts,
+    /// so that a card drawn in several layers weighs no more than the words beside it.
+    /// </summary>
     private static float Hidden(List<(Graphic Graphic, Rect Screen)> subject, Rect area)
     {
+        var under = subject.Where(each => each.Screen.Overlaps(area)).ToList();
+        if (under.Count == 0)
+            return 0;
+        var step = Math.Max(area.Width, area.Height) / Samples;
         var sum = 0f;
-        foreach (var (graphic, screen) in subject)
-            if (screen.Intersect(area) is { IsEmpty: false } common)
-                sum += common.Width * common.Height * WeightOf(graphic);
-        return sum;
+        for (var y = area.Y + step / 2; y < area.Top; y += step)
+        for (var x = area.X + step / 2; x < area.Right; x += step)
+        {
+            var most = 0f;
+            foreach (var (graphic, screen) in under)
+                if (screen.Contains(new Vector2(x, y)))
+                    most = Math.Max(most, WeightOf(graphic));
+            sum += most;
+        }
+        return sum * step * step;
     }
 
     private static float WeightOf(Graphic graphic) =>
