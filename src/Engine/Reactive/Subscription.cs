@@ -5,14 +5,35 @@ namespace CountingHouse.Engine.Reactive;
 /// <summary>An observer made of callbacks, which stays subscribed when one of them throws.</summary>
 internal sealed class Subscription<T>(Action<T>? onNext, Action<Exception>? onError, Action? onCompleted)
     : IObserver<T>,
-        ICancelable
+        ICancelable,
+        IPendingStart
 {
     private IDisposable? _upstream;
+    private IObservable<T>? _pending;
     private Exception? _unhandled;
 
     public bool IsDisposed { get; private set; }
 
     public IDisposable Start(IObservable<T> source)
+    {
+        if (!CurrentThreadScheduler.IsScheduleRequired)
+            return Attach(source);
+        // The library's first stage opens this trampoline itself, through a generic method that native code resolves
+        // once for each kind of stage: hundreds during a start. Opened here with one kind of state, it is resolved
+        // once, and the stages inside find it open.
+        _pending = source;
+        CurrentThreadScheduler.Instance.Schedule<IPendingStart>(this, static (_, pending) => pending.Attach());
+        return this;
+    }
+
+    IDisposable IPendingStart.Attach()
+    {
+        var source = _pending!;
+        _pending = null;
+        return Attach(source);
+    }
+
+    private IDisposable Attach(IObservable<T> source)
     {
         // Of the library's ways in, only this one adds no guard that detaches a throwing observer.
         _upstream = source.SubscribeSafe(this);
@@ -71,4 +92,10 @@ internal sealed class Subscription<T>(Action<T>? onNext, Action<Exception>? onEr
         _upstream = null;
         upstream?.Dispose();
     }
+}
+
+/// <summary>A subscription waiting for the trampoline: one type of state for values of every type.</summary>
+internal interface IPendingStart
+{
+    IDisposable Attach();
 }
