@@ -1,31 +1,17 @@
 using CountingHouse.Game.Economy.Items;
 using CountingHouse.Game.Economy.Rewards;
 using CountingHouse.Game.Presentation.Feedback.Commands;
-using CountingHouse.Game.Presentation.Floaters;
 
 namespace CountingHouse.Game.Presentation.Feedback;
 
-public sealed class RewardFeedbackModel(
-    IRewardFeedbackAggregator aggregator,
-    ICurrencyArrivals arrivals,
-    ILogger logger,
-    IDisposer disposer
-) : IRewardFeedbackModel
+public sealed class RewardFeedbackModel(IRewardFeedbackAggregator aggregator, ILogger logger, IDisposer disposer)
+    : IRewardFeedbackModel
 {
     private readonly Signal<Unit> _onFeedbackCompleted = new();
     private Queue<IRewardFeedbackCommand> _rewardQueue = [];
     private bool _isProcessing;
 
     public IObservable<Unit> OnFeedbackCompleted => _onFeedbackCompleted;
-
-    public void Announce(RewardDto reward)
-    {
-        if (reward.RewardFeedbackType != RewardFeedbackType.CurrencyParticles)
-            return;
-        foreach (var line in reward.RewardItems)
-            if (line.GameItemType.IsCurrency())
-                arrivals.Expect(line.GameItemType.ToCurrency(), line.Amount);
-    }
 
     public void Enqueue(RewardDto reward)
     {
