@@ -33,7 +33,7 @@ public abstract class AbstractBehaviourTreeFactory(NodeServices services) : IBeh
         Prepare(actor, blackboard);
         try
         {
-            return CreateTree().AddTo(services.Builders.Create()).Build();
+            return CreateTree().AddTo(Builder()).Build();
         }
         finally
         {
@@ -46,6 +46,8 @@ public abstract class AbstractBehaviourTreeFactory(NodeServices services) : IBeh
     public void Reset() => (Actor, Blackboard) = (null!, null!);
 
     protected abstract Plan CreateTree();
+
+    protected IBehaviourTreeBuilder Builder() => services.Builders.Create();
 
     protected Plan GoToLocation(WorldLocation location) =>
         Sequence(SetWorldTarget(location), ResolveWorldTarget(), GoTo());

@@ -21,12 +21,18 @@ public sealed class RewardFeedbackModel(IRewardFeedbackAggregator aggregator, IL
         var commands = aggregator.Process(reward);
         if (commands.Count == 0)
             return;
-        _rewardQueue = new(_rewardQueue.Concat(commands).OrderBy(command => command.SortingWeight));
+        foreach (var command in commands)
+            _rewardQueue.Enqueue(command);
+        ResortQueue();
         if (!_isProcessing)
-            RunQueue();
+            TryDequeueNext();
     }
 
-    private void RunQueue()
+    /// <summary>Lighter first; equal weights keep their order.</summary>
+    private void ResortQueue() => _rewardQueue = new(_rewardQueue.OrderBy(command => command.SortingWeight));
+
+    /// <summary>Runs what waits, one after the other, until one must be waited for or none is left.</summary>
+    private void TryDequeueNext()
     {
         _isProcessing = true;
         while (_rewardQueue.TryDequeue(out var command))
@@ -47,7 +53,7 @@ public sealed class RewardFeedbackModel(IRewardFeedbackAggregator aggregator, IL
                 var resumes = isAwaited && !isDone;
                 isDone = true;
                 if (resumes)
-                    RunQueue();
+                    TryDequeueNext();
             });
         }
         catch (Exception exception)

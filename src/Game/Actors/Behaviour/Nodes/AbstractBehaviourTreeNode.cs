@@ -17,6 +17,16 @@ public abstract class AbstractBehaviourTreeNode(IActor actor, IBlackboard blackb
     protected RegionId Region => actor.Require<IWorldAssociationActorComponent>().Region;
     protected INavMeshAgentActorComponent Agent => actor.Require<INavMeshAgentActorComponent>();
     protected IAnimationActorComponent Animation => actor.Require<IAnimationActorComponent>();
+
+    // A failure is a turn of the story, not a fault: nothing is shown. The step below would mark it on the actor.
+    protected override void DebugTryShowError(NodeStatus status) { }
+
+    protected void DebugTryShowErrorInternal(NodeStatus status)
+    {
+        if (status == NodeStatus.Failure && actor.Get<IDebugInfoComponent>() is { } info)
+            info.Error = Name + " FAILED";
+    }
+
     protected IInteractionModel HeldPoint =>
         blackboard.CurrentInteraction.View() ?? throw new InvalidOperationException($"{NodeId} holds no point.");
 

@@ -44,10 +44,15 @@ public abstract class AbstractActionNode : IBehaviourTreeNode, IManagedActionNod
     /// <summary>Undoes what a run has started. Called only for a node that was running.</summary>
     protected virtual void StopInternal() { }
 
+    /// <summary>Where a debug build may show how a node ended.</summary>
+    protected virtual void DebugTryShowError(NodeStatus status) { }
+
     private void Complete(NodeStatus status)
     {
         LifeCycle.Reset();
-        if (ExecutionManager.RequestComplete(this))
-            _onNodeCompleted!(status);
+        if (!ExecutionManager.RequestComplete(this))
+            return;
+        DebugTryShowError(status);
+        _onNodeCompleted!(status);
     }
 }

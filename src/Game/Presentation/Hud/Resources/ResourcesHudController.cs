@@ -27,7 +27,7 @@ public sealed class ResourcesHudController(
             })
             .AddTo(Disposer);
 
-        view.CanShop.From(features[FeatureId.Shop].IsUnlocked);
+        view.ShowPlusButton.From(features[FeatureId.Shop].IsUnlocked);
         var pendingJump = CustomLifecycle.Create(Disposer);
         view.PlusButton.OnClickAsObservable()
             .Subscribe(_ =>
