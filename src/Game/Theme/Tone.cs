@@ -8,7 +8,9 @@ public sealed record Tone(Color Color, Color Lip)
 
     /// <summary>Leads somewhere.</summary>
     public static readonly Tone Navigate = new(Palette.Sky, Color.Hex(0x3071BC));
-    public static readonly Tone Reward = new(Palette.Gold, Color.Hex(0xC9851A));
+
+    // A deep lip, so that the white words on gold keep a dark edge.
+    public static readonly Tone Reward = new(Palette.Gold, Color.Hex(0xA8660F));
 
     /// <summary>Closes or destroys.</summary>
     public static readonly Tone Danger = new(Palette.Coral, Color.Hex(0xBF4A3E));

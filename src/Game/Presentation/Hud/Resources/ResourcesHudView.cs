@@ -39,7 +39,7 @@ public sealed class ResourcesHudView : Component, IInjectableView
     {
         var view = new ResourcesHudView(currencyType, useInlineSprite: icon is null, forceHideShopButton);
         // A long amount shrinks to fit; the margin keeps it off the plus.
-        var amount = Text(view.Amount.Text, TextStyle.Counter).Flex().With(view.Amount).Padded(new Insets(0, 0, 6, 0));
+        var amount = Text(view.Amount.Text, TextStyle.Counter).Flex().With(view.Amount).Padded(new Insets(0, 0, 2, 0));
         view.PlusButton.ActiveWhile(view.ShowPlusButton.Select(can => can && !view._forceHideShopButton));
         var plus = Tappable(view.PlusButton, Row(view._plus).Sized(44, 44)).Wide(28);
         var display = icon is { } picture ? Pill(picture, amount, plus) : Row(amount, plus);
