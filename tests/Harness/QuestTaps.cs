@@ -1,4 +1,5 @@
 using CountingHouse.Game.Quests.Cards;
+using CountingHouse.Game.Quests.Details;
 using CountingHouse.Game.Quests.Hud;
 using CountingHouse.Game.Quests.Rewards;
 
@@ -17,6 +18,15 @@ public static class QuestTaps
             game.RunUntil(() => game.QuestCards.Count > place && game.CanTap(game.QuestCards[place].Node));
             game.Tap(game.QuestCards[place].Button);
             game.Run(0.3);
+        }
+
+        /// <summary>Through its card and then the details panel.</summary>
+        public void CollectQuest(int place)
+        {
+            game.OpenQuest(place);
+            var collect = game.WaitFor<QuestDetailsPanelView>().CollectButton;
+            game.RunUntil(() => game.CanTap(collect.Node));
+            game.Tap(collect);
         }
 
         public void ClaimMilestones()

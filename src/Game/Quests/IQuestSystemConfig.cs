@@ -15,7 +15,11 @@ public interface IQuestSystemConfig
     float QuestSlotSpacing { get; }
     float NewQuestAnimationDelay { get; }
 
-    Tone GetRewardButtonTone(bool canComplete);
+    /// <summary>The face of the HUD's milestone button, on the way or at a milestone.</summary>
+    Gradient GetRewardButtonGradient(bool canComplete);
+
+    /// <summary>The lip under that face.</summary>
+    Color GetRewardButtonBevel(bool canComplete);
 
     Color GetRewardTextColor(bool canComplete);
 

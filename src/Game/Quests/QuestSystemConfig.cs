@@ -17,7 +17,9 @@ public sealed record QuestSystemConfig(
     Vector2 HighlightRewardDisplaySize
 ) : IQuestSystemConfig
 {
-    public Tone GetRewardButtonTone(bool canComplete) => canComplete ? Tone.Reward : Tone.Plum;
+    public Gradient GetRewardButtonGradient(bool canComplete) => RewardButtonTone(canComplete).Face;
+
+    public Color GetRewardButtonBevel(bool canComplete) => RewardButtonTone(canComplete).Lip;
 
     public Color GetRewardTextColor(bool canComplete) => canComplete ? Palette.Paper : Color.White;
 
@@ -33,4 +35,6 @@ public sealed record QuestSystemConfig(
 
     public Color GetToasterIconBackgroundColor(bool canComplete) =>
         canComplete ? Palette.Green.Lighter(0.45f) : Tone.Navigate.Wash;
+
+    private static Tone RewardButtonTone(bool canComplete) => canComplete ? Tone.Reward : Tone.Plum;
 }

@@ -46,8 +46,9 @@ public static partial class Pieces
             );
 
     /// <summary>A capsule for a counter. Its icon hangs over the left end.</summary>
+    /// <summary>The icon stands out at the left, clear of the words, which may swell as a counter punches.</summary>
     public static Widget Pill(Picture icon, params IEnumerable<Widget> content) =>
-        Capsule(content).Padded(new Insets(36, 0, 8, 0)).Holding(Icon(icon, 46).Pinned(Pin.Left, -8));
+        Capsule(content).Padded(new Insets(38, 0, 8, 0)).Holding(Icon(icon, 46).Pinned(Pin.Left, -12));
 
     /// <summary>A navy ground for what floats over the world.</summary>
     public static Widget Capsule(params IEnumerable<Widget> content) =>

@@ -8,6 +8,7 @@ public sealed record Tone(Color Color, Color Lip)
 
     /// <summary>Leads somewhere.</summary>
     public static readonly Tone Navigate = new(Palette.Sky, Color.Hex(0x3071BC));
+
     public static readonly Tone Reward = new(Palette.Gold, Color.Hex(0xC9851A));
 
     /// <summary>Closes or destroys.</summary>
@@ -21,10 +22,13 @@ public sealed record Tone(Color Color, Color Lip)
     /// <summary>The ground of a coloured picture that must stand out from the bank.</summary>
     public static readonly Tone Paper = new(Palette.Paper, Palette.Sand.Darker(0.2f));
 
-    public Gradient Face => new(Color.Lighter(0.1f), Color.Lerp(Color, Lip, 0.08f));
+    /// <summary>Drawn from the colour and the lip, unless given.</summary>
+    public Gradient Face { get; init; } = new(Color.Lighter(0.1f), Color.Lerp(Color, Lip, 0.08f));
 
-    /// <summary>The outline of white text on this tone.</summary>
-    public Color Outline => Color.Lerp(Lip.Darker(0.25f), Palette.Ink, 0.25f);
+    /// <summary>The outline of white text on this tone: on a light one, as gold is, near to ink, so that it reads.</summary>
+    public Color Outline => Color.Lerp(Lip.Darker(0.25f), Palette.Ink, IsLight ? 0.75f : 0.25f);
+
+    private bool IsLight => 0.2126f * Lip.R + 0.7152f * Lip.G + 0.0722f * Lip.B > 0.5f;
 
     /// <summary>A pale wash for cards and the ground behind pictures.</summary>
     public Color Wash => Color.Lighter(0.82f);

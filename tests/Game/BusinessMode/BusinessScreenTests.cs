@@ -171,21 +171,31 @@ public sealed class BusinessScreenTests : IDisposable
     }
 
     [Fact]
-    public void While_a_step_animates_the_invest_button_stays_in_its_place_greyed_and_takes_no_tap()
+    public void While_a_step_animates_the_buttons_fade_out_blocked_and_the_block_lifts_once_they_are_back()
     {
         _game.Currency(CurrencyType.Cash).SetAmount(1e12);
         var panel = Enter();
-        BuyStep(panel);
-        _game.Run(0.2);
-
-        Assert.True(panel.ButtonBlocker.IsActive);
-        Assert.False(_game.CanTap(panel.StepCompletionButton.Node));
-        var drawn = CanvasSystem.Current.Drawn().Select(each => each.Graphic).ToList();
-        Assert.Contains(panel.StepCompletionCostText, drawn);
-        Assert.True(panel.StepButtonParent.FindInParents<WidgetGroup>()!.Greyed);
-
+        var group = panel.StepButtonParent.FindInParents<WidgetGroup>()!;
+        var enabled = _game.Get<IBusinessModeAnimationService>().InteractionsEnabled;
         _game.RunUntil(() => _game.CanTap(panel.StepCompletionButton.Node), timeoutSeconds: 10);
-        Assert.False(panel.StepButtonParent.FindInParents<WidgetGroup>()!.Greyed);
+        _game.Tap(panel.StepCompletionButton);
+        Assert.False(enabled.Value);
+
+        // Blocked at once, faded over a fifth of a second.
+        Assert.True(panel.ButtonBlocker.IsActive);
+        _game.Run(0.1);
+        Assert.InRange(group.Alpha, 0.05f, 0.95f);
+        _game.Run(0.15);
+        Assert.Equal(0, group.Alpha);
+        Assert.False(_game.CanTap(panel.StepCompletionButton.Node));
+
+        _game.RunUntil(() => enabled.Value, timeoutSeconds: 10);
+        _game.Run(0.1);
+        Assert.InRange(group.Alpha, 0.05f, 0.95f);
+        Assert.True(panel.ButtonBlocker.IsActive);
+        _game.Run(0.15);
+        Assert.Equal((1f, false), (group.Alpha, panel.ButtonBlocker.IsActive));
+        Assert.True(_game.CanTap(panel.StepCompletionButton.Node));
         Assert.Empty(_game.TakeErrors());
     }
 
@@ -195,10 +205,7 @@ public sealed class BusinessScreenTests : IDisposable
         _game.Currency(CurrencyType.Cash).SetAmount(1e12);
         var panel = Enter();
         var before = (Backdrop.CurrentCharacterId.Value, Backdrop.CurrentBackgroundId.Value);
-        Assert.Equal(
-            LocalizationService.BusinessModeProgress(1, LocalizationService.BusinessModeStage(1)),
-            panel.StageProgressText.Text
-        );
+        Assert.Equal(LocalizationService.BusinessModeProgress(1, "1"), panel.StageProgressText.Text);
 
         BuyStep(panel);
         BuyStep(panel);
@@ -220,10 +227,7 @@ public sealed class BusinessScreenTests : IDisposable
         _game.Run(1.5);
 
         Assert.NotEqual(before.Item2, Backdrop.CurrentBackgroundId.Value);
-        Assert.Equal(
-            LocalizationService.BusinessModeProgress(1, LocalizationService.BusinessModeStage(2)),
-            panel.StageProgressText.Text
-        );
+        Assert.Equal(LocalizationService.BusinessModeProgress(1, "2"), panel.StageProgressText.Text);
         // The new character's arrival lifts the lock that the milestone took.
         _game.RunUntil(() => _game.CanTap(panel.StepCompletionButton.Node), timeoutSeconds: 5);
         Assert.Empty(_game.TakeErrors());

@@ -7,7 +7,7 @@ public sealed class OverlayTransitionTests
     [Theory]
     [InlineData(0.5, 0)]
     [InlineData(1.5, 1)]
-    public void A_second_transition_darkens_on_from_where_the_first_left_it_and_switches_the_camera_when_black(
+    public void A_second_transition_starts_again_from_clear_and_switches_the_camera_to_its_own_values_when_black(
         double halvesPlayed,
         int firstCallbacks
     )
@@ -15,20 +15,24 @@ public sealed class OverlayTransitionTests
         using var game = GameHarness.Start();
         var overlay = game.Get<IOverlayTransitionService>();
         var view = game.Get<OverlayTransitionView>();
+        var seconds = game.Get<IOverlayTransitionConfig>().AnimationDuration;
         var completions = overlay.OnAnimationCompleted.Record();
         var (calls, progressAtSwitch, switched) = (0, 1f, false);
         overlay.TransitionTo(7, 0b01, () => calls++);
-        game.Run(halvesPlayed * game.Get<IOverlayTransitionConfig>().AnimationDuration);
-        var before = view.Progress;
+        game.Run(halvesPlayed * seconds);
+        Assert.InRange(view.Progress, 0.1f, 0.9f);
 
         overlay.TransitionTo(99, 0b10, () => (progressAtSwitch, switched) = (view.Progress, true));
+        Assert.Equal(1, view.Progress);
         List<float> darkening = [view.Progress];
         game.FrameEnded += Watch;
+        game.Run(seconds / 2);
+        // A whole half again, from clear.
+        Assert.InRange(view.Progress, 0.35f, 0.65f);
+        Assert.False(switched);
         game.Run(2);
         game.FrameEnded -= Watch;
 
-        Assert.InRange(before, 0.1f, 0.9f);
-        Assert.Equal(before, darkening[0]);
         // No frame is lighter than the one before it until the screen is black.
         Assert.True(
             darkening.Zip(darkening.Skip(1)).All(pair => pair.Second <= pair.First),

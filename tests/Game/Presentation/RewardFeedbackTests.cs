@@ -43,10 +43,11 @@ public sealed class RewardFeedbackTests : IDisposable
             Line(PremiumCurrency, 2),
             Line(LightBulbs, 0.4),
             Line(Cash, 1e12),
-            Line(PremiumCurrency, 3)
+            Line(PremiumCurrency, 5.9)
         );
 
-        Assert.Equal([("cash", 20), ("light-bulb", 1), ("gold", 5)], _flights);
+        // An icon for each whole unit, cut toward zero: 7.9 is seven, 0.4 still one.
+        Assert.Equal([("cash", 20), ("light-bulb", 1), ("gold", 7)], _flights);
         Assert.Equal(1, _completions);
     }
 

@@ -62,8 +62,7 @@ public sealed class QuestJourneyTests : IDisposable
         while (!Progression.IsFinished.Value)
         {
             _game.Fulfil(_game.QuestSlots[0]);
-            // A finished quest's card collects it.
-            _game.OpenQuest(0);
+            _game.CollectQuest(0);
             _game.Run(0.7);
             if (!Progression.CanComplete.Value || Progression.IsFinished.Value)
                 continue;

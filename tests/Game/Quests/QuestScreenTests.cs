@@ -77,7 +77,7 @@ public sealed class QuestScreenTests : IDisposable
     }
 
     [Fact]
-    public void A_finished_quests_card_collects_it_with_one_tap_and_an_open_one_tells_of_it()
+    public void A_card_opens_its_quest_and_a_finished_quest_is_collected_there_and_not_from_its_card()
     {
         var gold = Gold;
         var asked = _game.QuestCards[1].RequirementView.RequirementText.Text;
@@ -86,12 +86,18 @@ public sealed class QuestScreenTests : IDisposable
         _game.OpenQuest(1);
         _game.Run(1);
 
+        Assert.True(_game.Shows<QuestDetailsPanelView>());
+        Assert.Equal(gold, Gold);
+        Assert.Equal(asked, _game.QuestCards[1].RequirementView.RequirementText.Text);
+        _game.Tap(Details.CollectButton);
+        _game.Run(1);
         Assert.False(_game.Shows<QuestDetailsPanelView>());
         Assert.Equal(gold + 1, Gold);
         Assert.DoesNotContain(asked, _game.QuestCards.Select(card => card.RequirementView.RequirementText.Text));
 
         _game.OpenQuest(0);
         Assert.True(_game.Shows<QuestDetailsPanelView>());
+        Assert.False(Details.CollectButton.Node.IsActive);
         Assert.Equal(gold + 1, Gold);
     }
 

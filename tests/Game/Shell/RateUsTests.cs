@@ -109,17 +109,16 @@ public sealed class RateUsTests : IDisposable
         using var watch = _game.Get<IFloatersParticlesTriggerBus>().OnPlayParticle.Subscribe(flights.Add);
         ReachLevel(4);
         var counter = _game.FindAll<ResourcesHudView>().Single(view => view.CurrencyType == CurrencyType.Premium);
-        var shown = counter.Amount.Text.Text;
 
         OpenAndCloseAPanel();
         var question = _game.WaitFor<RateUsPanelView>();
         _game.Run(2);
 
-        // Credited, but nothing crosses the question while it is read, and the counter waits for the gems.
+        // Credited, and counted at once, but nothing crosses the question while it is read.
         Assert.Equal(gems, premium.Amount.Value - before);
         Assert.Equal(gems > 0, _game.Get<IRateUsPersistence>().HasReceivedReward);
         Assert.DoesNotContain(flights, flight => flight.Sprite.Name == "gold");
-        Assert.Equal(shown, counter.Amount.Text.Text);
+        Assert.Equal(LocalizationService.CurrencyAmount(before + gems), counter.Amount.Text.Text);
         _game.Run(0.5);
         _game.Tap(question.CloseButton);
         var feedback = _game.WaitFor<FeedbackPanelView>();

@@ -39,7 +39,9 @@ public sealed class BusinessScreenChapter : IGalleryChapter
         game.Run(0.5);
 
         BuyStep(game, panel);
-        game.Run(0.35);
+        game.Run(0.1);
+        gallery.Shoot("business-step-fading");
+        game.Run(0.25);
         gallery.Shoot("business-step-animating");
         BuyStep(game, panel);
         game.Run(1.5);

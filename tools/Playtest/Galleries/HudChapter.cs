@@ -1,8 +1,14 @@
+using CountingHouse.App.Settings;
 using CountingHouse.Game.Ads.Campaign;
+using CountingHouse.Game.BusinessMode.Panels;
 using CountingHouse.Game.CoreLoop.Areas;
 using CountingHouse.Game.CoreLoop.Reputation;
 using CountingHouse.Game.CoreLoop.Reputation.Bar;
 using CountingHouse.Game.Economy.Currencies;
+using CountingHouse.Game.Presentation.Cameras;
+using CountingHouse.Game.Presentation.Cash;
+using CountingHouse.Game.Presentation.Hud.Bubbles;
+using CountingHouse.Game.Shell.Settings;
 using CountingHouse.Game.World;
 using CountingHouse.Game.World.Features;
 using CountingHouse.Harness;
@@ -13,6 +19,8 @@ public sealed class HudChapter : IGalleryChapter
 {
     public void Run(Gallery gallery)
     {
+        foreach (var language in new[] { Language.English, Language.German })
+            ShootSevenFigureCash(gallery, language);
         using var game = GameHarness.Start();
         var panels = game.Get<IPanelManagementService>();
         Shoot("new-game", after: 1);
@@ -27,6 +35,16 @@ public sealed class HudChapter : IGalleryChapter
         game.Run(1);
         panels.CloseAllPanels();
         Shoot("playing", after: 130);
+        // Cash that rises from the bank under the corner buttons goes behind them.
+        foreach (
+            var corner in new Component[]
+            {
+                game.Find<OpenSettingsPanelView>().OpenButton,
+                game.Find<SlidingBubbleSideBarView>(),
+            }
+        )
+            game.Get<ICurrencyGainEffectModel>().ShowCurrencyGain(CurrencyType.Cash, 12_345, GroundUnder(corner));
+        Shoot("cash-rising-under-the-corners", after: 0.2);
         ShootReputation("reputation");
         game.Tap(game.Find<Game.BusinessMode.MiniGame.OpenMiniGamePanelView>().Button);
         Shoot("games-coming-soon", after: 0.2);
@@ -51,6 +69,14 @@ public sealed class HudChapter : IGalleryChapter
         panels.CloseAllPanels();
         ShootReputation("reputation-max");
 
+        Vector3 GroundUnder(Component control)
+        {
+            var camera = game.Get<GameCameraView>().Camera;
+            var point = camera.ScreenToWorld(new Vector3(game.PositionOf(control.Node), 0));
+            var forward = camera.Node.Forward;
+            return (point - forward * (point.Y / forward.Y)) with { Y = 0 };
+        }
+
         void Reach(int level, double plus = 0) =>
             game.Currency(CurrencyType.Reputation)
                 .SetAmount(game.Get<IReputationData>().GetReputationValueForLevel(level) + plus);
@@ -67,5 +93,26 @@ public sealed class HudChapter : IGalleryChapter
             game.Run(after);
             gallery.Shoot("hud-" + name);
         }
+    }
+
+    /// <summary>Seven characters of cash, counting up, beside its bill: on the HUD, then on the business screen.</summary>
+    private static void ShootSevenFigureCash(Gallery gallery, Language language)
+    {
+        using var game = new GameHarness { StartingPoint = StartingPoint.AfterTutorial };
+        game.Loop.Preferences.SetInt(StoredSettingsKeys.KLanguage, (int)language);
+        game.Play();
+        foreach (var feature in game.Get<IFeatureUnlockCollectionModel>().All)
+            feature.Unlock();
+        game.Currency(CurrencyType.Cash).SetAmount(400e6);
+        game.Run(1);
+        game.Currency(CurrencyType.Cash).SetAmount(472.52e6);
+        game.Run(0.15);
+        gallery.Shoot($"hud-cash-seven-characters-counting-{language.Tag}");
+        game.Tap(game.Find<OpenBusinessModePanelView>().OpenButton);
+        game.WaitFor<BusinessModePanelView>();
+        game.Run(1.2);
+        game.Currency(CurrencyType.Cash).SetAmount(472.52e6 - 1);
+        game.Run(0.2);
+        gallery.Shoot($"business-cash-seven-characters-counting-{language.Tag}");
     }
 }

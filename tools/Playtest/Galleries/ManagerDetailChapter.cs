@@ -1,3 +1,4 @@
+using CountingHouse.App.Settings;
 using CountingHouse.Game.Economy.Currencies;
 using CountingHouse.Game.Economy.Items;
 using CountingHouse.Game.Economy.Rewards;
@@ -13,6 +14,7 @@ public sealed class ManagerDetailChapter : IGalleryChapter
 {
     public void Run(Gallery gallery)
     {
+        ShootPromotionIn(gallery, Language.German);
         using var game = GameHarness.Start();
         var panels = game.Get<IPanelManagementService>();
         var selection = game.Get<IManagerSelectionModel>();
@@ -92,5 +94,22 @@ public sealed class ManagerDetailChapter : IGalleryChapter
             game.Run(after);
             gallery.Shoot(name);
         }
+    }
+
+    /// <summary>The white words on gold, in a language whose words run long.</summary>
+    private static void ShootPromotionIn(Gallery gallery, Language language)
+    {
+        using var game = new GameHarness { StartingPoint = StartingPoint.AfterTutorial };
+        game.Loop.Preferences.SetInt(StoredSettingsKeys.KLanguage, (int)language);
+        game.Play();
+        var manager = game.Get<IManagerCollectionModel>().GetManager(1);
+        manager.Upgrade.AddDuplicates(4);
+        game.Currency(CurrencyType.LightBulbs).SetAmount(10_000);
+        game.Get<IManagerSelectionModel>().OpenFor(manager);
+        game.Run(0.6);
+        gallery.Shoot($"detail-affordable-{language.Tag}");
+        game.Tap(game.Find<ManagerDetailPanelView>().Promotion.PromotionButton);
+        game.Run(0.6);
+        gallery.Shoot($"promotion-before-{language.Tag}");
     }
 }

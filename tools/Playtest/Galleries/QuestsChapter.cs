@@ -15,12 +15,12 @@ public sealed class QuestsChapter : IGalleryChapter
     {
         ShootTheQuests(gallery);
 
-        // A finished quest's card, tapped once.
+        // A finished quest, collected through its card's details.
         using var game = GameHarness.Start().BuildBank(BankProgress.Opened).CollectQuests(1);
         game.Fulfil(game.QuestSlots[0]);
-        game.OpenQuest(0);
+        game.CollectQuest(0);
         game.Run(0.5);
-        gallery.Shoot("quests-collected-by-its-card");
+        gallery.Shoot("quests-collected-through-its-details");
     }
 
     private static void ShootTheQuests(Gallery gallery)

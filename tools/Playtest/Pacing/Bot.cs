@@ -138,14 +138,12 @@ public sealed class Bot(GameHarness game, Bank bank, BankRecord record, Tutorial
             CollectFinishedQuest();
     }
 
-    // A finished quest's card collects it.
+    // A finished quest's card opens its details, where it is collected.
     private void CollectFinishedQuest()
     {
         var place = game.QuestSlots.FindIndex(Bank.IsFinished);
-        if (place < 0 || !game.QuestSlots[place].QuestId.Value.TryGetValue(out var id))
-            return;
-        if (Tap(game.QuestCards.ElementAtOrDefault(place)?.Button))
-            record.Collected(id, bank);
+        if (place >= 0)
+            Tap(game.QuestCards.ElementAtOrDefault(place)?.Button);
     }
 
     // The sheet covers the HUD's buttons.

@@ -19,15 +19,13 @@ public sealed class BehaviourFactory(
 {
     public IBehaviourTreeModel Create(IActor actor)
     {
-        AbstractBehaviourTreeFactory trees = actor.Require<IIdentificationActorComponent>().ActorType switch
+        IBehaviourTreeFactory trees = actor.Require<IIdentificationActorComponent>().ActorType switch
         {
             ActorType.Customer => customers,
             ActorType.CashCart => carts,
             var other => throw new ArgumentOutOfRangeException(other.ToString()),
         };
-        var (blackboard, tree, finished) = trees.Take(actor);
-        var model = models.Create(blackboard, tree);
-        model.Finished = finished;
-        return model;
+        var blackboard = new BehaviourBlackboard();
+        return models.Create(blackboard, trees.Create(actor, blackboard));
     }
 }

@@ -14,10 +14,9 @@ public sealed class BusinessModeLightBulbDisplayController(
         view.IdleLightBulbsPerMinute.Shows(
             lightBulbs.LightBulbsPerMinute.Select(LocalizationService.LightBulbPerMinute)
         );
-        view.ProductionItems.ActiveWhile(lightBulbs.LightBulbsPerMinute.Select(rate => rate > 0));
-        view.FirstChapterMessage.ActiveWhile(lightBulbs.LightBulbsPerMinute.Select(rate => rate <= 0));
-        view.IdleLightBulbsFillingImage.Fills(lightBulbs.IdleTimePercentage);
-        view.IsPulsing.From(lightBulbs.IdleTimePercentage.Select(full => full >= 0.5f));
+        view.ShowLightBulbProductionItems.From(lightBulbs.LightBulbsPerMinute.Select(rate => rate > 0));
+        view.AmountToCollectPercentage.From(lightBulbs.IdleTimePercentage);
+        view.AnimateIdleLightBulbButton.From(lightBulbs.IdleTimePercentage.Select(full => full >= 0.5f));
         view.IdleLightBulbsButton.OnClickAsObservable()
             .Subscribe(_ => panels.OpenPanel<IdleLightBulbsPanelView>())
             .AddTo(disposer);

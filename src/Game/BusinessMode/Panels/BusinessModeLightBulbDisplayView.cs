@@ -14,8 +14,13 @@ public sealed class BusinessModeLightBulbDisplayView : Component, IInjectableVie
     public Widget FirstChapterMessage { get; } = new("FirstChapter");
     public AnimationView IdleLightBulbsButtonAnimation { get; private set; } = null!;
 
+    /// <summary>The rate and the claim while true; while false, how to start producing.</summary>
+    public Bound<bool> ShowLightBulbProductionItems { get; } = new(false);
+
+    public Bound<float> AmountToCollectPercentage { get; } = new(0);
+
     /// <summary>Pulses while true: the pool is at least half full.</summary>
-    public Bound<bool> IsPulsing { get; } = new(false);
+    public Bound<bool> AnimateIdleLightBulbButton { get; } = new(false);
 
     public static Widget Build()
     {
@@ -34,7 +39,7 @@ public sealed class BusinessModeLightBulbDisplayView : Component, IInjectableVie
         };
         pulse.Bind(() =>
             view
-                .IsPulsing.DistinctUntilChanged()
+                .AnimateIdleLightBulbButton.DistinctUntilChanged()
                 .Subscribe(pulsing =>
                 {
                     if (pulsing)
@@ -51,6 +56,9 @@ public sealed class BusinessModeLightBulbDisplayView : Component, IInjectableVie
             .Spaced(8);
         var message = Row(Icon("light-bulb", 30), Caption(Term(LocaKeys.CompleteChapterOneToGenerateLightBulbs)).Flex())
             .Spaced(8);
+        view.IdleLightBulbsFillingImage.Fills(view.AmountToCollectPercentage);
+        view.ProductionItems.ActiveWhile(view.ShowLightBulbProductionItems);
+        view.FirstChapterMessage.ActiveWhile(view.ShowLightBulbProductionItems.Select(show => !show));
         return Well(Slot(view.ProductionItems, production), Slot(view.FirstChapterMessage, message).Inactive())
             .Tall(60)
             .With(view);

@@ -1,3 +1,4 @@
+using System.Globalization;
 using CountingHouse.Game.BusinessMode.Animation;
 using CountingHouse.Game.BusinessMode.Backdrop;
 using CountingHouse.Game.BusinessMode.Data;
@@ -120,7 +121,7 @@ public sealed class BusinessModePanelController(
             .LastOrDefault(milestone => milestone.RequiredSteps <= stepIndex);
         var label = canStartAudit
             ? LocalizationService.Localize(LocaKeys.Challenge)
-            : LocalizationService.BusinessModeStage((reached?.MilestoneId ?? 0) + 1);
+            : ((reached?.MilestoneId ?? 0) + 1).ToString(CultureInfo.InvariantCulture);
         return LocalizationService.BusinessModeProgress(chapterId, label);
     }
 

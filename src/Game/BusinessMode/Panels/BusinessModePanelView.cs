@@ -15,6 +15,7 @@ public sealed class BusinessModePanelView : PanelView
     /// <summary>Just what the track, the pool and the buttons take, so the office stays in sight above.</summary>
     private const float SheetHeight = 338;
     private const float ProgressSeconds = 0.5f;
+    private const float ButtonFadeSeconds = 0.2f;
 
     private readonly WidgetGroup _buttonCanvasGroup = new();
 
@@ -123,14 +124,27 @@ public sealed class BusinessModePanelView : PanelView
     }
 
     /// <summary>
-    /// While a step plays, the buttons stay where they are, greyed and blocked, so that the sheet keeps its shape and
-    /// the player sees what comes back.
+    /// Fades the buttons out or in. They take no tap from the start of a fade out to the end of a fade in, so that
+    /// nothing half seen is pressed. Disposing the result finishes the fade.
     /// </summary>
     public IDisposable AnimateStepButtonVisibility(bool show)
     {
-        ButtonBlocker.IsActive = !show;
-        _buttonCanvasGroup.Greyed = !show;
-        return Disposable.Empty;
+        if (!show)
+            ButtonBlocker.IsActive = true;
+        return Tween
+            .To(
+                () => _buttonCanvasGroup.Alpha,
+                alpha => _buttonCanvasGroup.Alpha = alpha,
+                show ? 1 : 0,
+                ButtonFadeSeconds
+            )
+            .LinkedTo(Node)
+            .OnComplete(() =>
+            {
+                if (show)
+                    ButtonBlocker.IsActive = false;
+            })
+            .ToDisposable(completeTweenOnDispose: true);
     }
 
     private static Widget Counter(CurrencyType type, string icon, FloatersParticleLocation location)

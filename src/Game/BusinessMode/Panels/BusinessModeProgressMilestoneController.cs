@@ -3,8 +3,11 @@ using CountingHouse.Game.BusinessMode.Data;
 namespace CountingHouse.Game.BusinessMode.Panels;
 
 /// <summary>A marker for a milestone the chapter does not have stays out of the row, so the rest spread evenly.</summary>
-public sealed class BusinessModeProgressMilestoneController(IBusinessModeModel model, IBusinessModeData data)
-    : IInjectableViewController<BusinessModeProgressMilestoneView>
+public sealed class BusinessModeProgressMilestoneController(
+    IBusinessModeModel model,
+    IBusinessModeData data,
+    IBusinessModeConfig config
+) : IInjectableViewController<BusinessModeProgressMilestoneView>
 {
     public void SetView(BusinessModeProgressMilestoneView view)
     {
@@ -17,8 +20,8 @@ public sealed class BusinessModeProgressMilestoneController(IBusinessModeModel m
         var completed = required
             .CombineLatest(model.StepIndex, (steps, step) => steps is { } needed && step >= needed)
             .DistinctUntilChanged();
-        view.IconImage.Shows(completed.Select(MilestoneLooks.MilestoneIcon));
-        view.IconImage.Colored(completed.Select(MilestoneLooks.MilestoneIconColor));
-        view.BackgroundImage.Colored(completed.Select(MilestoneLooks.MilestoneBackgroundColor));
+        view.Icon.From(completed.Select(config.GetMilestoneIcon));
+        view.IconColor.From(completed.Select(config.GetMilestoneIconColor));
+        view.BackgroundColor.From(completed.Select(config.GetMilestoneBackgroundColor));
     }
 }

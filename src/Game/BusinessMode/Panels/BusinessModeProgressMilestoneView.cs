@@ -10,10 +10,15 @@ public sealed class BusinessModeProgressMilestoneView(int milestoneId) : Compone
     public int MilestoneId => milestoneId;
     public Image IconImage { get; } = new();
     public Image BackgroundImage { get; } = new() { Corners = Corners.Round };
+    public Bound<Sprite> Icon { get; } = new();
+    public Bound<Color> IconColor { get; } = new();
+    public Bound<Color> BackgroundColor { get; } = new();
 
     public static Widget Build(int milestoneId)
     {
         var view = new BusinessModeProgressMilestoneView(milestoneId);
+        view.IconImage.Shows(view.Icon).Colored(view.IconColor);
+        view.BackgroundImage.Colored(view.BackgroundColor);
         return new Widget($"Milestone{milestoneId}")
             .Sized(Size, Size)
             .With(view.BackgroundImage, view)

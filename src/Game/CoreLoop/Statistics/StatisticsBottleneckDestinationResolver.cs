@@ -23,30 +23,33 @@ public sealed class StatisticsBottleneckDestinationResolver(
     public IComponentModel? GetDestinationForBottleneckType(StatisticsBottleneckType type) =>
         type switch
         {
-            TotalCustomerPayouts => BetterOfDecorationAndDesk(),
-            ServiceArea => LeastUpgraded(AreaId.ServiceArea, ComponentType.ServiceDesk),
+            TotalCustomerPayouts => GetDestinationForTotalCustomerPayouts(),
+            ServiceArea => GetLeastUpgradedComponentInArea(AreaId.ServiceArea, ComponentType.ServiceDesk),
             Vault => GetDestinationForBottleneckType(values.WeakerVaultHalf()),
-            VaultCashPerSecond => LeastUpgraded(AreaId.VaultRoom, ComponentType.VaultDoor),
-            TransporterCashPerSecond => LeastUpgraded(AreaId.VaultRoom, ComponentType.VaultCart),
-            CustomerBasePayout => LeastUpgraded(AreaId.MarketingOffice, ComponentType.MarketingDesk),
-            DecorationCash => Region
-                .AllComponents()
-                .Where(component => component.ComponentType == ComponentType.Generic)
-                .Reverse()
-                .MaxBy(GainForCost),
+            VaultCashPerSecond => GetLeastUpgradedComponentInArea(AreaId.VaultRoom, ComponentType.VaultDoor),
+            TransporterCashPerSecond => GetLeastUpgradedComponentInArea(AreaId.VaultRoom, ComponentType.VaultCart),
+            CustomerBasePayout => GetLeastUpgradedComponentInArea(AreaId.MarketingOffice, ComponentType.MarketingDesk),
+            DecorationCash => GetComponentWithBestCostEffectValueRatio(ComponentType.Generic),
             _ => throw new ArgumentOutOfRangeException(nameof(type), type, null),
         };
 
     // Reversed, here and above, so that the later of two equals wins.
     // Last levels differ, so the lowest level may be a maxed one: those come last.
-    private IComponentModel? LeastUpgraded(AreaId area, ComponentType type) =>
+    private IComponentModel? GetLeastUpgradedComponentInArea(AreaId area, ComponentType type) =>
         Region
             .GetComponentsProvider(area)
             .Components.All.Where(component => component.ComponentType == type && component.IsUnlocked.Value)
             .Reverse()
             .MinBy(component => (component.UpgradeModel.IsMaxed.Value, component.UpgradeModel.Level.Value));
 
-    private IComponentModel? BetterOfDecorationAndDesk()
+    private IComponentModel? GetComponentWithBestCostEffectValueRatio(ComponentType type) =>
+        Region
+            .AllComponents()
+            .Where(component => component.ComponentType == type)
+            .Reverse()
+            .MaxBy(GetCostEffectValueRatio);
+
+    private IComponentModel? GetDestinationForTotalCustomerPayouts()
     {
         var decoration = GetDestinationForBottleneckType(DecorationCash);
         var desk = GetDestinationForBottleneckType(CustomerBasePayout);
@@ -55,12 +58,12 @@ public sealed class StatisticsBottleneckDestinationResolver(
 
         var calls = Region.GetComponentsProvider(AreaId.MarketingOffice).ComponentEffects[desk.EffectModel.EffectType];
         var moreCalls = calls.GetNextPermaBoostedEffectValue(desk) - calls.PermaBoostedValue.Value;
-        var decorationGain = calls.PermaBoostedValue.Value * GainForCost(decoration);
+        var decorationGain = calls.PermaBoostedValue.Value * GetCostEffectValueRatio(decoration);
         var deskGain = moreCalls * customers.AverageBoostedCustomerValue.Value / desk.UpgradeModel.Cost.Value;
         return decorationGain > deskGain ? decoration : desk;
     }
 
-    private static double GainForCost(IComponentModel component) =>
+    private static double GetCostEffectValueRatio(IComponentModel component) =>
         (component.EffectModel.BoostedNextEffectValue.Value - component.EffectModel.BoostedEffectValue.Value)
         / component.UpgradeModel.Cost.Value;
 }

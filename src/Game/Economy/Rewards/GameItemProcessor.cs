@@ -51,7 +51,6 @@ public sealed class GameItemProcessor(
     {
         if (preProcessor.PreProcess(reward) is not { } consumed)
             return null;
-        feedback.Announce(consumed);
         foreach (var line in consumed.RewardItems)
         {
             _payloadProcessors.GetValueOrDefault(line.GameItemType)?.Process(line);

@@ -1,31 +1,17 @@
 using CountingHouse.Game.Economy.Items;
 using CountingHouse.Game.Economy.Rewards;
 using CountingHouse.Game.Presentation.Feedback.Commands;
-using CountingHouse.Game.Presentation.Floaters;
 
 namespace CountingHouse.Game.Presentation.Feedback;
 
-public sealed class RewardFeedbackModel(
-    IRewardFeedbackAggregator aggregator,
-    ICurrencyArrivals arrivals,
-    ILogger logger,
-    IDisposer disposer
-) : IRewardFeedbackModel
+public sealed class RewardFeedbackModel(IRewardFeedbackAggregator aggregator, ILogger logger, IDisposer disposer)
+    : IRewardFeedbackModel
 {
     private readonly Signal<Unit> _onFeedbackCompleted = new();
     private Queue<IRewardFeedbackCommand> _rewardQueue = [];
     private bool _isProcessing;
 
     public IObservable<Unit> OnFeedbackCompleted => _onFeedbackCompleted;
-
-    public void Announce(RewardDto reward)
-    {
-        if (reward.RewardFeedbackType != RewardFeedbackType.CurrencyParticles)
-            return;
-        foreach (var line in reward.RewardItems)
-            if (line.GameItemType.IsCurrency())
-                arrivals.Expect(line.GameItemType.ToCurrency(), line.Amount);
-    }
 
     public void Enqueue(RewardDto reward)
     {
@@ -35,12 +21,18 @@ public sealed class RewardFeedbackModel(
         var commands = aggregator.Process(reward);
         if (commands.Count == 0)
             return;
-        _rewardQueue = new(_rewardQueue.Concat(commands).OrderBy(command => command.SortingWeight));
+        foreach (var command in commands)
+            _rewardQueue.Enqueue(command);
+        ResortQueue();
         if (!_isProcessing)
-            RunQueue();
+            TryDequeueNext();
     }
 
-    private void RunQueue()
+    /// <summary>Lighter first; equal weights keep their order.</summary>
+    private void ResortQueue() => _rewardQueue = new(_rewardQueue.OrderBy(command => command.SortingWeight));
+
+    /// <summary>Runs what waits, one after the other, until one must be waited for or none is left.</summary>
+    private void TryDequeueNext()
     {
         _isProcessing = true;
         while (_rewardQueue.TryDequeue(out var command))
@@ -61,7 +53,7 @@ public sealed class RewardFeedbackModel(
                 var resumes = isAwaited && !isDone;
                 isDone = true;
                 if (resumes)
-                    RunQueue();
+                    TryDequeueNext();
             });
         }
         catch (Exception exception)

@@ -13,16 +13,10 @@ public interface ICurrencyParticlesEffectModel
     void PlayParticlesWithOrigin(CurrencyType currency, FloaterPoint origin);
     void PlayParticlesAmountWithTarget(CurrencyType currency, int amount, FloaterPoint target);
     void PlayParticlesAmountWithOrigin(CurrencyType currency, int amount, FloaterPoint origin);
-
-    /// <summary>Flies an amount that <see cref="ICurrencyArrivals"/> holds back, and hands it to its counter as it lands.</summary>
-    void PlayCredit(CurrencyType currency, double credited, FloaterPoint? origin = null);
 }
 
-public sealed class CurrencyParticlesEffectModel(
-    CurrencyParticlesConfig config,
-    IFloatersParticlesTriggerBus bus,
-    ICurrencyArrivals arrivals
-) : ICurrencyParticlesEffectModel
+public sealed class CurrencyParticlesEffectModel(CurrencyParticlesConfig config, IFloatersParticlesTriggerBus bus)
+    : ICurrencyParticlesEffectModel
 {
     public const int MaximumParticles = 20;
 
@@ -46,20 +40,13 @@ public sealed class CurrencyParticlesEffectModel(
     public void PlayParticlesAmountWithOrigin(CurrencyType currency, int amount, FloaterPoint origin) =>
         Play(currency, Clamp(amount), origin);
 
-    public void PlayCredit(CurrencyType currency, double credited, FloaterPoint? origin = null)
-    {
-        var icons = Clamp(double.ConvertToInteger<int>(Math.Ceiling(credited)));
-        Play(currency, icons, origin, onLanded: () => arrivals.Land(currency, credited / icons));
-    }
-
     private static int Clamp(int amount) => Math.Clamp(amount, 1, MaximumParticles);
 
     private void Play(
         CurrencyType currency,
         int? amount = null,
         FloaterPoint? origin = null,
-        FloaterPoint? target = null,
-        Action? onLanded = null
+        FloaterPoint? target = null
     ) =>
         bus.PublishPlayParticle(
             new FloatersParticlesDto(
@@ -67,8 +54,7 @@ public sealed class CurrencyParticlesEffectModel(
                 new FlightEnd(target, config.GetDefaultTargetLocation(currency)),
                 config.DefaultAnimationConfig,
                 config.GetCurrencySprite(currency),
-                amount ?? config.GetDefaultAmount(currency),
-                onLanded
+                amount ?? config.GetDefaultAmount(currency)
             )
         );
 }

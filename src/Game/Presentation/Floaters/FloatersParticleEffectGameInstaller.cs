@@ -6,7 +6,6 @@ public sealed class FloatersParticleEffectGameInstaller : Installer
     {
         Bind<FloatersParticlesTriggerBus>().AsInterfaces();
         Bind<CurrencyParticlesEffectModel>().AsInterfaces();
-        Bind<CurrencyArrivals>().AsInterfaces();
         Bind<ReputationParticlesEffectModel>().AsInterfaces();
         BindTemplate(FloatersParticlesEffectView.Template);
         Container.BindViewPool(FloatersParticleEffectItemView.Template, initialSize: 100, maxSize: 200);

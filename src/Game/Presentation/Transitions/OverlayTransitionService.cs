@@ -14,17 +14,15 @@ public sealed class OverlayTransitionService : IOverlayTransitionService
 {
     private readonly OverlayTransitionView _view;
     private readonly Signal<Unit> _onAnimationCompleted = new();
-    private readonly float _seconds;
     private readonly Tween _fadeToClear;
-    private Tween _fadeToBlack;
+    private readonly Tween _fadeToBlack;
     private (float Zoom, int LayerMask, Action? Callback) _target;
 
     public OverlayTransitionService(OverlayTransitionView view, IOverlayTransitionConfig config)
     {
         _view = view;
         view.ResetView();
-        _seconds = config.AnimationDuration;
-        _fadeToBlack = view.CreateFadeToBlackTween(_seconds).OnComplete(SwitchCamera);
+        _fadeToBlack = view.CreateFadeToBlackTween(config.AnimationDuration).OnComplete(SwitchCamera);
         _fadeToClear = view.CreateFadeToTransparentTween(config.AnimationDuration)
             .OnComplete(() => _onAnimationCompleted.OnNext(Unit.Default));
     }
@@ -37,11 +35,8 @@ public sealed class OverlayTransitionService : IOverlayTransitionService
 
         // Left running, the last transition's second half would report this one as complete.
         _fadeToClear.Pause();
-        // On from wherever the overlay is: one that comes on the heels of another must not flash clear first.
-        var progress = _view.Progress;
-        _fadeToBlack.Kill();
-        _fadeToBlack = _view.CreateFadeToBlackTween(_seconds * progress, progress).OnComplete(SwitchCamera);
-        _fadeToBlack.Play();
+        _view.ResetView();
+        _fadeToBlack.Restart();
     }
 
     private void SwitchCamera()

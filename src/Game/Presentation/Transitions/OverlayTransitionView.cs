@@ -27,8 +27,7 @@ public sealed class OverlayTransitionView : Component
 
     public void ResetView() => Progress = 1;
 
-    /// <summary>From clear, or from the given progress.</summary>
-    public Tween CreateFadeToBlackTween(float seconds, float from = 1) => CreateFade(from, 0, seconds);
+    public Tween CreateFadeToBlackTween(float seconds) => CreateFade(1, 0, seconds);
 
     public Tween CreateFadeToTransparentTween(float seconds) => CreateFade(0, 1, seconds);
 

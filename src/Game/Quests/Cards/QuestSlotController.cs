@@ -29,20 +29,10 @@ public sealed class QuestSlotController
             var reward = data.GetQuestReward(questId);
             requirements.Create(true, card.RequirementView, slot, lifecycle);
             card.Reward.Is(items.GetItemIcon(reward.GameItemType, reward.SubType, 1));
-            // A finished quest's card says "Collect", so a tap collects it; an open one tells of it.
-            card.Button.OnClickAsObservable()
-                .Subscribe(_ =>
-                {
-                    if (!requirement.IsCompleted.Value)
-                    {
-                        details.OpenFor(slot);
-                        return;
-                    }
-                    slot.Collect();
-                    SoundEffectService.Play(SoundEffectId.RewardClaimed);
-                })
-                .AddTo(lifecycle);
+            // The details panel tells of the quest, and collects a finished one.
+            card.Button.OnClickAsObservable().Subscribe(_ => details.OpenFor(slot)).AddTo(lifecycle);
             card.CanCollect.From(requirement.IsCompleted.Until(lifecycle));
+            // Only on completion: a card built for an open quest has nothing to celebrate.
             requirement
                 .IsCompleted.IfTrue()
                 .Subscribe(_ => SoundEffectService.Play(SoundEffectId.QuestCompleted))

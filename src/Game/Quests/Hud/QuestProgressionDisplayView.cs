@@ -67,7 +67,13 @@ public sealed class QuestProgressionDisplayView : Component, IInjectableView
 
     private void CallAttention(bool isReached)
     {
-        ProgressPanelButton.Node.Get<ButtonAnimationComponent>().Tone = _config.GetRewardButtonTone(isReached);
+        // The face and the lip are the configuration's, and the outline of the words follows the lip.
+        var look = ProgressPanelButton.Node.Get<ButtonAnimationComponent>();
+        look.Tone = look.Tone with
+        {
+            Face = _config.GetRewardButtonGradient(isReached),
+            Lip = _config.GetRewardButtonBevel(isReached),
+        };
         if (isReached)
             (_attention ??= CreateAttentionLoop()).Restart();
         else

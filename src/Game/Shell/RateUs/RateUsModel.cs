@@ -32,7 +32,6 @@ public sealed class RateUsModel(
     IUnaskedPanelQueue unaskedPanels,
     ICurrencyCollectionProvider currencies,
     ICurrencyParticlesEffectModel particles,
-    ICurrencyArrivals arrivals,
     IApplicationPlatformService platform,
     IDisposer disposer
 ) : IRateUsModel, IDebugRateUsModifier, IInitializable
@@ -69,12 +68,11 @@ public sealed class RateUsModel(
 
     /// <summary>
     /// The thanks for a rating: gems, credited at once, which fly to their counter once nothing is open, so that they
-    /// cross none of the words that the player is reading. The counter waits for them.
+    /// cross none of the words that the player is reading.
     /// </summary>
     public void ReceiveReward()
     {
         var amount = config.GemRewardAmount;
-        arrivals.Expect(CurrencyType.Premium, amount, longestWaitSeconds: null).AddTo(disposer);
         if (amount > 0)
             currencies[CurrencyType.Premium].Add(amount, EconomyTransactionSource.RateUsReward);
         persistence.HasReceivedReward = true;
@@ -85,13 +83,7 @@ public sealed class RateUsModel(
             .SelectMany(_ => Frames.After(2))
             .Where(_ => !panels.IsAnyPanelOpen.Value)
             .Take(1)
-            .Subscribe(_ =>
-            {
-                if (amount > 0)
-                    particles.PlayCredit(CurrencyType.Premium, amount);
-                else
-                    particles.PlayParticles(CurrencyType.Premium);
-            })
+            .Subscribe(_ => particles.PlayParticles(CurrencyType.Premium))
             .AddTo(disposer);
     }
 

@@ -1,4 +1,5 @@
 using CountingHouse.Game.Actors;
+using CountingHouse.Game.Actors.Behaviour.Trees;
 using CountingHouse.Game.Actors.Components;
 using CountingHouse.Game.Actors.Movement;
 using CountingHouse.Game.Actors.Navigation;
@@ -141,11 +142,12 @@ public sealed class CustomerRoadTests : IDisposable
     [Fact]
     public void CustomersOneAfterAnotherEachWalkTheirOwnWayAndPay()
     {
-        // The tree that a customer finishes serves the next: it must move the newcomer, not the one who has gone.
+        // Each visit has a tree and a blackboard of its own: one that served the last customer could still move them.
         _floor.Build(AreaId.ServiceArea, 0);
+        var trees = new List<IBehaviourTree>();
         for (var visit = 1; visit <= 3; visit++)
         {
-            _floor.SendCustomer();
+            trees.Add(((IDebugBehaviourTreeModel)_floor.SendCustomer()).BehaviourTree);
             var body = Assert.Single(_floor.Customers).Require<ITransformActorComponent>().Transform;
             Game.RunUntil(() => _floor.Piles[0].CashStored.Value >= visit * Value, 60);
             Assert.InRange(
@@ -157,6 +159,7 @@ public sealed class CustomerRoadTests : IDisposable
             Assert.True(body.IsDestroyed);
         }
         Assert.Equal(3 * Value, _floor.Piles[0].CashStored.Value, 6);
+        Assert.Equal(3, trees.Distinct().Count());
     }
 
     [Fact]

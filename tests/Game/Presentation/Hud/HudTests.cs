@@ -9,6 +9,7 @@ using CountingHouse.Game.CoreLoop.Reputation.Panel;
 using CountingHouse.Game.Economy.Currencies;
 using CountingHouse.Game.Economy.Items;
 using CountingHouse.Game.Economy.Rewards;
+using CountingHouse.Game.Presentation.Floaters;
 using CountingHouse.Game.Presentation.Hud;
 using CountingHouse.Game.Presentation.Hud.Fade;
 using CountingHouse.Game.Presentation.Hud.Regions;
@@ -81,7 +82,7 @@ public sealed class HudTests : IDisposable
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void A_counter_takes_a_reward_as_its_icons_land_and_not_before(bool delayed)
+    public void A_counter_counts_to_a_reward_as_it_is_credited_whatever_is_still_flying(bool delayed)
     {
         Shop.Unlock();
         var gold = _game.Currency(CurrencyType.Premium);
@@ -94,21 +95,13 @@ public sealed class HudTests : IDisposable
             new RewardItem(GameItemType.PremiumCurrency, 0, 5)
         );
         var items = _game.Get<IGameItemProcessingLocator>();
+        var flights = new List<int>();
+        using var _ = _game.Get<IFloatersParticlesTriggerBus>().OnPlayParticle.Subscribe(f => flights.Add(f.Amount));
 
         if (delayed)
-        {
             items.ProcessDelayed(reward, show);
-            _game.Run(1);
-            Assert.Equal("35", text.Text);
-            show.OnNext(Unit.Default);
-        }
         else
             items.Process(reward);
-        _game.Run(0.3);
-
-        // Credited at once, but shown as the icons come in.
-        Assert.Equal(40, gold.Amount.Value);
-        Assert.Equal("35", text.Text);
         var seen = new List<string>();
         _game.RunUntil(
             () =>
@@ -116,9 +109,17 @@ public sealed class HudTests : IDisposable
                 seen.Add(text.Text);
                 return text.Text == "40";
             },
-            timeoutSeconds: 5
+            timeoutSeconds: 1
         );
+
+        // The count starts with the credit: for a delayed reward, before its icons are even sent.
+        Assert.Equal(40, gold.Amount.Value);
         Assert.Contains(seen, each => int.Parse(each) is > 35 and < 40);
+        Assert.Equal(delayed ? [] : [5], flights);
+        show.OnNext(Unit.Default);
+        _game.Run(2);
+        Assert.Equal([5], flights);
+        Assert.Equal("40", text.Text);
         Assert.Empty(_game.TakeErrors());
     }
 

@@ -16,8 +16,9 @@ public sealed class CashCartBehaviourTreeFactory(
     IForwardOnlyNextFreeServiceDeskWithCashDeterminationStrategyFactory forwardOnly
 ) : AbstractCashCartBehaviourTreeFactory(services, earnings)
 {
-    protected override Plan CreateTree() =>
-        Sequence(SequenceAsSuccess(GoToLocation(WorldLocation.VaultExit), StartLife(), TransportCash()), EndLife());
+    protected override Plan CreateTree() => Sequence(SequenceAsSuccess(CoreSubTree()), EndLife());
+
+    private Plan CoreSubTree() => Sequence(GoToLocation(WorldLocation.VaultExit), StartLife(), TransportCash());
 
     private Plan TransportCash() => RepeatUntil(Infinite(), Selector(Fetch(), Unload(), WaitForWork()));
 

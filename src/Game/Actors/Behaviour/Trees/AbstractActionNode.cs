@@ -36,7 +36,7 @@ public abstract class AbstractActionNode : IBehaviourTreeNode, IManagedActionNod
             StopInternal();
     }
 
-    /// <summary>Reports success; one delegate for every run, as a tree is run for customer after customer.</summary>
+    /// <summary>Reports success; one delegate for every run, as a node may run many times in a tree.</summary>
     protected Action Succeed => field ??= () => Complete(NodeStatus.Success);
 
     protected abstract void ExecuteInternal(Action<NodeStatus> onNodeCompleted);
@@ -44,10 +44,15 @@ public abstract class AbstractActionNode : IBehaviourTreeNode, IManagedActionNod
     /// <summary>Undoes what a run has started. Called only for a node that was running.</summary>
     protected virtual void StopInternal() { }
 
+    /// <summary>Where a debug build may show how a node ended.</summary>
+    protected virtual void DebugTryShowError(NodeStatus status) { }
+
     private void Complete(NodeStatus status)
     {
         LifeCycle.Reset();
-        if (ExecutionManager.RequestComplete(this))
-            _onNodeCompleted!(status);
+        if (!ExecutionManager.RequestComplete(this))
+            return;
+        DebugTryShowError(status);
+        _onNodeCompleted!(status);
     }
 }

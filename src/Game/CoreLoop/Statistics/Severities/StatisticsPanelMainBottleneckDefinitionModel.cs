@@ -24,10 +24,15 @@ public sealed class StatisticsPanelMainBottleneckDefinitionModel
             .MainBottleneckTypes.Select(severities.GetBottleneckSeverity)
             .Merge()
             .OncePerFrame()
-            .Select(_ => stages.MinObj(stage => stage.Value.Value).Key)
-            .Select(slowest => (slowest, severities.GetBottleneckSeverity(slowest).Value))
+            .Select(_ => GetBottleneckWithSeverity())
             .ToReadOnlyReactiveProperty()
             .AddTo(Disposer);
+
+        (StatisticsBottleneckType, StatisticsBottleneckSeverity) GetBottleneckWithSeverity()
+        {
+            var slowest = stages.MinObj(stage => stage.Value.Value).Key;
+            return (slowest, severities.GetBottleneckSeverity(slowest).Value);
+        }
     }
 
     public IReadOnlyReactiveProperty<(

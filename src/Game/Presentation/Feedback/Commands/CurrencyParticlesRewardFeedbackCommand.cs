@@ -17,8 +17,9 @@ public sealed class CurrencyParticlesRewardFeedbackCommand(
 
     public void Execute(Action onComplete)
     {
-        // The amount was held back from the counter when it was credited, and lands with the icons.
-        particles.PlayCredit(item.RewardItem.GameItemType.ToCurrency(), item.RewardItem.Amount);
+        // An icon for each whole unit; the model keeps the count within what a flight can show.
+        var count = double.ConvertToInteger<int>(item.RewardItem.Amount);
+        particles.PlayParticles(item.RewardItem.GameItemType.ToCurrency(), count);
         onComplete();
     }
 

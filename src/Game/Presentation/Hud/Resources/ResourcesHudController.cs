@@ -1,5 +1,4 @@
 using CountingHouse.Game.Economy.Currencies;
-using CountingHouse.Game.Presentation.Floaters;
 using CountingHouse.Game.Shop.Panel;
 using CountingHouse.Game.World.Features;
 
@@ -9,8 +8,7 @@ public sealed class ResourcesHudController(
     IResourcesHudCollectionModel displays,
     ICurrencyCollectionProvider currencies,
     IFeatureUnlockCollectionModel features,
-    IShopOpener shop,
-    ICurrencyArrivals arrivals
+    IShopOpener shop
 ) : AbstractDisposableFeature, IInjectableViewController<ResourcesHudView>
 {
     public void SetView(ResourcesHudView view)
@@ -20,24 +18,16 @@ public sealed class ResourcesHudController(
         view.SetupResourceAnimation(displays[view.CurrencyType].AnimationSeconds, Disposer);
 
         var count = CustomLifecycle.Create(Disposer);
-        // What is still flying here is shown as it lands. A credit and its hold come in one frame: its end settles them.
-        var shown = currencies[view.CurrencyType]
-            .Amount.CombineLatest(
-                arrivals.OnTheWay(view.CurrencyType),
-                (amount, flying) => Math.Max(0, amount - flying)
-            );
-        shown
-            .Take(1)
-            .Concat(shown.Skip(1).OncePerFrame())
-            .DistinctUntilChanged()
-            .Subscribe(amount =>
+        // A new amount stops the running count where it is, and counts on from the number shown.
+        currencies[view.CurrencyType]
+            .Amount.Subscribe(amount =>
             {
                 count.Reset();
                 view.DoResourceAnimation(amount).AddTo(count);
             })
             .AddTo(Disposer);
 
-        view.CanShop.From(features[FeatureId.Shop].IsUnlocked);
+        view.ShowPlusButton.From(features[FeatureId.Shop].IsUnlocked);
         var pendingJump = CustomLifecycle.Create(Disposer);
         view.PlusButton.OnClickAsObservable()
             .Subscribe(_ =>

@@ -32,15 +32,15 @@ public sealed class ResourcesHudView : Component, IInjectableView
     public ReactiveButton PlusButton { get; } = new();
 
     /// <summary>Whether the shop is there to take a tap; a counter that never leads to it hides its button anyway.</summary>
-    public Bound<bool> CanShop { get; } = new(false);
+    public Bound<bool> ShowPlusButton { get; } = new(false);
 
     /// <param name="icon">Without one, the currency's small icon is written into the text.</param>
     public static Widget Build(CurrencyType currencyType, Picture? icon = null, bool forceHideShopButton = false)
     {
         var view = new ResourcesHudView(currencyType, useInlineSprite: icon is null, forceHideShopButton);
         // A long amount shrinks to fit; the margin keeps it off the plus.
-        var amount = Text(view.Amount.Text, TextStyle.Counter).Flex().With(view.Amount).Padded(new Insets(0, 0, 6, 0));
-        view.PlusButton.ActiveWhile(view.CanShop.Select(can => can && !view._forceHideShopButton));
+        var amount = Text(view.Amount.Text, TextStyle.Counter).Flex().With(view.Amount).Padded(new Insets(0, 0, 2, 0));
+        view.PlusButton.ActiveWhile(view.ShowPlusButton.Select(can => can && !view._forceHideShopButton));
         var plus = Tappable(view.PlusButton, Row(view._plus).Sized(44, 44)).Wide(28);
         var display = icon is { } picture ? Pill(picture, amount, plus) : Row(amount, plus);
         return display.With(view, view._scaleUp, view._scaleDown);
