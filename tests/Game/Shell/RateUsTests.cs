@@ -94,7 +94,7 @@ public sealed class RateUsTests : IDisposable
     [Theory]
     [InlineData(RuntimePlatform.Android, 10)]
     [InlineData(RuntimePlatform.Iphone, 0)]
-    public void Shortly_after_the_question_the_player_gets_gems_that_fly_to_their_counter_once_nothing_is_open_but_not_on_the_other_store(
+    public void The_thanks_plays_the_gold_effect_once_its_delay_after_the_question_but_not_on_the_other_store(
         RuntimePlatform kind,
         double gems
     )
@@ -102,37 +102,35 @@ public sealed class RateUsTests : IDisposable
         _game.Platform.Kind = kind;
         _game.Get<ISceneManagementService>().ReloadLevel();
         _game.WaitForBank();
-        _game.Get<IFeatureUnlockCollectionModel>()[FeatureId.Shop].Unlock();
         var premium = _game.Get<ICurrencyCollectionProvider>()[CurrencyType.Premium];
         var before = premium.Amount.Value;
         var flights = new List<FloatersParticlesDto>();
         using var watch = _game.Get<IFloatersParticlesTriggerBus>().OnPlayParticle.Subscribe(flights.Add);
+        var delay = _game.Get<RateUsConfig>().RewardDelaySeconds;
+        var icons = _game.Get<CurrencyParticlesConfig>().GetDefaultAmount(CurrencyType.Premium);
         ReachLevel(4);
-        var counter = _game.FindAll<ResourcesHudView>().Single(view => view.CurrencyType == CurrencyType.Premium);
-        var shown = counter.Amount.Text.Text;
 
-        OpenAndCloseAPanel();
-        var question = _game.WaitFor<RateUsPanelView>();
-        _game.Run(2);
+        Panels.OpenPanel<CloseGamePanelView>();
+        _game.Run(1);
+        Panels.ClosePanel<CloseGamePanelView>();
+        var question = _game.WaitFor<RateUsPanelView>(1);
+        _game.Run(delay - 0.2);
+        Assert.DoesNotContain(flights, flight => flight.Sprite.Name == "gold");
+        Assert.False(_game.Get<IRateUsPersistence>().HasReceivedReward);
+        _game.Run(0.4);
 
-        // Credited, but nothing crosses the question while it is read, and the counter waits for the gems.
+        // Over the question, which is still open: the thanks does not wait for it.
+        Assert.True(question.IsInteractable.Value);
+        var gold = flights.Where(flight => flight.Sprite.Name == "gold").Select(flight => flight.Amount);
+        Assert.Equal(gems > 0 ? [icons] : new int[0], gold);
         Assert.Equal(gems, premium.Amount.Value - before);
         Assert.Equal(gems > 0, _game.Get<IRateUsPersistence>().HasReceivedReward);
-        Assert.DoesNotContain(flights, flight => flight.Sprite.Name == "gold");
-        Assert.Equal(shown, counter.Amount.Text.Text);
-        _game.Run(0.5);
+
         _game.Tap(question.CloseButton);
-        var feedback = _game.WaitFor<FeedbackPanelView>();
-        _game.Run(0.5);
-        _game.Tap(feedback.NoButton);
-        _game.Run(4);
-
-        var gold = flights.Where(flight => flight.Sprite.Name == "gold").ToList();
-        Assert.Equal(gems > 0 ? [10] : new int[0], gold.Select(flight => flight.Amount));
-        Assert.Equal(LocalizationService.CurrencyAmount(before + gems), counter.Amount.Text.Text);
-
+        _game.Tap(_game.WaitFor<FeedbackPanelView>().NoButton);
         _game.Get<IDebugRateUsModifier>().ForceOpen();
-        _game.Run(3);
+        _game.Run(delay + 1);
+        Assert.Equal(gems > 0 ? 1 : 0, flights.Count(flight => flight.Sprite.Name == "gold"));
         Assert.Equal(gems, premium.Amount.Value - before);
         Assert.Empty(_game.TakeErrors());
     }

@@ -32,7 +32,6 @@ public sealed class RateUsModel(
     IUnaskedPanelQueue unaskedPanels,
     ICurrencyCollectionProvider currencies,
     ICurrencyParticlesEffectModel particles,
-    ICurrencyArrivals arrivals,
     IApplicationPlatformService platform,
     IDisposer disposer
 ) : IRateUsModel, IDebugRateUsModifier, IInitializable
@@ -67,32 +66,14 @@ public sealed class RateUsModel(
 
     public void SetHasSeenPanel() => persistence.HasSeenRateUsPanel = true;
 
-    /// <summary>
-    /// The thanks for a rating: gems, credited at once, which fly to their counter once nothing is open, so that they
-    /// cross none of the words that the player is reading. The counter waits for them.
-    /// </summary>
+    /// <summary>The thanks for a rating: the gold effect, and the gold itself, once.</summary>
     public void ReceiveReward()
     {
-        var amount = config.GemRewardAmount;
-        arrivals.Expect(CurrencyType.Premium, amount, longestWaitSeconds: null).AddTo(disposer);
-        if (amount > 0)
-            currencies[CurrencyType.Premium].Add(amount, EconomyTransactionSource.RateUsReward);
+        if (config.GemRewardAmount > 0)
+            currencies[CurrencyType.Premium].Add(config.GemRewardAmount, EconomyTransactionSource.RateUsReward);
+        particles.PlayParticles(CurrencyType.Premium);
         persistence.HasReceivedReward = true;
         _canReceiveReward.Value = false;
-        // Two frames: a panel that follows the question opens on the frame after it closes.
-        panels
-            .IsAnyPanelOpen.Where(open => !open)
-            .SelectMany(_ => Frames.After(2))
-            .Where(_ => !panels.IsAnyPanelOpen.Value)
-            .Take(1)
-            .Subscribe(_ =>
-            {
-                if (amount > 0)
-                    particles.PlayCredit(CurrencyType.Premium, amount);
-                else
-                    particles.PlayParticles(CurrencyType.Premium);
-            })
-            .AddTo(disposer);
     }
 
     public void ForceOpen() => _onOpenReview.OnNext(Unit.Default);
