@@ -20,7 +20,7 @@ public sealed class VersionBlockingInTheGameTests
         };
 
     [Fact]
-    public void A_soft_block_shows_a_panel_that_escape_or_its_buttons_close_and_the_back_key_works_after()
+    public void A_soft_block_shows_a_panel_that_the_back_key_leaves_open_its_buttons_close_and_the_key_works_after()
     {
         using var backend = new LiveBackend();
         backend.Server.Content.Put("configuration", "blocking", 1, "*", Rule("Soft"));
@@ -35,7 +35,12 @@ public sealed class VersionBlockingInTheGameTests
         Assert.Contains("Play Store", panel.DescriptionText.Text);
         Assert.True(panel.CloseButton.Node.IsActive && panel.LaterButton.Node.IsActive);
 
+        // While the panel shows, the back key is nobody's.
         game.PressKey(Key.Escape);
+        game.Run(1);
+        Assert.True(game.Shows<VersionBlockingPanel>());
+        Assert.False(game.Shows<CloseGamePanelView>());
+        game.Tap(panel.LaterButton);
         game.Run(1);
         Assert.False(game.Shows<VersionBlockingPanel>());
         AssertBackKeyWorks(game);
@@ -48,6 +53,9 @@ public sealed class VersionBlockingInTheGameTests
         game.PauseFor(TimeSpan.FromMinutes(1));
         game.WaitFor(() => game.Shows<VersionBlockingPanel>(), seconds: 20);
         game.Run(1);
+        game.PressKey(Key.Escape);
+        game.Run(1);
+        Assert.True(game.Shows<VersionBlockingPanel>());
         game.Tap(game.Find<VersionBlockingPanel>().CloseButton);
         game.Run(1);
         Assert.False(game.Shows<VersionBlockingPanel>());
