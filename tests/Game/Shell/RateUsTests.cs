@@ -1,5 +1,6 @@
 using CountingHouse.App.Saving;
 using CountingHouse.App.Scenes;
+using CountingHouse.Foundation.Utilities.Device;
 using CountingHouse.Game.CoreLoop.Reputation;
 using CountingHouse.Game.Economy.Currencies;
 using CountingHouse.Game.Presentation.Floaters;
@@ -10,6 +11,7 @@ using CountingHouse.Game.Shell.RateUs.Feedback;
 using CountingHouse.Game.World.Features;
 using CountingHouse.Harness;
 using CountingHouse.Services.Backend.Accounts;
+using CountingHouse.Services.InAppReview;
 
 namespace CountingHouse.Tests.Game.Shell;
 
@@ -133,5 +135,20 @@ public sealed class RateUsTests : IDisposable
         Assert.Equal(gems > 0 ? 1 : 0, flights.Count(flight => flight.Sprite.Name == "gold"));
         Assert.Equal(gems, premium.Amount.Value - before);
         Assert.Empty(_game.TakeErrors());
+    }
+
+    [Fact]
+    public void A_review_that_fails_after_a_yes_is_logged_and_opens_the_games_page_in_the_store()
+    {
+        _game.Get<LocalReviewManager>().RequestError = ReviewErrorCode.ErrorRequestFlowFailed;
+
+        _game.Get<IDebugRateUsModifier>().ForceOpen();
+        _game.Tap(_game.WaitFor<RateUsPanelView>().YesButton);
+        _game.Run(1);
+
+        _game.ExpectError("In App Review Failed");
+        var store = _game.Get<IAppStoreConfig>().AndroidStoreId;
+        Assert.Equal([$"market://details?id={store}"], _game.Platform.OpenedUrls);
+        Assert.True(_game.Get<IRateUsPersistence>().HasSeenRateUsPanel);
     }
 }
