@@ -8,6 +8,8 @@ using CountingHouse.Game.Presentation.Hud.Resources;
 using CountingHouse.Game.Shell.CloseGame;
 using CountingHouse.Game.Shell.RateUs;
 using CountingHouse.Game.Shell.RateUs.Feedback;
+using CountingHouse.Game.Shell.WhatsNew;
+using CountingHouse.Game.Tutorials;
 using CountingHouse.Game.World.Features;
 using CountingHouse.Harness;
 using CountingHouse.Services.Backend.Accounts;
@@ -150,5 +152,36 @@ public sealed class RateUsTests : IDisposable
         var store = _game.Get<IAppStoreConfig>().AndroidStoreId;
         Assert.Equal([$"market://details?id={store}"], _game.Platform.OpenedUrls);
         Assert.True(_game.Get<IRateUsPersistence>().HasSeenRateUsPanel);
+    }
+
+    [Fact]
+    public void A_rating_asked_over_the_close_game_question_takes_its_place_and_its_feedback_comes_before_what_waited()
+    {
+        Panels.OpenPanel<CloseGamePanelView>();
+        _game.WaitFor<CloseGamePanelView>();
+        _game.Get<IUnaskedPanelQueue>().Enqueue<WhatsNewPanelView>();
+        var shown = Panels.OnPanelOpened.Select(type => type.Name).Record();
+
+        _game.Get<IDebugRateUsModifier>().ForceOpen();
+        var seen = new List<string>();
+        for (var frames = 0; frames < 600; frames++)
+        {
+            _game.Step();
+            foreach (var view in _game.FindAll<PanelView>())
+                if (seen.Count == 0 || seen[^1] != view.GetType().Name)
+                    seen.Add(view.GetType().Name);
+            if (_game.FindAll<RateUsPanelView>().Find(view => view.IsInteractable.Value) is { } rating)
+                _game.Tap(rating.CloseButton);
+            else if (_game.FindAll<FeedbackPanelView>().Find(view => view.IsInteractable.Value) is { } feedback)
+                _game.Tap(feedback.NoButton);
+            else if (_game.FindAll<WhatsNewPanelView>().Find(view => view.IsInteractable.Value) is not null)
+                Panels.ClosePanel<WhatsNewPanelView>();
+            else if (_game.FindAll<CloseGamePanelView>().Find(view => view.IsInteractable.Value) is { } question)
+                _game.Tap(question.NoButton);
+        }
+
+        Assert.Equal([nameof(RateUsPanelView), nameof(FeedbackPanelView), nameof(WhatsNewPanelView)], shown);
+        Assert.Equal([nameof(RateUsPanelView), nameof(FeedbackPanelView), nameof(WhatsNewPanelView)], seen);
+        Assert.Empty(_game.TakeErrors());
     }
 }
