@@ -120,7 +120,7 @@ public sealed class RateUsTests : IDisposable
         var question = _game.WaitFor<RateUsPanelView>(1);
         _game.Run(delay - 0.2);
         Assert.DoesNotContain(flights, flight => flight.Sprite.Name == "gold");
-        Assert.False(_game.Get<IRateUsPersistence>().HasReceivedReward);
+        Assert.False(_game.Get<IRateUsPersistence>().HasReceivedReward.Value);
         _game.Run(0.4);
 
         // Over the question, which is still open: the thanks does not wait for it.
@@ -128,7 +128,7 @@ public sealed class RateUsTests : IDisposable
         var gold = flights.Where(flight => flight.Sprite.Name == "gold").Select(flight => flight.Amount);
         Assert.Equal(gems > 0 ? [icons] : new int[0], gold);
         Assert.Equal(gems, premium.Amount.Value - before);
-        Assert.Equal(gems > 0, _game.Get<IRateUsPersistence>().HasReceivedReward);
+        Assert.Equal(gems > 0, _game.Get<IRateUsPersistence>().HasReceivedReward.Value);
 
         _game.Tap(question.CloseButton);
         _game.Tap(_game.WaitFor<FeedbackPanelView>().NoButton);
@@ -151,7 +151,7 @@ public sealed class RateUsTests : IDisposable
         _game.ExpectError("In App Review Failed");
         var store = _game.Get<IAppStoreConfig>().AndroidStoreId;
         Assert.Equal([$"market://details?id={store}"], _game.Platform.OpenedUrls);
-        Assert.True(_game.Get<IRateUsPersistence>().HasSeenRateUsPanel);
+        Assert.True(_game.Get<IRateUsPersistence>().HasSeenRateUsPanel.Value);
     }
 
     [Fact]
@@ -183,5 +183,21 @@ public sealed class RateUsTests : IDisposable
         Assert.Equal([nameof(RateUsPanelView), nameof(FeedbackPanelView), nameof(WhatsNewPanelView)], shown);
         Assert.Equal([nameof(RateUsPanelView), nameof(FeedbackPanelView), nameof(WhatsNewPanelView)], seen);
         Assert.Empty(_game.TakeErrors());
+    }
+
+    [Fact]
+    public void Whether_the_thanks_is_still_due_follows_the_received_flag_wherever_it_is_set()
+    {
+        var persistence = _game.Get<IRateUsPersistence>();
+        var model = _game.Get<IRateUsModel>();
+        Assert.True(model.CanReceiveReward.Value);
+
+        persistence.HasReceivedReward.Value = true;
+        Assert.False(model.CanReceiveReward.Value);
+        Assert.True(
+            _game.Get<ISavegame<CountingHouse.Game.Saving.SavegameData>>().Data.RateUsSavegame.HasReceivedReward
+        );
+        persistence.HasReceivedReward.Value = false;
+        Assert.True(model.CanReceiveReward.Value);
     }
 }
