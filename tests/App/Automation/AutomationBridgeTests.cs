@@ -207,7 +207,7 @@ public sealed class AutomationBridgeTests : IDisposable
     {
         Start();
         var (askedAt, quitAt) = (0.0, double.NaN);
-        _game.Get<IAutomationAdapter>().QuitAfterNSeconds.Subscribe(_ => askedAt = _game.Loop.Time.UnscaledNow);
+        _game.Get<IPocoManagerAdapter>().QuitAfterNSeconds.Subscribe(_ => askedAt = _game.Loop.Time.UnscaledNow);
         _game.FrameEnded += () =>
         {
             if (_game.Loop.IsQuitRequested && double.IsNaN(quitAt))
