@@ -19,9 +19,15 @@ public sealed class VersionBlockingContentController(
 {
     private readonly SerialDisposable _backKey = new SerialDisposable().AddTo(disposer);
 
-    public void SetView(VersionBlockingPanel view)
+    public void SetView(VersionBlockingContentView view)
     {
-        OnOpen();
+        HoldBackKey();
+        // The view is made once and shown again at each block.
+        panels.OnPanelOpened.ForPanel<VersionBlockingPanel>().Subscribe(_ => HoldBackKey()).AddTo(disposer);
+        panels
+            .OnPanelClosed.ForPanel<VersionBlockingPanel>()
+            .Subscribe(_ => _backKey.Disposable = null)
+            .AddTo(disposer);
         var texts = service.VersionBlockingType.Select(Texts);
         view.HeaderText.Shows(texts.Select(text => text.Header));
         view.DescriptionText.Shows(texts.Select(text => text.Description));
@@ -30,9 +36,7 @@ public sealed class VersionBlockingContentController(
         view.LaterButton.OnClickAsObservable().Subscribe(_ => Close()).AddTo(disposer);
     }
 
-    public void OnOpen() => _backKey.Disposable ??= backButton.Hold();
-
-    public void OnClose() => _backKey.Disposable = null;
+    private void HoldBackKey() => _backKey.Disposable ??= backButton.Hold();
 
     private void Close()
     {

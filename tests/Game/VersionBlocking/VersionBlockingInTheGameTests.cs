@@ -31,16 +31,16 @@ public sealed class VersionBlockingInTheGameTests
         game.WaitFor(() => game.Shows<VersionBlockingPanel>(), seconds: 20);
         game.Run(1);
         var panel = game.Find<VersionBlockingPanel>();
-        Assert.Equal("Update available", panel.HeaderText.Text);
-        Assert.Contains("Play Store", panel.DescriptionText.Text);
-        Assert.True(panel.CloseButton.Node.IsActive && panel.LaterButton.Node.IsActive);
+        Assert.Equal("Update available", panel.Content.HeaderText.Text);
+        Assert.Contains("Play Store", panel.Content.DescriptionText.Text);
+        Assert.True(panel.CloseButton.Node.IsActive && panel.Content.LaterButton.Node.IsActive);
 
         // While the panel shows, the back key is nobody's.
         game.PressKey(Key.Escape);
         game.Run(1);
         Assert.True(game.Shows<VersionBlockingPanel>());
         Assert.False(game.Shows<CloseGamePanelView>());
-        game.Tap(panel.LaterButton);
+        game.Tap(panel.Content.LaterButton);
         game.Run(1);
         Assert.False(game.Shows<VersionBlockingPanel>());
         AssertBackKeyWorks(game);
@@ -102,8 +102,8 @@ public sealed class VersionBlockingInTheGameTests
     private static void AssertBlocked(GameHarness game)
     {
         var panel = game.Find<VersionBlockingPanel>();
-        Assert.Equal("Update required", panel.HeaderText.Text);
-        Assert.False(panel.CloseButton.Node.IsActive || panel.LaterButton.Node.IsActive);
+        Assert.Equal("Update required", panel.Content.HeaderText.Text);
+        Assert.False(panel.CloseButton.Node.IsActive || panel.Content.LaterButton.Node.IsActive);
         game.PressKey(Key.Escape);
         game.Run(1);
         Assert.True(game.Shows<VersionBlockingPanel>());
