@@ -9,6 +9,9 @@ public sealed class VersionBlockingPanel : PanelView
     public ReactiveButton CloseButton { get; } = new();
     public VersionBlockingContentView Content { get; } = new();
 
+    /// <summary>Whether the frame's close button shows.</summary>
+    public Bound<bool> CanClose { get; } = new(true);
+
     public static PanelFrame Template(VersionBlockingPanel view) =>
         Dialog(
             view.Content.HeaderText,
@@ -21,7 +24,7 @@ public sealed class VersionBlockingPanel : PanelView
             )
         ) with
         {
-            CloseButton = view.CloseButton,
+            CloseButton = (ReactiveButton)view.CloseButton.ActiveWhile(view.CanClose),
             // Over the title and the notice, before any game is loaded.
             Layer = Theme.Layers.Notice,
         };

@@ -30,7 +30,7 @@ public sealed class VersionBlockingPanelController(
     protected override void InitializeView()
     {
         var view = View;
-        view.CloseButton.ActiveWhile(service.VersionBlockingType.Select(type => type != Hard));
+        view.CanClose.From(service.VersionBlockingType.Select(type => type != Hard));
         view.UpdateButton.OnClickAsObservable().Subscribe(_ => store.OpenPlatformStore()).AddTo(Disposer);
     }
 }

@@ -46,7 +46,7 @@ public sealed class RateUsPanelController : PanelController<RateUsPanelView>, II
 
     protected override void InitializeView()
     {
-        View.ShowStars.Is(_model.ShowStars);
+        View.StarsVisible.Is(_model.ShowStars);
         View.YesButton.OnClickAsObservable().Subscribe(_ => Yes()).AddTo(Disposer);
         View.CloseButton.OnClickAsObservable().Subscribe(_ => Close()).AddTo(Disposer);
     }
