@@ -15,14 +15,14 @@ public sealed class AutomationSocket : IDisposable
     private static readonly TimeSpan AnswerTimeout = TimeSpan.FromSeconds(30);
 
     private readonly string _path;
-    private readonly IAutomationAdapter _adapter;
+    private readonly IPocoManagerAdapter _adapter;
     private readonly EngineLoop _loop;
     private readonly EngineLog _log;
     private readonly Socket? _listener;
     private readonly ConcurrentDictionary<Socket, byte> _clients = new();
     private volatile bool _isClosed;
 
-    public AutomationSocket(AutomationOptions options, IAutomationAdapter adapter, EngineLoop loop, EngineLog log)
+    public AutomationSocket(AutomationOptions options, IPocoManagerAdapter adapter, EngineLoop loop, EngineLog log)
     {
         _path = options.SocketPath ?? throw new ArgumentException("No socket path was given.");
         _adapter = adapter;

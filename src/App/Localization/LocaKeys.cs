@@ -483,7 +483,6 @@ public static class LocaKeys
     public const string ReminderMidBody = nameof(ReminderMidBody);
     public const string ReminderLongTitle = nameof(ReminderLongTitle);
     public const string ReminderLongBody = nameof(ReminderLongBody);
-    public const string RevenueToast = nameof(RevenueToast);
     public const string WhatsNewPanelTitle = nameof(WhatsNewPanelTitle);
     public const string Version = nameof(Version);
     public const string WhatsNewLines1 = nameof(WhatsNewLines1);

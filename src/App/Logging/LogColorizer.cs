@@ -6,6 +6,14 @@ public static partial class LogColorizer
 {
     private const int MaxColorizeLogLength = 1000;
 
+    /// <summary>For coloured labels in the console, beside the keywords' colours.</summary>
+    public static readonly Color ConsoleBlue = new(0, 191 / 255f, 1);
+
+    public static readonly Color ConsoleMagenta = new(1, 0, 1);
+    public static readonly Color ConsoleGreen = new(0, 0.6f, 0);
+    public static readonly Color ConsoleOrange = new(0.9f, 0.4f, 0);
+    public static readonly Color ConsoleDarkOrange = new(0.5f, 0.4f, 0);
+
     private static readonly (Regex Pattern, string Color)[] KeywordColors =
     [
         Keyword("true", "#26ca07"),

@@ -1,5 +1,6 @@
 using CountingHouse.Game.Analytics.Assignments;
 using CountingHouse.Game.Analytics.Progression;
+using CountingHouse.Services.Backend.Sampler;
 using CountingHouse.Services.Telemetry.Economy;
 using CountingHouse.Services.Telemetry.LevelSwitch;
 using CountingHouse.Services.Telemetry.Payloads;
@@ -14,6 +15,12 @@ public interface ISessionAnalyticsProvider
 public interface IEconomyAnalyticsProvider
 {
     void OnEconomyTransactionEvent(EconomyTransactionPayload payload);
+}
+
+/// <summary>The A/B sampling client's reports, for a host that binds the client.</summary>
+public interface ILumoraAnalyticsProvider
+{
+    void OnLumoraEvent(LumoraPayload payload);
 }
 
 public interface IPrivacyStateChangedAnalyticsProvider

@@ -1,5 +1,6 @@
 using CountingHouse.Game.Analytics.Assignments;
 using CountingHouse.Game.Analytics.Progression;
+using CountingHouse.Services.Backend.Sampler;
 using CountingHouse.Services.Telemetry;
 using CountingHouse.Services.Telemetry.Economy;
 using CountingHouse.Services.Telemetry.LevelSwitch;
@@ -10,6 +11,7 @@ namespace CountingHouse.Game.Analytics;
 public sealed class DataPlatformAnalyticsProvider(IDataPlatformSdk sdk)
     : ISessionAnalyticsProvider,
         IEconomyAnalyticsProvider,
+        ILumoraAnalyticsProvider,
         IPrivacyStateChangedAnalyticsProvider,
         ILevelSwitchedAnalyticsProvider,
         IProgressionMilestoneAnalyticsProvider,
@@ -18,6 +20,8 @@ public sealed class DataPlatformAnalyticsProvider(IDataPlatformSdk sdk)
     public void OnSessionStart() => sdk.Publish(new SessionStartPayload());
 
     public void OnEconomyTransactionEvent(EconomyTransactionPayload payload) => sdk.Publish(payload);
+
+    public void OnLumoraEvent(LumoraPayload payload) => sdk.Publish(payload);
 
     public void OnPrivacyStateChangedEvent(PrivacyStateChangedPayload payload) => sdk.Publish(payload);
 

@@ -6,8 +6,8 @@ using static CountingHouse.Services.VersionBlocking.VersionBlockingType;
 namespace CountingHouse.Game.VersionBlocking;
 
 /// <summary>
-/// The texts of the panel, its later button, and the back key: while the panel is open the key is its own, closing a
-/// Soft block and doing nothing on a Hard one; however the panel closes, the key is given back.
+/// The texts of the panel, its later button, and the back key, which is nobody's while the panel shows. However the
+/// panel closes, the key is given back: a block closed by its frame's button must not take it for the rest of the run.
 /// </summary>
 public sealed class VersionBlockingContentController(
     IVersionBlockingService service,
@@ -19,8 +19,15 @@ public sealed class VersionBlockingContentController(
 {
     private readonly SerialDisposable _backKey = new SerialDisposable().AddTo(disposer);
 
-    public void SetView(VersionBlockingPanel view)
+    public void SetView(VersionBlockingContentView view)
     {
+        HoldBackKey();
+        // The view is made once and shown again at each block.
+        panels.OnPanelOpened.ForPanel<VersionBlockingPanel>().Subscribe(_ => HoldBackKey()).AddTo(disposer);
+        panels
+            .OnPanelClosed.ForPanel<VersionBlockingPanel>()
+            .Subscribe(_ => _backKey.Disposable = null)
+            .AddTo(disposer);
         var texts = service.VersionBlockingType.Select(Texts);
         view.HeaderText.Shows(texts.Select(text => text.Header));
         view.DescriptionText.Shows(texts.Select(text => text.Description));
@@ -29,14 +36,7 @@ public sealed class VersionBlockingContentController(
         view.LaterButton.OnClickAsObservable().Subscribe(_ => Close()).AddTo(disposer);
     }
 
-    public void OnOpen() =>
-        _backKey.Disposable = backButton.Intercept(() =>
-        {
-            if (service.VersionBlockingType.Value != Hard)
-                Close();
-        });
-
-    public void OnClose() => _backKey.Disposable = null;
+    private void HoldBackKey() => _backKey.Disposable ??= backButton.Hold();
 
     private void Close()
     {

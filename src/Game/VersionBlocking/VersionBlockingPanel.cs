@@ -7,24 +7,24 @@ public sealed class VersionBlockingPanel : PanelView
 {
     public ReactiveButton UpdateButton { get; } = new();
     public ReactiveButton CloseButton { get; } = new();
-    public ReactiveButton LaterButton { get; } = new();
-    public Label HeaderText { get; } = new();
-    public Label DescriptionText { get; } = new();
-    public Label RedirectionText { get; } = new();
+    public VersionBlockingContentView Content { get; } = new();
+
+    /// <summary>Whether the frame's close button shows.</summary>
+    public Bound<bool> CanClose { get; } = new(true);
 
     public static PanelFrame Template(VersionBlockingPanel view) =>
         Dialog(
-            view.HeaderText,
-            Hero("app"),
-            Body(view.DescriptionText),
-            Caption(view.RedirectionText),
+            view.Content.HeaderText,
+            Hero("app").With(view.Content),
+            Body(view.Content.DescriptionText),
+            Caption(view.Content.RedirectionText),
             Row(
-                Button(view.LaterButton, Term(LocaKeys.Later), Tone.Neutral),
+                Button(view.Content.LaterButton, Term(LocaKeys.Later), Tone.Neutral),
                 Button(view.UpdateButton, Term(LocaKeys.Update), Tone.Confirm)
             )
         ) with
         {
-            CloseButton = view.CloseButton,
+            CloseButton = (ReactiveButton)view.CloseButton.ActiveWhile(view.CanClose),
             // Over the title and the notice, before any game is loaded.
             Layer = Theme.Layers.Notice,
         };

@@ -9,8 +9,7 @@ public sealed class VersionBlockingPanelController(
     IViewFactory<VersionBlockingPanel> viewFactory,
     IPanelControllerDependenciesProvider dependencies,
     IVersionBlockingService service,
-    IAppStoreHelper store,
-    VersionBlockingContentController content
+    IAppStoreHelper store
 ) : PanelController<VersionBlockingPanel>(viewFactory, dependencies, OpenPanelType.CloseAll), IInitializable
 {
     private readonly IPanelManagementService _panels = dependencies.PanelManagementService;
@@ -31,12 +30,7 @@ public sealed class VersionBlockingPanelController(
     protected override void InitializeView()
     {
         var view = View;
-        view.CloseButton.ActiveWhile(service.VersionBlockingType.Select(type => type != Hard));
+        view.CanClose.From(service.VersionBlockingType.Select(type => type != Hard));
         view.UpdateButton.OnClickAsObservable().Subscribe(_ => store.OpenPlatformStore()).AddTo(Disposer);
-        content.SetView(view);
     }
-
-    protected override void OnOpen() => content.OnOpen();
-
-    protected override void OnClose() => content.OnClose();
 }

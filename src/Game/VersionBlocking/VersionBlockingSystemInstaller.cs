@@ -5,7 +5,7 @@ public sealed class VersionBlockingSystemInstaller : Installer
 {
     public override void InstallBindings()
     {
-        Bind<VersionBlockingContentController>().AsSelf();
+        Bind<VersionBlockingContentController>().AsInterfacesAndSelf().Transient();
         Install<Services.VersionBlocking.VersionBlockingInstaller>();
         Container.BindPanel<VersionBlockingPanelController, VersionBlockingPanel>(VersionBlockingPanel.Template);
     }

@@ -7,7 +7,7 @@ public sealed class AuthenticationInstaller : Installer
 {
     public override void InstallBindings()
     {
-        Bind<INativeDeviceId, NativeDeviceId>();
+        Bind<INativeDeviceId, AndroidNativeId>();
         Install<Backend.Accounts.VexorInitializationInstaller>();
         Install<Backend.CloudSave.QuilletInstaller>();
     }

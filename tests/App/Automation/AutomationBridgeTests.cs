@@ -148,20 +148,17 @@ public sealed class AutomationBridgeTests : IDisposable
     }
 
     [Fact]
-    public void A_script_lowers_the_path_budget_and_sends_a_made_up_context_through_the_performance_options()
+    public void A_script_lowers_the_path_budget_but_reaches_no_debug_hook_of_the_performance_reports()
     {
         Start();
         var contexts = _game.Get<ICheatProcessLargestContext>();
 
         Assert.True(Call("ActivateSetDebugPanelPropertyByName", "NavMeshIterationsPerFrame", "25").Ok);
         Assert.Equal(25, NavPathfinding.IterationsPerFrame);
-        Assert.True(Call("ActivateSetDebugPanelPropertyByName", "CustomContextSize", "120").Ok);
-        Assert.True(Call("ActivateCallDebugPanelCheatByName", "CreateCustomContext").Ok);
-        Assert.True(contexts.ContextReady);
-        Assert.True(Call("ActivateCallDebugPanelCheatByName", "ProcessContext").Ok);
+        Assert.False(Call("ActivateCallDebugPanelCheatByName", "CreateCustomContext").Ok);
         Assert.False(contexts.ContextReady);
-        Assert.True(Call("ActivateCallDebugPanelCheatByName", "TriggerPostCpuLoadWarningTechnicalHealthAlert").Ok);
-        Assert.False(Call("ActivateSetDebugPanelPropertyByName", "ContextReady", "true").Ok);
+        Assert.False(Call("ActivateCallDebugPanelCheatByName", "TriggerPostCpuLoadWarningTechnicalHealthAlert").Ok);
+        Assert.False(Call("ActivateSetDebugPanelPropertyByName", "CustomContextSize", "120").Ok);
     }
 
     [Fact]
@@ -210,7 +207,7 @@ public sealed class AutomationBridgeTests : IDisposable
     {
         Start();
         var (askedAt, quitAt) = (0.0, double.NaN);
-        _game.Get<IAutomationAdapter>().QuitAfterNSeconds.Subscribe(_ => askedAt = _game.Loop.Time.UnscaledNow);
+        _game.Get<IPocoManagerAdapter>().QuitAfterNSeconds.Subscribe(_ => askedAt = _game.Loop.Time.UnscaledNow);
         _game.FrameEnded += () =>
         {
             if (_game.Loop.IsQuitRequested && double.IsNaN(quitAt))

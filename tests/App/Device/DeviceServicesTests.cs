@@ -81,6 +81,25 @@ public sealed class DeviceServicesTests : IDisposable
     }
 
     [Fact]
+    public void Without_an_id_of_the_machine_each_call_makes_up_another_and_with_one_every_kind_gives_it()
+    {
+        var platform = _game.Platform;
+        platform.DeviceId = EditorId.Unavailable;
+        var editor = new EditorId(platform);
+        var (first, second) = (editor.GetNativeId(), editor.GetNativeId());
+        Assert.NotEqual(first, second);
+        Assert.True(Guid.TryParseExact(first, "D", out _));
+
+        platform.DeviceId = "desk-1";
+        Assert.Equal(
+            ["desk-1", "desk-1", "desk-1"],
+            new INativeDeviceId[] { editor, new AndroidNativeId(platform), new IOSNativeId(platform) }.Select(id =>
+                id.GetNativeId()
+            )
+        );
+    }
+
+    [Fact]
     public void The_connection_follows_the_machine_within_a_frame()
     {
         var connection = _game.Get<INetworkConnectionProvider>().IsConnected;

@@ -1,5 +1,6 @@
 using System.Globalization;
 using CountingHouse.Game.Ads;
+using CountingHouse.Game.Analytics;
 using CountingHouse.Game.Analytics.Assignments;
 using CountingHouse.Game.Analytics.Marketing;
 using CountingHouse.Game.Analytics.PlayerStatistics;
@@ -8,6 +9,7 @@ using CountingHouse.Game.Analytics.Transactions;
 using CountingHouse.Game.Economy.Currencies;
 using CountingHouse.Game.Economy.Items;
 using CountingHouse.Game.World;
+using CountingHouse.Services.Backend.Sampler;
 using CountingHouse.Services.RewardedVideo;
 using CountingHouse.Services.RewardedVideo.Network;
 using CountingHouse.Services.Telemetry.Economy;
@@ -44,6 +46,17 @@ public sealed class AnalyticsTests : IDisposable
             _log.Events.Select(entry => entry.Name)
         );
         Assert.Equal(["purchase", "early_funnel_event", "tutorial_complete"], MarketingNames);
+    }
+
+    [Fact]
+    public void The_data_platform_provider_publishes_an_a_b_sampling_report_unchanged_under_its_own_name()
+    {
+        _log.Events.Clear();
+        var report = new LumoraPayload(TriggerType.Sampled, new AbTestMetadata { Name = "prices", Group = "b" });
+
+        _game.Get<ILumoraAnalyticsProvider>().OnLumoraEvent(report);
+
+        Assert.Equal(("Lumora", (object)report), Assert.Single(_log.Events));
     }
 
     [Fact]

@@ -51,10 +51,10 @@ public sealed class BackendsInTheGameTests
         game.WaitFor(() => feed.Any(package => package.Id == "from_the_backend"), seconds: 20);
         var player = game.Get<IVexorInstallationService>().ZentrikId.Value;
         Assert.Single(backend.Seen("/players"), IsNewPlayer);
-        // Signed in with the device's own id, the player's account is linked to it.
+        // Signed in through the games service as the device, the player's account is linked to it.
         game.WaitFor(() => backend.Seen("/accounts").Count > 0, seconds: 20);
         Assert.Equal(
-            """{"authenticationProvider":"testing","accountId":"headless"}""",
+            """{"authenticationProvider":"google","accountId":"headless"}""",
             Assert.Single(backend.Seen("/accounts")).Body
         );
         Assert.Contains(backend.Seen("/offers"), request => request.Path.Contains("/players/" + player + "/offers"));
@@ -134,7 +134,7 @@ public sealed class BackendsInTheGameTests
     {
         using var backend = new LiveBackend();
         // An earlier installation on this device linked its sign-in.
-        var owner = backend.Server.AddPlayer("testing", "headless");
+        var owner = backend.Server.AddPlayer("google", "headless");
         using var folder = new TempFolder();
         backend.WriteSettings(folder.Path, timeoutSeconds: 60, timeUntilRetrySeconds: 1, maxRetryCount: 2);
         using var game = new GameHarness(new HeadlessPlatform(folder.Path)).Play();

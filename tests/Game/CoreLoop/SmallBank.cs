@@ -87,7 +87,7 @@ public sealed class SmallBank : IDisposable
             new CustomerTable([1], 0, [new(1, 1, 30)]).Expand(Game.Get<IReputationData>())
         );
         _scope.BindInstance<IManagerEffectBoostValueProviderCollectionModel>(Managers);
-        _scope.Bind<GlobalComponentsImporter>().AsInterfaces();
+        _scope.Install<ComponentImportersInstaller>();
         _scope.Bind<AreaBaseValuesImporter>().AsInterfaces();
         _scope.Bind<StageSavegameFactory>().AsInterfaces();
         _scope.Bind<StagePersistence>().AsInterfaces().WithArguments(Record);

@@ -120,7 +120,11 @@ public sealed class UpgradeTests
             CurrencyType.Premium,
             Expansion: 1
         );
-        var data = new ComponentsDataAdapter(new([seats]), new([new(0, 0, 0, 0, 0), new(0, 1, 1, 7, 5)]));
+        var data = new ComponentsDataAdapter(
+            RegionId.Region_0,
+            new([seats]),
+            new([new(0, 0, 0, 0, 0), new(0, 1, 1, 7, 5)])
+        );
         var expansion = game.Get<IPlayableStageModel>()[RegionId.Region_0][AreaId.MainHall].Expansion;
         var component = game.Get<ComponentModel.Factory>()
             .Create(new ComponentPersistence(new(), game.Get<IDisposer>()), data, expansion, AreaId.MainHall);

@@ -146,7 +146,7 @@ public sealed class PanelsAroundTutorialsTests
         if (id == TutorialId.BusinessMode)
         {
             PlayTheManagersTutorial(game);
-            game.Get<IRateUsPersistence>().HasSeenRateUsPanel = false;
+            game.Get<IRateUsPersistence>().HasSeenRateUsPanel.Value = false;
         }
         if (id != TutorialId.StartGame)
             ReachLevel(game, id == TutorialId.BusinessMode ? 7 : 6);
@@ -191,7 +191,7 @@ public sealed class PanelsAroundTutorialsTests
         // Notes due as the bank loads, which wait for the tutorial beside the question.
         game.WithUnseenNotes("1.1").Play();
         game.AdjustScope = null;
-        game.Get<IRateUsPersistence>().HasSeenRateUsPanel = false;
+        game.Get<IRateUsPersistence>().HasSeenRateUsPanel.Value = false;
         game.Get<IDebugRateUsModifier>().ForceOpen();
         var (panels, mode) = (game.Get<IPanelManagementService>(), game.Get<ITutorialModeModel>());
         var player = new TutorialPlayer(game);

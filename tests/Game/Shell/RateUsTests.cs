@@ -1,5 +1,6 @@
 using CountingHouse.App.Saving;
 using CountingHouse.App.Scenes;
+using CountingHouse.Foundation.Utilities.Device;
 using CountingHouse.Game.CoreLoop.Reputation;
 using CountingHouse.Game.Economy.Currencies;
 using CountingHouse.Game.Presentation.Floaters;
@@ -7,9 +8,12 @@ using CountingHouse.Game.Presentation.Hud.Resources;
 using CountingHouse.Game.Shell.CloseGame;
 using CountingHouse.Game.Shell.RateUs;
 using CountingHouse.Game.Shell.RateUs.Feedback;
+using CountingHouse.Game.Shell.WhatsNew;
+using CountingHouse.Game.Tutorials;
 using CountingHouse.Game.World.Features;
 using CountingHouse.Harness;
 using CountingHouse.Services.Backend.Accounts;
+using CountingHouse.Services.InAppReview;
 
 namespace CountingHouse.Tests.Game.Shell;
 
@@ -94,7 +98,7 @@ public sealed class RateUsTests : IDisposable
     [Theory]
     [InlineData(RuntimePlatform.Android, 10)]
     [InlineData(RuntimePlatform.Iphone, 0)]
-    public void Shortly_after_the_question_the_player_gets_gems_that_fly_to_their_counter_once_nothing_is_open_but_not_on_the_other_store(
+    public void The_thanks_plays_the_gold_effect_once_its_delay_after_the_question_but_not_on_the_other_store(
         RuntimePlatform kind,
         double gems
     )
@@ -102,37 +106,98 @@ public sealed class RateUsTests : IDisposable
         _game.Platform.Kind = kind;
         _game.Get<ISceneManagementService>().ReloadLevel();
         _game.WaitForBank();
-        _game.Get<IFeatureUnlockCollectionModel>()[FeatureId.Shop].Unlock();
         var premium = _game.Get<ICurrencyCollectionProvider>()[CurrencyType.Premium];
         var before = premium.Amount.Value;
         var flights = new List<FloatersParticlesDto>();
         using var watch = _game.Get<IFloatersParticlesTriggerBus>().OnPlayParticle.Subscribe(flights.Add);
+        var delay = _game.Get<RateUsConfig>().RewardDelaySeconds;
+        var icons = _game.Get<CurrencyParticlesConfig>().GetDefaultAmount(CurrencyType.Premium);
         ReachLevel(4);
-        var counter = _game.FindAll<ResourcesHudView>().Single(view => view.CurrencyType == CurrencyType.Premium);
 
-        OpenAndCloseAPanel();
-        var question = _game.WaitFor<RateUsPanelView>();
-        _game.Run(2);
-
-        // Credited, and counted at once, but nothing crosses the question while it is read.
-        Assert.Equal(gems, premium.Amount.Value - before);
-        Assert.Equal(gems > 0, _game.Get<IRateUsPersistence>().HasReceivedReward);
+        Panels.OpenPanel<CloseGamePanelView>();
+        _game.Run(1);
+        Panels.ClosePanel<CloseGamePanelView>();
+        var question = _game.WaitFor<RateUsPanelView>(1);
+        _game.Run(delay - 0.2);
         Assert.DoesNotContain(flights, flight => flight.Sprite.Name == "gold");
-        Assert.Equal(LocalizationService.CurrencyAmount(before + gems), counter.Amount.Text.Text);
-        _game.Run(0.5);
+        Assert.False(_game.Get<IRateUsPersistence>().HasReceivedReward.Value);
+        _game.Run(0.4);
+
+        // Over the question, which is still open: the thanks does not wait for it.
+        Assert.True(question.IsInteractable.Value);
+        var gold = flights.Where(flight => flight.Sprite.Name == "gold").Select(flight => flight.Amount);
+        Assert.Equal(gems > 0 ? [icons] : new int[0], gold);
+        Assert.Equal(gems, premium.Amount.Value - before);
+        Assert.Equal(gems > 0, _game.Get<IRateUsPersistence>().HasReceivedReward.Value);
+
         _game.Tap(question.CloseButton);
-        var feedback = _game.WaitFor<FeedbackPanelView>();
-        _game.Run(0.5);
-        _game.Tap(feedback.NoButton);
-        _game.Run(4);
-
-        var gold = flights.Where(flight => flight.Sprite.Name == "gold").ToList();
-        Assert.Equal(gems > 0 ? [10] : new int[0], gold.Select(flight => flight.Amount));
-        Assert.Equal(LocalizationService.CurrencyAmount(before + gems), counter.Amount.Text.Text);
-
+        _game.Tap(_game.WaitFor<FeedbackPanelView>().NoButton);
         _game.Get<IDebugRateUsModifier>().ForceOpen();
-        _game.Run(3);
+        _game.Run(delay + 1);
+        Assert.Equal(gems > 0 ? 1 : 0, flights.Count(flight => flight.Sprite.Name == "gold"));
         Assert.Equal(gems, premium.Amount.Value - before);
         Assert.Empty(_game.TakeErrors());
+    }
+
+    [Fact]
+    public void A_review_that_fails_after_a_yes_is_logged_and_opens_the_games_page_in_the_store()
+    {
+        _game.Get<LocalReviewManager>().RequestError = ReviewErrorCode.ErrorRequestFlowFailed;
+
+        _game.Get<IDebugRateUsModifier>().ForceOpen();
+        _game.Tap(_game.WaitFor<RateUsPanelView>().YesButton);
+        _game.Run(1);
+
+        _game.ExpectError("In App Review Failed");
+        var store = _game.Get<IAppStoreConfig>().AndroidStoreId;
+        Assert.Equal([$"market://details?id={store}"], _game.Platform.OpenedUrls);
+        Assert.True(_game.Get<IRateUsPersistence>().HasSeenRateUsPanel.Value);
+    }
+
+    [Fact]
+    public void A_rating_asked_over_the_close_game_question_takes_its_place_and_its_feedback_comes_before_what_waited()
+    {
+        Panels.OpenPanel<CloseGamePanelView>();
+        _game.WaitFor<CloseGamePanelView>();
+        _game.Get<IUnaskedPanelQueue>().Enqueue<WhatsNewPanelView>();
+        var shown = Panels.OnPanelOpened.Select(type => type.Name).Record();
+
+        _game.Get<IDebugRateUsModifier>().ForceOpen();
+        var seen = new List<string>();
+        for (var frames = 0; frames < 600; frames++)
+        {
+            _game.Step();
+            foreach (var view in _game.FindAll<PanelView>())
+                if (seen.Count == 0 || seen[^1] != view.GetType().Name)
+                    seen.Add(view.GetType().Name);
+            if (_game.FindAll<RateUsPanelView>().Find(view => view.IsInteractable.Value) is { } rating)
+                _game.Tap(rating.CloseButton);
+            else if (_game.FindAll<FeedbackPanelView>().Find(view => view.IsInteractable.Value) is { } feedback)
+                _game.Tap(feedback.NoButton);
+            else if (_game.FindAll<WhatsNewPanelView>().Find(view => view.IsInteractable.Value) is not null)
+                Panels.ClosePanel<WhatsNewPanelView>();
+            else if (_game.FindAll<CloseGamePanelView>().Find(view => view.IsInteractable.Value) is { } question)
+                _game.Tap(question.NoButton);
+        }
+
+        Assert.Equal([nameof(RateUsPanelView), nameof(FeedbackPanelView), nameof(WhatsNewPanelView)], shown);
+        Assert.Equal([nameof(RateUsPanelView), nameof(FeedbackPanelView), nameof(WhatsNewPanelView)], seen);
+        Assert.Empty(_game.TakeErrors());
+    }
+
+    [Fact]
+    public void Whether_the_thanks_is_still_due_follows_the_received_flag_wherever_it_is_set()
+    {
+        var persistence = _game.Get<IRateUsPersistence>();
+        var model = _game.Get<IRateUsModel>();
+        Assert.True(model.CanReceiveReward.Value);
+
+        persistence.HasReceivedReward.Value = true;
+        Assert.False(model.CanReceiveReward.Value);
+        Assert.True(
+            _game.Get<ISavegame<CountingHouse.Game.Saving.SavegameData>>().Data.RateUsSavegame.HasReceivedReward
+        );
+        persistence.HasReceivedReward.Value = false;
+        Assert.True(model.CanReceiveReward.Value);
     }
 }

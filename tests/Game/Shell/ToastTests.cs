@@ -1,6 +1,8 @@
 using CountingHouse.App.Scenes;
+using CountingHouse.App.Settings;
 using CountingHouse.Engine.Audio;
 using CountingHouse.Game.Shell.Toasts;
+using CountingHouse.Game.World;
 using CountingHouse.Harness;
 
 namespace CountingHouse.Tests.Game.Shell;
@@ -77,5 +79,38 @@ public sealed class ToastTests
 
         Assert.Equal(0, controller.ShowingCount);
         Assert.Empty(game.FindAll<InGameNotificationItemView>());
+    }
+
+    private sealed class Revenue : IRevenueNotificationProvider
+    {
+        public Signal<(AreaId Area, double Amount)> Received { get; } = new();
+        public IObservable<(AreaId Area, double Amount)> OnReceivedRevenueBySource => Received;
+    }
+
+    [Fact]
+    public void Revenue_from_a_provider_shows_the_models_own_text_in_every_language_in_the_revenue_colour()
+    {
+        var revenue = new Revenue();
+        using var game = new GameHarness
+        {
+            AdjustScope = scope =>
+            {
+                if (scope.Name.StartsWith("Level"))
+                    scope.BindInstance<IRevenueNotificationProvider>(revenue);
+            },
+        };
+        game.Loop.Preferences.SetInt(StoredSettingsKeys.KLanguage, (int)Language.German);
+        game.Play();
+        Assert.Equal(Language.German, LocalizationService.Language);
+
+        revenue.Received.OnNext((AreaId.ServiceArea, 1234));
+        game.Run(1);
+
+        var toast = Assert.Single(game.FindAll<InGameNotificationItemView>());
+        Assert.Equal(InGameNotificationModel.RevenueText, toast.Text.Text);
+        Assert.Equal(
+            game.Get<InGameNotificationConfig>().GetBackgroundColorForNotificationType(InGameNotificationType.Revenue),
+            toast.Background
+        );
     }
 }

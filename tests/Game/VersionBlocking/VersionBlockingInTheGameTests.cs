@@ -20,7 +20,7 @@ public sealed class VersionBlockingInTheGameTests
         };
 
     [Fact]
-    public void A_soft_block_shows_a_panel_that_escape_or_its_buttons_close_and_the_back_key_works_after()
+    public void A_soft_block_shows_a_panel_that_the_back_key_leaves_open_its_buttons_close_and_the_key_works_after()
     {
         using var backend = new LiveBackend();
         backend.Server.Content.Put("configuration", "blocking", 1, "*", Rule("Soft"));
@@ -31,11 +31,16 @@ public sealed class VersionBlockingInTheGameTests
         game.WaitFor(() => game.Shows<VersionBlockingPanel>(), seconds: 20);
         game.Run(1);
         var panel = game.Find<VersionBlockingPanel>();
-        Assert.Equal("Update available", panel.HeaderText.Text);
-        Assert.Contains("Play Store", panel.DescriptionText.Text);
-        Assert.True(panel.CloseButton.Node.IsActive && panel.LaterButton.Node.IsActive);
+        Assert.Equal("Update available", panel.Content.HeaderText.Text);
+        Assert.Contains("Play Store", panel.Content.DescriptionText.Text);
+        Assert.True(panel.CloseButton.Node.IsActive && panel.Content.LaterButton.Node.IsActive);
 
+        // While the panel shows, the back key is nobody's.
         game.PressKey(Key.Escape);
+        game.Run(1);
+        Assert.True(game.Shows<VersionBlockingPanel>());
+        Assert.False(game.Shows<CloseGamePanelView>());
+        game.Tap(panel.Content.LaterButton);
         game.Run(1);
         Assert.False(game.Shows<VersionBlockingPanel>());
         AssertBackKeyWorks(game);
@@ -48,6 +53,9 @@ public sealed class VersionBlockingInTheGameTests
         game.PauseFor(TimeSpan.FromMinutes(1));
         game.WaitFor(() => game.Shows<VersionBlockingPanel>(), seconds: 20);
         game.Run(1);
+        game.PressKey(Key.Escape);
+        game.Run(1);
+        Assert.True(game.Shows<VersionBlockingPanel>());
         game.Tap(game.Find<VersionBlockingPanel>().CloseButton);
         game.Run(1);
         Assert.False(game.Shows<VersionBlockingPanel>());
@@ -94,8 +102,8 @@ public sealed class VersionBlockingInTheGameTests
     private static void AssertBlocked(GameHarness game)
     {
         var panel = game.Find<VersionBlockingPanel>();
-        Assert.Equal("Update required", panel.HeaderText.Text);
-        Assert.False(panel.CloseButton.Node.IsActive || panel.LaterButton.Node.IsActive);
+        Assert.Equal("Update required", panel.Content.HeaderText.Text);
+        Assert.False(panel.CloseButton.Node.IsActive || panel.Content.LaterButton.Node.IsActive);
         game.PressKey(Key.Escape);
         game.Run(1);
         Assert.True(game.Shows<VersionBlockingPanel>());

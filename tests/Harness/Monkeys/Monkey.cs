@@ -168,7 +168,7 @@ public sealed class Monkey
             .Get<ITutorialModeModel>()
             .IsActive.DistinctUntilChanged()
             .IfTrue()
-            .Where(_ => !rating.HasSeenRateUsPanel)
+            .Where(_ => !rating.HasSeenRateUsPanel.Value)
             .Subscribe(_ => Count(_tally.RatingDueAtTutorialStarts));
         if (_random.Next(3) == 0)
             Do(AskForRatingAtOnce);
@@ -284,7 +284,7 @@ public sealed class Monkey
     {
         if (!_game.IsInBank)
             return Wait(1);
-        _game.Get<IRateUsPersistence>().HasSeenRateUsPanel = false;
+        _game.Get<IRateUsPersistence>().HasSeenRateUsPanel.Value = false;
         return "make the rating question due again";
     }
 
@@ -295,7 +295,7 @@ public sealed class Monkey
             return Wait(1);
         if (_game.Get<IUnaskedPanelQueue>().IsHeld.Value)
             Count(_tally.RatingQuestionsInTutorials);
-        _game.Get<IRateUsPersistence>().HasSeenRateUsPanel = false;
+        _game.Get<IRateUsPersistence>().HasSeenRateUsPanel.Value = false;
         _game.Get<IDebugRateUsModifier>().ForceOpen();
         return "ask for a rating at once";
     }
@@ -374,7 +374,7 @@ public sealed class Monkey
         reputation.SetAmount(Math.Max(reputation.Amount.Value, data.GetReputationValueForLevel(level)));
         // The celebration's close may start a tutorial, and be the close that asks for a rating as well.
         if (_random.Next(2) == 0)
-            _game.Get<IRateUsPersistence>().HasSeenRateUsPanel = false;
+            _game.Get<IRateUsPersistence>().HasSeenRateUsPanel.Value = false;
         return $"reputation reaches level {level}";
     }
 

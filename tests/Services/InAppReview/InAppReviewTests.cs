@@ -1,3 +1,5 @@
+using CountingHouse.App.Device;
+using CountingHouse.Foundation.Utilities.Device;
 using CountingHouse.Game.Shell.RateUs;
 using CountingHouse.Harness;
 using CountingHouse.Services.InAppReview;
@@ -73,8 +75,9 @@ public sealed class InAppReviewTests : IDisposable
     {
         var model = new Model { CanReceive = { Value = true } };
         var log = new ListLogger();
-        var config = new RateUsConfig(5, true, true, RewardDelaySeconds: 1, StorePageUrl: "https://store/bank");
-        new NativeRateUsController(model, _review, config, _rig.Platform, log, _scope).Initialize();
+        _rig.Platform.Kind = RuntimePlatform.Android;
+        var store = new AppStoreHelper(new AppStoreConfig("com.example.bank", "1", "debug"), _rig.Platform);
+        new NativeRateUsController(model, _review, store, log, _scope).Initialize();
 
         // Asked again before the first settles: the service keeps the later request only.
         model.Open();
@@ -92,7 +95,7 @@ public sealed class InAppReviewTests : IDisposable
         _rig.Step(10);
         Assert.Equal(2, model.SeenCount);
         Assert.Equal(["In App Review Failed"], log.Errors);
-        Assert.Equal(["https://store/bank"], _rig.Platform.OpenedUrls);
+        Assert.Equal(["market://details?id=com.example.bank"], _rig.Platform.OpenedUrls);
         _rig.Run(1.2);
         Assert.Equal(1, model.Rewards);
     }

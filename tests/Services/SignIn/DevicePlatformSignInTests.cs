@@ -1,5 +1,6 @@
 using CountingHouse.Services.Backend.Accounts;
 using CountingHouse.Services.SignIn;
+using CountingHouse.Services.SignIn.GameServices;
 
 namespace CountingHouse.Tests.Services.SignIn;
 
@@ -54,7 +55,7 @@ public sealed class DevicePlatformSignInTests
     }
 
     [Fact]
-    public void On_this_machine_the_first_start_of_the_game_signs_in_with_the_device_id_and_a_reload_keeps_it()
+    public void On_this_machine_the_first_start_signs_in_through_the_games_service_as_the_device_and_a_reload_keeps_it()
     {
         using var game = new GameHarness();
         game.Platform.IsDevelopmentBuild = true;
@@ -62,9 +63,10 @@ public sealed class DevicePlatformSignInTests
         game.Play();
         var auth = game.Get<IDevicePlatformAuthService>();
         Assert.Equal(
-            (true, "desk-7", AuthenticationProvider.testing),
+            (true, "desk-7", AuthenticationProvider.google),
             (auth.IsAuthenticated.Value, auth.AuthenticationId.Value, auth.AuthProvider)
         );
+        Assert.Equal([SignInInteractivity.CanPromptOnce], game.Get<LocalGameServices>().SignIns);
         Assert.Equal("Logged IN  | ID: desk-7", game.Get<DevicePlatformDebugView>().Label.Text);
 
         // Signed in already, the next start asks nothing, so a changed id is not taken.

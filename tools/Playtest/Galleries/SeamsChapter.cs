@@ -55,7 +55,7 @@ public sealed class SeamsChapter : IGalleryChapter
             game.AdjustScope = null;
             mode = game.Get<ITutorialModeModel>();
         }
-        game.Get<IRateUsPersistence>().HasSeenRateUsPanel = false;
+        game.Get<IRateUsPersistence>().HasSeenRateUsPanel.Value = false;
         game.Get<IDebugRateUsModifier>().ForceOpen();
         var panels = game.Get<IPanelManagementService>();
         var opened = new List<Type>();

@@ -22,18 +22,19 @@ public sealed class ShellChapter : IGalleryChapter
             game.WaitFor<RateUsPanelView>();
             game.Run(0.5);
             gallery.Shoot("shell-rate-us");
-            game.Run(1.25);
+            // The thanks comes its delay after the question, over it.
+            game.Run(1.4);
+            gallery.Shoot("shell-rate-us-reward");
+            game.Run(1);
             // Leaving it is what offers the feedback panel.
             game.Tap(game.Find<RateUsPanelView>().CloseButton);
             var feedback = game.WaitFor<FeedbackPanelView>();
             game.Run(0.5);
             gallery.Shoot("shell-feedback");
             game.Tap(feedback.NoButton);
-            // The thanks flies once nothing is open to be read.
-            game.Run(0.9);
-            gallery.Shoot("shell-rate-us-reward");
-            game.Run(2);
-            game.Get<IInGameNotificationModel>().Show(InGameNotificationType.Revenue, "Revenue collected");
+            game.Run(1);
+            game.Get<IInGameNotificationModel>()
+                .Show(InGameNotificationType.Revenue, InGameNotificationModel.RevenueText);
             game.Run(0.5);
             gallery.Shoot("shell-toast");
         }

@@ -27,16 +27,20 @@ public sealed class PlayableAreaFactory(
     ComponentEffectAggregationModel.Factory effects,
     ComponentStatisticsModel.Factory statistics,
     IStageComponentsData componentsData,
-    IStageAreaBaseValuesData baseValues
+    IStageAreaBaseValuesData baseValues,
+    IServiceAreaData serviceArea,
+    IMarketingOfficeData marketingOffice,
+    IVaultRoomData vaultRoom,
+    IMainHallData mainHall
 ) : IPlayableAreaFactory
 {
     public IPlayableAreaModel Create(IPlayableAreaPersistence area) =>
         area.Area switch
         {
-            AreaId.ServiceArea => new ServiceAreaDecoratorModel(areas.Create(area), this),
-            AreaId.MarketingOffice => new MarketingOfficeDecoratorModel(areas.Create(area), this),
-            AreaId.VaultRoom => new VaultRoomDecoratorModel(areas.Create(area), this),
-            AreaId.MainHall => new MainHallDecoratorModel(areas.Create(area), this),
+            AreaId.ServiceArea => new ServiceAreaDecoratorModel(areas.Create(area), this, serviceArea),
+            AreaId.MarketingOffice => new MarketingOfficeDecoratorModel(areas.Create(area), this, marketingOffice),
+            AreaId.VaultRoom => new VaultRoomDecoratorModel(areas.Create(area), this, vaultRoom),
+            AreaId.MainHall => new MainHallDecoratorModel(areas.Create(area), this, mainHall),
             _ => throw new ArgumentOutOfRangeException(
                 nameof(area),
                 $"No PlayableArea Factory defined for {area.Area}"

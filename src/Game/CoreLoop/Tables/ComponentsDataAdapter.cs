@@ -1,12 +1,16 @@
 using CountingHouse.Game.CoreLoop.Components;
 using CountingHouse.Game.CoreLoop.Effects;
 using CountingHouse.Game.Economy.Currencies;
+using CountingHouse.Game.World;
 using Currency = CountingHouse.Game.Economy.Currencies.CurrencyType;
 
 namespace CountingHouse.Game.CoreLoop.Tables;
 
-public sealed class ComponentsDataAdapter(ComponentsEntity components, ComponentLevelsEntity levels) : IComponentsData
+public sealed class ComponentsDataAdapter(RegionId region, ComponentsEntity components, ComponentLevelsEntity levels)
+    : IComponentsData
 {
+    public RegionId Region => region;
+
     private readonly Dictionary<int, ComponentsEntity.Param> _components = components.Params.ToDictionary(row =>
         row.Id
     );

@@ -17,7 +17,7 @@ public sealed class StageTablesInstaller(StageId stage) : Installer
         BindInstance(entities.AreasEntity);
         BindInstance<IWalkingTimeConfig>(table.WalkingTimes);
 
-        Bind<GlobalComponentsImporter>().AsInterfaces();
+        Install<ComponentImportersInstaller>();
         Bind<AreaBaseValuesImporter>().AsInterfaces();
         Bind<RegionsImporter>().AsInterfaces();
         Bind<AreasImporter>().AsInterfaces();

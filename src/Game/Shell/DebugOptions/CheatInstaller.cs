@@ -34,6 +34,5 @@ public sealed class CheatInstaller : DebugInstaller
         Bind<ManagerCheatContainer>().NonLazy();
         Bind<KestraneCheatContainer>().NonLazy();
         Bind<VersionBlockingCheatContainer>().NonLazy();
-        Bind<SystemInformationCheatContainer>().NonLazy();
     }
 }

@@ -7,8 +7,14 @@ namespace CountingHouse.Game.Shell.DebugOptions;
 /// <summary>The machine's information, and which build of the game this is.</summary>
 public sealed class CustomSystemInformationService : SystemInformationService
 {
+    private readonly IClientVersionService _clientVersionService;
+
     public CustomSystemInformationService(IPlatform platform, IClientVersionService clientVersionService)
-        : base(platform) => Add("Build Info", "Version", clientVersionService.ClientInfo);
+        : base(platform)
+    {
+        _clientVersionService = clientVersionService;
+        Add("Build Info", "Version", $"{_clientVersionService.Version} ({_clientVersionService.Build})");
+    }
 }
 
 public sealed class SystemInformationInstaller : DebugInstaller

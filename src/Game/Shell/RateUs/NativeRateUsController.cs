@@ -1,3 +1,4 @@
+using CountingHouse.App.Device;
 using CountingHouse.Services.InAppReview;
 
 namespace CountingHouse.Game.Shell.RateUs;
@@ -9,8 +10,7 @@ namespace CountingHouse.Game.Shell.RateUs;
 public sealed class NativeRateUsController(
     IRateUsModel model,
     INativeInAppReviewService review,
-    RateUsConfig config,
-    IPlatform platform,
+    IAppStoreHelper store,
     ILogger logger,
     IDisposer disposer
 ) : IInitializable
@@ -34,8 +34,7 @@ public sealed class NativeRateUsController(
                 exception =>
                 {
                     logger.Log(LogLevel.Error, "In App Review Failed", exception, null, null);
-                    if (config.StorePageUrl != "")
-                        platform.OpenUrl(config.StorePageUrl);
+                    store.OpenPlatformStore();
                     model.SetHasSeenPanel();
                 }
             );

@@ -41,9 +41,10 @@ public sealed class RateUsModel(
     private readonly Signal<Unit> _onOpenReview = new();
 
     // The other store forbids paying for a rating.
-    private readonly ReactiveProperty<bool> _canReceiveReward = new(
-        !platform.IsIos && config.GiveReward && !persistence.HasReceivedReward
-    );
+    private readonly IReadOnlyReactiveProperty<bool> _canReceiveReward = persistence
+        .HasReceivedReward.Select(received => !platform.IsIos && !received && config.GiveReward)
+        .ToReadOnlyReactiveProperty()
+        .AddTo(disposer);
 
     public IObservable<Unit> OnOpenReview => _onOpenReview;
     public IReadOnlyReactiveProperty<bool> CanReceiveReward => _canReceiveReward;
@@ -54,7 +55,7 @@ public sealed class RateUsModel(
     private bool ShouldShowPanel =>
         reputation.ReputationLevel.Value >= RequiredReputationLevel
         && !panels.IsAnyPanelOpen.Value
-        && !persistence.HasSeenRateUsPanel
+        && !persistence.HasSeenRateUsPanel.Value
         && !unaskedPanels.IsHeld.Value;
 
     public void Initialize() =>
@@ -64,27 +65,15 @@ public sealed class RateUsModel(
             .Subscribe(_ => _onOpenReview.OnNext(Unit.Default))
             .AddTo(disposer);
 
-    public void SetHasSeenPanel() => persistence.HasSeenRateUsPanel = true;
+    public void SetHasSeenPanel() => persistence.HasSeenRateUsPanel.Value = true;
 
-    /// <summary>
-    /// The thanks for a rating: gems, credited at once, which fly to their counter once nothing is open, so that they
-    /// cross none of the words that the player is reading.
-    /// </summary>
+    /// <summary>The thanks for a rating: the gold effect, and the gold itself, once.</summary>
     public void ReceiveReward()
     {
-        var amount = config.GemRewardAmount;
-        if (amount > 0)
-            currencies[CurrencyType.Premium].Add(amount, EconomyTransactionSource.RateUsReward);
-        persistence.HasReceivedReward = true;
-        _canReceiveReward.Value = false;
-        // Two frames: a panel that follows the question opens on the frame after it closes.
-        panels
-            .IsAnyPanelOpen.Where(open => !open)
-            .SelectMany(_ => Frames.After(2))
-            .Where(_ => !panels.IsAnyPanelOpen.Value)
-            .Take(1)
-            .Subscribe(_ => particles.PlayParticles(CurrencyType.Premium))
-            .AddTo(disposer);
+        if (config.GemRewardAmount > 0)
+            currencies[CurrencyType.Premium].Add(config.GemRewardAmount, EconomyTransactionSource.RateUsReward);
+        particles.PlayParticles(CurrencyType.Premium);
+        persistence.HasReceivedReward.Value = true;
     }
 
     public void ForceOpen() => _onOpenReview.OnNext(Unit.Default);

@@ -1,3 +1,4 @@
+using CountingHouse.App.Device;
 using CountingHouse.Game.Shell.RateUs.Feedback;
 using CountingHouse.Game.Tutorials;
 using CountingHouse.Services.InAppReview;
@@ -9,8 +10,7 @@ public sealed class RateUsPanelController : PanelController<RateUsPanelView>, II
 {
     private readonly IRateUsModel _model;
     private readonly INativeInAppReviewService _review;
-    private readonly RateUsConfig _config;
-    private readonly IPlatform _platform;
+    private readonly IAppStoreHelper _store;
     private readonly ILogger _logger;
     private readonly IUnaskedPanelQueue _unaskedPanels;
     private bool _openFeedbackPanel = true;
@@ -20,8 +20,7 @@ public sealed class RateUsPanelController : PanelController<RateUsPanelView>, II
         IPanelControllerDependenciesProvider dependencies,
         IRateUsModel model,
         INativeInAppReviewService review,
-        RateUsConfig config,
-        IPlatform platform,
+        IAppStoreHelper store,
         ILogger logger,
         IUnaskedPanelQueue unaskedPanels
     )
@@ -29,8 +28,7 @@ public sealed class RateUsPanelController : PanelController<RateUsPanelView>, II
     {
         _model = model;
         _review = review;
-        _config = config;
-        _platform = platform;
+        _store = store;
         _logger = logger;
         _unaskedPanels = unaskedPanels;
     }
@@ -48,7 +46,7 @@ public sealed class RateUsPanelController : PanelController<RateUsPanelView>, II
 
     protected override void InitializeView()
     {
-        View.ShowStars.Is(_model.ShowStars);
+        View.StarsVisible.Is(_model.ShowStars);
         View.YesButton.OnClickAsObservable().Subscribe(_ => Yes()).AddTo(Disposer);
         View.CloseButton.OnClickAsObservable().Subscribe(_ => Close()).AddTo(Disposer);
     }
@@ -75,8 +73,7 @@ public sealed class RateUsPanelController : PanelController<RateUsPanelView>, II
                 exception =>
                 {
                     _logger.Log(LogLevel.Error, "In App Review Failed", exception, null, null);
-                    if (_config.StorePageUrl != "")
-                        _platform.OpenUrl(_config.StorePageUrl);
+                    _store.OpenPlatformStore();
                 }
             );
     }

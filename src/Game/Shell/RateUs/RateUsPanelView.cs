@@ -6,13 +6,19 @@ public sealed class RateUsPanelView : PanelView
 {
     public ReactiveButton YesButton { get; } = new();
     public ReactiveButton CloseButton { get; } = new();
-    public Bound<bool> ShowStars { get; } = new(true);
+    public Bound<bool> StarsVisible { get; } = new(true);
+
+    /// <summary>Nothing shows a reward in the question yet: the thanks comes on its own.</summary>
+    public Bound<string> RewardText { get; } = new("");
+
+    public Bound<bool> RewardVisible { get; } = new(false);
 
     public static PanelFrame Template(RateUsPanelView view) =>
         Dialog(
             Term(LocaKeys.RateUsTitle),
-            RatingStars().ActiveWhile(view.ShowStars),
+            RatingStars().ActiveWhile(view.StarsVisible),
             Body(Term(LocaKeys.RateUsDescription)),
+            Caption(view.RewardText).ActiveWhile(view.RewardVisible),
             Row(
                 Button(view.CloseButton, Term(LocaKeys.Later), Tone.Neutral),
                 Button(view.YesButton, Term(LocaKeys.Yes), Tone.Confirm)

@@ -1,22 +1,27 @@
+using CountingHouse.App.Saving;
+
 namespace CountingHouse.Game.Shell.RateUs;
 
 public interface IRateUsPersistence
 {
-    bool HasSeenRateUsPanel { get; set; }
-    bool HasReceivedReward { get; set; }
+    IReactiveProperty<bool> HasSeenRateUsPanel { get; }
+    IReactiveProperty<bool> HasReceivedReward { get; }
 }
 
-public sealed class RateUsPersistence(RateUsSavegame savegame) : IRateUsPersistence
+public sealed class RateUsPersistence : AbstractPersistence, IRateUsPersistence
 {
-    public bool HasSeenRateUsPanel
+    public RateUsPersistence(RateUsSavegame savegame)
     {
-        get => savegame.HasSeenRateUsPanel;
-        set => savegame.HasSeenRateUsPanel = value;
+        HasSeenRateUsPanel = CreateSyncedProperty(
+            savegame.HasSeenRateUsPanel,
+            seen => savegame.HasSeenRateUsPanel = seen
+        );
+        HasReceivedReward = CreateSyncedProperty(
+            savegame.HasReceivedReward,
+            received => savegame.HasReceivedReward = received
+        );
     }
 
-    public bool HasReceivedReward
-    {
-        get => savegame.HasReceivedReward;
-        set => savegame.HasReceivedReward = value;
-    }
+    public IReactiveProperty<bool> HasSeenRateUsPanel { get; }
+    public IReactiveProperty<bool> HasReceivedReward { get; }
 }

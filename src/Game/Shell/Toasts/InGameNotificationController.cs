@@ -3,14 +3,8 @@ namespace CountingHouse.Game.Shell.Toasts;
 /// <summary>Shows each toast in an item from the pool, which gets it back once the toast has gone.</summary>
 public sealed class InGameNotificationController : IDisposable
 {
-    /// <summary>By kind; the colours are the theme's.</summary>
-    private static readonly Dictionary<InGameNotificationType, Color> Backgrounds = new()
-    {
-        [InGameNotificationType.Revenue] = Tone.Confirm.Color,
-        [InGameNotificationType.IdleCashBonus] = Tone.Reward.Color,
-    };
-
     private readonly IInGameNotificationModel _model;
+    private readonly InGameNotificationConfig _config;
     private readonly IViewPool<InGameNotificationItemView> _items;
     private readonly IDisposer _disposer;
     private readonly List<InGameNotificationItemView> _itemViews = [];
@@ -18,11 +12,12 @@ public sealed class InGameNotificationController : IDisposable
 
     public InGameNotificationController(
         IInGameNotificationModel model,
+        InGameNotificationConfig config,
         IViewPool<InGameNotificationItemView> items,
         IDisposer disposer
     )
     {
-        (_model, _items, _disposer) = (model, items, disposer);
+        (_model, _config, _items, _disposer) = (model, config, items, disposer);
         disposer.OnDisposal(Dispose);
     }
 
@@ -47,7 +42,7 @@ public sealed class InGameNotificationController : IDisposable
         _itemViews.Add(item);
         // Hidden until its appearing animation, which shows and hides it, begins.
         item.Node.IsActive = false;
-        item.Show(text, Backgrounds[type], () => Release(item));
+        item.Show(new(text, _config.GetBackgroundColorForNotificationType(type)), () => Release(item));
     }
 
     private void Release(InGameNotificationItemView item)

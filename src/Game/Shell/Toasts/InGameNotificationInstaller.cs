@@ -4,6 +4,7 @@ public sealed class InGameNotificationInstaller : Installer
 {
     public override void InstallBindings()
     {
+        Container.BindInstance(new InGameNotificationConfig());
         Bind<InGameNotificationModel>().AsInterfaces().NonLazy();
         Bind<InGameNotificationController>();
         Container.BindViewPool(

@@ -21,6 +21,7 @@ public sealed class InGameNotificationItemView : Component
     private Action _onDone = () => { };
 
     public Label Text { get; } = new();
+    public Color Background => _background.Color;
 
     public static InGameNotificationItemView Build()
     {
@@ -29,10 +30,10 @@ public sealed class InGameNotificationItemView : Component
         return view;
     }
 
-    public void Show(string text, Color background, Action onDone)
+    public void Show(InGameNotificationMessageDto message, Action onDone)
     {
-        Text.Text = text;
-        _background.Color = background;
+        Text.Text = message.Text;
+        _background.Color = message.BackgroundColor;
         _onDone = onDone;
         _sequence ??= new Sequence()
             .Append(_box.TweenScale(0, 0.01f))

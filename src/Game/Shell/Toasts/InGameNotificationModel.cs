@@ -30,6 +30,9 @@ public sealed class InGameNotificationModel(IReadOnlyList<IRevenueNotificationPr
     : IInGameNotificationModel,
         IInitializable
 {
+    /// <summary>Not a translated text: nothing reports revenue yet, so no wording has been settled.</summary>
+    public const string RevenueText = "Revenue collected";
+
     private readonly Signal<(InGameNotificationType, string)> _onShow = new();
 
     public IObservable<(InGameNotificationType Type, string Text)> OnShow => _onShow;
@@ -38,9 +41,7 @@ public sealed class InGameNotificationModel(IReadOnlyList<IRevenueNotificationPr
     {
         foreach (var provider in revenue)
             provider
-                .OnReceivedRevenueBySource.Subscribe(_ =>
-                    Show(InGameNotificationType.Revenue, LocalizationService.GetTerm(LocaKeys.RevenueToast))
-                )
+                .OnReceivedRevenueBySource.Subscribe(_ => Show(InGameNotificationType.Revenue, RevenueText))
                 .AddTo(disposer);
     }
 

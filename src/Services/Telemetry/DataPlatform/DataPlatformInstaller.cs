@@ -1,3 +1,4 @@
+using CountingHouse.App.Builds;
 using CountingHouse.App.Device;
 using CountingHouse.App.Settings;
 using CountingHouse.Services.Backend.Settings;
@@ -10,6 +11,14 @@ public sealed class DataPlatformInstaller : Installer
     public override void InstallBindings()
     {
         BindContent<DataPlatformConfig>("config/data-platform.json");
+        BindMethod(scope =>
+                DataPlatformEndpointConfig.From(
+                    scope.Resolve<ShippedBackendSets>(),
+                    scope.Resolve<IBackendSettings>(),
+                    scope.Resolve<IBuildInfoProvider>()
+                )
+            )
+            .AsInterfaces();
         Bind<DataPlatformLogger>().AsInterfaces();
         Bind<ClientMetadata>().AsInterfaces();
         Bind<DeviceMetadata>().AsInterfaces();
@@ -26,7 +35,10 @@ public sealed class DataPlatformInstaller : Installer
     private static IDataPlatformSdk Make(Container scope)
     {
         var backends = scope.Resolve<IBackendSettings>().Current;
-        if (backends.DataPlatform.EndpointUrl.Length == 0)
+        var endpoint = scope
+            .Resolve<IDataPlatformEndpointConfig>()
+            .GetEndpointUrl(scope.Resolve<IBuildInfoProvider>().IsReleaseBackend);
+        if (endpoint.Length == 0)
             return new DiscardingDataPlatformSdk();
         var loop = scope.Resolve<EngineLoop>();
         var disposer = scope.Resolve<IDisposer>();
@@ -42,7 +54,7 @@ public sealed class DataPlatformInstaller : Installer
             .Subscribe(_ => installation.Settle())
             .AddTo(disposer);
         var sdk = new DataPlatformSdk(
-            new(backends.DataPlatform.EndpointUrl, backends.Geolocation.BaseUrl, backends.Geolocation.AccessKey),
+            new(endpoint, backends.Geolocation.BaseUrl, backends.Geolocation.AccessKey),
             scope.Resolve<DataPlatformConfig>(),
             canSend,
             scope.Resolve<IDataPlatformLogger>(),

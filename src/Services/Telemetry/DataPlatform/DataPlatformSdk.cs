@@ -32,7 +32,13 @@ public sealed class DataPlatformSdk : IDataPlatformSdk, IDisposable
             throw new ArgumentNullException("dataPlatformUrl");
         ArgumentNullException.ThrowIfNull(config);
         ArgumentNullException.ThrowIfNull(sources);
+        ArgumentNullException.ThrowIfNull(sources.Client, "client");
+        ArgumentNullException.ThrowIfNull(sources.Device, "device");
+        ArgumentNullException.ThrowIfNull(sources.Progress, "progress");
+        ArgumentNullException.ThrowIfNull(sources.Attribution, "attribution");
         ArgumentNullException.ThrowIfNull(logger);
+        ArgumentNullException.ThrowIfNull(sources.AbTest, "abTestMetadataService");
+        ArgumentNullException.ThrowIfNull(sources.TechnicalHealth, "techHealth");
         _logger = logger;
         var web = new ObservableWebWrapper(platform.Web);
         var geo = new IpStackGeoClient(

@@ -8,49 +8,45 @@ public interface IMainThreadTrackingService
     IObservable<double> MainThreadHangTimesInSeconds { get; }
 }
 
-/// <summary>
-/// The loop beats once a second; a watchdog thread measures the gaps on the monotonic clock, so that setting the
-/// device's clock never looks like a hang.
-/// </summary>
+/// <summary>The loop beats once a second; a watchdog thread, the observer's, measures the gaps.</summary>
 public sealed class MainThreadTrackingService : IMainThreadTrackingService, IDisposable
 {
-    public const double MainThreadUpdateFrequencyInSeconds = 1.0;
-    public const double AnrWarningThresholdInSeconds = 2.0;
-
     private readonly AutoResetEvent _waitForMainThread = new(false);
     private readonly Signal<double> _mainThreadHanging = new();
-    private readonly IClock _clock;
-    private readonly IGamePerformanceDispatcher _dispatcher;
+    private readonly ThreadedMainThreadObserver _observer;
     private readonly ILogger _logger;
-    private volatile bool _keepThreadAlive;
-    private volatile bool _threadAlive;
     private double _timer;
     private int _count;
-    private int _wakes;
 
-    public MainThreadTrackingService(IClock clock, IGamePerformanceDispatcher dispatcher, ILogger logger)
+    public MainThreadTrackingService(
+        ThreadedMainThreadObserver observer,
+        IGamePerformanceDispatcher dispatcher,
+        ILogger logger
+    )
     {
-        (_clock, _dispatcher, _logger) = (clock, dispatcher, logger);
+        _logger = logger;
+        _observer = observer;
+        _observer.Initialize(gap => dispatcher.InvokeAsync(() => _mainThreadHanging.OnNext(gap)), _waitForMainThread);
         StartThread();
     }
 
     public IObservable<double> MainThreadHangTimesInSeconds => _mainThreadHanging;
 
-    public bool ThreadIsAlive => _threadAlive;
+    public bool ThreadIsAlive => _observer.ThreadIsAlive;
 
     /// <summary>Watchdog threads started so far.</summary>
     public int Count => _count;
 
     /// <summary>Beats that a watchdog has measured.</summary>
-    public int Wakes => Volatile.Read(ref _wakes);
+    public int Wakes => _observer.Wakes;
 
     /// <summary>Once a frame, with the frame's real duration.</summary>
     public void Beat(double frameSeconds)
     {
         _timer += frameSeconds;
-        if (_timer < MainThreadUpdateFrequencyInSeconds)
+        if (_timer < GamePerformanceConstants.MainThreadUpdateFrequencyInSeconds)
             return;
-        if (!_threadAlive)
+        if (!_observer.ThreadIsAlive)
             StartThread();
         _timer = 0;
         _waitForMainThread.Set();
@@ -59,7 +55,7 @@ public sealed class MainThreadTrackingService : IMainThreadTrackingService, IDis
     /// <summary>On a pause or at the end; the next beat starts a new watchdog.</summary>
     public void Stop()
     {
-        _keepThreadAlive = false;
+        _observer.StopTrackingMainThreadResponseTimes();
         _waitForMainThread.Set();
     }
 
@@ -74,9 +70,8 @@ public sealed class MainThreadTrackingService : IMainThreadTrackingService, IDis
         try
         {
             _count++;
-            _keepThreadAlive = true;
-            _threadAlive = true;
-            new Thread(Watch)
+            _observer.Arm();
+            new Thread(_observer.StartTrackingMainThreadResponseTimes)
             {
                 IsBackground = true,
                 Priority = ThreadPriority.BelowNormal,
@@ -85,32 +80,8 @@ public sealed class MainThreadTrackingService : IMainThreadTrackingService, IDis
         }
         catch (Exception exception)
         {
-            _threadAlive = false;
+            _observer.Disarm();
             _logger.Error("The main thread watchdog could not start: {0}", exception, exception.Message);
-        }
-    }
-
-    private void Watch()
-    {
-        try
-        {
-            var last = _clock.Elapsed;
-            while (_keepThreadAlive)
-            {
-                _waitForMainThread.WaitOne();
-                if (!_keepThreadAlive)
-                    break;
-                var now = _clock.Elapsed;
-                var gap = (now - last).TotalSeconds;
-                if (gap - MainThreadUpdateFrequencyInSeconds >= AnrWarningThresholdInSeconds)
-                    _dispatcher.InvokeAsync(() => _mainThreadHanging.OnNext(gap));
-                last = now;
-                Interlocked.Increment(ref _wakes);
-            }
-        }
-        finally
-        {
-            _threadAlive = false;
         }
     }
 }

@@ -58,17 +58,18 @@ public sealed class AppCheatTests : IDisposable
         Assert.InRange((actual - expected).TotalSeconds, -1, 1);
 
     [Fact]
-    public void Every_container_of_a_bank_is_registered_and_those_for_other_machines_are_not()
+    public void A_bank_binds_its_twenty_five_containers_in_order_and_no_other()
     {
-        var names = Registrar.Containers.Select(container => container.GetType().Name).ToHashSet();
-
-        Assert.Superset(
-            new HashSet<string>
-            {
+        Assert.Equal(
+            [
                 nameof(GameLogsCheatContainer),
                 nameof(QuickSaveCheatContainer),
                 nameof(LocalizationCheatContainer),
+                nameof(CurrencyCheatContainer),
+                nameof(GameWorldCheatContainer),
+                nameof(GameItemCheatContainer),
                 nameof(RewardedVideoCheatContainer),
+                nameof(IdleCashCheatContainer),
                 nameof(CurrencyParticleCheatContainer),
                 nameof(TimeCheatContainer),
                 nameof(AppLovinCheatContainer),
@@ -76,22 +77,23 @@ public sealed class AppCheatTests : IDisposable
                 nameof(StoredSettingsCheatContainer),
                 nameof(PushNotificationCheatContainer),
                 nameof(HudCheatContainer),
+                nameof(ActorsCheatContainer),
                 nameof(PerformanceCheatContainer),
+                nameof(UpgradeableComponentCheatContainer),
+                nameof(ReputationCheatContainer),
                 nameof(SafeAreaCheatContainer),
                 nameof(RemoteShopCheatContainer),
+                nameof(ReputationMigrationTesterCheatContainer),
+                nameof(ManagerCheatContainer),
                 nameof(KestraneCheatContainer),
                 nameof(VersionBlockingCheatContainer),
-                nameof(SystemInformationCheatContainer),
-            },
-            names
+            ],
+            _game.Get<IDebugOptionsPanel>().Containers.Select(container => container.GetType().Name)
         );
-        Assert.Empty(
-            names.Intersect([
-                nameof(HideUICheatContainer),
-                nameof(VibrationCheatContainer),
-                nameof(RateUsCheatContainer),
-                nameof(VexorCheatContainer),
-            ])
+        // The performance reports' debug hooks are the service's own; no option reaches them.
+        Assert.Equal(
+            ["ShowFpsProfiler", "NavMeshIterationsPerFrame", "DumpLoadingTimes"],
+            Registrar.GetCheatContainer(typeof(PerformanceCheatContainer)).Options.Select(option => option.Name)
         );
     }
 
@@ -337,22 +339,20 @@ public sealed class AppCheatTests : IDisposable
         Assert.Equal(plain, LocalizationService.GetTerm(LocaKeys.Cancel));
     }
 
-    [Fact]
-    public void The_system_information_names_the_build_and_copies_the_client_line()
+    private sealed class Client : IClientVersionService
     {
-        var option = Registrar
-            .GetCheatContainer(typeof(SystemInformationCheatContainer))
-            .Options.Single(each => each.Name == "Version");
+        public string Version => "1.4.2";
+        public string Build => "311";
+        public string ClientInfo => "1.4.2ar (311)";
+        public string CompleteInfoFormatted => "1.4.2ar (311) player S";
+    }
 
-        Assert.Equal("Build Info", option.Category);
-        // The same words as the settings' version line, so that support hears one version from both.
-        var shown = (string)option.Get!()!;
-        Assert.Matches(@"^\d+\.\d+\.\d+[aiz][rd] \(\d+\)$", shown);
-        Assert.StartsWith(shown + " ", _game.Get<IClientVersionService>().CompleteInfoFormatted);
-        Assert.True(option.IsReadOnly);
+    [Fact]
+    public void The_system_information_names_the_build_by_its_version_and_number_alone()
+    {
+        var information = new CustomSystemInformationService(_game.Platform, new Client());
 
-        Run("CopyClientInformation");
-        Assert.StartsWith(Environment.NewLine, _game.Platform.Clipboard.Text);
-        Assert.Contains(" | English | ", _game.Platform.Clipboard.Text);
+        var entry = Assert.Single(information.Entries, entry => entry.Name == "Version");
+        Assert.Equal(("Build Info", "1.4.2 (311)"), (entry.Category, entry.Text));
     }
 }

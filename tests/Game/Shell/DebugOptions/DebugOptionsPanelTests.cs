@@ -3,6 +3,7 @@ using CountingHouse.Game.Economy.Currencies;
 using CountingHouse.Game.Shell.DebugOptions;
 using CountingHouse.Game.Shell.DebugOptions.Panel;
 using CountingHouse.Game.World;
+using CountingHouse.Services.Telemetry;
 
 namespace CountingHouse.Tests.Game.Shell.DebugOptions;
 
@@ -43,6 +44,19 @@ public sealed class DebugOptionsPanelTests : IDisposable
     }
 
     [Fact]
+    public void Below_the_containers_the_list_shows_the_system_information_with_the_build_line()
+    {
+        _game.PressKey(Key.F12);
+        _game.WaitFor<DebugOptionsPanelView>();
+        _game.Run(0.5);
+
+        var client = _game.Get<IClientVersionService>();
+        Assert.Equal($"{client.Version} ({client.Build})", Row("Version").ReadOnlyValue.Text);
+        Assert.Contains(_game.FindAll<CheatCategoryView>(), category => category.Name.Text == "Build Info");
+        Assert.True(Row("Operating System").ReadOnlyValue.Text.Length > 0);
+    }
+
+    [Fact]
     public void The_list_and_every_container_s_page_fit_their_boxes()
     {
         _game.PressKey(Key.F12);
@@ -77,7 +91,7 @@ public sealed class DebugOptionsPanelTests : IDisposable
 
         _game.Tap("All");
         _game.Run(0.3);
-        Assert.False(_game.Shows<CheatOptionView>());
+        Assert.False(_game.ShowsText("Give Cash"));
         Assert.True(_game.Shows<CheatContainerEntryView>());
     }
 

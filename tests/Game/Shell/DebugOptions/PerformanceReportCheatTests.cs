@@ -1,11 +1,10 @@
-using CountingHouse.App.DebugOptions;
 using CountingHouse.Harness;
 using CountingHouse.Services.Telemetry.Payloads;
 using CountingHouse.Services.Telemetry.Performance;
 
 namespace CountingHouse.Tests.Game.Shell.DebugOptions;
 
-/// <summary>The debug hooks of the performance reports, reached by name as the panel and scripts reach them.</summary>
+/// <summary>The debug hooks of the performance reports, which the services offer and no option reaches.</summary>
 public sealed class PerformanceReportCheatTests : IDisposable
 {
     private readonly AnalyticsLog _log = new();
@@ -20,15 +19,11 @@ public sealed class PerformanceReportCheatTests : IDisposable
 
     public void Dispose() => _game.Dispose();
 
-    private ICheatContainerRegistrar Registrar => _game.Get<ICheatContainerRegistrar>();
+    private ICheatProcessLargestContext Contexts => _game.Get<ICheatProcessLargestContext>();
 
-    private void Run(string option) => Registrar.Run(new CheatMethod(option, null));
+    private ICheatPostGamePerformance Alerts => _game.Get<ICheatPostGamePerformance>();
 
-    private object? ContextReady =>
-        Registrar
-            .GetCheatContainer(typeof(CountingHouse.Game.Shell.DebugOptions.PerformanceCheatContainer))
-            .Options.Single(option => option.Name == "ContextReady")
-            .Get!();
+    private bool ContextReady => Contexts.ContextReady;
 
     private List<ContextPerformancePayload> Tests() =>
         [.. _log.Of<ContextPerformancePayload>().Where(report => report.Context == "ProcessingTest")];
@@ -36,20 +31,19 @@ public sealed class PerformanceReportCheatTests : IDisposable
     [Fact]
     public void A_debug_context_of_the_chosen_size_is_processed_and_reported_like_a_real_one_marked_as_a_cheat()
     {
-        Run("ProcessContext");
+        Contexts.ProcessContext();
         _game.Run(1);
         Assert.Empty(Tests());
-        Assert.Equal(false, ContextReady);
+        Assert.False(ContextReady);
 
-        Registrar.Set(new CheatProperty("CustomContextSize", 300, null));
-        Run("CreateCustomContext");
-        Assert.Equal(true, ContextReady);
-        Run("ProcessContext");
+        Contexts.CreateCustomContext(300);
+        Assert.True(ContextReady);
+        Contexts.ProcessContext();
         _game.RunUntil(() => Tests().Count == 1);
 
         // Handed to the processing thread, it is that thread's: a second press sends nothing more.
-        Assert.Equal(false, ContextReady);
-        Run("ProcessContext");
+        Assert.False(ContextReady);
+        Contexts.ProcessContext();
         _game.Run(1);
         Assert.Single(Tests());
 
@@ -60,8 +54,8 @@ public sealed class PerformanceReportCheatTests : IDisposable
         Assert.InRange(report.MeanFrameDuration, 22, 28);
 
         // The huge one fills the processor's lists to one short of their bound.
-        Run("CreateHugeContext");
-        Run("ProcessContext");
+        Contexts.CreateHugeContext();
+        Contexts.ProcessContext();
         _game.RunUntil(() => Tests().Count == 2, timeoutSeconds: 120);
         Assert.InRange(Tests()[1].MeanFrameDuration, 24.5, 25.5);
     }
@@ -70,9 +64,9 @@ public sealed class PerformanceReportCheatTests : IDisposable
     public void Each_alert_trigger_sends_its_alert_at_once_with_the_cheat_mark()
     {
         _log.Events.Clear();
-        Run("TriggerPostAnrWarningTechnicalHealthAlert");
-        Run("TriggerPostCpuLoadWarningTechnicalHealthAlert");
-        Run("TriggerPostLowMemoryTechnicalHealthAlert");
+        Alerts.TriggerPostAnrWarningTechnicalHealthAlert();
+        Alerts.TriggerPostCpuLoadWarningTechnicalHealthAlert();
+        Alerts.TriggerPostLowMemoryTechnicalHealthAlert();
 
         var alerts = _log.Of<TechnicalHealthAlertPayload>();
         var contexts = alerts

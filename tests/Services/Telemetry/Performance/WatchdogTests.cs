@@ -13,7 +13,11 @@ public sealed class WatchdogTests
     private MainThreadTrackingService Start()
     {
         _dispatcher.Initialize();
-        var service = new MainThreadTrackingService(_clock, _dispatcher, new ListLogger());
+        var service = new MainThreadTrackingService(
+            new ThreadedMainThreadObserver(_clock),
+            _dispatcher,
+            new ListLogger()
+        );
         service.MainThreadHangTimesInSeconds.Subscribe(_hangs.Add);
         return service;
     }

@@ -39,22 +39,7 @@ public sealed class PipelineRig : IDisposable
             Config,
             Online.CombineUsingAnd(Consent),
             new DataPlatformLogger(Log),
-            new MetadataSources(
-                installation,
-                new TestClient(),
-                new DeviceMetadata(
-                    Rig.Platform,
-                    new CountingHouse.App.Builds.BuildInfoProvider(
-                        new CountingHouse.App.Builds.CurrentVersion("com.example.countinghouse", "1.0.0", 1),
-                        Rig.Platform,
-                        Rig.Loop.Preferences
-                    )
-                ),
-                new TestAttribution(),
-                new ProgressMetadataService(),
-                new AbTestMetadataService(),
-                new TechnicalHealthMetaDataService()
-            ),
+            Sources(installation),
             Rig.Platform,
             Rig.Loop.Post,
             _scope
@@ -63,6 +48,25 @@ public sealed class PipelineRig : IDisposable
     }
 
     public InstallationDataStore? Installation { get; private set; }
+
+    /// <summary>What the game fills every event from, with this rig's stand-ins.</summary>
+    public MetadataSources Sources(IInstallationMetadata installation) =>
+        new MetadataSources(
+            installation,
+            new TestClient(),
+            new DeviceMetadata(
+                Rig.Platform,
+                new CountingHouse.App.Builds.BuildInfoProvider(
+                    new CountingHouse.App.Builds.CurrentVersion("com.example.countinghouse", "1.0.0", 1),
+                    Rig.Platform,
+                    Rig.Loop.Preferences
+                )
+            ),
+            new TestAttribution(),
+            new ProgressMetadataService(),
+            new AbTestMetadataService(),
+            new TechnicalHealthMetaDataService()
+        );
 
     /// <summary>Ends the run in good order, as the game's quit does.</summary>
     public void Stop()

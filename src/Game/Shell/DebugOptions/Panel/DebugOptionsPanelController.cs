@@ -14,7 +14,8 @@ public sealed class DebugOptionsPanelController(
     IViewFactory<CheatOptionView> options,
     IDebugOptionsPanel panel,
     ILogger logger,
-    IPanelControllerDependenciesProvider dependencies
+    IPanelControllerDependenciesProvider dependencies,
+    [Inject(Optional = true)] ISystemInformationService? information = null
 ) : PanelController<DebugOptionsPanelView>(viewFactory, dependencies)
 {
     private readonly ReactiveProperty<AbstractCheatContainer?> _shown = new(null);
@@ -63,6 +64,24 @@ public sealed class DebugOptionsPanelController(
             var count = container.Options.Count();
             entry.Detail.Shows(Streams.Return($"{container.GetType().Name} · {count} option{(count == 1 ? "" : "s")}"));
             entry.Button.OnClickAsObservable().Subscribe(_ => Show(container)).AddTo(items);
+        }
+        ListSystemInformation(items);
+    }
+
+    /// <summary>Below the containers: what the panel tells of the machine and the build, read only.</summary>
+    private void ListSystemInformation(IDisposer items)
+    {
+        foreach (var category in information?.Entries.GroupBy(entry => entry.Category) ?? [])
+        {
+            var section = categories.Instantiate(items, View.Items.Content);
+            section.Name.Shows(Streams.Return(category.Key));
+            foreach (var entry in category)
+            {
+                var row = options.Instantiate(items, section.Options);
+                row.ShowAs(new CheatOption(entry.Name, entry.Category, 0, CheatOptionKind.Text));
+                row.Name.Shows(Streams.Return(entry.Name));
+                row.ReadOnlyValue.Shows(Streams.Return(entry.Text));
+            }
         }
     }
 

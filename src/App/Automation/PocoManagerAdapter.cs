@@ -2,7 +2,7 @@ using CountingHouse.App.DebugOptions;
 
 namespace CountingHouse.App.Automation;
 
-public interface IAutomationAdapter
+public interface IPocoManagerAdapter
 {
     IObservable<ICheatProperty> OnCheatProperty { get; }
     IObservable<ICheatMethod> OnCheatMethod { get; }
@@ -13,7 +13,7 @@ public interface IAutomationAdapter
 }
 
 /// <summary>The five calls a test script may make, and nothing else.</summary>
-public sealed class AutomationAdapter : IAutomationAdapter
+public sealed class PocoManagerAdapter : IPocoManagerAdapter
 {
     private readonly Signal<ICheatProperty> _property = new();
     private readonly Signal<ICheatMethod> _method = new();

@@ -3,10 +3,10 @@ using CountingHouse.App.DebugOptions;
 namespace CountingHouse.App.Automation;
 
 /// <summary>Carries the script's requests out on the registered containers.</summary>
-public sealed class AutomationService
+public sealed class PocoAdapterService
 {
-    public AutomationService(
-        IAutomationAdapter adapter,
+    public PocoAdapterService(
+        IPocoManagerAdapter adapter,
         ICheatContainerRegistrar registrar,
         EngineLoop loop,
         IDisposer disposer
