@@ -21,7 +21,8 @@ public sealed record Tone(Color Color, Color Lip)
     /// <summary>The ground of a coloured picture that must stand out from the bank.</summary>
     public static readonly Tone Paper = new(Palette.Paper, Palette.Sand.Darker(0.2f));
 
-    public Gradient Face => new(Color.Lighter(0.1f), Color.Lerp(Color, Lip, 0.08f));
+    /// <summary>A configuration may give a face of its own; the theme's tones derive it from their colour.</summary>
+    public Gradient Face { get; init; } = new(Color.Lighter(0.1f), Color.Lerp(Color, Lip, 0.08f));
 
     /// <summary>The outline of white text on this tone.</summary>
     public Color Outline => Color.Lerp(Lip.Darker(0.25f), Palette.Ink, 0.25f);

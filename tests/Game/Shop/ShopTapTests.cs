@@ -1,6 +1,7 @@
 using CountingHouse.Game.Ads;
 using CountingHouse.Game.Ads.StandIn;
 using CountingHouse.Game.Economy.Currencies;
+using CountingHouse.Game.Presentation.Feedback.Banner;
 using CountingHouse.Game.Presentation.Feedback.Panels;
 using CountingHouse.Game.Presentation.Hud.Resources;
 using CountingHouse.Game.Shop.Confirmation;
@@ -41,9 +42,13 @@ public sealed class ShopTapTests : IDisposable
         CloseReward();
         Assert.True(Card("free_gift").PurchaseButtonView.ShowTimer.Now());
 
-        // Tapping the greyed button buys nothing more.
+        // Tapping the greyed button buys nothing more, and says to come back later.
+        var said = new List<string>();
+        _game.Get<IFeedbackBannerModel>().OnShowBanner.Subscribe(said.Add);
+        Assert.False(Card("free_gift").PurchaseButtonView.PurchaseButton.IsInteractable.Value);
         TapBuy("free_gift", expectsReward: false);
         Assert.Equal(before + 5, Gold.Amount.Value);
+        Assert.Equal([LocalizationService.GetTerm(LocaKeys.ComeBackLater)], said);
 
         _game.Restart(away: TimeSpan.FromHours(1));
         _game.Get<IFeatureUnlockCollectionModel>()[FeatureId.Shop].Unlock();
@@ -132,9 +137,9 @@ public sealed class ShopTapTests : IDisposable
     {
         Gold.SetAmount(10);
         OpenShop();
-        // Out of reach, the button is grey, yet a press on it still says what is missing.
+        // Out of reach, the button still takes the press, and says what is missing.
         var button = Card("ad_tickets_large").PurchaseButtonView.PurchaseButton;
-        Assert.False(button.IsInteractable.Value);
+        Assert.True(button.IsInteractable.Value);
         TapBuy("ad_tickets_large", expectsReward: false);
         var popup = _game.WaitFor<NotEnoughCurrencyPanelView>();
         Assert.True(_game.ShowsText(LocalizationService.GetTerm(LocaKeys.NotEnoughGoldIngots)));

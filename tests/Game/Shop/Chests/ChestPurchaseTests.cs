@@ -63,7 +63,7 @@ public sealed class ChestPurchaseTests : IDisposable
     }
 
     [Fact]
-    public void A_briefcase_bought_again_and_collected_unopened_still_names_whom_it_gave()
+    public void A_briefcase_bought_again_and_collected_unopened_is_paid_once_and_closes_without_a_word()
     {
         var keys = _game.Item(GameItemType.RegularManagerChestKey);
         keys.AddAmount(2 - keys.Amount.Value);
@@ -84,14 +84,13 @@ public sealed class ChestPurchaseTests : IDisposable
         _game.Tap(reveal.PurchaseButtonView.PurchaseButton);
         _game.Run(1);
         reveal = _game.WaitFor<ManagerCardFeedbackPanelView>();
-        var gave = reveal.Description.PlainText;
         _game.Tap(reveal.BackgroundButton);
         _game.Run(1);
 
         Assert.False(_game.Shows<ManagerCardFeedbackPanelView>());
         Assert.Equal((0, cards + 1, 1), (keys.Amount.Value, Cards, revealed));
-        // Only the briefcase that closed unopened is named afterwards, with the words that it held.
-        Assert.Equal(gave, Assert.Single(banners));
+        // Closing does only that: the cards were granted already, and nothing else is said.
+        Assert.Empty(banners);
         Assert.Empty(_game.TakeErrors());
     }
 

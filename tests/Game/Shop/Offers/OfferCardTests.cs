@@ -104,11 +104,9 @@ public sealed class OfferCardTests : IDisposable
         keys.SetAmount(2);
 
         var keysCard = Card<SingleItemShopOfferView>(forKeys, owner);
-        Assert.Equal(Held(2), keysCard.Description.Now());
-        keys.SetAmount(1);
-        Assert.Equal(Held(1), keysCard.Description.Now());
-        // The held count names its key, since two briefcases may be paid with one kind.
-        Assert.Contains(LocalizationService.CurrencyAmountWithIcon(1, CurrencyType.RegularManagerChestKey), Held(1));
+        Assert.Equal("2", keysCard.Description.Now());
+        keys.SetAmount(1234);
+        Assert.Equal(Numbers.Minified(1234), keysCard.Description.Now());
         Assert.Equal("", Card<SingleItemShopOfferView>(forGold, owner).Description.Now());
         // One briefcase needs no count under its picture.
         Assert.Equal("", keysCard.ItemView.Description.Now());
@@ -117,12 +115,6 @@ public sealed class OfferCardTests : IDisposable
             Card<SingleItemShopOfferView>(forVideo, owner).Description.Now()
         );
     }
-
-    private static string Held(double keys) =>
-        LocalizationService.GetTerm(
-            LocaKeys.ShopKeysHeld,
-            LocalizationService.CurrencyAmountWithIcon(keys, CurrencyType.RegularManagerChestKey)
-        );
 
     [Fact]
     public void A_reused_big_card_shows_its_own_words_and_an_empty_row_for_an_offer_without_them_or_items()
@@ -193,7 +185,7 @@ public sealed class OfferCardTests : IDisposable
     }
 
     [Fact]
-    public void A_price_the_player_cannot_pay_is_in_the_cannot_afford_colour_until_it_can_be_paid()
+    public void A_currency_price_is_its_amount_and_icon_alone_whether_or_not_it_can_be_paid()
     {
         var offer = _game.UseOffers(Offer("dear", currencyAmount: 100))[0];
         var gold = _game.Currency(CurrencyType.Premium);
@@ -206,18 +198,13 @@ public sealed class OfferCardTests : IDisposable
         gold.SetAmount(5);
         _game.Step();
 
-        Assert.Equal(
-            [
-                LocalizationService.CurrencyAmountWithIcon(100, CurrencyType.Premium, Palette.CannotAfford),
-                LocalizationService.CurrencyAmountWithIcon(100, CurrencyType.Premium),
-                LocalizationService.CurrencyAmountWithIcon(100, CurrencyType.Premium, Palette.CannotAfford),
-            ],
-            shown
-        );
+        Assert.Equal([LocalizationService.CurrencyAmountWithIcon(100, CurrencyType.Premium)], shown.Distinct());
+        // The button stays the same, unaffordable or not: a press explains.
+        Assert.True(button.PurchaseButton.IsInteractable.Value);
     }
 
     [Fact]
-    public void A_bought_offer_stays_in_its_section_only_when_meant_to_and_then_says_it_is_owned()
+    public void A_bought_offer_stays_in_its_section_only_when_meant_to_with_its_button_as_it_was()
     {
         const string once = """{ "MaxAmountOfPurchases": 1 }""";
         var (stays, goes) = _game.UseOffers(
@@ -235,7 +222,6 @@ public sealed class OfferCardTests : IDisposable
             : throw new();
         using var owner = new CompositeDisposer();
         var button = Card<SingleItemShopOfferView>(stays, owner).PurchaseButtonView;
-        Assert.False(button.IsOwned.Now());
 
         stays.Purchase();
         goes.Purchase();
@@ -243,8 +229,9 @@ public sealed class OfferCardTests : IDisposable
         var visibility = _game.Get<IShopPackageVisibilityProvider>();
         Assert.True(visibility.IsShopPackageVisible(stays, "premium"));
         Assert.False(visibility.IsShopPackageVisible(goes, "premium"));
-        Assert.True(button.IsOwned.Now());
-        Assert.False(button.PurchaseButton.IsInteractable.Value);
+        // Only a running countdown takes the button away; being owned does not.
+        Assert.True(button.PurchaseButton.IsInteractable.Value);
+        Assert.Equal(LocalizationService.Free(), button.Currency.Now());
         _game.Get<IPanelManagementService>().CloseAllPanels();
     }
 

@@ -2,7 +2,6 @@ using CountingHouse.App.Animation.Sequences;
 using CountingHouse.Game.Economy.Currencies;
 using CountingHouse.Game.Managers.Looks;
 using CountingHouse.Game.Managers.Tables;
-using CountingHouse.Game.Presentation.Feedback.Banner;
 using CountingHouse.Game.Shop.Offers.Purchase;
 using CountingHouse.Game.Shop.Panel;
 using CountingHouse.Game.Shop.Sections;
@@ -25,15 +24,11 @@ public sealed class ManagerCardFeedbackPanelController(
     IManagerGachaConfig gachaConfig,
     IManagerData data,
     IBackButtonService backButton,
-    IFeedbackBannerModel banner,
     ICustomLifecycle lifecycle
 ) : PanelController<ManagerCardFeedbackPanelView>(viewFactory, dependencies, OpenPanelType.OnTop)
 {
     private readonly ReactiveProperty<IShopPackageModel?> _offer = new(null);
     private bool _isChestOpened;
-
-    /// <summary>The cards of the show until they have been seen.</summary>
-    private ManagerCardFeedbackDto[]? _unseen;
 
     protected override void InitializeView()
     {
@@ -76,19 +71,8 @@ public sealed class ManagerCardFeedbackPanelController(
     {
         lifecycle.Reset();
         _offer.Value = null;
-        // Closed before the cards turned: the key is spent all the same, so the player is told whom it brought.
-        if (_unseen is { } unseen)
-            banner.ShowBanner(NamesOf(unseen));
-        _unseen = null;
         model.Complete();
     }
-
-    private string NamesOf(ManagerCardFeedbackDto[] cards) =>
-        cards.Length == 1
-            ? DescriptionOf(cards)
-            : LocalizationService.YouGotManager(
-                string.Join(", ", cards.Select(card => config.GetName(card.ManagerId)).Distinct())
-            );
 
     private string DescriptionOf(ManagerCardFeedbackDto[] cards) =>
         cards.Length == 1
@@ -99,7 +83,6 @@ public sealed class ManagerCardFeedbackPanelController(
     {
         lifecycle.Reset();
         _isChestOpened = false;
-        _unseen = cards;
         View.IsChestClosed.Is(true);
         View.IsRevealed.Is(false);
         backButton.Hold().AddTo(lifecycle);
@@ -118,7 +101,6 @@ public sealed class ManagerCardFeedbackPanelController(
             .OnAnimationFinished.Subscribe(_ =>
             {
                 View.IsRevealed.Is(true);
-                _unseen = null;
                 foreach (var card in shown)
                     card.ShowManager();
                 model.Revealed();
