@@ -59,7 +59,7 @@ public sealed class ShopTapTests : IDisposable
     }
 
     [Fact]
-    public void The_shop_opened_again_shows_what_changed_while_it_was_closed()
+    public void The_shop_opened_again_shows_what_changed_while_it_was_closed_and_holds_nothing_while_closed()
     {
         OpenShop();
         TapBuy("free_gift");
@@ -67,19 +67,32 @@ public sealed class ShopTapTests : IDisposable
         var countdown = Card("free_gift").PurchaseButtonView.Timer.Now();
         _game.PressKey(Key.Escape);
         _game.RunUntil(() => !_game.Shows<ShopPanelView>(), 5, "the shop to close");
+        // Its sections and cards went back with the close.
+        Assert.DoesNotContain(_game.FindAll<ShopSectionView>(), section => section.Node.IsActive);
+        Assert.DoesNotContain(_game.FindAll<AbstractShopOfferView>(), card => card.Node.IsActive);
 
         Gold.SetAmount(1234);
         _game.Run(2);
         OpenShop();
 
-        var amounts = _game.FindAll<ShopSectionView>().Where(section => section.ShowCurrency.Now());
-        Assert.Contains(
-            LocalizationService.CurrencyAmountWithIcon(1234, CurrencyType.Premium),
-            amounts.Select(section => section.CurrencyAmount.Now())
-        );
+        Assert.Contains(LocalizationService.CurrencyAmountWithIcon(1234, CurrencyType.Premium), Amounts());
         Assert.NotEqual(countdown, Card("free_gift").PurchaseButtonView.Timer.Now());
         Assert.Single(_game.FindAll<AbstractShopOfferView>(), card => card.PackageId == "free_gift");
+
+        // A new amount is counted towards, not written at once.
+        Gold.SetAmount(5000);
+        _game.Run(0.1);
+        Assert.DoesNotContain(LocalizationService.CurrencyAmountWithIcon(5000, CurrencyType.Premium), Amounts());
+        Assert.DoesNotContain(LocalizationService.CurrencyAmountWithIcon(1234, CurrencyType.Premium), Amounts());
+        _game.Run(1);
+        Assert.Contains(LocalizationService.CurrencyAmountWithIcon(5000, CurrencyType.Premium), Amounts());
     }
+
+    private IEnumerable<string> Amounts() =>
+        _game
+            .FindAll<ShopSectionView>()
+            .Where(section => section.Node.IsActiveInHierarchy && section.ShowCurrency.Now())
+            .Select(section => section.AnimatedCurrencyAmount.Text.Text);
 
     [Fact]
     public void Gold_is_spent_after_its_question_and_money_after_saying_that_none_is_taken()

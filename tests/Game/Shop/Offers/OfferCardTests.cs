@@ -4,9 +4,11 @@ using CountingHouse.Game.CoreLoop.InstantCash;
 using CountingHouse.Game.Economy.Currencies;
 using CountingHouse.Game.Shop.Offers.Cards;
 using CountingHouse.Game.Shop.Offers.Items;
+using CountingHouse.Game.Shop.Offers.Purchase;
 using CountingHouse.Game.Shop.Panel;
 using CountingHouse.Game.Texts;
 using CountingHouse.Game.Theme;
+using CountingHouse.Services.RemoteShop;
 using CountingHouse.Services.RemoteShop.Catalogue;
 using CountingHouse.Services.RemoteShop.Images;
 using static CountingHouse.Tests.Game.Shop.Offers.OfferFixture;
@@ -167,6 +169,41 @@ public sealed class OfferCardTests : IDisposable
                 );
         Assert.Equal(expected, button.StrikeThroughCurrency.Now());
         Assert.Equal(LocalizationService.CurrencyAmountWithIcon(100, CurrencyType.Premium), button.Currency.Now());
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_former_price_and_the_button_s_looks_come_from_the_configuration_of_its_way_of_paying(
+        bool canShowDiscount
+    )
+    {
+        var face = new Gradient(Color.Hex(0x102030), Color.Hex(0x405060));
+        var (lip, words) = (Color.Hex(0x708090), Color.Hex(0xA0B0C0));
+        var config = new ShopPurchaseConfig([
+            new(ShopPurchaseType.InGameCurrency, canShowDiscount, face, lip, words),
+            ShopPurchaseTypeMapping.Of(ShopPurchaseType.Free, true, Tone.Reward),
+        ]);
+        _game.AdjustScope = scope =>
+        {
+            if (!scope.Name.StartsWith("Level"))
+                return;
+            scope.BindInstance<IShopPurchaseConfig>(config);
+        };
+        _game.Restart();
+        var offer = _game.UseOffers(Offer("sale", appearance: "\"DiscountPercentage\": 50", currencyAmount: 100))[0];
+        using var owner = new CompositeDisposer();
+
+        var button = Card<SingleItemShopOfferView>(offer, owner).PurchaseButtonView;
+
+        Assert.Equal(
+            canShowDiscount ? LocalizationService.CurrencyAmountWithIcon(199.99, CurrencyType.Premium) : "",
+            button.StrikeThroughCurrency.Now()
+        );
+        Assert.Equal(
+            (face, lip, words),
+            (button.ButtonGradient.Now(), button.BevelColor.Now(), button.TextColor.Now())
+        );
     }
 
     [Fact]
