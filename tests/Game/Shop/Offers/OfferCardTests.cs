@@ -24,7 +24,10 @@ public sealed class OfferCardTests : IDisposable
 
     private TView Card<TView>(IShopPackageModel offer, IDisposer owner)
         where TView : AbstractShopOfferView =>
-        ((ShopOfferCardController<TView>)_game.Get<IShopOfferCardFactory>().Create(_parent, offer, owner)).View;
+        (
+            (ShopOfferCardController<TView>)
+                _game.Get<IShopOfferCreationService>().CreateOfferController(offer, _parent, owner)!
+        ).View;
 
     private static List<ShopItemView> Rows(Widget container) =>
         [.. container.Children.Select(child => child.Get<ShopItemView>()).Where(row => row.Node.IsActive)];

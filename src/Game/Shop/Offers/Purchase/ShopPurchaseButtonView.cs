@@ -48,7 +48,8 @@ public sealed class ShopPurchaseButtonView(bool canTriggerPurchaseConfirmation, 
         StrikeThroughPrice.Is("");
     }
 
-    public Widget Build(float height = 56)
+    /// <param name="face">What the button shows in place of its own price, such as a panel's words and price.</param>
+    public Widget Build(float height = 56, Widget? face = null)
     {
         var strike = ShopLooks.Struck(Text(Colored(StrikeThroughCurrency), TextStyle.SmallButton));
         var strikePrice = ShopLooks.Struck(Text(Colored(StrikeThroughPrice), TextStyle.SmallButton));
@@ -67,7 +68,7 @@ public sealed class ShopPurchaseButtonView(bool canTriggerPurchaseConfirmation, 
         var button = Button(
             PurchaseButton,
             Tone.Confirm,
-            Overlay(prices.ActiveWhile(ShowTimer.Negate()), timer.ActiveWhile(ShowTimer))
+            Overlay((face ?? prices).ActiveWhile(ShowTimer.Negate()), timer.ActiveWhile(ShowTimer))
         );
         // The face and the lip come from the configuration of the way of paying, not from a tone of the theme.
         Bind(() =>

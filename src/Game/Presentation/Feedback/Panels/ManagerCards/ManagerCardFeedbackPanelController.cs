@@ -5,6 +5,7 @@ using CountingHouse.Game.Managers.Tables;
 using CountingHouse.Game.Shop.Offers.Purchase;
 using CountingHouse.Game.Shop.Panel;
 using CountingHouse.Game.Shop.Sections;
+using CountingHouse.Game.Shop.Texts;
 using CountingHouse.Services.RemoteShop.Catalogue;
 
 namespace CountingHouse.Game.Presentation.Feedback.Panels.ManagerCards;
@@ -18,6 +19,8 @@ public sealed class ManagerCardFeedbackPanelController(
     IManagerCardFeedbackModel model,
     ManagerCardFeedbackItemController.Factory items,
     IShopPurchaseButtonControllerFactory purchaseButtons,
+    IShopPackagePriceProvider prices,
+    IShopPurchaseConfig purchaseConfig,
     IShopOpener shop,
     IShopSectionCurrencyConfig currencySections,
     IManagerConfig config,
@@ -35,10 +38,14 @@ public sealed class ManagerCardFeedbackPanelController(
         // The first card decides the chest, the words and the offer to buy again.
         var firsts = model.OnReceived.Select(cards => cards[0]);
         View.Description.Shows(model.OnReceived.Select(DescriptionOf));
-        View.ChestIconOpen.Shows(firsts.Select(card => (Sprite?)gachaConfig.GetGachaIcon(card.GachaType)));
+        View.ChestIconOpen.Shows(firsts.Select(card => (Sprite?)gachaConfig.GetGachaIconOpen(card.GachaType)));
         View.ChestIconClosed.Shows(firsts.Select(card => (Sprite?)gachaConfig.GetGachaIconClosed(card.GachaType)));
 
         View.ShowPurchaseButton.From(_offer.Select(offer => offer is not null));
+        var offers = _offer.IfNotNull();
+        View.Price.Shows(offers.Select(offer => prices.GetPurchasePrice(offer.Purchasing)));
+        View.OpenTextColor.From(offers.Select(offer => purchaseConfig.GetTextColor(offer.Purchasing.PurchaseType)));
+        View.PriceColor.From(offers.Each(offer => offer.Purchasing.CanAfford.Select(gachaConfig.GetCurrencyColor)));
         // Only a currency that the shop sells in a section of its own can be led to.
         View.ShowsCurrencySection.From(
             _offer
