@@ -206,12 +206,8 @@ public static class LocaKeys
     /// <summary>Said with every real-money purchase on a machine without a real store.</summary>
     public const string ShopLocalStoreNotice = nameof(ShopLocalStoreNotice);
     public const string ShopRealMoneyConfirmTitle = nameof(ShopRealMoneyConfirmTitle);
-    public const string ShopOwned = nameof(ShopOwned);
-    public const string ShopAlreadyOwned = nameof(ShopAlreadyOwned);
 
     /// <summary>Under a chest sold for keys: how many of them the player holds.</summary>
-    public const string ShopKeysHeld = nameof(ShopKeysHeld);
-
     /// <summary>A large card's words when its offer brings none.</summary>
     public const string ShopOfferSpecialDescription = nameof(ShopOfferSpecialDescription);
 
@@ -614,7 +610,6 @@ public static class LocaKeys
     public const string PromoteManager = nameof(PromoteManager);
     public const string ManagersNeeded = nameof(ManagersNeeded);
     public const string ComeBackLater = nameof(ComeBackLater);
-    public const string TryAgainLater = nameof(TryAgainLater);
     public const string LanguageNeedsFont = nameof(LanguageNeedsFont);
     public const string Claim = nameof(Claim);
     public const string Manager_01_BrassbyBanks = nameof(Manager_01_BrassbyBanks);

@@ -42,6 +42,7 @@ public sealed class ShopClientInstaller : Installer
         Bind<ShopAppearanceDtoFactory>().AsInterfaces();
         Bind<ShopOfferAppearanceProvider>().AsInterfaces();
         Bind<ShopOfferConfig>().AsInterfaces();
+        Bind<Offers.Purchase.ShopPurchaseConfig>().AsInterfaces();
         Bind<ShopPackagePriceProvider>().AsInterfaces();
         Bind<ShopSectionScrollModel>().AsInterfaces();
         Bind<ShopOpener>().AsInterfaces();

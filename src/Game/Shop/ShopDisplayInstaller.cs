@@ -18,7 +18,7 @@ public sealed class ShopDisplayInstaller : Installer
     {
         // Which offers show, and their cards
         Bind<ShopOfferCardServices>();
-        Bind<ShopOfferCardFactory>().AsInterfaces();
+        Bind<ShopOfferCreationService>().AsInterfaces();
         Bind<ShopPackageVisibilityProvider>().AsInterfaces();
         Bind<IBigSingleItemShopOfferControllerFactory, BigSingleItemShopOfferController.Factory>();
         Bind<ICombinedItemShopOfferControllerFactory, CombinedItemShopOfferController.Factory>();

@@ -22,7 +22,7 @@ public sealed record Tone(Color Color, Color Lip)
     /// <summary>The ground of a coloured picture that must stand out from the bank.</summary>
     public static readonly Tone Paper = new(Palette.Paper, Palette.Sand.Darker(0.2f));
 
-    /// <summary>Drawn from the colour and the lip, unless given.</summary>
+    /// <summary>A configuration may give a face of its own; the theme's tones derive it from their colour.</summary>
     public Gradient Face { get; init; } = new(Color.Lighter(0.1f), Color.Lerp(Color, Lip, 0.08f));
 
     /// <summary>The outline of white text on this tone: on a light one, as gold is, near to ink, so that it reads.</summary>

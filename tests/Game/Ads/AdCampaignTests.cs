@@ -5,6 +5,7 @@ using CountingHouse.Game.Ads.StandIn;
 using CountingHouse.Game.Ads.Tickets;
 using CountingHouse.Game.Economy.Boosts;
 using CountingHouse.Game.Economy.Items;
+using CountingHouse.Game.Presentation.Feedback.Banner;
 using CountingHouse.Game.World.Features;
 using CountingHouse.Services.RewardedVideo;
 using CountingHouse.Services.RewardedVideo.Analytics;
@@ -269,6 +270,28 @@ public sealed class AdCampaignTests : IDisposable
         )
             .TotalFactor
             .Value * income;
+
+    [Fact]
+    public void A_refused_tap_says_try_again_later_in_those_words_in_any_language_and_offline_says_why()
+    {
+        _game.Get<ILanguageService>().SetLanguage(Language.German);
+        _game.Run(0.5);
+        var said = new List<string>();
+        _game.Get<IFeedbackBannerModel>().OnShowBanner.Subscribe(said.Add);
+        _game.Get<ICheatRewardedVideoService>().OverrideRewardedVideoState(RewardedVideoState.Unavailable);
+        _game.Tap(OpenPanel().VideoButton.Overlay);
+        _game.Run(61);
+
+        TapBoost();
+        _game.Platform.IsNetworkReachable = false;
+        _game.Run(5);
+        TapBoost();
+
+        Assert.Equal(
+            ["Try again later", LocalizationService.GetTerm(Language.German, LocaKeys.NoInternetConnection)],
+            said
+        );
+    }
 
     private AdCampaignPanelView OpenPanel()
     {

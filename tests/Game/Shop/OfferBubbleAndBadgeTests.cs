@@ -175,7 +175,7 @@ public sealed class OfferBubbleAndBadgeTests : IDisposable
     }
 
     [Fact]
-    public void A_tab_tells_only_of_what_waits_in_its_own_section_and_its_badge_stays_clear_of_the_next_tab()
+    public void Every_tab_that_asks_for_a_badge_tells_the_one_state_of_the_shop_and_its_badge_stays_clear_of_the_next_tab()
     {
         _game.Item(GameItemType.RegularManagerChestKey).AddAmount(2);
         _game.Tap(_game.Find<OpenShopPanelView>().Button);
@@ -189,14 +189,14 @@ public sealed class OfferBubbleAndBadgeTests : IDisposable
             tab => tab.ShopSectionId.Value,
             tab => tab.Widget.FindAllInChildren<CollectOfferAvailabilityBadgeView>(includeInactive: true).Single()
         );
-        // Whether the gifts' tab shows a badge, and whether the chests' tab counts the keys.
-        (bool, bool) Shown() =>
-            (
-                badges["free"].Node.IsActiveInHierarchy,
-                badges["chest"]
-                    .Node.FindAllInChildren<Label>()
-                    .Any(label => label.Node.IsActiveInHierarchy && label.Text == "2")
-            );
+        // Whether each of the two tabs counts the keys, for each of them shows a badge.
+        (bool, bool) Shown()
+        {
+            Assert.All(new[] { badges["free"], badges["chest"] }, badge => Assert.True(badge.Node.IsActiveInHierarchy));
+            return (Counts(badges["free"]), Counts(badges["chest"]));
+        }
+        static bool Counts(CollectOfferAvailabilityBadgeView badge) =>
+            badge.Node.FindAllInChildren<Label>().Any(label => label.Node.IsActiveInHierarchy && label.Text == "2");
         void ClearOfTheNextTab()
         {
             foreach (var (tab, next) in tabs.Zip(tabs.Skip(1)))
@@ -210,15 +210,16 @@ public sealed class OfferBubbleAndBadgeTests : IDisposable
             }
         }
 
-        Assert.Equal((true, true), Shown());
+        // A gift waits, so both tell of it, the chests' tab too.
+        Assert.Equal((false, false), Shown());
         ClearOfTheNextTab();
 
-        // With both gifts on their timers the gifts' tab has nothing to tell; the keys open chests.
+        // With both gifts on their timers both count the keys, the gifts' tab too.
         Buy("free_gift");
         Buy("video_gift");
         _game.RunUntil(() => !Offer("video_gift").Availability.IsPurchasable.Value, 60);
         _game.Run(0.2);
-        Assert.Equal((false, true), Shown());
+        Assert.Equal((true, true), Shown());
         ClearOfTheNextTab();
         Assert.Empty(_game.TakeErrors());
     }

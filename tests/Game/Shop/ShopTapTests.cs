@@ -1,6 +1,7 @@
 using CountingHouse.Game.Ads;
 using CountingHouse.Game.Ads.StandIn;
 using CountingHouse.Game.Economy.Currencies;
+using CountingHouse.Game.Presentation.Feedback.Banner;
 using CountingHouse.Game.Presentation.Feedback.Panels;
 using CountingHouse.Game.Presentation.Hud.Resources;
 using CountingHouse.Game.Shop.Confirmation;
@@ -41,9 +42,13 @@ public sealed class ShopTapTests : IDisposable
         CloseReward();
         Assert.True(Card("free_gift").PurchaseButtonView.ShowTimer.Now());
 
-        // Tapping the greyed button buys nothing more.
+        // Tapping the greyed button buys nothing more, and says to come back later.
+        var said = new List<string>();
+        _game.Get<IFeedbackBannerModel>().OnShowBanner.Subscribe(said.Add);
+        Assert.False(Card("free_gift").PurchaseButtonView.PurchaseButton.IsInteractable.Value);
         TapBuy("free_gift", expectsReward: false);
         Assert.Equal(before + 5, Gold.Amount.Value);
+        Assert.Equal([LocalizationService.GetTerm(LocaKeys.ComeBackLater)], said);
 
         _game.Restart(away: TimeSpan.FromHours(1));
         _game.Get<IFeatureUnlockCollectionModel>()[FeatureId.Shop].Unlock();
@@ -54,7 +59,7 @@ public sealed class ShopTapTests : IDisposable
     }
 
     [Fact]
-    public void The_shop_opened_again_shows_what_changed_while_it_was_closed()
+    public void The_shop_opened_again_shows_what_changed_while_it_was_closed_and_holds_nothing_while_closed()
     {
         OpenShop();
         TapBuy("free_gift");
@@ -62,19 +67,32 @@ public sealed class ShopTapTests : IDisposable
         var countdown = Card("free_gift").PurchaseButtonView.Timer.Now();
         _game.PressKey(Key.Escape);
         _game.RunUntil(() => !_game.Shows<ShopPanelView>(), 5, "the shop to close");
+        // Its sections and cards went back with the close.
+        Assert.DoesNotContain(_game.FindAll<ShopSectionView>(), section => section.Node.IsActive);
+        Assert.DoesNotContain(_game.FindAll<AbstractShopOfferView>(), card => card.Node.IsActive);
 
         Gold.SetAmount(1234);
         _game.Run(2);
         OpenShop();
 
-        var amounts = _game.FindAll<ShopSectionView>().Where(section => section.ShowCurrency.Now());
-        Assert.Contains(
-            LocalizationService.CurrencyAmountWithIcon(1234, CurrencyType.Premium),
-            amounts.Select(section => section.CurrencyAmount.Now())
-        );
+        Assert.Contains(LocalizationService.CurrencyAmountWithIcon(1234, CurrencyType.Premium), Amounts());
         Assert.NotEqual(countdown, Card("free_gift").PurchaseButtonView.Timer.Now());
         Assert.Single(_game.FindAll<AbstractShopOfferView>(), card => card.PackageId == "free_gift");
+
+        // A new amount is counted towards, not written at once.
+        Gold.SetAmount(5000);
+        _game.Run(0.1);
+        Assert.DoesNotContain(LocalizationService.CurrencyAmountWithIcon(5000, CurrencyType.Premium), Amounts());
+        Assert.DoesNotContain(LocalizationService.CurrencyAmountWithIcon(1234, CurrencyType.Premium), Amounts());
+        _game.Run(1);
+        Assert.Contains(LocalizationService.CurrencyAmountWithIcon(5000, CurrencyType.Premium), Amounts());
     }
+
+    private IEnumerable<string> Amounts() =>
+        _game
+            .FindAll<ShopSectionView>()
+            .Where(section => section.Node.IsActiveInHierarchy && section.ShowCurrency.Now())
+            .Select(section => section.AnimatedCurrencyAmount.Text.Text);
 
     [Fact]
     public void Gold_is_spent_after_its_question_and_money_after_saying_that_none_is_taken()
@@ -132,9 +150,9 @@ public sealed class ShopTapTests : IDisposable
     {
         Gold.SetAmount(10);
         OpenShop();
-        // Out of reach, the button is grey, yet a press on it still says what is missing.
+        // Out of reach, the button still takes the press, and says what is missing.
         var button = Card("ad_tickets_large").PurchaseButtonView.PurchaseButton;
-        Assert.False(button.IsInteractable.Value);
+        Assert.True(button.IsInteractable.Value);
         TapBuy("ad_tickets_large", expectsReward: false);
         var popup = _game.WaitFor<NotEnoughCurrencyPanelView>();
         Assert.True(_game.ShowsText(LocalizationService.GetTerm(LocaKeys.NotEnoughGoldIngots)));

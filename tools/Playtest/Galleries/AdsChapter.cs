@@ -71,8 +71,8 @@ public sealed class AdsChapter : IGalleryChapter
     private static Widget State(string name, Action<RewardedVideoButtonView> set)
     {
         var view = new RewardedVideoButtonView(AdLocation.VIP);
-        view.AvailableText.Is(LocalizationService.WatchAd());
-        view.UnavailableText.Is(Term(LocaKeys.Unavailable));
+        view.AvailableButtonText.Is(LocalizationService.WatchAd());
+        view.UnavailableButtonText.Is(Term(LocaKeys.Unavailable));
         set(view);
         return Row(Caption(name).Left().Wide(140), view.Build());
     }

@@ -1,3 +1,4 @@
+using CountingHouse.App.Settings;
 using CountingHouse.Game.Economy.Currencies;
 using CountingHouse.Game.Economy.Items;
 using CountingHouse.Game.Economy.Rewards;
@@ -18,6 +19,12 @@ namespace CountingHouse.Playtest.Galleries;
 public sealed class ChestsChapter : IGalleryChapter
 {
     public void Run(Gallery gallery)
+    {
+        ShootInEnglish(gallery);
+        ShootInGerman(gallery);
+    }
+
+    private static void ShootInEnglish(Gallery gallery)
     {
         using var game = GameHarness.Start();
         game.Get<IFeatureUnlockCollectionModel>()[FeatureId.Shop].Unlock();
@@ -97,5 +104,23 @@ public sealed class ChestsChapter : IGalleryChapter
             game.Run(after);
             gallery.Shoot(name);
         }
+    }
+
+    /// <summary>The question and the reveal of a briefcase in a language whose words run long.</summary>
+    private static void ShootInGerman(Gallery gallery)
+    {
+        var game = new GameHarness();
+        game.Loop.Preferences.SetInt(StoredSettingsKeys.KLanguage, (int)Language.German);
+        using var _ = game.Play();
+        game.Item(GameItemType.PremiumCurrency, 0).AddAmount(500);
+        game.Get<IRemoteShopPackageCollectionModel>().TryGet("chest_senior_premium", out var senior);
+        game.Get<IPurchaseConfirmationModel>().TryConfirmPurchase(senior!);
+        game.Run(0.9);
+        gallery.Shoot("confirm-chest-de");
+        game.Tap(game.Find<ManagerGachaPurchaseConfirmationPanelView>().PurchaseButtonView.PurchaseButton);
+        game.Run(1);
+        game.Tap(game.Find<ManagerCardFeedbackPanelView>().AnimationButton);
+        game.Run(2.5);
+        gallery.Shoot("reveal-bought-cards-de");
     }
 }

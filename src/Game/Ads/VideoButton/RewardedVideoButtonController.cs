@@ -26,8 +26,8 @@ public sealed class RewardedVideoButtonController
     )
     {
         var loading = timers.Create(EngineTimeType.UnscaledTime, disposer);
-        view.AvailableText.Is(LocalizationService.WatchAd());
-        view.UnavailableText.Is(LocalizationService.GetTerm(LocaKeys.Unavailable));
+        view.AvailableButtonText.Is(LocalizationService.WatchAd());
+        view.UnavailableButtonText.Is(LocalizationService.GetTerm(LocaKeys.Unavailable));
         view.CreateLoadingAnimation().AddTo(disposer);
         view.Button.OnClickNonInteractableAsObservable().Subscribe(ExplainRefusal).AddTo(disposer);
 
@@ -47,8 +47,9 @@ public sealed class RewardedVideoButtonController
 
         void ExplainRefusal()
         {
+            // These words are the same in every language.
             if (connection.IsConnected.Value)
-                banner.ShowBannerForLocaKey(LocaKeys.TryAgainLater);
+                banner.ShowBanner("Try again later");
             else
                 banner.ShowBannerForLocaKey(LocaKeys.NoInternetConnection);
         }

@@ -46,8 +46,8 @@ public sealed class RewardedVideoButtonView(AdLocation adLocation) : Component, 
     {
         set => OwnUnavailableText.Is(value);
     }
-    public Bound<string> AvailableText { get; } = new("");
-    public Bound<string> UnavailableText { get; } = new("");
+    public Bound<string> AvailableButtonText { get; } = new("");
+    public Bound<string> UnavailableButtonText { get; } = new("");
     public Bound<bool> IsAvailable { get; } = new(false);
     public Bound<bool> IsFree { get; } = new(false);
     public Bound<bool> IsLoading { get; } = new(false);
@@ -117,8 +117,8 @@ public sealed class RewardedVideoButtonView(AdLocation adLocation) : Component, 
                 })
         );
         var words = look.CombineLatest(
-            AvailableText.CombineLatest(OwnAvailableText, static (usual, own) => own ?? usual),
-            UnavailableText.CombineLatest(OwnUnavailableText, static (usual, own) => own ?? usual),
+            AvailableButtonText.CombineLatest(OwnAvailableText, static (usual, own) => own ?? usual),
+            UnavailableButtonText.CombineLatest(OwnUnavailableText, static (usual, own) => own ?? usual),
             static (look, available, unavailable) => (look, available, unavailable)
         );
         _text.Shows(words.Select(static w => Words(w.look, w.available, w.unavailable)));

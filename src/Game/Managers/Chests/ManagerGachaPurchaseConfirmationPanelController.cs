@@ -18,6 +18,8 @@ public sealed class ManagerGachaPurchaseConfirmationPanelController(
     ManagerRarityTooltipController.Factory rows,
     IShopPurchaseButtonControllerFactory purchaseButtons,
     IShopOfferAppearanceProvider appearances,
+    IShopPackagePriceProvider prices,
+    IShopPurchaseConfig purchaseConfig,
     IShopPackageItemData items,
     IManagerGachaData gacha,
     IManagerGachaConfig gachaConfig,
@@ -58,6 +60,8 @@ public sealed class ManagerGachaPurchaseConfirmationPanelController(
         View.HeaderText.Shows(
             shown.Select(package => appearances.GetDto(package.PackageId).OfferName?.Localized() ?? "")
         );
+        View.PriceText.Shows(shown.Select(package => prices.GetPurchasePrice(package.Purchasing)));
+        View.OpenTextColor.From(shown.Select(package => purchaseConfig.GetTextColor(package.Purchasing.PurchaseType)));
         View.RaritiesText.Shows(
             shown.Select(Chest).Where(chest => chest is not null).Select(chest => RaritiesText(chest!.Value))
         );
@@ -102,7 +106,7 @@ public sealed class ManagerGachaPurchaseConfirmationPanelController(
         if (appearance.HighlightImage is { } picture)
             HighlightImage.Load(picture, View.ChestImage, contentLifecycle);
         else
-            View.ChestImage.Is(gachaConfig.GetGachaIconClosed(chest));
+            View.ChestImage.Is(gachaConfig.GetGachaIcon(chest));
         foreach (var rarity in gacha.GetPossibleRarities(chest))
             rows.Create(chest, rarity, View.TooltipContainer, contentLifecycle);
     }
@@ -110,14 +114,11 @@ public sealed class ManagerGachaPurchaseConfirmationPanelController(
     private ManagerGachaType? Chest(IShopPackageModel package) =>
         package.Content.PackageItems is [var item, ..] ? gacha.GetGachaType(items.GetSubType(item.Id)) : null;
 
-    // On the cream body, in the darker shade that the detail panel uses for rarities.
     private string RaritiesText(ManagerGachaType chest) =>
         LocalizationService.ManagerRarityInfo(
             gacha
                 .GetPossibleRarities(chest)
-                .Select(rarity =>
-                    config.GetRarityName(rarity).Colorize(config.GetRaritySetting(rarity).DetailsPanelTextColor)
-                )
+                .Select(rarity => config.GetRarityName(rarity).Colorize(config.GetRaritySetting(rarity).TextColor))
         );
 
     private void ShowRarityTooltip()

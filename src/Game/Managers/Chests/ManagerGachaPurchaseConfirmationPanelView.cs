@@ -10,6 +10,9 @@ public sealed class ManagerGachaPurchaseConfirmationPanelView : PanelView
 {
     public Label HeaderText { get; } = new();
     public Label RaritiesText { get; } = new();
+    public Label PriceText { get; } = new();
+    public Label OpenText { get; } = new();
+    public Bound<Color> OpenTextColor { get; } = new(Color.White);
     public Bound<Sprite?> ChestImage { get; } = new(null);
     public ReactiveButton InfoButton { get; } = new();
     public ShopPurchaseButtonView PurchaseButtonView { get; } = ShopPurchaseButtonView.InConfirmation();
@@ -34,16 +37,17 @@ public sealed class ManagerGachaPurchaseConfirmationPanelView : PanelView
         var chest = Overlay(Hero(new Image().Shows(view.ChestImage), 150).Pinned(Pin.Center), info, tooltip)
             .Tall(220)
             .With(view.TooltipOpenAnimation, view.TooltipCloseAnimation);
+        view.OpenText.Colored(view.OpenTextColor);
+        view.OpenText.Text = LocalizationService.GetTerm(LocaKeys.Open);
+        // The words and the price on the button itself, as one thing to press.
+        var face = Row(Text(view.OpenText, TextStyle.Button), Text(view.PriceText, TextStyle.Button)).Spaced(12);
         return Dialog(
             view.HeaderText,
             chest,
-            Body(view.RaritiesText),
+            // The rarities keep their own light colours, so they stand on a dark ground.
+            DarkCard(Text(view.RaritiesText, TextStyle.LightBody)).Padded(14, 10),
             Caption(Term(LocaKeys.ChestContentsHint)),
-            Row(
-                    Heading(Term(LocaKeys.Open)),
-                    view.PurchaseButtonView.Build().Flex().ArrowAnchor(ArrowLocation.GachaConfirmationButton)
-                )
-                .Spaced(16)
+            view.PurchaseButtonView.Build(face: face).ArrowAnchor(ArrowLocation.GachaConfirmationButton)
         ) with
         {
             Tone = Tone.Plum,

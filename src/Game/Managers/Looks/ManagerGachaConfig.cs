@@ -8,11 +8,17 @@ public interface IManagerGachaConfig
     float TooltipDuration { get; }
 
     Sprite GetGachaIcon(ManagerGachaType type);
+    Sprite GetGachaIconOpen(ManagerGachaType type);
     Sprite GetGachaIconClosed(ManagerGachaType type);
     Color GetCurrencyColor(bool canAfford);
 }
 
-public sealed record ManagerGachaMapping(ManagerGachaType Type, Sprite GachaIcon, Sprite GachaIconClosed);
+public sealed record ManagerGachaMapping(
+    ManagerGachaType Type,
+    Sprite GachaIcon,
+    Sprite GachaIconClosed,
+    Sprite GachaIconOpen
+);
 
 public sealed record ManagerGachaConfig(
     float TooltipDuration,
@@ -24,6 +30,8 @@ public sealed record ManagerGachaConfig(
     private readonly Dictionary<ManagerGachaType, ManagerGachaMapping> _chests = Chests.ToDictionary(row => row.Type);
 
     public Sprite GetGachaIcon(ManagerGachaType type) => _chests[type].GachaIcon;
+
+    public Sprite GetGachaIconOpen(ManagerGachaType type) => _chests[type].GachaIconOpen;
 
     public Sprite GetGachaIconClosed(ManagerGachaType type) => _chests[type].GachaIconClosed;
 

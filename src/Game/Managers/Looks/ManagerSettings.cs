@@ -13,7 +13,13 @@ public sealed record ManagerRaritySetting(
 
 /// <param name="ManagerName">A text key.</param>
 /// <param name="ManagerSprite">The portrait; tinted dark, it is also the silhouette of a manager not yet found.</param>
-public sealed record ManagerVisualSetting(int ManagerId, string ManagerName, Sprite ManagerSprite);
+/// <param name="ManagerLockedSprite">What a locked card draws in silhouette.</param>
+public sealed record ManagerVisualSetting(
+    int ManagerId,
+    string ManagerName,
+    Sprite ManagerSprite,
+    Sprite ManagerLockedSprite
+);
 
 public sealed record ManagerSpecialtySetting(
     ManagerSpeciality Specialty,
@@ -25,5 +31,6 @@ public sealed record ManagerSpecialtySetting(
 public sealed record ManagerAssignmentAreaSetting(
     ManagerAssignmentArea AssignmentArea,
     string AreaNameLocaKey,
-    Sprite AreaIcon
+    Sprite AreaIcon,
+    Sprite AssignmentSprite
 );

@@ -30,8 +30,8 @@ public sealed class CollectOfferAvailabilityBadgeController(
             view.State.Is(CollectOfferBadgeState.Hidden);
             return;
         }
-        // A section's tab tells of that section only; a badge of its own tells of the whole shop.
-        view.State.From(sectionId is null ? model.BadgeState : model.BadgeStateOf(sectionId));
+        // One state for the whole shop, told alike by every badge that shows it.
+        view.State.From(model.BadgeState);
         view.Counter.From(model.ChestKeyCount.Select(LocalizationService.Number));
     }
 }

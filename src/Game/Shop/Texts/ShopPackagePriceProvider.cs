@@ -2,7 +2,6 @@ using System.Globalization;
 using System.Text.RegularExpressions;
 using CountingHouse.Game.Economy.Currencies;
 using CountingHouse.Game.Shop.Appearance;
-using CountingHouse.Game.Theme;
 using CountingHouse.Services.RemoteShop;
 using CountingHouse.Services.RemoteShop.Catalogue;
 
@@ -10,8 +9,7 @@ namespace CountingHouse.Game.Shop.Texts;
 
 public interface IShopPackagePriceProvider
 {
-    /// <summary>A price in the game's currencies that the player cannot pay is written in the colour that says so.</summary>
-    string GetPurchasePrice(IPackagePurchaseModel purchasing, bool canAfford = true);
+    string GetPurchasePrice(IPackagePurchaseModel purchasing);
 
     /// <summary>The price before the discount, written like the price itself; "" without a discount of 1 to 99.</summary>
     string GetStrikeThroughPrice(IShopPackageModel offer);
@@ -24,14 +22,13 @@ public sealed partial class ShopPackagePriceProvider(IShopOfferAppearanceProvide
     [GeneratedRegex(@"\d+(?:[,.\u00A0 ']\d{3})*[,.]\d{1,2}(?!\d)")]
     public static partial Regex PriceRegex { get; }
 
-    public string GetPurchasePrice(IPackagePurchaseModel purchasing, bool canAfford = true) =>
+    public string GetPurchasePrice(IPackagePurchaseModel purchasing) =>
         purchasing.PurchaseType switch
         {
             ShopPurchaseType.RealMoney => purchasing.StoreLocalizedCostString.Value ?? "",
             ShopPurchaseType.InGameCurrency => LocalizationService.CurrencyAmountWithIcon(
                 purchasing.CurrencyCost,
-                (CurrencyType)purchasing.CurrencyType,
-                canAfford ? null : Palette.CannotAfford
+                (CurrencyType)purchasing.CurrencyType
             ),
             ShopPurchaseType.AdWatch => LocalizationService.Collect(),
             ShopPurchaseType.Free => LocalizationService.Free(),

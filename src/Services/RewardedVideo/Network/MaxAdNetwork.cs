@@ -40,6 +40,11 @@ public sealed class MaxAdNetwork<T>(
     public IObservable<IAdInfo> VideoOpened => _videoOpened;
     public IObservable<Unit> VideoClosed => _videoClosed;
 
+    /// <summary>Seconds before a load that failed is tried again.</summary>
+    public int RetryInterval => config.RetryInterval;
+
+    public string RewardedAdUnitId => adUnitProvider.RewardedAdUnitId.Value;
+
     public void Initialize() =>
         consent.GdprConsentProvided.IfTrue().Take(1).SubscribeBlind(InitializeMax).AddTo(disposer);
 
@@ -62,13 +67,13 @@ public sealed class MaxAdNetwork<T>(
     public void OnRewardedAdLoadedEvent(MediatedAd ad)
     {
         SetState(RewardedVideoState.Ready);
-        _videoReady.OnNext(ad);
+        _videoReady.OnNext(new MaxAdInfoWrapper(ad));
     }
 
     public void OnRewardedAdFailedEvent(string adUnit, MediationError error)
     {
         _adFailedToLoad.OnNext(new MaxAdErrorInfoWrapper(adUnit, error));
-        _nextLoad.Disposable = Timers.After(config.RetryInterval).SubscribeBlind(LoadRewardedAd);
+        _nextLoad.Disposable = Timers.After(RetryInterval).SubscribeBlind(LoadRewardedAd);
     }
 
     public void OnRewardedAdFailedToDisplayEvent(string adUnit, MediationError error, MediatedAd? ad)
@@ -82,7 +87,7 @@ public sealed class MaxAdNetwork<T>(
     public void OnRewardedAdDisplayedEvent(MediatedAd ad)
     {
         _isOnScreen = true;
-        _videoOpened.OnNext(ad);
+        _videoOpened.OnNext(new MaxAdInfoWrapper(ad));
     }
 
     public void OnRewardedAdClosedEvent(MediatedAd ad)
@@ -140,7 +145,7 @@ public sealed class MaxAdNetwork<T>(
             return;
         }
 
-        _adUnitOfLoadingAd = adUnitProvider.RewardedAdUnitId.Value;
+        _adUnitOfLoadingAd = RewardedAdUnitId;
         if (_adUnitOfLoadingAd != "")
             mediation.Load(_adUnitOfLoadingAd);
     }

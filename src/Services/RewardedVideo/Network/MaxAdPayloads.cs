@@ -10,9 +10,21 @@ public sealed class MaxAdCallbackPayload(RewardedVideoResult result, MediatedAd?
         ad is null ? null : new(ad.AdUnitIdentifier, ad.NetworkName, ad.CreativeIdentifier, ad.Revenue);
 }
 
-public sealed class MaxAdErrorInfoWrapper(string adUnit, MediationError error, IAdInfo? ad = null) : IAdErrorInfo
+/// <summary>An ad's details as the mediation reports them, read through.</summary>
+public sealed class MaxAdInfoWrapper(MediatedAd ad) : IAdInfo
 {
-    public IOptional<IAdInfo> AdInfo => ad.ToOptional();
+    public string AdUnitIdentifier => ad.AdUnitIdentifier;
+    public string NetworkName => ad.NetworkName;
+    public string Placement => ad.Placement;
+    public string CreativeIdentifier => ad.CreativeIdentifier;
+    public double Revenue => ad.Revenue;
+
+    public override string ToString() => ad.ToString();
+}
+
+public sealed class MaxAdErrorInfoWrapper(string adUnit, MediationError error, MediatedAd? ad = null) : IAdErrorInfo
+{
+    public IOptional<IAdInfo> AdInfo => (ad is null ? null : (IAdInfo)new MaxAdInfoWrapper(ad)).ToOptional();
     public string AdUnitId => adUnit;
     public string Code => error.Code;
     public string Message => error.Message;

@@ -3,12 +3,15 @@ using CountingHouse.Game.Economy.Rewards;
 using CountingHouse.Game.Managers;
 using CountingHouse.Game.Managers.Chests;
 using CountingHouse.Game.Managers.Gacha;
+using CountingHouse.Game.Managers.Looks;
 using CountingHouse.Game.Presentation.Feedback;
 using CountingHouse.Game.Presentation.Feedback.Banner;
 using CountingHouse.Game.Presentation.Feedback.Panels;
 using CountingHouse.Game.Presentation.Feedback.Panels.ManagerCards;
 using CountingHouse.Game.Shop.Confirmation;
+using CountingHouse.Game.Shop.Texts;
 using CountingHouse.Services.RemoteShop.Catalogue;
+using CountingHouse.Tests.Game.Shop.Offers;
 
 namespace CountingHouse.Tests.Game.Shop.Chests;
 
@@ -63,7 +66,7 @@ public sealed class ChestPurchaseTests : IDisposable
     }
 
     [Fact]
-    public void A_briefcase_bought_again_and_collected_unopened_still_names_whom_it_gave()
+    public void A_briefcase_bought_again_and_collected_unopened_is_paid_once_and_closes_without_a_word()
     {
         var keys = _game.Item(GameItemType.RegularManagerChestKey);
         keys.AddAmount(2 - keys.Amount.Value);
@@ -84,15 +87,44 @@ public sealed class ChestPurchaseTests : IDisposable
         _game.Tap(reveal.PurchaseButtonView.PurchaseButton);
         _game.Run(1);
         reveal = _game.WaitFor<ManagerCardFeedbackPanelView>();
-        var gave = reveal.Description.PlainText;
         _game.Tap(reveal.BackgroundButton);
         _game.Run(1);
 
         Assert.False(_game.Shows<ManagerCardFeedbackPanelView>());
         Assert.Equal((0, cards + 1, 1), (keys.Amount.Value, Cards, revealed));
-        // Only the briefcase that closed unopened is named afterwards, with the words that it held.
-        Assert.Equal(gave, Assert.Single(banners));
+        // Closing does only that: the cards were granted already, and nothing else is said.
+        Assert.Empty(banners);
         Assert.Empty(_game.TakeErrors());
+    }
+
+    [Fact]
+    public void The_question_and_the_reveal_show_the_configured_briefcases_rarity_colours_and_their_own_price()
+    {
+        var gold = _game.Item(GameItemType.PremiumCurrency);
+        gold.AddAmount(120 - gold.Amount.Value);
+        var (looks, managers) = (_game.Get<IManagerGachaConfig>(), _game.Get<IManagerConfig>());
+        var offer = Offer("chest_senior_premium");
+        var price = _game.Get<IShopPackagePriceProvider>().GetPurchasePrice(offer.Purchasing);
+
+        Assert.True(_game.Get<IPurchaseConfirmationModel>().TryConfirmPurchase(offer));
+        var confirm = _game.WaitFor<ManagerGachaPurchaseConfirmationPanelView>();
+        Assert.Same(looks.GetGachaIcon(ManagerGachaType.Senior), confirm.ChestImage.Now());
+        Assert.All(
+            _game.Get<IManagerGachaData>().GetPossibleRarities(ManagerGachaType.Senior),
+            rarity =>
+                Assert.Contains(
+                    managers.GetRarityName(rarity).Colorize(managers.GetRaritySetting(rarity).TextColor),
+                    confirm.RaritiesText.Text
+                )
+        );
+        Assert.Equal(price, confirm.PriceText.Text);
+
+        _game.Tap(confirm.PurchaseButtonView.PurchaseButton);
+        var reveal = _game.WaitFor<ManagerCardFeedbackPanelView>();
+        Assert.Same(looks.GetGachaIconOpen(ManagerGachaType.Senior), reveal.ChestIconOpen.Sprite);
+        Assert.Same(looks.GetGachaIconClosed(ManagerGachaType.Senior), reveal.ChestIconClosed.Sprite);
+        // All the gold went on the first, so the second is priced in the colour of what cannot be paid.
+        Assert.Equal((price, looks.GetCurrencyColor(false)), (reveal.Price.Text, reveal.PriceColor.Now()));
     }
 
     [Fact]

@@ -4,9 +4,11 @@ using CountingHouse.Game.CoreLoop.InstantCash;
 using CountingHouse.Game.Economy.Currencies;
 using CountingHouse.Game.Shop.Offers.Cards;
 using CountingHouse.Game.Shop.Offers.Items;
+using CountingHouse.Game.Shop.Offers.Purchase;
 using CountingHouse.Game.Shop.Panel;
 using CountingHouse.Game.Texts;
 using CountingHouse.Game.Theme;
+using CountingHouse.Services.RemoteShop;
 using CountingHouse.Services.RemoteShop.Catalogue;
 using CountingHouse.Services.RemoteShop.Images;
 using static CountingHouse.Tests.Game.Shop.Offers.OfferFixture;
@@ -22,7 +24,10 @@ public sealed class OfferCardTests : IDisposable
 
     private TView Card<TView>(IShopPackageModel offer, IDisposer owner)
         where TView : AbstractShopOfferView =>
-        ((ShopOfferCardController<TView>)_game.Get<IShopOfferCardFactory>().Create(_parent, offer, owner)).View;
+        (
+            (ShopOfferCardController<TView>)
+                _game.Get<IShopOfferCreationService>().CreateOfferController(offer, _parent, owner)!
+        ).View;
 
     private static List<ShopItemView> Rows(Widget container) =>
         [.. container.Children.Select(child => child.Get<ShopItemView>()).Where(row => row.Node.IsActive)];
@@ -104,11 +109,9 @@ public sealed class OfferCardTests : IDisposable
         keys.SetAmount(2);
 
         var keysCard = Card<SingleItemShopOfferView>(forKeys, owner);
-        Assert.Equal(Held(2), keysCard.Description.Now());
-        keys.SetAmount(1);
-        Assert.Equal(Held(1), keysCard.Description.Now());
-        // The held count names its key, since two briefcases may be paid with one kind.
-        Assert.Contains(LocalizationService.CurrencyAmountWithIcon(1, CurrencyType.RegularManagerChestKey), Held(1));
+        Assert.Equal("2", keysCard.Description.Now());
+        keys.SetAmount(1234);
+        Assert.Equal(Numbers.Minified(1234), keysCard.Description.Now());
         Assert.Equal("", Card<SingleItemShopOfferView>(forGold, owner).Description.Now());
         // One briefcase needs no count under its picture.
         Assert.Equal("", keysCard.ItemView.Description.Now());
@@ -117,12 +120,6 @@ public sealed class OfferCardTests : IDisposable
             Card<SingleItemShopOfferView>(forVideo, owner).Description.Now()
         );
     }
-
-    private static string Held(double keys) =>
-        LocalizationService.GetTerm(
-            LocaKeys.ShopKeysHeld,
-            LocalizationService.CurrencyAmountWithIcon(keys, CurrencyType.RegularManagerChestKey)
-        );
 
     [Fact]
     public void A_reused_big_card_shows_its_own_words_and_an_empty_row_for_an_offer_without_them_or_items()
@@ -177,6 +174,41 @@ public sealed class OfferCardTests : IDisposable
         Assert.Equal(LocalizationService.CurrencyAmountWithIcon(100, CurrencyType.Premium), button.Currency.Now());
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_former_price_and_the_button_s_looks_come_from_the_configuration_of_its_way_of_paying(
+        bool canShowDiscount
+    )
+    {
+        var face = new Gradient(Color.Hex(0x102030), Color.Hex(0x405060));
+        var (lip, words) = (Color.Hex(0x708090), Color.Hex(0xA0B0C0));
+        var config = new ShopPurchaseConfig([
+            new(ShopPurchaseType.InGameCurrency, canShowDiscount, face, lip, words),
+            ShopPurchaseTypeMapping.Of(ShopPurchaseType.Free, true, Tone.Reward),
+        ]);
+        _game.AdjustScope = scope =>
+        {
+            if (!scope.Name.StartsWith("Level"))
+                return;
+            scope.BindInstance<IShopPurchaseConfig>(config);
+        };
+        _game.Restart();
+        var offer = _game.UseOffers(Offer("sale", appearance: "\"DiscountPercentage\": 50", currencyAmount: 100))[0];
+        using var owner = new CompositeDisposer();
+
+        var button = Card<SingleItemShopOfferView>(offer, owner).PurchaseButtonView;
+
+        Assert.Equal(
+            canShowDiscount ? LocalizationService.CurrencyAmountWithIcon(199.99, CurrencyType.Premium) : "",
+            button.StrikeThroughCurrency.Now()
+        );
+        Assert.Equal(
+            (face, lip, words),
+            (button.ButtonGradient.Now(), button.BevelColor.Now(), button.TextColor.Now())
+        );
+    }
+
     [Fact]
     public void A_free_offer_on_sale_shows_no_former_price_and_logs_nothing()
     {
@@ -193,7 +225,7 @@ public sealed class OfferCardTests : IDisposable
     }
 
     [Fact]
-    public void A_price_the_player_cannot_pay_is_in_the_cannot_afford_colour_until_it_can_be_paid()
+    public void A_currency_price_is_its_amount_and_icon_alone_whether_or_not_it_can_be_paid()
     {
         var offer = _game.UseOffers(Offer("dear", currencyAmount: 100))[0];
         var gold = _game.Currency(CurrencyType.Premium);
@@ -206,18 +238,13 @@ public sealed class OfferCardTests : IDisposable
         gold.SetAmount(5);
         _game.Step();
 
-        Assert.Equal(
-            [
-                LocalizationService.CurrencyAmountWithIcon(100, CurrencyType.Premium, Palette.CannotAfford),
-                LocalizationService.CurrencyAmountWithIcon(100, CurrencyType.Premium),
-                LocalizationService.CurrencyAmountWithIcon(100, CurrencyType.Premium, Palette.CannotAfford),
-            ],
-            shown
-        );
+        Assert.Equal([LocalizationService.CurrencyAmountWithIcon(100, CurrencyType.Premium)], shown.Distinct());
+        // The button stays the same, unaffordable or not: a press explains.
+        Assert.True(button.PurchaseButton.IsInteractable.Value);
     }
 
     [Fact]
-    public void A_bought_offer_stays_in_its_section_only_when_meant_to_and_then_says_it_is_owned()
+    public void A_bought_offer_stays_in_its_section_only_when_meant_to_with_its_button_as_it_was()
     {
         const string once = """{ "MaxAmountOfPurchases": 1 }""";
         var (stays, goes) = _game.UseOffers(
@@ -235,7 +262,6 @@ public sealed class OfferCardTests : IDisposable
             : throw new();
         using var owner = new CompositeDisposer();
         var button = Card<SingleItemShopOfferView>(stays, owner).PurchaseButtonView;
-        Assert.False(button.IsOwned.Now());
 
         stays.Purchase();
         goes.Purchase();
@@ -243,8 +269,9 @@ public sealed class OfferCardTests : IDisposable
         var visibility = _game.Get<IShopPackageVisibilityProvider>();
         Assert.True(visibility.IsShopPackageVisible(stays, "premium"));
         Assert.False(visibility.IsShopPackageVisible(goes, "premium"));
-        Assert.True(button.IsOwned.Now());
-        Assert.False(button.PurchaseButton.IsInteractable.Value);
+        // Only a running countdown takes the button away; being owned does not.
+        Assert.True(button.PurchaseButton.IsInteractable.Value);
+        Assert.Equal(LocalizationService.Free(), button.Currency.Now());
         _game.Get<IPanelManagementService>().CloseAllPanels();
     }
 

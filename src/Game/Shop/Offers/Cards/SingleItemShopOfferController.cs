@@ -44,17 +44,10 @@ public sealed class SingleItemShopOfferController(
             && purchasing.PurchaseType == ShopPurchaseType.InGameCurrency
         )
         {
-            // A briefcase sold for keys tells how many of its keys the player holds; the key's picture says which,
-            // since two briefcases may share one kind of key.
+            // A briefcase sold for keys tells how many of them the player holds.
             var currency = (CurrencyType)purchasing.CurrencyType;
             return currency is CurrencyType.RegularManagerChestKey or CurrencyType.PremiumManagerChestKey
-                ? currencies[currency]
-                    .Amount.Select(amount =>
-                        LocalizationService.GetTerm(
-                            LocaKeys.ShopKeysHeld,
-                            LocalizationService.CurrencyAmountWithIcon(amount, currency)
-                        )
-                    )
+                ? currencies[currency].Amount.Select(amount => Numbers.Minified(amount))
                 : Observable.Return("");
         }
         return Observable.Return("");

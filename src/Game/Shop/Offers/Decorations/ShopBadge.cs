@@ -10,13 +10,22 @@ public sealed class ShopBadgeView : Component
 {
     public Bound<bool> IsVisible { get; } = new(false);
     public Bound<string> BadgeText { get; } = new("");
-    public Bound<Tone> Tone { get; } = new(Theme.Tone.Reward);
+    public Bound<Color> TextColor { get; } = new(Color.White);
+    public Bound<Gradient> BackgroundGradient { get; } = new(Theme.Tone.Reward.Face);
 
     public Widget Build()
     {
         var face = new Image { Corners = Corners.Round };
-        var label = new Label().Shows(BadgeText);
-        Bind(() => Tone.Subscribe(tone => (face.Gradient, label.OutlineColor) = (tone.Face, tone.Outline)));
+        var label = new Label().Shows(BadgeText).Colored(TextColor);
+        // The outline is a deeper shade of the ground that the words stand on.
+        Bind(() =>
+            BackgroundGradient.Subscribe(ground =>
+                (face.Gradient, label.OutlineColor) = (
+                    ground,
+                    Color.Lerp(ground.Bottom.Darker(0.35f), Palette.Ink, 0.25f)
+                )
+            )
+        );
         var badge = Row(Text(label, TextStyle.Small)).Padded(12, 0).Tall(28).Hug().With(face);
         return Slot(new Widget("Badge").With(this), badge).ActiveWhile(IsVisible);
     }
@@ -53,7 +62,8 @@ public sealed class ShopBadgeController
                 return;
             }
             view.BadgeText.Is(dto.BadgeText!.Localized());
-            view.Tone.Is(config.GetTone(dto.BadgeColorType));
+            view.TextColor.Is(config.GetTextColor(dto.BadgeColorType));
+            view.BackgroundGradient.Is(config.GetBackgroundGradient(dto.BadgeColorType));
         }
     }
 

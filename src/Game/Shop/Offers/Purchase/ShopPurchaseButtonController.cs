@@ -23,6 +23,7 @@ public sealed class ShopPurchaseButtonController
 {
     private readonly ShopPurchaseButtonView _view;
     private readonly IShopPackageModel _offer;
+    private readonly IShopPurchaseConfig _config;
     private readonly IShopOfferAppearanceProvider _appearances;
     private readonly IShopPackagePriceProvider _prices;
     private readonly IPurchaseConfirmationModel _confirmation;
@@ -39,6 +40,7 @@ public sealed class ShopPurchaseButtonController
         ShopPurchaseButtonView view,
         IShopPackageModel offer,
         IDisposer disposer,
+        IShopPurchaseConfig config,
         IShopOfferAppearanceProvider appearances,
         IShopPackagePriceProvider prices,
         IPurchaseConfirmationModel confirmation,
@@ -49,7 +51,8 @@ public sealed class ShopPurchaseButtonController
         ILogger logger
     )
     {
-        (_view, _offer, _appearances, _prices, _confirmation) = (view, offer, appearances, prices, confirmation);
+        (_view, _offer, _config, _appearances, _prices) = (view, offer, config, appearances, prices);
+        _confirmation = confirmation;
         (_notEnough, _banner, _items, _videoButtons, _logger) = (notEnough, banner, items, videoButtons, logger);
         _content = new CustomLifecycle(disposer);
         _timer = new CustomLifecycle(disposer);
@@ -57,40 +60,15 @@ public sealed class ShopPurchaseButtonController
 
         offer.OnUpdated.StartWith(Unit.Default).Subscribe(_ => Setup()).AddTo(disposer);
 
-        // What stays in the shop once bought says so, rather than offering itself again.
-        var owned = offer.Availability.IsOwned.CombineLatest(
-            offer.Availability.IsContentOwned,
-            _isPurchaseTimerRunning,
-            (isOwned, isContentOwned, isTimed) => (isOwned || isContentOwned) && !isTimed
-        );
-        view.IsOwned.From(owned.Until(disposer));
-        // What the player cannot pay for looks grey, as everywhere else in the bank; a press still explains why.
-        var affordable = offer
-            .OnUpdated.StartWith(Unit.Default)
-            .Select(_ => offer.Purchasing.CanAfford.Select(can => can || !PaysWithCurrency()))
-            .Switch();
-        view.PurchaseButton.InteractableWhile(
-            _isPurchaseTimerRunning
-                .CombineLatest(owned, affordable, (isTimed, isOwned, canAfford) => !isTimed && !isOwned && canAfford)
-                .Until(disposer)
-        );
+        // Only a running countdown greys the button; a price out of reach still takes the press and explains.
+        view.PurchaseButton.InteractableWhile(_isPurchaseTimerRunning.Negate().Until(disposer));
         view.PurchaseButton.OnClickAsObservable()
             .Merge(view.RewardedVideoButton.Button.OnClickAsObservable())
             .Subscribe(_ => TryPurchase())
             .AddTo(disposer);
-        view.PurchaseButton.OnClickNonInteractableAsObservable().Subscribe(_ => PressedWhileGrey()).AddTo(disposer);
-    }
-
-    private bool PaysWithCurrency() => _offer.Purchasing.PurchaseType == ShopPurchaseType.InGameCurrency;
-
-    private void PressedWhileGrey()
-    {
-        if (_isPurchaseTimerRunning.Value)
-            _banner.ShowBannerForLocaKey(LocaKeys.ComeBackLater);
-        else if (_offer.Availability.IsOwned.Value || _offer.Availability.IsContentOwned.Value)
-            _banner.ShowBannerForLocaKey(LocaKeys.ShopAlreadyOwned);
-        else
-            TryPurchase();
+        view.PurchaseButton.OnClickNonInteractableAsObservable()
+            .Subscribe(_ => _banner.ShowBannerForLocaKey(LocaKeys.ComeBackLater))
+            .AddTo(disposer);
     }
 
     private void Setup()
@@ -99,13 +77,30 @@ public sealed class ShopPurchaseButtonController
         _timer.Reset();
         var purchasing = _offer.Purchasing;
         var type = purchasing.PurchaseType;
-        var discount = _appearances.GetDto(_offer.PackageId).DiscountPercentage is >= 1 and <= 99;
         SetupTimer();
         _view.IsRealMoneyPrice.Is(type == ShopPurchaseType.RealMoney);
         _view.IsRewardedVideoPurchase.Is(type == ShopPurchaseType.AdWatch);
-        _view.IsReward.Is(type is ShopPurchaseType.AdWatch or ShopPurchaseType.Free);
-        _view.StrikeThroughCurrency.Is("");
-        _view.StrikeThroughPrice.Is("");
+        _view.ResetStrikeThroughTexts();
+        // A way of paying without looks cannot be shown, so it stops here with the texts emptied.
+        if (
+            type
+            is not (
+                ShopPurchaseType.RealMoney
+                or ShopPurchaseType.InGameCurrency
+                or ShopPurchaseType.AdWatch
+                or ShopPurchaseType.Free
+            )
+        )
+        {
+            _logger.Error("Shop purchase type {0} is not handled!", type);
+            return;
+        }
+        // A discount of 100 or more has no former price to show.
+        var discount =
+            _appearances.GetDto(_offer.PackageId).DiscountPercentage is >= 1 and <= 99 && _config.CanShowDiscount(type);
+        _view.ButtonGradient.Is(_config.GetBackgroundGradient(type));
+        _view.BevelColor.Is(_config.GetBevelColor(type));
+        _view.TextColor.Is(_config.GetTextColor(type));
         switch (type)
         {
             case ShopPurchaseType.RealMoney:
@@ -120,22 +115,13 @@ public sealed class ShopPurchaseButtonController
                 );
                 break;
             case ShopPurchaseType.InGameCurrency or ShopPurchaseType.Free:
-                _view.Currency.From(
-                    purchasing
-                        .CanAfford.DistinctUntilChanged()
-                        .Select(canAfford => _prices.GetPurchasePrice(purchasing, canAfford))
-                        .Until(_content)
-                );
-                // Nothing was ever asked for a free offer, so it had no former price.
-                if (discount && type == ShopPurchaseType.InGameCurrency)
+                _view.Currency.Is(_prices.GetPurchasePrice(purchasing));
+                if (discount)
                     _view.StrikeThroughCurrency.Is(_prices.GetStrikeThroughPrice(_offer));
                 break;
             case ShopPurchaseType.AdWatch:
-                _view.RewardedVideoButton.OverwriteAvailableButtonText = _prices.GetPurchasePrice(purchasing);
+                _view.AdButtonText = _prices.GetPurchasePrice(purchasing);
                 _isPurchaseTimerRunning.Subscribe(ShowVideoButton).AddTo(_content);
-                break;
-            default:
-                _logger.Error("Shop purchase type {0} is not handled!", type);
                 break;
         }
     }

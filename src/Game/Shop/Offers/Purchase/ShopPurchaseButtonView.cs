@@ -20,23 +20,39 @@ public sealed class ShopPurchaseButtonView(bool canTriggerPurchaseConfirmation, 
     public Bound<bool> IsRealMoneyPrice { get; } = new(false);
     public Bound<bool> IsRewardedVideoPurchase { get; } = new(false);
     public Bound<bool> ShowTimer { get; } = new(false);
-    public Bound<bool> IsReward { get; } = new(false);
-    public Bound<bool> IsOwned { get; } = new(false);
     public Bound<string> Currency { get; } = new("");
     public Bound<string> Price { get; } = new("");
     public Bound<string> StrikeThroughCurrency { get; } = new("");
     public Bound<string> StrikeThroughPrice { get; } = new("");
     public Bound<string> Timer { get; } = new("");
 
+    /// <summary>One colour for the four price labels.</summary>
+    public Bound<Color> TextColor { get; } = new(Color.White);
+    public Bound<Color> BevelColor { get; } = new(Tone.Confirm.Lip);
+    public Bound<Gradient> ButtonGradient { get; } = new(Tone.Confirm.Face);
+
+    /// <summary>The words of the embedded video button while a video can be had.</summary>
+    public string AdButtonText
+    {
+        set => RewardedVideoButton.OverwriteAvailableButtonText = value;
+    }
+
     /// <summary>Cards, the offer popup and the not-enough rows ask first; a confirmation panel's own button buys.</summary>
     public static ShopPurchaseButtonView ForOffer() => new(true, false);
 
     public static ShopPurchaseButtonView InConfirmation() => new(false, true);
 
-    public Widget Build(float height = 56)
+    public void ResetStrikeThroughTexts()
     {
-        var strike = ShopLooks.Struck(Text(StrikeThroughCurrency, TextStyle.SmallButton));
-        var strikePrice = ShopLooks.Struck(Text(StrikeThroughPrice, TextStyle.SmallButton));
+        StrikeThroughCurrency.Is("");
+        StrikeThroughPrice.Is("");
+    }
+
+    /// <param name="face">What the button shows in place of its own price, such as a panel's words and price.</param>
+    public Widget Build(float height = 56, Widget? face = null)
+    {
+        var strike = ShopLooks.Struck(Text(Colored(StrikeThroughCurrency), TextStyle.SmallButton));
+        var strikePrice = ShopLooks.Struck(Text(Colored(StrikeThroughPrice), TextStyle.SmallButton));
         strike.ActiveWhile(Present(StrikeThroughCurrency).CombineLatest(IsRealMoneyPrice, (has, real) => has && !real));
         strikePrice.ActiveWhile(
             Present(StrikeThroughPrice).CombineLatest(IsRealMoneyPrice, (has, real) => has && real)
@@ -44,20 +60,21 @@ public sealed class ShopPurchaseButtonView(bool canTriggerPurchaseConfirmation, 
         var prices = Row(
                 strike,
                 strikePrice,
-                Text(Currency, TextStyle.Button).ActiveWhile(IsRealMoneyPrice.Negate()),
-                Text(Price, TextStyle.Button).ActiveWhile(IsRealMoneyPrice)
+                Text(Colored(Currency), TextStyle.Button).ActiveWhile(IsRealMoneyPrice.Negate()),
+                Text(Colored(Price), TextStyle.Button).ActiveWhile(IsRealMoneyPrice)
             )
             .Spaced(6);
         var timer = Row(Text(Timer, TextStyle.Button));
-        var owned = Row(Icon("check", 26), Text(Term(LocaKeys.ShopOwned), TextStyle.Button)).Spaced(6);
-        var showsPrice = ShowTimer.CombineLatest(IsOwned, (isTimed, isOwned) => !isTimed && !isOwned);
         var button = Button(
             PurchaseButton,
             Tone.Confirm,
-            Overlay(prices.ActiveWhile(showsPrice), timer.ActiveWhile(ShowTimer), owned.ActiveWhile(IsOwned))
+            Overlay((face ?? prices).ActiveWhile(ShowTimer.Negate()), timer.ActiveWhile(ShowTimer))
         );
+        // The face and the lip come from the configuration of the way of paying, not from a tone of the theme.
         Bind(() =>
-            IsReward.Subscribe(reward => button.Get<ButtonAnimationComponent>().Tone = ShopLooks.Payment(reward))
+            ButtonGradient
+                .CombineLatest(BevelColor, static (face, lip) => new Tone(face.Bottom, lip) { Face = face })
+                .Subscribe(tone => button.Get<ButtonAnimationComponent>().Tone = tone)
         );
         return Overlay(
                 button.ActiveWhile(IsRewardedVideoPurchase.Negate()),
@@ -66,6 +83,8 @@ public sealed class ShopPurchaseButtonView(bool canTriggerPurchaseConfirmation, 
             .Tall(height)
             .With(this);
     }
+
+    private Label Colored(IObservable<string> text) => new Label().Shows(text).Colored(TextColor);
 
     private static IObservable<bool> Present(IObservable<string> text) => text.Select(t => !string.IsNullOrEmpty(t));
 }

@@ -14,7 +14,7 @@ public sealed class ShopPackageController : IReorderableController
         ShopSectionView section,
         string sectionId,
         IDisposer disposer,
-        IShopOfferCardFactory cards,
+        IShopOfferCreationService cards,
         IShopPackageVisibilityProvider visibility,
         IShopOfferAppearanceProvider appearances
     )
@@ -29,7 +29,7 @@ public sealed class ShopPackageController : IReorderableController
                 if (!visible)
                     return;
                 var parent = section.ParentFor(appearances.GetDto(offer.PackageId).OfferDisplayType);
-                _card = cards.Create(parent, offer, lifecycle);
+                _card = cards.CreateOfferController(offer, parent, lifecycle);
                 lifecycle.OnDisposal(() => _card = null);
             })
             .AddTo(disposer);

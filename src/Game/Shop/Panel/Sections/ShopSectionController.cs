@@ -25,6 +25,7 @@ public sealed class ShopSectionController : IReorderableController
     private readonly ICurrencyCollectionProvider _amounts;
     private readonly ICustomLifecycle _sectionLifecycle;
     private readonly ICustomLifecycle _offers;
+    private readonly ICustomLifecycle _currencyAnimation;
     private readonly Dictionary<IShopPackageModel, ShopPackageController> _controllers = [];
     private IReadOnlyList<IShopPackageModel> _list = [];
     private ShopSectionView? _view;
@@ -47,6 +48,7 @@ public sealed class ShopSectionController : IReorderableController
         (_config, _currencies, _amounts) = (config, currencies, amounts);
         _sectionLifecycle = new CustomLifecycle(disposer);
         _offers = new CustomLifecycle(disposer);
+        _currencyAnimation = new CustomLifecycle(disposer);
         section.IsVisible.Subscribe(Show).AddTo(disposer);
         scrollModel.OnScrollTo.Where(IsMine).Subscribe(_ => ScrollHere(animated: true)).AddTo(disposer);
         scrollModel.OnJumpTo.Where(IsMine).Subscribe(_ => ScrollHere(animated: false)).AddTo(disposer);
@@ -59,6 +61,7 @@ public sealed class ShopSectionController : IReorderableController
 
     private void Show(bool visible)
     {
+        _currencyAnimation.Reset();
         _offers.Reset();
         _sectionLifecycle.Reset();
         _view = null;
@@ -71,16 +74,25 @@ public sealed class ShopSectionController : IReorderableController
         view.SectionIcon.Is(_config.GetScrollButtonIcon(id));
         var showsCurrency = _currencies.ShouldShowCurrency(id);
         view.ShowCurrency.Is(showsCurrency);
-        if (showsCurrency)
-        {
-            var currency = _currencies.GetCurrencyType(id);
-            view.CurrencyAmount.From(
-                _amounts[currency]
-                    .Amount.Select(amount => LocalizationService.CurrencyAmountWithIcon(amount, currency))
-                    .Until(_sectionLifecycle)
-            );
-        }
         _section.Packages.Subscribe(list => SpawnOffers(view, list)).AddTo(_sectionLifecycle);
+        if (showsCurrency)
+            FollowAmount(view, _currencies.GetCurrencyType(id));
+    }
+
+    // The count is a tween that writes the label: each new amount restarts it from what is shown towards the amount.
+    private void FollowAmount(ShopSectionView view, CurrencyType currency)
+    {
+        var amount = view.AnimatedCurrencyAmount;
+        amount.SetupBounceTween(_sectionLifecycle);
+        _amounts[currency]
+            .Amount.Subscribe(value =>
+            {
+                _currencyAnimation.Reset();
+                amount
+                    .DoValueAnimation(value, shown => LocalizationService.CurrencyAmountWithIcon(shown, currency))
+                    .AddTo(_currencyAnimation);
+            })
+            .AddTo(_sectionLifecycle);
     }
 
     private void SpawnOffers(ShopSectionView view, IReadOnlyList<IShopPackageModel> list)
@@ -112,7 +124,6 @@ public sealed class ShopSectionController : IReorderableController
 
     private void ScrollHere(bool animated)
     {
-        // The section outlives the shop's closing, and a closed shop takes no requests.
         if (_view is not { } view || !_scroll.Node.IsActiveInHierarchy)
             return;
         _scroll.Viewport.RebuildLayout();

@@ -1,3 +1,4 @@
+using CountingHouse.Game.Presentation.Hud.Resources;
 using CountingHouse.Game.Shop.Appearance;
 using static CountingHouse.Game.Theme.Pieces;
 
@@ -11,7 +12,9 @@ public sealed class ShopSectionView : WidgetComponent
     public Bound<string> SectionName { get; } = new("");
     public Bound<Sprite?> SectionIcon { get; } = new(null);
     public Bound<bool> ShowCurrency { get; } = new(false);
-    public Bound<string> CurrencyAmount { get; } = new("");
+
+    /// <summary>Counts towards each amount of the section's currency.</summary>
+    public AnimatedValueView AnimatedCurrencyAmount { get; } = new();
 
     /// <summary>Holds the tiles; <see cref="WideOfferParent"/> the cards the width of the list.</summary>
     public Widget ShopOfferParent { get; } = new("Tiles");
@@ -23,7 +26,9 @@ public sealed class ShopSectionView : WidgetComponent
     public static ShopSectionView Build()
     {
         var view = new ShopSectionView();
-        var currency = Capsule(Text(view.CurrencyAmount, TextStyle.LightValue))
+        var currency = Capsule(
+                Text(view.AnimatedCurrencyAmount.Text, TextStyle.LightValue).With(view.AnimatedCurrencyAmount)
+            )
             .Padded(12, 0)
             .Tall(34)
             .Hug()

@@ -48,13 +48,14 @@ public sealed class ManagerCardFeedbackItemView : Component, IPooledView, IDespa
             .With(rim);
         var chip = new Image { Corners = Corners.Round }.Shaded(view.RarityTone.Select(tone => tone.Face));
         var rarity = Row(Text(view.RarityName, TextStyle.Small)).Padded(12, 0).Tall(26).Hug().With(chip);
-        var adds = Column(
-                Row(Icon(new Image().Shows(view.SpecialityIcon), 22), Text(view.SpecialityName, TextStyle.LightLabel))
+        // On a light card of its own: small grey words on the navy ground did not read.
+        var adds = Card(
+                Row(Icon(new Image().Shows(view.SpecialityIcon), 22), Text(view.SpecialityName, TextStyle.Label))
                     .Spaced(4),
-                Row(Icon("effect-speed", 22), Text(view.Boost, TextStyle.LightGain)).Spaced(4)
+                Row(Icon("effect-speed", 22), Text(view.Boost, TextStyle.Gain)).Spaced(4)
             )
             .Spaced(2)
-            .Padded(6)
+            .Padded(8, 6)
             .Wide(CardWidth);
         var tile = Column(card, Text(view.ManagerName, TextStyle.Button).Wide(CardWidth), rarity, adds)
             .Spaced(6)

@@ -2,10 +2,10 @@ using CountingHouse.App.Animation.Sequences;
 using CountingHouse.Game.Economy.Currencies;
 using CountingHouse.Game.Managers.Looks;
 using CountingHouse.Game.Managers.Tables;
-using CountingHouse.Game.Presentation.Feedback.Banner;
 using CountingHouse.Game.Shop.Offers.Purchase;
 using CountingHouse.Game.Shop.Panel;
 using CountingHouse.Game.Shop.Sections;
+using CountingHouse.Game.Shop.Texts;
 using CountingHouse.Services.RemoteShop.Catalogue;
 
 namespace CountingHouse.Game.Presentation.Feedback.Panels.ManagerCards;
@@ -19,31 +19,33 @@ public sealed class ManagerCardFeedbackPanelController(
     IManagerCardFeedbackModel model,
     ManagerCardFeedbackItemController.Factory items,
     IShopPurchaseButtonControllerFactory purchaseButtons,
+    IShopPackagePriceProvider prices,
+    IShopPurchaseConfig purchaseConfig,
     IShopOpener shop,
     IShopSectionCurrencyConfig currencySections,
     IManagerConfig config,
     IManagerGachaConfig gachaConfig,
     IManagerData data,
     IBackButtonService backButton,
-    IFeedbackBannerModel banner,
     ICustomLifecycle lifecycle
 ) : PanelController<ManagerCardFeedbackPanelView>(viewFactory, dependencies, OpenPanelType.OnTop)
 {
     private readonly ReactiveProperty<IShopPackageModel?> _offer = new(null);
     private bool _isChestOpened;
 
-    /// <summary>The cards of the show until they have been seen.</summary>
-    private ManagerCardFeedbackDto[]? _unseen;
-
     protected override void InitializeView()
     {
         // The first card decides the chest, the words and the offer to buy again.
         var firsts = model.OnReceived.Select(cards => cards[0]);
         View.Description.Shows(model.OnReceived.Select(DescriptionOf));
-        View.ChestIconOpen.Shows(firsts.Select(card => (Sprite?)gachaConfig.GetGachaIcon(card.GachaType)));
+        View.ChestIconOpen.Shows(firsts.Select(card => (Sprite?)gachaConfig.GetGachaIconOpen(card.GachaType)));
         View.ChestIconClosed.Shows(firsts.Select(card => (Sprite?)gachaConfig.GetGachaIconClosed(card.GachaType)));
 
         View.ShowPurchaseButton.From(_offer.Select(offer => offer is not null));
+        var offers = _offer.IfNotNull();
+        View.Price.Shows(offers.Select(offer => prices.GetPurchasePrice(offer.Purchasing)));
+        View.OpenTextColor.From(offers.Select(offer => purchaseConfig.GetTextColor(offer.Purchasing.PurchaseType)));
+        View.PriceColor.From(offers.Each(offer => offer.Purchasing.CanAfford.Select(gachaConfig.GetCurrencyColor)));
         // Only a currency that the shop sells in a section of its own can be led to.
         View.ShowsCurrencySection.From(
             _offer
@@ -76,19 +78,8 @@ public sealed class ManagerCardFeedbackPanelController(
     {
         lifecycle.Reset();
         _offer.Value = null;
-        // Closed before the cards turned: the key is spent all the same, so the player is told whom it brought.
-        if (_unseen is { } unseen)
-            banner.ShowBanner(NamesOf(unseen));
-        _unseen = null;
         model.Complete();
     }
-
-    private string NamesOf(ManagerCardFeedbackDto[] cards) =>
-        cards.Length == 1
-            ? DescriptionOf(cards)
-            : LocalizationService.YouGotManager(
-                string.Join(", ", cards.Select(card => config.GetName(card.ManagerId)).Distinct())
-            );
 
     private string DescriptionOf(ManagerCardFeedbackDto[] cards) =>
         cards.Length == 1
@@ -99,7 +90,6 @@ public sealed class ManagerCardFeedbackPanelController(
     {
         lifecycle.Reset();
         _isChestOpened = false;
-        _unseen = cards;
         View.IsChestClosed.Is(true);
         View.IsRevealed.Is(false);
         backButton.Hold().AddTo(lifecycle);
@@ -118,7 +108,6 @@ public sealed class ManagerCardFeedbackPanelController(
             .OnAnimationFinished.Subscribe(_ =>
             {
                 View.IsRevealed.Is(true);
-                _unseen = null;
                 foreach (var card in shown)
                     card.ShowManager();
                 model.Revealed();

@@ -20,6 +20,9 @@ public sealed class ManagerCardFeedbackPanelView : PanelView, IRewardPanelView
     public ReactiveButton PremiumCurrencySectionButton { get; } = new();
     public ShopPurchaseButtonView PurchaseButtonView { get; } = ShopPurchaseButtonView.InConfirmation();
     public Label Description { get; } = new();
+    public Label Price { get; } = new();
+    public Bound<Color> PriceColor { get; } = new(Color.White);
+    public Bound<Color> OpenTextColor { get; } = new(Color.White);
     public Image ChestIconClosed { get; } = new();
     public Image ChestIconOpen { get; } = new();
     public Bound<bool> ShowPurchaseButton { get; } = new(false);
@@ -46,10 +49,10 @@ public sealed class ManagerCardFeedbackPanelView : PanelView, IRewardPanelView
 
     public static PanelFrame Template(ManagerCardFeedbackPanelView view)
     {
-        var closed = Icon(view.ChestIconClosed, 180).Pinned(Pin.Center);
-        var open = Icon(view.ChestIconOpen, 180).Pinned(Pin.Center);
+        var closed = Icon(view.ChestIconClosed, 220).Pinned(Pin.Center);
+        var open = Icon(view.ChestIconOpen, 220).Pinned(Pin.Center);
         var bursts = Enum.GetValues<ManagerRarity>()
-            .Select(rarity => (rarity, halo: Halo(320, Rarities.Of(rarity).Color.WithAlpha(0.6f)).Pinned(Pin.Center)))
+            .Select(rarity => (rarity, halo: Halo(400, Rarities.Of(rarity).Color.WithAlpha(0.6f)).Pinned(Pin.Center)))
             .ToArray();
         var confetti = new Confetti();
         // A tap anywhere opens the briefcase, yet counts as a tap on it, where a tutorial points.
@@ -62,7 +65,7 @@ public sealed class ManagerCardFeedbackPanelView : PanelView, IRewardPanelView
             .ArrowAnchor(ArrowLocation.OpenManagerGachaChest);
         // A pool of light that the briefcase stands in; the card under the tutorial's arrow.
         var spotlight = Overlay(chest)
-            .Sized(220, 190)
+            .Sized(280, 250)
             .With(new Image { Color = Palette.Sky.WithAlpha(0.1f), Corners = Corners.Round });
         view.ChestAnimation = new AnimationView(Step.Rock(closed, 5, 0.9f, vibrato: 4)) { Loops = -1 };
         foreach (var (rarity, halo) in bursts)
@@ -83,9 +86,13 @@ public sealed class ManagerCardFeedbackPanelView : PanelView, IRewardPanelView
 
         view.ItemContainer = Row().Spaced(12);
         var hint = new WidgetGroup();
+        var openText = new Label { Text = Term(LocaKeys.Open) }.Colored(view.OpenTextColor);
+        view.Price.Colored(view.PriceColor);
+        // The words and the price on the button itself, as one thing to press.
+        var face = Row(Text(openText, TextStyle.Button), Text(view.Price, TextStyle.Button)).Spaced(10);
         var buy = Row(
                 Text(Term(LocaKeys.OpenAnother), TextStyle.Title).Flex(),
-                view.PurchaseButtonView.Build().Wide(150),
+                view.PurchaseButtonView.Build(face: face).Hug(),
                 SmallButton(view.PremiumCurrencySectionButton, Term(LocaKeys.GetMore), Tone.Navigate)
                     .ActiveWhile(view.ShowsCurrencySection)
             )
