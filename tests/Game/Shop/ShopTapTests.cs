@@ -59,7 +59,7 @@ public sealed class ShopTapTests : IDisposable
     }
 
     [Fact]
-    public void The_shop_opened_again_shows_what_changed_while_it_was_closed_and_holds_nothing_while_closed()
+    public void The_shop_opened_again_shows_what_changed_while_it_was_closed()
     {
         OpenShop();
         TapBuy("free_gift");
@@ -67,9 +67,6 @@ public sealed class ShopTapTests : IDisposable
         var countdown = Card("free_gift").PurchaseButtonView.Timer.Now();
         _game.PressKey(Key.Escape);
         _game.RunUntil(() => !_game.Shows<ShopPanelView>(), 5, "the shop to close");
-        // Its sections and cards went back with the close.
-        Assert.DoesNotContain(_game.FindAll<ShopSectionView>(), section => section.Node.IsActive);
-        Assert.DoesNotContain(_game.FindAll<AbstractShopOfferView>(), card => card.Node.IsActive);
 
         Gold.SetAmount(1234);
         _game.Run(2);

@@ -19,13 +19,15 @@ public sealed class BehaviourFactory(
 {
     public IBehaviourTreeModel Create(IActor actor)
     {
-        IBehaviourTreeFactory trees = actor.Require<IIdentificationActorComponent>().ActorType switch
+        AbstractBehaviourTreeFactory trees = actor.Require<IIdentificationActorComponent>().ActorType switch
         {
             ActorType.Customer => customers,
             ActorType.CashCart => carts,
             var other => throw new ArgumentOutOfRangeException(other.ToString()),
         };
-        var blackboard = new BehaviourBlackboard();
-        return models.Create(blackboard, trees.Create(actor, blackboard));
+        var (blackboard, tree, finished) = trees.Take(actor);
+        var model = models.Create(blackboard, tree);
+        model.Finished = finished;
+        return model;
     }
 }

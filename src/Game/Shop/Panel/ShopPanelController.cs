@@ -4,7 +4,10 @@ using CountingHouse.Services.RemoteShop.Sections;
 
 namespace CountingHouse.Game.Shop.Panel;
 
-/// <summary>The sections and their buttons exist while the shop is open; a close ends them and returns their views.</summary>
+/// <summary>
+/// The sections and their cards are made with the view and kept while it is closed: each follows its offers, so an
+/// opening only moves the list back to its top.
+/// </summary>
 public sealed class ShopPanelController(
     IViewFactory<ShopPanelView> viewFactory,
     IPanelControllerDependenciesProvider dependencies,
@@ -15,35 +18,25 @@ public sealed class ShopPanelController(
 {
     private readonly Dictionary<IRemoteShopSectionModel, IReorderableController> _sections = [];
     private readonly Dictionary<IRemoteShopSectionModel, IReorderableController> _buttons = [];
-    private readonly ICustomLifecycle _panel = new CustomLifecycle(dependencies.Disposer);
 
-    protected override void InitializeView() { }
-
-    protected override void OnOpen()
+    protected override void InitializeView()
     {
-        _panel.Reset();
         var ordered = collection.OrderedShopSections;
         foreach (var section in ordered)
-            _sections[section] = sections.Create(section, View.ShopSectionContainer, _panel);
+            _sections[section] = sections.Create(section, View.ShopSectionContainer, Disposer);
         foreach (var section in ordered)
-            _buttons[section] = buttons.Create(section, View.SectionButtonContainer, _panel);
+            _buttons[section] = buttons.Create(section, View.SectionButtonContainer, Disposer);
 
         // A section that comes back is spawned last, so all are moved back into priority order.
         ordered
             .Select(section => section.IsVisible.Skip(1).IfTrue())
             .Merge()
             .Subscribe(_ => ReorderSections())
-            .AddTo(_panel);
-        // A move, not a value to show: the shop opens at its top.
-        View.ShopSectionContainer.VerticalNormalizedPosition = 1;
+            .AddTo(Disposer);
     }
 
-    protected override void OnClose()
-    {
-        _panel.Reset();
-        _sections.Clear();
-        _buttons.Clear();
-    }
+    // A move, not a value to show: the shop opens at its top.
+    protected override void OnOpen() => View.ShopSectionContainer.VerticalNormalizedPosition = 1;
 
     private void ReorderSections()
     {

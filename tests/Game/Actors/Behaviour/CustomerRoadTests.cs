@@ -1,5 +1,4 @@
 using CountingHouse.Game.Actors;
-using CountingHouse.Game.Actors.Behaviour.Trees;
 using CountingHouse.Game.Actors.Components;
 using CountingHouse.Game.Actors.Movement;
 using CountingHouse.Game.Actors.Navigation;
@@ -142,12 +141,11 @@ public sealed class CustomerRoadTests : IDisposable
     [Fact]
     public void CustomersOneAfterAnotherEachWalkTheirOwnWayAndPay()
     {
-        // Each visit has a tree and a blackboard of its own: one that served the last customer could still move them.
+        // The tree that a customer finishes serves the next: it must move the newcomer, not the one who has gone.
         _floor.Build(AreaId.ServiceArea, 0);
-        var trees = new List<IBehaviourTree>();
         for (var visit = 1; visit <= 3; visit++)
         {
-            trees.Add(((IDebugBehaviourTreeModel)_floor.SendCustomer()).BehaviourTree);
+            _floor.SendCustomer();
             var body = Assert.Single(_floor.Customers).Require<ITransformActorComponent>().Transform;
             Game.RunUntil(() => _floor.Piles[0].CashStored.Value >= visit * Value, 60);
             Assert.InRange(
@@ -159,7 +157,6 @@ public sealed class CustomerRoadTests : IDisposable
             Assert.True(body.IsDestroyed);
         }
         Assert.Equal(3 * Value, _floor.Piles[0].CashStored.Value, 6);
-        Assert.Equal(3, trees.Distinct().Count());
     }
 
     [Fact]

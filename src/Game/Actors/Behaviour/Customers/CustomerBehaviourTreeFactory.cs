@@ -11,6 +11,9 @@ public sealed class CustomerBehaviourTreeFactory(NodeServices services) : Abstra
 {
     private const double ComplaintSeconds = 1;
 
+    // A visit always ends with the customer's life, and building a tree for each of them was most of a frame's garbage.
+    protected override bool EndsWithActor => true;
+
     protected override Plan CreateTree() =>
         Sequence(SequenceAsSuccess(SetWorldPosition(WorldLocation.CustomerSpawn), StartLife(), GoBanking()), EndLife());
 
