@@ -525,7 +525,6 @@ public static class LocaKeys
     public const string DecorationsName = nameof(DecorationsName);
     public const string DecorationsDescription = nameof(DecorationsDescription);
     public const string CustomerExtraCashDescription = nameof(CustomerExtraCashDescription);
-    public const string CustomerPays = nameof(CustomerPays);
     public const string MarketingDeskName = nameof(MarketingDeskName);
     public const string MarketingDeskDescription = nameof(MarketingDeskDescription);
     public const string SeatsName = nameof(SeatsName);
@@ -681,7 +680,6 @@ public static class LocaKeys
     public const string ServiceArea = nameof(ServiceArea);
     public const string Vaults = nameof(Vaults);
     public const string Transporters = nameof(Transporters);
-    public const string AreaCompletion = nameof(AreaCompletion);
     public const string NoAdsTickets = nameof(NoAdsTickets);
     public const string InstantCash = nameof(InstantCash);
     public const string Popular = nameof(Popular);
