@@ -301,8 +301,7 @@ public sealed class AuditTests : IDisposable
         _game.Run(0.5);
         _game.Tap(button);
 
-        var comingSoon = LocalizationService.GetTerm(LocaKeys.ComingSoon);
-        Assert.Equal([comingSoon, comingSoon], banners);
+        Assert.Equal(["# Coming Soon! #", "# Coming Soon! #"], banners);
         Assert.False(_game.Get<IPanelManagementService>().IsAnyPanelOpen.Value);
     }
 }

@@ -10,6 +10,7 @@ using CountingHouse.Game.Presentation.AreaUpgrade.Selection;
 using CountingHouse.Game.Presentation.AreaUpgrade.Summary;
 using CountingHouse.Game.Presentation.AreaUpgrade.Tiles;
 using CountingHouse.Game.Presentation.Cameras;
+using CountingHouse.Game.Presentation.Feedback.Banner;
 using CountingHouse.Game.Tutorials.Arrow;
 using CountingHouse.Game.World;
 using CountingHouse.Harness;
@@ -114,6 +115,24 @@ public sealed class AreaSheetTests : IDisposable
                 Assert.EndsWith(" +0", stat.ValueText.PlainText);
             _game.CloseArea();
         }
+    }
+
+    [Fact]
+    public void A_tile_of_a_component_not_yet_in_sight_only_says_it_is_coming()
+    {
+        var banners = new List<string>();
+        _game.Get<IFeedbackBannerModel>().OnShowBanner.Subscribe(banners.Add);
+        _game.OpenArea(AreaId.MainHall);
+        var selected = _game.SelectedComponent;
+        // Every shipped component is in sight from the start, so the tile is held as an unseen one would be.
+        var tile = _game.FindAll<ComponentSectionItemView>().First(tile => tile.ComponentId != selected.Id);
+        tile.SelectButton.Interactable = false;
+
+        _game.Tap(tile.SelectButton);
+        _game.Run(0.2);
+
+        Assert.Equal(["Coming Soon"], banners);
+        Assert.Same(selected, _game.SelectedComponent);
     }
 
     [Fact]
