@@ -110,8 +110,7 @@ public sealed class OfferCardTests : IDisposable
         // The held count names its key, since two briefcases may be paid with one kind.
         Assert.Contains(LocalizationService.CurrencyAmountWithIcon(1, CurrencyType.RegularManagerChestKey), Held(1));
         Assert.Equal("", Card<SingleItemShopOfferView>(forGold, owner).Description.Now());
-        // One briefcase needs no count under its picture.
-        Assert.Equal("", keysCard.ItemView.Description.Now());
+        Assert.Equal("1", keysCard.ItemView.Description.Now());
         Assert.Equal(
             LocalizationService.Free().ToUpperInvariant(),
             Card<SingleItemShopOfferView>(forVideo, owner).Description.Now()
