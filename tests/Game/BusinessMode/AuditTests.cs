@@ -122,10 +122,10 @@ public sealed class AuditTests : IDisposable
         _game.Tap(_game.Loop.Screen.Size * new Vector2(0.5f, 0.92f));
         _game.RunUntil(() => _game.Shows<BusinessModeMiniGameCompletedPanelView>(), timeoutSeconds: 5);
         Assert.False(_game.Shows<BusinessModeMiniGameLossFeedbackPanelView>());
-        // The rates read as the business screen's pool reads them.
+        // The rates read as the business screen's pool reads them, behind the bulb.
         var completed = _game.Find<BusinessModeMiniGameCompletedPanelView>();
         Assert.Equal(
-            ("0/m", "0.5/m"),
+            ($"{InLineSprite.LightBulb} 0/m", $"{InLineSprite.LightBulb} 0.5/m"),
             (completed.PreviousChapterIdleLightBulbs.Text, completed.NextChapterIdleLightBulbs.Text)
         );
         Assert.Single(Played(), played => Equals(played.Context["BMAuditWon"], true));
