@@ -106,6 +106,10 @@ public sealed class AuditTests : IDisposable
         var overview = _game.WaitFor<BusinessModeMiniGameOverviewPanelView>();
         SlotOf(second.Speciality).SelectManager(second);
         Assert.True(LineUp.HasRequiredEfficiency.Value);
+        Assert.Equal(
+            $"{(int)LineUp.TotalEfficiency.Value} / {(int)LineUp.RequiredEfficiency.Value}",
+            overview.ProgressBarText.Text
+        );
         var card = Data.GetChapterRewards(2).First(item => item.GameItemType == GameItemType.ManagerCard);
         _game.Run(0.5);
         _game.Tap(overview.StartButton);
