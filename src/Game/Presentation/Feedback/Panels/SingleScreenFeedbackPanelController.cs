@@ -7,7 +7,7 @@ public sealed class SingleScreenFeedbackPanelController(
     IViewFactory<PurchaseFeedbackPanelView> viewFactory,
     IPanelControllerDependenciesProvider dependencies,
     ISingleScreenFeedbackModel model,
-    [Inject(Id = PurchaseFeedbackPanelView.TileId)] IViewPool<ShopItemView> tiles,
+    IViewPool<PurchaseFeedbackShopItemView> tiles,
     IShopItemControllerFactory shopItems,
     ICustomLifecycle lifecycle
 ) : PanelController<PurchaseFeedbackPanelView>(viewFactory, dependencies, OpenPanelType.OnTop)
