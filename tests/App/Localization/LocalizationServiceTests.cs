@@ -74,6 +74,7 @@ public sealed class LocalizationServiceTests
             )
         );
         Assert.Equal("Lv. 3", LocalizationService.ManagerLevel(3));
+        Assert.EndsWith("> Boost", LocalizationService.BoostWithIcon());
     }
 
     [Fact]
