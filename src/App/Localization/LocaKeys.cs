@@ -520,7 +520,6 @@ public static class LocaKeys
     public const string DecorationsName = nameof(DecorationsName);
     public const string DecorationsDescription = nameof(DecorationsDescription);
     public const string CustomerExtraCashDescription = nameof(CustomerExtraCashDescription);
-    public const string CustomerPays = nameof(CustomerPays);
     public const string MarketingDeskName = nameof(MarketingDeskName);
     public const string MarketingDeskDescription = nameof(MarketingDeskDescription);
     public const string SeatsName = nameof(SeatsName);
@@ -653,6 +652,7 @@ public static class LocaKeys
     public const string AllQuestsCompleted = nameof(AllQuestsCompleted);
     public const string WelcomeBack = nameof(WelcomeBack);
     public const string OfflineTime = nameof(OfflineTime);
+    public const string OfflineTimeNone = nameof(OfflineTimeNone);
     public const string Get = nameof(Get);
     public const string ReceivedIdleCash = nameof(ReceivedIdleCash);
     public const string BoostCashIncomeDescription = nameof(BoostCashIncomeDescription);
@@ -675,7 +675,6 @@ public static class LocaKeys
     public const string ServiceArea = nameof(ServiceArea);
     public const string Vaults = nameof(Vaults);
     public const string Transporters = nameof(Transporters);
-    public const string AreaCompletion = nameof(AreaCompletion);
     public const string NoAdsTickets = nameof(NoAdsTickets);
     public const string InstantCash = nameof(InstantCash);
     public const string Popular = nameof(Popular);

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text;
 using static System.FormattableString;
 
 namespace CountingHouse.App.Localization;
@@ -57,27 +58,30 @@ public static partial class LocalizationService
 
     public static string DurationHours(double seconds) => DurationHours(TimeSpan.FromSeconds(seconds));
 
-    /// <summary>Every unit from the largest one reached down to seconds; no time at all is "00s".</summary>
+    /// <summary>
+    /// Every unit from the largest one reached down to seconds, each after a blank. No time at all is no text (the
+    /// sprite alone), which the caller words as it needs.
+    /// </summary>
     public static string DurationAdaptive(TimeSpan span, bool useIcon = false)
     {
-        var units = new List<string>();
+        var text = new StringBuilder(useIcon ? InLineSprite.Clock : "");
         if (span.Days > 0)
-            units.Add(Days(span.Days));
+            text.Append(' ').Append(Days(span.Days));
         if (span.TotalHours >= 1)
-            units.Add(Hours(span.Hours));
+            text.Append(' ').Append(Hours(span.Hours));
         if (span.TotalMinutes >= 1)
-            units.Add(Minutes(span.Minutes));
-        units.Add(Seconds(Math.Max(span.Seconds, 0)));
-        var text = string.Join(' ', units);
-        return useIcon ? $"{InLineSprite.Clock} {text}" : text;
+            text.Append(' ').Append(Minutes(span.Minutes));
+        if (span.TotalSeconds > 0)
+            text.Append(' ').Append(Seconds(span.Seconds));
+        return text.ToString();
     }
 
     public static string DurationAdaptive(double seconds, bool useIcon = false) =>
         DurationAdaptive(TimeSpan.FromSeconds(seconds), useIcon);
 
     /// <summary>
-    /// The largest units that are not zero, at most <paramref name="amountOfFractions"/> of them; no time at all is
-    /// "00s", as a second reads everywhere else.
+    /// The largest units that are not zero, at most <paramref name="amountOfFractions"/> of them. No time at all is no
+    /// text.
     /// </summary>
     public static string DurationAdaptiveShort(TimeSpan span, int amountOfFractions = 2)
     {
@@ -92,7 +96,7 @@ public static partial class LocalizationService
         foreach (var (value, write) in units)
             if (value > 0 && amountOfFractions-- > 0)
                 text = text.Length == 0 ? write(value) : $"{text} {write(value)}";
-        return text.Length == 0 ? Seconds(0) : text;
+        return text;
     }
 
     public static string DurationAdaptiveShort(double seconds, int amountOfFractions = 2) =>

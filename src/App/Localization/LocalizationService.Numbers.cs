@@ -24,11 +24,7 @@ public static partial class LocalizationService
 
     public static string FactorAsPercentage(double factor) => Invariant($"{factor * 100:N2}%");
 
-    /// <summary>With the decimals it needs; a share short of whole never reads as 100%.</summary>
-    public static string TotalCompletionPercentage(double factor) =>
-        $"{Numbers.MinifiedPercentage(factor < 1 ? Math.Min(factor * 100, AlmostAll) : factor * 100)}%";
-
-    private const double AlmostAll = 99.99;
+    public static string TotalCompletionPercentage(double factor) => FactorAsPercentage(factor);
 
     public static string PlusPercentage(double percentage) => $"+{Numbers.MinifiedPercentage(percentage)}%";
 
@@ -44,8 +40,8 @@ public static partial class LocalizationService
 
     public static string LevelWithLabelShort(int level) => GetTerm(LocaKeys.LevelShort, level);
 
-    public static string ManagerLevel(int level) => LevelWithLabelShort(level);
+    // The same in every language, as the cards have room for these letters only.
+    public static string ManagerLevel(int level) => Invariant($"Lv. {level}");
 
-    public static string LevelOutOfMax(int level, int maxLevel) =>
-        GetTerm(LocaKeys.LevelShort, XOutOfY(level, maxLevel));
+    public static string LevelOutOfMax(int level, int maxLevel) => Invariant($"Lv. {level}/{maxLevel}");
 }

@@ -15,13 +15,13 @@ public static class AdTexts
             $"{GetTerm(LocaKeys.Income)} {multiplier} {InLineSprite.Cash}";
 
         public static string BoostWithIcon() =>
-            InLineSprite.GetInLineSprite(InLineSprite.Name.Ad, GameColors.DarkGreen) + " " + GetTerm(LocaKeys.Boost);
+            InLineSprite.GetInLineSprite(InLineSprite.Name.Ad, GameColors.DarkGreen) + " Boost";
 
         public static string BoostCashIncomeDescription(double boostFactor, double duration) =>
             GetTerm(
                 LocaKeys.BoostCashIncomeDescription,
                 AmountTimesX(boostFactor),
-                LargestUnit(TimeSpan.FromSeconds((long)duration))
+                TimeFormatter.ConvertTimeToString(duration, TimeFormatter.TimeSuffix.d, TimeFormatter.TimeSuffix.s, 1)
             );
 
         public static string AdTicketConfirmationTime(double seconds) =>
@@ -38,14 +38,4 @@ public static class AdTexts
             throw new ArgumentException("No Inline Sprite defined for Skip Reason: " + skipReason);
         }
     }
-
-    /// <summary>The time in its largest unit alone, such as "30m", with the language's unit.</summary>
-    private static string LargestUnit(TimeSpan time) =>
-        time switch
-        {
-            { TotalDays: >= 1 } => Number((int)time.TotalDays) + SuffixDays(),
-            { TotalHours: >= 1 } => Number(time.Hours) + SuffixHours(),
-            { TotalMinutes: >= 1 } => Number(time.Minutes) + SuffixMinutes(),
-            _ => Number(Math.Max(time.Seconds, 0)) + SuffixSeconds(),
-        };
 }

@@ -12,9 +12,8 @@ public static class StatTexts
         public static string CashPerSecondWithBillIcon(double value, string? color = null) =>
             $"{GetInLineSprite(Name.MonochromeCashBill, color)}{Numbers.Minified(value)}/{SuffixSeconds()}";
 
-        // Customers, not cash: the rate wears the customers' own icon, as in the effect lists.
         public static string CustomersPerMinuteWithIcon(double value, string? color = null) =>
-            GetInLineSprite(Name.CustomersPerSecond, color) + ValuePerMinute(value);
+            GetInLineSprite(Name.MonochromeCashBill, color) + ValuePerMinute(value);
 
         public static string SpeedWithIcon(double value, string? color = null) =>
             Invariant($"{GetInLineSprite(Name.Speedometer, color)}{value * 100:F2}%");

@@ -25,10 +25,12 @@ public static partial class Pieces
     }
 
     /// <summary>The line under a reward that says a tap anywhere closes it; it breathes so that it is seen.</summary>
-    public static Widget TapToContinue()
+    public static Widget TapToContinue() => TapToContinue(Term(LocaKeys.TapToContinue));
+
+    public static Widget TapToContinue(Words words)
     {
         var hint = new WidgetGroup();
-        return Text(Term(LocaKeys.TapToContinue), TextStyle.Button)
+        return Text(words, TextStyle.Button)
             .With(hint, new CanvasGroupFadeInOutTweenView(hint) { FadeOutEndValue = 0.65f });
     }
 

@@ -52,13 +52,13 @@ public sealed class LocalizationServiceTests
     }
 
     [Fact]
-    public void Composed_texts_take_the_language_s_own_words_for_units_and_levels()
+    public void Composed_texts_take_the_language_s_words_but_keep_the_fixed_unit_letters_and_levels()
     {
         using var game = new GameHarness().Launch();
         game.Get<ILanguageService>().SetLanguage(Language.German);
 
         Assert.Equal(
-            ["Verdiene x2 Bargeld für 30m", "St. 3", "St. 1/20", "Für dich: Lottie Lucre"],
+            ["Verdiene x2 Bargeld für 30m", "Lv. 3", "Lv. 1/20", "Für dich: Lottie Lucre"],
             [
                 LocalizationService.BoostCashIncomeDescription(2, 1800),
                 LocalizationService.ManagerLevel(3),
@@ -67,7 +67,14 @@ public sealed class LocalizationServiceTests
             ]
         );
         game.Get<ILanguageService>().SetLanguage(Language.Japanese);
-        Assert.StartsWith("30分の間", LocalizationService.BoostCashIncomeDescription(2, 1800));
+        Assert.Equal(
+            ["30m", "1d", "1h", "59s", "1s"],
+            new[] { 1800, 86400 * 1.5, 7199.9, 59.9, 1.5 }.Select(seconds =>
+                LocalizationService.BoostCashIncomeDescription(2, seconds).Split("の間")[0]
+            )
+        );
+        Assert.Equal("Lv. 3", LocalizationService.ManagerLevel(3));
+        Assert.EndsWith("> Boost", LocalizationService.BoostWithIcon());
     }
 
     [Fact]

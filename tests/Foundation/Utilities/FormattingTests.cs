@@ -16,7 +16,7 @@ public sealed class FormattingTests : IDisposable
     [InlineData(2.5, "3")]
     [InlineData(100_000, "100,000")]
     [InlineData(100_001, "100K")]
-    [InlineData(999_999, "1M")]
+    [InlineData(999_999, "1000K")]
     [InlineData(999_994, "999.99K")]
     [InlineData(1_234_567, "1.23M")]
     [InlineData(-5_000_000, "-5,000,000")]
@@ -28,19 +28,19 @@ public sealed class FormattingTests : IDisposable
     public void Large_amounts_are_shortened(double amount, string text) =>
         Assert.Equal(text, NumberFormatter.MinifyFormat(amount, true, 0, "N0"));
 
-    // What rounds to a thousand of one unit is written in the next, at every step.
+    // A quotient that rounds to a thousand stays in its unit, at every step.
     [Theory]
-    [InlineData(999_999_600, "1B")]
+    [InlineData(999_999_600, "1000M")]
     [InlineData(999_994_999, "999.99M")]
-    [InlineData(999_995_000, "1B")]
+    [InlineData(999_995_000, "1000M")]
     [InlineData(1e9, "1B")]
-    [InlineData(999_999_999_999, "1T")]
-    [InlineData(999.996e12, "1aa")]
+    [InlineData(999_999_999_999, "1000B")]
+    [InlineData(999.996e12, "1000T")]
     [InlineData(999.994e12, "999.99T")]
-    [InlineData(999.999e21, "1ad")]
-    [InlineData(999.999e90, "1ba")]
+    [InlineData(999.999e21, "1000ac")]
+    [InlineData(999.999e90, "1000az")]
     [InlineData(999.999e246, "1000cz")]
-    public void No_amount_rounds_up_into_a_thousand_of_its_unit(double amount, string text)
+    public void A_quotient_that_rounds_to_a_thousand_keeps_its_unit(double amount, string text)
     {
         Assert.Equal(text, NumberFormatter.MinifyFormat(amount, round: false, format: "N0"));
         Assert.Equal(text, NumberFormatter.MinifyFormat(amount, round: true, 2, "#,0.##"));

@@ -106,6 +106,10 @@ public sealed class AuditTests : IDisposable
         var overview = _game.WaitFor<BusinessModeMiniGameOverviewPanelView>();
         SlotOf(second.Speciality).SelectManager(second);
         Assert.True(LineUp.HasRequiredEfficiency.Value);
+        Assert.Equal(
+            $"{(int)LineUp.TotalEfficiency.Value} / {(int)LineUp.RequiredEfficiency.Value}",
+            overview.ProgressBarText.Text
+        );
         var card = Data.GetChapterRewards(2).First(item => item.GameItemType == GameItemType.ManagerCard);
         _game.Run(0.5);
         _game.Tap(overview.StartButton);
@@ -122,10 +126,10 @@ public sealed class AuditTests : IDisposable
         _game.Tap(_game.Loop.Screen.Size * new Vector2(0.5f, 0.92f));
         _game.RunUntil(() => _game.Shows<BusinessModeMiniGameCompletedPanelView>(), timeoutSeconds: 5);
         Assert.False(_game.Shows<BusinessModeMiniGameLossFeedbackPanelView>());
-        // The rates read as the business screen's pool reads them.
+        // The rates read as the business screen's pool reads them, behind the bulb.
         var completed = _game.Find<BusinessModeMiniGameCompletedPanelView>();
         Assert.Equal(
-            ("0/m", "0.5/m"),
+            ($"{InLineSprite.LightBulb} 0/m", $"{InLineSprite.LightBulb} 0.5/m"),
             (completed.PreviousChapterIdleLightBulbs.Text, completed.NextChapterIdleLightBulbs.Text)
         );
         Assert.Single(Played(), played => Equals(played.Context["BMAuditWon"], true));
@@ -301,8 +305,7 @@ public sealed class AuditTests : IDisposable
         _game.Run(0.5);
         _game.Tap(button);
 
-        var comingSoon = LocalizationService.GetTerm(LocaKeys.ComingSoon);
-        Assert.Equal([comingSoon, comingSoon], banners);
+        Assert.Equal(["# Coming Soon! #", "# Coming Soon! #"], banners);
         Assert.False(_game.Get<IPanelManagementService>().IsAnyPanelOpen.Value);
     }
 }

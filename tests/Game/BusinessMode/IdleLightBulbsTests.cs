@@ -46,12 +46,25 @@ public sealed class IdleLightBulbsTests : IDisposable
         _game.Get<IOpenPanelService>().OpenPanel<IdleLightBulbsPanelView>();
         var panel = _game.WaitFor<IdleLightBulbsPanelView>();
         _game.Run(0.5);
+        Assert.Equal("The bank worked for 1h", panel.OfflineTimeText.Text);
         _game.Tap(panel.ClaimButton);
         _game.Run(0.5);
 
         Assert.Equal(before + rate * 60, _game.AmountOf(GameItemType.LightBulbs));
         Assert.Equal((0.0, 0.0), (LightBulbs.UnclaimedLightBulbAmount.Value, LightBulbs.CurrentIdleTime.Value));
         Assert.False(panel.ClaimButton.IsInteractable.Value);
+    }
+
+    [Fact]
+    public void An_empty_pool_says_that_no_time_was_worked_rather_than_naming_none()
+    {
+        EnterChapter(2);
+        _game.Get<IOpenPanelService>().OpenPanel<IdleLightBulbsPanelView>();
+        var panel = _game.WaitFor<IdleLightBulbsPanelView>();
+        _game.Run(0.5);
+
+        Assert.Equal(0.0, LightBulbs.CurrentIdleTime.Value);
+        Assert.Equal(LocalizationService.GetTerm(LocaKeys.OfflineTimeNone), panel.OfflineTimeText.Text);
     }
 
     [Fact]

@@ -147,6 +147,12 @@ public sealed class ReputationScreenTests : IDisposable
         );
         Assert.Equal(isScrolled, view.CustomerSpawnRate.Scroll.Offset > 1);
         Assert.Empty(_game.LayoutFaults(view.Node));
+        var pays = 0d;
+        using (_game.Get<ICustomerValueProvider>().GetValueForCustomer(1).Subscribe(value => pays = value))
+            Assert.Equal(
+                $"{InLineSprite.CustomerPayout.AddResizeWithOffset(15)} {Numbers.Minified(pays)}",
+                _game.FindAll<CustomerCardView>().First().ValueText.Text
+            );
 
         TapAnchor(ArrowLocation.CloseReputationPanel);
         _game.Run(0.5);

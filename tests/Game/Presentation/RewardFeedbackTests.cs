@@ -72,6 +72,21 @@ public sealed class RewardFeedbackTests : IDisposable
     }
 
     [Fact]
+    public void The_single_reward_panel_reads_its_own_fixed_words_and_shows_no_amount()
+    {
+        Give(FullscreenQueued, Line(Cash, 1234));
+        var panel = _game.WaitFor<DefaultFeedbackPanelView>();
+        _game.Run(0.5);
+
+        Assert.All(
+            ["#Success!#", "#Tap to Continue#", "#You Received:#"],
+            words => Assert.True(_game.ShowsText(words))
+        );
+        Assert.DoesNotContain(panel.Node.FindAllInChildren<Label>(), label => label.PlainText.Contains("1,234"));
+        Assert.Equal("cash", Dismiss());
+    }
+
+    [Fact]
     public void The_queue_goes_on_however_a_panel_is_closed()
     {
         Give(FullscreenQueued, Line(Cash, 1), Line(PremiumCurrency, 1), Line(NoAds, 1));
@@ -141,7 +156,8 @@ public sealed class RewardFeedbackTests : IDisposable
             .ItemContainer.FindAllInChildren<Label>()
             .Where(label => label.Node.IsActiveInHierarchy && label.PlainText.Length > 0)
             .ToList();
-        Assert.Equal(["x5", "x1", "x1", "x2,500"], amounts.Select(label => label.PlainText));
+        // Only a ticket or the end of ads counts as times; what is kept counts as an amount.
+        Assert.Equal(["5", "x1", "1", "2,500"], amounts.Select(label => label.PlainText));
         Assert.All(
             amounts,
             label =>

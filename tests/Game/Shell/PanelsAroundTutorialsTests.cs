@@ -15,6 +15,7 @@ using CountingHouse.Game.Shell.RateUs.Feedback;
 using CountingHouse.Game.Shell.WhatsNew;
 using CountingHouse.Game.Tutorials;
 using CountingHouse.Game.Tutorials.Arrow;
+using FeedbackPanelView = CountingHouse.Game.Shell.RateUs.Feedback.FeedbackPanelView;
 
 namespace CountingHouse.Tests.Game.Shell;
 

@@ -10,6 +10,7 @@ using CountingHouse.Game.Shell.RateUs.Feedback;
 using CountingHouse.Game.Tutorials;
 using CountingHouse.Game.Tutorials.Arrow;
 using CountingHouse.Harness;
+using FeedbackPanelView = CountingHouse.Game.Shell.RateUs.Feedback.FeedbackPanelView;
 
 namespace CountingHouse.Playtest.Galleries;
 

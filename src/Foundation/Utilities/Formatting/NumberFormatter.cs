@@ -16,7 +16,7 @@ public static class NumberFormatter
     [
         .. NumberSuffixes.Suffixes.Select(
             (_, index) =>
-                double.Parse($"1e{(index + 1) * NumberSuffixes.SuffixDelimiter}", CultureInfo.InvariantCulture)
+                double.Parse($"1e{(index + 1) * NumberSuffixes.KSuffixDelimiter}", CultureInfo.InvariantCulture)
         ),
     ];
 
@@ -37,14 +37,9 @@ public static class NumberFormatter
         return Write(number, format);
     }
 
-    // A figure that rounds to a thousand is written in the next unit: "1B", never "1000M".
-    private static string Shortened(double number, int index)
-    {
-        var text = (number / Powers[index]).ToString(NumberDecimalPlaceFormat);
-        return index + 1 < Powers.Length && double.Parse(text, CultureInfo.CurrentCulture) >= 1000
-            ? Shortened(number, index + 1)
-            : text + NumberSuffixes.Suffixes[index];
-    }
+    // The quotient keeps its unit even where it rounds to a thousand: 999,999 is "1000K".
+    private static string Shortened(double number, int index) =>
+        (number / Powers[index]).ToString(NumberDecimalPlaceFormat) + NumberSuffixes.Suffixes[index];
 
     public static double RoundSafe(double value, int digits) =>
         Math.Round(value, digits, MidpointRounding.AwayFromZero);

@@ -7,8 +7,5 @@ public sealed class OpenMiniGamePanelController(IFeedbackBannerModel banner)
         IInjectableViewController<OpenMiniGamePanelView>
 {
     public void SetView(OpenMiniGamePanelView view) =>
-        view
-            .Button.OnClickAsObservable()
-            .Subscribe(_ => banner.ShowBannerForLocaKey(LocaKeys.ComingSoon))
-            .AddTo(Disposer);
+        view.Button.OnClickAsObservable().Subscribe(_ => banner.ShowBanner("# Coming Soon! #")).AddTo(Disposer);
 }

@@ -12,7 +12,7 @@ public sealed class AreaComponentsInstaller(StageId stage) : Installer
     public override void InstallBindings()
     {
         Container.BindPanel<AreaUpgradePanelController, AreaUpgradePanelView>(AreaUpgradePanelView.Template);
-        Container.BindViewFactory(ComponentSectionItemView.Build);
+        Bind<ComponentSectionItemView.Factory>();
         Install<RankViewsInstaller>(stage);
         Bind<ComponentSectionItemController.Factory>();
         Bind<ComponentUpgradeInfoSectionController.Factory>();

@@ -29,7 +29,7 @@ public sealed class FeedbackInstaller : Installer
             SingleManagerCardFeedbackPanelView.Template
         );
         Bind<SingleScreenFeedbackModel>().AsInterfaces();
-        Container.BindViewPoolWithId(() => ShopItemView.Prize(96), PurchaseFeedbackPanelView.TileId);
+        Container.BindViewPool(PurchaseFeedbackShopItemView.Template);
         Container.BindPanel<SingleScreenFeedbackPanelController, PurchaseFeedbackPanelView>(
             PurchaseFeedbackPanelView.Template
         );

@@ -10,6 +10,7 @@ using CountingHouse.Game.Presentation.AreaUpgrade.Selection;
 using CountingHouse.Game.Presentation.AreaUpgrade.Summary;
 using CountingHouse.Game.Presentation.AreaUpgrade.Tiles;
 using CountingHouse.Game.Presentation.Cameras;
+using CountingHouse.Game.Presentation.Feedback.Banner;
 using CountingHouse.Game.Tutorials.Arrow;
 using CountingHouse.Game.World;
 using CountingHouse.Harness;
@@ -95,23 +96,43 @@ public sealed class AreaSheetTests : IDisposable
         Assert.Equal((false, true), (tile.CanUnlockMarker.IsActive, tile.CanUpgradeMarker.IsActive));
         _game.Run(0.5);
         Assert.Equal((0, 1 / 6f), (card.CurrentLevelSlider.Value, card.NextLevelSlider.Value));
-        // The header's percentage says what it counts.
-        Assert.Equal("0.94% built", sheet.InfoSectionView.TotalCompletionText.Text);
+        Assert.Equal("0.94%", sheet.InfoSectionView.TotalCompletionText.Text);
     }
 
     [Fact]
-    public void A_new_bank_shows_no_figure_that_nothing_adds_to()
+    public void A_component_figure_shows_wherever_a_component_has_its_effect_even_before_anything_is_built()
     {
         foreach (var area in Enum.GetValues<AreaId>())
         {
             _game.OpenArea(area);
             _game.Run(0.3);
-            Assert.DoesNotContain(
-                _game.FindAll<AreaStatItemView>().Where(stat => stat.Node.IsActiveInHierarchy),
-                stat => stat.ValueText.PlainText.EndsWith(" +0")
-            );
+            var stat = Assert.Single(_game.FindAll<AreaComponentStatItemView>());
+            var hasEffect = _game
+                .BankComponents.Where(component => component.AreaId == area)
+                .Any(component => component.EffectModel.EffectType == stat.EffectType);
+            Assert.Equal((area, hasEffect), (area, stat.Node.IsActiveInHierarchy));
+            if (hasEffect)
+                Assert.EndsWith(" +0", stat.ValueText.PlainText);
             _game.CloseArea();
         }
+    }
+
+    [Fact]
+    public void A_tile_of_a_component_not_yet_in_sight_only_says_it_is_coming()
+    {
+        var banners = new List<string>();
+        _game.Get<IFeedbackBannerModel>().OnShowBanner.Subscribe(banners.Add);
+        _game.OpenArea(AreaId.MainHall);
+        var selected = _game.SelectedComponent;
+        // Every shipped component is in sight from the start, so the tile is held as an unseen one would be.
+        var tile = _game.FindAll<ComponentSectionItemView>().First(tile => tile.ComponentId != selected.Id);
+        tile.SelectButton.Interactable = false;
+
+        _game.Tap(tile.SelectButton);
+        _game.Run(0.2);
+
+        Assert.Equal(["Coming Soon"], banners);
+        Assert.Same(selected, _game.SelectedComponent);
     }
 
     [Fact]

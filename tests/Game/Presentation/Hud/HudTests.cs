@@ -218,7 +218,7 @@ public sealed class HudTests : IDisposable
         Assert.Equal([false, true], row.ItemViews.Select(item => item.LockedOverlay.IsActive));
         _game.Tap(row.ItemViews[1].Button);
         _game.Run(0.5);
-        Assert.True(_game.ShowsText("Coming soon"));
+        Assert.True(_game.ShowsText("# Coming Soon! #"));
     }
 
     private ResourcesHudView? Counter(CurrencyType type) =>

@@ -113,8 +113,7 @@ public sealed class OfferCardTests : IDisposable
         keys.SetAmount(1234);
         Assert.Equal(Numbers.Minified(1234), keysCard.Description.Now());
         Assert.Equal("", Card<SingleItemShopOfferView>(forGold, owner).Description.Now());
-        // One briefcase needs no count under its picture.
-        Assert.Equal("", keysCard.ItemView.Description.Now());
+        Assert.Equal("1", keysCard.ItemView.Description.Now());
         Assert.Equal(
             LocalizationService.Free().ToUpperInvariant(),
             Card<SingleItemShopOfferView>(forVideo, owner).Description.Now()

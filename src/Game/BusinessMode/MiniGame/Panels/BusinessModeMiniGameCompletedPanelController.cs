@@ -80,5 +80,5 @@ public sealed class BusinessModeMiniGameCompletedPanelController
 
     // In the form of the business screen's pool, so that the rate that it promises reads the same there.
     private string PerMinute(int chapter) =>
-        $"{Numbers.MinifiedStat(_lightBulbs.BaseLightBulbsValue * (chapter - 1))}/{LocalizationService.SuffixMinutes()}";
+        LocalizationService.LightBulbPerMinute(_lightBulbs.BaseLightBulbsValue * (chapter - 1));
 }

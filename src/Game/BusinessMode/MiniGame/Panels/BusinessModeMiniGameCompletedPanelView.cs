@@ -16,13 +16,13 @@ public sealed class BusinessModeMiniGameCompletedPanelView : PanelView
             Term(LocaKeys.ChapterCompleted),
             Sunburst("business", 112, Tone.Reward),
             Body(view.CongratulationsText),
-            // The chapter that opens, with what it does for the idle light bulbs.
+            // The chapter that opens, with what it does for the idle light bulbs. The rates bring their bulbs.
             Card(
                 Heading(view.NextChapterText),
                 Row(
-                        Price("light-bulb", view.PreviousChapterIdleLightBulbs),
+                        Value(view.PreviousChapterIdleLightBulbs),
                         Icon("arrow-right", 24),
-                        Price("light-bulb", view.NextChapterIdleLightBulbs)
+                        Value(view.NextChapterIdleLightBulbs)
                     )
                     .Spaced(8)
             ),

@@ -1,4 +1,5 @@
 using CountingHouse.Game.Presentation.Feedback.Banner;
+using static System.FormattableString;
 
 namespace CountingHouse.Game.BusinessMode.MiniGame.Panels;
 
@@ -46,7 +47,8 @@ public sealed class BusinessModeMiniGameOverviewPanelController(
             .AddTo(Disposer);
         var enough = shown.Select(x => BusinessModeMiniGameSelectionModel.IsEnough(x.required, x.total));
         var fill = shown.Select(x => x.required > 0 ? (float)Math.Clamp(x.total / x.required, 0, 1) : 1f);
-        var text = shown.Select(x => LocalizationService.XOutOfY((int)x.total, (int)x.required));
+        // Whole numbers, each cut toward zero.
+        var text = shown.Select(x => Invariant($"{(int)x.total} / {(int)x.required}"));
         View.IsEnough.From(enough);
         View.ProgressBar.Shows(fill);
         View.CompletedProgressBar.Shows(fill);

@@ -45,12 +45,8 @@ public sealed class CustomerCardController : AbstractDisposableFeature, IScrolli
     public int ID => _model.CustomerId.Value;
     public Widget ViewTransform => (Widget)_view.Node;
 
-    // A bare number under a portrait says nothing: it is the cash that this kind of customer pays in.
     private static string ValueText(double value) =>
-        LocalizationService.GetTerm(
-            LocaKeys.CustomerPays,
-            LocalizationService.CurrencyAmountWithIcon(value, Economy.Currencies.CurrencyType.Cash)
-        );
+        $"{InLineSprite.CustomerPayout.AddResizeWithOffset(IconEnlargement)} {Numbers.Minified(value)}";
 
     public sealed class Factory
         : CustomFactory<ICustomerCardViewModel, CustomerCardView, CustomerCardController, CustomerCardController>;

@@ -22,11 +22,8 @@ public sealed class AreaComponentStatItemController(
         var value = calculation.UpdateCompleted.Select(_ =>
             calculation.ComponentEffects[type].CurrentBoostedEffectValue
         );
-        // Nothing yet built adds to it: a "+0" would say nothing.
         view.Node.ActiveWhile(
-            value.Select(amount =>
-                amount > 0 && selection.Components.Value.All.Any(component => component.EffectModel.EffectType == type)
-            )
+            value.Select(_ => selection.Components.Value.All.Any(component => component.EffectModel.EffectType == type))
         );
         view.ValueText.Shows(
             value.Select(amount => LocalizationService.EffectTextForType(type, amount, GameColors.StatIcon))

@@ -11,16 +11,8 @@ public sealed class ComponentUpgradeInfoSectionController : AbstractDisposableFe
         IAreaLocaConfig texts
     )
     {
-        // The percentage says what it counts: how much of the area is built.
         var share = calculation.UpgradePercentage;
-        view.TotalCompletionText.Shows(
-            share.Select(value =>
-                LocalizationService.GetTerm(
-                    LocaKeys.AreaCompletion,
-                    LocalizationService.TotalCompletionPercentage(value)
-                )
-            )
-        );
+        view.TotalCompletionText.Shows(share.Select(LocalizationService.TotalCompletionPercentage));
         view.TotalCompletion.Shows(share.Select(value => (float)value));
         view.Title.Shows(areas.Selected.Select(texts.GetAreaName));
         view.AreaIcon.Shows(areas.Selected.Select(area => (Sprite?)AreaIcons.Of(area)));

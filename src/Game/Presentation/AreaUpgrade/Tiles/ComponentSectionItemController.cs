@@ -29,7 +29,7 @@ public sealed class ComponentSectionItemController : AbstractDisposableFeature
             .Subscribe(_ => selection.SelectComponent(view.ComponentId))
             .AddTo(Disposer);
         view.SelectButton.OnClickNonInteractableAsObservable()
-            .Subscribe(_ => banner.ShowBannerForLocaKey(LocaKeys.ComingSoon))
+            .Subscribe(_ => banner.ShowBanner("Coming Soon"))
             .AddTo(Disposer);
 
         var shown = _shown.Where(tile => tile is not null).Select(tile => tile!.Value);

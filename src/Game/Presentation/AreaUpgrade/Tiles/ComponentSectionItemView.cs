@@ -45,4 +45,15 @@ public sealed class ComponentSectionItemView : WidgetComponent
         Tappable(view.SelectButton, card).Wide(112).With(view).ArrowAnchor(ArrowLocation.UpgradeItemView, view);
         return view;
     }
+
+    /// <summary>Makes a tile from the template given, under the row's parent, for as long as its owner lives.</summary>
+    public sealed class Factory(Container container)
+    {
+        public ComponentSectionItemView Create(Func<ComponentSectionItemView> template, Node parent, IDisposer owner)
+        {
+            var view = container.InstantiateTemplate(template, parent);
+            Disposable.Create(view.Node.Destroy).AddTo(owner);
+            return view;
+        }
+    }
 }

@@ -1,5 +1,6 @@
 using CountingHouse.Game.CoreLoop.Components;
 using CountingHouse.Game.Presentation.AreaUpgrade.Selection;
+using CountingHouse.Game.Presentation.AreaUpgrade.Visuals;
 using CountingHouse.Game.World;
 
 namespace CountingHouse.Game.Presentation.AreaUpgrade.Tiles;
@@ -10,17 +11,19 @@ public sealed class ComponentsSectionController : AbstractDisposableFeature
     private readonly ComponentsSectionView _view;
     private readonly ISelectedComponentsModel _selection;
     private readonly ComponentSectionItemController.Factory _controllers;
-    private readonly IViewFactory<ComponentSectionItemView> _views;
+    private readonly ComponentSectionItemConfig _config;
+    private readonly ComponentSectionItemView.Factory _views;
     private readonly List<(ComponentSectionItemController Controller, ComponentSectionItemView View)> _tiles = [];
 
     public ComponentsSectionController(
         ComponentsSectionView view,
         ISelectedComponentsModel selection,
         ComponentSectionItemController.Factory controllers,
-        IViewFactory<ComponentSectionItemView> views
+        ComponentSectionItemConfig config,
+        ComponentSectionItemView.Factory views
     )
     {
-        (_view, _selection, _controllers, _views) = (view, selection, controllers, views);
+        (_view, _selection, _controllers, _config, _views) = (view, selection, controllers, config, views);
         selection.Component.OncePerFrame().SubscribeBlind(RevealSelected).AddTo(Disposer);
     }
 
@@ -46,7 +49,7 @@ public sealed class ComponentsSectionController : AbstractDisposableFeature
 
     private void AddTile()
     {
-        var view = _views.Instantiate(Disposer, _view.ItemParent);
+        var view = _views.Create(_config.Template, _view.ItemParent, Disposer);
         _tiles.Add((_controllers.Create(view, _selection), view));
     }
 

@@ -10,6 +10,9 @@ public sealed class DefaultFeedbackPanelController(
 {
     protected override void InitializeView()
     {
+        View.TitleText.Shows(Streams.Return("#Success!#"));
+        View.ContinueText.Shows(Streams.Return("#Tap to Continue#"));
+        View.YouReceivedText.Shows(Streams.Return("#You Received:#"));
         View.Icon.Shows(
             model.OnReceived.Select(item =>
                 visuals.GetIconSprite(item.RewardItem.GameItemType, item.RewardItem.SubType, 1)

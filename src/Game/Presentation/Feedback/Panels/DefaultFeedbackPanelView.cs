@@ -4,15 +4,16 @@ using static CountingHouse.Game.Theme.Pieces;
 
 namespace CountingHouse.Game.Presentation.Feedback.Panels;
 
-public sealed class DefaultFeedbackPanelView : PanelView, IRewardPanelView
+public sealed class DefaultFeedbackPanelView : FeedbackPanelView, IRewardPanelView
 {
+    public Label YouReceivedText { get; } = new();
     public Image Icon { get; } = new();
     public ReactiveButton Continue { get; } = new();
     public AnimationView Reveal { get; private set; } = null!;
 
     public static PanelFrame Template(DefaultFeedbackPanelView view)
     {
-        var title = Text(Term(LocaKeys.Success), TextStyle.Celebration);
+        var title = Text(view.TitleText, TextStyle.Celebration);
         var confetti = new Confetti();
         var prize = Sunburst(view.Icon, 176).With(confetti);
         view.Reveal = new AnimationView(
@@ -24,9 +25,9 @@ public sealed class DefaultFeedbackPanelView : PanelView, IRewardPanelView
         );
         return Stage(
             title.With(view.Reveal),
-            Text(Term(LocaKeys.YouReceived), TextStyle.Title),
+            Text(view.YouReceivedText, TextStyle.Title),
             prize,
-            TapToContinue()
+            TapToContinue(view.ContinueText)
         ) with
         {
             Backdrop = view.Continue,

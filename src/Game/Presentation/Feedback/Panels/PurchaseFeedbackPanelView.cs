@@ -1,5 +1,6 @@
 using CountingHouse.App.Animation.Sequences;
 using CountingHouse.App.Audio;
+using CountingHouse.Game.Shop.Offers.Items;
 using static CountingHouse.Game.Theme.Pieces;
 
 namespace CountingHouse.Game.Presentation.Feedback.Panels;
@@ -7,9 +8,6 @@ namespace CountingHouse.Game.Presentation.Feedback.Panels;
 /// <summary>What a purchase, or any reward of several lines, brought: one tile a line.</summary>
 public sealed class PurchaseFeedbackPanelView : PanelView, IRewardPanelView
 {
-    /// <summary>Names the pool of its tiles, which are the shop's item views.</summary>
-    public const string TileId = "PurchaseFeedback";
-
     public Widget ItemContainer { get; } = Row().Spaced(16);
     public ReactiveButton Continue { get; } = new();
     public AnimationView ContinueTextAnimation { get; private set; } = null!;
@@ -40,4 +38,10 @@ public sealed class PurchaseFeedbackPanelView : PanelView, IRewardPanelView
             Backdrop = view.Continue,
         };
     }
+}
+
+/// <summary>One tile of the panel: the shop's item row, in large outlined white.</summary>
+public sealed class PurchaseFeedbackShopItemView : ShopItemView
+{
+    public static PurchaseFeedbackShopItemView Template() => Prize<PurchaseFeedbackShopItemView>(96);
 }

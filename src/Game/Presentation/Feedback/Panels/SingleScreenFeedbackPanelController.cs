@@ -1,4 +1,3 @@
-using CountingHouse.Game.Economy.Items;
 using CountingHouse.Game.Shop.Offers.Items;
 using CountingHouse.Services.RemoteShop.Catalogue;
 
@@ -8,7 +7,7 @@ public sealed class SingleScreenFeedbackPanelController(
     IViewFactory<PurchaseFeedbackPanelView> viewFactory,
     IPanelControllerDependenciesProvider dependencies,
     ISingleScreenFeedbackModel model,
-    [Inject(Id = PurchaseFeedbackPanelView.TileId)] IViewPool<ShopItemView> tiles,
+    IViewPool<PurchaseFeedbackShopItemView> tiles,
     IShopItemControllerFactory shopItems,
     ICustomLifecycle lifecycle
 ) : PanelController<PurchaseFeedbackPanelView>(viewFactory, dependencies, OpenPanelType.OnTop)
@@ -35,15 +34,6 @@ public sealed class SingleScreenFeedbackPanelController(
             var tile = tiles.Spawn(lifecycle, View.ItemContainer);
             tile.ShowBackground.Is(false);
             shopItems.Create(tile, item, lifecycle);
-            if (IsCounted((GameItemType)item.GameItemType))
-                tile.Description.Is(LocalizationService.XValueMinified(item.Amount));
         }
     }
-
-    /// <summary>
-    /// Here every line reads as a count, so that two tiles side by side never read "x1" and "1". Income keeps its
-    /// amount and duration, and a boost its picture.
-    /// </summary>
-    private static bool IsCounted(GameItemType type) =>
-        type is not (GameItemType.InstantCash or GameItemType.InstantLightBulbs or GameItemType.PermanentBoost);
 }

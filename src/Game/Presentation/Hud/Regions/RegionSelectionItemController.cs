@@ -24,9 +24,7 @@ public sealed class RegionSelectionItemController : AbstractDisposableFeature
 
         view.BackgroundColor.Is(config.LockedColor);
         view.IsLocked.Is(true);
-        view.Button.OnClickAsObservable()
-            .Subscribe(_ => banner.ShowBannerForLocaKey(LocaKeys.ComingSoon))
-            .AddTo(Disposer);
+        view.Button.OnClickAsObservable().Subscribe(_ => banner.ShowBanner("# Coming Soon! #")).AddTo(Disposer);
     }
 
     public sealed class Factory

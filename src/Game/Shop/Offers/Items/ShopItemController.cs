@@ -39,13 +39,10 @@ public sealed class ShopItemController
             or GameItemType.Reputation
             or GameItemType.RegularManagerChestKey
             or GameItemType.PremiumManagerChestKey
+            or GameItemType.ManagerChest
             or GameItemType.ManagerCard
             or GameItemType.LightBulbs:
                 view.Description.Is(Numbers.Minified(item.Amount));
-                break;
-            case GameItemType.ManagerChest:
-                // One briefcase is what its name and picture already say; more are counted as "x2".
-                view.Description.Is(item.Amount == 1 ? "" : LocalizationService.XValueMinified(item.Amount));
                 break;
             case GameItemType.NoAds or GameItemType.AdTickets:
                 view.Description.Is(LocalizationService.XValueMinified(item.Amount));

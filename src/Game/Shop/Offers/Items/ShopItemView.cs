@@ -3,7 +3,7 @@ using static CountingHouse.Game.Theme.Pieces;
 namespace CountingHouse.Game.Shop.Offers.Items;
 
 /// <summary>One item of an offer: its picture, how much, and for how long when it is income.</summary>
-public sealed class ShopItemView : WidgetComponent
+public class ShopItemView : WidgetComponent
 {
     public Bound<Sprite?> Icon { get; } = new(null);
     public Bound<string> Description { get; } = new("");
@@ -12,17 +12,19 @@ public sealed class ShopItemView : WidgetComponent
     public Bound<Color> DescriptionColor { get; } = new(Palette.Navy);
 
     /// <summary>Picture beside its amount, for lists.</summary>
-    public static ShopItemView Build() => Build(44, vertical: false);
+    public static ShopItemView Build() => Build<ShopItemView>(44, vertical: false);
 
     /// <summary>A large picture over its amount, for a tile.</summary>
-    public static ShopItemView Tile(float iconSize) => Build(iconSize, vertical: true);
+    public static ShopItemView Tile(float iconSize) => Build<ShopItemView>(iconSize, vertical: true);
 
     /// <summary>A tile for the dark screen that shows a reward: its amount in large outlined white, whatever the item.</summary>
-    public static ShopItemView Prize(float iconSize) => Build(iconSize, vertical: true, TextStyle.Title);
+    public static TView Prize<TView>(float iconSize)
+        where TView : ShopItemView, new() => Build<TView>(iconSize, vertical: true, TextStyle.Title);
 
-    private static ShopItemView Build(float iconSize, bool vertical, TextStyle? style = null)
+    private static TView Build<TView>(float iconSize, bool vertical, TextStyle? style = null)
+        where TView : ShopItemView, new()
     {
-        var view = new ShopItemView();
+        var view = new TView();
         var description = new Label().Shows(view.Description);
         if (style is null)
             description.Colored(view.DescriptionColor);
