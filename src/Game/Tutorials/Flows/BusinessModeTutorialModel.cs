@@ -27,7 +27,7 @@ namespace CountingHouse.Game.Tutorials.Flows;
 /// with a key.
 /// </summary>
 public sealed class BusinessModeTutorialModel(ICurrencyCollectionProvider currencies)
-    : TutorialScript<InitBusinessModeTutorialStep>(TutorialId.BusinessMode)
+    : TutorialScript<InitBusinessModeTutorialStep, EndBusinessModeTutorialStep>(TutorialId.BusinessMode)
 {
     public const int NewManagerId = 2;
     public const int SlotId = 0;

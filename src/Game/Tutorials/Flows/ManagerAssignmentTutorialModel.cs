@@ -10,7 +10,7 @@ namespace CountingHouse.Game.Tutorials.Flows;
 
 /// <summary>Brassby hands over the first manager, and shows where a manager goes to work.</summary>
 public sealed class ManagerAssignmentTutorialModel()
-    : TutorialScript<InitManagerAssignmentTutorialStep>(TutorialId.ManagerAssignment)
+    : TutorialScript<InitManagerAssignmentTutorialStep, EndManagerAssignmentTutorialStep>(TutorialId.ManagerAssignment)
 {
     public const int ManagerId = 1;
     public const int SlotId = 0;

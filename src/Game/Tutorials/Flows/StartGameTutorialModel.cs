@@ -18,7 +18,7 @@ namespace CountingHouse.Game.Tutorials.Flows;
 
 /// <summary>Brassby opens the first bank with a new player.</summary>
 public sealed class StartGameTutorialModel(IStatisticsPanelFeatureModel statistics, ISettingsPanelFeatureModel settings)
-    : TutorialScript<InitStartGameTutorialStep>(TutorialId.StartGame)
+    : TutorialScript<InitStartGameTutorialStep, EndStartGameTutorialStep>(TutorialId.StartGame)
 {
     private static readonly Item Vault = new(AreaId.VaultRoom, 0);
     private static readonly Item CashCart = new(AreaId.VaultRoom, 1);

@@ -22,9 +22,12 @@ using CountingHouse.Game.World.Features;
 namespace CountingHouse.Game.Tutorials.Flows;
 
 /// <summary>The words that a tutorial is written in. Each makes one step.</summary>
-public abstract class TutorialScript<[DynamicallyAccessedMembers(Injectable.Members)] TStart>(TutorialId id)
-    : AbstractTutorialModel(id)
+public abstract class TutorialScript<
+    [DynamicallyAccessedMembers(Injectable.Members)] TStart,
+    [DynamicallyAccessedMembers(Injectable.Members)] TEnd
+>(TutorialId id) : AbstractTutorialModel(id)
     where TStart : StartTutorialModeStep
+    where TEnd : EndTutorialModeStep
 {
     private const RegionId Region = RegionId.Region_0;
 
@@ -37,7 +40,7 @@ public abstract class TutorialScript<[DynamicallyAccessedMembers(Injectable.Memb
     private IManagerCollectionModel Managers { get; set; } = null!;
 
     public sealed override TutorialStepsDTO GetTutorialSteps() =>
-        new(Step<TStart>(), Step<EndTutorialModeStep>(TutorialId), GetIntermediateTutorialSteps());
+        new(Step<TStart>(), Step<TEnd>(), GetIntermediateTutorialSteps());
 
     protected abstract IGameTutorialStep[] GetIntermediateTutorialSteps();
 
