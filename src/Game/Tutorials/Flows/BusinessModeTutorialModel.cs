@@ -130,7 +130,6 @@ public sealed class BusinessModeTutorialModel(ICurrencyCollectionProvider curren
             .. Unless(
                 () => !confirm.ChestBought,
                 UntilOpened<ManagerCardFeedbackPanelView>(),
-                Step<OpenGachaTutorialStep>(),
                 Close<ManagerCardFeedbackPanelView>(ArrowLocation.CloseManagerGachaPanel)
             ),
             Beat(),
