@@ -28,4 +28,10 @@ public sealed record TutorialArrowConfig(
 {
     public ArrowSetting Get(ArrowSpace space, ArrowSize size) =>
         ArrowSettings.First(setting => setting.Space == space && setting.ArrowSize == size);
+
+    public Vector2 GetSize(ArrowSpace space, ArrowSize size) => Get(space, size).Size;
+
+    public Vector2 GetPointSize(ArrowSpace space, ArrowSize size) => Get(space, size).PointSize;
+
+    public Vector2 GetMaskSize(ArrowSpace space, ArrowSize size) => Get(space, size).MaskSize;
 }

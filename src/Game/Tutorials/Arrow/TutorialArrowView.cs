@@ -37,10 +37,13 @@ public sealed class TutorialArrowView : Component, ILateUpdatable
     /// <summary>Where the arrow is drawn, in screen pixels.</summary>
     public Rect ArrowOnScreen => _arrow.ScreenRect;
 
+    /// <summary>The arrow's own size, unturned.</summary>
+    public Vector2 DrawnSize => _arrow.Size;
+
     /// <summary>All that the arrow passes over in its swing, in screen pixels.</summary>
     public Rect SweptOnScreen =>
         _setting is { } setting
-            ? ToScreen(_marks.Widget, Pose.Sweep(setting.Size.X * Pose.Scale, setting.Size.Y * Pose.Scale + _swing))
+            ? ToScreen(_marks.Widget, Pose.Sweep(setting.Size.X, setting.Size.Y + _swing))
             : default;
 
     public static TutorialArrowView Template()
@@ -142,7 +145,6 @@ public sealed class TutorialArrowView : Component, ILateUpdatable
         {
             (_posedFor, _lookedAgoSeconds) = (_blocker.Hole, 0);
             Pose = ArrowPose.For(_blocker.Hole, space.Rect, setting.Size, setting.Size.Y + _swing, SightAround(space));
-            _arrow.Size = setting.Size * Pose.Scale;
         }
         _ring.AnchoredPosition = _blocker.Hole.Center;
         _pointer.AnchoredPosition = Pose.Tip;
