@@ -7,7 +7,7 @@ namespace CountingHouse.Tests.Game.Tutorials;
 /// <summary>
 /// What a guided player may rely on at every tap: the arrow, through all its swing, lies over neither the control
 /// that it points at nor any words on screen; the speaker's box lies over neither, nor over the words of the panel
-/// that he talks about where there is room beside it; and no mark invites a tap that would not go through.
+/// that he talks about where there is room beside it.
 /// </summary>
 internal static class FairGuidance
 {
@@ -40,15 +40,6 @@ internal static class FairGuidance
             );
         }
         AssertDialogClear(game, target);
-
-        if (arrow.Target is not { } point)
-            return;
-        var inviting = game.FindAll<InvitingMark>()
-            .Where(mark => mark.IsShown && mark.Node.IsActiveInHierarchy)
-            .Where(mark => !((Widget)mark.Node.Parent!).ScreenRect.Contains(point))
-            .Select(mark => mark.Node.Path)
-            .ToList();
-        Xunit.Assert.True(inviting.Count == 0, $"Marks invite taps at {string.Join(", ", inviting)}");
     }
 
     private static void AssertDialogClear(GameHarness game, Widget? target)

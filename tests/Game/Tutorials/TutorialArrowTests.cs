@@ -87,6 +87,28 @@ public sealed class TutorialArrowTests
     }
 
     [Fact]
+    public void The_marks_on_tiles_keep_to_their_own_rule_while_the_arrow_holds_the_screen()
+    {
+        using var game = GameHarness.Start();
+        game.Get<IPanelManagementService>().CloseAllPanels();
+        game.OpenArea(AreaId.VaultRoom);
+        game.SetCash(1e15);
+        game.Get<IUserInputModel>().Disable();
+        game.Get<ITutorialArrowModel>().ShowAt(game.Tile(0).Node, ArrowSize.BigSquare);
+        game.Run(0.5);
+
+        var drawn = CanvasSystem.Current.Drawn().Select(each => each.Graphic.Widget).ToList();
+        var marks = Enumerable
+            .Range(1, 2)
+            .Select(game.Tile)
+            .SelectMany(tile => new[] { tile.CanUnlockMarker, tile.CanUpgradeMarker })
+            .Where(mark => mark.IsActiveInHierarchy)
+            .ToList();
+        Assert.NotEmpty(marks);
+        Assert.All(marks, mark => Assert.Contains(drawn, widget => widget == mark || widget.IsUnder(mark)));
+    }
+
+    [Fact]
     public void The_hole_lets_through_to_its_own_control_only_and_holds_its_list_still()
     {
         using var game = GameHarness.Start().BuildBank(BankProgress.Complete);

@@ -109,13 +109,6 @@ public sealed class TutorialArrowView : Component, ILateUpdatable
         var change = Time.UnscaledDelta / FadeSeconds;
         _marks.Alpha = Math.Clamp(_marks.Alpha + (_setting is null ? -change : change), 0, 1);
         _blocker.Color = Palette.Ink.WithAlpha(IsInputBlocked ? ShadeAlpha * _marks.Alpha : 0);
-        var hole = _blocker.Widget.LocalToScreen(_blocker.Hole.Min);
-        Invitations.Current.Limit(
-            !IsInputBlocked ? null
-                : _blocker.IsOpen ? Span(hole, _blocker.Widget.LocalToScreen(_blocker.Hole.Max))
-                : default(Rect),
-            _blocker.Control
-        );
     }
 
     private void Show(Widget? control, ArrowSetting setting)
