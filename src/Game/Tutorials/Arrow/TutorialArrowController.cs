@@ -26,6 +26,7 @@ public sealed class TutorialArrowController(
             return;
         _placement.Reset();
         var setting = config.Get(model.Space, model.Size);
+        view.Scale = config.GetScale(model.Space);
         if (anchor is Widget control)
         {
             view.PointAt(control, setting);

@@ -37,6 +37,12 @@ public sealed class TutorialArrowView : Component, ILateUpdatable
     /// <summary>Where the arrow is drawn, in screen pixels.</summary>
     public Rect ArrowOnScreen => _arrow.ScreenRect;
 
+    /// <summary>Of the arrow, which may differ between the interface and the bank.</summary>
+    public Vector3 Scale
+    {
+        set => _pointer.LocalScale = value;
+    }
+
     /// <summary>The arrow's own size, unturned.</summary>
     public Vector2 DrawnSize => _arrow.Size;
 
