@@ -47,13 +47,16 @@ public abstract class TutorialScript<
     protected T Step<[DynamicallyAccessedMembers(Injectable.Members)] T>(params object[] arguments)
         where T : AbstractTutorialStep => Steps.Create<T>(_autoIndex++, Context.StepDisposer, arguments);
 
+    [Inject]
+    private ITutorialDialogDtoFactory Lines { get; set; } = null!;
+
     // Speaking
-    protected static TutorialDialogDto Line(int textId, CharacterVariant mood = CharacterVariant.Default) =>
-        new(textId, CharacterId.Brassby, mood);
+    protected TutorialDialogDto Line(int textId, CharacterVariant mood = CharacterVariant.Default) =>
+        Lines.Create((textId, CharacterId.Brassby, mood))[0];
 
     /// <summary>A line about something on screen, which therefore stays undimmed.</summary>
-    protected static TutorialDialogDto Aside(int textId, DialogSide side = DialogSide.Left) =>
-        new(textId, CharacterId.Brassby, ShowBackground: false) { DialogSide = side };
+    protected TutorialDialogDto Aside(int textId, DialogSide side = DialogSide.Left) =>
+        Lines.Create((textId, CharacterId.Brassby, side, false))[0];
 
     protected IGameTutorialStep Say(params TutorialDialogDto[] lines) => Step<DialogTutorialStep>(TutorialId, lines);
 
