@@ -31,8 +31,6 @@ public abstract class TutorialScript<
 {
     private const RegionId Region = RegionId.Region_0;
 
-    private int _autoIndex;
-
     [Inject]
     private TutorialStepFactory Steps { get; set; } = null!;
 
@@ -45,7 +43,7 @@ public abstract class TutorialScript<
     protected abstract IGameTutorialStep[] GetIntermediateTutorialSteps();
 
     protected T Step<[DynamicallyAccessedMembers(Injectable.Members)] T>(params object[] arguments)
-        where T : AbstractTutorialStep => Steps.Create<T>(_autoIndex++, Context.StepDisposer, arguments);
+        where T : AbstractTutorialStep => Steps.Create<T>(AutoIndex, Context.StepDisposer, arguments);
 
     [Inject]
     private ITutorialDialogDtoFactory Lines { get; set; } = null!;
@@ -170,7 +168,7 @@ public abstract class TutorialScript<
     protected IGameTutorialStep Unlock(FeatureId feature) => Step<UnlockFeatureStep>(feature);
 
     /// <summary>The analytics backend knows these names: they stay as they are.</summary>
-    protected IGameTutorialStep Report(string tutorialEvent) =>
+    protected IGameTutorialStep CreatePublishTutorialEventStep(string tutorialEvent) =>
         Step<PublishTutorialEventStep>(TutorialId, tutorialEvent);
 
     protected IGameTutorialStep ReportCompletion() => Step<PublishMarketingTutorialCompletionEventStep>(TutorialId);
