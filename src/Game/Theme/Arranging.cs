@@ -138,7 +138,7 @@ public static class Arranging
         public Widget Badged(Widget badge)
         {
             badge.Pinned(Pin.TopRight, -6, -6).Pivot = Pin.Center;
-            return widget.Holding(badge.With(new InvitingMark()));
+            return widget.Holding(badge);
         }
 
         /// <summary>
@@ -148,7 +148,7 @@ public static class Arranging
         public Widget Badged(Widget badge, float reach)
         {
             badge.Pinned(Pin.TopRight, reach, 9);
-            return widget.Holding(badge.With(new InvitingMark()));
+            return widget.Holding(badge);
         }
 
         private Widget Using(WidgetLayout layout, IEnumerable<Widget> children)

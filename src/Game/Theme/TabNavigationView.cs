@@ -6,7 +6,7 @@ public sealed class TabButton(string title, string icon)
 {
     public ReactiveButton Button { get; } = new();
     internal Label Title { get; } = new() { Text = title };
-    internal Widget NotificationItem { get; } = Badge("!").With(new InvitingMark()).Inactive();
+    internal Widget NotificationItem { get; } = Badge("!").Inactive();
 
     /// <summary>Colours the title by whether the tab can be chosen; the strip says which pair.</summary>
     internal ButtonView? View { get; private set; }

@@ -21,6 +21,7 @@ public abstract class AbstractTutorialModel(TutorialId id) : ITutorialModel, ICo
     private ITutorialArrowModel _arrow = null!;
     private IDisposer _disposer = null!;
     private int _reachedBefore;
+    private int _autoIndex;
 
     public TutorialId TutorialId => id;
     public IReadOnlyReactiveProperty<TutorialState> State => _persistence.State;
@@ -28,6 +29,9 @@ public abstract class AbstractTutorialModel(TutorialId id) : ITutorialModel, ICo
     public IObservable<int> OnStepCompleted => _sequence.State.OnStepCompleted;
     public bool IsCompleted => State.Value.IsCompletedOrSkipped();
     public ITutorialContext Context { protected get; set; } = null!;
+
+    /// <summary>The next step's number, in the order made; a restart goes on counting.</summary>
+    protected int AutoIndex => _autoIndex++;
 
     public void Inject(
         ITutorialModelFactory<TutorialId> factory,

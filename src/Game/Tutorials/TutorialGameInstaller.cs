@@ -17,6 +17,7 @@ public sealed class TutorialGameInstaller : Installer
         Bind<TutorialArrowController>().AsInterfaces().NonLazy();
         Bind<TutorialDialogModel>().AsInterfaces();
         Bind<TutorialDialogController>().AsInterfaces().NonLazy();
+        Bind<TutorialDialogDtoFactory>().AsInterfaces();
         Bind<TutorialModelFactory<TutorialId>>().AsInterfaces();
     }
 }

@@ -12,8 +12,8 @@ public interface ITutorialModeModel
 {
     IReadOnlyReactiveProperty<bool> IsActive { get; }
 
-    /// <summary>Closes the top panel, or all of them, once active: whoever hears of a closing knows who closed it.</summary>
-    void Enter(bool closeAllPanels = false);
+    /// <summary>Closes the top panel, and no other, then turns active.</summary>
+    void Enter();
 
     /// <summary>Saves at once.</summary>
     void Exit();
@@ -38,18 +38,15 @@ public sealed class TutorialModeModel(
 
     public IReadOnlyReactiveProperty<bool> IsActive => _isActive;
 
-    public void Enter(bool closeAllPanels = false)
+    public void Enter()
     {
         if (_isActive.Value)
         {
             logger.Error("Attempted to enter TutorialMode when already active");
             return;
         }
+        panels.TryCloseTopMostPanel();
         _isActive.Value = true;
-        if (closeAllPanels)
-            panels.CloseAllPanels();
-        else
-            panels.TryCloseTopMostPanel();
         // A replay starts from the state before the tutorial, so the half-done one must never reach the disk.
         saving.Suspend();
         input.Disable();

@@ -113,7 +113,7 @@ public sealed class PanelsAroundTutorialsTests
         unasked.Enqueue<FeedbackPanelView>();
         Assert.Equal(1, panels.QueueCount);
 
-        mode.Enter(closeAllPanels: true);
+        BeginTutorial(game);
         game.Run(1);
 
         Assert.False(panels.IsAnyPanelOpen.Value);
@@ -217,7 +217,7 @@ public sealed class PanelsAroundTutorialsTests
         var (panels, mode) = (game.Get<IPanelManagementService>(), game.Get<ITutorialModeModel>());
         game.Get<IDebugRateUsModifier>().ForceOpen();
         game.WaitFor<RateUsPanelView>(2);
-        mode.Enter(closeAllPanels: true);
+        BeginTutorial(game);
         game.Get<IUnaskedPanelQueue>().Enqueue<WhatsNewPanelView>();
         game.Run(1);
         var shown = panels.OnPanelOpened.Select(type => type.Name).Record();
@@ -335,4 +335,12 @@ public sealed class PanelsAroundTutorialsTests
 
     private static void ReachLevel(GameHarness game, int level) =>
         game.Currency(CurrencyType.Reputation).SetAmount(game.Get<IReputationData>().GetReputationValueForLevel(level));
+
+    /// <summary>As a tutorial's start does: it holds what the game opens, clears the screen and takes over.</summary>
+    private static void BeginTutorial(GameHarness game)
+    {
+        using var beginning = game.Get<IUnaskedPanelQueue>().Hold();
+        game.Get<IPanelManagementService>().CloseAllPanels();
+        game.Get<ITutorialModeModel>().Enter();
+    }
 }

@@ -13,6 +13,7 @@ using CountingHouse.Game.Presentation.Feedback.Panels.ManagerCards;
 using CountingHouse.Game.Shell.CloseGame;
 using CountingHouse.Game.Shop.Panel;
 using CountingHouse.Game.Tutorials;
+using CountingHouse.Game.Tutorials.Arrow;
 using CountingHouse.Game.Tutorials.Flows;
 using CountingHouse.Game.World;
 using CountingHouse.Game.World.Features;
@@ -35,21 +36,26 @@ public sealed class BusinessTutorialTests
         using var game = new GameHarness { StartingPoint = StartingPoint.ManagersTutorialAhead }
             .Play()
             .EnterBank(bank);
-        var player = new TutorialPlayer(game) { BeforeTap = () => FairGuidance.Assert(game) };
+        // Over the chest's reveal the arrow points at the button that closes it, and at nothing else there.
+        var onReveal = new List<bool>();
+        var player = new TutorialPlayer(game)
+        {
+            BeforeTap = () =>
+            {
+                FairGuidance.Assert(game);
+                if (game.Shows<ManagerCardFeedbackPanelView>())
+                    onReveal.Add(
+                        game.Get<ITutorialArrowModel>().Parent
+                            == game.Get<ITutorialArrowResolver>().GetAnchor(ArrowLocation.CloseManagerGachaPanel).Anchor
+                    );
+            },
+        };
         PlayUpTo(game, player, 6);
         Assert.False(Tutorial(game).IsCompleted);
-
-        // The tap that the words ask for opens the briefcase, and what it held is seen before Collect closes it.
-        var revealed = false;
-        var closedUnseen = false;
-        using var seen = game.Get<IManagerCardFeedbackModel>().OnRevealed.Subscribe(_ => revealed = true);
-        using var closed = game.Get<IPanelManagementService>()
-            .OnPanelClosed.ForPanel<ManagerCardFeedbackPanelView>()
-            .Subscribe(_ => closedUnseen |= !revealed);
         PlayUpTo(game, player, 7);
 
-        Assert.True(revealed);
-        Assert.False(closedUnseen);
+        Assert.NotEmpty(onReveal);
+        Assert.All(onReveal, Assert.True);
         AssertFinished(game, boughtSteps: true);
         game.Restart();
         AssertFinished(game, boughtSteps: true);
@@ -190,7 +196,9 @@ public sealed class BusinessTutorialTests
         game.Get<IShopSectionScrollModel>().ScrollTo(section);
         game.Run(1);
         var revealed = false;
-        using var seen = game.Get<IManagerCardFeedbackModel>().OnRevealed.Subscribe(_ => revealed = true);
+        using var seen = game.Get<IPanelManagementService>()
+            .OnPanelOpened.ForPanel<ManagerCardFeedbackPanelView>()
+            .Subscribe(_ => revealed = true);
         player.PlayUntil(() => !player.IsGuided, timeoutSeconds: 60);
 
         AssertFinished(game, boughtSteps: true);

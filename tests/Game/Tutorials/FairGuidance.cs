@@ -7,16 +7,21 @@ namespace CountingHouse.Tests.Game.Tutorials;
 /// <summary>
 /// What a guided player may rely on at every tap: the arrow, through all its swing, lies over neither the control
 /// that it points at nor any words on screen; the speaker's box lies over neither, nor over the words of the panel
-/// that he talks about where there is room beside it; and no mark invites a tap that would not go through.
+/// that he talks about where there is room beside it.
 /// </summary>
 internal static class FairGuidance
 {
+    private const float LineSlack = 3;
+
     public static void Assert(GameHarness game)
     {
         var arrow = game.Find<TutorialArrowView>();
         var target = arrow.Target is not null ? TargetOf(game) : null;
         if (arrow.Target is { } hole)
         {
+            // One size for each space and size, wherever it points.
+            var model = game.Get<ITutorialArrowModel>();
+            Xunit.Assert.Equal(game.Get<TutorialArrowConfig>().GetSize(model.Space, model.Size), arrow.DrawnSize);
             var swept = arrow.SweptOnScreen;
             if (target is not null)
                 Xunit.Assert.False(
@@ -25,24 +30,16 @@ internal static class FairGuidance
                 );
             var hidden = Words(game, below: Layers.TutorialArrow)
                 .Where(label => target is null || !label.Node.IsUnder(target))
-                .Where(label => label.Widget.ScreenRect.Overlaps(swept))
-                .Select(label => label.PlainText)
+                // A line's box reaches past its letters; an arrow at its edge hides none of them.
+                .Where(label => label.Widget.ScreenRect.Grow(-LineSlack).Overlaps(swept))
+                .Select(label => $"{label.PlainText}\" at {label.Widget.ScreenRect.Min}..{label.Widget.ScreenRect.Max}")
                 .ToList();
             Xunit.Assert.True(
                 hidden.Count == 0,
-                $"The arrow at {arrow.Pose} over {hole} hides \"{string.Join("\", \"", hidden)}\""
+                $"The arrow at {arrow.Pose}, swinging over {swept.Min}..{swept.Max}, hides \"{string.Join(", \"", hidden)}"
             );
         }
         AssertDialogClear(game, target);
-
-        if (arrow.Target is not { } point)
-            return;
-        var inviting = game.FindAll<InvitingMark>()
-            .Where(mark => mark.IsShown && mark.Node.IsActiveInHierarchy)
-            .Where(mark => !((Widget)mark.Node.Parent!).ScreenRect.Contains(point))
-            .Select(mark => mark.Node.Path)
-            .ToList();
-        Xunit.Assert.True(inviting.Count == 0, $"Marks invite taps at {string.Join(", ", inviting)}");
     }
 
     private static void AssertDialogClear(GameHarness game, Widget? target)

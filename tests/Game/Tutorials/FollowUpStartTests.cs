@@ -32,6 +32,7 @@ public sealed class FollowUpStartTests
         panels.ClosePanel<ReputationLevelUpPanelView>(skipTransition: true);
         game.Step(2);
         Assert.True(mode.IsActive.Value && second.CanContinueTutorial);
+        Assert.False(third.CanEvaluateStart.Value);
         Assert.False(panels.IsAnyPanelOpen.Value);
 
         mode.Exit();

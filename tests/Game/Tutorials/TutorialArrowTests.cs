@@ -27,9 +27,9 @@ public sealed class TutorialArrowTests
     [InlineData("A", "", "", "B")]
     [InlineData("AB", "", "", "L")]
     [InlineData("ABL", "R", "", "R")]
-    [InlineData("A", "BLR", "", "BL")]
+    [InlineData("A", "BLR", "", "B")]
     [InlineData("", "ABL", "R", "R")]
-    [InlineData("ABLR", "", "", "AL")]
+    [InlineData("ABLR", "", "", "A")]
     public void The_arrow_comes_from_where_it_hides_the_least_that_matters(
         string read,
         string other,
@@ -49,7 +49,7 @@ public sealed class TutorialArrowTests
         );
 
         Assert.Equal(Vector2.Normalize(from.Select(Side).Aggregate(Vector2.Add)), -pose.Direction);
-        var swept = pose.Sweep(60 * pose.Scale, 100 - 80 * (1 - pose.Scale));
+        var swept = pose.Sweep(60, 100);
         if (read.Length + other.Length < 4)
             Assert.Equal(0, Sight.Covered([.. sight.ToRead, .. sight.Text], swept));
 
@@ -66,7 +66,7 @@ public sealed class TutorialArrowTests
     }
 
     [Fact]
-    public void Where_a_full_arrow_would_hide_words_on_every_side_a_smaller_one_fits_between_them()
+    public void Where_words_lie_above_and_below_the_arrow_keeps_its_size_and_comes_from_the_side()
     {
         // A row of buttons with words close above and below, as the shop's briefcases stand.
         Rect[] words = [Rect.Around(new(0, 50), new(140, 20)), Rect.Around(new(0, -60), new(140, 40))];
@@ -82,9 +82,30 @@ public sealed class TutorialArrowTests
             sight
         );
 
-        Assert.True(pose.Scale < 1);
-        var swept = pose.Sweep(60 * pose.Scale, 100 - 80 * (1 - pose.Scale));
-        Assert.Equal(0, Sight.Covered([.. words, .. neighbourWords], swept));
+        Assert.Equal(0, pose.Direction.Y);
+        Assert.Equal(0, Sight.Covered(words, pose.Sweep(60, 100)));
+    }
+
+    [Fact]
+    public void The_marks_on_tiles_keep_to_their_own_rule_while_the_arrow_holds_the_screen()
+    {
+        using var game = GameHarness.Start();
+        game.Get<IPanelManagementService>().CloseAllPanels();
+        game.OpenArea(AreaId.VaultRoom);
+        game.SetCash(1e15);
+        game.Get<IUserInputModel>().Disable();
+        game.Get<ITutorialArrowModel>().ShowAt(game.Tile(0).Node, ArrowSize.BigSquare);
+        game.Run(0.5);
+
+        var drawn = CanvasSystem.Current.Drawn().Select(each => each.Graphic.Widget).ToList();
+        var marks = Enumerable
+            .Range(1, 2)
+            .Select(game.Tile)
+            .SelectMany(tile => new[] { tile.CanUnlockMarker, tile.CanUpgradeMarker })
+            .Where(mark => mark.IsActiveInHierarchy)
+            .ToList();
+        Assert.NotEmpty(marks);
+        Assert.All(marks, mark => Assert.Contains(drawn, widget => widget == mark || widget.IsUnder(mark)));
     }
 
     [Fact]

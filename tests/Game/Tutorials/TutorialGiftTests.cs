@@ -1,9 +1,14 @@
+using System.Collections.Concurrent;
 using CountingHouse.App.Scenes;
+using CountingHouse.Game.BusinessMode;
 using CountingHouse.Game.CoreLoop.Reputation;
+using CountingHouse.Game.CoreLoop.Stages;
 using CountingHouse.Game.Economy.Currencies;
 using CountingHouse.Game.Economy.Items;
 using CountingHouse.Game.Economy.Rewards;
+using CountingHouse.Game.Managers;
 using CountingHouse.Game.Tutorials;
+using CountingHouse.Game.World.Features;
 
 namespace CountingHouse.Tests.Game.Tutorials;
 
@@ -41,19 +46,22 @@ public sealed class TutorialGiftTests
         return cases;
     }
 
-    private static readonly Dictionary<TutorialId, Lazy<List<string>>> Uninterrupted = new()
+    private static readonly Dictionary<TutorialId, Lazy<Run>> Uninterrupted = new()
     {
         [TutorialId.StartGame] = new(() => PlayUninterrupted(TutorialId.StartGame)),
         [TutorialId.ManagerAssignment] = new(() => PlayUninterrupted(TutorialId.ManagerAssignment)),
         [TutorialId.BusinessMode] = new(() => PlayUninterrupted(TutorialId.BusinessMode)),
     };
 
+    /// <summary>What a tutorial played through at one go gave, how many taps it took and what it left.</summary>
+    private sealed record Run(List<string> Given, int Taps, Holdings Left);
+
     [Theory]
     [MemberData(nameof(Gifts))]
     public void A_gift_is_given_once_whatever_cuts_the_tutorial_short_before_its_use(TutorialId id, int gift, Cut cut)
     {
         // Each game needs the thread to itself.
-        var expected = Uninterrupted[id].Value;
+        var expected = Uninterrupted[id].Value.Given;
         var given = new List<string>();
         using var game = Begin(id, given);
         var player = new TutorialPlayer(game);
@@ -78,12 +86,71 @@ public sealed class TutorialGiftTests
         Assert.Equal(expected, given);
     }
 
-    private static List<string> PlayUninterrupted(TutorialId id)
+    /// <summary>
+    /// Nothing of a tutorial reaches the disk before its end, so a kill at any tap, not only at a gift, takes all that
+    /// it gave away with it; played again, it gives each gift once and leaves what an uncut run leaves.
+    /// </summary>
+    [Theory]
+    [InlineData(TutorialId.StartGame)]
+    [InlineData(TutorialId.ManagerAssignment)]
+    [InlineData(TutorialId.BusinessMode)]
+    public void A_kill_at_any_tap_keeps_nothing_of_the_tutorial_and_its_replay_gives_each_gift_once(TutorialId id)
+    {
+        var uncut = Uninterrupted[id].Value;
+        // Each game needs its thread to itself, and one run a tap would take too long one after another.
+        var faults = new ConcurrentBag<string>();
+        Parallel.For(
+            1,
+            uncut.Taps + 1,
+            new ParallelOptions { MaxDegreeOfParallelism = Math.Max(2, Environment.ProcessorCount / 2) },
+            tap =>
+            {
+                try
+                {
+                    KillAt(id, tap, uncut);
+                }
+                catch (Exception exception)
+                {
+                    faults.Add($"Killed at tap {tap}: {exception.Message}");
+                }
+            }
+        );
+
+        Assert.Empty(faults.OrderBy(fault => fault.Length));
+    }
+
+    private static void KillAt(TutorialId id, int tap, Run uncut)
     {
         var given = new List<string>();
         using var game = Begin(id, given);
-        PlayThrough(game, id);
-        return given;
+        var before = Holdings.Of(game);
+        var tutorial = () => game.Get<ITutorialCollectionModel>()[id];
+        var player = new TutorialPlayer(game);
+        player.PlayUntil(() => player.Taps >= tap || tutorial().IsCompleted, timeoutSeconds: 600);
+        var wasCompleted = tutorial().IsCompleted;
+
+        game.Crash();
+        given.Clear();
+        game.Play();
+        if (!wasCompleted)
+        {
+            Assert.Equal(before, Holdings.Of(game));
+            Assert.False(tutorial().IsCompleted);
+            PlayThrough(game, id);
+            Assert.Equal(uncut.Given, given);
+        }
+
+        Assert.True(tutorial().IsCompleted);
+        Assert.False(game.Get<ITutorialModeModel>().IsActive.Value);
+        Assert.Equal(uncut.Left, Holdings.Of(game));
+    }
+
+    private static Run PlayUninterrupted(TutorialId id)
+    {
+        var given = new List<string>();
+        using var game = Begin(id, given);
+        var taps = PlayThrough(game, id);
+        return new(given, taps, Holdings.Of(game));
     }
 
     /// <summary>A game on the eve of the tutorial, saved there, whose tutorial gifts are written down as they are given.</summary>
@@ -116,7 +183,8 @@ public sealed class TutorialGiftTests
         return game;
     }
 
-    private static void PlayThrough(GameHarness game, TutorialId id)
+    /// <returns>The taps that it took.</returns>
+    private static int PlayThrough(GameHarness game, TutorialId id)
     {
         var player = new TutorialPlayer(game);
         player.PlayUntil(() => game.Get<ITutorialModeModel>().IsActive.Value, timeoutSeconds: 30);
@@ -124,10 +192,43 @@ public sealed class TutorialGiftTests
             () => game.Get<ITutorialCollectionModel>()[id].IsCompleted && !player.IsGuided,
             timeoutSeconds: 600
         );
+        return player.Taps;
     }
 
     private static void ReachLevel(GameHarness game, int level) =>
         game.Currency(CurrencyType.Reputation).SetAmount(game.Get<IReputationData>().GetReputationValueForLevel(level));
+
+    /// <summary>
+    /// What the tutorials change, counted so that the senior chest's random card adds up the same: a card is a manager
+    /// unlocked or a duplicate, and the levels are those of the two managers that the tutorials hand over.
+    /// </summary>
+    private sealed record Holdings(
+        int Cards,
+        int ManagerLevels,
+        double Keys,
+        int TrackStep,
+        int ComponentLevels,
+        int FeaturesUnlocked
+    )
+    {
+        public static Holdings Of(GameHarness game)
+        {
+            var managers = game.Get<IManagerCollectionModel>();
+            var stage = game.Get<IPlayableStageModel>();
+            return new(
+                managers.Managers.Sum(each => (each.Unlocked.Value ? 1 : 0) + each.Upgrade.DuplicateAmount.Value),
+                managers.GetManager(1).Upgrade.Level.Value + managers.GetManager(2).Upgrade.Level.Value,
+                game.Currency(CurrencyType.RegularManagerChestKey).Amount.Value,
+                game.Get<IBusinessModeModel>().StepIndex.Value,
+                stage
+                    .Regions.SelectMany(region =>
+                        region.Areas.SelectMany(area => region.GetComponentsProvider(area.Area).Components.All)
+                    )
+                    .Sum(component => component.UpgradeModel.Level.Value),
+                game.Get<IFeatureUnlockCollectionModel>().All.Count(feature => feature.IsUnlocked.Value)
+            );
+        }
+    }
 
     /// <summary>Writes down what a tutorial gives: the cash for what it shows, a manager's card and a key.</summary>
     private sealed class Ledger(IGameItemProcessingLocator inner, List<string> given) : IGameItemProcessingLocator

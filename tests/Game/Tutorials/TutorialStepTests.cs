@@ -8,6 +8,7 @@ using CountingHouse.Game.Economy.Items;
 using CountingHouse.Game.Economy.Rewards;
 using CountingHouse.Game.Managers;
 using CountingHouse.Game.Managers.Assignment;
+using CountingHouse.Game.Shell.Languages;
 using CountingHouse.Game.Shell.Settings;
 using CountingHouse.Game.Tutorials;
 using CountingHouse.Game.Tutorials.Arrow;
@@ -152,11 +153,35 @@ public sealed class TutorialStepTests : IDisposable
     }
 
     [Fact]
+    public void Tutorial_mode_closes_the_top_panel_before_it_takes_over_and_leaves_the_one_below()
+    {
+        var (panels, mode) = (_game.Get<IPanelManagementService>(), _game.Get<ITutorialModeModel>());
+        panels.OpenPanel<SettingsPanelView>();
+        panels.OpenPanel<LanguagePanelView>();
+        _game.Run(1);
+        var activeAtClosing = new List<bool>();
+        _game
+            .Find<LanguagePanelView>()
+            .IsInteractable.IfFalse()
+            .Subscribe(_ => activeAtClosing.Add(mode.IsActive.Value))
+            .AddTo(_owner);
+
+        mode.Enter();
+        _game.Run(1);
+
+        Assert.Equal([false], activeAtClosing);
+        Assert.True(mode.IsActive.Value);
+        Assert.False(panels.IsPanelOpen(typeof(LanguagePanelView)));
+        Assert.True(panels.IsPanelOpen(typeof(SettingsPanelView)));
+        mode.Exit();
+    }
+
+    [Fact]
     public void The_validator_wants_one_start_one_end_and_rising_indices()
     {
         var start = Make<StartTutorialModeStep>();
         var (first, second) = (Make<CameraUnfollowStep>(), Make<CameraUnfollowStep>());
-        var end = Make<EndTutorialModeStep>(TutorialId.StartGame);
+        var end = Make<EndStartGameTutorialStep>();
 
         Assert.Null(FaultOf(start, first, second, end));
         Assert.Equal("[T] Last step must be of type IEndTutorialStep", FaultOf(start, end, first));

@@ -1,3 +1,5 @@
+using CountingHouse.App.Localization;
+using CountingHouse.App.Settings;
 using CountingHouse.Game.CoreLoop.Reputation;
 using CountingHouse.Game.Economy.Currencies;
 using CountingHouse.Game.Presentation.UserInput;
@@ -40,14 +42,25 @@ public sealed class TutorialChapter : IGalleryChapter
 
     public void Run(Gallery gallery)
     {
-        RunFirstTutorial(gallery);
-        RunManagersTutorial(gallery);
-        RunBusinessTutorial(gallery);
+        // German as well, whose words run longest, so that the arrow and the box are seen beside wider text.
+        foreach (var (language, tag) in new[] { (Language.English, ""), (Language.German, "de-") })
+        {
+            RunFirstTutorial(gallery, language, tag);
+            RunManagersTutorial(gallery, language, tag);
+            RunBusinessTutorial(gallery, language, tag);
+        }
     }
 
-    private static void RunFirstTutorial(Gallery gallery)
+    private static GameHarness Start(StartingPoint from, Language language)
     {
-        using var game = GameHarness.Start(StartingPoint.NewPlayer);
+        var game = new GameHarness { StartingPoint = from };
+        game.Loop.Preferences.SetInt(StoredSettingsKeys.KLanguage, (int)language);
+        return game.Play();
+    }
+
+    private static void RunFirstTutorial(Gallery gallery, Language language, string tag)
+    {
+        using var game = Start(StartingPoint.NewPlayer, language);
         var taps = 0;
         new TutorialPlayer(game)
         {
@@ -57,12 +70,16 @@ public sealed class TutorialChapter : IGalleryChapter
             {
                 // Every step, so that the arrow and the dialog can be held against what each one explains.
                 gallery.Shoot(
-                    Moments.TryGetValue(++taps, out var moment) ? $"tutorial-{taps:00}-{moment}" : $"tutorial-{taps:00}"
+                    Moments.TryGetValue(++taps, out var moment)
+                        ? $"tutorial-{tag}{taps:00}-{moment}"
+                        : $"tutorial-{tag}{taps:00}"
                 );
             },
         }.PlayThrough();
         Console.WriteLine($"tutorial_seconds: {game.Clock.Elapsed.TotalSeconds:0}");
         game.Run(1);
+        if (language != Language.English)
+            return;
 
         game.PressKey(Key.Escape);
         game.Get<IUserInputModel>().Disable();
@@ -71,24 +88,25 @@ public sealed class TutorialChapter : IGalleryChapter
         gallery.Shoot("tutorial-target-out-of-sight");
     }
 
-    private static void RunManagersTutorial(Gallery gallery)
+    private static void RunManagersTutorial(Gallery gallery, Language language, string tag)
     {
-        using var game = GameHarness.Start(StartingPoint.ManagersTutorialAhead);
+        using var game = Start(StartingPoint.ManagersTutorialAhead, language);
         game.Currency(CurrencyType.Reputation).SetAmount(game.Get<IReputationData>().GetReputationValueForLevel(6));
         var taps = 0;
         new TutorialPlayer(game)
         {
             TapSeconds = 2.5,
             ReadSeconds = 6,
-            BeforeTap = () => gallery.Shoot($"tutorial-managers-{++taps:00}-{ManagerMoments.GetValueOrDefault(taps)}"),
+            BeforeTap = () =>
+                gallery.Shoot($"tutorial-managers-{tag}{++taps:00}-{ManagerMoments.GetValueOrDefault(taps)}"),
         }.PlayUntil(() => game.Get<ITutorialCollectionModel>()[TutorialId.ManagerAssignment].IsCompleted);
         game.Run(1);
-        gallery.Shoot("tutorial-managers-11-in-the-vault");
+        gallery.Shoot($"tutorial-managers-{tag}11-in-the-vault");
     }
 
-    private static void RunBusinessTutorial(Gallery gallery)
+    private static void RunBusinessTutorial(Gallery gallery, Language language, string tag)
     {
-        using var game = GameHarness.Start(StartingPoint.ManagersTutorialAhead);
+        using var game = Start(StartingPoint.ManagersTutorialAhead, language);
         var tutorials = game.Get<ITutorialCollectionModel>();
         SetLevel(game, 6);
         new TutorialPlayer(game).PlayUntil(() => tutorials[TutorialId.ManagerAssignment].IsCompleted);
@@ -98,10 +116,10 @@ public sealed class TutorialChapter : IGalleryChapter
         {
             TapSeconds = 2.5,
             ReadSeconds = 6,
-            BeforeTap = () => gallery.Shoot($"tutorial-business-{++taps:00}"),
+            BeforeTap = () => gallery.Shoot($"tutorial-business-{tag}{++taps:00}"),
         }.PlayUntil(() => tutorials[TutorialId.BusinessMode].IsCompleted);
         game.Run(1);
-        gallery.Shoot($"tutorial-business-{++taps:00}-done");
+        gallery.Shoot($"tutorial-business-{tag}{++taps:00}-done");
     }
 
     private static void SetLevel(GameHarness game, int level) =>

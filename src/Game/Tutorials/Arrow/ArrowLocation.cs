@@ -25,5 +25,4 @@ public enum ArrowLocation
     ShopOfferPurchaseButton = 20,
     GachaConfirmationButton = 21,
     CloseManagerGachaPanel = 22,
-    OpenManagerGachaChest = 23,
 }

@@ -1,12 +1,13 @@
 namespace CountingHouse.Game.Tutorials.Arrow;
 
-/// <summary>Where the arrow's tip rests, which way it points, and how large it is drawn.</summary>
-public readonly record struct ArrowPose(Vector2 Tip, Vector2 Direction, float Scale = 1)
+/// <summary>Where the arrow's tip rests and which way it points.</summary>
+public readonly record struct ArrowPose(Vector2 Tip, Vector2 Direction)
 {
     private const float EdgeMargin = 40;
+    private const float WordMargin = 4;
 
-    /// <summary>An arrow that pokes past the screen's edge is still understood, as long as most of it shows.</summary>
-    private const float FitMargin = 4;
+    /// <summary>An arrow whose tail pokes past the screen's edge at the top of its swing is still understood.</summary>
+    private const float PokeMargin = 8;
 
     private static readonly Vector2[] Sides = [-Vector2.UnitY, Vector2.UnitY, Vector2.UnitX, -Vector2.UnitX];
 
@@ -18,11 +19,15 @@ public readonly record struct ArrowPose(Vector2 Tip, Vector2 Direction, float Sc
         Vector2.Normalize(new(-1, 1)),
     ];
 
-    /// <summary>Where along a side the tip may rest, from its middle out; the middle reads best.</summary>
-    private static readonly float[] Slides = [0, -0.25f, 0.25f, -0.4f, 0.4f, -0.5f, 0.5f];
-
-    /// <summary>Smaller only where a full-sized arrow would hide words.</summary>
-    private static readonly float[] Scales = [1, 0.8f, 0.65f, 0.5f];
+    /// <summary>
+    /// Where along a side the tip may rest, from its middle out; the middle reads best. The steps are fine, as a
+    /// full-sized arrow must often find its way between the words of a row of tiles.
+    /// </summary>
+    private static readonly float[] Slides =
+    [
+        0,
+        .. Enumerable.Range(1, 10).SelectMany(step => new[] { -step * 0.05f, step * 0.05f }),
+    ];
 
     /// <summary>Above the hole, or below it if there is no room. For a hole out of sight, at the nearest edge.</summary>
     public static ArrowPose For(Rect hole, Rect screen, float length) =>
@@ -30,9 +35,8 @@ public readonly record struct ArrowPose(Vector2 Tip, Vector2 Direction, float Sc
 
     /// <summary>
     /// Where the arrow, swinging its whole reach, hides the least of the text that the step is about, then of other
-    /// text; then it is as large as it can be, and hides the least of the other controls that a player might tap
-    /// instead, then of pictures. Among equals it points at the middle of a side, above, below, left and right in that
-    /// order, before it comes in at a corner.
+    /// text, then of the other controls that a player might tap instead, then of pictures. Among equals it points at
+    /// the middle of a side, above, below, left and right in that order, before it comes in at a corner.
     /// </summary>
     /// <param name="size">Of the arrow, its length along its direction.</param>
     public static ArrowPose For(Rect hole, Rect screen, Vector2 size, float reach, Sight sight)
@@ -44,19 +48,19 @@ public readonly record struct ArrowPose(Vector2 Tip, Vector2 Direction, float Sc
             var tip = Vector2.Clamp(center, inside.Min, inside.Max);
             return new(tip, Vector2.Normalize(center - tip));
         }
-        var room = screen.Grow(-FitMargin);
+        var room = screen.Grow(PokeMargin);
         var best = new ArrowPose(center with { Y = hole.Bottom }, Vector2.UnitY);
-        var least = (float.MaxValue, float.MaxValue, float.MaxValue, float.MaxValue, float.MaxValue, float.MaxValue);
-        foreach (var scale in Scales)
-        foreach (var pose in Candidates(hole, scale))
+        var least = (float.MaxValue, float.MaxValue, float.MaxValue, float.MaxValue, float.MaxValue);
+        foreach (var pose in Candidates(hole))
         {
-            var swept = pose.Sweep(size.X * scale, reach - size.Y * (1 - scale));
+            var swept = pose.Sweep(size.X, reach);
             if (room.Intersect(swept) != swept)
                 continue;
+            // Words that the arrow only grazes read as hidden all the same.
+            var near = swept.Grow(WordMargin);
             var hidden = (
-                Sight.Covered(sight.ToRead, swept),
-                Sight.Covered(sight.Text, swept),
-                1 - scale,
+                Sight.Covered(sight.ToRead, near),
+                Sight.Covered(sight.Text, near),
                 Sight.Covered(sight.Controls ?? [], swept),
                 Sight.Covered(sight.Pictures, swept),
                 pose.Direction.X * pose.Direction.Y == 0 ? 0f : 1f
@@ -68,20 +72,19 @@ public readonly record struct ArrowPose(Vector2 Tip, Vector2 Direction, float Sc
         return best;
     }
 
-    private static IEnumerable<ArrowPose> Candidates(Rect hole, float scale)
+    private static IEnumerable<ArrowPose> Candidates(Rect hole)
     {
         var center = hole.Center;
         foreach (var slide in Slides)
         foreach (var direction in Sides)
         {
             var along = new Vector2(direction.Y, direction.X);
-            yield return new(center - direction * hole.Size / 2 + along * hole.Size * slide, direction, scale);
+            yield return new(center - direction * hole.Size / 2 + along * hole.Size * slide, direction);
         }
         foreach (var direction in Corners)
             yield return new(
                 center - new Vector2(MathF.Sign(direction.X), MathF.Sign(direction.Y)) * hole.Size / 2,
-                direction,
-                scale
+                direction
             );
     }
 

@@ -12,13 +12,34 @@ public sealed class TutorialArrowController(
 
     public void Initialize()
     {
-        _swing = view.CreateSwing(config);
-        model.IsVisible.IfFalse().Subscribe(_ => Hide()).AddTo(disposer);
-        model.OnPositionArrow.Subscribe(_ => Show(anchor: null)).AddTo(disposer);
-        model.OnReParentArrow.Subscribe(_ => Show(model.Parent)).AddTo(disposer);
-        // The model announces a toggle and keeps the flag plain; the view reads it each frame to shade and limit taps.
-        model.OnToggleInputBlocker.Subscribe(_ => view.IsInputBlocked = model.IsInputBlocked).AddTo(disposer);
+        _swing = CreateArrowTween();
+        model.IsVisible.SubscribeBlind(UpdateVisibilities).AddTo(disposer);
+        model.OnPositionArrow.Subscribe(_ => RePositionArrow()).AddTo(disposer);
+        model.OnReParentArrow.Subscribe(_ => ReParentArrow()).AddTo(disposer);
+        model.OnToggleInputBlocker.Subscribe(_ => OnToggleInputBlocker()).AddTo(disposer);
     }
+
+    /// <summary>Built once, and afterwards only restarted or paused.</summary>
+    private Tween CreateArrowTween() => view.CreateSwing(config);
+
+    /// <summary>A visible arrow is shown by the placement that follows; a hidden one goes at once.</summary>
+    private void UpdateVisibilities()
+    {
+        if (model.IsVisible.Value)
+            return;
+        _placement.Reset();
+        PauseTween();
+        view.Hide();
+    }
+
+    /// <summary>At a point in the bank, or on the screen.</summary>
+    private void RePositionArrow() => Show(anchor: null);
+
+    /// <summary>On a control: after a disabling, only the hiding that the visibility already did.</summary>
+    private void ReParentArrow() => Show(model.Parent);
+
+    // The model announces a toggle and keeps the flag plain; the view reads it each frame to shade and limit taps.
+    private void OnToggleInputBlocker() => view.IsInputBlocked = model.IsInputBlocked;
 
     private void Show(Node? anchor)
     {
@@ -26,6 +47,7 @@ public sealed class TutorialArrowController(
             return;
         _placement.Reset();
         var setting = config.Get(model.Space, model.Size);
+        view.Scale = config.GetScale(model.Space);
         if (anchor is Widget control)
         {
             view.PointAt(control, setting);
@@ -33,15 +55,12 @@ public sealed class TutorialArrowController(
         }
         else
             view.PointAt(anchor?.Position ?? model.Position, setting);
-        _swing.Restart();
+        StartTween();
     }
 
-    private void Hide()
-    {
-        _placement.Reset();
-        _swing.Pause();
-        view.Hide();
-    }
+    private void StartTween() => _swing.Restart();
+
+    private void PauseTween() => _swing.Pause();
 
     /// <summary>A control that was dragged out of its list would take the only hole with it.</summary>
     private void KeepInSight(Widget control)

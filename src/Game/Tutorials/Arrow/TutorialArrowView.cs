@@ -37,10 +37,19 @@ public sealed class TutorialArrowView : Component, ILateUpdatable
     /// <summary>Where the arrow is drawn, in screen pixels.</summary>
     public Rect ArrowOnScreen => _arrow.ScreenRect;
 
+    /// <summary>Of the arrow, which may differ between the interface and the bank.</summary>
+    public Vector3 Scale
+    {
+        set => _pointer.LocalScale = value;
+    }
+
+    /// <summary>The arrow's own size, unturned.</summary>
+    public Vector2 DrawnSize => _arrow.Size;
+
     /// <summary>All that the arrow passes over in its swing, in screen pixels.</summary>
     public Rect SweptOnScreen =>
         _setting is { } setting
-            ? ToScreen(_marks.Widget, Pose.Sweep(setting.Size.X * Pose.Scale, setting.Size.Y * Pose.Scale + _swing))
+            ? ToScreen(_marks.Widget, Pose.Sweep(setting.Size.X, setting.Size.Y + _swing))
             : default;
 
     public static TutorialArrowView Template()
@@ -106,13 +115,6 @@ public sealed class TutorialArrowView : Component, ILateUpdatable
         var change = Time.UnscaledDelta / FadeSeconds;
         _marks.Alpha = Math.Clamp(_marks.Alpha + (_setting is null ? -change : change), 0, 1);
         _blocker.Color = Palette.Ink.WithAlpha(IsInputBlocked ? ShadeAlpha * _marks.Alpha : 0);
-        var hole = _blocker.Widget.LocalToScreen(_blocker.Hole.Min);
-        Invitations.Current.Limit(
-            !IsInputBlocked ? null
-                : _blocker.IsOpen ? Span(hole, _blocker.Widget.LocalToScreen(_blocker.Hole.Max))
-                : default(Rect),
-            _blocker.Control
-        );
     }
 
     private void Show(Widget? control, ArrowSetting setting)
@@ -142,7 +144,6 @@ public sealed class TutorialArrowView : Component, ILateUpdatable
         {
             (_posedFor, _lookedAgoSeconds) = (_blocker.Hole, 0);
             Pose = ArrowPose.For(_blocker.Hole, space.Rect, setting.Size, setting.Size.Y + _swing, SightAround(space));
-            _arrow.Size = setting.Size * Pose.Scale;
         }
         _ring.AnchoredPosition = _blocker.Hole.Center;
         _pointer.AnchoredPosition = Pose.Tip;

@@ -27,7 +27,7 @@ namespace CountingHouse.Game.Tutorials.Flows;
 /// with a key.
 /// </summary>
 public sealed class BusinessModeTutorialModel(ICurrencyCollectionProvider currencies)
-    : TutorialScript<InitBusinessModeTutorialStep>(TutorialId.BusinessMode)
+    : TutorialScript<InitBusinessModeTutorialStep, EndBusinessModeTutorialStep>(TutorialId.BusinessMode)
 {
     public const int NewManagerId = 2;
     public const int SlotId = 0;
@@ -46,40 +46,40 @@ public sealed class BusinessModeTutorialModel(ICurrencyCollectionProvider curren
         ConfirmGachaTutorialStep confirm = null!;
         return
         [
-            Report("TutorialStartBusinessModeTutorialStep"),
+            CreatePublishTutorialEventStep("TutorialStartBusinessModeTutorialStep"),
             Say(Line(1), Line(2, CharacterVariant.Worried)),
-            Report("TutorialBusinessModeIntroduction"),
+            CreatePublishTutorialEventStep("TutorialBusinessModeIntroduction"),
             // The second manager, into the first service desk
             .. GiveManager(NewManagerId),
             Beat(),
-            Report("TutorialBusinessModeMissFashionistaAward"),
+            CreatePublishTutorialEventStep("TutorialBusinessModeMissFashionistaAward"),
             LookAt(TargetLocation),
-            Report("TutorialBusinessModeAssignManagerStep1"),
+            CreatePublishTutorialEventStep("TutorialBusinessModeAssignManagerStep1"),
             OpenArea(TargetLocation),
-            Report("TutorialBusinessModeAssignManagerStep2"),
+            CreatePublishTutorialEventStep("TutorialBusinessModeAssignManagerStep2"),
             OpenTab(ArrowLocation.AreaUpgradeManagerTab, SelectedAreaTabType.ManagersTab),
-            Report("TutorialBusinessModeAssignManagerStep3"),
+            CreatePublishTutorialEventStep("TutorialBusinessModeAssignManagerStep3"),
             .. Unless(
                 IsSeated(NewManagerId, ManagerAssignmentArea.ServiceDesks, SlotId),
                 SelectSlot(ManagerAssignmentArea.ServiceDesks, SlotId),
-                Report("TutorialBusinessModeAssignManagerStep4"),
+                CreatePublishTutorialEventStep("TutorialBusinessModeAssignManagerStep4"),
                 Assign(NewManagerId)
             ),
-            Report("TutorialBusinessModeAssignManagerStep5"),
+            CreatePublishTutorialEventStep("TutorialBusinessModeAssignManagerStep5"),
             Close<AreaUpgradePanelView>(ArrowLocation.CloseUpgradeAreaPanel),
-            Report("TutorialBusinessModeAssignManagerStep6"),
+            CreatePublishTutorialEventStep("TutorialBusinessModeAssignManagerStep6"),
             Say(Line(3)),
             Unlock(FeatureId.Managers),
             // The chapter track, paid for by Brassby
-            Report("TutorialBusinessModeProgressStep1"),
+            CreatePublishTutorialEventStep("TutorialBusinessModeProgressStep1"),
             Open<BusinessModePanelView>(ArrowLocation.OpenBusinessModePanel, ArrowSize.BigSquare),
             Beat(),
-            Report("TutorialBusinessModeProgressStep2"),
+            CreatePublishTutorialEventStep("TutorialBusinessModeProgressStep2"),
             Say(Line(4, CharacterVariant.Smart), Line(5, CharacterVariant.Secretive)),
-            Report("TutorialBusinessModeProgressStep3"),
+            CreatePublishTutorialEventStep("TutorialBusinessModeProgressStep3"),
             PayForTrack(TargetStepIndex),
             progress = Step<ProgressBusinessModeTutorialStep>(TargetStepIndex),
-            Report("TutorialBusinessModeProgressStep4"),
+            CreatePublishTutorialEventStep("TutorialBusinessModeProgressStep4"),
             // A track already past the target bought nothing, so no reward and no animation follow.
             .. Unless(
                 () => progress.HadNothingToBuy,
@@ -92,34 +92,34 @@ public sealed class BusinessModeTutorialModel(ICurrencyCollectionProvider curren
             ),
             Beat(),
             Say(Line(6)),
-            Report("TutorialBusinessModeProgressStep5"),
+            CreatePublishTutorialEventStep("TutorialBusinessModeProgressStep5"),
             Close<BusinessModePanelView>(ArrowLocation.CloseBusinessModePanel),
-            Report("TutorialBusinessModeProgressStep6"),
+            CreatePublishTutorialEventStep("TutorialBusinessModeProgressStep6"),
             Say(Line(7)),
             // A level for the first manager
-            Report("TutorialBusinessModeManagerStep1"),
+            CreatePublishTutorialEventStep("TutorialBusinessModeManagerStep1"),
             Open<ManagerPanelView>(ArrowLocation.OpenManagersPanel, ArrowSize.BigSquare),
-            Report("TutorialBusinessModeManagerStep2"),
+            CreatePublishTutorialEventStep("TutorialBusinessModeManagerStep2"),
             Say(Line(8)),
-            Report("TutorialBusinessModeManagerStep3"),
+            CreatePublishTutorialEventStep("TutorialBusinessModeManagerStep3"),
             Step<FocusManagerTutorialStep>(UpgradeManagerId),
-            Report("TutorialBusinessModeManagerStep4"),
+            CreatePublishTutorialEventStep("TutorialBusinessModeManagerStep4"),
             Say(Line(9, CharacterVariant.Smart), Line(10)),
-            Report("TutorialBusinessModeManagerStep5"),
+            CreatePublishTutorialEventStep("TutorialBusinessModeManagerStep5"),
             Step<LevelUpManagerTutorialStep>(UpgradeManagerId, TargetManagerLevel),
-            Report("TutorialBusinessModeManagerStep6"),
+            CreatePublishTutorialEventStep("TutorialBusinessModeManagerStep6"),
             Close<ManagerDetailPanelView>(ArrowLocation.CloseManagerDetailsPanel),
             Close<ManagerPanelView>(ArrowLocation.CloseManagersPanel),
-            Report("TutorialBusinessModeManagerStep7"),
+            CreatePublishTutorialEventStep("TutorialBusinessModeManagerStep7"),
             Say(Line(11)),
             // A chest, bought with a key that Brassby gives
-            Report("TutorialBusinessModeStoreStep1"),
+            CreatePublishTutorialEventStep("TutorialBusinessModeStoreStep1"),
             Open<ShopPanelView>(ArrowLocation.OpenShopPanel, ArrowSize.BigSquare),
             Step<ScrollShopTutorialStep>(ManagerShopCategory),
-            Report("TutorialBusinessModeStoreStep2"),
+            CreatePublishTutorialEventStep("TutorialBusinessModeStoreStep2"),
             key = Give(GameItemType.RegularManagerChestKey, 0, 1, RewardFeedbackType.Silent),
             Say(Line(12), Line(13, CharacterVariant.Secretive), Line(14, CharacterVariant.Happy)),
-            Report("TutorialBusinessModeStoreStep3"),
+            CreatePublishTutorialEventStep("TutorialBusinessModeStoreStep3"),
             // An earlier run that gave the key may have bought the chest with it too.
             .. Unless(
                 () => !key.Gave && keys.Amount.Value < 1,
@@ -130,14 +130,13 @@ public sealed class BusinessModeTutorialModel(ICurrencyCollectionProvider curren
             .. Unless(
                 () => !confirm.ChestBought,
                 UntilOpened<ManagerCardFeedbackPanelView>(),
-                Step<OpenGachaTutorialStep>(),
                 Close<ManagerCardFeedbackPanelView>(ArrowLocation.CloseManagerGachaPanel)
             ),
             Beat(),
-            Report("TutorialBusinessModeStoreStep4"),
+            CreatePublishTutorialEventStep("TutorialBusinessModeStoreStep4"),
             Say(Line(15, CharacterVariant.Smart)),
-            Report("TutorialBusinessModeStoreStep5"),
-            Report("TutorialBusinessModeFinishTutorialStep"),
+            CreatePublishTutorialEventStep("TutorialBusinessModeStoreStep5"),
+            CreatePublishTutorialEventStep("TutorialBusinessModeFinishTutorialStep"),
             ReportCompletion(),
         ];
     }

@@ -10,7 +10,7 @@ namespace CountingHouse.Game.Tutorials.Flows;
 
 /// <summary>Brassby hands over the first manager, and shows where a manager goes to work.</summary>
 public sealed class ManagerAssignmentTutorialModel()
-    : TutorialScript<InitManagerAssignmentTutorialStep>(TutorialId.ManagerAssignment)
+    : TutorialScript<InitManagerAssignmentTutorialStep, EndManagerAssignmentTutorialStep>(TutorialId.ManagerAssignment)
 {
     public const int ManagerId = 1;
     public const int SlotId = 0;
@@ -18,30 +18,30 @@ public sealed class ManagerAssignmentTutorialModel()
 
     protected override IGameTutorialStep[] GetIntermediateTutorialSteps() =>
         [
-            Report("TutorialStartAssignmentTutorialStep"),
+            CreatePublishTutorialEventStep("TutorialStartAssignmentTutorialStep"),
             Say(Line(1, CharacterVariant.Worried), Line(2, CharacterVariant.Happy)),
-            Report("TutorialManagerAssignmentIntroduction"),
+            CreatePublishTutorialEventStep("TutorialManagerAssignmentIntroduction"),
             .. GiveManager(ManagerId),
             Beat(),
-            Report("TutorialManagerAssignmentBrassbyBanksAward"),
+            CreatePublishTutorialEventStep("TutorialManagerAssignmentBrassbyBanksAward"),
             Unlock(FeatureId.ManagersAssignment),
             // Into the vault's first slot
             LookAt(TargetLocation),
-            Report("TutorialAssignManagerStep1"),
+            CreatePublishTutorialEventStep("TutorialAssignManagerStep1"),
             OpenArea(TargetLocation),
-            Report("TutorialAssignManagerStep2"),
+            CreatePublishTutorialEventStep("TutorialAssignManagerStep2"),
             OpenTab(ArrowLocation.AreaUpgradeManagerTab, SelectedAreaTabType.ManagersTab),
-            Report("TutorialAssignManagerStep3"),
+            CreatePublishTutorialEventStep("TutorialAssignManagerStep3"),
             .. Unless(
                 IsSeated(ManagerId, ManagerAssignmentArea.Vaults, SlotId),
                 SelectSlot(ManagerAssignmentArea.Vaults, SlotId),
-                Report("TutorialAssignManagerStep4"),
+                CreatePublishTutorialEventStep("TutorialAssignManagerStep4"),
                 Assign(ManagerId)
             ),
-            Report("TutorialAssignManagerStep5"),
+            CreatePublishTutorialEventStep("TutorialAssignManagerStep5"),
             Say(Line(3, CharacterVariant.Happy), Line(4, CharacterVariant.Happy)),
-            Report("TutorialAssignManagerStep6"),
-            Report("TutorialManagerAssignmentFinishTutorialStep"),
+            CreatePublishTutorialEventStep("TutorialAssignManagerStep6"),
+            CreatePublishTutorialEventStep("TutorialManagerAssignmentFinishTutorialStep"),
             ReportCompletion(),
         ];
 }

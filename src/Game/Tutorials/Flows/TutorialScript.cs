@@ -22,13 +22,14 @@ using CountingHouse.Game.World.Features;
 namespace CountingHouse.Game.Tutorials.Flows;
 
 /// <summary>The words that a tutorial is written in. Each makes one step.</summary>
-public abstract class TutorialScript<[DynamicallyAccessedMembers(Injectable.Members)] TStart>(TutorialId id)
-    : AbstractTutorialModel(id)
+public abstract class TutorialScript<
+    [DynamicallyAccessedMembers(Injectable.Members)] TStart,
+    [DynamicallyAccessedMembers(Injectable.Members)] TEnd
+>(TutorialId id) : AbstractTutorialModel(id)
     where TStart : StartTutorialModeStep
+    where TEnd : EndTutorialModeStep
 {
     private const RegionId Region = RegionId.Region_0;
-
-    private int _autoIndex;
 
     [Inject]
     private TutorialStepFactory Steps { get; set; } = null!;
@@ -37,20 +38,23 @@ public abstract class TutorialScript<[DynamicallyAccessedMembers(Injectable.Memb
     private IManagerCollectionModel Managers { get; set; } = null!;
 
     public sealed override TutorialStepsDTO GetTutorialSteps() =>
-        new(Step<TStart>(), Step<EndTutorialModeStep>(TutorialId), GetIntermediateTutorialSteps());
+        new(Step<TStart>(), Step<TEnd>(), GetIntermediateTutorialSteps());
 
     protected abstract IGameTutorialStep[] GetIntermediateTutorialSteps();
 
     protected T Step<[DynamicallyAccessedMembers(Injectable.Members)] T>(params object[] arguments)
-        where T : AbstractTutorialStep => Steps.Create<T>(_autoIndex++, Context.StepDisposer, arguments);
+        where T : AbstractTutorialStep => Steps.Create<T>(AutoIndex, Context.StepDisposer, arguments);
+
+    [Inject]
+    private ITutorialDialogDtoFactory Lines { get; set; } = null!;
 
     // Speaking
-    protected static TutorialDialogDto Line(int textId, CharacterVariant mood = CharacterVariant.Default) =>
-        new(textId, CharacterId.Brassby, mood);
+    protected TutorialDialogDto Line(int textId, CharacterVariant mood = CharacterVariant.Default) =>
+        Lines.Create((textId, CharacterId.Brassby, mood))[0];
 
     /// <summary>A line about something on screen, which therefore stays undimmed.</summary>
-    protected static TutorialDialogDto Aside(int textId, DialogSide side = DialogSide.Left) =>
-        new(textId, CharacterId.Brassby, ShowBackground: false) { DialogSide = side };
+    protected TutorialDialogDto Aside(int textId, DialogSide side = DialogSide.Left) =>
+        Lines.Create((textId, CharacterId.Brassby, side, false))[0];
 
     protected IGameTutorialStep Say(params TutorialDialogDto[] lines) => Step<DialogTutorialStep>(TutorialId, lines);
 
@@ -164,7 +168,7 @@ public abstract class TutorialScript<[DynamicallyAccessedMembers(Injectable.Memb
     protected IGameTutorialStep Unlock(FeatureId feature) => Step<UnlockFeatureStep>(feature);
 
     /// <summary>The analytics backend knows these names: they stay as they are.</summary>
-    protected IGameTutorialStep Report(string tutorialEvent) =>
+    protected IGameTutorialStep CreatePublishTutorialEventStep(string tutorialEvent) =>
         Step<PublishTutorialEventStep>(TutorialId, tutorialEvent);
 
     protected IGameTutorialStep ReportCompletion() => Step<PublishMarketingTutorialCompletionEventStep>(TutorialId);

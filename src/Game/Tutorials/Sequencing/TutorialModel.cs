@@ -4,19 +4,18 @@ namespace CountingHouse.Game.Tutorials.Sequencing;
 public sealed class TutorialModel<T> : ITutorialModel<T>, ITutorialState<T>, ITutorialContext
     where T : struct, Enum
 {
-    private const int KUninitializedIndex = -1;
-
     private readonly ITutorialPersistence<T> _persistence;
     private readonly IConcreteTutorialOptions _options;
     private readonly ITutorialSystemLogger _logger;
     private readonly ICustomLifecycle _run;
     private readonly ICustomLifecycle _step;
     private readonly ICustomLifecycle _tutorial;
+    private readonly IFrameManipulator _frames;
     private readonly ReactiveProperty<TutorialExecutionState> _executionState = new();
-    private readonly ReactiveProperty<int> _stepIndex = new(KUninitializedIndex);
+    private readonly ReactiveProperty<int> _stepIndex = new(TutorialStepsEnumerator.KUninitializedIndex);
     private readonly Signal<int> _onStepCompleted = new();
     private readonly Signal<Unit> _onRestarted = new();
-    private IReadOnlyList<ITutorialStep> _steps = [];
+    private TutorialStepsEnumerator _steps = new([]);
     private ReactiveStateMachine<TutorialExecutionState>? _stateMachine;
     private bool _initialized;
     private bool _completed;
@@ -25,10 +24,13 @@ public sealed class TutorialModel<T> : ITutorialModel<T>, ITutorialState<T>, ITu
         ITutorialPersistence<T> persistence,
         IDisposer disposer,
         IConcreteTutorialOptions options,
-        ITutorialSystemLogger logger
+        ITutorialSystemLogger logger,
+        IFrameManipulator? frames = null
     )
     {
+        Guard.IsEnum<T>();
         (_persistence, _options, _logger) = (persistence, options, logger);
+        _frames = frames ?? new FrameManipulator();
         _run = CustomLifecycle.Create(disposer);
         _step = CustomLifecycle.Create(disposer);
         _tutorial = CustomLifecycle.Create(disposer);
@@ -45,7 +47,7 @@ public sealed class TutorialModel<T> : ITutorialModel<T>, ITutorialState<T>, ITu
     public ITutorialState<T> State => this;
     public ITutorialContext Context => this;
 
-    private ITutorialStep? Current => _steps.ElementAtOrDefault(_stepIndex.Value);
+    private ITutorialStep? Current => _steps.Current;
 
     public void Initialize()
     {
@@ -60,7 +62,9 @@ public sealed class TutorialModel<T> : ITutorialModel<T>, ITutorialState<T>, ITu
         if (IsCompleted.Value)
             return;
 
-        _steps = CreateSteps();
+        _steps = new TutorialStepsEnumerator(CreateSteps()).AddTo(_run);
+        _steps.CurrentIndex.Subscribe(index => _stepIndex.Value = index).AddTo(_run);
+        _steps.OnRestartRequired.Subscribe(_ => Restart()).AddTo(_run);
         _stateMachine = new StateMachineBuilder<TutorialExecutionState>()
             .Allow(TutorialExecutionState.None, TutorialExecutionState.Running)
             .Allow(TutorialExecutionState.Running, TutorialExecutionState.Completed)
@@ -68,8 +72,8 @@ public sealed class TutorialModel<T> : ITutorialModel<T>, ITutorialState<T>, ITu
             .AddTo(_run);
         _stateMachine.State.Subscribe(state => _executionState.Value = state).AddTo(_run);
         _tutorial.OnDisposal(() => _options.OnExitTutorialMode(_completed));
-        _stepIndex.Value = 0;
-        StartCurrentStep();
+        if (_steps.MoveNext())
+            StartCurrentStep();
     }
 
     public void SkipTutorial()
@@ -114,22 +118,17 @@ public sealed class TutorialModel<T> : ITutorialModel<T>, ITutorialState<T>, ITu
     {
         if (Current is not { } step)
             return;
-        (step as IRestartTutorialStep)?.OnRestartRequired.Subscribe(_ => Restart()).AddTo(_step);
-        step.OnCompleted.DelayFrame(1).Subscribe(OnTutorialStepCompleted).AddTo(_step);
+        _frames.DelayFrame(step.OnCompleted, 1, FrameKind.Update).Subscribe(OnTutorialStepCompleted).AddTo(_step);
         step.Start();
     }
 
     private void OnTutorialStepCompleted(ITutorialStep step)
     {
         var position = _stepIndex.Value;
-        if (step is IStartTutorialStep)
-            Start();
-        if (step is IStartTutorialStep { CanContinueTutorial: false })
-            SkipToEnd();
-        else
-            _stepIndex.Value++;
+        if (!TryHandleStartStep(step))
+            _steps.MoveNext();
 
-        if (Current is null)
+        if (!_steps.HasCurrent)
         {
             Complete();
             _onStepCompleted.OnNext(position);
@@ -140,13 +139,29 @@ public sealed class TutorialModel<T> : ITutorialModel<T>, ITutorialState<T>, ITu
         StartCurrentStep();
     }
 
+    private bool TryHandleStartStep(ITutorialStep step)
+    {
+        if (step is not IStartTutorialStep start)
+            return false;
+        Start();
+        if (start.CanContinueTutorial)
+            _steps.MoveNext();
+        else
+            SkipToEnd();
+        return true;
+    }
+
     private void Start()
     {
         _options.OnEnterTutorialMode();
         _stateMachine!.To(TutorialExecutionState.Running);
     }
 
-    private void SkipToEnd() => _stepIndex.Value = _steps.Count - 1;
+    /// <summary>The end step becomes current without being started.</summary>
+    private void SkipToEnd()
+    {
+        while (_steps.Current is not IEndTutorialStep && _steps.MoveNext()) { }
+    }
 
     private void Complete()
     {

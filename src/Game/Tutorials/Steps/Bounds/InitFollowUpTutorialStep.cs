@@ -1,3 +1,4 @@
+using System.Reactive.Disposables;
 using CountingHouse.Game.CoreLoop.Reputation;
 using CountingHouse.Game.CoreLoop.Reputation.LevelUp;
 using CountingHouse.Game.Tutorials.Persistence;
@@ -18,7 +19,7 @@ public abstract class InitFollowUpTutorialStep(TutorialId predecessor, int level
     [Inject]
     private IPanelManagementService Panels { get; set; } = null!;
 
-    protected override IObservable<Unit> AwaitStart() =>
+    protected override void AwaitStartInternal(CompositeDisposable startDisposer) =>
         Reputation
             .ReputationLevel.Select(level => level > levelToPass)
             .CombineUsingAnd(Records[predecessor].IsCompleted)
@@ -27,11 +28,22 @@ public abstract class InitFollowUpTutorialStep(TutorialId predecessor, int level
             .Do(_ => HoldUnaskedPanels())
             .DelayFrame(DelayFrames)
             .SelectMany(_ =>
-                Panels.OnPanelClosed.ForPanel<ReputationLevelUpPanelView>().MergeAsUnit(Panels.IsAnyPanelOpen.IfFalse())
+                Panels
+                    .OnPanelClosed.ForPanel<ReputationLevelUpPanelView>()
+                    .MergeAsUnit(Panels.IsAnyPanelOpen.IfFalse())
+                    .Take(1)
             )
-            .DelayFrame(FrameDelayConstants.TutorialStartDelayFrames);
+            .DelayFrame(FrameDelayConstants.TutorialStartDelayFrames)
+            .Subscribe(_ => StartTutorial())
+            .AddTo(startDisposer);
 
-    protected override bool ClearsScreen => true;
+    /// <summary>Nothing may lie over the tutorial, whatever the player had opened meanwhile.</summary>
+    private void StartTutorial()
+    {
+        if (Panels.OpenPanelsCount.Value > 0)
+            Panels.CloseAllPanels();
+        TryContinue(true);
+    }
 }
 
 public sealed class InitManagerAssignmentTutorialStep() : InitFollowUpTutorialStep(TutorialId.StartGame, 5);

@@ -1,7 +1,6 @@
 using CountingHouse.Game.Economy.Items;
 using CountingHouse.Game.Managers.Chests;
 using CountingHouse.Game.Managers.Gacha;
-using CountingHouse.Game.Presentation.Feedback;
 using CountingHouse.Game.Presentation.Feedback.Panels.ManagerCards;
 using CountingHouse.Game.Shop.Offers.Cards;
 using CountingHouse.Game.Tutorials.Arrow;
@@ -56,11 +55,4 @@ public sealed class ConfirmGachaTutorialStep(IPanelManagementService panels)
         panels
             .OnPanelClosed.ForPanel<ManagerGachaPurchaseConfirmationPanelView>()
             .Do(_ => ChestBought = panels.IsPanelOpen(typeof(ManagerCardFeedbackPanelView)));
-}
-
-/// <summary>Points at the briefcase of a card reveal until its cards are face up.</summary>
-public sealed class OpenGachaTutorialStep(IManagerCardFeedbackModel reveal)
-    : ArrowStep(ArrowLocation.OpenManagerGachaChest, ArrowSize.BigSquare)
-{
-    protected override IObservable<Unit> Goal() => reveal.OnRevealed;
 }

@@ -55,15 +55,12 @@ public sealed class ManagerCardFeedbackPanelView : PanelView, IRewardPanelView
             .Select(rarity => (rarity, halo: Halo(400, Rarities.Of(rarity).Color.WithAlpha(0.6f)).Pinned(Pin.Center)))
             .ToArray();
         var confetti = new Confetti();
-        // A tap anywhere opens the briefcase, yet counts as a tap on it, where a tutorial points.
+        // A tap anywhere opens the briefcase.
         var tap = new Widget("Tap")
             .Stretched(new Insets(-1000, -1000))
             .With(view.AnimationButton, new Image { Color = Color.Clear, RaycastTarget = true });
-        var chest = Overlay([tap, .. bursts.Select(b => b.halo), closed, open])
-            .Stretched()
-            .With(confetti)
-            .ArrowAnchor(ArrowLocation.OpenManagerGachaChest);
-        // A pool of light that the briefcase stands in; the card under the tutorial's arrow.
+        var chest = Overlay([tap, .. bursts.Select(b => b.halo), closed, open]).Stretched().With(confetti);
+        // A pool of light that the briefcase stands in.
         var spotlight = Overlay(chest)
             .Sized(280, 250)
             .With(new Image { Color = Palette.Sky.WithAlpha(0.1f), Corners = Corners.Round });
