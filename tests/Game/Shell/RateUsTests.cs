@@ -2,13 +2,19 @@ using CountingHouse.App.Saving;
 using CountingHouse.App.Scenes;
 using CountingHouse.Foundation.Utilities.Device;
 using CountingHouse.Game.CoreLoop.Reputation;
+using CountingHouse.Game.CoreLoop.Reputation.LevelUp;
 using CountingHouse.Game.Economy.Currencies;
+using CountingHouse.Game.Economy.Items;
+using CountingHouse.Game.Economy.Rewards;
+using CountingHouse.Game.Managers.Panels;
+using CountingHouse.Game.Presentation.Feedback.Panels;
 using CountingHouse.Game.Presentation.Floaters;
 using CountingHouse.Game.Presentation.Hud.Resources;
 using CountingHouse.Game.Shell.CloseGame;
 using CountingHouse.Game.Shell.RateUs;
 using CountingHouse.Game.Shell.RateUs.Feedback;
 using CountingHouse.Game.Shell.WhatsNew;
+using CountingHouse.Game.Shop.Panel;
 using CountingHouse.Game.Tutorials;
 using CountingHouse.Game.World.Features;
 using CountingHouse.Harness;
@@ -199,5 +205,129 @@ public sealed class RateUsTests : IDisposable
         );
         persistence.HasReceivedReward.Value = false;
         Assert.True(model.CanReceiveReward.Value);
+    }
+
+    /// <summary>What is on screen when the rating is asked for, each the top panel that the rating takes the place of.</summary>
+    private static readonly Dictionary<string, Action<RateUsTests>> Tops = new()
+    {
+        ["close-game question"] = test =>
+        {
+            test._game.PressKey(Key.Escape);
+            test._game.WaitFor<CloseGamePanelView>();
+        },
+        ["shop"] = test => test.Panels.OpenPanel<ShopPanelView>(),
+        ["managers"] = test => test.Panels.OpenPanel<ManagerPanelView>(),
+        ["what's new"] = test => test.Panels.OpenPanel<WhatsNewPanelView>(),
+        ["level-up popup"] = test => test.ReachLevel(4),
+        ["reward"] = test =>
+            test._game.Get<IGameItemProcessingLocator>()
+                .Process(
+                    new(RewardFeedbackType.FullscreenQueued, new RewardItem(GameItemType.PremiumCurrency, 0, 500))
+                ),
+    };
+
+    public static TheoryData<string> TopNames => [.. Tops.Keys];
+
+    /// <summary>Leaves the rating unanswered and the feedback with no; what opened meanwhile, in order.</summary>
+    private List<Type> AnswerTheRating()
+    {
+        var opened = new List<Type>();
+        using var watch = Panels.OnPanelOpened.Subscribe(opened.Add);
+        _game.Get<IDebugRateUsModifier>().ForceOpen();
+        _game.Tap(_game.WaitFor<RateUsPanelView>().CloseButton);
+        _game.Tap(_game.WaitFor<FeedbackPanelView>(1).NoButton);
+        _game.Run(2);
+        return opened;
+    }
+
+    [Theory]
+    [MemberData(nameof(TopNames))]
+    public void A_panel_that_the_rating_takes_the_place_of_stays_closed_and_the_feedback_comes_straight_after(
+        string top
+    )
+    {
+        Tops[top](this);
+        _game.Run(1.5);
+        Assert.Equal(1, Panels.OpenPanelsCount.Value);
+
+        var opened = AnswerTheRating();
+
+        Assert.Equal([typeof(RateUsPanelView), typeof(FeedbackPanelView)], opened);
+        Assert.Equal(0, Panels.OpenPanelsCount.Value);
+        Assert.Empty(_game.FindAll<PanelView>());
+        Assert.Empty(_game.TakeErrors());
+    }
+
+    /// <summary>The question by the back key, and over it the popup of reaching the level that the rating waits for.</summary>
+    private CloseGamePanelView QuestionUnderTheLevelUp()
+    {
+        _game.PressKey(Key.Escape);
+        var question = _game.WaitFor<CloseGamePanelView>();
+        ReachLevel(RateUsModel.RequiredReputationLevel);
+        _game.WaitFor<ReputationLevelUpPanelView>(1);
+        _game.Run(3);
+        Assert.True(IsOpen<CloseGamePanelView>());
+        return question;
+    }
+
+    [Fact]
+    public void The_level_up_over_the_close_game_question_asks_for_no_rating_until_the_question_is_answered()
+    {
+        var question = QuestionUnderTheLevelUp();
+
+        _game.Tap(_game.Find<ReputationLevelUpPanelView>().CloseButton);
+        _game.Run(2);
+        Assert.False(IsOpen<RateUsPanelView>());
+        Assert.True(question.IsInteractable.Value);
+
+        var opened = new List<Type>();
+        using var watch = Panels.OnPanelOpened.Subscribe(opened.Add);
+        _game.Tap(question.NoButton);
+        _game.Tap(_game.WaitFor<RateUsPanelView>(1).CloseButton);
+        _game.Tap(_game.WaitFor<FeedbackPanelView>(1).NoButton);
+        _game.Run(2);
+        Assert.Equal([typeof(RateUsPanelView), typeof(FeedbackPanelView)], opened);
+        Assert.Empty(_game.FindAll<PanelView>());
+        Assert.Empty(_game.TakeErrors());
+    }
+
+    [Fact]
+    public void A_rating_forced_over_the_level_up_takes_the_popups_place_only_and_the_question_beneath_is_answered_first()
+    {
+        var question = QuestionUnderTheLevelUp();
+        _game.Get<IUnaskedPanelQueue>().Enqueue<WhatsNewPanelView>();
+        var order = Panels
+            .OnPanelOpened.Select(type => "+" + type.Name)
+            .Merge(Panels.OnPanelClosed.Select(type => "-" + type.Name))
+            .Record();
+
+        _game.Get<IDebugRateUsModifier>().ForceOpen();
+        var rating = _game.WaitFor<RateUsPanelView>(1);
+        _game.Run(1);
+
+        // A panel that opens in place of the top one leaves those beneath it: the question waits under the rating.
+        Assert.True(IsOpen<CloseGamePanelView>());
+        Assert.False(_game.CanTap(question.NoButton.Node));
+
+        _game.Tap(rating.CloseButton);
+        _game.Run(2);
+        Assert.True(_game.CanTap(question.NoButton.Node));
+        _game.Tap(question.NoButton);
+        _game.Tap(_game.WaitFor<FeedbackPanelView>(1).NoButton);
+        _game.WaitFor<WhatsNewPanelView>(1);
+
+        Assert.Equal(
+            [
+                "-" + nameof(ReputationLevelUpPanelView),
+                "+" + nameof(RateUsPanelView),
+                "-" + nameof(RateUsPanelView),
+                "-" + nameof(CloseGamePanelView),
+                "+" + nameof(FeedbackPanelView),
+                "-" + nameof(FeedbackPanelView),
+                "+" + nameof(WhatsNewPanelView),
+            ],
+            order
+        );
+        Assert.Empty(_game.TakeErrors());
     }
 }
