@@ -90,8 +90,11 @@ public sealed class JsonMigrationObject(JToken node) : IJsonObject, IJsonArray, 
     public void Push<T>(T value)
     {
         var element = CastToNode(value);
-        if (Count > 0 && _node[0]!.Type != element.Type)
-            throw WrongType("Array needs to be of consistent type.", value);
+        GuardInvalidJsonType(
+            Count > 0 && _node[0]!.Type != element.Type,
+            "Array needs to be of consistent type.",
+            value
+        );
         (_node as JArray ?? throw new ValueHasNoIndexerMigrationException(_node)).Add(element);
     }
 
@@ -144,11 +147,17 @@ public sealed class JsonMigrationObject(JToken node) : IJsonObject, IJsonArray, 
     private JsonMigrationObject? ObjectOrNull(JToken? found, string complaint) =>
         found?.Type == JTokenType.Null ? null : new JsonMigrationObject(Expect(found, complaint, JTokenType.Object));
 
-    private JToken Expect(JToken? found, string complaint, params ReadOnlySpan<JTokenType> types) =>
-        found is not null && types.Contains(found.Type) ? found : throw WrongType(complaint, found);
+    private JToken Expect(JToken? found, string complaint, params ReadOnlySpan<JTokenType> types)
+    {
+        GuardInvalidJsonType(found is null || !types.Contains(found.Type), complaint, found);
+        return found!;
+    }
 
-    private InvalidJsonTypeException WrongType(string complaint, object? instance) =>
-        new($"{complaint}\ninstance:\n{instance}\n\nparent:\n{this}");
+    private void GuardInvalidJsonType(bool isInvalid, string complaint, object? instance)
+    {
+        if (isInvalid)
+            throw new InvalidJsonTypeException($"{complaint}\ninstance:\n{instance}\n\nparent:\n{this}");
+    }
 
     /// <summary>Makes a node that is asked for as a view a live one.</summary>
     private sealed class MigrationObjectConverter : JsonConverter<JsonMigrationObject>
