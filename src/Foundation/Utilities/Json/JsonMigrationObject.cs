@@ -112,8 +112,7 @@ public sealed class JsonMigrationObject(JToken node) : IJsonObject, IJsonArray, 
             .TimesSelect(index => AsArray(index)[index])
             .Select(element => new JsonMigrationObject(Expect(element, "Not an object", JTokenType.Object)));
 
-    public IEnumerator GetEnumerator() =>
-        _node.Children().Select(child => new JsonMigrationObject(child)).GetEnumerator();
+    public IEnumerator GetEnumerator() => new MigrationEnumerable(_node);
 
     public override string ToString() => _node.ToString();
 
@@ -157,6 +156,27 @@ public sealed class JsonMigrationObject(JToken node) : IJsonObject, IJsonArray, 
     {
         if (isInvalid)
             throw new InvalidJsonTypeException($"{complaint}\ninstance:\n{instance}\n\nparent:\n{this}");
+    }
+
+    /// <summary>Walks a container's children; each read of the current one is a new view on it.</summary>
+    private sealed class MigrationEnumerable(JToken container) : IEnumerator
+    {
+        private JToken? _value;
+        private bool _hasEnded;
+
+        public object Current =>
+            new JsonMigrationObject(_value ?? throw new InvalidOperationException("The walk is not on a child."));
+
+        public bool MoveNext()
+        {
+            if (_hasEnded)
+                return false;
+            _value = _value is null ? (container as JContainer)?.First : _value.Next;
+            _hasEnded = _value is null;
+            return !_hasEnded;
+        }
+
+        public void Reset() => (_value, _hasEnded) = (null, false);
     }
 
     /// <summary>Makes a node that is asked for as a view a live one.</summary>
