@@ -1,10 +1,7 @@
 namespace CountingHouse.Foundation.Utilities.Operators;
 
-public static class OptionalOperators
+public static partial class ReactiveStreamExtensions
 {
-    public static IObservable<T> IfNotNull<T>(this IObservable<T?> elements) =>
-        elements.Where(static value => value is not null)!;
-
     public static IObservable<T> IfPresent<T>(this IObservable<IOptional<T>?> optionalProperty) =>
         optionalProperty
             .Where(static optional => optional is { IsPresent: true })
@@ -20,4 +17,10 @@ public static class OptionalOperators
         IObservable<IOptional<T2>> right,
         Func<T1, T2, TResult?> handler
     ) => left.CombineLatest(right, (first, second) => first.Combine(second, handler));
+}
+
+public static partial class ReactivePropertyExtensions
+{
+    public static IObservable<T> IfNotNull<T>(this IObservable<T?> elements) =>
+        elements.Where(static value => value is not null)!;
 }
