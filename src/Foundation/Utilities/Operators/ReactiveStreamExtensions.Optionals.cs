@@ -3,9 +3,7 @@ namespace CountingHouse.Foundation.Utilities.Operators;
 public static partial class ReactiveStreamExtensions
 {
     public static IObservable<T> IfPresent<T>(this IObservable<IOptional<T>?> optionalProperty) =>
-        optionalProperty
-            .Where(static optional => optional is { IsPresent: true })
-            .Select(static optional => optional!.ValueOr(default(T)!));
+        new IfPresentObservable<T>(optionalProperty);
 
     public static IDisposable SubscribeIfPresent<T>(
         this IObservable<IOptional<T>?> optionalProperty,
@@ -23,4 +21,46 @@ public static partial class ReactivePropertyExtensions
 {
     public static IObservable<T> IfNotNull<T>(this IObservable<T?> elements) =>
         elements.Where(static value => value is not null)!;
+}
+
+/// <summary>The values of the present optionals; empty ones, and missing ones, are dropped.</summary>
+internal sealed class IfPresentObservable<T>(IObservable<IOptional<T>?> source) : IObservable<T>
+{
+    public IDisposable Subscribe(IObserver<T> observer)
+    {
+        var cancel = new SingleAssignmentDisposable();
+        cancel.Disposable = source.Subscribe(new IfPresent(observer, cancel));
+        return cancel;
+    }
+
+    private sealed class IfPresent(IObserver<T> observer, IDisposable cancel) : IObserver<IOptional<T>?>
+    {
+        private readonly Action<T> _onNext = observer.OnNext;
+
+        public void OnNext(IOptional<T>? optional) => optional?.IfPresent(_onNext);
+
+        public void OnError(Exception error)
+        {
+            try
+            {
+                observer.OnError(error);
+            }
+            finally
+            {
+                cancel.Dispose();
+            }
+        }
+
+        public void OnCompleted()
+        {
+            try
+            {
+                observer.OnCompleted();
+            }
+            finally
+            {
+                cancel.Dispose();
+            }
+        }
+    }
 }
