@@ -74,6 +74,24 @@ public sealed class JsonMigrationObjectTests
         Assert.Throws<InvalidJsonTypeException>(items.ToList);
     }
 
+    [Fact]
+    public void A_walk_gives_live_views_of_the_children_and_ends_until_reset()
+    {
+        var walk = ((System.Collections.IEnumerable)_document.GetArray("Items")).GetEnumerator();
+
+        Assert.True(walk.MoveNext());
+        ((JsonMigrationObject)walk.Current).SetOrAdd("A", 2);
+        Assert.NotSame(walk.Current, walk.Current);
+        Assert.True(walk.MoveNext());
+        Assert.False(walk.MoveNext());
+        Assert.False(walk.MoveNext());
+        walk.Reset();
+        Assert.True(walk.MoveNext());
+
+        Assert.Equal(2, _document.GetArray("Items").GetObject(0)!.GetInt("A"));
+        Assert.Empty(new JsonMigrationObject(JToken.Parse("3")));
+    }
+
     [Theory]
     [InlineData("[]")]
     [InlineData("{\"A\":")]

@@ -72,6 +72,37 @@ public sealed class OperatorTests
         Assert.Equal([3], sums);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Present_values_pass_and_an_end_unsubscribes_even_when_the_receiver_throws(bool withError)
+    {
+        var source = new BareSource();
+        var values = new List<int?>();
+        source
+            .IfPresent()
+            .Subscribe(
+                values.Add,
+                _ => throw new InvalidOperationException(),
+                () => throw new InvalidOperationException()
+            );
+
+        source.Observer!.OnNext(Optional.Of<int?>(null));
+        source.Observer.OnNext(Optional.Empty<int?>());
+        source.Observer.OnNext(null);
+        source.Observer.OnNext(Optional.Of<int?>(4));
+        Assert.Throws<InvalidOperationException>(() =>
+        {
+            if (withError)
+                source.Observer.OnError(new TimeoutException());
+            else
+                source.Observer.OnCompleted();
+        });
+
+        Assert.Equal([null, 4], values);
+        Assert.True(source.IsUnsubscribed);
+    }
+
     [Fact]
     public void Entries_are_followed_as_the_collection_changes()
     {
@@ -177,6 +208,19 @@ public sealed class OperatorTests
         values.OnNext(2);
 
         Assert.Equal([2], windows[^1]);
+    }
+
+    /// <summary>A source that leaves the ending of its subscriptions to its observers.</summary>
+    private sealed class BareSource : IObservable<IOptional<int?>?>
+    {
+        public IObserver<IOptional<int?>?>? Observer { get; private set; }
+        public bool IsUnsubscribed { get; private set; }
+
+        public IDisposable Subscribe(IObserver<IOptional<int?>?> observer)
+        {
+            Observer = observer;
+            return Disposable.Create(() => IsUnsubscribed = true);
+        }
     }
 
     /// <summary>Sends each given second's number at that second, and lists the output as "second:value".</summary>

@@ -8,6 +8,8 @@ public sealed class ReputationTests
     [Theory]
     [InlineData(0, 1, 0, 100)]
     [InlineData(150, 2, 0.25, 200)]
+    // The share is divided in double precision: dividing the rounded parts would miss by one step of a float.
+    [InlineData(100.0007, 2, 3.5e-6f, 200)]
     [InlineData(300, 3, 1, 0)]
     [InlineData(1000, 3, 1, 0)]
     public void The_total_gives_level_and_progress(double total, int level, float progress, double span)

@@ -17,7 +17,7 @@ public sealed class ReasonConstructorAttribute : Attribute
         reason = default!;
         var constructor = typeof(E)
             .GetConstructors(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic)
-            .FirstOrDefault(candidate => candidate.IsDefined(typeof(ReasonConstructorAttribute)));
+            .FirstOrDefault(HasReasonAttribute);
         if (constructor is null)
             return false;
 
@@ -32,4 +32,9 @@ public sealed class ReasonConstructorAttribute : Attribute
             return false;
         }
     }
+
+    internal static bool HasReasonAttribute(ConstructorInfo constructor) =>
+        constructor.GetCustomAttributes(inherit: false).Any(attribute => IsReasonAttribute((Attribute)attribute));
+
+    internal static bool IsReasonAttribute(Attribute attribute) => attribute is ReasonConstructorAttribute;
 }

@@ -60,26 +60,25 @@ public static partial class MiscExtensions
         );
 
     /// <summary>Returns the source. Does not run for a promise that ends disposed.</summary>
-    public static IPromise Finally(this IPromise promise, Action onSettled) =>
-        promise.Then(onSettled, _ => onSettled());
+    public static IPromise Finally(this IPromise promise, Action onSettled) => promise.Then(onSettled, onSettled.Blind);
 
     /// <inheritdoc cref="Finally(IPromise, Action)"/>
     public static IPromise<A> Finally<A>(this IPromise<A> promise, Action onSettled) =>
-        promise.Then(_ => onSettled(), _ => onSettled());
+        promise.Then(onSettled.Blind, onSettled.Blind<Exception>);
 
     /// <inheritdoc cref="Finally(IPromise, Action)"/>
     public static IPromise<A, E> Finally<A, E>(this IPromise<A, E> promise, Action onSettled) =>
-        promise.Then(_ => onSettled(), (E _) => onSettled());
+        promise.Then(onSettled.Blind, onSettled.Blind<E>);
 
     public static IPromise<A> FinallySelect<A>(this IPromise promise, Func<A> onSettled) =>
-        promise.ThenSelect(onSettled, _ => onSettled());
+        promise.ThenSelect(onSettled, onSettled.Blind<Exception, A>);
 
     public static IPromise FinallyContinueWith(this IPromise promise, Func<IPromise> onSettled) =>
-        promise.ThenContinueWith(onSettled, _ => onSettled());
+        promise.ThenContinueWith(onSettled, onSettled.Blind<Exception, IPromise>);
 
     public static IPromise<A> FinallyContinueWith<A>(this IPromise promise, Func<IPromise<A>> onSettled) =>
-        promise.ThenContinueWith(onSettled, _ => onSettled());
+        promise.ThenContinueWith(onSettled, onSettled.Blind<Exception, IPromise<A>>);
 
     public static IPromise<A, E> FinallyContinueWith<A, E>(this IPromise promise, Func<IPromise<A, E>> onSettled) =>
-        promise.ThenContinueWith(onSettled, _ => onSettled());
+        promise.ThenContinueWith(onSettled, onSettled.Blind<Exception, IPromise<A, E>>);
 }

@@ -10,10 +10,10 @@ internal abstract class PromiseBase<A, E> : IPromise<A, E>
     }
 
     IPromise<A> IPromise<A>.Then(Action<A> onResolve, Action<Exception> onReject) =>
-        Then(onResolve, reason => onReject(AsException(reason)));
+        Then(onResolve, onReject.InvokeFromReason);
 
     IPromise IPromise.Then(Action onResolve, Action<Exception> onReject) =>
-        Then(_ => onResolve(), reason => onReject(AsException(reason)));
+        Then(onResolve.Blind, onReject.InvokeFromReason);
 
     protected abstract void Observe(Action<A> onResolve, Action<E> onReject);
 
@@ -28,6 +28,4 @@ internal abstract class PromiseBase<A, E> : IPromise<A, E>
             PromiseFramework.ReportUnhandledException<A, E>(exception);
         }
     }
-
-    private static Exception AsException(E reason) => reason as Exception ?? new PromiseException<E>(reason);
 }

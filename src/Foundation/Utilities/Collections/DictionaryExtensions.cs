@@ -2,9 +2,6 @@ namespace CountingHouse.Foundation.Utilities.Collections;
 
 public static class DictionaryExtensions
 {
-    public static void AddOrReplace<TKey, TValue>(this IDictionary<TKey, TValue> dictionary, TKey key, TValue value) =>
-        dictionary[key] = value;
-
     /// <summary>One-directional: keys that only <paramref name="other"/> has are not looked at.</summary>
     public static bool AreEqual(
         this IReadOnlyDictionary<string, string> original,

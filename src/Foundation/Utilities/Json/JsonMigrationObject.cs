@@ -90,8 +90,11 @@ public sealed class JsonMigrationObject(JToken node) : IJsonObject, IJsonArray, 
     public void Push<T>(T value)
     {
         var element = CastToNode(value);
-        if (Count > 0 && _node[0]!.Type != element.Type)
-            throw WrongType("Array needs to be of consistent type.", value);
+        GuardInvalidJsonType(
+            Count > 0 && _node[0]!.Type != element.Type,
+            "Array needs to be of consistent type.",
+            value
+        );
         (_node as JArray ?? throw new ValueHasNoIndexerMigrationException(_node)).Add(element);
     }
 
@@ -109,8 +112,7 @@ public sealed class JsonMigrationObject(JToken node) : IJsonObject, IJsonArray, 
             .TimesSelect(index => AsArray(index)[index])
             .Select(element => new JsonMigrationObject(Expect(element, "Not an object", JTokenType.Object)));
 
-    public IEnumerator GetEnumerator() =>
-        _node.Children().Select(child => new JsonMigrationObject(child)).GetEnumerator();
+    public IEnumerator GetEnumerator() => new MigrationEnumerable(_node);
 
     public override string ToString() => _node.ToString();
 
@@ -144,11 +146,38 @@ public sealed class JsonMigrationObject(JToken node) : IJsonObject, IJsonArray, 
     private JsonMigrationObject? ObjectOrNull(JToken? found, string complaint) =>
         found?.Type == JTokenType.Null ? null : new JsonMigrationObject(Expect(found, complaint, JTokenType.Object));
 
-    private JToken Expect(JToken? found, string complaint, params ReadOnlySpan<JTokenType> types) =>
-        found is not null && types.Contains(found.Type) ? found : throw WrongType(complaint, found);
+    private JToken Expect(JToken? found, string complaint, params ReadOnlySpan<JTokenType> types)
+    {
+        GuardInvalidJsonType(found is null || !types.Contains(found.Type), complaint, found);
+        return found!;
+    }
 
-    private InvalidJsonTypeException WrongType(string complaint, object? instance) =>
-        new($"{complaint}\ninstance:\n{instance}\n\nparent:\n{this}");
+    private void GuardInvalidJsonType(bool isInvalid, string complaint, object? instance)
+    {
+        if (isInvalid)
+            throw new InvalidJsonTypeException($"{complaint}\ninstance:\n{instance}\n\nparent:\n{this}");
+    }
+
+    /// <summary>Walks a container's children; each read of the current one is a new view on it.</summary>
+    private sealed class MigrationEnumerable(JToken container) : IEnumerator
+    {
+        private JToken? _value;
+        private bool _hasEnded;
+
+        public object Current =>
+            new JsonMigrationObject(_value ?? throw new InvalidOperationException("The walk is not on a child."));
+
+        public bool MoveNext()
+        {
+            if (_hasEnded)
+                return false;
+            _value = _value is null ? (container as JContainer)?.First : _value.Next;
+            _hasEnded = _value is null;
+            return !_hasEnded;
+        }
+
+        public void Reset() => (_value, _hasEnded) = (null, false);
+    }
 
     /// <summary>Makes a node that is asked for as a view a live one.</summary>
     private sealed class MigrationObjectConverter : JsonConverter<JsonMigrationObject>

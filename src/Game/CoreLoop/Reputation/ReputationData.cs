@@ -48,7 +48,7 @@ public sealed class ReputationData(ReputationLevelsEntity table) : IReputationDa
     public float GetLevelProgressInPercentageForTotalReputationValue(double total) =>
         GetReputationLevelForValue(total) == _maxLevel
             ? 1
-            : (float)GetReputationValueSinceLastLevelUp(total) / (float)GetRequiredReputationValueForNextLevel(total);
+            : (float)(GetReputationValueSinceLastLevelUp(total) / GetRequiredReputationValueForNextLevel(total));
 
     public double GetReputationValueSinceLastLevelUp(double total) =>
         total - _needed[GetReputationLevelForValue(total)];

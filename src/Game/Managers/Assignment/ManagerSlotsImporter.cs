@@ -28,8 +28,10 @@ public interface IManagerSlotsData
 
 public sealed class ManagerSlotsImporter(ManagerSlotsEntity slots) : IManagerSlotsData
 {
-    private readonly Dictionary<(ManagerAssignmentArea, int), ManagerSlotsEntity.Param> _slots =
-        slots.Params.ToDictionary(row => (row.ManagerAssignmentAreaId, row.SlotId));
+    private readonly Dictionary<(ManagerAssignmentArea, int), SlotData> _slots = slots.Params.ToDictionary(
+        row => (row.ManagerAssignmentAreaId, row.SlotId),
+        row => new SlotData(row.Speciality, row.UnlockLevel)
+    );
     private readonly Dictionary<ManagerAssignmentArea, int[]> _ids = slots
         .Params.GroupBy(row => row.ManagerAssignmentAreaId, row => row.SlotId)
         .ToDictionary(ids => ids.Key, ids => ids.ToArray());
@@ -39,8 +41,10 @@ public sealed class ManagerSlotsImporter(ManagerSlotsEntity slots) : IManagerSlo
     public IReadOnlyList<int> GetManagerAssignmentSlotIds(ManagerAssignmentArea area) => _ids[area];
 
     public ManagerSpeciality GetManagerAssignmentSlotSpeciality(ManagerAssignmentArea area, int slotId) =>
-        _slots[(area, slotId)].Speciality;
+        _slots[(area, slotId)].Specialty;
 
     public int GetManagerAssignmentSlotUnlockLevel(ManagerAssignmentArea area, int slotId) =>
         _slots[(area, slotId)].UnlockLevel;
+
+    private sealed record SlotData(ManagerSpeciality Specialty, int UnlockLevel);
 }

@@ -18,13 +18,18 @@ public sealed class ManagerImporter(
     private readonly Dictionary<int, ManagersEntity.Param> _managers = managers.Params.ToDictionary(row =>
         row.ManagerId
     );
-    private readonly Dictionary<ManagerAssignmentArea, ManagerAreasEntity.Param> _areas = areas.Params.ToDictionary(
-        row => row.ManagerAssignmentAreaId
+    private readonly Dictionary<ManagerAssignmentArea, AssignmentAreaDto> _areas = areas.Params.ToDictionary(
+        row => row.ManagerAssignmentAreaId,
+        row => new AssignmentAreaDto(row.AreaId, row.EffectType)
     );
-    private readonly Dictionary<(ManagerRarity, int), ManagerLevelsEntity.Param> _levels = levels.Params.ToDictionary(
-        row => (row.Rarity, row.Level)
+    private readonly Dictionary<(ManagerRarity, int), LevelData> _levels = levels.Params.ToDictionary(
+        row => (row.Rarity, row.Level),
+        row => new LevelData(row.Efficiency, row.Productivity)
     );
-    private readonly Dictionary<int, ManagerRanksEntity.Param> _ranks = ranks.Params.ToDictionary(row => row.Rank);
+    private readonly Dictionary<int, RankData> _ranks = ranks.Params.ToDictionary(
+        row => row.Rank,
+        row => new RankData(row.EfficiencyMultiplier, row.ProductivityMultiplier, row.MaxLevel)
+    );
     private readonly Dictionary<ManagerRarity, int> _maxRanks = rarities.Params.ToDictionary(
         row => row.Rarity,
         row => row.MaxRank
@@ -59,7 +64,7 @@ public sealed class ManagerImporter(
     public IReadOnlyList<ManagerPromotionRequirementDto> GetPromotionRequirements(int id, int rank) =>
         _requirements[(id, rank)];
 
-    public AreaId GetAssignmentEffectArea(ManagerAssignmentArea area) => _areas[area].AreaId;
+    public AreaId GetAssignmentEffectArea(ManagerAssignmentArea area) => _areas[area].Area;
 
     public IEnumerable<ManagerAssignmentArea> GetAssignmentAreasForAreaId(AreaId areaId) =>
         AssignmentAreas.Where(area => GetAssignmentEffectArea(area) == areaId);
@@ -70,7 +75,7 @@ public sealed class ManagerImporter(
 
     public double GetLevelUpCost(int level) => _costs[level];
 
-    private (ManagerLevelsEntity.Param, ManagerRanksEntity.Param) Rows(int id, int level, int rank) =>
+    private (LevelData, RankData) Rows(int id, int level, int rank) =>
         level == 0 ? Rows(id, 1, 1) : (_levels[(GetRarity(id), level)], _ranks[rank]);
 
     private static ManagerPromotionRequirementDto ToRequirement(ManagerPromotionRequirementsEntity.Param row) =>
@@ -80,4 +85,10 @@ public sealed class ManagerImporter(
             row.RequiredRarity,
             row.RequiredSpeciality
         );
+
+    private sealed record LevelData(double Efficiency, double Productivity);
+
+    private sealed record RankData(double EfficiencyMultiplier, double ProductivityMultiplier, int MaxLevel);
+
+    private sealed record AssignmentAreaDto(AreaId Area, ComponentEffectType EffectType);
 }

@@ -81,13 +81,18 @@ public sealed class QuestPersistence : IQuestPersistence
         _savegame.ActiveStageId = stageId;
     }
 
-    /// <summary>Adds the records that are missing, and never removes one.</summary>
     private IQuestRequirementPersistence[] CreateSlots()
+    {
+        AddMissingActiveQuest();
+        return [.. _savegame.ActiveQuests.Select(record => _slotFactory.Create(record, _slotLifecycle))];
+    }
+
+    /// <summary>Adds the records that are missing, and never removes one.</summary>
+    private void AddMissingActiveQuest()
     {
         var records = _savegame.ActiveQuests;
         while (records.Count < _config.ParallelQuests)
             records.Add(_recordFactory.Create(records.Count + 1));
-        return [.. records.Select(record => _slotFactory.Create(record, _slotLifecycle))];
     }
 
     private void StampStart() =>

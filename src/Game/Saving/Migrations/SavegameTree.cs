@@ -8,8 +8,18 @@ internal static class SavegameTree
 {
     public const int ReputationGameItemId = 10;
 
-    private const int StartGameTutorial = 1;
-    private const int Completed = 2;
+    private enum MigrationTutorialId
+    {
+        StartGame = 1,
+    }
+
+    private enum MigrationTutorialState
+    {
+        None = 0,
+        Running = 1,
+        Completed = 2,
+        Skipped = 3,
+    }
 
     public static IJsonObject Data(this IJsonObject savegame) => savegame.At("Data");
 
@@ -68,16 +78,16 @@ internal static class SavegameTree
             );
 
     public static bool HasCompletedStartTutorial(this IJsonObject data) =>
-        data.StartTutorialStates().Contains(Completed);
+        data.StartTutorialStates().Contains(MigrationTutorialState.Completed);
 
     public static bool HasCompletedOrSkippedStartTutorial(this IJsonObject data) =>
-        data.StartTutorialStates().Any(state => state >= Completed);
+        data.StartTutorialStates().Any(state => state >= MigrationTutorialState.Completed);
 
     public static object[] EmptyList => [];
 
-    private static IEnumerable<int> StartTutorialStates(this IJsonObject data) =>
+    private static IEnumerable<MigrationTutorialState> StartTutorialStates(this IJsonObject data) =>
         data.Entries("TutorialCollectionSavegame")
             .ToObjects()
-            .Where(tutorial => tutorial.GetInt("TutorialId") == StartGameTutorial)
-            .Select(tutorial => tutorial.GetInt("State"));
+            .Where(tutorial => tutorial.GetInt("TutorialId") == (int)MigrationTutorialId.StartGame)
+            .Select(tutorial => (MigrationTutorialState)tutorial.GetInt("State"));
 }

@@ -8,8 +8,8 @@ public sealed class BoostVisualizationController(
 {
     public void SetView(BoostVisualizationView view)
     {
-        var providers = view.Area is { } area
-            ? boosts.Get(area, view.BoostEffectType, view.BoostSourceMask)
+        var providers = view.UseArea
+            ? boosts.Get(view.Area!.Value, view.BoostEffectType, view.BoostSourceMask)
             : boosts.Get(view.BoostEffectType, view.BoostSourceMask);
         var value = new BoostableValue(strategy, providers).AddTo(disposer);
         value.TotalFactor.Subscribe(view.SetBoostFactor).AddTo(disposer);

@@ -23,6 +23,8 @@ public sealed class BoostVisualizationView(BoostEffectType effect, params BoostV
     /// <summary>Follows this area's boosts as well as the global ones.</summary>
     public AreaId? Area { get; init; }
 
+    public bool UseArea => Area is not null;
+
     public Node? TargetSceneObject { get; init; }
 
     public Image? TargetImage { get; init; }

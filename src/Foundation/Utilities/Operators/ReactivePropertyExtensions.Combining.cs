@@ -1,7 +1,7 @@
 namespace CountingHouse.Foundation.Utilities.Operators;
 
 /// <summary>No combiner suppresses repeats, and one over an empty sequence never gives a value.</summary>
-public static class CombineOperators
+public static partial class ReactivePropertyExtensions
 {
     public static IObservable<Unit> MergeAsUnit<T1, T2>(this IObservable<T1> source, IObservable<T2> other) =>
         source.AsUnit().Merge(other.AsUnit());
@@ -9,6 +9,15 @@ public static class CombineOperators
     public static IObservable<Unit> CombineAsUnit<T1, T2>(this IObservable<T1> source, IObservable<T2> other) =>
         source.CombineLatest(other, static (_, _) => Unit.Default);
 
+    public static IObservable<int> CombineToSum(this IEnumerable<IObservable<int>> sources) =>
+        sources.ToArray().CombineLatest(static values => values.Sum());
+
+    public static IObservable<double> CombineToSum(this IEnumerable<IObservable<double>> sources) =>
+        sources.ToArray().CombineLatest(static values => values.Sum());
+}
+
+public static partial class ReactiveStreamExtensions
+{
     public static IObservable<A> CombineUsingA<A, B>(this IObservable<A> left, IObservable<B> right) =>
         left.CombineLatest(right, static (a, _) => a);
 
@@ -17,10 +26,4 @@ public static class CombineOperators
 
     public static IObservable<int> CombineToSum(this IObservable<int> source, params IObservable<int>[] others) =>
         others.Aggregate(source, static (sum, other) => sum.CombineLatest(other, static (a, b) => unchecked(a + b)));
-
-    public static IObservable<int> CombineToSum(this IEnumerable<IObservable<int>> sources) =>
-        sources.ToArray().CombineLatest(static values => values.Sum());
-
-    public static IObservable<double> CombineToSum(this IEnumerable<IObservable<double>> sources) =>
-        sources.ToArray().CombineLatest(static values => values.Sum());
 }

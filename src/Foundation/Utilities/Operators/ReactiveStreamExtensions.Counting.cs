@@ -1,6 +1,6 @@
 namespace CountingHouse.Foundation.Utilities.Operators;
 
-public static class CountingOperators
+public static partial class ReactiveStreamExtensions
 {
     public static IObservable<TSource> TakeUntilInclusive<TSource>(
         this IObservable<TSource> source,

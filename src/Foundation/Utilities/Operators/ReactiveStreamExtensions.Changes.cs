@@ -1,11 +1,26 @@
 namespace CountingHouse.Foundation.Utilities.Operators;
 
 /// <summary>A step needs two values: what a property replays at subscription is never a change.</summary>
-public static class ChangeOperators
+public static partial class ReactiveStreamExtensions
 {
     public static IObservable<T> SkipValueOnSubscribe<T>(this IReadOnlyReactiveProperty<T> source) =>
         source.HasValue ? source.Skip(1) : source;
 
+    public static IObservable<Pair<int>> IfIncremented(this IObservable<int> observable) =>
+        observable.Pairwise().Where(static step => step.Previous < step.Current);
+
+    public static IObservable<Pair<int>> IfDecremented(this IObservable<int> observable) =>
+        observable.Pairwise().Where(static step => step.Previous > step.Current);
+
+    public static IObservable<Pair<double>> IfIncreased(this IObservable<double> observable) =>
+        observable.Pairwise().Where(static step => step.Previous < step.Current);
+
+    public static IObservable<Pair<double>> IfDecreased(this IObservable<double> observable) =>
+        observable.Pairwise().Where(static step => step.Previous > step.Current);
+}
+
+public static partial class ReactivePropertyExtensions
+{
     public static IObservable<T> RegisterChange<T>(this IObservable<T> source, Func<T, T, bool> changeCondition) =>
         source
             .Pairwise()
@@ -19,16 +34,4 @@ public static class ChangeOperators
     public static IObservable<T> RegisterDecrease<T>(this IObservable<T> source)
         where T : IComparable<T> =>
         source.RegisterChange(static (previous, current) => current.CompareTo(previous) < 0);
-
-    public static IObservable<Pair<int>> IfIncremented(this IObservable<int> observable) =>
-        observable.Pairwise().Where(static step => step.Previous < step.Current);
-
-    public static IObservable<Pair<int>> IfDecremented(this IObservable<int> observable) =>
-        observable.Pairwise().Where(static step => step.Previous > step.Current);
-
-    public static IObservable<Pair<double>> IfIncreased(this IObservable<double> observable) =>
-        observable.Pairwise().Where(static step => step.Previous < step.Current);
-
-    public static IObservable<Pair<double>> IfDecreased(this IObservable<double> observable) =>
-        observable.Pairwise().Where(static step => step.Previous > step.Current);
 }

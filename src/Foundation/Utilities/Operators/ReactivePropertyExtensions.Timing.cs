@@ -1,6 +1,6 @@
 namespace CountingHouse.Foundation.Utilities.Operators;
 
-public static class TimedOperators
+public static partial class ReactivePropertyExtensions
 {
     /// <summary>The first value at once, then at most one for each window: the last that came during it.</summary>
     public static IObservable<T> ThrottleSinceLast<T>(
@@ -8,42 +8,6 @@ public static class TimedOperators
         TimeSpan duration,
         IScheduler scheduler
     ) => Streams.Create<T>(observer => new Throttler<T>(source, observer, duration, scheduler));
-
-    public static IObservable<T> PeriodicallyRepeatLastValue<T>(
-        this IObservable<T> inner,
-        TimeSpan interval,
-        IScheduler scheduler
-    ) => inner.Select(value => Observable.Interval(interval, scheduler).Select(_ => value).StartWith(value)).Switch();
-
-    public static IObservable<T> TimeoutIgnoreTimeScale<T>(this IObservable<T> observable, TimeSpan time) =>
-        observable.Timeout(time, unscaled: true);
-
-    public static IObservable<IReadOnlyList<T>> BackBuffer<T>(this IObservable<T> source, TimeSpan ts) =>
-        source.BackBuffer(ts, Schedulers.Scaled);
-
-    /// <summary>On each value, those of the last <paramref name="ts"/>, oldest first.</summary>
-    public static IObservable<IReadOnlyList<T>> BackBuffer<T>(
-        this IObservable<T> source,
-        TimeSpan ts,
-        IScheduler scheduler
-    ) =>
-        Observable.Defer(() =>
-        {
-            var window = new List<Timestamped<T>>();
-            return source
-                .Timestamp(scheduler)
-                .Select(newest =>
-                {
-                    // Either way round, or a clock that is set back would keep the old values for as long.
-                    window.RemoveAll(old => (newest.Timestamp - old.Timestamp).Duration() > ts);
-                    window.Add(newest);
-                    return window.ConvertAll(static stamped => stamped.Value);
-                });
-        });
-
-    /// <summary>For a text that shows a countdown, which would otherwise be rebuilt in every frame.</summary>
-    public static IObservable<double> WholeSeconds(this IObservable<double> seconds) =>
-        seconds.Select(Math.Floor).DistinctUntilChanged();
 
     private sealed class Throttler<T> : IDisposable
     {
@@ -87,4 +51,43 @@ public static class TimedOperators
                 OnNext(_storedValue);
         }
     }
+}
+
+public static partial class ReactiveStreamExtensions
+{
+    public static IObservable<T> PeriodicallyRepeatLastValue<T>(
+        this IObservable<T> inner,
+        TimeSpan interval,
+        IScheduler scheduler
+    ) => inner.Select(value => Observable.Interval(interval, scheduler).Select(_ => value).StartWith(value)).Switch();
+
+    public static IObservable<T> TimeoutIgnoreTimeScale<T>(this IObservable<T> observable, TimeSpan time) =>
+        observable.Timeout(time, unscaled: true);
+
+    public static IObservable<IReadOnlyList<T>> BackBuffer<T>(this IObservable<T> source, TimeSpan ts) =>
+        source.BackBuffer(ts, Schedulers.Scaled);
+
+    /// <summary>On each value, those of the last <paramref name="ts"/>, oldest first.</summary>
+    public static IObservable<IReadOnlyList<T>> BackBuffer<T>(
+        this IObservable<T> source,
+        TimeSpan ts,
+        IScheduler scheduler
+    ) =>
+        Observable.Defer(() =>
+        {
+            var window = new List<Timestamped<T>>();
+            return source
+                .Timestamp(scheduler)
+                .Select(newest =>
+                {
+                    // Either way round, or a clock that is set back would keep the old values for as long.
+                    window.RemoveAll(old => (newest.Timestamp - old.Timestamp).Duration() > ts);
+                    window.Add(newest);
+                    return window.ConvertAll(static stamped => stamped.Value);
+                });
+        });
+
+    /// <summary>For a text that shows a countdown, which would otherwise be rebuilt in every frame.</summary>
+    public static IObservable<double> WholeSeconds(this IObservable<double> seconds) =>
+        seconds.Select(Math.Floor).DistinctUntilChanged();
 }

@@ -1,7 +1,7 @@
 namespace CountingHouse.Foundation.Utilities.Operators;
 
 /// <summary>No combiner suppresses repeats, and one over an empty sequence never gives a value.</summary>
-public static class BooleanOperators
+public static partial class ReactivePropertyExtensions
 {
     public static IObservable<bool> IfTrue(this IObservable<bool> bools) => bools.Where(static value => value);
 

@@ -1,6 +1,6 @@
 namespace CountingHouse.Foundation.Utilities.Operators;
 
-public static class CollectionOperators
+public static partial class ReactivePropertyExtensions
 {
     public static IObservable<Unit> AnyCollectionChangeAsObservable<T>(
         this IReadOnlyReactiveCollection<T> reactiveCollection
@@ -11,18 +11,6 @@ public static class CollectionOperators
             reactiveCollection.ObserveMove().AsUnit(),
             reactiveCollection.ObserveRemove().AsUnit(),
             reactiveCollection.ObserveReplace().AsUnit()
-        );
-
-    /// <summary>An edit that also changes the count notifies twice.</summary>
-    public static IObservable<Unit> AnyDictionaryChangeAsObservable<TKey, TValue>(
-        this IReadOnlyReactiveDictionary<TKey, TValue> reactiveDictionary
-    ) =>
-        Observable.Merge(
-            reactiveDictionary.ObserveReset(),
-            reactiveDictionary.ObserveAdd().AsUnit(),
-            reactiveDictionary.ObserveRemove().AsUnit(),
-            reactiveDictionary.ObserveReplace().AsUnit(),
-            reactiveDictionary.ObserveCountChanged().AsUnit()
         );
 
     /// <summary>Each sequence ends the subscriptions of the one before it, then makes its own.</summary>
@@ -74,4 +62,19 @@ public static class CollectionOperators
 
     private static IObservable<Unit> ChangesOf<T>(IObservable<T>[] properties) =>
         properties.Length == 0 ? Streams.ReturnUnit : properties.CombineLatest(static _ => Unit.Default);
+}
+
+public static partial class ReactiveStreamExtensions
+{
+    /// <summary>An edit that also changes the count notifies twice.</summary>
+    public static IObservable<Unit> AnyDictionaryChangeAsObservable<TKey, TValue>(
+        this IReadOnlyReactiveDictionary<TKey, TValue> reactiveDictionary
+    ) =>
+        Observable.Merge(
+            reactiveDictionary.ObserveReset(),
+            reactiveDictionary.ObserveAdd().AsUnit(),
+            reactiveDictionary.ObserveRemove().AsUnit(),
+            reactiveDictionary.ObserveReplace().AsUnit(),
+            reactiveDictionary.ObserveCountChanged().AsUnit()
+        );
 }

@@ -1,7 +1,7 @@
 namespace CountingHouse.Foundation.Utilities.Operators;
 
 /// <summary>For the tuples of the library's <c>a.CombineLatest(b, …)</c>: each field is an argument of its own.</summary>
-public static class TupleOperators
+public static partial class ObservableExtensions
 {
     public static IDisposable Subscribe<T1, T2>(this IObservable<(T1, T2)> observable, Action<T1, T2> action) =>
         observable.Subscribe(tuple => action(tuple.Item1, tuple.Item2));

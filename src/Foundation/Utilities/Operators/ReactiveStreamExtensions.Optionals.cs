@@ -1,0 +1,66 @@
+namespace CountingHouse.Foundation.Utilities.Operators;
+
+public static partial class ReactiveStreamExtensions
+{
+    public static IObservable<T> IfPresent<T>(this IObservable<IOptional<T>?> optionalProperty) =>
+        new IfPresentObservable<T>(optionalProperty);
+
+    public static IDisposable SubscribeIfPresent<T>(
+        this IObservable<IOptional<T>?> optionalProperty,
+        Action<T> handler
+    ) => optionalProperty.IfPresent().Subscribe(handler);
+
+    public static IObservable<IOptional<TResult>> CombineOrEmpty<T1, T2, TResult>(
+        this IObservable<IOptional<T1>> left,
+        IObservable<IOptional<T2>> right,
+        Func<T1, T2, TResult?> handler
+    ) => left.CombineLatest(right, (first, second) => first.Combine(second, handler));
+}
+
+public static partial class ReactivePropertyExtensions
+{
+    public static IObservable<T> IfNotNull<T>(this IObservable<T?> elements) =>
+        elements.Where(static value => value is not null)!;
+}
+
+/// <summary>The values of the present optionals; empty ones, and missing ones, are dropped.</summary>
+internal sealed class IfPresentObservable<T>(IObservable<IOptional<T>?> source) : IObservable<T>
+{
+    public IDisposable Subscribe(IObserver<T> observer)
+    {
+        var cancel = new SingleAssignmentDisposable();
+        cancel.Disposable = source.Subscribe(new IfPresent(observer, cancel));
+        return cancel;
+    }
+
+    private sealed class IfPresent(IObserver<T> observer, IDisposable cancel) : IObserver<IOptional<T>?>
+    {
+        private readonly Action<T> _onNext = observer.OnNext;
+
+        public void OnNext(IOptional<T>? optional) => optional?.IfPresent(_onNext);
+
+        public void OnError(Exception error)
+        {
+            try
+            {
+                observer.OnError(error);
+            }
+            finally
+            {
+                cancel.Dispose();
+            }
+        }
+
+        public void OnCompleted()
+        {
+            try
+            {
+                observer.OnCompleted();
+            }
+            finally
+            {
+                cancel.Dispose();
+            }
+        }
+    }
+}
