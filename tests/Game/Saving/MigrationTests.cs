@@ -1,3 +1,4 @@
+using CountingHouse.App.Saving.Loading;
 using CountingHouse.App.Saving.Migrating;
 using CountingHouse.Game.Economy.Items;
 using CountingHouse.Game.Economy.Items.Tables;
@@ -218,6 +219,27 @@ public sealed class MigrationTests : IDisposable
         );
 
         Assert.EndsWith("missing 11", error.Message);
+    }
+
+    [Fact]
+    public void A_failed_run_names_its_versions_and_its_error_and_ends_with_a_line_break()
+    {
+        var service = new MigrationService(
+            _rig.Get<IReadOnlyList<IMigration>>(),
+            _rig.Get<ICurrentSavegameVersionProvider>()
+        );
+        ILoadError? error = null;
+
+        service
+            .Migrate(new MigrationObject(new JsonMigrationObject("""{"Version":12}"""), 12))
+            .Then(_ => { }, reason => error = reason);
+
+        Assert.Equal(LoadErrorReason.MigrationError, error?.Reason);
+        Assert.StartsWith(
+            "Migration failed while migrating from version 12 to 19.\r\nSystem.ArgumentException: Missing [Data] property",
+            error!.Description
+        );
+        Assert.EndsWith("\r\n", error.Description);
     }
 
     private static int Amount(JObject tree, int id) =>

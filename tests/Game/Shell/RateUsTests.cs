@@ -20,6 +20,7 @@ using CountingHouse.Game.World.Features;
 using CountingHouse.Harness;
 using CountingHouse.Services.Backend.Accounts;
 using CountingHouse.Services.InAppReview;
+using FeedbackPanelView = CountingHouse.Game.Shell.RateUs.Feedback.FeedbackPanelView;
 
 namespace CountingHouse.Tests.Game.Shell;
 
