@@ -34,13 +34,10 @@ public sealed class ShopLegibilityTests : IDisposable
     {
         Open(screen);
 
-        var coloured = ColouredOnLight().ToList();
-        Assert.NotEmpty(coloured);
-        var faint = coloured
-            .Where(each => Legibility.Contrast(each.Label.Color, each.Ground) < Legibility.LeastContrast)
-            .Select(each => $"\"{each.Label.PlainText}\" {each.Label.Color.ToHexCode()} on {each.Ground.ToHexCode()}")
-            .ToList();
-        Assert.True(faint.Count == 0, string.Join(", ", faint));
+        var panel = _game.FindAll<PanelView>().Last().Node;
+        Assert.Contains(Legible.ColouredOnLight(), each => each.Label.Node.IsUnder(panel));
+        var faint = Legible.FaintWords(panel);
+        Assert.True(faint.Count == 0, string.Join("\n", faint));
     }
 
     [Fact]
@@ -74,40 +71,4 @@ public sealed class ShopLegibilityTests : IDisposable
 
     private IShopPackageModel Offer(string id) =>
         _game.Get<IRemoteShopPackageCollectionModel>().TryGet(id, out var offer) ? offer : throw new(id);
-
-    /// <summary>
-    /// The labels in a colour (not ink, not white) over a light plain ground, with that ground as drawn beneath their
-    /// middle: plain fills blended in the order they are drawn, a picture making the ground unknown.
-    /// </summary>
-    private static IEnumerable<(Label Label, Color Ground)> ColouredOnLight()
-    {
-        var drawn = CanvasSystem.Current.Drawn(below: Layers.TutorialArrow);
-        for (var index = 0; index < drawn.Count; index++)
-        {
-            if (drawn[index].Graphic is not Label { PlainText.Length: > 0 } label || !IsColoured(label.Color))
-                continue;
-            var middle = drawn[index].Screen.Center;
-            Color? ground = null;
-            foreach (var (graphic, screen) in drawn.Take(index))
-            {
-                if (graphic is not Image image || !screen.Contains(middle))
-                    continue;
-                if (image.Sprite is not null)
-                {
-                    ground = null;
-                    continue;
-                }
-                var fill = image.Color * Color.Lerp(image.Gradient.Top, image.Gradient.Bottom, 0.5f);
-                ground =
-                    fill.A > 0.95f ? fill with { A = 1 }
-                    : ground is { } under ? Color.Lerp(under, fill with { A = 1 }, fill.A)
-                    : null;
-            }
-            if (ground is { } light && Legibility.Luminance(light) > 0.6f)
-                yield return (label, light);
-        }
-    }
-
-    private static bool IsColoured(Color color) =>
-        Math.Max(color.R, Math.Max(color.G, color.B)) - Math.Min(color.R, Math.Min(color.G, color.B)) > 0.25f;
 }
