@@ -208,7 +208,10 @@ public sealed class EveryPanelTests
             game.Run(2);
 
             if (game.FindAll<PanelView>().Find(view => view.GetType() == type) is { } shown)
+            {
                 faults.AddRange(game.LayoutFaults(shown.Node, ReadableShare));
+                faults.AddRange(Legible.FaintWords(shown.Node));
+            }
             else
                 faults.Add($"{type.Name} did not stay open: give it an entry in {nameof(Openers)}");
         }

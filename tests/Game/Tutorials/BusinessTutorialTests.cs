@@ -1,4 +1,6 @@
+using CountingHouse.App.Localization;
 using CountingHouse.App.Scenes;
+using CountingHouse.App.Settings;
 using CountingHouse.Game.BusinessMode;
 using CountingHouse.Game.BusinessMode.Animation;
 using CountingHouse.Game.CoreLoop.Reputation;
@@ -29,13 +31,15 @@ public sealed class BusinessTutorialTests
     [InlineData(StageId.Stage_0)]
     [InlineData(StageId.Stage_1)]
     [InlineData(StageId.Stage_2)]
+    [InlineData(StageId.Stage_0, Language.German)]
     public void At_reputation_seven_a_player_who_follows_the_screen_buys_steps_levels_a_manager_and_opens_a_chest(
-        StageId bank
+        StageId bank,
+        Language language = Language.English
     )
     {
-        using var game = new GameHarness { StartingPoint = StartingPoint.ManagersTutorialAhead }
-            .Play()
-            .EnterBank(bank);
+        var harness = new GameHarness { StartingPoint = StartingPoint.ManagersTutorialAhead };
+        harness.Loop.Preferences.SetInt(StoredSettingsKeys.KLanguage, (int)language);
+        using var game = harness.Play().EnterBank(bank);
         // Over the chest's reveal the arrow points at the button that closes it, and at nothing else there.
         var onReveal = new List<bool>();
         var player = new TutorialPlayer(game)

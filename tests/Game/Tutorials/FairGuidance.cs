@@ -1,13 +1,19 @@
+using CountingHouse.Game.CoreLoop.Reputation.Panel;
+using CountingHouse.Game.Presentation.AreaUpgrade.Opening;
 using CountingHouse.Game.Presentation.Dialogs;
 using CountingHouse.Game.Theme;
+using CountingHouse.Game.Tutorials;
 using CountingHouse.Game.Tutorials.Arrow;
+using CountingHouse.Game.World;
 
 namespace CountingHouse.Tests.Game.Tutorials;
 
 /// <summary>
 /// What a guided player may rely on at every tap: the arrow, through all its swing, lies over neither the control
 /// that it points at nor any words on screen; the speaker's box lies over neither, nor over the words of the panel
-/// that he talks about where there is room beside it.
+/// that he talks about where there is room beside it; his figure and his words hide neither the floating
+/// button of an area that his line names when no panel is open, nor the title of the panel on show, nor the
+/// customers he speaks of.
 /// </summary>
 internal static class FairGuidance
 {
@@ -59,6 +65,10 @@ internal static class FairGuidance
             .Where(each => LayerOf(each.Graphic) >= Layers.Panels)
             .Where(each => each.Screen.Width * each.Screen.Height < screen.Width * screen.Height * 0.8f)
             .ToList();
+        AssertNamedInSight(
+            dialog,
+            panel.Count == 0 ? NamedButtons(dialog, drawn) : [.. Titles(panel), .. NamedTiles(game, dialog)]
+        );
         if (panel.Count == 0)
             return;
         var (top, bottom) = (panel.Max(each => each.Screen.Top), panel.Min(each => each.Screen.Bottom));
@@ -75,6 +85,74 @@ internal static class FairGuidance
             $"The dialog {box}, saying \"{dialog.TutorialText.PlainText}\", hides \"{string.Join("\", \"", covered)}\""
         );
     }
+
+    /// <summary>The lines that speak of an area of the bank, whose floating button must stay in sight.</summary>
+    private static readonly (TutorialId Tutorial, int Line, AreaId Area)[] LinesOnAreas =
+    [
+        (TutorialId.StartGame, 3, AreaId.VaultRoom),
+        (TutorialId.StartGame, 4, AreaId.VaultRoom),
+        (TutorialId.StartGame, 5, AreaId.ServiceArea),
+        (TutorialId.StartGame, 6, AreaId.MarketingOffice),
+        (TutorialId.StartGame, 8, AreaId.VaultRoom),
+        (TutorialId.StartGame, 10, AreaId.MainHall),
+        (TutorialId.StartGame, 11, AreaId.MainHall),
+        (TutorialId.BusinessMode, 1, AreaId.VaultRoom),
+        (TutorialId.BusinessMode, 2, AreaId.ServiceArea),
+    ];
+
+    /// <summary>Lines about the customers, over their panel: the first two rows of their tiles stay in sight.</summary>
+    private static readonly int[] LinesOnCustomers = [12, 13, 14];
+
+    private static IEnumerable<(Node Node, Rect Screen)> NamedTiles(GameHarness game, DialogView dialog)
+    {
+        if (
+            !LinesOnCustomers.Any(line => IsSaying(dialog, TutorialId.StartGame, line))
+            || game.FindAll<CustomerSpawnRateView>() is not [{ Node.IsActiveInHierarchy: true } customers]
+        )
+            return [];
+        return customers
+            .Scroll.Content.Children.OfType<Widget>()
+            .Where(tile => tile.IsActive)
+            .Take(6)
+            .Select(tile => ((Node)tile, tile.ScreenRect));
+    }
+
+    private static bool IsSaying(DialogView dialog, TutorialId tutorial, int line) =>
+        new Label { Text = LocalizationService.TutorialDialogText(tutorial, line) }.PlainText
+        == dialog.TutorialText.PlainText;
+
+    private static void AssertNamedInSight(DialogView dialog, IEnumerable<(Node Node, Rect Screen)> named)
+    {
+        var hidden = named
+            .Where(each => each.Screen.Overlaps(dialog.BoxOnScreen))
+            .Select(each => $"{each.Node.Path} at {each.Screen.Min}..{each.Screen.Max}")
+            .ToList();
+        Xunit.Assert.True(
+            hidden.Count == 0,
+            $"Brassby's box, over {dialog.BoxOnScreen.Min}..{dialog.BoxOnScreen.Max}, saying \"{dialog.TutorialText.PlainText}\", hides {string.Join(", ", hidden)}"
+        );
+    }
+
+    private static IEnumerable<(Node Node, Rect Screen)> NamedButtons(
+        DialogView dialog,
+        List<(Graphic Graphic, Rect Screen)> drawn
+    )
+    {
+        var areas = LinesOnAreas
+            .Where(each => IsSaying(dialog, each.Tutorial, each.Line))
+            .Select(each => each.Area)
+            .ToList();
+        return drawn
+            .Where(each =>
+                each.Graphic.Widget.FindInParents<OpenAreaUpgradesView>() is { } button && areas.Contains(button.AreaId)
+            )
+            .Select(each => (each.Graphic.Node, each.Screen));
+    }
+
+    private static IEnumerable<(Node Node, Rect Screen)> Titles(List<(Graphic Graphic, Rect Screen)> panel) =>
+        panel
+            .Where(each => each.Graphic is Label { PlainText.Length: > 0 } && IsInHeader(each.Graphic.Node))
+            .Select(each => (each.Graphic.Node, each.Screen));
 
     private static Widget? TargetOf(GameHarness game) =>
         game.Get<ITutorialArrowModel>() is { Space: ArrowSpace.Canvas, Parent: Widget anchor } ? anchor : null;

@@ -1,5 +1,7 @@
+using CountingHouse.App.Localization;
 using CountingHouse.App.Saving;
 using CountingHouse.App.Saving.Format;
+using CountingHouse.App.Settings;
 using CountingHouse.Game.Analytics.Progression;
 using CountingHouse.Game.CoreLoop.Statistics.Panel;
 using CountingHouse.Game.Presentation.Dialogs;
@@ -34,11 +36,19 @@ public sealed class FirstTutorialTests : IDisposable
     [InlineData(20, 2)]
     [InlineData(20, 3)]
     [InlineData(3, 4)]
-    public void A_player_who_only_follows_the_screen_gets_from_the_notice_to_a_working_bank(int frameRate, int seed)
+    // German runs longest: the box is larger, and must still leave what it names in sight.
+    [InlineData(20, 5, Language.German)]
+    public void A_player_who_only_follows_the_screen_gets_from_the_notice_to_a_working_bank(
+        int frameRate,
+        int seed,
+        Language language = Language.English
+    )
     {
-        using var game = NewGame(frameRate, seed).Launch();
+        var harness = NewGame(frameRate, seed);
+        harness.Loop.Preferences.SetInt(StoredSettingsKeys.KLanguage, (int)language);
+        using var game = harness.Launch();
         game.Run(0.5);
-        game.Tap("Accept");
+        game.Tap(LocalizationService.GetTerm(LocaKeys.Accept));
         game.WaitForBank();
         var panels = game.Get<IPanelManagementService>().OnPanelOpened.Select(type => type.Name).Record();
 

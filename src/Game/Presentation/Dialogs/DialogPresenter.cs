@@ -9,7 +9,11 @@ public record DialogLine(
     DialogSide DialogSide,
     CharacterVariant CharacterVariant,
     bool ShowBackground
-);
+)
+{
+    /// <summary>Where on screen the things that the line speaks of are, so that the box leaves them in sight.</summary>
+    public Func<IEnumerable<Rect>> Names { get; init; } = () => [];
+}
 
 /// <summary>
 /// The one dialog box, shared by tutorials and standalone dialogs. A click goes to the owner of the line on show, and
@@ -97,6 +101,7 @@ public sealed class DialogPresenter : IDialogPresenter
         _portrait.FadeTo(hasSpeaker, AllowContinue);
         _background.FadeTo(line.ShowBackground, AllowContinue);
         _view.DialogSide = line.DialogSide;
+        _view.Names = line.Names;
         _view.SetIsVisible(true);
         _view.Settle();
     }

@@ -10,6 +10,17 @@ public enum DialogPlace
     Top,
 }
 
+/// <summary>
+/// How tall the speaker stands over his words: at the head of the screen always small; at the foot, where there is no
+/// room for him, only his name shows.
+/// </summary>
+public enum DialogFigure
+{
+    Full,
+    Small,
+    Hidden,
+}
+
 /// <summary>The box in which a speaker says a line. Speak through <see cref="IDialogPresenter"/>.</summary>
 public sealed class DialogView : Component, ILateUpdatable
 {
@@ -53,6 +64,12 @@ public sealed class DialogView : Component, ILateUpdatable
     public Rect BoxOnScreen => _box.ScreenRect;
 
     public DialogPlace Place { get; private set; } = DialogPlace.AboveButtons;
+
+    /// <summary>He stands smaller, or out of sight, so as to leave in sight what his full height would hide.</summary>
+    public DialogFigure Figure { get; private set; }
+
+    /// <summary>What the line on show speaks of, on screen: the box leaves it in sight wherever it can.</summary>
+    public Func<IEnumerable<Rect>> Names { get; set; } = () => [];
 
     public DialogSide DialogSide
     {
@@ -132,14 +149,18 @@ public sealed class DialogView : Component, ILateUpdatable
 
     private void PlaceAway()
     {
-        var best = DialogPlacement.Choose(this, _box, MoveTo);
-        MoveTo(best);
+        var (place, figure) = DialogPlacement.Choose(this, MoveTo);
+        MoveTo(place, figure);
     }
 
-    private void MoveTo(DialogPlace place)
+    private void MoveTo(DialogPlace place, DialogFigure figure)
     {
-        Place = place;
-        var size = place == DialogPlace.Top ? SmallPortraitSize : PortraitSize;
+        (Place, Figure) = (
+            place,
+            place == DialogPlace.Top && figure == DialogFigure.Full ? DialogFigure.Small : figure
+        );
+        _portraitRow.IsActive = Figure != DialogFigure.Hidden;
+        var size = Figure == DialogFigure.Full ? PortraitSize : SmallPortraitSize;
         _portrait.Sized(size.X, size.Y);
         if (place == DialogPlace.Top)
         {

@@ -15,7 +15,7 @@ public sealed class NotEnoughCurrencyPackageView : WidgetComponent
     public Widget Build()
     {
         var name = new Label().Shows(Name);
-        name.Colored(DescriptionColor);
+        name.Colored(DescriptionColor.Select(color => color.ReadableOn(Palette.Cream)));
         ShopItem.ShowBackground.Is(false);
         return Card(
                 Row(

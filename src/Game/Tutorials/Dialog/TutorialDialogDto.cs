@@ -1,4 +1,5 @@
 using CountingHouse.Game.Presentation.Dialogs;
+using CountingHouse.Game.World;
 
 namespace CountingHouse.Game.Tutorials.Dialog;
 
@@ -11,6 +12,11 @@ public sealed record TutorialDialogDto(
 )
 {
     public DialogSide DialogSide { get; init; } = CharacterId.ToTutorialDialogSide();
+
+    /// <summary>The areas of the bank that the line speaks of, whose floating buttons the box leaves in sight.</summary>
+    public IReadOnlyList<AreaId> About { get; init; } = [];
+
+    public TutorialDialogDto Naming(params AreaId[] areas) => this with { About = areas };
 }
 
 /// <summary>Turns a tutorial's lines, written as tuples, into the dialog's lines, in the same order.</summary>

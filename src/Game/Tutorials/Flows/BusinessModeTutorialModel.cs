@@ -18,6 +18,7 @@ using CountingHouse.Game.Tutorials.Steps.Actions;
 using CountingHouse.Game.Tutorials.Steps.Bounds;
 using CountingHouse.Game.Tutorials.Steps.Pointing;
 using CountingHouse.Game.Tutorials.Steps.Waits;
+using CountingHouse.Game.World;
 using CountingHouse.Game.World.Features;
 
 namespace CountingHouse.Game.Tutorials.Flows;
@@ -47,7 +48,7 @@ public sealed class BusinessModeTutorialModel(ICurrencyCollectionProvider curren
         return
         [
             CreatePublishTutorialEventStep("TutorialStartBusinessModeTutorialStep"),
-            Say(Line(1), Line(2, CharacterVariant.Worried)),
+            Say(Line(1).Naming(AreaId.VaultRoom), Line(2, CharacterVariant.Worried).Naming(AreaId.ServiceArea)),
             CreatePublishTutorialEventStep("TutorialBusinessModeIntroduction"),
             // The second manager, into the first service desk
             .. GiveManager(NewManagerId),

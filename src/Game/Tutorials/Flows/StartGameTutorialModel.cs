@@ -33,7 +33,7 @@ public sealed class StartGameTutorialModel(IStatisticsPanelFeatureModel statisti
             Disable(statistics),
             Disable(settings),
             LookAt(WorldLocation.MainHall, CameraZoomLevel.Max),
-            Say(Line(1), Line(2), Line(3)),
+            Say(Line(1), Line(2), Line(3).Naming(AreaId.VaultRoom)),
             CreatePublishTutorialEventStep("TutorialIntroduction"),
             // The vault
             LookAt(WorldLocation.Vault),
@@ -45,11 +45,11 @@ public sealed class StartGameTutorialModel(IStatisticsPanelFeatureModel statisti
             CreatePublishTutorialEventStep("TutorialUpgradeVaultStep3"),
             CloseArea(),
             CreatePublishTutorialEventStep("TutorialUpgradeVaultStep4"),
-            Say(Line(4)),
+            Say(Line(4).Naming(AreaId.VaultRoom)),
             CreatePublishTutorialEventStep("TutorialUpgradeVaultStep5"),
             // A service desk
             LookAt(WorldLocation.ServiceArea),
-            Say(Line(5)),
+            Say(Line(5).Naming(AreaId.ServiceArea)),
             CreatePublishTutorialEventStep("TutorialUpgradeServiceDeskStep1"),
             OpenArea(WorldLocation.ServiceArea),
             CreatePublishTutorialEventStep("TutorialUpgradeServiceDeskStep2"),
@@ -58,7 +58,7 @@ public sealed class StartGameTutorialModel(IStatisticsPanelFeatureModel statisti
             CreatePublishTutorialEventStep("TutorialUpgradeServiceDeskStep3"),
             CloseArea(),
             CreatePublishTutorialEventStep("TutorialUpgradeServiceDeskStep4"),
-            Say(Line(6, CharacterVariant.Worried)),
+            Say(Line(6, CharacterVariant.Worried).Naming(AreaId.MarketingOffice)),
             CreatePublishTutorialEventStep("TutorialUpgradeServiceDeskStep5"),
             // A marketing desk. Time stands still, so that its first call waits for the player.
             TimeScale(0),
@@ -85,7 +85,7 @@ public sealed class StartGameTutorialModel(IStatisticsPanelFeatureModel statisti
             UntilWorkEnds(ActorType.Customer),
             TimeScale(0),
             LookAt(WorldLocation.ServiceDesk1CashDisplay),
-            Say(Line(8)),
+            Say(Line(8).Naming(AreaId.VaultRoom)),
             CreatePublishTutorialEventStep("TutorialFollowCustomerStep2"),
             // A cart
             LookAt(WorldLocation.Vault),
@@ -111,7 +111,10 @@ public sealed class StartGameTutorialModel(IStatisticsPanelFeatureModel statisti
             CreatePublishTutorialEventStep("TutorialFollowCashCartStep1"),
             // The seats
             LookAt(WorldLocation.MainHall),
-            Say(Line(10, CharacterVariant.Surprised), Line(11, CharacterVariant.Worried)),
+            Say(
+                Line(10, CharacterVariant.Surprised).Naming(AreaId.MainHall),
+                Line(11, CharacterVariant.Worried).Naming(AreaId.MainHall)
+            ),
             CreatePublishTutorialEventStep("TutorialUpgradeMainHallRankStep1"),
             Unlock(FeatureId.Reputation),
             OpenArea(WorldLocation.MainHall),
