@@ -94,10 +94,10 @@ internal static class DialogPlacement
             .ToList();
     }
 
-    private static int LayerOf(Graphic graphic) => graphic.Widget.FindInParents<CanvasLayer>()?.SortOrder ?? 0;
+    internal static int LayerOf(Graphic graphic) => graphic.Widget.FindInParents<CanvasLayer>()?.SortOrder ?? 0;
 
     /// <summary>A panel's name is not what the speaker talks about.</summary>
-    private static bool IsInHeader(Node node)
+    internal static bool IsInHeader(Node node)
     {
         for (Node? above = node; above is not null; above = above.Parent)
             if (above.Name == "Header")

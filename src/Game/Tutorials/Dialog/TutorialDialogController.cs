@@ -41,7 +41,10 @@ public sealed class TutorialDialogController(
         if (arrow is { IsVisible.Value: true, Space: ArrowSpace.Canvas, Parent: Widget target })
             named.Add(target.ScreenRect);
         var dimmer = drawn.FindLastIndex(each => each.Graphic.Widget.Name == "Dimmer");
-        var panel = drawn.Skip(dimmer + 1).Where(each => LayerOf(each.Graphic) >= Layers.Panels).ToList();
+        var panel = drawn
+            .Skip(dimmer + 1)
+            .Where(each => DialogPlacement.LayerOf(each.Graphic) >= Layers.Panels)
+            .ToList();
         if (panel.Count == 0)
             named.AddRange(
                 drawn
@@ -53,19 +56,11 @@ public sealed class TutorialDialogController(
             );
         named.AddRange(
             panel
-                .Where(each => each.Graphic is Label { Text.Length: > 0 } && IsInHeader(each.Graphic.Node))
+                .Where(each =>
+                    each.Graphic is Label { Text.Length: > 0 } && DialogPlacement.IsInHeader(each.Graphic.Node)
+                )
                 .Select(each => each.Screen)
         );
         return named;
-    }
-
-    private static int LayerOf(Graphic graphic) => graphic.Widget.FindInParents<CanvasLayer>()?.SortOrder ?? 0;
-
-    private static bool IsInHeader(Node node)
-    {
-        for (Node? above = node; above is not null; above = above.Parent)
-            if (above.Name == "Header")
-                return true;
-        return false;
     }
 }
