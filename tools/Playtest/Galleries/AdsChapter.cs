@@ -6,6 +6,7 @@ using CountingHouse.Game.Ads.VideoButton;
 using CountingHouse.Game.Economy.Items;
 using CountingHouse.Game.World.Features;
 using CountingHouse.Harness;
+using CountingHouse.Services.RewardedVideo;
 using static CountingHouse.Game.Theme.Pieces;
 
 namespace CountingHouse.Playtest.Galleries;
@@ -24,6 +25,16 @@ public sealed class AdsChapter : IGalleryChapter
 
         game.Get<IPanelManagementService>().OpenPanel<AdCampaignPanelView>();
         Shoot("campaign", after: 0.5);
+        // No video to be had while the machine is online: a tap is refused in the same words in every language.
+        var videos = game.Get<ICheatRewardedVideoService>();
+        videos.OverrideRewardedVideoState(RewardedVideoState.Unavailable);
+        game.Run(0.2);
+        var button = game.Find<AdCampaignPanelView>().VideoButton;
+        game.Tap(button.Overlay);
+        game.Run(0.5);
+        game.Tap(button.Button);
+        Shoot("refused", after: 0.3);
+        videos.RemoveVideoStateOverride();
         game.Tap(game.Find<AdCampaignPanelView>().VideoButton.Button);
         Shoot("video", after: 3.05);
         game.RunUntil(() => !game.Shows<StandInVideoView>());
