@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Runtime.CompilerServices;
 using CountingHouse.App.Scenes;
 using CountingHouse.Game.BusinessMode;
 using CountingHouse.Game.CoreLoop.Reputation;
@@ -7,6 +8,9 @@ using CountingHouse.Game.Economy.Currencies;
 using CountingHouse.Game.Economy.Items;
 using CountingHouse.Game.Economy.Rewards;
 using CountingHouse.Game.Managers;
+using CountingHouse.Game.Managers.Gacha;
+using CountingHouse.Game.Managers.Persistence;
+using CountingHouse.Game.Managers.Tables;
 using CountingHouse.Game.Tutorials;
 using CountingHouse.Game.World.Features;
 
@@ -55,6 +59,11 @@ public sealed class TutorialGiftTests
 
     /// <summary>What a tutorial played through at one go gave, how many taps it took and what it left.</summary>
     private sealed record Run(List<string> Given, int Taps, Holdings Left);
+
+    /// <summary>The managers that chests drew since the game last started, which a kill takes away with it.</summary>
+    private sealed class Draws : List<int>;
+
+    private static readonly ConditionalWeakTable<GameHarness, Draws> DrawsOf = new();
 
     [Theory]
     [MemberData(nameof(Gifts))]
@@ -131,6 +140,7 @@ public sealed class TutorialGiftTests
 
         game.Crash();
         given.Clear();
+        DrawsOf.GetValue(game, _ => new()).Clear();
         game.Play();
         if (!wasCompleted)
         {
@@ -156,18 +166,38 @@ public sealed class TutorialGiftTests
     /// <summary>A game on the eve of the tutorial, saved there, whose tutorial gifts are written down as they are given.</summary>
     private static GameHarness Begin(TutorialId id, List<string> given)
     {
+        var draws = new Draws();
         var game = new GameHarness
         {
             StartingPoint = id == TutorialId.StartGame ? StartingPoint.NewPlayer : StartingPoint.ManagersTutorialAhead,
             AdjustScope = scope =>
             {
-                if (scope.Name != nameof(SceneIndex.Savegame) || scope.IsValidating)
+                if (scope.IsValidating)
                     return;
-                var locator = scope.Resolve<IGameItemProcessingLocator>();
-                scope.Unbind<IGameItemProcessingLocator>();
-                scope.BindInstance<IGameItemProcessingLocator>(new Ledger(locator, given));
+                if (scope.Name == nameof(SceneIndex.Savegame))
+                {
+                    var locator = scope.Resolve<IGameItemProcessingLocator>();
+                    scope.Unbind<IGameItemProcessingLocator>();
+                    scope.BindInstance<IGameItemProcessingLocator>(new Ledger(locator, given));
+                }
+                else if (scope.Name.StartsWith("Level_", StringComparison.Ordinal))
+                {
+                    scope.Unbind<IManagerGachaModel>();
+                    scope
+                        .BindMethod<IManagerGachaModel>(level => new DrawLedger(
+                            new ManagerGachaModel(
+                                level.Resolve<IManagerSystemPersistence>(),
+                                level.Resolve<IManagerGachaRarityCalculationModel>(),
+                                level.Resolve<IRandomNumberService>(),
+                                level.Resolve<IManagerGachaData>(),
+                                level.Resolve<IManagerData>()
+                            ),
+                            draws
+                        ));
+                }
             },
         }.Play();
+        DrawsOf.Add(game, draws);
         if (id == TutorialId.BusinessMode)
         {
             ReachLevel(game, 6);
@@ -199,11 +229,13 @@ public sealed class TutorialGiftTests
         game.Currency(CurrencyType.Reputation).SetAmount(game.Get<IReputationData>().GetReputationValueForLevel(level));
 
     /// <summary>
-    /// What the tutorials change, counted so that the senior chest's random card adds up the same: a card is a manager
-    /// unlocked or a duplicate, and the levels are those of the two managers that the tutorials hand over.
+    /// What the tutorials change. A manager's cards are his unlock and his duplicates, less those that the senior
+    /// chest drew: its draw rides on the shared random stream, so a replay may draw someone else. The levels are those
+    /// of the two managers that the tutorials hand over.
     /// </summary>
     private sealed record Holdings(
-        int Cards,
+        string Cards,
+        int Drawn,
         int ManagerLevels,
         double Keys,
         int TrackStep,
@@ -215,8 +247,23 @@ public sealed class TutorialGiftTests
         {
             var managers = game.Get<IManagerCollectionModel>();
             var stage = game.Get<IPlayableStageModel>();
+            var drawn = DrawsOf.GetValue(game, _ => new());
             return new(
-                managers.Managers.Sum(each => (each.Unlocked.Value ? 1 : 0) + each.Upgrade.DuplicateAmount.Value),
+                string.Join(
+                    ' ',
+                    managers
+                        .Managers.Select(each =>
+                            (
+                                each.Id,
+                                Cards: (each.Unlocked.Value ? 1 : 0)
+                                    + each.Upgrade.DuplicateAmount.Value
+                                    - drawn.Count(id => id == each.Id)
+                            )
+                        )
+                        .Where(each => each.Cards != 0)
+                        .Select(each => $"{each.Id}×{each.Cards}")
+                ),
+                drawn.Count,
                 managers.GetManager(1).Upgrade.Level.Value + managers.GetManager(2).Upgrade.Level.Value,
                 game.Currency(CurrencyType.RegularManagerChestKey).Amount.Value,
                 game.Get<IBusinessModeModel>().StepIndex.Value,
@@ -227,6 +274,17 @@ public sealed class TutorialGiftTests
                     .Sum(component => component.UpgradeModel.Level.Value),
                 game.Get<IFeatureUnlockCollectionModel>().All.Count(feature => feature.IsUnlocked.Value)
             );
+        }
+    }
+
+    /// <summary>Writes down whom the chests draw.</summary>
+    private sealed class DrawLedger(IManagerGachaModel inner, Draws draws) : IManagerGachaModel
+    {
+        public IReadOnlyList<int> DrawManagers(ManagerGachaType type, int amount)
+        {
+            var drawn = inner.DrawManagers(type, amount);
+            draws.AddRange(drawn);
+            return drawn;
         }
     }
 
