@@ -331,4 +331,43 @@ public sealed class RateUsTests : IDisposable
         );
         Assert.Empty(_game.TakeErrors());
     }
+
+    /// <summary>
+    /// The other order of the same two: the question opened while the rating shows takes the rating's place, and
+    /// the rating's close offers the feedback, which waits with what's new until the question is answered. Only the
+    /// forced rating gets here, as the back key closes the rating rather than ask.
+    /// </summary>
+    [Fact]
+    public void A_question_opened_over_the_rating_takes_its_place_and_the_feedback_waits_until_it_is_answered()
+    {
+        var order = Panels
+            .OnPanelOpened.Select(type => "+" + type.Name)
+            .Merge(Panels.OnPanelClosed.Select(type => "-" + type.Name))
+            .Record();
+
+        _game.Get<IDebugRateUsModifier>().ForceOpen();
+        Panels.OpenPanel<CloseGamePanelView>();
+        _game.Get<IUnaskedPanelQueue>().Enqueue<WhatsNewPanelView>();
+        var question = _game.WaitFor<CloseGamePanelView>(1);
+        _game.Run(1);
+        Assert.Equal([typeof(CloseGamePanelView)], _game.FindAll<PanelView>().Select(view => view.GetType()));
+
+        _game.Tap(question.NoButton);
+        _game.Tap(_game.WaitFor<FeedbackPanelView>(1).NoButton);
+        _game.WaitFor<WhatsNewPanelView>(1);
+
+        Assert.Equal(
+            [
+                "+" + nameof(RateUsPanelView),
+                "-" + nameof(RateUsPanelView),
+                "+" + nameof(CloseGamePanelView),
+                "-" + nameof(CloseGamePanelView),
+                "+" + nameof(FeedbackPanelView),
+                "-" + nameof(FeedbackPanelView),
+                "+" + nameof(WhatsNewPanelView),
+            ],
+            order
+        );
+        Assert.Empty(_game.TakeErrors());
+    }
 }

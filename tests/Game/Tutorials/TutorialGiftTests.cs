@@ -183,17 +183,16 @@ public sealed class TutorialGiftTests
                 else if (scope.Name.StartsWith("Level_", StringComparison.Ordinal))
                 {
                     scope.Unbind<IManagerGachaModel>();
-                    scope
-                        .BindMethod<IManagerGachaModel>(level => new DrawLedger(
-                            new ManagerGachaModel(
-                                level.Resolve<IManagerSystemPersistence>(),
-                                level.Resolve<IManagerGachaRarityCalculationModel>(),
-                                level.Resolve<IRandomNumberService>(),
-                                level.Resolve<IManagerGachaData>(),
-                                level.Resolve<IManagerData>()
-                            ),
-                            draws
-                        ));
+                    scope.BindMethod<IManagerGachaModel>(level => new DrawLedger(
+                        new ManagerGachaModel(
+                            level.Resolve<IManagerSystemPersistence>(),
+                            level.Resolve<IManagerGachaRarityCalculationModel>(),
+                            level.Resolve<IRandomNumberService>(),
+                            level.Resolve<IManagerGachaData>(),
+                            level.Resolve<IManagerData>()
+                        ),
+                        draws
+                    ));
                 }
             },
         }.Play();
