@@ -292,15 +292,27 @@ public sealed class RateUsTests : IDisposable
         Assert.Empty(_game.TakeErrors());
     }
 
+    /// <summary>Each panel opened ("+") and closed ("-"), in order.</summary>
+    private Recording<string> RecordOrder() =>
+        Panels
+            .OnPanelOpened.Select(type => "+" + type.Name)
+            .Merge(Panels.OnPanelClosed.Select(type => "-" + type.Name))
+            .Record();
+
+    /// <summary>No to the question and to the feedback after it, then what's new, which waited for both.</summary>
+    private void AnswerTheQuestionAndTheFeedback(CloseGamePanelView question)
+    {
+        _game.Tap(question.NoButton);
+        _game.Tap(_game.WaitFor<FeedbackPanelView>(1).NoButton);
+        _game.WaitFor<WhatsNewPanelView>(1);
+    }
+
     [Fact]
     public void A_rating_forced_over_the_level_up_takes_the_popups_place_only_and_the_question_beneath_is_answered_first()
     {
         var question = QuestionUnderTheLevelUp();
         _game.Get<IUnaskedPanelQueue>().Enqueue<WhatsNewPanelView>();
-        var order = Panels
-            .OnPanelOpened.Select(type => "+" + type.Name)
-            .Merge(Panels.OnPanelClosed.Select(type => "-" + type.Name))
-            .Record();
+        var order = RecordOrder();
 
         _game.Get<IDebugRateUsModifier>().ForceOpen();
         var rating = _game.WaitFor<RateUsPanelView>(1);
@@ -313,9 +325,7 @@ public sealed class RateUsTests : IDisposable
         _game.Tap(rating.CloseButton);
         _game.Run(2);
         Assert.True(_game.CanTap(question.NoButton.Node));
-        _game.Tap(question.NoButton);
-        _game.Tap(_game.WaitFor<FeedbackPanelView>(1).NoButton);
-        _game.WaitFor<WhatsNewPanelView>(1);
+        AnswerTheQuestionAndTheFeedback(question);
 
         Assert.Equal(
             [
@@ -340,10 +350,7 @@ public sealed class RateUsTests : IDisposable
     [Fact]
     public void A_question_opened_over_the_rating_takes_its_place_and_the_feedback_waits_until_it_is_answered()
     {
-        var order = Panels
-            .OnPanelOpened.Select(type => "+" + type.Name)
-            .Merge(Panels.OnPanelClosed.Select(type => "-" + type.Name))
-            .Record();
+        var order = RecordOrder();
 
         _game.Get<IDebugRateUsModifier>().ForceOpen();
         Panels.OpenPanel<CloseGamePanelView>();
@@ -352,9 +359,7 @@ public sealed class RateUsTests : IDisposable
         _game.Run(1);
         Assert.Equal([typeof(CloseGamePanelView)], _game.FindAll<PanelView>().Select(view => view.GetType()));
 
-        _game.Tap(question.NoButton);
-        _game.Tap(_game.WaitFor<FeedbackPanelView>(1).NoButton);
-        _game.WaitFor<WhatsNewPanelView>(1);
+        AnswerTheQuestionAndTheFeedback(question);
 
         Assert.Equal(
             [
