@@ -19,13 +19,16 @@ public enum Key
 /// </summary>
 /// <remarks>
 /// The first pointer is the mouse, or the first finger, which is all that the interface follows. A machine with a
-/// touch screen also reports the further fingers; only gestures of the world, such as the pinch, read them.
+/// touch screen also reports the further fingers; gestures of the world, such as the pinch, read them, and a button
+/// counts them to refuse a click of two fingers.
 /// </remarks>
 public sealed class Input
 {
     private readonly Queue<(bool IsDown, Vector2 Position)> _buttonChanges = new();
     private readonly List<(int Id, Vector2 Position)> _nextTouches = [];
     private readonly List<Vector2> _held = [];
+    private readonly HashSet<int> _touching = [];
+    private readonly HashSet<int> _touchingBefore = [];
     private Vector2 _nextPosition = new(-1, -1);
     private float _nextWheel;
     private int _nextKeys;
@@ -48,6 +51,12 @@ public sealed class Input
     /// the order they touched.
     /// </summary>
     public IReadOnlyList<Vector2> HeldPointers => _held;
+
+    /// <summary>
+    /// How many pointers touch the screen this frame, those lifted in it included, as a release still touches: a
+    /// click of one finger counts one.
+    /// </summary>
+    public int TouchCount { get; private set; }
 
     /// <summary>Notches turned this frame; positive is away from the player.</summary>
     public float Wheel { get; private set; }
@@ -94,8 +103,23 @@ public sealed class Input
             _held.Add(position);
         foreach (var touch in _nextTouches)
             _held.Add(touch.Position);
+        CountTouches(isDown);
         (Wheel, _nextWheel) = (_nextWheel, 0);
         (_keys, _nextKeys) = (_nextKeys, 0);
         (TypedText, _nextTyped) = (_nextTyped, "");
+    }
+
+    private void CountTouches(bool isDown)
+    {
+        const int firstPointer = int.MinValue;
+        _touchingBefore.Clear();
+        _touchingBefore.UnionWith(_touching);
+        _touching.Clear();
+        if (isDown)
+            _touching.Add(firstPointer);
+        foreach (var touch in _nextTouches)
+            _touching.Add(touch.Id);
+        _touchingBefore.UnionWith(_touching);
+        TouchCount = _touchingBefore.Count;
     }
 }

@@ -49,6 +49,58 @@ public sealed class ButtonTests
         Assert.Equal(0, face.Nudge.Y);
     }
 
+    /// <summary>A pinch begun on a button, or a press begun while it took no taps, is no tap on it.</summary>
+    [Theory]
+    [InlineData("second finger held through the release", "down up")]
+    [InlineData("second finger lifted with the first", "down up")]
+    [InlineData("second finger lifted before the release", "down up click")]
+    [InlineData("switched on while held", "refused-down up refused-click")]
+    [InlineData("switched off and on while held", "down up refused-click")]
+    public void A_click_is_one_finger_pressed_and_released_on_a_button_as_it_is(string meanwhile, string expected)
+    {
+        using var rig = new EngineRig();
+        var button = Show(rig, new ReactiveButton());
+        var events = Observable
+            .Merge(
+                button.OnPointerDownAsObservable().Select(_ => "down"),
+                button.OnPointerUpAsObservable().Select(_ => "up"),
+                button.OnClickAsObservable().Select(_ => "click"),
+                button.OnPointerDownNonInteractableAsObservable().Select(_ => "refused-down"),
+                button.OnClickNonInteractableAsObservable().Select(_ => "refused-click")
+            )
+            .Record();
+        var elsewhere = new Vector2(40, 40);
+        button.Interactable = meanwhile != "switched on while held";
+
+        rig.Press(Middle);
+        switch (meanwhile)
+        {
+            case "switched on while held":
+                button.Interactable = true;
+                break;
+            case "switched off and on while held":
+                button.Interactable = false;
+                rig.Run(0.1);
+                button.Interactable = true;
+                break;
+            default:
+                rig.Loop.Input.Touch(Gestures.SecondFinger, elsewhere);
+                break;
+        }
+        rig.Run(0.2);
+        if (meanwhile == "second finger lifted before the release")
+            rig.Loop.Input.Lift(Gestures.SecondFinger);
+        rig.Run(0.1);
+        if (meanwhile == "second finger lifted with the first")
+            rig.LiftFingers();
+        else
+            rig.Release();
+        rig.Loop.Input.Lift(Gestures.SecondFinger);
+        rig.Run(0.3);
+
+        Assert.Equal(expected, string.Join(' ', events));
+    }
+
     [Fact]
     public void Holding_repeats_after_half_a_second_ever_faster_until_released()
     {

@@ -1,6 +1,9 @@
 namespace CountingHouse.App.Panels.Buttons;
 
-/// <summary>A click is a press and a release without leaving the button or dragging.</summary>
+/// <summary>
+/// A click is a press and a release of one finger without leaving the button or dragging. It goes where the press
+/// went: a press held across a switch of the button on or off, as a panel or a line opens, is a refused click.
+/// </summary>
 public class ReactiveButton : Selectable, IButton, IPointerClickHandler, IDragHandler
 {
     private readonly ReactiveProperty<bool> _isInteractable = new(true);
@@ -8,10 +11,15 @@ public class ReactiveButton : Selectable, IButton, IPointerClickHandler, IDragHa
     private readonly Gesture _down = new();
     private readonly Gesture _up = new();
     private IDisposable? _pauseWatch;
+    private bool _flagHeldSincePress;
 
     public virtual bool Interactable
     {
-        set => _isInteractable.Value = value;
+        set
+        {
+            _flagHeldSincePress &= value == _isInteractable.Value;
+            _isInteractable.Value = value;
+        }
     }
 
     public IReadOnlyReactiveProperty<bool> IsInteractable => _isInteractable;
@@ -35,6 +43,7 @@ public class ReactiveButton : Selectable, IButton, IPointerClickHandler, IDragHa
     public override void OnPointerDown(PointerEvent pointer)
     {
         (ButtonPressed, WasCancelled, DragStarted) = (true, false, false);
+        _flagHeldSincePress = true;
         Emit(_down);
     }
 
@@ -42,8 +51,12 @@ public class ReactiveButton : Selectable, IButton, IPointerClickHandler, IDragHa
 
     public void OnPointerClick(PointerEvent pointer)
     {
-        if (!DragStarted && !WasCancelled)
+        if (DragStarted || WasCancelled || Loop.Input.TouchCount > 1)
+            return;
+        if (_flagHeldSincePress)
             Emit(_click);
+        else
+            _click.Refused.OnNext(Unit.Default);
     }
 
     public void OnBeginDrag(PointerEvent pointer) => DragStarted = true;

@@ -36,7 +36,6 @@ public sealed class DialogPresenter : IDialogPresenter
     private readonly DialogFade _name;
     private readonly DialogFade _background;
     private readonly List<Turn> _turns = [];
-    private bool _canContinue;
 
     public DialogPresenter(DialogView view, DialogConfig config, CharacterConfig characters, IDisposer disposer)
     {
@@ -46,10 +45,7 @@ public sealed class DialogPresenter : IDialogPresenter
         _name = FadeOf(view.SpeakerNameGroup, config.SpeakerAppearSeconds);
         _background = FadeOf(view.Background, config.BackgroundAlphaTarget, config.BackgroundAppearSeconds);
         Close();
-        view.ContinueButton.OnClickAsObservable()
-            .Where(_ => _canContinue)
-            .Subscribe(_ => _turns[^1].OnContinue())
-            .AddTo(disposer);
+        view.ContinueButton.OnClickAsObservable().Subscribe(_ => _turns[^1].OnContinue()).AddTo(disposer);
     }
 
     public void Show(object owner, DialogLine line, Action onContinue)
@@ -85,7 +81,7 @@ public sealed class DialogPresenter : IDialogPresenter
 
     private void Present(DialogLine line)
     {
-        _canContinue = false;
+        CanContinue = false;
         _view.TutorialText.Text = line.Text;
         _text.HideAtOnce();
         _text.FadeTo(true, AllowContinue);
@@ -106,11 +102,17 @@ public sealed class DialogPresenter : IDialogPresenter
         _view.Settle();
     }
 
-    private void AllowContinue() => _canContinue = true;
+    // Through the button, so that a press begun while the line came in is no click on it.
+    private bool CanContinue
+    {
+        set => _view.ContinueButton.Interactable = value;
+    }
+
+    private void AllowContinue() => CanContinue = true;
 
     private void Close()
     {
-        _canContinue = false;
+        CanContinue = false;
         _view.SetIsVisible(false);
         foreach (var part in (ReadOnlySpan<DialogFade>)[_text, _portrait, _name, _background])
             part.HideAtOnce();
