@@ -644,7 +644,6 @@ public static class LocaKeys
     public const string InstantCashOfferTitle = nameof(InstantCashOfferTitle);
     public const string InstantCashOfferDescription = nameof(InstantCashOfferDescription);
     public const string StatisticsRates = nameof(StatisticsRates);
-    public const string StatisticsCompletion = nameof(StatisticsCompletion);
     public const string StatisticNoBottleneck = nameof(StatisticNoBottleneck);
     public const string StatisticsBottleneckServiceArea = nameof(StatisticsBottleneckServiceArea);
     public const string StatisticsBottleneckMarketingOffice = nameof(StatisticsBottleneckMarketingOffice);
@@ -675,6 +674,7 @@ public static class LocaKeys
     public const string ServiceArea = nameof(ServiceArea);
     public const string Vaults = nameof(Vaults);
     public const string Transporters = nameof(Transporters);
+    public const string AreaCompletion = nameof(AreaCompletion);
     public const string NoAdsTickets = nameof(NoAdsTickets);
     public const string InstantCash = nameof(InstantCash);
     public const string Popular = nameof(Popular);

@@ -65,6 +65,7 @@ public sealed class StatisticsPanelTests : IDisposable
         Assert.False(ShowsDot || panel.GoButton.Node.IsActive);
         Assert.Equal(LocalizationService.StatisticsPanelNoBottleneck, panel.BottleneckText.Text);
         Assert.Equal(4, _game.FindAll<AreaCompletionItemView>().Count(item => item.Percentage.Text == "100.00%"));
+        Assert.True(_game.ShowsText(LocalizationService.GetTerm(LocaKeys.AreaCompletion)));
     }
 
     [Theory]

@@ -35,7 +35,7 @@ public sealed class StatisticsPanelView : PanelView
                     Sub(VaultCashPerSecond, "vault", LocaKeys.Vaults)
                 ),
                 Well(
-                        Caption(Term(LocaKeys.StatisticsCompletion)),
+                        Caption(Term(LocaKeys.AreaCompletion)),
                         Row(
                             AreaCompletionItemView.Build(AreaId.MarketingOffice, "area-marketing-office"),
                             AreaCompletionItemView.Build(AreaId.MainHall, "area-main-hall"),
