@@ -9,9 +9,10 @@ namespace CountingHouse.Tests.Docs;
 
 /// <summary>
 /// The docs name classes so that a reader can find them; a rename that forgets the docs sends the reader nowhere.
-/// Every name in backticks that reads like one of ours (a compound in capitals, perhaps with a member after a dot)
-/// must be a type of the built assemblies, a folder of their namespaces, or a member of their types: a method, a
-/// property, a record's field or an enum's value.
+/// Every name in backticks that reads like one of ours (a word in capitals, perhaps with a member after a dot) must
+/// be a type of the built assemblies, a folder of their namespaces, or a member of their types: a method, a property,
+/// a record's field or an enum's value; after a type, a member of that type. Every path in backticks must be in the
+/// sources.
 /// </summary>
 public sealed partial class DocumentedNamesTests
 {
@@ -36,15 +37,23 @@ public sealed partial class DocumentedNamesTests
         "MigrationV", // MigrationV<n>, one a version
     ];
 
+    /// <summary>Paths of the data folder and the machine, not of the sources.</summary>
+    private static readonly HashSet<string> NotInSources = ["Dravik/", "~/.config"];
+
     private static readonly Lazy<Names> Ours = new(Names.Load);
 
+    private static readonly Lazy<List<string>> Sources = new(SourcePaths);
+
     [Fact]
-    public void Every_name_in_the_docs_is_a_type_member_or_folder_of_the_game()
+    public void Every_name_in_the_docs_is_a_type_member_or_folder_of_the_game_and_every_path_is_there()
     {
         var unknown = Documents()
-            .SelectMany(document => Spans(File.ReadAllText(document)).Select(span => (document, span)))
-            .Where(each => !Resolves(each.span))
-            .Select(each => $"{Path.GetFileName(each.document)}: `{each.span}`")
+            .SelectMany(document =>
+                Spans(File.ReadAllText(document))
+                    .Where(span => !Resolves(span))
+                    .Concat(Paths(File.ReadAllText(document)).Where(path => !Exists(path)))
+                    .Select(span => $"{Path.GetFileName(document)}: `{span}`")
+            )
             .Distinct()
             .ToList();
         Assert.True(unknown.Count == 0, "Named in the docs, found nowhere:\n" + string.Join("\n", unknown));
@@ -59,28 +68,98 @@ public sealed partial class DocumentedNamesTests
     [InlineData("`BankActorSpawnModel.Maker`", false)]
     [InlineData("`EngineLoop.Current.Local<T>()`", true)]
     [InlineData("`IPromise<Unit>` of `RemoteContent`", true)]
-    [InlineData("`Services/RemoteShop`, `content/tables/bank-N.json`, `dotnet test`, `Region_0`", true)]
-    public void A_made_up_name_is_caught_and_paths_commands_and_plain_words_are_left_alone(string text, bool known) =>
-        Assert.Equal(known, Spans(text).All(Resolves));
+    [InlineData("`Legibility` keeps a text readable", true)]
+    [InlineData("`Legibilty` keeps a text readable", false)]
+    [InlineData("waits on `Frames.After` and `Frames.Watch`", true)]
+    [InlineData("waits on `Frames.Glance`", false)]
+    [InlineData("a price in `CurrencyType.Premium`", true)]
+    [InlineData("a price in `CurrencyKind.Premium`", false)]
+    [InlineData("a price in `ResourceType.Premium`, a property that holds a currency", false)]
+    [InlineData("`Foundation.Promises`, `Game.Shell`, `Purchasing.PurchaseType`, `Line(3).Naming(area)`", true)]
+    [InlineData("`Purchasing.Premium`", false)]
+    [InlineData("`dotnet test`, `Region_0`, `HEAD`, `T`", true)]
+    public void A_made_up_or_misplaced_name_is_caught_and_commands_and_placeholders_are_left_alone(
+        string text,
+        bool known
+    ) => Assert.Equal(known, Spans(text).All(Resolves));
 
-    private static IEnumerable<string> Documents()
+    [Theory]
+    [InlineData("`Services/RemoteShop` and `Game/Shell/CloseGame`", true)]
+    [InlineData("`Services/RemoteShops`", false)]
+    [InlineData("`content/tables/bank-N.json`, `text/*.json` and `inline/NAME-plate.svg`", true)]
+    [InlineData("`content/tables/vault-N.json`", false)]
+    [InlineData("`Game/World/RegionId.cs` and `Game/World/Map/MapPanelController`", true)]
+    [InlineData("`Game/World/Map/MapPanel`", false)]
+    [InlineData("`market://details?id=`, `{hub}/messages`, `Dravik/`, a trailing `/`", true)]
+    public void A_path_that_is_gone_is_caught(string text, bool known) => Assert.Equal(known, Paths(text).All(Exists));
+
+    private static IEnumerable<string> Documents() =>
+        [Path.Combine(Root(), "README.md"), .. Directory.GetFiles(Path.Combine(Root(), "docs"), "*.md")];
+
+    private static string Root()
     {
         var root = new DirectoryInfo(AppContext.BaseDirectory);
         while (!File.Exists(Path.Combine(root.FullName, "CountingHouse.slnx")))
             root = root.Parent ?? throw new InvalidOperationException("The sources are not above the tests.");
-        return
-        [
-            Path.Combine(root.FullName, "README.md"),
-            .. Directory.GetFiles(Path.Combine(root.FullName, "docs"), "*.md"),
-        ];
+        return root.FullName;
     }
 
-    /// <summary>The spans in backticks that read like a name of ours, without type arguments or a call's brackets.</summary>
+    /// <summary>
+    /// The spans in backticks that read like a name of ours, without type arguments or a call's brackets; a word all
+    /// in capitals is a placeholder.
+    /// </summary>
     private static IEnumerable<string> Spans(string markdown) =>
         Backticked()
             .Matches(markdown)
             .Select(match => Arguments().Replace(match.Groups[1].Value, ""))
-            .Where(span => Candidate().IsMatch(span) && Compound().IsMatch(span));
+            .Where(span => Candidate().IsMatch(span) && !Placeholder().IsMatch(span));
+
+    /// <summary>The spans in backticks that are paths of the sources: no addresses, no data folder.</summary>
+    private static IEnumerable<string> Paths(string markdown) =>
+        Backticked()
+            .Matches(markdown)
+            .Select(match => match.Groups[1].Value)
+            .Where(span =>
+                span.Contains('/')
+                && !span.StartsWith('/')
+                && !span.Contains(' ')
+                && !span.Contains("://")
+                && !span.Contains('{')
+                && !NotInSources.Contains(span)
+            );
+
+    /// <summary>
+    /// Whether the sources hold the path, whole or as its last folders: `Services/Backend` stands for
+    /// `src/Services/Backend`, and a type's path may leave out its ".cs". A word in capitals or a star stands for
+    /// any name.
+    /// </summary>
+    private static bool Exists(string path)
+    {
+        var pattern = string.Concat(
+            PathPieces()
+                .Matches(path.TrimEnd('/'))
+                .Select(piece =>
+                    piece.Value == "*" ? "[^/]*"
+                    : Placeholder().IsMatch(piece.Value) ? "[^/]+"
+                    : Regex.Escape(piece.Value)
+                )
+        );
+        var whole = new Regex($"(^|/){pattern}(\\.cs)?$");
+        return Sources.Value.Any(whole.IsMatch);
+    }
+
+    private static List<string> SourcePaths()
+    {
+        var root = Root();
+        string[] skipped = ["artifacts", "bin", "obj", ".git"];
+        return
+        [
+            .. Directory
+                .EnumerateFileSystemEntries(root, "*", SearchOption.AllDirectories)
+                .Select(entry => Path.GetRelativePath(root, entry).Replace('\\', '/'))
+                .Where(entry => !entry.Split('/').Intersect(skipped).Any()),
+        ];
+    }
 
     private static bool Resolves(string span)
     {
@@ -89,10 +168,13 @@ public sealed partial class DocumentedNamesTests
             return true;
         var segments = span.Split('.');
         // Leading segments may be the namespace's folders; the first type decides the rest.
+        return IsOfType(segments, names) || segments.All(names.Folders.Contains) || IsMemberChain(segments, names);
+    }
+
+    private static bool IsOfType(string[] segments, Names names)
+    {
         var first = Array.FindIndex(segments, names.Types.ContainsKey);
-        if (first < 0)
-            return segments.All(segment => names.Folders.Contains(segment) || names.Members.Contains(segment));
-        if (!segments[..first].All(names.Folders.Contains))
+        if (first < 0 || !segments[..first].All(names.Folders.Contains))
             return false;
         if (first == segments.Length - 1)
             return true;
@@ -104,7 +186,64 @@ public sealed partial class DocumentedNamesTests
         type.GetMember(member, Inherited).Length > 0
         || type.GetInterfaces().Any(contract => contract.GetMember(member, Inherited).Length > 0)
         || type.GetNestedTypes(Inherited).Any(nested => Plain(nested.Name) == member)
-        || extensions[member].Any(extended => extended.IsAssignableFrom(type) || extended.IsGenericParameter);
+        || !IsStatic(type) && Extends(type, member, extensions);
+
+    /// <summary>
+    /// A member, and after each dot a member of what the one before it gives: `Purchasing.PurchaseType` is a field of
+    /// the record that `Purchasing` holds. An instance gives no enum's value, so `CurrencyType.Premium` is no chain.
+    /// </summary>
+    private static bool IsMemberChain(string[] segments, Names names)
+    {
+        var given = names.ByMember[segments[0]].Select(Given).ToList();
+        foreach (var segment in segments.Skip(1))
+            given =
+            [
+                .. given
+                    .OfType<Type>()
+                    .SelectMany(type =>
+                        InstanceMembers(type, segment)
+                            .Select(Given)
+                            .DefaultIfEmpty(Extends(type, segment, names.Extensions) ? typeof(object) : null)
+                    ),
+            ];
+        return given.Any(type => type is not null);
+    }
+
+    private static IEnumerable<MemberInfo> InstanceMembers(Type type, string name) =>
+        type.GetMember(name, Instances)
+            .Concat(type.GetInterfaces().SelectMany(contract => contract.GetMember(name, Instances)));
+
+    /// <summary>What a member hands to the next one; an open type argument could be anything.</summary>
+    private static Type? Given(MemberInfo member)
+    {
+        var type = member switch
+        {
+            PropertyInfo property => property.PropertyType,
+            FieldInfo field => field.FieldType,
+            MethodInfo method => method.ReturnType,
+            _ => null,
+        };
+        return type is { IsGenericParameter: true } ? typeof(object) : type;
+    }
+
+    private static bool Extends(Type type, string member, ILookup<string, Type> extensions) =>
+        extensions[member]
+            .Any(extended =>
+                extended.IsAssignableFrom(type) || extended.IsGenericParameter || IsOpenOf(extended, type)
+            );
+
+    private static bool IsOpenOf(Type open, Type type) =>
+        open.IsGenericTypeDefinition
+        && (
+            type.IsGenericType && type.GetGenericTypeDefinition() == open
+            || type.GetInterfaces()
+                .Any(contract => contract.IsGenericType && contract.GetGenericTypeDefinition() == open)
+        );
+
+    private static bool IsStatic(Type type) => type is { IsAbstract: true, IsSealed: true };
+
+    private const BindingFlags Instances =
+        BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.FlattenHierarchy;
 
     private const BindingFlags Declared =
         BindingFlags.Public
@@ -124,12 +263,14 @@ public sealed partial class DocumentedNamesTests
 
     /// <param name="Texts">Every string that the code holds: keys, event names, the names of debug actions.</param>
     /// <param name="Extensions">Extension methods by name, with the type that each extends.</param>
+    /// <param name="ByMember">Every member of the built assemblies by its name.</param>
     private sealed record Names(
         Dictionary<string, List<Type>> Types,
         HashSet<string> Folders,
         HashSet<string> Members,
         HashSet<string> Texts,
-        ILookup<string, Type> Extensions
+        ILookup<string, Type> Extensions,
+        ILookup<string, MemberInfo> ByMember
     )
     {
         public static Names Load()
@@ -145,6 +286,7 @@ public sealed partial class DocumentedNamesTests
             return new(
                 types
                     .Concat(typeof(object).Assembly.GetExportedTypes())
+                    .Concat(typeof(System.Reactive.Concurrency.IScheduler).Assembly.GetExportedTypes())
                     .GroupBy(type => Plain(type.Name))
                     .ToDictionary(group => group.Key, group => group.ToList()),
                 [.. types.SelectMany(type => (type.Namespace ?? "").Split('.'))],
@@ -156,7 +298,8 @@ public sealed partial class DocumentedNamesTests
                         .Where(field => field.IsLiteral && field.FieldType == typeof(string))
                         .Select(field => (string)field.GetRawConstantValue()!),
                 ],
-                extensions
+                extensions,
+                members.ToLookup(member => member.Name)
             );
         }
 
@@ -187,6 +330,9 @@ public sealed partial class DocumentedNamesTests
     [GeneratedRegex(@"^[A-Z]\w*(\.\w+)*$")]
     private static partial Regex Candidate();
 
-    [GeneratedRegex(@"[a-z0-9][A-Z]")]
-    private static partial Regex Compound();
+    [GeneratedRegex(@"^[A-Z][A-Z0-9_]*$")]
+    private static partial Regex Placeholder();
+
+    [GeneratedRegex(@"[A-Za-z0-9_]+|[^A-Za-z0-9_]")]
+    private static partial Regex PathPieces();
 }
