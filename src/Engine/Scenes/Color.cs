@@ -41,14 +41,9 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
 
     public static Color operator *(Color a, Color b) => new(a.R * b.R, a.G * b.G, a.B * b.B, a.A * b.A);
 
-    public Color WithAlpha(float alpha) => this with { A = alpha };
-
     public Color Lighter(float amount) => Lerp(this, White.WithAlpha(A), amount);
 
     public Color Darker(float amount) => Lerp(this, Black.WithAlpha(A), amount);
-
-    /// <summary>"#RRGGBBAA".</summary>
-    public string ToHexCode() => $"#{ToByte(R):X2}{ToByte(G):X2}{ToByte(B):X2}{ToByte(A):X2}";
 
     private static uint ToByte(float channel) => (uint)(Math.Clamp(channel, 0, 1) * 255 + 0.5f);
 }

@@ -30,7 +30,7 @@ public sealed class ProjectInstaller : Installer
         Bind<Presentation.Cameras.Switching.CameraViewPool>().AsInterfaces();
         Bind<App.Device.NetworkConnectionProvider>().AsInterfaces();
         Bind<App.Settings.StoredSettingsService>().AsInterfaces();
-        Bind<IRandomRangeProvider, RandomRangeProviderService>();
+        Bind<RandomRangeProviderService>().AsInterfaces();
         Bind<IRandomGeneratorFactory, RandomGeneratorFactory>();
         Bind<Services.Telemetry.KestraneTargetProvider>().AsInterfaces();
 

@@ -56,6 +56,21 @@ public sealed class OperatorTests
     }
 
     [Fact]
+    public void Skipping_the_latest_value_is_decided_as_each_subscriber_comes()
+    {
+        var source = new Signal<Unit>();
+        var count = source.ToPublishedAmount(new CompositeDisposer());
+        var skipping = count.SkipLatestValueOnSubscribe();
+        var early = skipping.Record();
+        source.OnNext(default);
+        var late = skipping.Record();
+        source.OnNext(default);
+
+        Assert.Equal([1, 2], early);
+        Assert.Equal([2], late);
+    }
+
+    [Fact]
     public void Optionals_pass_only_when_all_are_present()
     {
         var right = new ReactiveProperty<IOptional<int>>(Optional.Empty<int>());

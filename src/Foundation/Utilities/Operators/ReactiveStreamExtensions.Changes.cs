@@ -21,6 +21,13 @@ public static partial class ReactiveStreamExtensions
 
 public static partial class ReactivePropertyExtensions
 {
+    /// <summary>
+    /// The values after the one that the property holds as each subscriber comes, decided at each subscription: a
+    /// property that held none yet passes its first.
+    /// </summary>
+    public static IObservable<T> SkipLatestValueOnSubscribe<T>(this IReadOnlyReactiveProperty<T> property) =>
+        Observable.Defer(() => property.HasValue ? property.Skip(1) : property);
+
     public static IObservable<T> RegisterChange<T>(this IObservable<T> source, Func<T, T, bool> changeCondition) =>
         source
             .Pairwise()

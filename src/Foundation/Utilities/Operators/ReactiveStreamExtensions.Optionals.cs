@@ -29,9 +29,12 @@ internal sealed class IfPresentObservable<T>(IObservable<IOptional<T>?> source) 
     public IDisposable Subscribe(IObserver<T> observer)
     {
         var cancel = new SingleAssignmentDisposable();
-        cancel.Disposable = source.Subscribe(new IfPresent(observer, cancel));
+        cancel.Disposable = SubscribeCore(observer, cancel);
         return cancel;
     }
+
+    private IDisposable SubscribeCore(IObserver<T> observer, IDisposable cancel) =>
+        source.Subscribe(new IfPresent(observer, cancel));
 
     private sealed class IfPresent(IObserver<T> observer, IDisposable cancel) : IObserver<IOptional<T>?>
     {

@@ -15,7 +15,13 @@ public sealed class MaxValueRandomRangeProvider : IRandomRangeProvider
     public int Range(int inclusiveMinValue, int exclusiveMaxValue) => exclusiveMaxValue - 1;
 }
 
-public sealed class RandomRangeProviderService : IRandomRangeProvider
+/// <summary>The range of the collectible draws, which the weighted tables share.</summary>
+public interface IRandomRangeProviderService
+{
+    int Range(int inclusiveMinValue, int exclusiveMaxValue);
+}
+
+public sealed class RandomRangeProviderService : IRandomRangeProvider, IRandomRangeProviderService
 {
     private readonly RandomNumberService _numbers = new();
 

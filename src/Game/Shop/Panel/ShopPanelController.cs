@@ -29,7 +29,7 @@ public sealed class ShopPanelController(
 
         // A section that comes back is spawned last, so all are moved back into priority order.
         ordered
-            .Select(section => section.IsVisible.Skip(1).IfTrue())
+            .Select(section => section.IsVisible.SkipLatestValueOnSubscribe().IfTrue())
             .Merge()
             .Subscribe(_ => ReorderSections())
             .AddTo(Disposer);
