@@ -44,13 +44,18 @@ public sealed class MigrationV15 : ISafeMigration
         return savegame;
     }
 
+    private static readonly Dictionary<MigrationStageId, int> ReputationPerStage = new()
+    {
+        [MigrationStageId.Stage_0] = 0,
+        [MigrationStageId.Stage_1] = 1151,
+    };
+
     private static int ReputationOfEarlierBanks(MigrationStageId bank) =>
-        bank switch
-        {
-            MigrationStageId.Stage_0 => 0,
-            MigrationStageId.Stage_1 => 1151,
-            _ => throw new KeyNotFoundException($"No reputation is known for stage {bank}"),
-        };
+        ReputationPerStage.TryGetValue(bank, out var reputation)
+            ? reputation
+            : throw new KeyNotFoundException($"No reputation is known for stage {bank}");
+
+    private static int GetStageIndex(MigrationStageId bank) => (int)bank + 1;
 
     private static int ComponentReputation(MigrationStageId bank, MigrationAreaId area, int id, int level)
     {
@@ -58,8 +63,7 @@ public sealed class MigrationV15 : ISafeMigration
             return 0;
         var rankUps = RankUpLevels(bank, area, id).Count(threshold => threshold <= level) - 1;
         var upgrades = level - 1 - rankUps;
-        var stageIndex = (int)bank + 1;
-        return stageIndex
+        return GetStageIndex(bank)
             * (UnlockReputationFactor + upgrades * UpgradeReputationFactor + rankUps * RankUpReputationFactor);
     }
 

@@ -7,34 +7,64 @@ public sealed class MigrationV17 : ISafeMigration
 {
     private const int StartChapterId = 1;
     private const int InstantCashGameItemId = 20;
+    private const int InstantLightBulbsGameItemId = 21;
+    private const int RegularManagerChestKeyGameItemId = 50;
+    private const int PremiumManagerChestKeyGameItemId = 51;
+    private const int LightBulbsGameItemId = 80;
     private const int ManagerChestBaseGameItemId = 101;
     private const int ManagerCardBaseGameItemId = 1000;
 
-    private static readonly (int Reputation, int Regular, int Premium)[] KeysPerReputation =
+    private static readonly int[] ManagerChestIds = [0, 1, 2];
+    private static readonly int[] ManagerCardIds = [.. Enumerable.Range(1, 24)];
+
+    /// <summary>The keys that reputation up to each threshold would have earned, by rising threshold.</summary>
+    private static readonly (int Reputation, int Keys)[] RegularKeysPerReputation =
     [
-        (3103, 11, 1),
-        (4053, 14, 2),
-        (5130, 18, 2),
-        (6333, 19, 4),
-        (7663, 20, 5),
-        (9120, 21, 5),
-        (10703, 25, 6),
-        (12413, 30, 8),
-        (13364, 31, 8),
-        (14890, 46, 9),
-        (16498, 47, 11),
-        (18190, 56, 12),
-        (19963, 57, 12),
-        (21819, 63, 13),
-        (23758, 64, 14),
-        (25779, 72, 15),
-        (27882, 78, 15),
-        (30068, 79, 16),
-        (32337, 80, 18),
-        (34688, 86, 19),
-        (37121, 87, 20),
-        (39637, 89, 20),
-        (42236, 100, 25),
+        (3103, 11),
+        (4053, 14),
+        (5130, 18),
+        (6333, 19),
+        (7663, 20),
+        (9120, 21),
+        (10703, 25),
+        (12413, 30),
+        (13364, 31),
+        (14890, 46),
+        (16498, 47),
+        (18190, 56),
+        (19963, 57),
+        (21819, 63),
+        (23758, 64),
+        (25779, 72),
+        (27882, 78),
+        (30068, 79),
+        (32337, 80),
+        (34688, 86),
+        (37121, 87),
+        (39637, 89),
+        (42236, 100),
+    ];
+
+    /// <inheritdoc cref="RegularKeysPerReputation"/>
+    private static readonly (int Reputation, int Keys)[] PremiumKeysPerReputation =
+    [
+        (3103, 1),
+        (4053, 2),
+        (6333, 4),
+        (7663, 5),
+        (10703, 6),
+        (12413, 8),
+        (14890, 9),
+        (16498, 11),
+        (18190, 12),
+        (21819, 13),
+        (23758, 14),
+        (25779, 15),
+        (30068, 16),
+        (32337, 18),
+        (34688, 19),
+        (37121, 20),
+        (42236, 25),
     ];
 
     private enum MigrationGameItemType
@@ -114,22 +144,35 @@ public sealed class MigrationV17 : ISafeMigration
 
     private static void AddItems(IJsonObject data)
     {
-        if (!data.HasItem(21))
+        if (!data.HasItem(InstantLightBulbsGameItemId))
         {
             var items = data.Items().ToObjects().ToList();
             var afterInstantCash = items.FindIndex(item => item.GetInt("Id") == InstantCashGameItemId) + 1;
-            items.Insert(afterInstantCash, SavegameTree.NewItem(21, MigrationGameItemType.InstantLightBulbs));
+            items.Insert(
+                afterInstantCash,
+                SavegameTree.NewItem(InstantLightBulbsGameItemId, MigrationGameItemType.InstantLightBulbs)
+            );
             data.At("GameItemCollectionSavegame").SetOrAdd("GameItemSavegames", items);
         }
 
         var reputation = data.Reputation().GetDouble("Amount");
-        var keys = KeysPerReputation.LastOrDefault(row => row.Reputation <= reputation);
-        data.AddItem(50, MigrationGameItemType.RegularManagerChestKey, amount: keys.Regular);
-        data.AddItem(51, MigrationGameItemType.PremiumManagerChestKey, amount: keys.Premium);
-        for (var chest = 0; chest <= 2; chest++)
+        data.AddItem(
+            RegularManagerChestKeyGameItemId,
+            MigrationGameItemType.RegularManagerChestKey,
+            amount: KeysFor(RegularKeysPerReputation, reputation)
+        );
+        data.AddItem(
+            PremiumManagerChestKeyGameItemId,
+            MigrationGameItemType.PremiumManagerChestKey,
+            amount: KeysFor(PremiumKeysPerReputation, reputation)
+        );
+        foreach (var chest in ManagerChestIds)
             data.AddItem(ManagerChestBaseGameItemId + chest, MigrationGameItemType.ManagerChest, chest);
-        for (var manager = 1; manager <= 24; manager++)
+        foreach (var manager in ManagerCardIds)
             data.AddItem(ManagerCardBaseGameItemId + manager, MigrationGameItemType.ManagerCard, manager);
-        data.AddItem(80, MigrationGameItemType.LightBulbs);
+        data.AddItem(LightBulbsGameItemId, MigrationGameItemType.LightBulbs);
     }
+
+    private static int KeysFor((int Reputation, int Keys)[] table, double reputation) =>
+        table.LastOrDefault(row => row.Reputation <= reputation).Keys;
 }
