@@ -16,13 +16,16 @@ public sealed class AsyncLocalSavegameFileWriter(
     private readonly ConcurrentQueue<Exception> _failures = new();
     private string? _waitingText;
     private bool _isStored = true;
+    private CancellationTokenSource? _tokenSource;
 
     public void WriteSavegame(string text)
     {
+        var token = ResetCancellationTokenSource();
         Volatile.Write(ref _waitingText, text);
         _loop.Platform.RunInBackground(() =>
         {
-            if (!WriteWaitingText())
+            // A later write carries the newer text.
+            if (!token.IsCancellationRequested && !WriteWaitingText())
                 _loop.Post(LogFailures);
         });
     }
@@ -51,11 +54,22 @@ public sealed class AsyncLocalSavegameFileWriter(
             }
             catch (Exception exception)
             {
-                _failures.Enqueue(exception);
+                HandleWriteError(exception);
                 return _isStored = false;
             }
         }
     }
+
+    private CancellationToken ResetCancellationTokenSource()
+    {
+        _tokenSource?.Cancel();
+        _tokenSource?.Dispose();
+        _tokenSource = new CancellationTokenSource();
+        return _tokenSource.Token;
+    }
+
+    /// <summary>A worker cannot log: the loop's thread does, at the next frame or flush.</summary>
+    private void HandleWriteError(Exception exception) => _failures.Enqueue(exception);
 
     private void LogFailures()
     {

@@ -24,6 +24,12 @@ public abstract class AbstractSaver(
 {
     public TimeSpan Interval { get; } = TimeSpan.FromSeconds(intervalSeconds);
 
+    protected ISavegameJsonParser SavegameJsonParser { get; } = parser;
+
+    protected ISavegameConverter SavegameConverter { get; } = converter;
+
+    protected bool UseCompression { get; } = useCompression;
+
     public virtual TimeSpan DueTime => Interval;
 
     public abstract void Save<T>(ISavegame<T> savegame);
@@ -31,5 +37,5 @@ public abstract class AbstractSaver(
     public virtual bool Flush() => true;
 
     protected string GetStorableJson<T>(ISavegame<T> savegame) =>
-        parser.ToJson(useCompression ? converter.ToStorable(savegame) : savegame);
+        SavegameJsonParser.ToJson(UseCompression ? SavegameConverter.ToStorable(savegame) : savegame);
 }

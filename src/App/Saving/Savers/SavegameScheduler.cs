@@ -34,7 +34,7 @@ public sealed class SavegameScheduler<T> : ISavegameScheduler, ISavegameReplacer
         dispatcher.OnApplicationPauseEnter().Subscribe(_ => OnLeaving()).AddTo(disposer);
         dispatcher.OnApplicationQuit().Subscribe(_ => OnLeaving()).AddTo(disposer);
         foreach (var saver in savers)
-            Observable.Timer(saver.DueTime, saver.Interval, scheduler).Subscribe(_ => OnTimer(saver)).AddTo(disposer);
+            SetupSaveInterval(saver, scheduler, disposer);
     }
 
     public IObservable<Unit> OnBeforeSaving => _onBeforeSaving;
@@ -67,15 +67,20 @@ public sealed class SavegameScheduler<T> : ISavegameScheduler, ISavegameReplacer
         return true;
     }
 
+    private void SetupSaveInterval(ISavegameSaver saver, IScheduler scheduler, IDisposer disposer) =>
+        Observable.Timer(saver.DueTime, saver.Interval, scheduler).Subscribe(_ => OnTimer(saver)).AddTo(disposer);
+
+    private bool CanSave() => _savegame is not null && _isEnabled;
+
     private void OnTimer(ISavegameSaver saver)
     {
-        if (_isEnabled)
+        if (CanSave())
             TrySave(saver, _savegame);
     }
 
     private void OnLeaving()
     {
-        if (_isEnabled)
+        if (CanSave())
             SaveAll();
         else
             FlushAll();

@@ -55,7 +55,7 @@ public sealed class SavegameFactory(
         {
             ApplicationTimeSavegame = applicationTime.CreateSavegame(),
             WhatsNewSavegame = { IsAppFreshInstalled = true },
-            QuestSavegame = { StartTimestamp = { Time = time.UtcNow } },
+            QuestSavegame = CreateQuestSavegame(),
         };
         AddMissingRecords(data);
 
@@ -69,6 +69,8 @@ public sealed class SavegameFactory(
         };
         return new Savegame(Guid.NewGuid().ToString(), current.Version, data, metaData, new() { ResetEntries = [] });
     }
+
+    private Quests.Persistence.QuestSavegame CreateQuestSavegame() => new() { StartTimestamp = { Time = time.UtcNow } };
 
     /// <summary>The models look these records up without a check, and a savegame may be older than some of them.</summary>
     private void AddMissingRecords(SavegameData data)
