@@ -8,11 +8,19 @@ public interface ILoadingTimeProfiler
     void TrackLoadingTime(string levelId);
 }
 
+public enum ProfilingStep
+{
+    Idle = 0,
+    StartedTracking = 1,
+    InitializationStarted = 2,
+}
+
 public sealed class LoadingTimeProfiler : ILoadingTimeProfiler
 {
     private readonly ILogger _logger;
     private readonly IClock _clock;
     private readonly List<LoadingTimeItem> _loadingTimeItems = [];
+    private ProfilingStep _currentStep;
 
     public LoadingTimeProfiler(ILogger logger, IClock clock)
     {
@@ -22,16 +30,25 @@ public sealed class LoadingTimeProfiler : ILoadingTimeProfiler
 
     private LoadingTimeItem Current => _loadingTimeItems[^1];
 
-    public void TrackLoadingTime(string levelId) => _loadingTimeItems.Add(new LoadingTimeItem(levelId, _clock.UtcNow));
+    /// <summary>Where the current measurement stands.</summary>
+    public ProfilingStep CurrentStep => _currentStep;
+
+    public void TrackLoadingTime(string levelId)
+    {
+        _currentStep = ProfilingStep.StartedTracking;
+        _loadingTimeItems.Add(new LoadingTimeItem(levelId, _clock.UtcNow));
+    }
 
     public void OnInitStart()
     {
+        _currentStep = ProfilingStep.InitializationStarted;
         Current.InitStartedAt = _clock.UtcNow;
         Current.InstallSeconds = SecondsSince(Current.StartedAt);
     }
 
     public void OnInitEnd()
     {
+        _currentStep = ProfilingStep.Idle;
         Current.InitSeconds = SecondsSince(Current.InitStartedAt);
         Current.TotalSeconds = SecondsSince(Current.StartedAt);
         _logger.Debug(

@@ -2,7 +2,9 @@ namespace CountingHouse.App.Animation.Effects;
 
 public sealed class ShinyEffectAnimationView(ShinyEffectAnimationConfig config) : Component, IUpdatable
 {
-    public void Update()
+    public void Update() => UpdateShinyMaterials();
+
+    private void UpdateShinyMaterials()
     {
         for (var i = 0; i < config.ShinyEffectAnimationSettings.Count; i++)
             config.ShinyEffectAnimationSettings[i].IncrementAnimationTime(Time.Delta);

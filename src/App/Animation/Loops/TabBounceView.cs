@@ -12,11 +12,14 @@ public sealed class TabBounceView(IReadOnlyButton button, Node targetTransform) 
     // One tween, restarted, so that quick taps do not pile up.
     public void PlayTween()
     {
-        _bounceTween ??= targetTransform
-            .PunchScale(_config.PunchScale, _config.PunchDurationSeconds, _config.PunchVibration)
-            .Reusable();
+        _bounceTween ??= CreateBounceTween();
         _bounceTween.Restart();
     }
 
-    protected override void Start() => button.OnClickAsObservable().Subscribe(_ => PlayTween()).AddTo(this);
+    protected override void Start() => SetupSubscription();
+
+    private void SetupSubscription() => button.OnClickAsObservable().Subscribe(_ => PlayTween()).AddTo(this);
+
+    private Tween CreateBounceTween() =>
+        targetTransform.PunchScale(_config.PunchScale, _config.PunchDurationSeconds, _config.PunchVibration).Reusable();
 }

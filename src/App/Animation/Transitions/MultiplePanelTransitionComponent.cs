@@ -8,6 +8,11 @@ public sealed class MultiplePanelTransitionComponent(params PanelTransitionMappi
 {
     private IPanelTransitionSelectionModel _transitionSelectionModel = null!;
     private ILogger _logger = null!;
+    private Dictionary<PanelTransitionType, PanelTransitionComponent>? _transitionMappings;
+
+    /// <summary>The component of each kind, gathered from the list when first asked for.</summary>
+    private Dictionary<PanelTransitionType, PanelTransitionComponent> TransitionMappings =>
+        _transitionMappings ??= mappings.ToDictionary(mapping => mapping.Type, mapping => mapping.Component);
 
     public void Inject(IPanelTransitionSelectionModel transitionSelectionModel, ILogger logger) =>
         (_transitionSelectionModel, _logger) = (transitionSelectionModel, logger);
@@ -15,9 +20,9 @@ public sealed class MultiplePanelTransitionComponent(params PanelTransitionMappi
     public override void PlayTransition(Action? callBack = null)
     {
         var selected = _transitionSelectionModel.Selected.Value;
-        if (Array.Find(mappings, mapping => mapping.Type == selected) is { } found)
+        if (TransitionMappings.TryGetValue(selected, out var found))
         {
-            found.Component.PlayTransition(callBack);
+            found.PlayTransition(callBack);
             return;
         }
 

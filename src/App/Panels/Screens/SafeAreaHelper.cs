@@ -7,6 +7,9 @@ public static class SafeAreaHelper
     public static ref float TestSafeAreaTop => ref Test.Top;
     public static ref float TestSafeAreaBottom => ref Test.Bottom;
 
+    /// <summary>A pretended area as a whole, kept beside the heights; the layout reads the heights.</summary>
+    public static ref Rect TestSafeArea => ref Test.Area;
+
     public static Rect SafeArea => EngineLoop.Current.Screen.SafeArea;
     public static Rect ScreenRect => new(Vector2.Zero, EngineLoop.Current.Screen.Size);
 
@@ -22,5 +25,6 @@ public static class SafeAreaHelper
         public bool Enabled;
         public float Top;
         public float Bottom;
+        public Rect Area;
     }
 }

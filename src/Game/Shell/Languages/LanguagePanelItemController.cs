@@ -19,8 +19,10 @@ public sealed class LanguagePanelItemController : AbstractDisposableFeature
         view.Note.Shows(Streams.Return(canShow ? "" : LocalizationService.GetTerm(LocaKeys.LanguageNeedsFont)));
         view.HasNote.Is(!canShow);
         view.IsAvailable.Is(canShow);
-        view.IsSelected.From(languages.CurrentLanguage.Select(current => current == language));
+        languages.CurrentLanguage.Subscribe(UpdateCurrentLanguage).AddTo(Disposer);
         view.SelectButton.OnClickAsObservable().Subscribe(Pick).AddTo(Disposer);
+
+        void UpdateCurrentLanguage(Language current) => view.SetIsSelectedLanguage(current == language);
 
         void Pick()
         {

@@ -20,6 +20,9 @@ public sealed class LanguagePanelItemView : Component
 
     public Bound<bool> IsSelected { get; } = new(false);
 
+    /// <summary>The selected language is framed and cannot be picked again.</summary>
+    public void SetIsSelectedLanguage(bool isSelected) => IsSelected.Is(isSelected);
+
     public static LanguagePanelItemView Build()
     {
         var view = new LanguagePanelItemView();

@@ -29,10 +29,10 @@ public sealed class GdprController(
         view.ContentText.Is(LocalizationService.GdprPanelContent());
         view.ButtonText.Is(LocalizationService.GetTerm(LocaKeys.Accept));
         view.OnUrlClick.Subscribe(platform.OpenUrl).AddTo(disposer);
-        view.Button.OnClickAsObservable().Subscribe(_ => Accept(view)).AddTo(disposer);
+        view.Button.OnClickAsObservable().Subscribe(_ => OnAcceptClick(view)).AddTo(disposer);
     }
 
-    private void Accept(GdprView view)
+    private void OnAcceptClick(GdprView view)
     {
         settings.SetGdprConsent(true);
         view.Node.Destroy();

@@ -12,6 +12,9 @@ public sealed class GdprView : Component
 
     public ReactiveButton Button { get; } = new();
 
+    /// <summary>The notice's text, which holds the links.</summary>
+    public Label UrlText => _content;
+
     /// <summary>The address of each link that is clicked in the notice.</summary>
     public IObservable<string> OnUrlClick => _links.Clicked;
 

@@ -21,7 +21,7 @@ public sealed class MapPanelController(
     protected override void InitializeView()
     {
         _wait.AddTo(Disposer);
-        View.CloseButton.ActiveWhile(_closable);
+        View.ShowCloseButton.From(_closable);
         foreach (var stage in Enum.GetValues<StageId>().Where(stage => stage != StageId.None))
             _banks[stage] = bankFactory.Create(View, stage, false);
         for (var i = 0; i < config.TeaserBanksAmount; i++)

@@ -8,11 +8,15 @@ public sealed class MapPanelView : PanelView
     private Tween? _scrolling;
 
     public ReactiveButton CloseButton { get; } = new();
+
+    /// <summary>Whether the map can be left by its close button.</summary>
+    public Bound<bool> ShowCloseButton { get; } = new(true);
     public ScrollView Scroll { get; } = new();
     public Widget MapBankItemContainer => Scroll.Content;
 
     public static PanelFrame Template(MapPanelView view)
     {
+        view.CloseButton.ActiveWhile(view.ShowCloseButton);
         view.MapBankItemContainer.AsColumn().Spaced(0);
         var viewport = view.Scroll.CreateViewport().Holding(ScrollThumb.Create(view.Scroll));
         viewport.Get<Mask>().Radius = 20;
@@ -25,7 +29,13 @@ public sealed class MapPanelView : PanelView
     }
 
     /// <summary>Brings a point of the map as near to the middle as the map's ends allow.</summary>
-    public void ScrollTo(Node target, float duration, Action? onComplete = null)
+    public void ScrollTo(Node target, float duration, Action? onComplete = null) =>
+        DoAnchorScroll(target, duration, onComplete);
+
+    /// <summary>Where the content must be for a position to lie at the top of the viewport.</summary>
+    public Vector2 GetAnchoredPosition(Vector3 position) => Scroll.GetAnchoredPosition(position);
+
+    private void DoAnchorScroll(Node target, float duration, Action? onComplete)
     {
         _scrolling?.Kill();
         Scroll.StopMovement();
@@ -43,7 +53,4 @@ public sealed class MapPanelView : PanelView
         Scroll.Offset = end;
         onComplete?.Invoke();
     }
-
-    /// <summary>Where the content must be for a position to lie at the top of the viewport.</summary>
-    public Vector2 GetAnchoredPosition(Vector3 position) => Scroll.GetAnchoredPosition(position);
 }
