@@ -8,7 +8,10 @@ public abstract record AnimationStep : IAnimationTween
 
     public virtual void ResetAnimation() { }
 
-    public IAnimationTween Copy() => this with { };
+    public IAnimationTween Copy() => CopyInternal();
+
+    /// <summary>A record's copy is of its own kind, with all its fields.</summary>
+    protected virtual AnimationStep CopyInternal() => this with { };
 }
 
 public abstract record AbstractAnimationConfig
@@ -17,6 +20,8 @@ public abstract record AbstractAnimationConfig
 
     /// <summary>Takes the place of <see cref="Ease"/> when set.</summary>
     public EaseCurve? AnimationCurve { get; init; }
+
+    public bool UseAnimationCurve => AnimationCurve is not null;
 }
 
 /// <summary>A step that changes a value of its target. Several steps may share one configuration.</summary>
@@ -31,8 +36,18 @@ public abstract record AbstractAnimationTween<TTarget, TConfig> : AnimationStep
     public sealed override Tween CreateAnimation()
     {
         var tween = Create().Looped(Loops, LoopType);
-        return Config.AnimationCurve is { } curve ? tween.Eased(curve) : tween.Eased(Config.Ease);
+        return Config.UseAnimationCurve ? tween.Eased(Config.AnimationCurve!) : tween.Eased(Config.Ease);
     }
 
     protected abstract Tween Create();
+}
+
+/// <summary>A step of a kind that a sequence names by its number.</summary>
+public abstract record AbstractCustomAnimationTween<TTarget, TConfig>
+    : AbstractAnimationTween<TTarget, TConfig>,
+        ICustomAnimationTween
+    where TConfig : AbstractAnimationConfig
+{
+    public abstract int Id { get; }
+    public abstract string DisplayName { get; }
 }

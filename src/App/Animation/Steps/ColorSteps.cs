@@ -24,12 +24,10 @@ public sealed record FadeCanvasGroupAnimationTween : AbstractAnimationTween<Widg
 public sealed record ChangeColorAnimationConfig(float Duration, Color StartColor, Color EndColor)
     : AbstractAnimationConfig;
 
-public sealed record ChangeColorAnimationTween
-    : AbstractAnimationTween<Graphic, ChangeColorAnimationConfig>,
-        ICustomAnimationTween
+public sealed record ChangeColorAnimationTween : AbstractCustomAnimationTween<Graphic, ChangeColorAnimationConfig>
 {
-    public int Id => 4;
-    public string DisplayName => "Change Color";
+    public override int Id => 4;
+    public override string DisplayName => "Change Color";
 
     public override void ResetAnimation() => Target.Color = Config.StartColor;
 

@@ -30,12 +30,10 @@ public sealed record PunchRotateAnimationTween : AbstractAnimationTween<Node, Pu
 public sealed record ShakeRotateAnimationConfig(Vector3 ShakeStrength, float Duration, int Vibrato, float Randomness)
     : AbstractAnimationConfig;
 
-public sealed record ShakeRotateAnimationTween
-    : AbstractAnimationTween<Node, ShakeRotateAnimationConfig>,
-        ICustomAnimationTween
+public sealed record ShakeRotateAnimationTween : AbstractCustomAnimationTween<Node, ShakeRotateAnimationConfig>
 {
-    public int Id => 2;
-    public string DisplayName => "Shake Rotate";
+    public override int Id => 2;
+    public override string DisplayName => "Shake Rotate";
 
     public override void ResetAnimation() => Target.LocalRotation = Quaternion.Identity;
 
