@@ -2,7 +2,9 @@ namespace CountingHouse.App.Animation.Effects;
 
 public sealed class ShinyEffectAnimationTemplateInstaller : Installer
 {
-    public override void InstallBindings() => BindTemplate(Template).NonLazy();
+    public override void InstallBindings() => InstallTemplates();
+
+    private void InstallTemplates() => BindTemplate(Template).NonLazy();
 
     // A sweep of 0.7 seconds in every three and a half.
     private static ShinyEffectAnimationView Template() =>
