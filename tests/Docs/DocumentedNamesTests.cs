@@ -33,7 +33,6 @@ public sealed partial class DocumentedNamesTests
         "ComponentPersistence.Factory",
         "AreaExpansionPersistence.Factory",
         "IdleCashPersistence.Factory",
-        "StatsInstaller",
         "MigrationV", // MigrationV<n>, one a version
     ];
 

@@ -1,7 +1,7 @@
 namespace CountingHouse.Engine.Navigation;
 
 /// <summary>Walks its node over the current surface at a steady speed, on scaled time. Agents pass through each other.</summary>
-public sealed class NavAgent : Component, IRenewable
+public sealed class NavAgent : Component
 {
     // The share of a turn still to make falls by e this many times a second.
     private const float TurnSharpness = 14;
@@ -100,12 +100,6 @@ public sealed class NavAgent : Component, IRenewable
         ResetPath();
         Node.Position = walkable;
         return true;
-    }
-
-    public void Renew()
-    {
-        ResetPath();
-        (Speed, StoppingDistance) = (FirstSpeed, 0);
     }
 
     protected override void OnEnable() => _ticking = Loop.Animation.Add(Walk);

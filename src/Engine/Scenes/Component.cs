@@ -26,7 +26,6 @@ public abstract class Component
 {
     private Node? _node;
     private bool _isStarted;
-    private bool _isShelved;
     private IDisposable? _update;
     private IDisposable? _lateUpdate;
     private IDisposable? _fixedUpdate;
@@ -129,19 +128,7 @@ public abstract class Component
             return;
         _isStarted = true;
         Hook();
-        if (_isShelved)
-            _isShelved = false;
-        else
-            Call(static self => self.Start());
-    }
-
-    /// <summary>On a switched-off tree that is kept to be used again: it rejoins the updates where a new one would.</summary>
-    internal void Shelve()
-    {
-        if (!_isStarted || IsActiveAndEnabled)
-            return;
-        _isStarted = false;
-        _isShelved = true;
+        Call(static self => self.Start());
     }
 
     internal void NotifyDestroyed()

@@ -131,24 +131,6 @@ public partial class Node(string? name = null)
         RefreshActive();
     }
 
-    /// <summary>
-    /// Switches the tree off to be used again. Switched on, its components join the loop's updates in the order that
-    /// new ones would, behind those that are already there, and are not started a second time.
-    /// </summary>
-    public void Shelve()
-    {
-        IsActive = false;
-        ShelveComponents();
-    }
-
-    private void ShelveComponents()
-    {
-        for (var i = 0; i < _components.Count; i++)
-            _components[i].Shelve();
-        for (var i = 0; i < _children.Count; i++)
-            _children[i].ShelveComponents();
-    }
-
     /// <summary>Whether this is the given node or lies somewhere below it.</summary>
     public bool IsUnder(Node ancestor) => this == ancestor || (Parent?.IsUnder(ancestor) ?? false);
 

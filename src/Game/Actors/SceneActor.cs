@@ -27,9 +27,6 @@ public class SceneActor : Component, ISceneActor
         _owner = actor;
     }
 
-    /// <summary>For a body that is kept for the next actor: it answers to nobody until it is owned again.</summary>
-    public void Disown() => _owner = null;
-
     public IActorComponent[] GetSceneComponents() =>
         _sceneComponents ??= [.. Node.FindAllInChildren<IActorComponent>()];
 

@@ -83,6 +83,7 @@ public sealed class LevelSceneInstaller(StageId stage) : Installer
         Install<Presentation.Cash.CurrencyGainEffectInstaller>();
         Install<CoreLoop.Reputation.Reputationlnstaller>();
         Install<CoreLoop.Statistics.StatisticsInstaller>();
+        Install<CoreLoop.Statistics.StatsInstaller>();
         Install<Economy.Prestige.PrestigeInstaller>();
 
         // Quests

@@ -1,4 +1,5 @@
 using CountingHouse.App.Diagnostics;
+using CountingHouse.Game.CoreLoop.Statistics.Panel;
 using CountingHouse.Services.SignIn;
 
 namespace CountingHouse.Game.Theme;
@@ -28,6 +29,27 @@ public static class Readouts
             .With(new CanvasLayer(int.MaxValue))
             .Holding(line.With(label))
             .AddComponent(new FpsProfilerView(label));
+    }
+
+    /// <summary>Small, in the bottom-right corner under the navigation bar, across from the frame rate.</summary>
+    public static OpenStatsPanelView StatsButton()
+    {
+        var label = new Label { Text = "Stats" };
+        var view = new OpenStatsPanelView(label);
+        var text = Pieces.Text(
+            label,
+            TextStyle.Small with
+            {
+                Size = FpsLineHeight,
+                Color = Palette.Green.Lighter(0.35f),
+            }
+        );
+        var button = new Widget("StatsButton")
+            .Sized(40, FpsLineHeight + 2 * Margin)
+            .With(new Image { Color = Color.Clear, RaycastTarget = true }, view.Button)
+            .Holding(text.Right().Stretched())
+            .Pinned(Pin.BottomRight, -Margin, 0);
+        return Pieces.ScreenLayer(Layers.Debug, button).Named("Stats").AddComponent(view);
     }
 
     /// <summary>The platform sign-in, at the right between the HUD's top row and its progress bar.</summary>

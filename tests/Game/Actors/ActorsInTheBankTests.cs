@@ -29,7 +29,7 @@ public sealed class ActorsInTheBankTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     [Fact]
-    public void Customers_of_every_kind_come_and_go_and_leave_nothing_behind_but_their_bodies_put_away()
+    public void Customers_of_every_kind_come_and_go_and_leave_nothing_behind_not_even_their_bodies()
     {
         _game.FrameRate = 5;
         Build(AreaId.ServiceArea);
@@ -40,34 +40,9 @@ public sealed class ActorsInTheBankTests : IDisposable
 
         Assert.Empty(visits.Select(visit => visit.Actor.Target?.GetType().Name).OfType<string>());
         Assert.Empty(visits.Select(visit => visit.Progress.Target?.GetType().Name).OfType<string>());
-        Assert.All(visits, visit => Assert.False(visit.Body.IsActive));
-        Assert.All(visits, visit => Assert.False(visit.Body.IsDestroyed));
+        // Each body goes with its customer: none is kept for the next.
+        Assert.Empty(visits.Select(visit => visit.Body.Target?.GetType().Name).OfType<string>());
         Assert.DoesNotContain(_game.FindAll<SceneActor>(), actor => actor.Node.Name == "Customer");
-    }
-
-    [Fact]
-    public void A_customer_who_gets_a_kept_body_starts_as_one_with_a_new_body_would()
-    {
-        _game.FrameRate = 5;
-        Build(AreaId.ServiceArea);
-        var first = Spawn(CustomerKind.Baker);
-        var body = first.Body;
-        var (asNew, asNewLater) = (Describe(Customers[^1]), DescribeAfterTwoFrames(Customers[^1]));
-        LetEveryoneLeave([first.Actor]);
-        Assert.False(body.IsActive);
-
-        // Another look of the kind gets a new body; one of this look gets the kept one.
-        IActor next;
-        do
-        {
-            LetEveryoneLeave([.. Customers.Select(customer => new WeakReference(customer))]);
-            _game.Get<ICheatCustomerSpawner>().SpawnCustomer((int)CustomerKind.Baker);
-            next = Customers[^1];
-        } while (next.Require<ITransformActorComponent>().Transform != body);
-
-        Assert.Equal(body, body.Parent!.Children[^1]);
-        Assert.Equal(asNew, Describe(next));
-        Assert.Equal(asNewLater, DescribeAfterTwoFrames(next));
     }
 
     [Fact]
@@ -242,7 +217,7 @@ public sealed class ActorsInTheBankTests : IDisposable
         return new(
             new(customer),
             new(customer.Require<IProgressActorComponent>().IsActive),
-            customer.Require<ITransformActorComponent>().Transform
+            new(customer.Require<ITransformActorComponent>().Transform)
         );
     }
 
@@ -257,56 +232,7 @@ public sealed class ActorsInTheBankTests : IDisposable
         _game.Step(2);
     }
 
-    /// <summary>All that a player could tell apart, and all that the actor starts from, but where it stands.</summary>
-    private static List<string> Describe(IActor customer)
-    {
-        var root = customer.Require<ITransformActorComponent>().Transform;
-        var figure = root.FindInChildren<Figure>(includeInactive: true)!;
-        var agent = root.Get<NavAgent>();
-        var debug = root.Get<DebugInfoView>();
-        var progress = customer.Require<IProgressActorComponent>();
-        var intent = customer.Require<IInteractionIntentActorComponent>();
-        List<string> seen =
-        [
-            $"level {customer.Require<ICustomerInformationActorComponent>().CustomerLevel}",
-            $"region {customer.Require<IWorldAssociationActorComponent>().Region}",
-            $"progress {progress.IsActive.Value} {progress.Progress.Value} {progress.EndsInSeconds.Value}",
-            $"intent {intent.IsVisible.Value} {intent.Current.Value}",
-            $"agent {agent.HasPath} {agent.Speed} {agent.StoppingDistance} {agent.Velocity.Length():0.000}",
-            $"debug '{debug.Line1}' '{debug.Line2}' '{debug.Line3}'",
-            $"figure {figure.WorksAtDesk} {figure.PushesCart} {figure.IsActiveAndEnabled}",
-            $"animator {string.Join(", ", figure.Animator.Layers.Select(layer => $"{layer.State?.Name} {layer.Phase} {layer.Blend}"))}",
-            $"turned {root.Rotation}",
-        ];
-        Walk(root, "");
-        return seen;
-
-        void Walk(Node node, string indent)
-        {
-            var parts = node.Components.Select(part =>
-                $"{part.GetType().Name}{(part.IsActiveAndEnabled ? "" : " (off)")}"
-            );
-            seen.Add(
-                $"{indent}{node.Name} {node.IsActive} {(node == root ? "" : node.LocalPosition)} {node.LocalRotation} {node.LocalScale}: {string.Join(", ", parts)}"
-            );
-            foreach (var child in node.Children)
-                Walk(child, indent + "  ");
-        }
-    }
-
-    /// <summary>A part that updates twice a frame, or not at all, shows here.</summary>
-    private List<string> DescribeAfterTwoFrames(IActor customer)
-    {
-        var root = customer.Require<ITransformActorComponent>().Transform;
-        var from = root.Position;
-        _game.Step(2);
-        var described = Describe(customer);
-        described.RemoveAll(line => line.StartsWith("turned", StringComparison.Ordinal));
-        described.Add($"walked {Vector3.Distance(from, root.Position):0.000}");
-        return described;
-    }
-
-    private sealed record Visit(WeakReference Actor, WeakReference Progress, Node Body);
+    private sealed record Visit(WeakReference Actor, WeakReference Progress, WeakReference Body);
 
     private void Build(AreaId area) =>
         (

@@ -145,6 +145,22 @@ public sealed class BottleneckTests
         Assert.Equal(1, cash.Value);
     }
 
+    [Theory]
+    [InlineData(LiveStatisticsType.VaultCash, 3)]
+    [InlineData(LiveStatisticsType.MarketingCash, 3)]
+    [InlineData(LiveStatisticsType.TransporterLoopTime, 60)]
+    [InlineData(LiveStatisticsType.CustomerQueueToServiceDeskTime, 60)]
+    public void A_minute_of_cash_is_shared_out_over_the_minute_and_times_are_averaged(
+        LiveStatisticsType type,
+        double average
+    ) => Assert.Equal(average, LiveStatisticsModel.GetTimeAverage([30, 90, 60], type));
+
+    [Fact]
+    public void Only_the_seven_statistics_have_an_average() =>
+        Assert.Throws<ArgumentOutOfRangeException>(() =>
+            LiveStatisticsModel.GetTimeAverage([1], (LiveStatisticsType)7)
+        );
+
     private sealed record Values(
         IReadOnlyDictionary<StatisticsBottleneckType, IReadOnlyReactiveProperty<double>> BottleneckValues
     ) : IStatisticsPanelValueModel;

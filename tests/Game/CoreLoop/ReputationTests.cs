@@ -1,5 +1,6 @@
 using CountingHouse.Game.CoreLoop.Customers;
 using CountingHouse.Game.CoreLoop.Reputation;
+using CountingHouse.Game.Economy.Currencies;
 
 namespace CountingHouse.Tests.Game.CoreLoop;
 
@@ -8,8 +9,9 @@ public sealed class ReputationTests
     [Theory]
     [InlineData(0, 1, 0, 100)]
     [InlineData(150, 2, 0.25, 200)]
-    // The share is divided in double precision: dividing the rounded parts would miss by one step of a float.
-    [InlineData(100.0007, 2, 3.5e-6f, 200)]
+    // The table's share divides the parts rounded to floats: one step of a float below the exact 3.5e-6.
+    [InlineData(100.0007, 2, 3.4999998e-6f, 200)]
+    [InlineData(233.3, 2, 0.66650003f, 200)]
     [InlineData(300, 3, 1, 0)]
     [InlineData(1000, 3, 1, 0)]
     public void The_total_gives_level_and_progress(double total, int level, float progress, double span)
@@ -24,6 +26,26 @@ public sealed class ReputationTests
                 data.GetRequiredReputationValueForNextLevel(total)
             )
         );
+    }
+
+    [Fact]
+    public void The_level_model_divides_its_share_in_double_precision_where_the_table_rounds_first()
+    {
+        using var game = GameHarness.Start();
+        var data = game.Get<IReputationData>();
+        var (low, high) = (data.GetReputationValueForLevel(2), data.GetReputationValueForLevel(3));
+        var total = Enumerable
+            .Range(1, 999)
+            .Select(step => low + step * (high - low) / 1000.3)
+            .First(total =>
+                (float)((total - low) / (high - low)) != data.GetLevelProgressInPercentageForTotalReputationValue(total)
+            );
+
+        game.Currency(CurrencyType.Reputation).SetAmount(total);
+
+        var model = game.Get<IReputationLevelModel>();
+        Assert.Equal(2, model.ReputationLevel.Value);
+        Assert.Equal((float)((total - low) / (high - low)), model.ReputationLevelProgress.Value);
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using CountingHouse.Game.CoreLoop.Areas;
 using CountingHouse.Game.CoreLoop.Components;
 using CountingHouse.Game.CoreLoop.Statistics;
 using CountingHouse.Game.CoreLoop.Statistics.Panel;
@@ -5,6 +6,7 @@ using CountingHouse.Game.Presentation.AreaUpgrade;
 using CountingHouse.Game.Presentation.AreaUpgrade.Selection;
 using CountingHouse.Game.World;
 using CountingHouse.Game.World.Persistence;
+using static CountingHouse.Game.CoreLoop.Statistics.StatisticsBottleneckSeverity;
 using static CountingHouse.Game.CoreLoop.Statistics.StatisticsBottleneckType;
 
 namespace CountingHouse.Tests.Game.CoreLoop;
@@ -83,11 +85,85 @@ public sealed class StatisticsPanelTests : IDisposable
         var item = StatisticsPanelBottleneckItemView
             .Main(TotalCustomerPayouts, "cash", LocaKeys.Go)
             .Get<StatisticsPanelBottleneckItemView>();
+        var scope = _game.Scopes.Innermost;
 
-        _game.Scopes.Innermost.Instantiate<StatisticsPanelBottleneckItemController>(values).SetView(item);
+        scope.InjectInto(item, Argument.Of(scope.Instantiate<StatisticsPanelBottleneckItemController>(values)));
 
         Assert.EndsWith(shown, item.Amount.Text);
     }
+
+    [Fact]
+    public void The_panel_shows_the_bottleneck_it_is_given_and_refuses_a_severity_without_a_character()
+    {
+        var panel = OpenPanel();
+        var names = _game.Get<IAreaLocaConfig>();
+
+        panel.SetCurrentBottleneck(AreaId.VaultRoom, VerySevere);
+        _game.Step();
+        Assert.Equal(StatisticsPanelView.CharacterOf(VerySevere), panel.Character.Sprite);
+        Assert.Equal(
+            $"{LocalizationService.GetBottleneckSeverityAreaIcon(VerySevere)} {names.GetAreaName(AreaId.VaultRoom)}",
+            panel.BottleneckArea.Text
+        );
+        Assert.Equal(LocalizationService.GetBottleneckText(AreaId.VaultRoom), panel.BottleneckText.Text);
+        Assert.True(panel.GoButton.Node.IsActive);
+
+        panel.SetCurrentBottleneck(AreaId.VaultRoom, None);
+        _game.Step();
+        Assert.Equal(StatisticsPanelView.CharacterOf(None), panel.Character.Sprite);
+        Assert.Equal(
+            ("", LocalizationService.StatisticsPanelNoBottleneck),
+            (panel.BottleneckArea.Text, panel.BottleneckText.Text)
+        );
+        Assert.False(panel.GoButton.Node.IsActive);
+
+        var refused = Assert.Throws<ArgumentOutOfRangeException>(() =>
+            panel.SetCurrentBottleneck(AreaId.VaultRoom, (StatisticsBottleneckSeverity)7)
+        );
+        Assert.Equal("severity", refused.ParamName);
+        Assert.Contains("no character set up", refused.Message);
+    }
+
+    [Theory]
+    [InlineData(false, None)]
+    [InlineData(false, VerySevere)]
+    [InlineData(true, None)]
+    [InlineData(true, Bottleneck)]
+    [InlineData(true, VerySevere)]
+    public void A_severity_colours_an_item_from_its_list_and_a_sub_item_falls_back_on_the_main_one(
+        bool isSub,
+        StatisticsBottleneckSeverity severity
+    )
+    {
+        OpenPanel();
+        var item = _game.FindAll<StatisticsPanelBottleneckItemView>().First(each => each.IsSubBottleneck == isSub);
+        var config = _game.Get<IStatisticsPanelConfig>();
+
+        item.CurrentSeverity = severity;
+
+        var expected = isSub ? config.GetSubBottleneckColors(severity) : config.GetColors(severity);
+        Assert.Equal(expected.BackgroundGradient, item.Node.Get<Image>()!.Gradient);
+        Assert.Equal(expected.TextColor, item.Node.FindAllInChildren<Label>().First().Color);
+    }
+
+    [Fact]
+    public void The_button_shows_its_dot_in_the_colours_of_the_severity_it_is_given()
+    {
+        var config = _game.Get<IStatisticsPanelConfig>();
+        var dot = _game.Labels().Single(label => label.Text == "!" && label.Node.IsUnder(Button.Node)).Node;
+        while (!dot.Components.OfType<Image>().Any())
+            dot = dot.Parent!;
+        foreach (var severity in new[] { Bottleneck, None, VerySevere })
+        {
+            Button.CurrentSeverity = severity;
+            _game.Step();
+            Assert.Equal(severity != None, ShowsDot);
+            Assert.Equal(config.GetColors(severity).BackgroundGradient, dot.Get<Image>()!.Gradient);
+        }
+    }
+
+    [Fact]
+    public void A_players_build_shows_no_stats_placeholder() => Assert.Empty(_game.FindAll<OpenStatsPanelView>());
 
     [Fact]
     public void The_button_follows_the_feature_switch()

@@ -4,7 +4,7 @@ namespace CountingHouse.Engine.Tweening.Animators;
 /// Keeps states and their times, and moves nothing itself. Triggers take effect in the frame's animation phase, in the
 /// order they were set, and events are raised only there. While inactive it stands still.
 /// </summary>
-public sealed class Animator : Component, IRenewable
+public sealed class Animator : Component
 {
     private readonly List<AnimatorState> _triggered = [];
     private readonly HashSet<string> _trueBools = [];
@@ -71,13 +71,6 @@ public sealed class Animator : Component, IRenewable
     {
         if (_floats.ContainsKey(name))
             _floats[name] = value;
-    }
-
-    /// <summary>Back to the controller's first states, with its parameters cleared, at the speed that it was made with.</summary>
-    public void Renew()
-    {
-        Restart(keepLayers: true);
-        Speed = 1;
     }
 
     protected override void OnEnable() => _ticking = Loop.Animation.Add(Advance);

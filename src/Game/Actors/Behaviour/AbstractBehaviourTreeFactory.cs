@@ -23,15 +23,7 @@ public interface IBehaviourTreeFactory
 /// <summary>The words that trees are written in. Each call makes a new node for the actor whose tree is being built.</summary>
 public abstract class AbstractBehaviourTreeFactory(NodeServices services) : IBehaviourTreeFactory
 {
-    private readonly Stack<(BehaviourBlackboard Blackboard, IBehaviourTree Tree)> _spare = [];
-
     protected NodeServices Services => services;
-
-    /// <summary>
-    /// Whether a tree that has run to its end may serve the next actor: true only where the end is the actor's, and
-    /// no node keeps anything of the actor but through <see cref="AbstractBehaviourTreeNode.MoveTo"/>.
-    /// </summary>
-    protected virtual bool EndsWithActor => false;
 
     protected IActor Actor { get; private set; } = null!;
     protected IBlackboard Blackboard { get; private set; } = null!;
@@ -47,32 +39,6 @@ public abstract class AbstractBehaviourTreeFactory(NodeServices services) : IBeh
         {
             Reset();
         }
-    }
-
-    /// <summary>A tree and its blackboard for the actor, and what to call once the tree has run to its end.</summary>
-    public (BehaviourBlackboard Blackboard, IBehaviourTree Tree, Action? Finished) Take(IActor actor)
-    {
-        if (_spare.TryPop(out var spare))
-        {
-            MoveTo(spare.Tree, actor);
-            return (spare.Blackboard, spare.Tree, () => GiveBack(spare));
-        }
-        var blackboard = new BehaviourBlackboard();
-        var made = Create(actor, blackboard);
-        return (blackboard, made, EndsWithActor ? () => GiveBack((blackboard, made)) : null);
-    }
-
-    private void GiveBack((BehaviourBlackboard Blackboard, IBehaviourTree Tree) spare)
-    {
-        spare.Blackboard.Reset();
-        MoveTo(spare.Tree, null);
-        _spare.Push(spare);
-    }
-
-    private static void MoveTo(IBehaviourTree tree, IActor? actor)
-    {
-        foreach (var node in tree.ActionNodes)
-            ((AbstractBehaviourTreeNode)node).MoveTo(actor);
     }
 
     public void Prepare(IActor actor, IBlackboard blackboard) => (Actor, Blackboard) = (actor, blackboard);
@@ -110,7 +76,7 @@ public abstract class AbstractBehaviourTreeFactory(NodeServices services) : IBeh
 
     protected Plan StartLife() => new StartLifeNode(Actor, Blackboard);
 
-    protected Plan EndLife() => new EndLifeNode(Actor, Blackboard, services.Registrar, services.Bodies);
+    protected Plan EndLife() => new EndLifeNode(Actor, Blackboard, services.Registrar);
 
     protected Plan SetVisibility(bool isVisible) => new SetVisibilityNode(Actor, Blackboard, isVisible);
 

@@ -56,4 +56,6 @@ public sealed class BehaviourBlackboard : IBlackboard
         foreach (var stamp in LiveStatisticsTimeStamps.Values)
             stamp.Consume();
     }
+
+    public sealed class Factory : CustomFactory<IBlackboard, BehaviourBlackboard>;
 }

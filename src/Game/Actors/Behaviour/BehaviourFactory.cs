@@ -13,21 +13,20 @@ public interface IBehaviourFactory
 
 public sealed class BehaviourFactory(
     BehaviourTreeModel.Factory models,
+    BehaviourBlackboard.Factory blackboards,
     CustomerBehaviourTreeFactory customers,
     CashCartBehaviourTreeFactory carts
 ) : IBehaviourFactory
 {
     public IBehaviourTreeModel Create(IActor actor)
     {
-        AbstractBehaviourTreeFactory trees = actor.Require<IIdentificationActorComponent>().ActorType switch
+        IBehaviourTreeFactory trees = actor.Require<IIdentificationActorComponent>().ActorType switch
         {
             ActorType.Customer => customers,
             ActorType.CashCart => carts,
             var other => throw new ArgumentOutOfRangeException(other.ToString()),
         };
-        var (blackboard, tree, finished) = trees.Take(actor);
-        var model = models.Create(blackboard, tree);
-        model.Finished = finished;
-        return model;
+        var blackboard = blackboards.Create();
+        return models.Create(blackboard, trees.Create(actor, blackboard));
     }
 }

@@ -10,8 +10,8 @@ public sealed class BehaviourLevelInstaller : Installer
     public override void InstallBindings()
     {
         Bind<BehaviourFactory>().AsInterfaces();
+        Bind<BehaviourBlackboard.Factory>();
         Bind<NodeServices>();
-        Bind<CustomerBodies>().AsInterfaces();
         Bind<EarnCurrencyNode.Factory>();
         Bind<CustomerBehaviourTreeFactory>();
         Bind<CashCartBehaviourTreeFactory>();

@@ -1,7 +1,6 @@
 using CountingHouse.App.Builds;
 using CountingHouse.App.Time.Countdowns;
 using CountingHouse.Game.Actors.Behaviour.Trees.Building;
-using CountingHouse.Game.Actors.Creation;
 using CountingHouse.Game.Actors.Navigation;
 using CountingHouse.Game.Actors.Navigation.Distribution;
 using CountingHouse.Game.Actors.Navigation.Locations;
@@ -20,7 +19,6 @@ public sealed record NodeServices(
     IClock Clock,
     ICountdownTimerFactory Timers,
     IActorRegistrar Registrar,
-    ICustomerBodies Bodies,
     IActorResolver Actors,
     IWorldLocationResolver Locations,
     IInteractionResolver Points,

@@ -20,7 +20,7 @@ public interface IActorFactory
 /// <summary>Decides what each kind of actor is made of.</summary>
 public sealed class ActorFactory(
     Actor.Factory actors,
-    ICustomerBodies bodies,
+    SceneActor.Factory sceneActors,
     ICustomerActorTemplateProvider templates,
     IActorSystemFactory systems,
     IMovementSystemFactory movement,
@@ -52,7 +52,7 @@ public sealed class ActorFactory(
             customerInformation.Create()
         );
         movement.Create(actor);
-        Assemble(actor, bodies.Take(template));
+        Assemble(actor, sceneActors.Create(template));
         return actor;
     }
 

@@ -7,7 +7,7 @@ namespace CountingHouse.Game.Actors.Figures;
 /// A person, on a node of their own with an animator that answers <see cref="FigureMoves"/>. They step whenever the node
 /// is carried along, and breathe and blink unasked. The model is built and posed only when it is drawn.
 /// </summary>
-public sealed class Figure : Drawable, ILateUpdatable, IRenewable
+public sealed class Figure : Drawable, ILateUpdatable
 {
     /// <summary>Where the hands of a porter are, for the handle of the cart.</summary>
     public static readonly Vector3 CartHandle = new(0, 0.82f, 0.48f);
@@ -83,9 +83,6 @@ public sealed class Figure : Drawable, ILateUpdatable, IRenewable
         };
 
     public void LateUpdate() => _gait.Follow(Node.WorldMatrix, Time.Delta);
-
-    /// <summary>Still, and with the model to be built at the next draw's detail, as a new figure would be.</summary>
-    public void Renew() => (_gait, _model, _detail, _drawnInFrame) = (default, null, 0, 0);
 
     public override void Draw(MeshBatch batch)
     {

@@ -4,8 +4,7 @@ namespace CountingHouse.Game.Actors.Indicators;
 
 /// <summary>Borrows its view for as long as it is visible.</summary>
 public abstract class AbstractPooledOverheadComponent(OverheadDesign design, Node parent, Vector3 at)
-    : AbstractSceneComponent,
-        IRenewable
+    : AbstractSceneComponent
 {
     private IPool<OverheadView> _pool = null!;
     private OverheadView? _view;
@@ -24,15 +23,6 @@ public abstract class AbstractPooledOverheadComponent(OverheadDesign design, Nod
     public void Inject(OverheadPools pools) => _pool = pools.For(design);
 
     protected abstract void Paint(Image picture);
-
-    /// <summary>Hidden, and showing what a new one would.</summary>
-    public void Renew()
-    {
-        GiveBack();
-        Clear();
-    }
-
-    protected abstract void Clear();
 
     protected void Repaint()
     {

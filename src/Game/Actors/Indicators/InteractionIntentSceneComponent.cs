@@ -21,7 +21,5 @@ public sealed class InteractionIntentSceneComponent(OverheadDesign design, Node 
         }
     }
 
-    protected override void Clear() => _icon = null;
-
     protected override void Paint(Image picture) => picture.Sprite = _icon;
 }

@@ -22,7 +22,5 @@ public sealed class ProgressSceneComponent(OverheadDesign design, Node parent, V
         }
     }
 
-    protected override void Clear() => Progress = 0;
-
     protected override void Paint(Image picture) => picture.Node.Get<ProgressbarView>().Progress = Progress;
 }

@@ -7,28 +7,25 @@ namespace CountingHouse.Game.Actors.Movement;
 public sealed class RandomAnimationSceneComponent(
     Animator animator,
     params RandomAnimationSceneComponent.AnimationData[] animations
-) : AbstractSceneComponent, IRenewable
+) : AbstractSceneComponent
 {
-    // Named once: each customer's body is dressed again for the next.
+    // Named once: every customer's body has the same few moves.
     private static readonly ConcurrentDictionary<ActorAnimation, (string Trigger, string Variant)> Names = new();
 
     private readonly Animator _animator = animator;
     private Repeat[]? _repeats;
 
-    protected override void Awake() => Renew();
-
-    /// <summary>The waits end with the actor, and a body that serves the next one waits afresh, as a new one would.</summary>
-    public void Renew()
+    /// <summary>The waits end with the actor's life cycle.</summary>
+    protected override void Awake()
     {
-        _repeats ??= [.. animations.Select(each => new Repeat(this, each))];
+        _repeats = [.. animations.Select(each => new Repeat(this, each))];
         foreach (var repeat in _repeats)
             repeat.Start();
     }
 
     /// <summary>
-    /// One move, played again and again after a wait of game time. It is kept for the next customer of the body, and
-    /// started as a new countdown would: its turn in the frame comes after all that came before, and it draws its first
-    /// wait at once.
+    /// One move, played again and again after a wait of game time. It starts as a countdown would: its turn in the
+    /// frame comes after all that came before, and it draws its first wait at once.
     /// </summary>
     private sealed class Repeat : IDisposable
     {

@@ -16,7 +16,7 @@ public sealed class LiveStatisticsModel : AbstractDisposableFeature, ILiveStatis
         _figures = new(type =>
             _reports[type]
                 .BackBuffer(Window)
-                .Select(values => IsCash(type) ? values.Sum() / Window.TotalSeconds : values.Average())
+                .Select(values => GetTimeAverage(values, type))
                 .ToReadOnlyReactiveProperty()
                 .AddTo(Disposer)
         );
@@ -25,6 +25,21 @@ public sealed class LiveStatisticsModel : AbstractDisposableFeature, ILiveStatis
 
     public static bool IsCash(LiveStatisticsType type) =>
         type is LiveStatisticsType.VaultCash or LiveStatisticsType.ServiceDeskCash or LiveStatisticsType.MarketingCash;
+
+    public static bool IsTime(LiveStatisticsType type) =>
+        type
+            is LiveStatisticsType.TransporterLoopTime
+                or LiveStatisticsType.CustomerQueueToServiceDeskTime
+                or LiveStatisticsType.TransporterQueueToVault
+                or LiveStatisticsType.TransporterQueueToService;
+
+    /// <summary>
+    /// Cash a second over the whole minute, however little of it the values cover; for times, their mean.
+    /// </summary>
+    public static double GetTimeAverage(IReadOnlyCollection<double> values, LiveStatisticsType type) =>
+        IsCash(type) ? values.Sum() / Window.TotalSeconds
+        : IsTime(type) ? values.Sum() / values.Count
+        : throw new ArgumentOutOfRangeException(nameof(type), type, null);
 
     public void TrackValue(LiveStatisticsType type, double value) => _reports[type].OnNext(value);
 

@@ -1,6 +1,3 @@
-using CountingHouse.Game.CoreLoop.Income;
-using CountingHouse.Game.World;
-
 namespace CountingHouse.Game.CoreLoop.LiveStatistics;
 
 public sealed class LiveStatisticsValueView(LiveStatisticsType type, Label label) : Component, IInjectableView
@@ -15,31 +12,20 @@ public sealed class LiveStatisticsValueView(LiveStatisticsType type, Label label
     public void Inject(LiveStatisticsValueController controller) => controller.SetView(this);
 }
 
-public sealed class LiveStatisticsValueController(
-    ILiveStatisticsModel statistics,
-    IRegionIdleCashCalculationModel? rates = null
-) : AbstractDisposableFeature, IInjectableViewController<LiveStatisticsValueView>
+/// <summary>Until the first figure the view keeps what it was made with.</summary>
+public sealed class LiveStatisticsValueController(ILiveStatisticsModel statistics)
+    : AbstractDisposableFeature,
+        IInjectableViewController<LiveStatisticsValueView>
 {
     public void SetView(LiveStatisticsValueView view)
     {
-        var text = Figure(view.Type).Select(value => GetText(view.Type, value));
+        var text = statistics[view.Type].Select(value => GetText(view.Type, value));
         view.Label.Shows(text);
         view.Ground?.ActiveWhile(text.Select(_ => true));
     }
 
-    // The vault's takings are only known once carts unload and a minute of them has been counted. Until then the
-    // rate that the bank is built for stands in, so that a new start or a reloaded screen never looks idle.
-    private IObservable<double> Figure(LiveStatisticsType type)
-    {
-        var live = statistics[type];
-        if (type != LiveStatisticsType.VaultCash || rates is null || live.HasValue)
-            return live;
-        var counted = live.Take(1).SelectMany(_ => Observable.Timer(LiveStatisticsModel.Window, Schedulers.Scaled));
-        return rates.GetIdleCashPerSecond(RegionId.Region_0).TakeUntil(counted).Concat(live);
-    }
-
     private static string GetText(LiveStatisticsType type, double value) =>
-        LiveStatisticsModel.IsCash(type)
-            ? LocalizationService.CashPerSecondWithBillIcon(value)
-            : $"{Numbers.MinifiedStat(value)}s";
+        LiveStatisticsModel.IsCash(type) ? LocalizationService.CashPerSecondWithBillIcon(value)
+        : LiveStatisticsModel.IsTime(type) ? $"{Numbers.MinifiedStat(value)}s"
+        : throw new ArgumentOutOfRangeException(nameof(type), type, null);
 }

@@ -6,7 +6,7 @@ public interface IReputationData
     double GetReputationValueForLevel(int level);
     int GetMaxReputationLevel();
 
-    /// <summary>From 0 to 1.</summary>
+    /// <summary>From 0 to 1, divided in single precision.</summary>
     float GetLevelProgressInPercentageForTotalReputationValue(double total);
     double GetReputationValueSinceLastLevelUp(double total);
     double GetRequiredReputationValueForNextLevel(double total);
@@ -48,7 +48,7 @@ public sealed class ReputationData(ReputationLevelsEntity table) : IReputationDa
     public float GetLevelProgressInPercentageForTotalReputationValue(double total) =>
         GetReputationLevelForValue(total) == _maxLevel
             ? 1
-            : (float)(GetReputationValueSinceLastLevelUp(total) / GetRequiredReputationValueForNextLevel(total));
+            : (float)GetReputationValueSinceLastLevelUp(total) / (float)GetRequiredReputationValueForNextLevel(total);
 
     public double GetReputationValueSinceLastLevelUp(double total) =>
         total - _needed[GetReputationLevelForValue(total)];

@@ -21,10 +21,20 @@ public sealed class ReputationLevelModel : AbstractDisposableFeature, IReputatio
             {
                 _total.Value = total;
                 _level.Value = data.GetReputationLevelForValue(total);
-                _progress.Value = data.GetLevelProgressInPercentageForTotalReputationValue(total);
+                _progress.Value = Progress(data, total);
             })
             .AddTo(Disposer);
         features[FeatureId.Reputation].IsUnlocked.Subscribe(SetIsEnabled).AddTo(Disposer);
+    }
+
+    // In double precision, unlike the table's own share, which rounds both parts first.
+    private static float Progress(IReputationData data, double total)
+    {
+        var level = data.GetReputationLevelForValue(total);
+        if (level == data.GetMaxReputationLevel())
+            return 1;
+        var needed = data.GetReputationValueForLevel(level);
+        return (float)((total - needed) / (data.GetReputationValueForLevel(level + 1) - needed));
     }
 
     public IReadOnlyReactiveProperty<int> ReputationLevel => _level;

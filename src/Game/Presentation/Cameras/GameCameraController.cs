@@ -145,8 +145,8 @@ public sealed class GameCameraController(
 
     private void Follow()
     {
-        // A customer who has left must not hold the camera for good, nor hand it to the next who gets the body.
-        if (_target is { IsDestroyed: true } or { IsActive: false })
+        // A customer who has left must not hold the camera for good.
+        if (_target is { IsDestroyed: true })
             ReleaseTarget();
         if (_target is null)
             return;

@@ -1,4 +1,6 @@
+using System.Runtime.CompilerServices;
 using CountingHouse.Game.Actors;
+using CountingHouse.Game.Actors.Behaviour.Trees;
 using CountingHouse.Game.Actors.Components;
 using CountingHouse.Game.Actors.Movement;
 using CountingHouse.Game.Actors.Navigation;
@@ -141,11 +143,12 @@ public sealed class CustomerRoadTests : IDisposable
     [Fact]
     public void CustomersOneAfterAnotherEachWalkTheirOwnWayAndPay()
     {
-        // The tree that a customer finishes serves the next: it must move the newcomer, not the one who has gone.
+        // Each visit has a tree and a blackboard of its own, made for it and dropped with it.
         _floor.Build(AreaId.ServiceArea, 0);
+        var trees = new List<WeakReference>();
         for (var visit = 1; visit <= 3; visit++)
         {
-            _floor.SendCustomer();
+            trees.Add(SendCustomerForItsTree());
             var body = Assert.Single(_floor.Customers).Require<ITransformActorComponent>().Transform;
             Game.RunUntil(() => _floor.Piles[0].CashStored.Value >= visit * Value, 60);
             Assert.InRange(
@@ -157,7 +160,15 @@ public sealed class CustomerRoadTests : IDisposable
             Assert.True(body.IsDestroyed);
         }
         Assert.Equal(3 * Value, _floor.Piles[0].CashStored.Value, 6);
+        Game.Step(2);
+        GC.Collect();
+        Assert.All(trees, tree => Assert.False(tree.IsAlive));
     }
+
+    // Not inlined, so that no local of the test keeps the tree.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private WeakReference SendCustomerForItsTree() =>
+        new(((IDebugBehaviourTreeModel)_floor.SendCustomer()).BehaviourTree);
 
     [Fact]
     public void HundredsOfVisitsLeaveNothingBehind()

@@ -29,25 +29,19 @@ public sealed class HudTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     [Fact]
-    public void The_income_under_cash_shows_before_the_first_cart_unloads_and_after_a_language_switch()
+    public void The_income_under_cash_keeps_its_made_look_until_the_vault_has_a_live_figure()
     {
         _game.BuildBank(BankProgress.Opened);
-        var rate = 0.0;
-        using var _ = _game
-            .Get<IRegionIdleCashCalculationModel>()
-            .GetIdleCashPerSecond(RegionId.Region_0)
-            .Subscribe(value => rate = value);
+        // Carts are still on their way: nothing computed stands in for what they will bring.
         _game.Run(0.5);
         var chip = _game.Find<LiveStatisticsValueView>();
-        Assert.True(rate > 0);
-        Assert.True(chip.Ground!.IsActiveInHierarchy);
-        Assert.Equal(LocalizationService.CashPerSecondWithBillIcon(rate), chip.Label.Text);
+        Assert.False(chip.Ground!.IsActiveInHierarchy);
+        Assert.Equal("", chip.Label.Text);
 
-        _game.Get<ILanguageService>().SetLanguage(Language.Japanese);
-        _game.Run(1);
-        chip = _game.Find<LiveStatisticsValueView>();
-        Assert.True(chip.Ground!.IsActiveInHierarchy);
-        Assert.NotEqual("", chip.Label.PlainText);
+        _game.Get<ILiveStatisticsModel>().TrackValue(LiveStatisticsType.VaultCash, 120);
+        _game.Step();
+        Assert.True(chip.Ground.IsActiveInHierarchy);
+        Assert.Equal(LocalizationService.CashPerSecondWithBillIcon(2), chip.Label.Text);
     }
 
     [Fact]

@@ -11,11 +11,10 @@ public sealed class CustomerBehaviourTreeFactory(NodeServices services) : Abstra
 {
     private const double ComplaintSeconds = 1;
 
-    // A visit always ends with the customer's life, and building a tree for each of them was most of a frame's garbage.
-    protected override bool EndsWithActor => true;
+    // Whatever the visit comes to, the customer's life ends with it.
+    protected override Plan CreateTree() => Sequence(SequenceAsSuccess(CoreSubTree()), EndLife());
 
-    protected override Plan CreateTree() =>
-        Sequence(SequenceAsSuccess(SetWorldPosition(WorldLocation.CustomerSpawn), StartLife(), GoBanking()), EndLife());
+    private Plan CoreSubTree() => Sequence(SetWorldPosition(WorldLocation.CustomerSpawn), StartLife(), GoBanking());
 
     private Plan GoBanking() => Sequence(Selector(Deposit(), Complain()), GoToLocation(WorldLocation.CustomerDespawn));
 

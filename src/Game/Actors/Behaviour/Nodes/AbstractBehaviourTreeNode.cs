@@ -9,34 +9,26 @@ namespace CountingHouse.Game.Actors.Behaviour.Nodes;
 /// <summary>One step in an actor's story. Steps speak to each other only through the blackboard.</summary>
 public abstract class AbstractBehaviourTreeNode(IActor actor, IBlackboard blackboard) : AbstractActionNode
 {
-    private IActor? _actor = actor;
-
     public override string NodeId => $"{Name}_{Identification.Id}";
 
-    protected IActor Actor => _actor!;
+    protected IActor Actor => actor;
     protected IBlackboard Blackboard => blackboard;
-    protected IIdentificationActorComponent Identification => _actor!.Require<IIdentificationActorComponent>();
-    protected RegionId Region => _actor!.Require<IWorldAssociationActorComponent>().Region;
-    protected INavMeshAgentActorComponent Agent => _actor!.Require<INavMeshAgentActorComponent>();
-    protected IAnimationActorComponent Animation => _actor!.Require<IAnimationActorComponent>();
+    protected IIdentificationActorComponent Identification => actor.Require<IIdentificationActorComponent>();
+    protected RegionId Region => actor.Require<IWorldAssociationActorComponent>().Region;
+    protected INavMeshAgentActorComponent Agent => actor.Require<INavMeshAgentActorComponent>();
+    protected IAnimationActorComponent Animation => actor.Require<IAnimationActorComponent>();
 
     // A failure is a turn of the story, not a fault: nothing is shown. The step below would mark it on the actor.
     protected override void DebugTryShowError(NodeStatus status) { }
 
     protected void DebugTryShowErrorInternal(NodeStatus status)
     {
-        if (status == NodeStatus.Failure && _actor!.Get<IDebugInfoComponent>() is { } info)
+        if (status == NodeStatus.Failure && actor.Get<IDebugInfoComponent>() is { } info)
             info.Error = Name + " FAILED";
     }
 
     protected IInteractionModel HeldPoint =>
         blackboard.CurrentInteraction.View() ?? throw new InvalidOperationException($"{NodeId} holds no point.");
-
-    /// <summary>
-    /// For a tree that outlives its actor: none while it waits for the next, so that the last is not kept. A node
-    /// that keeps anything else of a run lets go of it here.
-    /// </summary>
-    public virtual void MoveTo(IActor? next) => _actor = next;
 
     /// <summary>Makes the point the next walk's goal. The one held so far is given up only once the new one is ours.</summary>
     protected bool TryTake(IInteractionModel point)

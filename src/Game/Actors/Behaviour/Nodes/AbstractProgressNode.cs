@@ -7,7 +7,7 @@ namespace CountingHouse.Game.Actors.Behaviour.Nodes;
 public abstract class AbstractProgressNode(IActor actor, IBlackboard blackboard)
     : AbstractBehaviourTreeNode(actor, blackboard)
 {
-    // Of the current run: the tree is run for customer after customer, and its handlers with it.
+    // Of the current run: a node may run many times in a tree, and its handlers with it.
     private Action? _onEnd;
     private Action<double>? _lengthChanged;
     private Action<bool>? _activeChanged;

@@ -36,7 +36,7 @@ public abstract class AbstractActionNode : IBehaviourTreeNode, IManagedActionNod
             StopInternal();
     }
 
-    /// <summary>Reports success; one delegate for every run, as a tree is run for customer after customer.</summary>
+    /// <summary>Reports success; one delegate for every run, as a node may run many times in a tree.</summary>
     protected Action Succeed => field ??= () => Complete(NodeStatus.Success);
 
     protected abstract void ExecuteInternal(Action<NodeStatus> onNodeCompleted);

@@ -4,9 +4,6 @@ public interface IBehaviourTreeModel
 {
     IReadOnlyReactiveProperty<bool> IsActive { get; }
 
-    /// <summary>Called once the tree has run to its end and stopped; not when it is stopped from outside.</summary>
-    Action? Finished { set; }
-
     void Start();
     void Stop();
 
@@ -28,7 +25,6 @@ public sealed class BehaviourTreeModel(IBehaviourBlackboard blackboard, IBehavio
     private Action<NodeStatus>? _end;
 
     public IReadOnlyReactiveProperty<bool> IsActive => _isActive;
-    public Action? Finished { private get; set; }
     public IBehaviourTree BehaviourTree => tree;
 
     public void Start()
@@ -58,11 +54,7 @@ public sealed class BehaviourTreeModel(IBehaviourBlackboard blackboard, IBehavio
         Frames.Next().Subscribe(Start).AddTo(_pendingRestart);
     }
 
-    private void End(NodeStatus _)
-    {
-        Stop();
-        Finished?.Invoke();
-    }
+    private void End(NodeStatus _) => Stop();
 
     public sealed class Factory
         : CustomFactory<IBehaviourBlackboard, IBehaviourTree, IBehaviourTreeModel, BehaviourTreeModel>;

@@ -8,21 +8,29 @@ namespace CountingHouse.Game.CoreLoop.Statistics.Panel;
 public sealed class OpenStatisticsPanelView : Component, IInjectableView
 {
     private readonly Widget _notification = Badge("!").Inactive();
-
-    public Bound<StatisticsBottleneckSeverity> Severity { get; } = new(StatisticsBottleneckSeverity.None);
-
-    /// <summary>The dot's colours, from the severity's.</summary>
-    public Bound<Gradient> DotGradient { get; } = new();
+    private readonly Bound<StatisticsBottleneckSeverity> _severity = new(StatisticsBottleneckSeverity.None);
+    private readonly Bound<Gradient> _dotGradient = new();
+    private IStatisticsPanelConfig _config = null!;
 
     public ReactiveButton OpenButton { get; } = new();
+
+    /// <summary>The dot shows while there is a bottleneck, in the severity's colours.</summary>
+    public StatisticsBottleneckSeverity CurrentSeverity
+    {
+        set
+        {
+            _severity.Is(value);
+            _dotGradient.Is(_config.GetColors(value).BackgroundGradient);
+        }
+    }
 
     public static Widget Build()
     {
         var view = new OpenStatisticsPanelView();
-        view._notification.ActiveWhile(view.Severity.Select(static s => s != StatisticsBottleneckSeverity.None));
+        view._notification.ActiveWhile(view._severity.Select(static s => s != StatisticsBottleneckSeverity.None));
         var dot = view._notification.Get<Image>()!;
         dot.Color = Color.White;
-        dot.Shaded(view.DotGradient);
+        dot.Shaded(view._dotGradient);
         var button = MenuButton(view.OpenButton, "stats", Term(LocaKeys.Stats), Tone.Teal);
         return button
             .Badged(view._notification)
@@ -30,12 +38,15 @@ public sealed class OpenStatisticsPanelView : Component, IInjectableView
             .With(view, new StatisticsPanelFeatureView(button));
     }
 
-    public void Inject(OpenStatisticsPanelController controller) => controller.SetView(this);
+    public void Inject(IStatisticsPanelConfig config, OpenStatisticsPanelController controller)
+    {
+        _config = config;
+        controller.SetView(this);
+    }
 }
 
 public sealed class OpenStatisticsPanelController(
     IStatisticsPanelMainBottleneckDefinitionModel bottleneck,
-    IStatisticsPanelConfig config,
     IOpenPanelService panels,
     IDisposer disposer
 ) : IInjectableViewController<OpenStatisticsPanelView>
@@ -43,8 +54,6 @@ public sealed class OpenStatisticsPanelController(
     public void SetView(OpenStatisticsPanelView view)
     {
         view.OpenButton.OnClickAsObservable().Subscribe(_ => panels.OpenPanel<StatisticsPanelView>()).AddTo(disposer);
-        var severity = bottleneck.CurrentAreaBottleneck.Select(current => current.Severity);
-        view.Severity.From(severity);
-        view.DotGradient.From(severity.Select(s => config.GetColors(s).BackgroundGradient));
+        bottleneck.CurrentAreaBottleneck.Subscribe(current => view.CurrentSeverity = current.Severity).AddTo(disposer);
     }
 }

@@ -6,7 +6,6 @@ namespace CountingHouse.Game.CoreLoop.Statistics.Panel;
 public sealed class StatisticsPanelBottleneckItemController(
     IStatisticsPanelValueModel values,
     IStatisticsPanelSeverityModel severities,
-    IStatisticsPanelConfig config,
     BottleneckGuide guide,
     IDisposer disposer
 ) : IInjectableViewController<StatisticsPanelBottleneckItemView>
@@ -15,13 +14,7 @@ public sealed class StatisticsPanelBottleneckItemController(
     {
         var type = view.BottleneckType;
         view.Amount.Shows(ShownValue(type).Select(value => LocalizationService.BottleneckValue(value, type)));
-        severities
-            .GetBottleneckSeverity(type)
-            .Select(severity =>
-                view.IsSubBottleneck ? config.GetSubBottleneckColors(severity) : config.GetColors(severity)
-            )
-            .Subscribe(view.SetColors)
-            .AddTo(disposer);
+        severities.GetBottleneckSeverity(type).Subscribe(severity => view.CurrentSeverity = severity).AddTo(disposer);
         view.GoButton.OnClickAsObservable().Subscribe(_ => guide.GoTo(type)).AddTo(disposer);
     }
 

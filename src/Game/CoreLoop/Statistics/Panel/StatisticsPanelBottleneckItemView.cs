@@ -10,6 +10,7 @@ public sealed class StatisticsPanelBottleneckItemView(StatisticsBottleneckType t
     private readonly Label _name = new();
     private readonly Image _background = new() { Corners = 14 };
     private readonly Image _valueBackground = new() { Corners = Corners.Round };
+    private IStatisticsPanelConfig _config = null!;
 
     public StatisticsBottleneckType BottleneckType => type;
     public bool IsSubBottleneck => isSubBottleneck;
@@ -26,14 +27,23 @@ public sealed class StatisticsPanelBottleneckItemView(StatisticsBottleneckType t
             .Build(Icon(icon, 44, 30), nameKey, TextStyle.Label)
             .Tall(52);
 
-    public void SetColors(SeverityColorConfig colors)
+    /// <summary>Colours the item as its list says for the severity; a sub-item falls back on the main list.</summary>
+    public StatisticsBottleneckSeverity CurrentSeverity
     {
-        _background.Gradient = colors.BackgroundGradient;
-        _name.Color = colors.TextColor;
-        _valueBackground.Color = colors.ValueBackgroundColor;
+        set
+        {
+            var colors = IsSubBottleneck ? _config.GetSubBottleneckColors(value) : _config.GetColors(value);
+            _background.Gradient = colors.BackgroundGradient;
+            _name.Color = colors.TextColor;
+            _valueBackground.Color = colors.ValueBackgroundColor;
+        }
     }
 
-    public void Inject(StatisticsPanelBottleneckItemController controller) => controller.SetView(this);
+    public void Inject(IStatisticsPanelConfig config, StatisticsPanelBottleneckItemController controller)
+    {
+        _config = config;
+        controller.SetView(this);
+    }
 
     private Widget Build(Widget icon, string nameKey, TextStyle style)
     {

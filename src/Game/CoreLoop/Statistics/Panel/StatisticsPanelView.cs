@@ -9,12 +9,47 @@ namespace CountingHouse.Game.CoreLoop.Statistics.Panel;
 
 public sealed class StatisticsPanelView : PanelView
 {
+    private readonly ReactiveProperty<(AreaId Area, StatisticsBottleneckSeverity Severity)> _current = new(
+        (AreaId.MainHall, StatisticsBottleneckSeverity.None)
+    );
+    private IAreaLocaConfig _names = null!;
+
+    public StatisticsPanelView()
+    {
+        var stuck = _current.Select(now => now.Severity != StatisticsBottleneckSeverity.None);
+        Character.Shows(_current.Select(now => (Sprite?)CharacterOf(now.Severity)));
+        GoButton.ActiveWhile(stuck);
+        BottleneckArea.ActiveWhile(stuck);
+        BottleneckArea.Shows(_current.Select(now => AreaText(now.Area, now.Severity)));
+        BottleneckText.Shows(
+            _current.Select(now =>
+                now.Severity == StatisticsBottleneckSeverity.None
+                    ? LocalizationService.StatisticsPanelNoBottleneck
+                    : LocalizationService.GetBottleneckText(now.Area)
+            )
+        );
+    }
+
     /// <summary>The character who says how the bank is doing.</summary>
     public Image Character { get; } = new();
 
     public Label BottleneckArea { get; } = new();
     public Label BottleneckText { get; } = new();
     public ReactiveButton GoButton { get; } = new();
+
+    public void Inject(IAreaLocaConfig names) => _names = names;
+
+    /// <summary>The main bottleneck: its area, and how bad it is. A severity without a character is refused.</summary>
+    public void SetCurrentBottleneck(AreaId area, StatisticsBottleneckSeverity severity)
+    {
+        CharacterOf(severity);
+        _current.Value = (area, severity);
+    }
+
+    private string AreaText(AreaId area, StatisticsBottleneckSeverity severity) =>
+        severity == StatisticsBottleneckSeverity.None
+            ? ""
+            : $"{LocalizationService.GetBottleneckSeverityAreaIcon(severity)} {_names.GetAreaName(area)}";
 
     public static PanelFrame Template(StatisticsPanelView view) =>
         Page(

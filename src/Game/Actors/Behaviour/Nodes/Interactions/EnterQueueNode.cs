@@ -14,7 +14,7 @@ public sealed class EnterQueueNode(
     IInteractableDistributionModelCollection distributions
 ) : AbstractQueueNode(actor, blackboard)
 {
-    // Of the current run: the tree is run again for customer after customer, and its delegates with it.
+    // Of the current run: a node may run many times in a tree, and its delegates with it.
     private IInteractionQueue _queue = null!;
     private IQueueTicket _ticket = null!;
     private Action<NodeStatus> _onNodeCompleted = null!;
@@ -55,12 +55,6 @@ public sealed class EnterQueueNode(
         _ticket.SetOccupied();
         StandInLine(_queue, index);
         _onNodeCompleted(NodeStatus.Success);
-    }
-
-    public override void MoveTo(IActor? next)
-    {
-        base.MoveTo(next);
-        _ticket = null!;
     }
 
     private IInteractionQueueModel? ChooseQueue()

@@ -6,7 +6,7 @@ namespace CountingHouse.Game.Actors.Behaviour.Nodes.Interactions;
 /// <summary>Moves up with the line until it is the actor's turn.</summary>
 public sealed class WaitInQueueNode(IActor actor, IBlackboard blackboard) : AbstractQueueNode(actor, blackboard)
 {
-    // Of the current run: the tree is run again for customer after customer, and its delegates with it.
+    // Of the current run: a node may run many times in a tree, and its delegates with it.
     private IInteractionQueue _queue = null!;
     private Action<NodeStatus> _onNodeCompleted = null!;
     private int _walkingTo;

@@ -1,12 +1,11 @@
 using CountingHouse.Game.Actors.Behaviour.Trees;
 using CountingHouse.Game.Actors.Components;
-using CountingHouse.Game.Actors.Creation;
 using CountingHouse.Game.Actors.Registry;
 
 namespace CountingHouse.Game.Actors.Behaviour.Nodes.Life;
 
-/// <summary>Hides the actor and, a frame later, gives back all that it holds and puts its body away.</summary>
-public sealed class EndLifeNode(IActor actor, IBlackboard blackboard, IActorRegistrar registrar, ICustomerBodies bodies)
+/// <summary>Hides the actor and, a frame later, gives back all that it holds and destroys its scene object.</summary>
+public sealed class EndLifeNode(IActor actor, IBlackboard blackboard, IActorRegistrar registrar)
     : AbstractBehaviourTreeNode(actor, blackboard)
 {
     private NextFrame? _end;
@@ -32,6 +31,6 @@ public sealed class EndLifeNode(IActor actor, IBlackboard blackboard, IActorRegi
         Blackboard.QueueTicket.Consume()?.Leave();
         var body = Actor.Require<ITransformActorComponent>().Transform;
         ((IActorLifeCycleOwner)Actor).ResetActor();
-        bodies.PutAway(body);
+        body.Destroy();
     }
 }
