@@ -137,30 +137,49 @@ public sealed class AuditTests : IDisposable
     }
 
     [Fact]
-    public void Winning_the_last_chapter_again_pays_nothing_and_shows_the_completed_panel_after_the_audit()
+    public void Each_audit_won_in_the_last_chapter_pays_its_rewards_again_and_shows_them_before_the_completed_panel()
     {
         ReadyForAudit(90);
+        var gold = Data.GetChapterRewards(90)
+            .Where(item => item.GameItemType == GameItemType.PremiumCurrency)
+            .Sum(item => item.Amount);
+        Assert.True(gold > 0);
         var premium = _game.AmountOf(GameItemType.PremiumCurrency);
         var promotion = _game.Get<IManagerPromotionModel>();
         _game.Currency(CurrencyType.LightBulbs).SetAmount(1e12);
-        foreach (var (slot, id) in LineUp.Slots.Zip(Enumerable.Range(19, 6)))
+        var seated = new List<IManagerModel>();
+        foreach (var id in Enumerable.Range(19, 6))
         {
             var manager = _game.Hire(id, cards: 100);
             while (manager.Upgrade.TryLevelUp() || promotion.CanPromoteManager(id) && Promote(manager)) { }
-            slot.SelectManager(manager);
+            seated.Add(manager);
         }
-        Assert.True(
-            LineUp.HasRequiredEfficiency.Value,
-            $"{LineUp.TotalEfficiency.Value} of {LineUp.RequiredEfficiency.Value}"
-        );
 
-        Audit.StartMiniGame();
-        Assert.False(Audit.PaidChapterRewards);
-        _game.Run(BusinessModeMiniGamePanelController.AuditSeconds + 1);
-
-        Assert.True(_game.Shows<BusinessModeMiniGameCompletedPanelView>());
+        for (var win = 1; win <= 2; win++)
+        {
+            foreach (var (slot, manager) in LineUp.Slots.Zip(seated))
+                slot.SelectManager(manager);
+            Assert.True(
+                LineUp.HasRequiredEfficiency.Value,
+                $"{LineUp.TotalEfficiency.Value} of {LineUp.RequiredEfficiency.Value}"
+            );
+            Audit.StartMiniGame();
+            Assert.True(Audit.PaidChapterRewards);
+            Assert.Equal(premium + win * gold, _game.AmountOf(GameItemType.PremiumCurrency));
+            _game.Run(BusinessModeMiniGamePanelController.AuditSeconds + 0.5);
+            Assert.False(_game.Shows<BusinessModeMiniGameCompletedPanelView>());
+            _game.WaitFor<PurchaseFeedbackPanelView>();
+            _game.Run(1);
+            _game.Tap(_game.Loop.Screen.Size * new Vector2(0.5f, 0.92f));
+            _game.RunUntil(() => _game.Shows<BusinessModeMiniGameCompletedPanelView>(), timeoutSeconds: 5);
+            var completed = _game.Find<BusinessModeMiniGameCompletedPanelView>();
+            Assert.Equal(completed.PreviousChapterIdleLightBulbs.Text, completed.NextChapterIdleLightBulbs.Text);
+            _game.Tap(completed.CloseButton);
+            _game.Run(1);
+        }
+        Assert.Equal(new MiniGameStateDto(90, true), Audit.MiniGameState);
         Assert.Equal(90, Track.ChapterId.Value);
-        Assert.Equal(premium, _game.AmountOf(GameItemType.PremiumCurrency));
+        Assert.Empty(_game.TakeErrors());
     }
 
     private static bool Promote(IManagerModel manager)
