@@ -652,7 +652,6 @@ public static class LocaKeys
     public const string AllQuestsCompleted = nameof(AllQuestsCompleted);
     public const string WelcomeBack = nameof(WelcomeBack);
     public const string OfflineTime = nameof(OfflineTime);
-    public const string OfflineTimeNone = nameof(OfflineTimeNone);
     public const string Get = nameof(Get);
     public const string ReceivedIdleCash = nameof(ReceivedIdleCash);
     public const string BoostCashIncomeDescription = nameof(BoostCashIncomeDescription);

@@ -46,7 +46,7 @@ public sealed class IdleLightBulbsTests : IDisposable
         _game.Get<IOpenPanelService>().OpenPanel<IdleLightBulbsPanelView>();
         var panel = _game.WaitFor<IdleLightBulbsPanelView>();
         _game.Run(0.5);
-        Assert.Equal("The bank worked for 1h", panel.OfflineTimeText.Text);
+        Assert.Equal("Idle time: 1h", panel.OfflineTimeText.Text);
         _game.Tap(panel.ClaimButton);
         _game.Run(0.5);
 
@@ -56,7 +56,7 @@ public sealed class IdleLightBulbsTests : IDisposable
     }
 
     [Fact]
-    public void An_empty_pool_says_that_no_time_was_worked_rather_than_naming_none()
+    public void An_empty_pool_shows_the_same_line_with_no_time_in_it()
     {
         EnterChapter(2);
         _game.Get<IOpenPanelService>().OpenPanel<IdleLightBulbsPanelView>();
@@ -64,7 +64,7 @@ public sealed class IdleLightBulbsTests : IDisposable
         _game.Run(0.5);
 
         Assert.Equal(0.0, LightBulbs.CurrentIdleTime.Value);
-        Assert.Equal(LocalizationService.GetTerm(LocaKeys.OfflineTimeNone), panel.OfflineTimeText.Text);
+        Assert.Equal("Idle time: ", panel.OfflineTimeText.Text);
     }
 
     [Fact]
