@@ -129,7 +129,7 @@ public sealed class AuditTests : IDisposable
         // The rates read as the business screen's pool reads them, behind the bulb.
         var completed = _game.Find<BusinessModeMiniGameCompletedPanelView>();
         Assert.Equal(
-            ($"{InLineSprite.LightBulb} 0/m", $"{InLineSprite.LightBulb} 0.5/m"),
+            ($"{InLineSprite.LightBulb} 0/m", $"{InLineSprite.LightBulb} 1/m"),
             (completed.PreviousChapterIdleLightBulbs.Text, completed.NextChapterIdleLightBulbs.Text)
         );
         Assert.Single(Played(), played => Equals(played.Context["BMAuditWon"], true));

@@ -1,4 +1,6 @@
+using System.Globalization;
 using CountingHouse.Game.BusinessMode;
+using CountingHouse.Game.BusinessMode.Data;
 using CountingHouse.Game.BusinessMode.LightBulbs;
 using CountingHouse.Game.CoreLoop.IdleCash;
 using CountingHouse.Game.Economy.Items;
@@ -27,6 +29,28 @@ public sealed class IdleLightBulbsTests : IDisposable
         _game.Restart(TimeSpan.FromHours(1));
 
         Assert.Equal((0.0, 0.0), (LightBulbs.UnclaimedLightBulbAmount.Value, LightBulbs.LightBulbsPerMinute.Value));
+    }
+
+    [Fact]
+    public void Every_chapter_s_rate_is_whole_and_is_written_as_amounts_are()
+    {
+        var chapters = _game.Get<IBusinessModeData>();
+        for (var chapter = 1; ; chapter = chapters.NextChapterId(chapter))
+        {
+            EnterChapter(chapter);
+            var rate = LightBulbs.LightBulbsPerMinute.Value;
+            var written = Numbers.Minified(rate);
+            Assert.Equal(
+                $"{InLineSprite.LightBulb} {written}/{LocalizationService.SuffixMinutes()}",
+                LocalizationService.LightBulbPerMinute(rate)
+            );
+            Assert.True(
+                double.Parse(written, NumberStyles.AllowThousands, CultureInfo.InvariantCulture) == rate,
+                $"chapter {chapter}: {rate} a minute reads {written}"
+            );
+            if (!chapters.HasNextChapter(chapter))
+                break;
+        }
     }
 
     [Fact]
