@@ -1,6 +1,7 @@
 using CountingHouse.Game.Actors.Figures;
 using CountingHouse.Game.Analytics.Progression;
 using CountingHouse.Game.BusinessMode;
+using CountingHouse.Game.BusinessMode.Animation;
 using CountingHouse.Game.BusinessMode.Backdrop;
 using CountingHouse.Game.BusinessMode.Data;
 using CountingHouse.Game.BusinessMode.MiniGame;
@@ -86,6 +87,11 @@ public sealed class AuditTests : IDisposable
         SlotOf(first.Speciality).SelectManager(first);
         Assert.False(LineUp.HasRequiredEfficiency.Value);
 
+        var resets = 0;
+        using var watch = _game
+            .Get<IBusinessModeAnimationService>()
+            .AnimationCompleted.Where(name => name == _game.Get<IBusinessModeAnimationConfig>().ResetTrigger)
+            .Subscribe(_ => resets++);
         Audit.StartMiniGame();
         _game.Run(0.5);
         Assert.True(_game.Shows<BusinessModeMiniGameConfirmationPanelView>());
@@ -102,13 +108,33 @@ public sealed class AuditTests : IDisposable
         Assert.Same(first, SlotOf(first.Speciality).AssignedManager.Value);
         Assert.Equal(false, Assert.Single(Played()).Context["BMAuditWon"]);
 
+        Assert.Equal(0, resets);
         _game.Tap(_game.Find<BusinessModeMiniGameLossFeedbackPanelView>().CloseButton);
         var overview = _game.WaitFor<BusinessModeMiniGameOverviewPanelView>();
+        Assert.Equal(1, resets);
+
+        // The bar opens at the line-up's total, and runs from there to each new one in the colours of the outcome.
+        var config = _game.Get<IBusinessModeConfig>();
+        var required = LineUp.RequiredEfficiency.Value;
+        var before = LineUp.TotalEfficiency.Value;
+        string Figures(double total) => $"{(int)total} / {(int)required}";
+        Assert.Equal(
+            (Figures(before), (float)(before / required)),
+            (overview.ProgressBarText.Text, overview.ProgressBar.Value)
+        );
+        Assert.Equal(config.GetProgressBarFillGradient(false), overview.ProgressBarFill.Gradient);
         SlotOf(second.Speciality).SelectManager(second);
         Assert.True(LineUp.HasRequiredEfficiency.Value);
+        _game.Run(0.1);
+        Assert.InRange(overview.ProgressBar.Value, before / required + 0.01, 0.99);
+        _game.Run(0.5);
         Assert.Equal(
-            $"{(int)LineUp.TotalEfficiency.Value} / {(int)LineUp.RequiredEfficiency.Value}",
-            overview.ProgressBarText.Text
+            (Figures(LineUp.TotalEfficiency.Value), 1f),
+            (overview.ProgressBarText.Text, overview.ProgressBar.Value)
+        );
+        Assert.Equal(
+            (config.GetProgressBarFillGradient(true), config.GetProgressBarTextColor(true)),
+            (overview.ProgressBarFill.Gradient, overview.ProgressBarText.Color)
         );
         var card = Data.GetChapterRewards(2).First(item => item.GameItemType == GameItemType.ManagerCard);
         _game.Run(0.5);
@@ -125,7 +151,10 @@ public sealed class AuditTests : IDisposable
         _game.Run(1);
         _game.Tap(_game.Loop.Screen.Size * new Vector2(0.5f, 0.92f));
         _game.RunUntil(() => _game.Shows<BusinessModeMiniGameCompletedPanelView>(), timeoutSeconds: 5);
+        // The character is back at its desk once the rewards have been seen, before the chapter is celebrated.
+        Assert.Equal(2, resets);
         Assert.False(_game.Shows<BusinessModeMiniGameLossFeedbackPanelView>());
+        Assert.Equal("2", _game.Find<BusinessModeMiniGameCompletedPanelView>().NextChapterText.Text);
         // The rates read as the business screen's pool reads them, behind the bulb.
         var completed = _game.Find<BusinessModeMiniGameCompletedPanelView>();
         Assert.Equal(
