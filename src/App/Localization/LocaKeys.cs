@@ -558,7 +558,6 @@ public static class LocaKeys
     public const string Challenge = nameof(Challenge);
     public const string Bonus = nameof(Bonus);
     public const string Selected = nameof(Selected);
-    public const string Chapter = nameof(Chapter);
     public const string ChapterCompleted = nameof(ChapterCompleted);
     public const string BusinessModeCongratulations = nameof(BusinessModeCongratulations);
     public const string MiniGameConfirmationDescription = nameof(MiniGameConfirmationDescription);
@@ -651,7 +650,6 @@ public static class LocaKeys
     public const string AllQuestsCompleted = nameof(AllQuestsCompleted);
     public const string WelcomeBack = nameof(WelcomeBack);
     public const string OfflineTime = nameof(OfflineTime);
-    public const string OfflineTimeNone = nameof(OfflineTimeNone);
     public const string Get = nameof(Get);
     public const string ReceivedIdleCash = nameof(ReceivedIdleCash);
     public const string BoostCashIncomeDescription = nameof(BoostCashIncomeDescription);

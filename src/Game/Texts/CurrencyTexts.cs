@@ -32,9 +32,9 @@ public static class CurrencyTexts
 
         public static string LightBulbCost(double amount) => $"{InLineSprite.LightBulb} {Numbers.Minified(amount)}";
 
-        /// <summary>A rate keeps its fraction: half a light bulb a minute is not none.</summary>
+        /// <summary>Written as amounts are, so the light-bulb data keeps every rate whole.</summary>
         public static string LightBulbPerMinute(double amount) =>
-            $"{InLineSprite.LightBulb} {Numbers.MinifiedStat(amount)}/{SuffixMinutes()}";
+            $"{InLineSprite.LightBulb} {Numbers.Minified(amount)}/{SuffixMinutes()}";
 
         public static string NotEnoughCurrency(CurrencyType type) =>
             type switch

@@ -1,6 +1,7 @@
 using CountingHouse.Game.Actors.Figures;
 using CountingHouse.Game.Analytics.Progression;
 using CountingHouse.Game.BusinessMode;
+using CountingHouse.Game.BusinessMode.Animation;
 using CountingHouse.Game.BusinessMode.Backdrop;
 using CountingHouse.Game.BusinessMode.Data;
 using CountingHouse.Game.BusinessMode.MiniGame;
@@ -86,6 +87,11 @@ public sealed class AuditTests : IDisposable
         SlotOf(first.Speciality).SelectManager(first);
         Assert.False(LineUp.HasRequiredEfficiency.Value);
 
+        var resets = 0;
+        using var watch = _game
+            .Get<IBusinessModeAnimationService>()
+            .AnimationCompleted.Where(name => name == _game.Get<IBusinessModeAnimationConfig>().ResetTrigger)
+            .Subscribe(_ => resets++);
         Audit.StartMiniGame();
         _game.Run(0.5);
         Assert.True(_game.Shows<BusinessModeMiniGameConfirmationPanelView>());
@@ -102,13 +108,33 @@ public sealed class AuditTests : IDisposable
         Assert.Same(first, SlotOf(first.Speciality).AssignedManager.Value);
         Assert.Equal(false, Assert.Single(Played()).Context["BMAuditWon"]);
 
+        Assert.Equal(0, resets);
         _game.Tap(_game.Find<BusinessModeMiniGameLossFeedbackPanelView>().CloseButton);
         var overview = _game.WaitFor<BusinessModeMiniGameOverviewPanelView>();
+        Assert.Equal(1, resets);
+
+        // The bar opens at the line-up's total, and runs from there to each new one in the colours of the outcome.
+        var config = _game.Get<IBusinessModeConfig>();
+        var required = LineUp.RequiredEfficiency.Value;
+        var before = LineUp.TotalEfficiency.Value;
+        string Figures(double total) => $"{(int)total} / {(int)required}";
+        Assert.Equal(
+            (Figures(before), (float)(before / required)),
+            (overview.ProgressBarText.Text, overview.ProgressBar.Value)
+        );
+        Assert.Equal(config.GetProgressBarFillGradient(false), overview.ProgressBarFill.Gradient);
         SlotOf(second.Speciality).SelectManager(second);
         Assert.True(LineUp.HasRequiredEfficiency.Value);
+        _game.Run(0.1);
+        Assert.InRange(overview.ProgressBar.Value, before / required + 0.01, 0.99);
+        _game.Run(0.5);
         Assert.Equal(
-            $"{(int)LineUp.TotalEfficiency.Value} / {(int)LineUp.RequiredEfficiency.Value}",
-            overview.ProgressBarText.Text
+            (Figures(LineUp.TotalEfficiency.Value), 1f),
+            (overview.ProgressBarText.Text, overview.ProgressBar.Value)
+        );
+        Assert.Equal(
+            (config.GetProgressBarFillGradient(true), config.GetProgressBarTextColor(true)),
+            (overview.ProgressBarFill.Gradient, overview.ProgressBarText.Color)
         );
         var card = Data.GetChapterRewards(2).First(item => item.GameItemType == GameItemType.ManagerCard);
         _game.Run(0.5);
@@ -125,11 +151,14 @@ public sealed class AuditTests : IDisposable
         _game.Run(1);
         _game.Tap(_game.Loop.Screen.Size * new Vector2(0.5f, 0.92f));
         _game.RunUntil(() => _game.Shows<BusinessModeMiniGameCompletedPanelView>(), timeoutSeconds: 5);
+        // The character is back at its desk once the rewards have been seen, before the chapter is celebrated.
+        Assert.Equal(2, resets);
         Assert.False(_game.Shows<BusinessModeMiniGameLossFeedbackPanelView>());
+        Assert.Equal("2", _game.Find<BusinessModeMiniGameCompletedPanelView>().NextChapterText.Text);
         // The rates read as the business screen's pool reads them, behind the bulb.
         var completed = _game.Find<BusinessModeMiniGameCompletedPanelView>();
         Assert.Equal(
-            ($"{InLineSprite.LightBulb} 0/m", $"{InLineSprite.LightBulb} 0.5/m"),
+            ($"{InLineSprite.LightBulb} 0/m", $"{InLineSprite.LightBulb} 1/m"),
             (completed.PreviousChapterIdleLightBulbs.Text, completed.NextChapterIdleLightBulbs.Text)
         );
         Assert.Single(Played(), played => Equals(played.Context["BMAuditWon"], true));
@@ -137,30 +166,49 @@ public sealed class AuditTests : IDisposable
     }
 
     [Fact]
-    public void Winning_the_last_chapter_again_pays_nothing_and_shows_the_completed_panel_after_the_audit()
+    public void Each_audit_won_in_the_last_chapter_pays_its_rewards_again_and_shows_them_before_the_completed_panel()
     {
         ReadyForAudit(90);
+        var gold = Data.GetChapterRewards(90)
+            .Where(item => item.GameItemType == GameItemType.PremiumCurrency)
+            .Sum(item => item.Amount);
+        Assert.True(gold > 0);
         var premium = _game.AmountOf(GameItemType.PremiumCurrency);
         var promotion = _game.Get<IManagerPromotionModel>();
         _game.Currency(CurrencyType.LightBulbs).SetAmount(1e12);
-        foreach (var (slot, id) in LineUp.Slots.Zip(Enumerable.Range(19, 6)))
+        var seated = new List<IManagerModel>();
+        foreach (var id in Enumerable.Range(19, 6))
         {
             var manager = _game.Hire(id, cards: 100);
             while (manager.Upgrade.TryLevelUp() || promotion.CanPromoteManager(id) && Promote(manager)) { }
-            slot.SelectManager(manager);
+            seated.Add(manager);
         }
-        Assert.True(
-            LineUp.HasRequiredEfficiency.Value,
-            $"{LineUp.TotalEfficiency.Value} of {LineUp.RequiredEfficiency.Value}"
-        );
 
-        Audit.StartMiniGame();
-        Assert.False(Audit.PaidChapterRewards);
-        _game.Run(BusinessModeMiniGamePanelController.AuditSeconds + 1);
-
-        Assert.True(_game.Shows<BusinessModeMiniGameCompletedPanelView>());
+        for (var win = 1; win <= 2; win++)
+        {
+            foreach (var (slot, manager) in LineUp.Slots.Zip(seated))
+                slot.SelectManager(manager);
+            Assert.True(
+                LineUp.HasRequiredEfficiency.Value,
+                $"{LineUp.TotalEfficiency.Value} of {LineUp.RequiredEfficiency.Value}"
+            );
+            Audit.StartMiniGame();
+            Assert.True(Audit.PaidChapterRewards);
+            Assert.Equal(premium + win * gold, _game.AmountOf(GameItemType.PremiumCurrency));
+            _game.Run(BusinessModeMiniGamePanelController.AuditSeconds + 0.5);
+            Assert.False(_game.Shows<BusinessModeMiniGameCompletedPanelView>());
+            _game.WaitFor<PurchaseFeedbackPanelView>();
+            _game.Run(1);
+            _game.Tap(_game.Loop.Screen.Size * new Vector2(0.5f, 0.92f));
+            _game.RunUntil(() => _game.Shows<BusinessModeMiniGameCompletedPanelView>(), timeoutSeconds: 5);
+            var completed = _game.Find<BusinessModeMiniGameCompletedPanelView>();
+            Assert.Equal(completed.PreviousChapterIdleLightBulbs.Text, completed.NextChapterIdleLightBulbs.Text);
+            _game.Tap(completed.CloseButton);
+            _game.Run(1);
+        }
+        Assert.Equal(new MiniGameStateDto(90, true), Audit.MiniGameState);
         Assert.Equal(90, Track.ChapterId.Value);
-        Assert.Equal(premium, _game.AmountOf(GameItemType.PremiumCurrency));
+        Assert.Empty(_game.TakeErrors());
     }
 
     private static bool Promote(IManagerModel manager)

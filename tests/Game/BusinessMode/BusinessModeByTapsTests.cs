@@ -97,7 +97,10 @@ public sealed class BusinessModeByTapsTests : IDisposable
         var pool = _game.Get<IIdleLightBulbsModel>().UnclaimedLightBulbAmount.Value;
         Assert.Equal(_game.Get<IIdleLightBulbsConfig>().BaseLightBulbsValue * 60, pool);
         panel = OpenBusinessScreen();
-        Assert.Contains("0.5", _game.Find<BusinessModeLightBulbDisplayView>().IdleLightBulbsPerMinute.Text);
+        Assert.Equal(
+            $"{InLineSprite.LightBulb} 1/m",
+            _game.Find<BusinessModeLightBulbDisplayView>().IdleLightBulbsPerMinute.Text
+        );
         var bulbs = _game.AmountOf(GameItemType.LightBulbs);
         TapWhenReady(_game.Find<BusinessModeLightBulbDisplayView>().IdleLightBulbsButton);
         TapWhenReady(_game.WaitFor<IdleLightBulbsPanelView>().ClaimButton);

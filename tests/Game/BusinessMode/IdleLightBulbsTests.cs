@@ -1,4 +1,6 @@
+using System.Globalization;
 using CountingHouse.Game.BusinessMode;
+using CountingHouse.Game.BusinessMode.Data;
 using CountingHouse.Game.BusinessMode.LightBulbs;
 using CountingHouse.Game.CoreLoop.IdleCash;
 using CountingHouse.Game.Economy.Items;
@@ -30,6 +32,28 @@ public sealed class IdleLightBulbsTests : IDisposable
     }
 
     [Fact]
+    public void Every_chapter_s_rate_is_whole_and_is_written_as_amounts_are()
+    {
+        var chapters = _game.Get<IBusinessModeData>();
+        for (var chapter = 1; ; chapter = chapters.NextChapterId(chapter))
+        {
+            EnterChapter(chapter);
+            var rate = LightBulbs.LightBulbsPerMinute.Value;
+            var written = Numbers.Minified(rate);
+            Assert.Equal(
+                $"{InLineSprite.LightBulb} {written}/{LocalizationService.SuffixMinutes()}",
+                LocalizationService.LightBulbPerMinute(rate)
+            );
+            Assert.True(
+                double.Parse(written, NumberStyles.AllowThousands, CultureInfo.InvariantCulture) == rate,
+                $"chapter {chapter}: {rate} a minute reads {written}"
+            );
+            if (!chapters.HasNextChapter(chapter))
+                break;
+        }
+    }
+
+    [Fact]
     public void An_hour_away_fills_the_pool_by_whole_minutes_and_a_tap_claims_it()
     {
         EnterChapter(4);
@@ -46,7 +70,7 @@ public sealed class IdleLightBulbsTests : IDisposable
         _game.Get<IOpenPanelService>().OpenPanel<IdleLightBulbsPanelView>();
         var panel = _game.WaitFor<IdleLightBulbsPanelView>();
         _game.Run(0.5);
-        Assert.Equal("The bank worked for 1h", panel.OfflineTimeText.Text);
+        Assert.Equal("Idle time: 1h", panel.OfflineTimeText.Text);
         _game.Tap(panel.ClaimButton);
         _game.Run(0.5);
 
@@ -56,7 +80,7 @@ public sealed class IdleLightBulbsTests : IDisposable
     }
 
     [Fact]
-    public void An_empty_pool_says_that_no_time_was_worked_rather_than_naming_none()
+    public void An_empty_pool_shows_the_same_line_with_no_time_in_it()
     {
         EnterChapter(2);
         _game.Get<IOpenPanelService>().OpenPanel<IdleLightBulbsPanelView>();
@@ -64,7 +88,7 @@ public sealed class IdleLightBulbsTests : IDisposable
         _game.Run(0.5);
 
         Assert.Equal(0.0, LightBulbs.CurrentIdleTime.Value);
-        Assert.Equal(LocalizationService.GetTerm(LocaKeys.OfflineTimeNone), panel.OfflineTimeText.Text);
+        Assert.Equal("Idle time: ", panel.OfflineTimeText.Text);
     }
 
     [Fact]

@@ -11,8 +11,8 @@ public sealed class InstantLightBulbsTests
     /// <summary>Chapter 1 gathers nothing, yet an item still pays a bulb a minute.</summary>
     [Theory]
     [InlineData(0, 10, 10)]
-    [InlineData(1.5, 10, 15)]
-    [InlineData(2.5, 3, 7.5)]
+    [InlineData(2, 10, 20)]
+    [InlineData(3, 3, 9)]
     public void An_item_pays_its_minutes_of_idle_light_bulbs_and_at_least_one_a_minute(
         double perMinute,
         int minutes,

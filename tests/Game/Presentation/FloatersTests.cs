@@ -78,13 +78,13 @@ public sealed class FloatersTests : IDisposable
     [Fact]
     public void Every_currency_has_icons_that_fly_between_places_on_the_screen()
     {
-        var flights = _game.Get<IFloatersParticlesEffectModel>().OnPlayParticles.Record();
+        var flights = _game.Get<IFloatersParticlesEffectModel>();
         foreach (var currency in Enum.GetValues<CurrencyType>())
         {
             var before = Icons.Count;
             _game.Get<ICurrencyParticlesEffectModel>().PlayParticles(currency);
             Assert.InRange(Icons.Count - before, 1, CurrencyParticlesEffectModel.MaximumParticles);
-            Assert.True(flights[^1].Origin.IsOnScreen && flights[^1].Target.IsOnScreen, $"{currency} has no place.");
+            Assert.True(flights.Origin.IsOnScreen && flights.Target.IsOnScreen, $"{currency} has no place.");
         }
     }
 

@@ -279,7 +279,7 @@ public sealed class RewardFeedbackTests : IDisposable
     {
         _game.Run(0.5);
         var panel = _game.Find<DefaultFeedbackPanelView>();
-        var icon = panel.Icon.Sprite!.Name;
+        var icon = panel.IconSprite.Sprite!.Name;
         _game.Tap(panel.Continue);
         _game.RunUntil(() => !panel.Node.IsActive);
         return icon;

@@ -21,16 +21,12 @@ public sealed class IdleLightBulbsPanelController(
         var amount = lightBulbs.UnclaimedLightBulbAmount;
         View.ClaimButton.InteractableWhile(amount.Select(bulbs => bulbs > 0));
         View.LightBulbsAmountText.Shows(amount.Select(LocalizationService.CurrencyAmount));
-        View.OfflineTimeText.Shows(lightBulbs.CurrentIdleTime.Select(OfflineTimeText));
+        View.OfflineTimeText.Shows(
+            lightBulbs.CurrentIdleTime.Select(seconds => LocalizationService.OfflineTime(seconds))
+        );
         View.MaximumIdleTimeMarkerText.Shows(
             idleTime.MaxIdleSeconds.Select(seconds => LocalizationService.MaximumIdleTime(seconds))
         );
         View.IdleTimeSlider.Shows(lightBulbs.IdleTimePercentage);
     }
-
-    // An empty pool has no time to name, and the sentence would end in nothing.
-    private static string OfflineTimeText(double seconds) =>
-        LocalizationService.DurationAdaptiveShort(seconds, 2).Length == 0
-            ? LocalizationService.GetTerm(LocaKeys.OfflineTimeNone)
-            : LocalizationService.OfflineTime(seconds);
 }

@@ -39,11 +39,10 @@ public sealed class BusinessModeMiniGameModel(
             return;
         }
         PublishPlayed(won: true);
-        // In the last chapter the audit is won again and again, but the chapter is finished only once.
-        var finished = track.TryCompleteChapter();
+        // The last chapter stays where it is, and each audit won in it pays its rewards again.
+        track.TryCompleteChapter();
         animations.TriggerAnimation(names.CompletedAuditorAnimationTrigger);
-        if (finished)
-            PayChapterRewards(track.ChapterId.Value);
+        PayChapterRewards(track.ChapterId.Value);
         _started.OnNext(Unit.Default);
         panels.OpenPanel<BusinessModeMiniGamePanelView>();
     }

@@ -8,7 +8,7 @@ public interface IBusinessModeMiniGameModel
     /// <summary>The last audit played; before any, the current chapter and not won.</summary>
     MiniGameStateDto MiniGameState { get; }
 
-    /// <summary>The last audit finished its chapter and its rewards wait for the audit's animation to end.</summary>
+    /// <summary>The last audit was won and its rewards wait for the audit's animation to end.</summary>
     bool PaidChapterRewards { get; }
 
     /// <summary>Plays the audit with the line-up; short of the requirement it asks for confirmation first.</summary>

@@ -25,8 +25,14 @@ public sealed class AssignableSpotsModel(
             .Concat(eligible.Select(manager => manager.Unlocked.MergeAsUnit(manager.Assignment.IsAssigned)))
             .Merge()
             .StartWith(Unit.Default)
-            .Select(_ => slots.Exists(slot => IsFree(slot) && eligible.Exists(who => IsIdle(who) && Suits(who, slot))));
+            .Select(_ => GetAreaHasAssignableSpots(slots, eligible));
     }
+
+    /// <summary>An unlocked empty slot, and an idle hired manager of its speciality.</summary>
+    public static bool GetAreaHasAssignableSpots(
+        IReadOnlyList<IManagerAssignmentSlotModel> slots,
+        IReadOnlyList<IManagerModel> eligible
+    ) => slots.Any(slot => IsFree(slot) && eligible.Any(who => IsIdle(who) && Suits(who, slot)));
 
     private static bool IsFree(IManagerAssignmentSlotModel slot) =>
         slot.IsUnlocked.Value && slot.AssignedManager.Value is null;

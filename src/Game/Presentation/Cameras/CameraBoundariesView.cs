@@ -10,18 +10,42 @@ public interface ICameraBoundaries
     Vector3 Confine(Vector3 point, Vector2 area);
 }
 
-public sealed class CameraBoundariesView(float sizeX, float sizeZ) : Component, ICameraBoundaries
+/// <summary>Four walls in the view's own space; the ground the camera may show is what lies between them.</summary>
+public sealed class CameraBoundariesView(GameCameraBoundariesColliderData colliders) : Component, ICameraBoundaries
 {
-    public float SizeZ => sizeZ;
+    private const float WallThickness = 1;
+    private const float WallHeight = 10;
 
-    public float SizeX => sizeX;
+    public Box3 LeftCollider => colliders.Left;
+    public Box3 TopCollider => colliders.Top;
+    public Box3 RightCollider => colliders.Right;
+    public Box3 BottomCollider => colliders.Bottom;
+
+    public float SizeZ { get; } =
+        colliders.Top.Center.Z - colliders.Bottom.Center.Z - colliders.Top.Size.Z / 2 - colliders.Bottom.Size.Z / 2;
+
+    public float SizeX { get; } =
+        colliders.Right.Center.X - colliders.Left.Center.X - colliders.Right.Size.X / 2 - colliders.Left.Size.X / 2;
 
     /// <summary>The widest view needs 2 x MaxZoom x aspect of width and 4 x MaxZoom of depth.</summary>
     public static CameraBoundariesView Create(float width, float depth, Vector3 centre = default) =>
         new Node("CameraBoundaries")
             .At(centre)
             .Turned(GameCameraView.Yaw)
-            .AddComponent(new CameraBoundariesView(width, depth));
+            .AddComponent(new CameraBoundariesView(Walls(width, depth)));
+
+    private static GameCameraBoundariesColliderData Walls(float width, float depth)
+    {
+        var (across, along) = ((width + WallThickness) / 2, (depth + WallThickness) / 2);
+        var sides = new Vector3(WallThickness, WallHeight, depth + 2 * WallThickness);
+        var ends = new Vector3(width + 2 * WallThickness, WallHeight, WallThickness);
+        return new(
+            Box3.Around(new Vector3(-across, 0, 0), sides),
+            Box3.Around(new Vector3(0, 0, along), ends),
+            Box3.Around(new Vector3(across, 0, 0), sides),
+            Box3.Around(new Vector3(0, 0, -along), ends)
+        );
+    }
 
     public Vector3 Confine(Vector3 point, Vector2 area)
     {

@@ -22,10 +22,16 @@ public sealed class FloatersParticleEffectItemView : WidgetComponent, IDespawned
 
     public void Inject(IRandomNumberService random) => _random = random;
 
-    public void Fly(FloatersFlight flight, Vector2 origin, Vector2 target, Action onComplete)
+    public void Fly(
+        FloatersParticlesAnimationConfig style,
+        Sprite sprite,
+        Vector2 origin,
+        Vector2 target,
+        Action onComplete,
+        Action? onGoalReached
+    )
     {
-        var style = flight.Config;
-        _image.Sprite = flight.Sprite;
+        _image.Sprite = sprite;
         Widget.AnchoredPosition = origin;
         Widget.LocalRotation = Quaternion.Identity;
         Widget.LocalScale = new Vector3(style.BaseScale);
@@ -48,7 +54,7 @@ public sealed class FloatersParticleEffectItemView : WidgetComponent, IDespawned
                 departure,
                 Widget.TweenScale(style.ScaleDownEndValue * style.BaseScale, move).Eased(style.EndMoveEase)
             )
-            .Insert(departure + move, new Sequence().Call(() => Arrive(flight)))
+            .Insert(departure + move, new Sequence().Call(() => Arrive(onGoalReached)))
             .Wait(EndDelay)
             .Unscaled()
             .LinkedTo(Widget)
@@ -61,10 +67,10 @@ public sealed class FloatersParticleEffectItemView : WidgetComponent, IDespawned
         _tween = null;
     }
 
-    private void Arrive(FloatersFlight flight)
+    private void Arrive(Action? onGoalReached)
     {
         Widget.IsActive = false;
-        flight.OnGoalReached?.Invoke();
+        onGoalReached?.Invoke();
     }
 
     private float Within(Vector2 range) => _random.Range(range.X, range.Y);

@@ -22,23 +22,27 @@ public interface IFloatersParticleLocationsProvider
     FloaterPoint GetFloatersParticleEffectLocation(FloatersParticleLocation location);
 }
 
+/// <summary>A place registered for a location; of several shown, the highest priority wins.</summary>
+public sealed record FloaterParticleLocationDto(Node Position, int Priority);
+
 public sealed class FloatersParticleLocationsModel
     : IFloatersParticleLocationRegistrar,
         IFloatersParticleLocationsProvider
 {
-    private readonly List<Registration> _registrations = [];
+    private readonly Dictionary<FloatersParticleLocation, List<FloaterParticleLocationDto>> _defaultLocations = [];
 
-    public void RegisterLocation(FloatersParticleLocation location, Node position, int priority) =>
-        _registrations.Add(new(location, position, priority));
+    public void RegisterLocation(FloatersParticleLocation location, Node position, int priority)
+    {
+        if (!_defaultLocations.TryGetValue(location, out var registrations))
+            _defaultLocations[location] = registrations = [];
+        registrations.Add(new(position, priority));
+    }
 
     public FloaterPoint GetFloatersParticleEffectLocation(FloatersParticleLocation location)
     {
-        var candidates = _registrations.FindAll(entry => entry.Location == location);
-        if (candidates.Count == 0)
+        if (!_defaultLocations.TryGetValue(location, out var candidates))
             return Vector3.Zero;
         var shown = candidates.Where(entry => entry.Position.IsActiveInHierarchy).MaxBy(entry => entry.Priority);
         return (shown ?? candidates[0]).Position;
     }
-
-    private sealed record Registration(FloatersParticleLocation Location, Node Position, int Priority);
 }

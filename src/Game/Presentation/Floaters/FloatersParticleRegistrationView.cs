@@ -2,8 +2,17 @@ using static CountingHouse.Game.Theme.Pieces;
 
 namespace CountingHouse.Game.Presentation.Floaters;
 
-/// <summary>Makes its node a place that icons fly from or to. Only for trees that a bank's scope injects.</summary>
-public sealed class FloatersParticleRegistrationView(FloatersParticleLocation location, int priority = 0) : Component
+/// <summary>A place that icons fly from or to: its node, under a location and with a priority.</summary>
+public class FloatersParticleLocationView(FloatersParticleLocation location, int priority = 0) : Component
+{
+    public FloatersParticleLocation Location => location;
+    public Node Position => Node;
+    public int Priority => priority;
+}
+
+/// <summary>Registers its place when it is injected. Only for trees that a bank's scope injects.</summary>
+public sealed class FloatersParticleRegistrationView(FloatersParticleLocation location, int priority = 0)
+    : FloatersParticleLocationView(location, priority)
 {
     /// <summary>The locations that belong to the screen itself.</summary>
     public static FloatersParticleRegistrationView ScreenLocations()
@@ -20,5 +29,5 @@ public sealed class FloatersParticleRegistrationView(FloatersParticleLocation lo
     }
 
     public void Inject(IFloatersParticleLocationRegistrar registrar) =>
-        registrar.RegisterLocation(location, Node, priority);
+        registrar.RegisterLocation(Location, Position, Priority);
 }

@@ -16,15 +16,15 @@ public sealed class FloatersParticlesEffectController(
         Disposer.OnDisposal(() => _itemViews.ToList().ForEach(Release));
     }
 
-    private void Play(FloatersFlight flight)
+    private void Play(Action? onGoalReached)
     {
-        var origin = view.Origin.AnchoredPosition = view.ToLocal(flight.Origin);
-        var target = view.Target.AnchoredPosition = view.ToLocal(flight.Target);
-        for (var i = 0; i < flight.Amount; i++)
+        var origin = view.Origin.AnchoredPosition = view.ToLocal(model.Origin);
+        var target = view.Target.AnchoredPosition = view.ToLocal(model.Target);
+        for (var i = 0; i < model.Amount; i++)
         {
             var icon = pool.Spawn(view.Parent);
             _itemViews.Add(icon);
-            icon.Fly(flight, origin, target, () => Release(icon));
+            icon.Fly(model.Config, model.Sprite, origin, target, () => Release(icon), onGoalReached);
         }
     }
 

@@ -8,7 +8,12 @@ public sealed record FloatersParticlesDto(
     Sprite Sprite,
     int Amount,
     Action? OnGoalReached = null
-);
+)
+{
+    public FloaterPoint GetOrigin(IFloatersParticleLocationsProvider locations) => Origin.Resolve(locations);
+
+    public FloaterPoint GetTarget(IFloatersParticleLocationsProvider locations) => Target.Resolve(locations);
+}
 
 public interface IFloatersParticlesTriggerBus
 {

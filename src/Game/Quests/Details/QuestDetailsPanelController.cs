@@ -33,7 +33,7 @@ public sealed class QuestDetailsPanelController(
         var state = _followed.Each(requirement =>
             requirement is null
                 ? Observable.Never<(bool canCollect, bool canGo)>()
-                : requirement.IsCompleted.Select(done => (canCollect: done, canGo: requirement.CanFocus && !done))
+                : requirement.IsCompleted.Select(done => SetButtonState(done, requirement.CanFocus))
         );
         View.CollectButton.ActiveWhile(state.Select(s => s.canCollect));
         View.GoButton.ActiveWhile(state.Select(s => s.canGo));
@@ -52,6 +52,10 @@ public sealed class QuestDetailsPanelController(
     }
 
     protected override void OnClose() => Clear();
+
+    // A quest done is collected, not gone to.
+    private static (bool canCollect, bool canGo) SetButtonState(bool canCollect, bool canGoTo) =>
+        (canCollect, canGoTo && !canCollect);
 
     private void Collect()
     {

@@ -58,7 +58,7 @@ public sealed class QuestProgressionMilestoneView : Component
 
     public void Setup(bool completed)
     {
-        RewardIcon.Greyed = completed;
+        ShowCollectedIcon(completed);
         ShowRoad(completed);
         _progress.Value = completed ? 1 : 0;
         ShowCheckmark(completed ? 1 : 0);
@@ -71,12 +71,15 @@ public sealed class QuestProgressionMilestoneView : Component
             sequence.Call(() => ShowRoad(true)).Append(_progress.TweenValue(1, Config.ProgressBarAnimationDuration));
         return sequence
             .Append(Tween.Between(0, 1, DropSeconds, ShowCheckmark).Eased(Ease.InQuad))
-            .Call(() => RewardIcon.Greyed = true)
+            .Call(() => ShowCollectedIcon(true))
             .Wait(Config.MilestoneRewardPopupDelay)
             .OnComplete(onComplete)
             .Unscaled()
             .LinkedTo(Node);
     }
+
+    // A collected reward is shown in grey.
+    private void ShowCollectedIcon(bool collected) => RewardIcon.Greyed = collected;
 
     private static Widget Dot() =>
         new Widget("Dot").Sized(8, 8).With(new Image { Color = Palette.Steel, Corners = Corners.Round });

@@ -3,7 +3,10 @@ using CountingHouse.Game.Quests.Tables;
 
 namespace CountingHouse.Game.Quests.Toasts;
 
-public sealed class QuestProgressionToastItemController
+/// <summary>A slot's toast, made for the slot and living with it.</summary>
+public interface IQuestProgressionToastItemController;
+
+public sealed class QuestProgressionToastItemController : IQuestProgressionToastItemController
 {
     public QuestProgressionToastItemController(
         IQuestModel slot,
@@ -42,7 +45,7 @@ public sealed class QuestProgressionToastItemController
             IQuestModel,
             Widget,
             Widget,
-            QuestProgressionToastItemController,
+            IQuestProgressionToastItemController,
             QuestProgressionToastItemController
         >;
 }

@@ -87,36 +87,38 @@ public sealed class QuestProgressionToastItemView : WidgetComponent
     {
         _phase = Phase.Opening;
         Node.SetParent(_activeParent, false);
-        Slide(
-            1,
-            () =>
+        _slide?.Kill();
+        _slide = GetAppearTween();
+    }
+
+    private Tween GetAppearTween() =>
+        Slide(1)
+            .OnComplete(() =>
             {
                 _phase = Phase.Open;
                 _currentTween?.Play();
-            }
-        );
-    }
+            });
 
     private void Hide()
     {
         _phase = Phase.Closing;
-        Slide(
-            0,
-            () =>
+        PlayHideTween();
+    }
+
+    private void PlayHideTween()
+    {
+        _slide?.Kill();
+        _slide = Slide(0)
+            .OnComplete(() =>
             {
                 _phase = Phase.Hidden;
                 Node.SetParent(_inactiveParent, false);
                 if (_currentTween is not null)
                     Appear();
-            }
-        );
+            });
     }
 
-    private void Slide(float to, Action then)
-    {
-        _slide?.Kill();
-        _slide = Tween.Between(_presence, to, SlideSeconds, Place).OnComplete(then).Unscaled().LinkedTo(Node);
-    }
+    private Tween Slide(float to) => Tween.Between(_presence, to, SlideSeconds, Place).Unscaled().LinkedTo(Node);
 
     private void Place(float presence)
     {

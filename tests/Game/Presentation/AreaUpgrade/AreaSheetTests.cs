@@ -81,9 +81,9 @@ public sealed class AreaSheetTests : IDisposable
             Assert.Equal(cash - cost, _game.AmountOf(GameItemType.Cash), 6);
             Assert.EndsWith($"+{reputation.Value - before}", promised);
             Assert.Equal(($"Level {level}", $"{level}"), (card.LevelText.Text, tile.LevelText.Text));
-            Assert.Equal(card.ComponentIcon.Sprite, tile.Picture.Sprite);
+            Assert.Equal(card.ComponentIcon.Sprite, tile.IconSprite.Sprite);
             Assert.Equal(level / 320f, sheet.InfoSectionView.TotalCompletion.Value, 5);
-            pictures.Add(tile.Picture.Sprite);
+            pictures.Add(tile.IconSprite.Sprite);
             DismissPopups();
         }
 

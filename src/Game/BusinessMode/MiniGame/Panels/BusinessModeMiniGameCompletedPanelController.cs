@@ -52,7 +52,7 @@ public sealed class BusinessModeMiniGameCompletedPanelController
         View.CloseButton.OnClickAsObservable().Subscribe(_ => Close()).AddTo(Disposer);
         // The audit just played, and the chapter that it opened.
         var chapters = _opened.Select(_ => (Previous: _miniGame.MiniGameState.ChapterId, Next: _track.ChapterId.Value));
-        View.NextChapterText.Shows(chapters.Select(c => LocalizationService.GetTerm(LocaKeys.Chapter, c.Next)));
+        View.NextChapterText.Shows(chapters.Select(c => LocalizationService.Number(c.Next)));
         View.CongratulationsText.Shows(
             chapters.Select(c => LocalizationService.GetTerm(LocaKeys.BusinessModeCongratulations, c.Next))
         );

@@ -14,11 +14,10 @@ public sealed class BusinessModeMiniGameCompletedPanelView : PanelView
     public static PanelFrame Template(BusinessModeMiniGameCompletedPanelView view) =>
         Dialog(
             Term(LocaKeys.ChapterCompleted),
-            Sunburst("business", 112, Tone.Reward),
+            // The chapter that opens, by its number on the building, and what it does for the idle light bulbs.
+            Sunburst("business", 112, Tone.Reward).Holding(ChapterNumber(view.NextChapterText)),
             Body(view.CongratulationsText),
-            // The chapter that opens, with what it does for the idle light bulbs. The rates bring their bulbs.
             Card(
-                Heading(view.NextChapterText),
                 Row(
                         Value(view.PreviousChapterIdleLightBulbs),
                         Icon("arrow-right", 24),
@@ -33,4 +32,13 @@ public sealed class BusinessModeMiniGameCompletedPanelView : PanelView
             Icon = "business",
             CloseButton = null,
         };
+
+    private static Widget ChapterNumber(Label number)
+    {
+        var badge = Row(Text(number, TextStyle.Title)).Padded(10, 0).Tall(56).Hug();
+        badge.MinWidth = 56;
+        return badge
+            .With(new Image { Gradient = Tone.Confirm.Face, Corners = Corners.Round })
+            .Pinned(Pin.Center, 50, -42);
+    }
 }

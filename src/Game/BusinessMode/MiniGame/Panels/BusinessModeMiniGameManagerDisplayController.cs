@@ -3,42 +3,31 @@ using CountingHouse.Game.Managers.Looks;
 
 namespace CountingHouse.Game.BusinessMode.MiniGame.Panels;
 
-/// <summary>Shows the slot of its place in the chapter's line-up, for one chapter after another.</summary>
+/// <summary>Shows one slot of the line-up while the overview is open.</summary>
 public sealed class BusinessModeMiniGameManagerDisplayController
 {
     public BusinessModeMiniGameManagerDisplayController(
         BusinessModeMiniGameManagerDisplayView view,
-        IObservable<IBusinessModeManagerSlotModel> slots,
+        IBusinessModeManagerSlotModel slot,
         IDisposer disposer,
         IBusinessModeMiniGameManagerSlotSelectionModel selection,
         IManagerConfig config,
         IBusinessModeConfig businessMode
     )
     {
-        view.BonusSpecialityImage.Shows(
-            slots.Select(slot => (Sprite?)config.GetSpecialitySprite(slot.BonusSpeciality, true))
-        );
-        slots
-            .Each(slot => view.Button.OnClickAsObservable().Select(_ => slot))
-            .Subscribe(selection.OpenFor)
-            .AddTo(disposer);
+        view.BonusSpeciality.Is(config.GetSpecialitySprite(slot.BonusSpeciality, true));
+        view.Button.OnClickAsObservable().Subscribe(_ => selection.OpenFor(slot)).AddTo(disposer);
 
-        var seated = slots.Each(slot => slot.AssignedManager.Select(manager => (slot, manager)));
-        var look = seated.Select(s =>
-            (present: s.manager is not null, matching: s.manager?.Speciality == s.slot.BonusSpeciality)
+        var seated = slot.AssignedManager;
+        var look = seated.Select(manager =>
+            (present: manager is not null, matching: manager?.Speciality == slot.BonusSpeciality)
         );
         view.HasManager.From(look.Select(l => l.present));
-        view.BackgroundImage.Colored(look.Select(l => businessMode.GetManagerCardBackgroundColor(l.present)));
-        view.BorderImage.Colored(look.Select(l => businessMode.GetManagerCardBorderColor(l.matching)));
-        view.EfficiencyText.Shows(seated.Each(s => Counted(s.manager, s.slot)).Select(LocalizationService.Number));
-        view.EfficiencyText.Colored(
-            look.Select(l => businessMode.GetManagerCardEfficiencyColor(l.present, l.matching))
-        );
-        seated
-            .Select(s => s.manager)
-            .IfNotNull()
-            .Subscribe(m => view.ManagerCardView.SelectManager(m.Id))
-            .AddTo(disposer);
+        view.BackgroundColor.From(look.Select(l => businessMode.GetManagerCardBackgroundColor(l.present)));
+        view.BorderColor.From(look.Select(l => businessMode.GetManagerCardBorderColor(l.matching)));
+        view.Efficiency.From(seated.Each(manager => Counted(manager, slot)).Select(LocalizationService.Number));
+        view.EfficiencyColor.From(look.Select(l => businessMode.GetManagerCardEfficiencyColor(l.present, l.matching)));
+        seated.IfNotNull().Subscribe(m => view.ManagerCardView.SelectManager(m.Id)).AddTo(disposer);
     }
 
     /// <summary>What the manager counts for in the slot, following their level.</summary>
@@ -53,7 +42,7 @@ public sealed class BusinessModeMiniGameManagerDisplayController
     public sealed class Factory
         : CustomFactory<
             BusinessModeMiniGameManagerDisplayView,
-            IObservable<IBusinessModeManagerSlotModel>,
+            IBusinessModeManagerSlotModel,
             IDisposer,
             BusinessModeMiniGameManagerDisplayController,
             BusinessModeMiniGameManagerDisplayController
@@ -64,7 +53,7 @@ public sealed class BusinessModeMiniGameManagerDisplayController
 public interface IBusinessModeMiniGameManagerDisplayControllerFactory
     : IFactory<
         BusinessModeMiniGameManagerDisplayView,
-        IObservable<IBusinessModeManagerSlotModel>,
+        IBusinessModeManagerSlotModel,
         IDisposer,
         BusinessModeMiniGameManagerDisplayController
     >;

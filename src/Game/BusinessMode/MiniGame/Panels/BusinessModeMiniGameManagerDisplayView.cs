@@ -25,8 +25,19 @@ public sealed class BusinessModeMiniGameManagerDisplayView : Component
     public Image BonusSpecialityImage { get; } = new();
     public Label EfficiencyText { get; } = new();
 
+    // A display serves a new slot at each opening, and each names its sources again.
+    public Bound<Sprite?> BonusSpeciality { get; } = new();
+    public Bound<Color> BackgroundColor { get; } = new();
+    public Bound<Color> BorderColor { get; } = new();
+    public Bound<string> Efficiency { get; } = new();
+    public Bound<Color> EfficiencyColor { get; } = new();
+
     public static Widget Build(BusinessModeMiniGameManagerDisplayView view)
     {
+        view.BonusSpecialityImage.Shows(view.BonusSpeciality);
+        view.BackgroundImage.Colored(view.BackgroundColor);
+        view.BorderImage.Colored(view.BorderColor);
+        view.EfficiencyText.Shows(view.Efficiency).Colored(view.EfficiencyColor);
         var empty = Overlay(
                 Icon(new Image { Sprite = Sprite.Named("managers"), Color = Palette.Steel }, 56).Pinned(Pin.Center),
                 Icon("plus", 28).Pinned(Pin.BottomRight, -4, 4)

@@ -1,5 +1,5 @@
+using CountingHouse.App.Animation.Modular;
 using CountingHouse.Game.Presentation.Feedback.Banner;
-using static System.FormattableString;
 
 namespace CountingHouse.Game.BusinessMode.MiniGame.Panels;
 
@@ -9,16 +9,19 @@ public sealed class BusinessModeMiniGameOverviewPanelController(
     IBusinessModeMiniGameSelectionModel lineUp,
     IBusinessModeMiniGameManagerDisplayControllerFactory displays,
     IFeedbackBannerModel banner,
+    IBusinessModeConfig config,
     ICustomLifecycleFactory lifecycles,
     IPanelManagementService panels,
     IPanelControllerDependenciesProvider dependencies,
     IBusinessModeNavigation? navigation = null
 ) : PanelController<BusinessModeMiniGameOverviewPanelView>(viewFactory, dependencies, OpenPanelType.CloseAll)
 {
-    private readonly ICustomLifecycle _returnLifecycle = lifecycles.Create(dependencies.Disposer);
+    private const string ProgressBarFormat = "{0} / {1}";
 
-    /// <summary>The seats of the chapter's audit: a display for each, the rest hidden.</summary>
-    private readonly ReactiveProperty<IReadOnlyList<IBusinessModeManagerSlotModel>> _seats = new([]);
+    private readonly ICustomLifecycle _panelLifecycle = lifecycles.Create(dependencies.Disposer);
+
+    /// <summary>How many seats the chapter's audit has: a display for each, the rest hidden.</summary>
+    private readonly ReactiveProperty<int> _seats = new(0);
 
     // Leaving returns to the business screen, unless an audit has begun.
     private bool _exiting;
@@ -32,42 +35,44 @@ public sealed class BusinessModeMiniGameOverviewPanelController(
         View.InfoButton.OnClickAsObservable().Subscribe(_ => navigation?.OpenInfo()).AddTo(Disposer);
         miniGame.OnMiniGameStarted.Subscribe(_ => _exiting = false).AddTo(Disposer);
         foreach (var (index, display) in View.ManagerDisplayViews.Index())
-        {
-            display.ActiveWhile(_seats.Select(seats => index < seats.Count));
-            displays.Create(
-                display,
-                _seats.Where(seats => index < seats.Count).Select(seats => seats[index]),
-                Disposer
-            );
-        }
+            display.ActiveWhile(_seats.Select(count => index < count));
 
-        var shown = lineUp
-            .TotalEfficiency.CombineLatest(lineUp.RequiredEfficiency, (total, required) => (total, required))
-            .ToReadOnlyReactiveProperty()
-            .AddTo(Disposer);
-        var enough = shown.Select(x => BusinessModeMiniGameSelectionModel.IsEnough(x.required, x.total));
-        var fill = shown.Select(x => x.required > 0 ? (float)Math.Clamp(x.total / x.required, 0, 1) : 1f);
-        // Whole numbers, each cut toward zero.
-        var text = shown.Select(x => Invariant($"{(int)x.total} / {(int)x.required}"));
-        View.IsEnough.From(enough);
-        View.ProgressBar.Shows(fill);
-        View.CompletedProgressBar.Shows(fill);
-        View.ProgressBarText.Shows(text);
-        View.CompletedProgressBarText.Shows(text);
+        var enough = lineUp.TotalEfficiency.CombineLatest(
+            lineUp.RequiredEfficiency,
+            (total, required) => BusinessModeMiniGameSelectionModel.IsEnough(required, total)
+        );
+        View.ProgressBarText.Colored(enough.Select(config.GetProgressBarTextColor));
+        View.ProgressBarFill.Shaded(enough.Select(config.GetProgressBarFillGradient));
     }
 
     protected override void OnOpen()
     {
-        _returnLifecycle.Reset();
+        _panelLifecycle.Reset();
         _exiting = true;
-        var slots = lineUp.Slots;
-        _seats.Value = slots;
+        View.ProgressBarAnimation.ResetAnimation(Bar(lineUp.TotalEfficiency.Value, lineUp.TotalEfficiency.Value));
+        lineUp
+            .TotalEfficiency.Pairwise()
+            .Subscribe(total => View.ProgressBarAnimation.PlayAnimation(Bar(total.Previous, total.Current)))
+            .AddTo(_panelLifecycle);
+
+        var slots = lineUp.Slots.ToList();
+        _seats.Value = slots.Count;
+        foreach (var (slot, display) in slots.Zip(View.ManagerDisplayViews))
+            displays.Create(display, slot, _panelLifecycle);
         View.CanStart.From(
             slots.Select(slot => slot.AssignedManager.Select(m => m is not null)).CombineLatest(any => any.Any(x => x))
         );
     }
 
-    protected override void OnClose() => Exit();
+    // Whole numbers, each cut toward zero.
+    private BarFillingAnimationDTO Bar(double from, double to) =>
+        new((int)from, (int)to, (int)lineUp.RequiredEfficiency.Value, ProgressBarFormat);
+
+    protected override void OnClose()
+    {
+        _panelLifecycle.Reset();
+        Exit();
+    }
 
     private void Start()
     {
@@ -85,7 +90,7 @@ public sealed class BusinessModeMiniGameOverviewPanelController(
             .SelectMany(_ => panels.IsAnyPanelOpen.Where(isOpen => !isOpen))
             .Take(1)
             .Subscribe(_ => then())
-            .AddTo(_returnLifecycle);
+            .AddTo(_panelLifecycle);
 
     private void Exit()
     {

@@ -1,3 +1,4 @@
+using CountingHouse.App.Animation.Modular;
 using static CountingHouse.Game.Theme.Pieces;
 
 namespace CountingHouse.Game.BusinessMode.MiniGame.Panels;
@@ -15,30 +16,27 @@ public sealed class BusinessModeMiniGameOverviewPanelView : PanelView
     public Slider ProgressBar { get; } = new();
     public Label ProgressBarText { get; } = new();
 
-    // The same bar in the colours of a line-up that is enough.
-    public Slider CompletedProgressBar { get; } = new();
-    public Label CompletedProgressBarText { get; } = new();
-    public Bound<bool> IsEnough { get; } = new(false);
+    /// <summary>Runs the bar and its figures from one total to the next.</summary>
+    public BarFillingAnimationView ProgressBarAnimation { get; }
+
+    /// <summary>The bar's fill, in the colours of a line-up that is short or enough.</summary>
+    public Image ProgressBarFill { get; private set; } = null!;
+
     public Bound<bool> CanStart { get; } = new(false);
     public IReadOnlyList<BusinessModeMiniGameManagerDisplayView> ManagerDisplayViews { get; } =
     [.. Enumerable.Range(0, MostSlots).Select(_ => new BusinessModeMiniGameManagerDisplayView())];
 
-    public static PanelFrame Template(BusinessModeMiniGameOverviewPanelView view) =>
-        Dialog(
+    public BusinessModeMiniGameOverviewPanelView() =>
+        ProgressBarAnimation = new(ProgressBar, ProgressBarText, new(Duration: 0.4f));
+
+    public static PanelFrame Template(BusinessModeMiniGameOverviewPanelView view)
+    {
+        var bar = Bar(view.ProgressBar, Tone.Navigate, view.ProgressBarText);
+        view.ProgressBarFill = view.ProgressBar.Fill!.Get<Image>();
+        return Dialog(
             Term(LocaKeys.BusinessModeAuditPreparationHeader),
             Body(Term(LocaKeys.BusinessModeAssignManagers)),
-            Card(
-                Row(
-                        Icon("business", 28),
-                        Row(Bar(view.ProgressBar, Tone.Navigate, view.ProgressBarText))
-                            .Flex()
-                            .ActiveWhile(view.IsEnough.Negate()),
-                        Row(Bar(view.CompletedProgressBar, Tone.Confirm, view.CompletedProgressBarText))
-                            .Flex()
-                            .ActiveWhile(view.IsEnough)
-                    )
-                    .Spaced(8)
-            ),
+            Card(Row(Icon("business", 28), Row(bar).Flex().With(view.ProgressBarAnimation)).Spaced(8)),
             // Centred rows, so that a chapter's few seats stand in the middle; hidden seats take no room.
             Column(
                     Row(view.ManagerDisplayViews.Take(SeatsPerRow).Select(BusinessModeMiniGameManagerDisplayView.Build))
@@ -61,4 +59,5 @@ public sealed class BusinessModeMiniGameOverviewPanelView : PanelView
             Tone = Tone.Navy,
             Icon = "business",
         };
+    }
 }

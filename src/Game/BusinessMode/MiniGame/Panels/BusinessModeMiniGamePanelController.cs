@@ -1,8 +1,9 @@
 using CountingHouse.Game.BusinessMode.Animation;
+using CountingHouse.Game.Presentation.Feedback.Panels;
 
 namespace CountingHouse.Game.BusinessMode.MiniGame.Panels;
 
-/// <summary>Plays the audit, then lets its outcome be shown; the character resets once the outcome's panel closes.</summary>
+/// <summary>Plays the audit, then lets its outcome be shown; the character resets once the rewards or the loss have been seen.</summary>
 public sealed class BusinessModeMiniGamePanelController : PanelController<BusinessModeMiniGamePanelView>
 {
     /// <summary>Seconds the audit takes on screen.</summary>
@@ -32,7 +33,7 @@ public sealed class BusinessModeMiniGamePanelController : PanelController<Busine
             .OnMiniGameCompleted.Subscribe(_ =>
                 feedback.Disposable = panels
                     .OnPanelClosed.Where(type =>
-                        type == typeof(BusinessModeMiniGameCompletedPanelView)
+                        type == typeof(PurchaseFeedbackPanelView)
                         || type == typeof(BusinessModeMiniGameLossFeedbackPanelView)
                     )
                     .Take(1)

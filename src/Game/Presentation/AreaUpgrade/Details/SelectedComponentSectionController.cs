@@ -56,33 +56,16 @@ public sealed class SelectedComponentSectionController : AbstractDisposableFeatu
         );
         view.Stars.Shows(chosen.Each(c => c.UpgradeModel.Rank.Select(rank => (rank, c.UpgradeModel.MaxRank))));
 
-        view.Progress.From(level.Select(c => (Progress(c.UpgradeModel), c.UpgradeModel.NextRankProgress.Value)));
+        view.CurrentLevelSliderValue.From(level.Select(c => Progress(c.UpgradeModel)));
+        view.NextLevelSliderValue.From(level.Select(c => c.UpgradeModel.NextRankProgress.Value));
         view.LevelText.Shows(level.Select(LevelText));
         view.NextRankText.Shows(level.Select(NextRankText));
         view.IsMaxLevel.From(level.Select(c => c.UpgradeModel.IsMaxed.Value));
         view.IsLocked.From(level.Select(c => !c.IsVisible.Value));
         view.UpgradeButton.EnabledWhile(level.Select(c => c.IsVisible.Value && !c.UpgradeModel.IsMaxed.Value));
-        view.ReputationText.EffectText.Shows(level.Select(ReputationText));
-        view.ReputationText.Node.ActiveWhile(level.Select(c => !c.UpgradeModel.IsMaxed.Value));
-
-        view.UpgradeButton.InteractableWhile(price.Select(c => c.UpgradeModel.CanUpgrade.Value));
-        view.LabelUpgradeButtonText.Shows(
-            price.Select(c => c.IsUnlocked.Value ? LocalizationService.Upgrade() : LocalizationService.Unlock())
-        );
-        view.CostUpgradeButtonText.Shows(price.Select(CostText));
-
-        foreach (var line in view.EffectTexts)
-        {
-            var type = line.ComponentEffectType;
-            var mine = effects.Where(c => c.EffectModel.EffectType == type);
-            line.Node.ActiveWhile(chosen.Select(c => c.EffectModel.EffectType == type));
-            line.EffectText.Shows(
-                mine.Select(c =>
-                    LocalizationService.EffectTextForType(type, preview.Of(c).Current, GameColors.GrayStatIcon)
-                )
-            );
-            line.ChangeText.Shows(mine.Select(c => GainText(line, c)));
-        }
+        UpdateReputationInfo(level);
+        UpdateUpgradeButtonText(price);
+        UpdateComponentEffects(chosen, effects);
 
         chosen
             .Each(c => c.UpgradeModel.Level.SkipValueOnSubscribe())
@@ -92,12 +75,12 @@ public sealed class SelectedComponentSectionController : AbstractDisposableFeatu
         button
             .OnClickAsObservable()
             .Merge(button.OnDownRampedAsObservable())
-            .SubscribeBlind(() => Upgrade(selection.Component.Value))
+            .SubscribeBlind(() => OnUpgradeButtonClicked(selection.Component.Value))
             .AddTo(Disposer);
         button.OnPointerDownNonInteractableAsObservable().SubscribeBlind(view.AnimateRefusal).AddTo(Disposer);
     }
 
-    private void Upgrade(IComponentModel? component)
+    private void OnUpgradeButtonClicked(IComponentModel? component)
     {
         if (component?.UpgradeModel is not { } upgrade)
             return;
@@ -114,6 +97,37 @@ public sealed class SelectedComponentSectionController : AbstractDisposableFeatu
         _view.AnimateLevelChange();
         if (_reputation.IsEnabled.Value)
             _particles.PlayParticles();
+    }
+
+    private void UpdateReputationInfo(IObservable<IComponentModel> level)
+    {
+        _view.ReputationText.EffectText.Shows(level.Select(ReputationText));
+        _view.ReputationText.Node.ActiveWhile(level.Select(c => !c.UpgradeModel.IsMaxed.Value));
+    }
+
+    private void UpdateUpgradeButtonText(IObservable<IComponentModel> price)
+    {
+        _view.UpgradeButton.InteractableWhile(price.Select(c => c.UpgradeModel.CanUpgrade.Value));
+        _view.LabelUpgradeButtonText.Shows(
+            price.Select(c => c.IsUnlocked.Value ? LocalizationService.Upgrade() : LocalizationService.Unlock())
+        );
+        _view.CostUpgradeButtonText.Shows(price.Select(CostText));
+    }
+
+    private void UpdateComponentEffects(IObservable<IComponentModel> chosen, IObservable<IComponentModel> effects)
+    {
+        foreach (var line in _view.EffectTexts)
+        {
+            var type = line.ComponentEffectType;
+            var mine = effects.Where(c => c.EffectModel.EffectType == type);
+            line.Node.ActiveWhile(chosen.Select(c => c.EffectModel.EffectType == type));
+            line.EffectText.Shows(
+                mine.Select(c =>
+                    LocalizationService.EffectTextForType(type, _preview.Of(c).Current, GameColors.GrayStatIcon)
+                )
+            );
+            line.ChangeText.Shows(mine.Select(c => GainText(line, c)));
+        }
     }
 
     private static string LevelText(IComponentModel component) =>

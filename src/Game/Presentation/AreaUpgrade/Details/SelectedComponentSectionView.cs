@@ -16,7 +16,8 @@ public sealed class SelectedComponentSectionView : Component
     private PunchAnimationView _portraitPunch = null!;
     private PunchAnimationView _levelPunch = null!;
     private PunchAnimationView _costPunch = null!;
-    private (float Current, float Next) _progress;
+    private float _current;
+    private float _next;
     private Tween? _currentSlide;
     private Tween? _nextSlide;
 
@@ -33,8 +34,12 @@ public sealed class SelectedComponentSectionView : Component
     public Label CostUpgradeButtonText { get; } = new();
     public ComponentReputationInfoItemView ReputationText { get; } = new();
 
-    /// <summary>The bar's fill at this rank, and with the next level.</summary>
-    public Bound<(float Current, float Next)> Progress { get; } = new();
+    /// <summary>The bar's fill at this rank, and with the next level; each glides to its value.</summary>
+    public Bound<float> CurrentLevelSliderValue { get; } = new();
+    public Bound<float> NextLevelSliderValue { get; } = new();
+
+    /// <summary>Where a tutorial points at the upgrade button.</summary>
+    public Widget TutorialArrowAnchor { get; private set; } = null!;
     public Bound<bool> IsMaxLevel { get; } = new(false);
     public Bound<bool> IsLocked { get; } = new(false);
 
@@ -76,7 +81,8 @@ public sealed class SelectedComponentSectionView : Component
         var card = Card(Row(portrait, facts).Spaced(12), Row(effects, action).Aligned(vertical: Align.Start))
             .Holding(burst)
             .With(this);
-        Bind(() => Progress.Subscribe(Glide));
+        Bind(() => CurrentLevelSliderValue.Subscribe(GlideCurrent));
+        Bind(() => NextLevelSliderValue.Subscribe(GlideNext));
         return card;
     }
 
@@ -92,7 +98,8 @@ public sealed class SelectedComponentSectionView : Component
     public void AnimateRankUp()
     {
         CurrentLevelSlider.Value = NextLevelSlider.Value = 1;
-        Glide(_progress);
+        GlideCurrent(_current);
+        GlideNext(_next);
         _currentSlide!.TimeScale = _nextSlide!.TimeScale = 0.5f;
         _portraitPunch.PlayAnimation();
         Stars.PunchNewest();
@@ -101,13 +108,18 @@ public sealed class SelectedComponentSectionView : Component
 
     public void AnimateRefusal() => _costPunch.PlayAnimation();
 
-    private void Glide((float Current, float Next) progress)
+    private void GlideCurrent(float value)
     {
-        _progress = progress;
+        _current = value;
         _currentSlide?.Kill();
+        _currentSlide = CurrentLevelSlider.TweenValue(value, SliderConfig.TweenDuration).Unscaled();
+    }
+
+    private void GlideNext(float value)
+    {
+        _next = value;
         _nextSlide?.Kill();
-        _currentSlide = CurrentLevelSlider.TweenValue(progress.Current, SliderConfig.TweenDuration).Unscaled();
-        _nextSlide = NextLevelSlider.TweenValue(progress.Next, SliderConfig.TweenDuration).Unscaled();
+        _nextSlide = NextLevelSlider.TweenValue(value, SliderConfig.TweenDuration).Unscaled();
     }
 
     private Widget BuildButton()
@@ -125,7 +137,8 @@ public sealed class SelectedComponentSectionView : Component
         // A purchase has its own sound, and a price that is too high stays red.
         button.Get<ButtonSoundComponent>().Sound = SoundEffectId.None;
         button.Get<ButtonAnimationComponent>().NotInteractable = new(Tone.Disabled);
-        return button.ArrowAnchor(ArrowLocation.UpgradeAreaComponentButton);
+        TutorialArrowAnchor = button.ArrowAnchor(ArrowLocation.UpgradeAreaComponentButton);
+        return TutorialArrowAnchor;
     }
 
     private static Widget BuildMaxLevel() =>

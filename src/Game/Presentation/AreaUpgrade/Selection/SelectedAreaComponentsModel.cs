@@ -28,10 +28,14 @@ public sealed class SelectedAreaComponentsModel : AbstractDisposableFeature, ISe
     private const AreaId DefaultAreaId = AreaId.ServiceArea;
     private const int DefaultComponentId = 0;
 
+    private readonly IPlayableStageModel _stage;
+    private readonly IPlayableRegionSelectionModel _regions;
+    private readonly IPlayableAreaSelectionModel _areas;
     private readonly IAreaComponentSelectedEventBus _events;
     private readonly ReactiveProperty<IComponentCollectionModel> _components = new();
     private readonly ReactiveProperty<IComponentModel?> _component = new();
     private readonly ReactiveProperty<IPlayableAreaModel> _area = new();
+    private IPlayableRegionModel _region;
 
     public SelectedAreaComponentsModel(
         IPlayableStageModel stage,
@@ -40,9 +44,10 @@ public sealed class SelectedAreaComponentsModel : AbstractDisposableFeature, ISe
         IAreaComponentSelectedEventBus events
     )
     {
-        _events = events;
-        regions.Selected.Subscribe(_ => areas.Select(DefaultAreaId)).AddTo(Disposer);
-        areas.Selected.Subscribe(area => Show(stage[regions.Selected.Value], area)).AddTo(Disposer);
+        (_stage, _regions, _areas, _events) = (stage, regions, areas, events);
+        _region = stage[regions.Selected.Value];
+        regions.Selected.Subscribe(_ => OnRegionChanged()).AddTo(Disposer);
+        areas.Selected.Subscribe(OnAreaChanged).AddTo(Disposer);
         ResetSelectedComponent();
     }
 
@@ -66,10 +71,16 @@ public sealed class SelectedAreaComponentsModel : AbstractDisposableFeature, ISe
 
     public void ResetSelectedComponent() => _component.Value = null;
 
-    private void Show(IPlayableRegionModel region, AreaId area)
+    private void OnRegionChanged()
     {
-        _area.Value = region[area];
-        _components.Value = region.GetComponentsProvider(area).Components;
+        _region = _stage[_regions.Selected.Value];
+        _areas.Select(DefaultAreaId);
+    }
+
+    private void OnAreaChanged(AreaId area)
+    {
+        _area.Value = _region[area];
+        _components.Value = _region.GetComponentsProvider(area).Components;
         SelectComponent(DefaultComponentId);
     }
 }

@@ -34,7 +34,7 @@ public sealed class ComponentSectionItemController : AbstractDisposableFeature
 
         var shown = _shown.Where(tile => tile is not null).Select(tile => tile!.Value);
         view.Node.ActiveWhile(_shown.Select(tile => tile is not null));
-        view.Picture.Shows(
+        view.IconSprite.Shows(
             shown.Each(tile =>
                 tile.Component.UpgradeModel.Rank.Select(_ =>
                     (Sprite?)visuals.GetComponentSprite(tile.Area, tile.Component.Id)
@@ -65,9 +65,7 @@ public sealed class ComponentSectionItemController : AbstractDisposableFeature
             )
         );
         view.SelectButton.InteractableWhile(availability.Select(state => state.isVisible));
-        view.CanUnlockMarker.ActiveWhile(availability.Select(state => state.IsAffordable && !state.isUnlocked));
-        view.CanUpgradeMarker.ActiveWhile(availability.Select(state => state.IsAffordable && state.isUnlocked));
-        view.IsUnlocked.From(availability.Select(state => state.isUnlocked));
+        UpdateComponentAvailabilityVisuals(availability.Select(state => (state.IsAffordable, state.isUnlocked)));
 
         // A closing sheet keeps the look of its last selection.
         var look = shown.Each(tile =>
@@ -78,10 +76,27 @@ public sealed class ComponentSectionItemController : AbstractDisposableFeature
                     (selected, isUnlocked) => (IsSelected: selected == tile.Component, isUnlocked)
                 )
         );
-        view.Border.EnabledWhile(look.Select(state => state.IsSelected));
-        view.Picture.Colored(look.Select(state => colors.GetComponentIconColor(state.IsSelected, state.isUnlocked)));
-        view.Background.Colored(look.Select(state => colors.GetBackgroundColor(state.IsSelected, state.isUnlocked)));
-        view.Border.Colored(look.Select(state => colors.GetBorderColor(state.IsSelected, state.isUnlocked)));
+        UpdateUnlockedVisuals(look, colors);
+    }
+
+    private void UpdateComponentAvailabilityVisuals(IObservable<(bool IsAffordable, bool IsUnlocked)> availability)
+    {
+        _view.CanUnlockMarker.ActiveWhile(availability.Select(state => state.IsAffordable && !state.IsUnlocked));
+        _view.CanUpgradeMarker.ActiveWhile(availability.Select(state => state.IsAffordable && state.IsUnlocked));
+        _view.IsLevelVisible.From(availability.Select(state => state.IsUnlocked));
+    }
+
+    private void UpdateUnlockedVisuals(
+        IObservable<(bool IsSelected, bool IsUnlocked)> look,
+        IComponentSectionPanelVisualsConfig colors
+    )
+    {
+        _view.Border.EnabledWhile(look.Select(state => state.IsSelected));
+        _view.IconSprite.Colored(
+            look.Select(state => colors.GetComponentIconColor(state.IsSelected, state.IsUnlocked))
+        );
+        _view.Background.Colored(look.Select(state => colors.GetBackgroundColor(state.IsSelected, state.IsUnlocked)));
+        _view.Border.Colored(look.Select(state => colors.GetBorderColor(state.IsSelected, state.IsUnlocked)));
     }
 
     public void ToggleViewVisibility(bool visible)

@@ -13,7 +13,7 @@ public sealed class ComponentSectionItemView : WidgetComponent
     public AreaId AreaId { get; set; }
     public int ComponentId { get; set; }
     public ReactiveButton SelectButton { get; } = new();
-    public Image Picture { get; } = new();
+    public Image IconSprite { get; } = new();
     public Image Background { get; } = new();
     public Image Border { get; } = new() { Corners = 22, Outline = 4 };
     public Label EffectTypeText { get; } = new();
@@ -21,7 +21,7 @@ public sealed class ComponentSectionItemView : WidgetComponent
     public Widget CanUnlockMarker { get; } = IconBadge("plus", Tone.Reward).Inactive();
     public Widget CanUpgradeMarker { get; } = IconBadge("arrow-up", Tone.Confirm).Inactive();
 
-    public Bound<bool> IsUnlocked { get; } = new(false);
+    public Bound<bool> IsLevelVisible { get; } = new(false);
 
     public bool IsSelected => Border.Enabled;
 
@@ -30,11 +30,11 @@ public sealed class ComponentSectionItemView : WidgetComponent
         var view = new ComponentSectionItemView();
         var effect = Capsule(Text(view.EffectTypeText, TextStyle.Small with { Outline = null })).Sized(26, 26);
         view._level.AsRow(Caption(Term(LocaKeys.Level)), Text(view.LevelText, TextStyle.Label)).Spaced(4);
-        view._level.ActiveWhile(view.IsUnlocked);
-        view._locked.ActiveWhile(view.IsUnlocked.Negate());
+        view._level.ActiveWhile(view.IsLevelVisible);
+        view._locked.ActiveWhile(view.IsLevelVisible.Negate());
         var card = Card(
                 view.Background,
-                Portrait(view.Picture, 88).Holding(effect.Pinned(Pin.TopLeft, 1, -1)),
+                Portrait(view.IconSprite, 88).Holding(effect.Pinned(Pin.TopLeft, 1, -1)),
                 Overlay(view._level, view._locked).Tall(22)
             )
             .Spaced(4)

@@ -13,7 +13,7 @@ public sealed class DefaultFeedbackPanelController(
         View.TitleText.Shows(Streams.Return("#Success!#"));
         View.ContinueText.Shows(Streams.Return("#Tap to Continue#"));
         View.YouReceivedText.Shows(Streams.Return("#You Received:#"));
-        View.Icon.Shows(
+        View.IconSprite.Shows(
             model.OnReceived.Select(item =>
                 visuals.GetIconSprite(item.RewardItem.GameItemType, item.RewardItem.SubType, 1)
             )

@@ -27,7 +27,7 @@ public sealed class SingleManagerCardFeedbackPanelController(
             )
         );
         View.ManagerRarity.Shows(managers.Select(id => config.GetRarityName(data.GetRarity(id))));
-        View.ManagerRarity.Colored(managers.Select(id => config.GetRaritySetting(data.GetRarity(id)).TextColor));
+        View.ManagerRarityColor.From(managers.Select(id => config.GetRaritySetting(data.GetRarity(id)).TextColor));
         model.OnReceived.Subscribe(Show).AddTo(Disposer);
     }
 

@@ -10,6 +10,7 @@ public sealed class SingleManagerCardFeedbackPanelView : PanelView, IRewardPanel
     public ManagerPortrait Portrait { get; } = new();
     public Label ManagerName { get; } = new();
     public Label ManagerRarity { get; } = new();
+    public Bound<Color> ManagerRarityColor { get; } = new();
     public ReactiveButton AnimationButton { get; } = new();
     public AnimationView ManagerAnimation { get; private set; } = null!;
 
@@ -37,7 +38,7 @@ public sealed class SingleManagerCardFeedbackPanelView : PanelView, IRewardPanel
             title.With(view.ManagerAnimation),
             prize,
             name,
-            Text(view.ManagerRarity, TextStyle.Title),
+            Text(view.ManagerRarity.Colored(view.ManagerRarityColor), TextStyle.Title),
             TapToContinue()
         ) with
         {

@@ -22,13 +22,15 @@ public sealed class ManagerCardFeedbackItemController
         var rarity = config.GetRaritySetting(manager.Rarity);
         _view.Character.Is(config.GetVisualSetting(card.ManagerId).ManagerSprite);
         _view.SpecialityIcon.Is(config.GetSpecialitySprite(manager.Speciality, true));
-        _view.Gradients.Is((rarity.BackgroundGradient, rarity.ShineGradient));
+        _view.BackgroundGradient.Is(rarity.BackgroundGradient);
+        _view.HighlightGradient.Is(rarity.ShineGradient);
         _view.Amount.Is(LocalizationService.XValueMinified(card.Amount));
         _view.ManagerName.Is(config.GetName(card.ManagerId));
         _view.SpecialityName.Is(config.GetSpecialtyName(manager.Speciality));
         _view.Boost.From(manager.Productivity.Select(boost => LocalizationService.PlusFactorAsPercentage(boost - 1)));
         _view.RarityName.Is(config.GetRarityName(manager.Rarity));
         _view.RarityTone.Is(Rarities.Of(manager.Rarity));
+        _view.ShowRarityForeground.Is(true);
     }
 
     public void ShowManager() => _view.RevealAnimation.PlayAnimation();

@@ -17,7 +17,9 @@ public sealed class ManagerCardFeedbackItemView : Component, IPooledView, IDespa
     public ManagerPortrait Portrait { get; } = new();
     public Bound<Sprite?> Character { get; } = new(null);
     public Bound<Sprite?> SpecialityIcon { get; } = new(null);
-    public Bound<(Gradient, Gradient)> Gradients { get; } = new();
+    public Bound<Gradient> BackgroundGradient { get; } = new();
+    public Bound<Gradient> HighlightGradient { get; } = new();
+    public Bound<bool> ShowRarityForeground { get; } = new(false);
     public Bound<string> Amount { get; } = new("");
     public Bound<string> ManagerName { get; } = new("");
     public Bound<string> SpecialityName { get; } = new("");
@@ -34,7 +36,7 @@ public sealed class ManagerCardFeedbackItemView : Component, IPooledView, IDespa
     {
         var view = new ManagerCardFeedbackItemView();
         view.Portrait.Picture.Shows(view.Character);
-        view.Portrait.Shows(view.Gradients);
+        view.Portrait.Shows(view.BackgroundGradient.CombineLatest(view.HighlightGradient));
         var portrait = view.Portrait.Build(CardWidth - 2 * Rarities.RimWidth, PortraitHeight);
         var speciality = Icon(new Image().Shows(view.SpecialityIcon), 34).Pinned(Pin.TopLeft, 6, -6);
         var amount = Capsule(Text(new Label().Shows(view.Amount), TextStyle.LightValue))
@@ -47,7 +49,12 @@ public sealed class ManagerCardFeedbackItemView : Component, IPooledView, IDespa
             .Sized(CardWidth, PortraitHeight + 2 * Rarities.RimWidth)
             .With(rim);
         var chip = new Image { Corners = Corners.Round }.Shaded(view.RarityTone.Select(tone => tone.Face));
-        var rarity = Row(Text(view.RarityName, TextStyle.Small)).Padded(12, 0).Tall(26).Hug().With(chip);
+        var rarity = Row(Text(view.RarityName, TextStyle.Small))
+            .Padded(12, 0)
+            .Tall(26)
+            .Hug()
+            .With(chip)
+            .ActiveWhile(view.ShowRarityForeground);
         // On a light card of its own: small grey words on the navy ground did not read.
         var adds = Card(
                 Row(Icon(new Image().Shows(view.SpecialityIcon), 22), Text(view.SpecialityName, TextStyle.Label))

@@ -11,7 +11,8 @@ namespace CountingHouse.Game.Presentation.Feedback.Panels.ManagerCards;
 /// <summary>A chest that a tap opens, a burst in the first card's rarity, then the cards it held.</summary>
 public sealed class ManagerCardFeedbackPanelView : PanelView, IRewardPanelView
 {
-    private readonly Dictionary<ManagerRarity, AnimationView> _cardAnimations = [];
+    private readonly List<ManagerCardAnimationMapping> _cardAnimations = [];
+    private Dictionary<ManagerRarity, AnimationView>? _cardAnimationsByRarity;
 
     public Widget ItemContainer { get; private set; } = null!;
     public ReactiveButton AnimationButton { get; } = new();
@@ -33,12 +34,13 @@ public sealed class ManagerCardFeedbackPanelView : PanelView, IRewardPanelView
     public Bound<bool> IsRevealed { get; } = new(false);
     public AnimationView ChestAnimation { get; private set; } = null!;
 
-    public AnimationView GetCardAnimation(ManagerRarity rarity) => _cardAnimations[rarity];
+    public AnimationView GetCardAnimation(ManagerRarity rarity) =>
+        (_cardAnimationsByRarity ??= _cardAnimations.ToDictionary(m => m.Rarity, m => m.Animation))[rarity];
 
     /// <summary>Back to a closed chest and hidden cards.</summary>
     public void ResetChest()
     {
-        foreach (var animation in _cardAnimations.Values)
+        foreach (var (_, animation) in _cardAnimations)
         {
             animation.StopAnimation();
             animation.ResetAnimation();
@@ -66,15 +68,20 @@ public sealed class ManagerCardFeedbackPanelView : PanelView, IRewardPanelView
             .With(new Image { Color = Palette.Sky.WithAlpha(0.1f), Corners = Corners.Round });
         view.ChestAnimation = new AnimationView(Step.Rock(closed, 5, 0.9f, vibrato: 4)) { Loops = -1 };
         foreach (var (rarity, halo) in bursts)
-            view._cardAnimations[rarity] = new AnimationView(
-                Step.Sound(SoundEffectId.RewardClaimed),
-                Step.Hide(closed),
-                Step.Show(open),
-                Step.Show(halo),
-                Step.Call(confetti.Play),
-                Step.Scale(open, 0.6f, 1.1f, 0.35f, Ease.OutBack),
-                Step.Scale(halo, 0.2f, 1, 0.45f, Ease.OutBack).Joined(),
-                Step.Scale(open, 1.1f, 1, 0.2f)
+            view._cardAnimations.Add(
+                new(
+                    rarity,
+                    new AnimationView(
+                        Step.Sound(SoundEffectId.RewardClaimed),
+                        Step.Hide(closed),
+                        Step.Show(open),
+                        Step.Show(halo),
+                        Step.Call(confetti.Play),
+                        Step.Scale(open, 0.6f, 1.1f, 0.35f, Ease.OutBack),
+                        Step.Scale(halo, 0.2f, 1, 0.45f, Ease.OutBack).Joined(),
+                        Step.Scale(open, 1.1f, 1, 0.2f)
+                    )
+                )
             );
         // Before any burst plays, a reset leaves only the closed chest showing.
         foreach (var (_, halo) in bursts)
@@ -104,7 +111,7 @@ public sealed class ManagerCardFeedbackPanelView : PanelView, IRewardPanelView
             Text(view.Description, TextStyle.Display)
                 .Padded(8, 0)
                 .With(said)
-                .With([.. view._cardAnimations.Values, view.ChestAnimation]),
+                .With([.. view._cardAnimations.Select(m => m.Animation), view.ChestAnimation]),
             Row(spotlight),
             view.ItemContainer,
             Text(Term(LocaKeys.TapToOpen), TextStyle.Button)
@@ -124,3 +131,6 @@ public sealed class ManagerCardFeedbackPanelView : PanelView, IRewardPanelView
         };
     }
 }
+
+/// <summary>The animation that opens the chest for a card of that rarity.</summary>
+public sealed record ManagerCardAnimationMapping(ManagerRarity Rarity, AnimationView Animation);
