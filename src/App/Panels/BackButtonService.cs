@@ -1,15 +1,16 @@
 namespace CountingHouse.App.Panels;
 
 /// <summary>
-/// The key is the whole program's, so nobody switches it: whoever wants it kept from the player holds it for as
-/// long as it lives, and it works again once the last hold has ended.
+/// The key works while it is switched on and nobody holds it. A hold is for whoever must keep the key from the
+/// player for as long as it lives: one that ends gives the key back to no one who still holds it, nor to a switch
+/// that is off.
 /// </summary>
-public interface IBackButtonService
+public interface IBackButtonService : ITogglableFeature
 {
-    /// <summary>A press while the key is held is lost, not delayed.</summary>
+    /// <summary>A press while the key is off or held is lost, not delayed.</summary>
     IObservable<Unit> OnBackButtonPressed { get; }
 
-    /// <summary>Keeps the key from the player until disposed, whoever else holds or lets go of it meanwhile.</summary>
+    /// <summary>Keeps the key from the player until disposed, whoever else holds, lets go of or switches it meanwhile.</summary>
     IDisposable Hold();
 
     /// <summary>Gives the key to something that covers the whole game, and to nobody else, until disposed.</summary>
@@ -19,12 +20,15 @@ public interface IBackButtonService
 public sealed class BackButtonService(EngineLoop loop) : AbstractDisposableFeature, IBackButtonService, IInitializable
 {
     private readonly Signal<Unit> _onBackButtonPressed = new();
+    private bool _isEnabled = true;
     private int _holds;
     private Action? _interceptor;
 
     public IObservable<Unit> OnBackButtonPressed => _onBackButtonPressed;
 
     public void Initialize() => loop.Update.Add(WatchKey).AddTo(Disposer);
+
+    public void SetIsEnabled(bool isEnabled) => _isEnabled = isEnabled;
 
     public IDisposable Hold()
     {
@@ -44,7 +48,7 @@ public sealed class BackButtonService(EngineLoop loop) : AbstractDisposableFeatu
             return;
         if (_interceptor is { } interceptor)
             interceptor();
-        else if (_holds == 0)
+        else if (_isEnabled && _holds == 0)
             _onBackButtonPressed.OnNext(Unit.Default);
     }
 }

@@ -33,8 +33,7 @@ public sealed class TutorialModeModel(
 ) : ITutorialModeModel, IDisposable
 {
     private readonly ReactiveProperty<bool> _isActive = new();
-    private readonly List<ITogglableFeature> _sideFeatures = [firstTimeEvents, instantCash, idleCash];
-    private readonly SerialDisposable _backKeyHeld = new();
+    private readonly List<ITogglableFeature> _sideFeatures = [firstTimeEvents, instantCash, idleCash, backButton];
 
     public IReadOnlyReactiveProperty<bool> IsActive => _isActive;
 
@@ -50,9 +49,9 @@ public sealed class TutorialModeModel(
         // A replay starts from the state before the tutorial, so the half-done one must never reach the disk.
         saving.Suspend();
         input.Disable();
+        // The back key among them: a panel that the tutorial opens and closes holds the key and lets go of it, and
+        // letting go gives back no key that is switched off.
         _sideFeatures.ForEach(feature => feature.SetIsEnabled(false));
-        // A press is lost for the whole tutorial, whatever the panels that it opens and closes hold meanwhile.
-        _backKeyHeld.Disposable = backButton.Hold();
     }
 
     public void Exit()
@@ -65,7 +64,6 @@ public sealed class TutorialModeModel(
         saving.Resume();
         arrow.DisableArrows();
         input.Enable();
-        _backKeyHeld.Disposable = null;
         _sideFeatures.ForEach(feature => feature.SetIsEnabled(true));
         _isActive.Value = false;
     }
@@ -78,7 +76,7 @@ public sealed class TutorialModeModel(
         saving.ResumeWithoutSaving();
         arrow.DisableArrows();
         input.Enable();
-        _backKeyHeld.Dispose();
+        backButton.SetIsEnabled(true);
         loop.Time.Scale = 1;
     }
 }

@@ -43,6 +43,36 @@ public sealed class CloseGameTests
     }
 
     [Fact]
+    public void A_switched_off_key_stays_off_whatever_the_holds_do_and_loses_its_presses()
+    {
+        using var game = GameHarness.Start();
+        game.Get<IPanelManagementService>().CloseAllPanels();
+        var backButton = game.Get<IBackButtonService>();
+        bool AsksAfterEscape()
+        {
+            game.PressKey(Key.Escape);
+            game.Run(0.3);
+            var asks = game.Shows<CloseGamePanelView>();
+            game.Get<IPanelManagementService>().CloseAllPanels();
+            return asks;
+        }
+
+        backButton.SetIsEnabled(false);
+        Assert.False(AsksAfterEscape());
+        backButton.Hold().Dispose();
+        Assert.False(AsksAfterEscape());
+
+        // Switched on under a hold, it waits for the hold; the presses in between are not replayed.
+        var hold = backButton.Hold();
+        backButton.SetIsEnabled(true);
+        Assert.False(AsksAfterEscape());
+        hold.Dispose();
+        game.Run(0.3);
+        Assert.False(game.Shows<CloseGamePanelView>());
+        Assert.True(AsksAfterEscape());
+    }
+
+    [Fact]
     public void Escape_before_there_is_a_bank_does_nothing()
     {
         using var game = new GameHarness().Launch();

@@ -27,7 +27,7 @@ namespace CountingHouse.Game.Tutorials.Flows;
 /// Brassby hands over a second manager, then shows the chapter track, a manager's level-up and a chest bought
 /// with a key.
 /// </summary>
-public sealed class BusinessModeTutorialModel(ICurrencyCollectionProvider currencies)
+public sealed class BusinessModeTutorialModel(ICurrencyCollectionProvider currencies, IBackButtonService backButton)
     : TutorialScript<InitBusinessModeTutorialStep, EndBusinessModeTutorialStep>(TutorialId.BusinessMode)
 {
     public const int NewManagerId = 2;
@@ -52,7 +52,7 @@ public sealed class BusinessModeTutorialModel(ICurrencyCollectionProvider curren
             CreatePublishTutorialEventStep("TutorialBusinessModeIntroduction"),
             // The second manager, into the first service desk
             .. GiveManager(NewManagerId),
-            Beat(),
+            Disable(backButton),
             CreatePublishTutorialEventStep("TutorialBusinessModeMissFashionistaAward"),
             LookAt(TargetLocation),
             CreatePublishTutorialEventStep("TutorialBusinessModeAssignManagerStep1"),
@@ -74,7 +74,7 @@ public sealed class BusinessModeTutorialModel(ICurrencyCollectionProvider curren
             // The chapter track, paid for by Brassby
             CreatePublishTutorialEventStep("TutorialBusinessModeProgressStep1"),
             Open<BusinessModePanelView>(ArrowLocation.OpenBusinessModePanel, ArrowSize.BigSquare),
-            Beat(),
+            Disable(backButton),
             CreatePublishTutorialEventStep("TutorialBusinessModeProgressStep2"),
             Say(Line(4, CharacterVariant.Smart), Line(5, CharacterVariant.Secretive)),
             CreatePublishTutorialEventStep("TutorialBusinessModeProgressStep3"),
@@ -86,12 +86,12 @@ public sealed class BusinessModeTutorialModel(ICurrencyCollectionProvider curren
                 () => progress.HadNothingToBuy,
                 UntilOpened<PurchaseFeedbackPanelView>(),
                 UserInput(true),
-                Beat(),
+                Disable(backButton),
                 UntilClosed<PurchaseFeedbackPanelView>(),
                 UserInput(false),
                 Step<WaitUntilBusinessModeAnimationIsCompletedTutorialStep>()
             ),
-            Beat(),
+            Disable(backButton),
             Say(Line(6)),
             CreatePublishTutorialEventStep("TutorialBusinessModeProgressStep5"),
             Close<BusinessModePanelView>(ArrowLocation.CloseBusinessModePanel),
@@ -133,7 +133,7 @@ public sealed class BusinessModeTutorialModel(ICurrencyCollectionProvider curren
                 UntilOpened<ManagerCardFeedbackPanelView>(),
                 Close<ManagerCardFeedbackPanelView>(ArrowLocation.CloseManagerGachaPanel)
             ),
-            Beat(),
+            Disable(backButton),
             CreatePublishTutorialEventStep("TutorialBusinessModeStoreStep4"),
             Say(Line(15, CharacterVariant.Smart)),
             CreatePublishTutorialEventStep("TutorialBusinessModeStoreStep5"),

@@ -9,7 +9,7 @@ using CountingHouse.Game.World.Features;
 namespace CountingHouse.Game.Tutorials.Flows;
 
 /// <summary>Brassby hands over the first manager, and shows where a manager goes to work.</summary>
-public sealed class ManagerAssignmentTutorialModel()
+public sealed class ManagerAssignmentTutorialModel(IBackButtonService backButton)
     : TutorialScript<InitManagerAssignmentTutorialStep, EndManagerAssignmentTutorialStep>(TutorialId.ManagerAssignment)
 {
     public const int ManagerId = 1;
@@ -22,7 +22,7 @@ public sealed class ManagerAssignmentTutorialModel()
             Say(Line(1, CharacterVariant.Worried), Line(2, CharacterVariant.Happy)),
             CreatePublishTutorialEventStep("TutorialManagerAssignmentIntroduction"),
             .. GiveManager(ManagerId),
-            Beat(),
+            Disable(backButton),
             CreatePublishTutorialEventStep("TutorialManagerAssignmentBrassbyBanksAward"),
             Unlock(FeatureId.ManagersAssignment),
             // Into the vault's first slot

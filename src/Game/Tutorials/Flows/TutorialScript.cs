@@ -159,12 +159,6 @@ public abstract class TutorialScript<
 
     protected IGameTutorialStep Disable(ITogglableFeature feature) => Step<SetFeatureEnableStep>(feature, false);
 
-    /// <summary>
-    /// A frame in which nothing is done. It stands where a step was taken out, because a savegame counts positions
-    /// and the pace of a run counts frames.
-    /// </summary>
-    protected IGameTutorialStep Beat() => Step<BeatStep>();
-
     protected IGameTutorialStep Unlock(FeatureId feature) => Step<UnlockFeatureStep>(feature);
 
     /// <summary>The analytics backend knows these names: they stay as they are.</summary>

@@ -14,11 +14,6 @@ public sealed class SetFeatureEnableStep(ITogglableFeature feature, bool enable)
     protected override void Act() => feature.SetIsEnabled(enable);
 }
 
-public sealed class BeatStep : ActionStep
-{
-    protected override void Act() { }
-}
-
 public sealed class UnlockFeatureStep(FeatureId featureId, IFeatureUnlockCollectionModel features) : ActionStep
 {
     protected override void Act() => features[featureId].Unlock();
