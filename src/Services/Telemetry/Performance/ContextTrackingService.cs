@@ -164,11 +164,13 @@ public sealed class ContextTrackingService : IContextTrackingService, ICheatProc
     {
         if (_performance.CurrentFrame != context.MostRecentFrame)
             _performance.ProcessFrame(context);
-        // A panel closed at once is the player's choice, not a fault: too short to measure, and dropped.
         if (context.FrameDurations.Count > 1)
             _processor.ProcessContext(context, _engine.RealTimeSinceStartup);
         else
-            _logger.Warning("Attempted to stop recording " + context.ContextName + " after less than 2 frames");
+            _logger.Error(
+                "Attempted to stop recording " + context.ContextName + " after less than 2 frames",
+                new InvalidOperationException()
+            );
     }
 
     private float Between(float low, float high) => low + (float)_cheatRandom.NextDouble() * (high - low);

@@ -124,6 +124,21 @@ public sealed class MetadataModelTests : IDisposable
         Assert.Equal(("player-7", "DE"), (record.PlayFabId, record.CountryCode));
     }
 
+    [Theory]
+    [InlineData(RuntimePlatform.Android, "Android")]
+    [InlineData(RuntimePlatform.Iphone, "iOS")]
+    [InlineData(RuntimePlatform.Editor, "Editor")]
+    public void The_operating_system_is_named_as_each_platform_names_itself(RuntimePlatform kind, string name)
+    {
+        _rig.Platform.Kind = kind;
+        var build = new CountingHouse.App.Builds.BuildInfoProvider(
+            new("com.example", "1.0.0", 1),
+            _rig.Platform,
+            _rig.Loop.Preferences
+        );
+        Assert.Equal(name, new DeviceMetadata(_rig.Platform, build).OperatingSystem);
+    }
+
     [Fact]
     public void An_unreadable_install_time_reads_as_absent_and_is_replaced_at_the_next_start()
     {
