@@ -11,6 +11,9 @@ public interface IContextTrackingService
     IReadOnlyList<string> Breadcrumbs { get; }
     void StartRecording<T>(StrategyDto<T> strategy);
     void StopRecording<T>(StrategyDto<T> strategy);
+
+    /// <summary>Forgets a running context unreported, as the end of the run does: its scope ended under it.</summary>
+    void DropRecording<T>(StrategyDto<T> strategy);
 }
 
 /// <summary>Debug hooks: a context of any size, made at once and processed like a real one.</summary>
@@ -159,6 +162,8 @@ public sealed class ContextTrackingService : IContextTrackingService, ICheatProc
         }
         Process(context);
     }
+
+    public void DropRecording<T>(StrategyDto<T> strategy) => _contexts.Remove(strategy.ContextId?.ToString() ?? "");
 
     private void Process(ContextDto context)
     {
