@@ -43,7 +43,10 @@ public sealed class ContextTrackingService : IContextTrackingService, ICheatProc
     private readonly IContextProcessor _processor;
     private readonly IEngineWrapper _engine;
     private readonly ILogger _logger;
-    private readonly int _maximumListLength = SampleList.DefaultMaximumLength;
+
+    // One a loop's thread, as the tracking runs there alone; each service sets it as it is made.
+    [ThreadStatic]
+    private static int _maximumListLength;
     private readonly int _maximumBreadcrumbCount = 25;
     private readonly Random _cheatRandom = new(CheatContextName.Length);
     private ContextDto? _cheatContext;
@@ -59,11 +62,12 @@ public sealed class ContextTrackingService : IContextTrackingService, ICheatProc
     )
     {
         (_performance, _processor, _engine, _logger) = (performance, processor, engine, logger);
+        MaximumListLength = SampleList.DefaultMaximumLength;
         if (settings is not null)
         {
             if (settings.MaximumListSize <= 999)
                 logger.Error("Setting the maximum list size below 1000 will result in noisy data");
-            _maximumListLength = SampleList.Bounded(settings.MaximumListSize);
+            MaximumListLength = SampleList.Bounded(settings.MaximumListSize);
             _maximumBreadcrumbCount = settings.MaximumBreadcrumbCount;
         }
         processor.ProcessedContext.Subscribe(_contextReport.OnNext).AddTo(disposer);
@@ -76,6 +80,13 @@ public sealed class ContextTrackingService : IContextTrackingService, ICheatProc
             })
             .AddTo(disposer);
         mainThread.MainThreadHangTimesInSeconds.Subscribe(AddHang).AddTo(disposer);
+    }
+
+    /// <summary>The longest that any sample list of a context, and its list of hangs, may grow.</summary>
+    public static int MaximumListLength
+    {
+        get => _maximumListLength is 0 ? SampleList.DefaultMaximumLength : _maximumListLength;
+        private set => _maximumListLength = value;
     }
 
     public Dictionary<string, object?> CurrentContexts =>
@@ -110,9 +121,11 @@ public sealed class ContextTrackingService : IContextTrackingService, ICheatProc
 
     public bool ContextReady { get; private set; }
 
-    public void CreateHugeContext() => CreateCustomContext(_maximumListLength - 1);
+    public void CreateHugeContext() => CreateCustomContext(MaximumListLength - 1);
 
-    public void CreateCustomContext(int size)
+    public void CreateCustomContext(int size) => CreateCheatContext(size);
+
+    private void CreateCheatContext(int size)
     {
         ContextReady = false;
         var context = NewContext(CheatContextName, new() { ["Cheat"] = true }, null);
@@ -183,7 +196,7 @@ public sealed class ContextTrackingService : IContextTrackingService, ICheatProc
     private ContextDto NewContext(string name, Dictionary<string, object?>? metadata, List<string>? others)
     {
         var frame = _performance.LastFrame;
-        var context = new ContextDto(_maximumListLength)
+        var context = new ContextDto(MaximumListLength)
         {
             MostRecentFrame = frame,
             ContextName = name,
@@ -216,7 +229,7 @@ public sealed class ContextTrackingService : IContextTrackingService, ICheatProc
         foreach (var context in _contexts.Values)
         {
             context.MainThreadHangtimesInSeconds ??= new(8);
-            if (context.MainThreadHangtimesInSeconds.Count < _maximumListLength)
+            if (context.MainThreadHangtimesInSeconds.Count < MaximumListLength)
                 context.MainThreadHangtimesInSeconds.Add(Math.Round(seconds, 2, MidpointRounding.ToEven));
         }
     }

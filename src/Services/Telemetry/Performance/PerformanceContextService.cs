@@ -128,9 +128,20 @@ public abstract class AbstractPerformanceStrategy<T> : IContextTrackingStrategy<
 }
 
 /// <summary>One context, started and stopped as its marks say.</summary>
-public sealed class FeaturePerformanceStrategy<T> : AbstractPerformanceStrategy<T>
+public abstract class AbstractFeaturePerformanceStrategy<T> : AbstractPerformanceStrategy<T>
     where T : struct, Enum
 {
-    public FeaturePerformanceStrategy(IPerformanceContextService<T> contexts, T context) =>
-        contexts.GetContext(context).Subscribe(start => SetRecording(start, context)).AddTo(Disposer);
+    protected AbstractFeaturePerformanceStrategy(IPerformanceContextService<T> contexts)
+    {
+        Contexts = contexts;
+        contexts
+            .GetContext(PerformanceContext)
+            .Subscribe(start => SetRecording(start, PerformanceContext))
+            .AddTo(Disposer);
+    }
+
+    protected IPerformanceContextService<T> Contexts { get; }
+
+    /// <summary>A constant of the kind: it is read while the base is being made.</summary>
+    public abstract T PerformanceContext { get; }
 }
