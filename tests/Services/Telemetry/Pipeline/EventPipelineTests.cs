@@ -164,7 +164,7 @@ public sealed class EventPipelineTests
         rig.Sdk.Publish("Kept", new Dictionary<string, object>());
         rig.Sdk.Publish("Kept", new Dictionary<string, object>());
         rig.Stop();
-        rig.Rig.Loop.Preferences.DeleteKey(InstallationDataStore.SequenceNumberKey);
+        rig.Rig.Loop.Preferences.DeleteKey(StoredSettingsManager.SequenceNumberKey);
 
         rig.Consent.Value = true;
         rig.Start();
