@@ -8,6 +8,7 @@ public enum FileStep
     Write,
     Flush,
     Move,
+    CreateFolder,
 }
 
 /// <summary>The real disk, with chosen steps failing. A failing write gets half of its bytes out first.</summary>
@@ -54,6 +55,18 @@ public sealed class FaultyFileSystem : IFileSystem
     {
         Check(FileStep.Find, path);
         return _disk.LastWriteTimeUtc(path);
+    }
+
+    public bool FolderExists(string path)
+    {
+        Check(FileStep.Find, path);
+        return _disk.FolderExists(path);
+    }
+
+    public void CreateFolder(string path)
+    {
+        Check(FileStep.CreateFolder, path);
+        _disk.CreateFolder(path);
     }
 
     private void Check(FileStep step, string path)

@@ -20,6 +20,11 @@ public interface IFileSystem
 
     /// <summary>When the file was last written; the minimum time if there is none.</summary>
     DateTime LastWriteTimeUtc(string path);
+
+    bool FolderExists(string path);
+
+    /// <summary>With any folders above it that are missing.</summary>
+    void CreateFolder(string path);
 }
 
 public sealed class DiskFileSystem : IFileSystem
@@ -64,4 +69,8 @@ public sealed class DiskFileSystem : IFileSystem
     public void Delete(string path) => File.Delete(path);
 
     public DateTime LastWriteTimeUtc(string path) => Exists(path) ? File.GetLastWriteTimeUtc(path) : DateTime.MinValue;
+
+    public bool FolderExists(string path) => Directory.Exists(path);
+
+    public void CreateFolder(string path) => Directory.CreateDirectory(path);
 }

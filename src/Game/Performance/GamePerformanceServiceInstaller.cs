@@ -9,8 +9,10 @@ public sealed class GamePerformanceServiceInstaller : Installer
     {
         Install<PerformanceInstaller>();
         Bind<PerformanceContextService<GamePerformanceContext>>().AsInterfaces();
+        Bind<GameLoadPerformanceStrategy>().AsInterfacesAndSelf();
+        Bind<StageSwitchPerformanceStrategy>().AsInterfacesAndSelf();
         BindMethod(scope => new GamePerformanceStrategyService<GamePerformanceContext>(
-                [Feature(scope, GamePerformanceContext.GameLoad), Feature(scope, GamePerformanceContext.StageSwitch)],
+                [scope.Resolve<GameLoadPerformanceStrategy>(), scope.Resolve<StageSwitchPerformanceStrategy>()],
                 scope.Resolve<IContextTrackingService>(),
                 scope.Resolve<IDisposer>()
             ))
@@ -18,17 +20,16 @@ public sealed class GamePerformanceServiceInstaller : Installer
         Bind<GameLoadPerformanceContext>().AsSelf().NonLazy();
         Bind<StageSwitchPerformanceContext>().AsSelf().NonLazy();
     }
+}
 
-    internal static FeaturePerformanceStrategy<GamePerformanceContext> Feature(
-        Container scope,
-        GamePerformanceContext context
-    )
-    {
-        var strategy = new FeaturePerformanceStrategy<GamePerformanceContext>(
-            scope.Resolve<IPerformanceContextService<GamePerformanceContext>>(),
-            context
-        );
-        scope.Resolve<IDisposer>().Add(strategy);
-        return strategy;
-    }
+public sealed class GameLoadPerformanceStrategy(IPerformanceContextService<GamePerformanceContext> contexts)
+    : AbstractFeaturePerformanceStrategy<GamePerformanceContext>(contexts)
+{
+    public override GamePerformanceContext PerformanceContext => GamePerformanceContext.GameLoad;
+}
+
+public sealed class StageSwitchPerformanceStrategy(IPerformanceContextService<GamePerformanceContext> contexts)
+    : AbstractFeaturePerformanceStrategy<GamePerformanceContext>(contexts)
+{
+    public override GamePerformanceContext PerformanceContext => GamePerformanceContext.StageSwitch;
 }

@@ -17,14 +17,6 @@ public sealed class PanelPerformanceStrategy : AbstractPerformanceStrategy<GameP
     {
         foreach (var context in new[] { panel.LoadingPerformanceContext, panel.PerformanceContext })
             contexts.GetContext(context).Subscribe(start => OnContext(start, context)).AddTo(Disposer);
-        // The tracking outlives the Game scope: a context left running would refuse the next scope's start.
-        Disposer.Add(
-            Disposable.Create(() =>
-            {
-                foreach (var context in _running.ToList())
-                    OnContext(false, context);
-            })
-        );
     }
 
     private void OnContext(bool start, GamePerformanceContext context)

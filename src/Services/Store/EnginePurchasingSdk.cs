@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using CountingHouse.App.Time;
 using CountingHouse.Services.Store.Adapters;
 using CountingHouse.Services.Store.Module;
@@ -106,8 +107,7 @@ public sealed class EnginePurchasingSdk(
             return null;
         }
 
-        var product = Products.FirstOrDefault(candidate => candidate.Definition.Id == request.ProductId);
-        if (product is null)
+        if (!TryGetProduct(request.ProductId, out var product))
         {
             logger.Error("Purchase Failed! Cannot find product. " + request.IdsToString());
             return null;
@@ -118,6 +118,12 @@ public sealed class EnginePurchasingSdk(
         logger.Info("Purchase started. " + transaction.IdsToString());
         StoreController?.InitiatePurchase(product);
         return transaction;
+    }
+
+    private bool TryGetProduct(string? productId, [NotNullWhen(true)] out StoreProduct? product)
+    {
+        product = Products.FirstOrDefault(candidate => candidate.Definition.Id == productId);
+        return product is not null;
     }
 
     public IPromise Restore()

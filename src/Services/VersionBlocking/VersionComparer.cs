@@ -20,9 +20,13 @@ public sealed class VersionComparer(ILogger logger) : IVersionComparer
     {
         if (!_versions.TryGetValue(version, out var parsed))
         {
-            if (!SemVersion.TryParse(version, SemVersionStyles.OptionalPatch, out parsed))
+            try
             {
-                logger.Error("Unable to Parse Version '{0}'", version);
+                parsed = SemVersion.Parse(version, SemVersionStyles.OptionalPatch);
+            }
+            catch (Exception failure) when (failure is FormatException or OverflowException or ArgumentException)
+            {
+                logger.Error("Unable to Parse Version '{0}'", failure, version);
                 return false;
             }
             _versions[version] = parsed;
@@ -37,9 +41,14 @@ public sealed class VersionComparer(ILogger logger) : IVersionComparer
             parsed = cached;
             return true;
         }
-        if (!SemVersionRange.TryParseNpm(range, out parsed!))
+        try
         {
-            logger.Error("Unable to Parse Range '{0}'", range);
+            parsed = SemVersionRange.ParseNpm(range);
+        }
+        catch (Exception failure) when (failure is FormatException or OverflowException or ArgumentException)
+        {
+            parsed = null!;
+            logger.Error("Unable to Parse Range '{0}'", failure, range);
             return false;
         }
         _ranges[range] = parsed;

@@ -105,6 +105,28 @@ public sealed class DataPlatformInTheGameTests
         Assert.Contains(reports, r => r.Context == "ReputationLoading");
     }
 
+    [Fact]
+    public void A_panel_whose_game_scope_ends_as_it_opens_is_dropped_unreported_and_measured_in_the_next()
+    {
+        using var game = GameHarness.Start();
+        var reports = new List<PerformanceDto>();
+        game.Get<IContextTrackingService>().ContextReport.Subscribe(reports.Add);
+        game.Get<CountingHouse.App.Panels.IPanelManagementService>()
+            .OpenPanel<CountingHouse.Game.CoreLoop.Reputation.Panel.ReputationPanelView>();
+        // As a change of language does.
+        game.Get<CountingHouse.App.Scenes.ISceneManagementService>().ReloadGame();
+        game.Step();
+        game.RunUntil(() => game.IsInBank, timeoutSeconds: 10);
+        Assert.DoesNotContain(reports, r => r.Context?.StartsWith("Reputation") == true);
+
+        game.Get<CountingHouse.App.Panels.IPanelManagementService>()
+            .OpenPanel<CountingHouse.Game.CoreLoop.Reputation.Panel.ReputationPanelView>();
+        game.RunUntil(() => reports.Any(r => r.Context == "ReputationLoading"), timeoutSeconds: 5);
+        // Past the open phase's first frame, so that the end's closing of the panel is not too short to measure.
+        game.Run(1);
+        // The harness fails on any error logged: a refused start, or a context too short to measure.
+    }
+
     /// <summary>At the local backends: a minute to answer, a second between retries, two retries.</summary>
     private static void PointAt(LiveBackend backend, TempFolder folder) =>
         File.WriteAllText(

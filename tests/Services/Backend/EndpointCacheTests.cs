@@ -71,6 +71,46 @@ public sealed class EndpointCacheTests
         Assert.Equal((writes, Mark.AddDays(1)), (data.Writes, marks.Value));
     }
 
+    [Fact]
+    public void A_write_into_a_missing_folder_makes_it_and_writes_again_or_says_it_could_not()
+    {
+        using var folder = new TempFolder();
+        var files = new FaultyFileSystem();
+        var storage = new CountingStorage(new DravikFileStorage(new HeadlessPlatform(folder.Path) { Files = files }));
+        var log = new ListLogger();
+        var file = new DravikFile<ConfigurationDto[]>("offers/data.json", storage, log);
+
+        Assert.True(file.Write([Record("a", 1)]));
+        Assert.True(file.Write([Record("a", 2)]));
+        Assert.Equal(1, storage.FoldersMade);
+        Assert.Equal(2, file.Read().Single()[0].Version);
+
+        files.Fails = (step, _) => step == FileStep.CreateFolder;
+        var other = new DravikFile<DateTime>("configuration/lastSyncTime.txt", storage, log);
+        Assert.False(other.Write(Mark));
+        Assert.Equal(["Unable to create Directory for configuration/lastSyncTime.txt"], log.Errors);
+        Assert.False(Directory.Exists(Path.Combine(folder.Path, DravikFileStorage.Folder, "configuration")));
+    }
+
+    private sealed class CountingStorage(IDravikFileStorage storage) : IDravikFileStorage
+    {
+        public int FoldersMade { get; private set; }
+
+        public string ReadAllText(string path) => storage.ReadAllText(path);
+
+        public void WriteAllText(string path, string text) => storage.WriteAllText(path, text);
+
+        public void Delete(string path) => storage.Delete(path);
+
+        public bool Exists(string path) => storage.Exists(path);
+
+        public void CreateParentDirectory(string path)
+        {
+            FoldersMade++;
+            storage.CreateParentDirectory(path);
+        }
+    }
+
     private sealed class MemoryFile<T>(T? value) : IDravikFile<T>
     {
         public T? Value { get; private set; } = value;

@@ -111,6 +111,15 @@ public sealed class ListLogger : ILogger
 
     public IEnumerable<string> Errors => Entries.Where(e => e.Level >= LogLevel.Error).Select(e => e.Text);
 
-    public void Log(LogLevel level, string message, Exception? exception, object?[]? values, StackTrace? stackTrace) =>
+    /// <summary>The exception of each entry, in the order of <see cref="Entries"/>.</summary>
+    public List<Exception?> Exceptions { get; } = [];
+
+    public void Log(LogLevel level, string message, Exception? exception, object?[]? values, StackTrace? stackTrace)
+    {
         Entries.Add((level, values is { Length: > 0 } ? string.Format(message, values) : message));
+        Exceptions.Add(exception);
+    }
+
+    public Exception? ExceptionOf(string text) =>
+        Exceptions[Entries.FindIndex(entry => entry.Text.Contains(text, StringComparison.Ordinal))];
 }

@@ -30,7 +30,12 @@ public sealed class ImageRig : IDisposable
 
     public CacheLayer Cache =>
         _cache ??= new(
-            new RemoteTextureDecompressionService(new RemoteTextureDecompressor()),
+            new RemoteTextureDecompressionService(
+                new RemoteTextureDecompressor(
+                    new RemoteTextureGZipStreamProvider(),
+                    new RemoteTextureTarArchiveProvider(Paths)
+                )
+            ),
             Paths,
             new TimeService(new RecordingLogger(), Rig.Clock),
             new RemoteLayer(Rig.Platform, Disposer, Server),

@@ -29,7 +29,7 @@ public sealed class OfferImageDecodingTests : IDisposable
     [Fact]
     public void A_png_is_decoded_to_its_size()
     {
-        var texture = TextureFactory.Decode(Png(5, 7));
+        var texture = TextureFactory.CreateTexture(Png(5, 7));
         Assert.Equal((5, 7), (texture.Width, texture.Height));
     }
 
@@ -237,7 +237,10 @@ public sealed class OfferImageDecodingTests : IDisposable
             { "a hard link", Archive(("link.pkm", TarEntryType.HardLink, [])) },
             { "a device", Archive(("null", TarEntryType.CharacterDevice, [])) },
             { "too many entries", Archive([.. Enumerable.Range(0, 65).Select(index => Entry($"{index}.txt", "x"))]) },
-            { "too much data", Archive(Entry("huge.pkm", new byte[RemoteTextureDecompressor.MaxUnpackedBytes + 1])) },
+            {
+                "too much data",
+                Archive(Entry("huge.pkm", new byte[RemoteTextureTarArchiveWrapper.MaxUnpackedBytes + 1]))
+            },
             { "no gzip at all", "plain text"u8.ToArray() },
         };
 

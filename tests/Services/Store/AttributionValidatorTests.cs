@@ -39,11 +39,12 @@ public sealed class AttributionValidatorTests
     public void The_local_attribution_answers_at_once_with_the_receipt_of_the_local_store()
     {
         using var rig = new EngineRig();
-        var callbacks = new AppsFlyerCallbacks();
+        var sdk = new LocalAttributionSdk();
+        var callbacks = new AppsFlyerCallbacks(sdk);
         var service = new AppsFlyerService(
             new AppsFlyerConfig(),
             callbacks,
-            new LocalAttributionSdk(),
+            sdk,
             new CountingHouse.App.Settings.StoredSettingsService(rig.Loop.Preferences, rig.Platform, rig.Loop.Log),
             rig.Platform,
             new CompositeDisposer()
@@ -82,7 +83,7 @@ public sealed class AttributionValidatorTests
 
     private sealed class Attribution : IAttributionValidationService
     {
-        public AppsFlyerCallbacks Callbacks { get; } = new();
+        public AppsFlyerCallbacks Callbacks { get; } = new(new LocalAttributionSdk());
         public AttributionValidationEventBus Events { get; } = new();
         public RecordingLogger Log { get; } = new();
         public List<(string Price, string Signature)> Sent { get; } = [];

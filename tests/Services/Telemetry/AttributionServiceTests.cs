@@ -7,13 +7,14 @@ public sealed class AttributionServiceTests : IDisposable
 {
     private readonly EngineRig _rig = new();
     private readonly Sdk _sdk = new();
-    private readonly AppsFlyerCallbacks _callbacks = new();
+    private readonly AppsFlyerCallbacks _callbacks;
     private readonly StoredSettingsService _settings;
     private readonly AppsFlyerService _service;
     private readonly AppsFlyerAnalyticsProvider _marketing;
 
     public AttributionServiceTests()
     {
+        _callbacks = new(_sdk);
         _settings = new StoredSettingsService(_rig.Loop.Preferences, _rig.Platform, _rig.Loop.Log);
         _service = new(new AppsFlyerConfig(), _callbacks, _sdk, _settings, _rig.Platform, new CompositeDisposer());
         _marketing = new(_service, _sdk);
@@ -42,21 +43,45 @@ public sealed class AttributionServiceTests : IDisposable
     }
 
     [Fact]
-    public void The_install_status_is_kept_whenever_the_attribution_names_one()
+    public void The_install_status_is_kept_whenever_the_attribution_names_one_and_each_callback_is_logged()
     {
-        _callbacks.OnConversionDataSuccessReceived(new Dictionary<string, object?> { ["af_status"] = "Organic" });
+        _callbacks.OnConversionDataSuccessReceived("""{"af_status":"Organic","is_first_launch":true}""");
         _service.Initialize();
         Assert.Equal("Organic", _settings.Organic);
 
-        _callbacks.OnAppOpenAttributionReceived(new Dictionary<string, object?> { ["campaign"] = "spring" });
+        _callbacks.OnAppOpenAttributionReceived("""{"campaign":"spring"}""");
+        _callbacks.OnAppOpenAttributionFailureReceived("timed out");
+        _callbacks.OnAppOpenAttributionReceived("not json");
         Assert.Equal("Organic", _settings.Organic);
-        _callbacks.OnAppOpenAttributionReceived(new Dictionary<string, object?> { ["af_status"] = "Non-organic" });
+        _callbacks.OnAppOpenAttributionReceived("""{"af_status":"Non-organic"}""");
         Assert.Equal("Non-organic", _settings.Organic);
+        _callbacks.OnValidateInAppPurchaseFailure("bad signature");
+
+        Assert.Equal(
+            [
+                """OnConversionDataSuccessReceived: {"af_status":"Organic","is_first_launch":true}""",
+                """OnAppOpenAttributionReceived: {"campaign":"spring"}""",
+                "OnAppOpenAttributionFailureReceived: timed out",
+                "OnAppOpenAttributionReceived: not json",
+                """OnAppOpenAttributionReceived: {"af_status":"Non-organic"}""",
+                "OnValidateInAppPurchaseFailure: bad signature",
+            ],
+            _sdk.Log
+        );
+        Assert.Equal(
+            new Dictionary<string, object?> { ["af_status"] = "Organic", ["is_first_launch"] = true },
+            AttributionText.ToMap("""{"af_status":"Organic","is_first_launch":true}""")
+        );
     }
 
     private sealed class Sdk : IAttributionSdk
     {
         public List<string> Events { get; } = [];
+        public List<string> Log { get; } = [];
+
+        public void AFLog(string methodName, string text) => Log.Add(methodName + ": " + text);
+
+        public Dictionary<string, object?> CallbackStringToDictionary(string text) => AttributionText.ToMap(text);
 
         public void SetCustomerUserId(string id) { }
 

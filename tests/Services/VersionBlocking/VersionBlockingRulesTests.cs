@@ -33,6 +33,19 @@ public sealed class VersionBlockingRulesTests : IDisposable
 
         Assert.Equal(expected, Verdict(state));
         Assert.Contains("Unable to Parse Range '~~nonsense'", log.Errors);
+        Assert.IsType<FormatException>(log.ExceptionOf("Unable to Parse Range"));
+    }
+
+    [Fact]
+    public void A_version_or_range_that_does_not_parse_is_logged_with_its_failure()
+    {
+        var log = new ListLogger();
+        var comparer = new VersionComparer(log);
+        Assert.False(comparer.IsInRange("one.two", "*"));
+        Assert.False(comparer.IsInRange("1.2", ">>1"));
+        Assert.True(comparer.IsInRange("1.2", "<1.3"));
+        Assert.Equal(["Unable to Parse Version 'one.two'", "Unable to Parse Range '>>1'"], log.Errors);
+        Assert.All(log.Exceptions, failure => Assert.IsType<FormatException>(failure));
     }
 
     [Fact]

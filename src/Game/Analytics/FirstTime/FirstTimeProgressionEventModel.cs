@@ -17,7 +17,7 @@ public interface IFirstTimeProgressionEventModel : ITogglableFeature
 }
 
 public sealed class FirstTimeProgressionEventModel(
-    IFirstTimeProgressionCollectionPersistence records,
+    IFirstTimeProgressionCollectionModel records,
     IPlayableAreaSelectionModel areas,
     IAreaComponentSelectedEventBus components,
     IPanelManagementService panels,
@@ -76,15 +76,19 @@ public sealed class FirstTimeProgressionEventModel(
 
     private void TrySendEvent(FirstTimeProgressionEvent key, Func<ProgressionMilestoneEventPayload> createPayload)
     {
-        var hasSent = records[key].HasSentEvent;
-        if (hasSent.Value || !_isEnabled)
+        var record = records[key];
+        if (record.HasSentEvent.Value || !_isEnabled)
             return;
-        hasSent.Value = true;
+        record.SetHasSentEvent(true);
         milestones.Publish(createPayload());
     }
 }
 
 public sealed class FirstTimeProgressionLevelInstaller : Installer
 {
-    public override void InstallBindings() => Bind<FirstTimeProgressionEventModel>().AsInterfaces().NonLazy();
+    public override void InstallBindings()
+    {
+        Bind<FirstTimeProgressionCollectionModel>().AsInterfaces();
+        Bind<FirstTimeProgressionEventModel>().AsInterfaces().NonLazy();
+    }
 }

@@ -14,7 +14,7 @@ public interface IVexorLogger
 public interface IVexorDataEventsLogger : IVexorLogger;
 
 /// <summary>Only errors reach the log, prefixed.</summary>
-public sealed class VexorLogger(ILogger logger) : IVexorLogger, IVexorDataEventsLogger
+public sealed class VexorLogger(ILogger logger) : IVexorLogger, IVexorDataEventsLogger, CloudSave.IQuilletLogger
 {
     public const string Category = "[Vexor]";
 

@@ -27,27 +27,33 @@ public sealed class ZentrikIdNotSetException(string operation)
     : InvalidOperationException("[" + operation + "] ZentrikId not set");
 
 /// <param name="lifecycle">Absent where no savegame is ever made, as in a test of the client alone.</param>
-public sealed class QuilletSavegameService(
-    IVexorLogger logger,
-    IQuilletSavegameConnection connection,
-    IVexorInstallationService installation,
-    ICloudSaveVersionStorage versions,
-    IDisposer? disposer = null,
-    ISavegameLifecycleProvider? lifecycle = null
-) : IQuilletSavegameService
+public sealed class QuilletSavegameService : AbstractQuilletService, IQuilletSavegameService
 {
     public const int MetaDataMaxSizeBytes = 8000;
 
-    // A brand-new local game has never been uploaded, so it claims no cloud version.
-    private readonly IDisposable? _onNewLocalGame = disposer is null
-        ? null
-        : lifecycle?.OnLocalSavegameCreated.Subscribe(_ => versions.Reset()).AddTo(disposer);
+    private readonly IQuilletSavegameConnection _connection;
+    private readonly IVexorInstallationService _installation;
+    private readonly ICloudSaveVersionStorage _versions;
+
+    public QuilletSavegameService(
+        IQuilletLogger logger,
+        IQuilletSavegameConnection connection,
+        IVexorInstallationService installation,
+        ICloudSaveVersionStorage versions,
+        ISavegameLifecycleProvider? lifecycle = null
+    )
+        : base(logger)
+    {
+        (_connection, _installation, _versions) = (connection, installation, versions);
+        // A brand-new local game has never been uploaded, so it claims no cloud version.
+        lifecycle?.OnLocalSavegameCreated.Subscribe(_ => versions.Reset()).AddTo(Disposer);
+    }
 
     public IPromise<CloudSaveHeadDto> GetMetaData() =>
         Promise.Create<CloudSaveHeadDto>(resolver =>
         {
             if (Installed(nameof(GetMetaData), resolver) is { } id)
-                connection
+                _connection
                     .GetMetaData(id)
                     .OnSuccess(reply => resolver.Resolve(DtoFactory.CreateCloudSaveHeadDto(reply)))
                     .OnError(error => LogAndReject(error, resolver));
@@ -57,12 +63,12 @@ public sealed class QuilletSavegameService(
         Promise.Create<CloudSaveHeadDto>(resolver =>
         {
             if (Installed(nameof(SyncSavegameVersionStorage), resolver) is { } id)
-                connection
+                _connection
                     .GetMetaData(id)
                     .OnSuccess(reply =>
                     {
                         var head = DtoFactory.CreateCloudSaveHeadDto(reply);
-                        versions.Store(head.MetaDataDto.SavegameVersion);
+                        _versions.Store(head.MetaDataDto.SavegameVersion);
                         resolver.Resolve(head);
                     })
                     .OnError(error => LogAndReject(error, resolver));
@@ -72,7 +78,7 @@ public sealed class QuilletSavegameService(
         Promise.Create<string>(resolver =>
         {
             if (Installed(nameof(DownloadSavegameJson), resolver) is { } id)
-                connection
+                _connection
                     .GetSavegame(id)
                     .OnSuccess(reply => resolver.Resolve(Encoding.UTF8.GetString(reply.ResponseData ?? [])))
                     .OnError(error => LogAndReject(error, resolver));
@@ -82,20 +88,20 @@ public sealed class QuilletSavegameService(
         Promise.Create<CloudSaveHeadDto>(resolver =>
         {
             if (Installed(nameof(UploadSavegame), resolver) is { } id && Valid(savegame, metadata, resolver))
-                Uploaded(connection.UploadSavegame(id, savegame, metadata), resolver);
+                Uploaded(_connection.UploadSavegame(id, savegame, metadata), resolver);
         });
 
     public IPromise<CloudSaveHeadDto> UploadSavegame(string savegame, string metadata, int version) =>
         Promise.Create<CloudSaveHeadDto>(resolver =>
         {
             if (Installed(nameof(UploadSavegame), resolver) is { } id && Valid(savegame, metadata, resolver))
-                Uploaded(connection.UploadSavegame(id, savegame, metadata, version), resolver);
+                Uploaded(_connection.UploadSavegame(id, savegame, metadata, version), resolver);
         });
 
     private string? Installed<T>(string operation, IResolver<T> resolver)
     {
-        if (installation.IsInstalled.Value && PathSegment.IsUsable(installation.ZentrikId.Value))
-            return installation.ZentrikId.Value;
+        if (_installation.IsInstalled.Value && PathSegment.IsUsable(_installation.ZentrikId.Value))
+            return _installation.ZentrikId.Value;
         resolver.Reject(new ZentrikIdNotSetException(operation));
         return null;
     }
@@ -122,8 +128,8 @@ public sealed class QuilletSavegameService(
         call.OnSuccess(reply =>
             {
                 var head = DtoFactory.CreateCloudSaveHeadDto(reply);
-                versions.Store(head.MetaDataDto.SavegameVersion);
-                logger.Info("Savegame Upload Success! Version: {0}", head.MetaDataDto.SavegameVersion);
+                _versions.Store(head.MetaDataDto.SavegameVersion);
+                Logger.Info("Savegame Upload Success! Version: {0}", head.MetaDataDto.SavegameVersion);
                 resolver.Resolve(head);
             })
             .OnError(error =>
@@ -131,7 +137,7 @@ public sealed class QuilletSavegameService(
                     error is VexorRequestException { ResponseCode: ResponseCodes.Conflict_409 } conflict
                         ? new CloudSaveConflictException(
                             DtoFactory.CreateCloudSaveMetaDataDto(conflict.ResponseHeaders),
-                            versions.Get()
+                            _versions.Get()
                         )
                         : error
                 )
@@ -142,9 +148,9 @@ public sealed class QuilletSavegameService(
         var message = string.IsNullOrEmpty(error.Message) ? "No Message" : error.Message;
         // A backend out of reach is met on any train; the caller tries again.
         if (error.IsOutage())
-            logger.Warning(message);
+            Logger.Warning(message);
         else
-            logger.Error(message, error);
+            Logger.Error(message, error);
         resolver.Reject(error);
     }
 }

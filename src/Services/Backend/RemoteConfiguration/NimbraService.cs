@@ -77,12 +77,17 @@ public sealed class NimbraService : INimbraService
 
     private void ReplaceDto(IConfigurationDto record)
     {
-        if (!GetNimbraConfiguration(record).TryGetValue(out var configuration))
-            return;
-        var index = _recordIds.IndexOf(record.Id);
+        if (GetNimbraConfiguration(record).TryGetValue(out var configuration))
+            ReplaceOffer(record.Id, configuration);
+    }
+
+    /// <summary>In the place of the entry that the record made, or at the end when it made none.</summary>
+    private void ReplaceOffer(string recordId, INimbraConfiguration configuration)
+    {
+        var index = _recordIds.IndexOf(recordId);
         if (index < 0)
         {
-            _recordIds.Add(record.Id);
+            _recordIds.Add(recordId);
             _configurations.Add(configuration);
         }
         else

@@ -17,9 +17,13 @@ public sealed class DravikVersionComparer(ILogger logger) : IDravikVersionCompar
     {
         if (!_versions.TryGetValue(version, out var parsedVersion))
         {
-            if (!SemVersion.TryParse(version, SemVersionStyles.OptionalPatch, out parsedVersion))
+            try
             {
-                logger.Error("Unable to Parse Version '{0}'", version);
+                parsedVersion = SemVersion.Parse(version, SemVersionStyles.OptionalPatch);
+            }
+            catch (Exception failure) when (failure is FormatException or OverflowException or ArgumentException)
+            {
+                logger.Error("Unable to Parse Version '{0}'", failure, version);
                 return false;
             }
             _versions[version] = parsedVersion;
@@ -31,9 +35,13 @@ public sealed class DravikVersionComparer(ILogger logger) : IDravikVersionCompar
         }
         if (!_ranges.TryGetValue(range, out var parsedRange))
         {
-            if (!SemVersionRange.TryParseNpm(range, out parsedRange))
+            try
             {
-                logger.Error("Unable to Parse Range '{0}'", range);
+                parsedRange = SemVersionRange.ParseNpm(range);
+            }
+            catch (Exception failure) when (failure is FormatException or OverflowException or ArgumentException)
+            {
+                logger.Error("Unable to Parse Range '{0}'", failure, range);
                 return false;
             }
             _ranges[range] = parsedRange;

@@ -55,12 +55,23 @@ public sealed class AbTestFeatureModel : IAbTestFeatureModel
         var named = _persistence
             .AbTests.Values.Select(test => test.Feature)
             .Where(name => !string.IsNullOrEmpty(name))
+            .Select(name => name!)
             .ToList();
+        DeactivateObsoleteFeatures(named);
+        AddOrUpdateFeatures(named);
+        RescheduleAllTimers();
+    }
+
+    private void DeactivateObsoleteFeatures(List<string> named)
+    {
         foreach (var obsolete in _states.Keys.Where(name => !named.Contains(name)).ToList())
             _states[obsolete] = Optional.Empty<string?>();
+    }
+
+    private void AddOrUpdateFeatures(List<string> named)
+    {
         foreach (var name in named.Distinct())
-            _states[name!] = FeatureStatus(name!);
-        RescheduleAllTimers();
+            _states[name] = FeatureStatus(name);
     }
 
     private IOptional<string?> FeatureStatus(string feature)
@@ -117,8 +128,8 @@ public sealed class AbTestFeatureService : ICheatAbTestFeatureService
         _features = features.ToDictionary(feature => feature.Feature);
         Disposable.Create(DeactivateAllActiveFeatures).AddTo(disposer);
         foreach (var (name, state) in model.FeatureStates)
-            Added(name, state);
-        model.FeatureStates.ObserveAdd().Subscribe(e => Added(e.Key, e.Value)).AddTo(disposer);
+            ActivateNewFeature(name, state);
+        model.FeatureStates.ObserveAdd().Subscribe(e => ActivateNewFeature(e.Key, e.Value)).AddTo(disposer);
         model
             .FeatureStates.ObserveReplace()
             .Subscribe(e => HandleFeatureUpdate(e.Key, e.OldValue, e.NewValue))
@@ -131,7 +142,7 @@ public sealed class AbTestFeatureService : ICheatAbTestFeatureService
         if (_model.FeatureStates.TryGetValue(featureType, out var current))
             HandleFeatureUpdate(featureType, current, state);
         else
-            Added(featureType, state);
+            ActivateNewFeature(featureType, state);
     }
 
     public void DeactivateFeature(string featureType)
@@ -140,7 +151,7 @@ public sealed class AbTestFeatureService : ICheatAbTestFeatureService
             Deactivate(feature);
     }
 
-    private void Added(string name, IOptional<string?> state)
+    private void ActivateNewFeature(string name, IOptional<string?> state)
     {
         if (CorrespondingFeature(name) is { } feature && state.TryGetValue(out var payload))
             Activate(feature, payload);

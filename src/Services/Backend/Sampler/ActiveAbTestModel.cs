@@ -66,14 +66,14 @@ public sealed class ActiveAbTestModel : IActiveAbTestModel
         var now = _scheduler.Now.UtcDateTime;
         AbTestConfigurationDto? best = null;
         foreach (var test in _persistence.AbTests.Values)
-            if (
-                test.SampleStartDate <= now
-                && now < test.EndDate
-                && (best is null || test.TimeOfArrival > best.Value.TimeOfArrival)
-            )
+            if (IsActiveAbTest(test, now) && (best is null || test.TimeOfArrival > best.Value.TimeOfArrival))
                 best = test;
         return best is { } found ? Optional.Of(found) : Optional.Empty<AbTestConfigurationDto>();
     }
+
+    /// <summary>Sampling has begun and the test has not ended.</summary>
+    private static bool IsActiveAbTest(AbTestConfigurationDto test, DateTime now) =>
+        test.SampleStartDate <= now && now < test.EndDate;
 
     private void RescheduleAllTimers()
     {

@@ -53,8 +53,17 @@ public sealed class MemoryLayer(
         _loadedObjectsReferenceCounter.Decrement(url);
         if (_loadedObjectsReferenceCounter[url] >= 1)
             return;
-        if (_loadedObjects.Remove(url, out var loaded))
-            loaded.Then(value => value.Texture.Dispose());
+        if (_loadedObjects.TryGetValue(url, out var loaded))
+            loaded.Then(DisposeObject);
+        SafeRemoveByUrl(url);
+    }
+
+    /// <summary>The texture goes with the sprite drawn from it.</summary>
+    private static void DisposeObject((OfferTexture Texture, Sprite Sprite) loaded) => loaded.Texture.Dispose();
+
+    private void SafeRemoveByUrl(string url)
+    {
+        _loadedObjects.Remove(url);
         _loadedObjectsReferenceCounter.Remove(url);
     }
 }

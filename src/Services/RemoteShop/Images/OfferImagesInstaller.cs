@@ -9,6 +9,8 @@ public sealed class OfferImagesInstaller : Installer
     public override void InstallBindings()
     {
         Bind<DefaultAssetCachePathProvider>().AsInterfaces();
+        Bind<RemoteTextureGZipStreamProvider>().AsInterfaces();
+        Bind<RemoteTextureTarArchiveProvider>().AsInterfaces();
         Bind<RemoteTextureDecompressor>().AsInterfaces();
         Bind<RemoteTextureDecompressionService>().AsInterfaces();
         Bind<TextureFactory>().AsInterfaces();

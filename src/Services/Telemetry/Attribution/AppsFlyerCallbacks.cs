@@ -12,8 +12,11 @@ public interface IAppsFlyerCallbacks
     IObservable<Unit> OnAppOpenAttributionFailure { get; }
 }
 
-/// <summary>Where the library calls back. Attribution replays, so that a late subscriber learns it; receipts do not.</summary>
-public sealed class AppsFlyerCallbacks : IAppsFlyerCallbacks, IAttributionValidationCallbacks
+/// <summary>
+/// Where the library calls back, each callback with a text that it first notes in the library's log. Attribution
+/// replays, so that a late subscriber learns it; receipts do not.
+/// </summary>
+public sealed class AppsFlyerCallbacks(IAttributionSdk sdk) : IAppsFlyerCallbacks, IAttributionValidationCallbacks
 {
     private readonly ReplaySubject<IReadOnlyDictionary<string, object?>> _conversionData = new();
     private readonly ReplaySubject<Unit> _conversionDataFail = new();
@@ -29,17 +32,39 @@ public sealed class AppsFlyerCallbacks : IAppsFlyerCallbacks, IAttributionValida
     public IObservable<string> OnReceiptValidationCompleted => _receiptValidated;
     public IObservable<string> OnReceiptValidationFailed => _receiptRefused;
 
-    public void OnConversionDataSuccessReceived(IReadOnlyDictionary<string, object?> data) =>
-        _conversionData.OnNext(data);
+    public void OnConversionDataSuccessReceived(string conversionData)
+    {
+        sdk.AFLog(nameof(OnConversionDataSuccessReceived), conversionData);
+        _conversionData.OnNext(sdk.CallbackStringToDictionary(conversionData));
+    }
 
-    public void OnConversionDataFailReceived() => _conversionDataFail.OnNext(Unit.Default);
+    public void OnConversionDataFailReceived(string error)
+    {
+        sdk.AFLog(nameof(OnConversionDataFailReceived), error);
+        _conversionDataFail.OnNext(Unit.Default);
+    }
 
-    public void OnAppOpenAttributionReceived(IReadOnlyDictionary<string, object?> data) =>
-        _appOpenAttribution.OnNext(data);
+    public void OnAppOpenAttributionReceived(string attributionData)
+    {
+        sdk.AFLog(nameof(OnAppOpenAttributionReceived), attributionData);
+        _appOpenAttribution.OnNext(sdk.CallbackStringToDictionary(attributionData));
+    }
 
-    public void OnAppOpenAttributionFailureReceived() => _appOpenAttributionFailure.OnNext(Unit.Default);
+    public void OnAppOpenAttributionFailureReceived(string error)
+    {
+        sdk.AFLog(nameof(OnAppOpenAttributionFailureReceived), error);
+        _appOpenAttributionFailure.OnNext(Unit.Default);
+    }
 
-    public void OnValidateInAppPurchaseSuccess(string result) => _receiptValidated.OnNext(result);
+    public void OnValidateInAppPurchaseSuccess(string result)
+    {
+        sdk.AFLog(nameof(OnValidateInAppPurchaseSuccess), result);
+        _receiptValidated.OnNext(result);
+    }
 
-    public void OnValidateInAppPurchaseFailure(string error) => _receiptRefused.OnNext(error);
+    public void OnValidateInAppPurchaseFailure(string error)
+    {
+        sdk.AFLog(nameof(OnValidateInAppPurchaseFailure), error);
+        _receiptRefused.OnNext(error);
+    }
 }

@@ -18,6 +18,12 @@ public interface IAttributionSdk
         IDictionary<string, string> parameters,
         AppsFlyerCallbacks callbacks
     );
+
+    /// <summary>The library's own log, where each callback notes what it was given.</summary>
+    void AFLog(string methodName, string text);
+
+    /// <summary>A callback's text as the map it stands for; a text that is no JSON object gives an empty one.</summary>
+    Dictionary<string, object?> CallbackStringToDictionary(string text);
 }
 
 /// <summary>
@@ -45,4 +51,42 @@ public sealed class LocalAttributionSdk : IAttributionSdk
         IDictionary<string, string> parameters,
         AppsFlyerCallbacks callbacks
     ) => callbacks.OnValidateInAppPurchaseSuccess("Validated on this machine");
+
+    public const int KeptLogLines = 100;
+
+    private readonly Queue<string> _log = new();
+
+    /// <summary>The newest lines of the library's log.</summary>
+    public IReadOnlyCollection<string> LogLines => _log;
+
+    public void AFLog(string methodName, string text)
+    {
+        _log.Enqueue(methodName + ": " + text);
+        if (_log.Count > KeptLogLines)
+            _log.Dequeue();
+    }
+
+    public Dictionary<string, object?> CallbackStringToDictionary(string text) => AttributionText.ToMap(text);
+}
+
+/// <summary>How the library's callbacks write their data: one JSON object, whose members become the map.</summary>
+public static class AttributionText
+{
+    public static Dictionary<string, object?> ToMap(string? text)
+    {
+        try
+        {
+            if (Newtonsoft.Json.Linq.JToken.Parse(text ?? "") is Newtonsoft.Json.Linq.JObject data)
+                return data.Properties()
+                    .ToDictionary(
+                        member => member.Name,
+                        member =>
+                            member.Value is Newtonsoft.Json.Linq.JValue value
+                                ? value.Value
+                                : (object?)member.Value.ToString(Newtonsoft.Json.Formatting.None)
+                    );
+        }
+        catch (Newtonsoft.Json.JsonException) { }
+        return [];
+    }
 }

@@ -56,7 +56,11 @@ public static class ThreadedContextConversion
     public const float BadFrameSeconds = 0.06667f;
     public const float SustainedBadSeconds = 3.0f;
 
-    public static PerformanceDto Convert(ContextDto context, float stopTime)
+    /// <summary>Each conversion into a record of its own, handed on when it is complete.</summary>
+    public static void ProcessContext(ContextDto context, float stopTime, Action<PerformanceDto> onComplete) =>
+        onComplete(Convert(context, stopTime));
+
+    private static PerformanceDto Convert(ContextDto context, float stopTime)
     {
         var duration = stopTime - context.TimeAtStart;
         var result = new PerformanceDto

@@ -69,8 +69,11 @@ public sealed class ContextProcessor : IContextProcessor
     {
         try
         {
-            var result = ThreadedContextConversion.Convert(context, stopTime);
-            _dispatcher.InvokeAsync(() => _processedContext.OnNext(result));
+            ThreadedContextConversion.ProcessContext(
+                context,
+                stopTime,
+                result => _dispatcher.InvokeAsync(() => _processedContext.OnNext(result))
+            );
         }
         catch (Exception exception)
         {

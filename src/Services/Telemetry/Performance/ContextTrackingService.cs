@@ -11,6 +11,9 @@ public interface IContextTrackingService
     IReadOnlyList<string> Breadcrumbs { get; }
     void StartRecording<T>(StrategyDto<T> strategy);
     void StopRecording<T>(StrategyDto<T> strategy);
+
+    /// <summary>Forgets a running context unreported, as the end of the run does: its scope ended under it.</summary>
+    void DropRecording<T>(StrategyDto<T> strategy);
 }
 
 /// <summary>Debug hooks: a context of any size, made at once and processed like a real one.</summary>
@@ -40,7 +43,10 @@ public sealed class ContextTrackingService : IContextTrackingService, ICheatProc
     private readonly IContextProcessor _processor;
     private readonly IEngineWrapper _engine;
     private readonly ILogger _logger;
-    private readonly int _maximumListLength = SampleList.DefaultMaximumLength;
+
+    // One a loop's thread, as the tracking runs there alone; each service sets it as it is made.
+    [ThreadStatic]
+    private static int _maximumListLength;
     private readonly int _maximumBreadcrumbCount = 25;
     private readonly Random _cheatRandom = new(CheatContextName.Length);
     private ContextDto? _cheatContext;
@@ -56,11 +62,12 @@ public sealed class ContextTrackingService : IContextTrackingService, ICheatProc
     )
     {
         (_performance, _processor, _engine, _logger) = (performance, processor, engine, logger);
+        MaximumListLength = SampleList.DefaultMaximumLength;
         if (settings is not null)
         {
             if (settings.MaximumListSize <= 999)
                 logger.Error("Setting the maximum list size below 1000 will result in noisy data");
-            _maximumListLength = SampleList.Bounded(settings.MaximumListSize);
+            MaximumListLength = SampleList.Bounded(settings.MaximumListSize);
             _maximumBreadcrumbCount = settings.MaximumBreadcrumbCount;
         }
         processor.ProcessedContext.Subscribe(_contextReport.OnNext).AddTo(disposer);
@@ -73,6 +80,13 @@ public sealed class ContextTrackingService : IContextTrackingService, ICheatProc
             })
             .AddTo(disposer);
         mainThread.MainThreadHangTimesInSeconds.Subscribe(AddHang).AddTo(disposer);
+    }
+
+    /// <summary>The longest that any sample list of a context, and its list of hangs, may grow.</summary>
+    public static int MaximumListLength
+    {
+        get => _maximumListLength is 0 ? SampleList.DefaultMaximumLength : _maximumListLength;
+        private set => _maximumListLength = value;
     }
 
     public Dictionary<string, object?> CurrentContexts =>
@@ -107,9 +121,11 @@ public sealed class ContextTrackingService : IContextTrackingService, ICheatProc
 
     public bool ContextReady { get; private set; }
 
-    public void CreateHugeContext() => CreateCustomContext(_maximumListLength - 1);
+    public void CreateHugeContext() => CreateCustomContext(MaximumListLength - 1);
 
-    public void CreateCustomContext(int size)
+    public void CreateCustomContext(int size) => CreateCheatContext(size);
+
+    private void CreateCheatContext(int size)
     {
         ContextReady = false;
         var context = NewContext(CheatContextName, new() { ["Cheat"] = true }, null);
@@ -160,15 +176,19 @@ public sealed class ContextTrackingService : IContextTrackingService, ICheatProc
         Process(context);
     }
 
+    public void DropRecording<T>(StrategyDto<T> strategy) => _contexts.Remove(strategy.ContextId?.ToString() ?? "");
+
     private void Process(ContextDto context)
     {
         if (_performance.CurrentFrame != context.MostRecentFrame)
             _performance.ProcessFrame(context);
-        // A panel closed at once is the player's choice, not a fault: too short to measure, and dropped.
         if (context.FrameDurations.Count > 1)
             _processor.ProcessContext(context, _engine.RealTimeSinceStartup);
         else
-            _logger.Warning("Attempted to stop recording " + context.ContextName + " after less than 2 frames");
+            _logger.Error(
+                "Attempted to stop recording " + context.ContextName + " after less than 2 frames",
+                new InvalidOperationException()
+            );
     }
 
     private float Between(float low, float high) => low + (float)_cheatRandom.NextDouble() * (high - low);
@@ -176,7 +196,7 @@ public sealed class ContextTrackingService : IContextTrackingService, ICheatProc
     private ContextDto NewContext(string name, Dictionary<string, object?>? metadata, List<string>? others)
     {
         var frame = _performance.LastFrame;
-        var context = new ContextDto(_maximumListLength)
+        var context = new ContextDto(MaximumListLength)
         {
             MostRecentFrame = frame,
             ContextName = name,
@@ -209,7 +229,7 @@ public sealed class ContextTrackingService : IContextTrackingService, ICheatProc
         foreach (var context in _contexts.Values)
         {
             context.MainThreadHangtimesInSeconds ??= new(8);
-            if (context.MainThreadHangtimesInSeconds.Count < _maximumListLength)
+            if (context.MainThreadHangtimesInSeconds.Count < MaximumListLength)
                 context.MainThreadHangtimesInSeconds.Add(Math.Round(seconds, 2, MidpointRounding.ToEven));
         }
     }

@@ -9,8 +9,8 @@ public interface IGamePerformanceDispatcher
 /// <summary>The one way back to the loop's thread for the performance service's workers.</summary>
 public sealed class GamePerformanceDispatcher : IGamePerformanceDispatcher
 {
-    private readonly Lock _gate = new();
-    private readonly Queue<Action> _actions = new();
+    private Lock LockObject { get; } = new();
+    private Queue<Action> Actions { get; } = new();
     private Thread? _mainThread;
 
     public void Initialize() => _mainThread = Thread.CurrentThread;
@@ -22,17 +22,17 @@ public sealed class GamePerformanceDispatcher : IGamePerformanceDispatcher
             action();
             return;
         }
-        lock (_gate)
-            _actions.Enqueue(action);
+        lock (LockObject)
+            Actions.Enqueue(action);
     }
 
     /// <summary>An action that throws ends the tick; the rest wait for the next.</summary>
     public void Tick()
     {
-        lock (_gate)
-            while (_actions.TryPeek(out var action))
+        lock (LockObject)
+            while (Actions.TryPeek(out var action))
             {
-                _actions.Dequeue();
+                Actions.Dequeue();
                 action();
             }
     }

@@ -13,13 +13,15 @@ public sealed class MainThreadTrackingService : IMainThreadTrackingService, IDis
 {
     private readonly AutoResetEvent _waitForMainThread = new(false);
     private readonly Signal<double> _mainThreadHanging = new();
-    private readonly ThreadedMainThreadObserver _observer;
+    private readonly IThreadedMainThreadObserver _observer;
     private readonly ILogger _logger;
     private double _timer;
     private int _count;
+    private Thread? _thread;
+    private bool _stoppedSinceStart;
 
     public MainThreadTrackingService(
-        ThreadedMainThreadObserver observer,
+        IThreadedMainThreadObserver observer,
         IGamePerformanceDispatcher dispatcher,
         ILogger logger
     )
@@ -37,17 +39,17 @@ public sealed class MainThreadTrackingService : IMainThreadTrackingService, IDis
     /// <summary>Watchdog threads started so far.</summary>
     public int Count => _count;
 
-    /// <summary>Beats that a watchdog has measured.</summary>
-    public int Wakes => _observer.Wakes;
-
     /// <summary>Once a frame, with the frame's real duration.</summary>
     public void Beat(double frameSeconds)
     {
         _timer += frameSeconds;
         if (_timer < GamePerformanceConstants.MainThreadUpdateFrequencyInSeconds)
             return;
-        if (!_observer.ThreadIsAlive)
+        if (_thread is not { IsAlive: true })
             StartThread();
+        else if (_stoppedSinceStart && _observer.ThreadIsAlive)
+            // Its body began after the stop and undid it: stop it again, and the next beat starts a fresh one.
+            Stop();
         _timer = 0;
         _waitForMainThread.Set();
     }
@@ -55,6 +57,7 @@ public sealed class MainThreadTrackingService : IMainThreadTrackingService, IDis
     /// <summary>On a pause or at the end; the next beat starts a new watchdog.</summary>
     public void Stop()
     {
+        _stoppedSinceStart = true;
         _observer.StopTrackingMainThreadResponseTimes();
         _waitForMainThread.Set();
     }
@@ -70,17 +73,18 @@ public sealed class MainThreadTrackingService : IMainThreadTrackingService, IDis
         try
         {
             _count++;
-            _observer.Arm();
-            new Thread(_observer.StartTrackingMainThreadResponseTimes)
+            _stoppedSinceStart = false;
+            _thread = new Thread(_observer.StartTrackingMainThreadResponseTimes)
             {
                 IsBackground = true,
                 Priority = ThreadPriority.BelowNormal,
                 Name = $"Zentrik Main Thread Tracker {_count}",
-            }.Start();
+            };
+            _thread.Start();
         }
         catch (Exception exception)
         {
-            _observer.Disarm();
+            _thread = null;
             _logger.Error("The main thread watchdog could not start: {0}", exception, exception.Message);
         }
     }

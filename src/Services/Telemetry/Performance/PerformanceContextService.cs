@@ -54,9 +54,15 @@ public interface IContextTrackingStrategy<T>
     IObservable<StrategyDto<T>> StopRecording { get; }
 }
 
-/// <summary>Hands the start and stop requests of the strategies it is given to the tracking service.</summary>
+/// <summary>
+/// Hands the start and stop requests of the strategies it is given to the tracking service. The tracking outlives a
+/// Game scope, so what the scope's strategies left running is dropped with it, or the next scope's start would be
+/// refused.
+/// </summary>
 public sealed class GamePerformanceStrategyService<T>
 {
+    private readonly Dictionary<string, StrategyDto<T>> _running = [];
+
     public GamePerformanceStrategyService(
         IEnumerable<IContextTrackingStrategy<T>> strategies,
         IContextTrackingService tracking,
@@ -65,10 +71,32 @@ public sealed class GamePerformanceStrategyService<T>
     {
         foreach (var strategy in strategies)
         {
-            strategy.StartRecording.Subscribe(tracking.StartRecording).AddTo(disposer);
-            strategy.StopRecording.Subscribe(tracking.StopRecording).AddTo(disposer);
+            strategy
+                .StartRecording.Subscribe(start =>
+                {
+                    _running[Name(start)] = start;
+                    tracking.StartRecording(start);
+                })
+                .AddTo(disposer);
+            strategy
+                .StopRecording.Subscribe(stop =>
+                {
+                    _running.Remove(Name(stop));
+                    tracking.StopRecording(stop);
+                })
+                .AddTo(disposer);
         }
+        disposer.Add(
+            Disposable.Create(() =>
+            {
+                foreach (var running in _running.Values)
+                    tracking.DropRecording(running);
+                _running.Clear();
+            })
+        );
     }
+
+    private static string Name(StrategyDto<T> strategy) => strategy.ContextId?.ToString() ?? "";
 }
 
 public static class PerformanceStrategyFactory
@@ -100,9 +128,20 @@ public abstract class AbstractPerformanceStrategy<T> : IContextTrackingStrategy<
 }
 
 /// <summary>One context, started and stopped as its marks say.</summary>
-public sealed class FeaturePerformanceStrategy<T> : AbstractPerformanceStrategy<T>
+public abstract class AbstractFeaturePerformanceStrategy<T> : AbstractPerformanceStrategy<T>
     where T : struct, Enum
 {
-    public FeaturePerformanceStrategy(IPerformanceContextService<T> contexts, T context) =>
-        contexts.GetContext(context).Subscribe(start => SetRecording(start, context)).AddTo(Disposer);
+    protected AbstractFeaturePerformanceStrategy(IPerformanceContextService<T> contexts)
+    {
+        Contexts = contexts;
+        contexts
+            .GetContext(PerformanceContext)
+            .Subscribe(start => SetRecording(start, PerformanceContext))
+            .AddTo(Disposer);
+    }
+
+    protected IPerformanceContextService<T> Contexts { get; }
+
+    /// <summary>A constant of the kind: it is read while the base is being made.</summary>
+    public abstract T PerformanceContext { get; }
 }

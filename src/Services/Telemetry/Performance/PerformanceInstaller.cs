@@ -27,8 +27,9 @@ public sealed class PerformanceInstaller : Installer
             Timers.Every(ContextProcessor.RetryInterval, unscaled: true),
             scope.Resolve<IDisposer>()
         ));
-        BindMethod(scope => new ThreadedMainThreadObserver(scope.Resolve<EngineLoop>().Platform.Clock))
-            .AsInterfacesAndSelf();
+        BindMethod<IThreadedMainThreadObserver>(scope => new ThreadedMainThreadObserver(
+            scope.Resolve<EngineLoop>().Platform.Clock
+        ));
         BindMethod<IMainThreadTrackingService>(scope => scope.IsValidating ? new NoTracking() : StartWatchdog(scope))
             .NonLazy();
         Bind<ContextTrackingService>().AsInterfaces().NonLazy();
@@ -40,7 +41,7 @@ public sealed class PerformanceInstaller : Installer
         var loop = scope.Resolve<EngineLoop>();
         var dispatcher = scope.Resolve<GamePerformanceDispatcher>();
         var logger = scope.Resolve<ILogger>();
-        var service = new MainThreadTrackingService(scope.Resolve<ThreadedMainThreadObserver>(), dispatcher, logger);
+        var service = new MainThreadTrackingService(scope.Resolve<IThreadedMainThreadObserver>(), dispatcher, logger);
         var disposer = scope.Resolve<IDisposer>();
         disposer.Add(
             loop.Update.Add(() =>

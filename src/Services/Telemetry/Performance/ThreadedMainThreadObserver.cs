@@ -44,20 +44,9 @@ public sealed class ThreadedMainThreadObserver(IClock clock) : IThreadedMainThre
         _waitForMainThread = waitForMainThread;
     }
 
-    /// <summary>
-    /// Before the thread starts: a stop that comes before its body runs must not be undone by it, and the next beat
-    /// must not start a second one.
-    /// </summary>
-    public void Arm()
-    {
-        _keepThreadAlive = true;
-        _threadAlive = true;
-    }
-
-    public void Disarm() => _threadAlive = false;
-
     public void StartTrackingMainThreadResponseTimes()
     {
+        _keepThreadAlive = true;
         _threadAlive = true;
         try
         {

@@ -4,6 +4,13 @@ namespace CountingHouse.Tests.Services.Telemetry.Performance;
 
 public sealed class ContextStatisticsTests
 {
+    private static PerformanceDto Converted(ContextDto context, float stopTime)
+    {
+        PerformanceDto? result = null;
+        ThreadedContextConversion.ProcessContext(context, stopTime, converted => result = converted);
+        return result!;
+    }
+
     private static ContextDto Context(float[] durations, long[]? allocations = null, long[]? heaps = null)
     {
         var context = new ContextDto(18000) { ContextName = "StageSwitch" };
@@ -35,7 +42,7 @@ public sealed class ContextStatisticsTests
     [Fact]
     public void Two_frames_report_the_second_alone_and_more_report_all_of_them()
     {
-        var two = ThreadedContextConversion.Convert(Context([0.050f, 0.020f]), 1);
+        var two = Converted(Context([0.050f, 0.020f]), 1);
         Assert.Equal(
             (20.0, 20.0, 20.0, 0.0),
             (
@@ -46,7 +53,7 @@ public sealed class ContextStatisticsTests
             )
         );
 
-        var four = ThreadedContextConversion.Convert(Context([0.010f, 0.040f, 0.020f, 0.030f]), 1);
+        var four = Converted(Context([0.010f, 0.040f, 0.020f, 0.030f]), 1);
         Assert.Equal(40.0, four.WorstFrameDuration);
         Assert.Equal(25.0, four.MeanFrameDuration, 2);
         Assert.Equal(20.0, four.MedianFrameDuration); // the lower of the two middle values
@@ -57,7 +64,7 @@ public sealed class ContextStatisticsTests
     {
         var none = Context([0.016f, 0.016f, 0.016f], heaps: [100, 200]);
         none.GarbageCollectionCount = 0;
-        var empty = ThreadedContextConversion.Convert(none, 1);
+        var empty = Converted(none, 1);
         Assert.Equal(
             (0.0, 0L, (double?)null),
             (
@@ -70,7 +77,7 @@ public sealed class ContextStatisticsTests
 
         var some = Context([.. Enumerable.Repeat(0.016f, 100)], allocations: [10, 30, 20, 40], heaps: [100, 300]);
         some.GarbageCollectionCount = 7;
-        var result = ThreadedContextConversion.Convert(some, 1);
+        var result = Converted(some, 1);
         Assert.Equal(14, result.FramesPerGarbageCollection);
         Assert.Equal(
             (25.0, 40L, 20L),
@@ -94,9 +101,9 @@ public sealed class ContextStatisticsTests
         (context.BatteryAtStart, context.TimeAtStart) = (0.80f, 0);
         context.MostRecentFrame = context.MostRecentFrame with { BatteryLevel = 0.79f };
         context.BatteryStatus = PerformanceBatteryStatus.Discharging;
-        Assert.Equal(0.01f, ThreadedContextConversion.Convert(context, 100).BatteryUsagePerSecond!.Value, 4);
+        Assert.Equal(0.01f, Converted(context, 100).BatteryUsagePerSecond!.Value, 4);
         context.BatteryStatus = PerformanceBatteryStatus.Charging;
-        Assert.Null(ThreadedContextConversion.Convert(context, 100).BatteryUsagePerSecond);
+        Assert.Null(Converted(context, 100).BatteryUsagePerSecond);
     }
 
     [Fact]

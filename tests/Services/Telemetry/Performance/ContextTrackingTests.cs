@@ -65,12 +65,8 @@ public sealed class ContextTrackingTests : IDisposable
         _tracking.StartRecording(Strategy(GamePerformanceContext.Reputation));
         _tracking.StopRecording(Strategy(GamePerformanceContext.Reputation));
         Assert.Contains(_log.Errors, e => e.Contains("never started"));
-        Assert.DoesNotContain(_log.Errors, e => e.Contains("less than 2 frames"));
-        // Too short to measure is no fault: only a debug build says so.
-        Assert.Equal(
-            Builds.KeepWarnings,
-            _log.Entries.Any(e => e is { Level: LogLevel.Warning } && e.Text.Contains("less than 2 frames"))
-        );
+        Assert.Contains("Attempted to stop recording Reputation after less than 2 frames", _log.Errors);
+        Assert.IsType<InvalidOperationException>(_log.ExceptionOf("less than 2 frames"));
         Assert.Empty(_processor.Contexts);
         Assert.Empty(_tracking.CurrentContexts);
     }

@@ -9,12 +9,14 @@ public sealed class WatchdogTests
     private readonly ManualClock _clock = new();
     private readonly GamePerformanceDispatcher _dispatcher = new();
     private readonly List<double> _hangs = [];
+    private ThreadedMainThreadObserver _observer = null!;
 
-    private MainThreadTrackingService Start()
+    private MainThreadTrackingService Start(Func<IThreadedMainThreadObserver, IThreadedMainThreadObserver>? wrap = null)
     {
         _dispatcher.Initialize();
+        _observer = new ThreadedMainThreadObserver(_clock);
         var service = new MainThreadTrackingService(
-            new ThreadedMainThreadObserver(_clock),
+            wrap?.Invoke(_observer) ?? _observer,
             _dispatcher,
             new ListLogger()
         );
@@ -22,17 +24,22 @@ public sealed class WatchdogTests
         return service;
     }
 
+    private static void Until(Func<bool> condition)
+    {
+        var watch = Stopwatch.StartNew();
+        while (!condition() && watch.Elapsed < TimeSpan.FromSeconds(5))
+            Thread.Sleep(1);
+        Assert.True(condition());
+    }
+
     /// <summary>One beat after the loop was away this long; returns once the watchdog has measured it.</summary>
     private void BeatAfter(MainThreadTrackingService service, double seconds, Action? meanwhile = null)
     {
-        var wakes = service.Wakes;
+        var wakes = _observer.Wakes;
         _clock.Advance(TimeSpan.FromSeconds(seconds));
         meanwhile?.Invoke();
         service.Beat(seconds);
-        var watch = Stopwatch.StartNew();
-        while (service.Wakes == wakes && watch.Elapsed < TimeSpan.FromSeconds(5))
-            Thread.Sleep(1);
-        Assert.NotEqual(wakes, service.Wakes);
+        Until(() => _observer.Wakes != wakes);
         _dispatcher.Tick();
     }
 
@@ -61,10 +68,7 @@ public sealed class WatchdogTests
         using var service = Start();
         BeatAfter(service, 1.0);
         service.Stop();
-        var watch = Stopwatch.StartNew();
-        while (service.ThreadIsAlive && watch.Elapsed < TimeSpan.FromSeconds(5))
-            Thread.Sleep(1);
-        Assert.False(service.ThreadIsAlive);
+        Until(() => !service.ThreadIsAlive);
 
         // An hour in the background is no hang.
         _clock.Advance(TimeSpan.FromHours(1));
@@ -72,6 +76,65 @@ public sealed class WatchdogTests
         BeatAfter(service, 1.0);
         Assert.Equal(2, service.Count);
         Assert.Empty(_hangs);
+    }
+
+    [Fact]
+    public void The_watchdog_arms_itself_and_one_that_starts_after_its_stop_is_stopped_again_without_a_report()
+    {
+        // The body alone, as any thread would run it.
+        var observer = new ThreadedMainThreadObserver(_clock);
+        var signal = new AutoResetEvent(false);
+        var reports = new List<double>();
+        observer.Initialize(
+            gap =>
+            {
+                lock (reports)
+                    reports.Add(gap);
+            },
+            signal
+        );
+        var body = new Thread(observer.StartTrackingMainThreadResponseTimes) { IsBackground = true };
+        body.Start();
+        Until(() => observer.ThreadIsAlive);
+        _clock.Advance(TimeSpan.FromSeconds(3.5));
+        signal.Set();
+        Until(() => observer.Wakes == 1);
+        observer.StopTrackingMainThreadResponseTimes();
+        signal.Set();
+        Assert.True(body.Join(TimeSpan.FromSeconds(5)));
+        Assert.Equal([3.5], reports);
+
+        // A pause that comes before the first watchdog's body has run.
+        using var gate = new ManualResetEventSlim(false);
+        using var service = Start(inner => new LateObserver(inner, gate));
+        service.Stop();
+        gate.Set();
+        Until(() => service.ThreadIsAlive);
+        _clock.Advance(TimeSpan.FromHours(1));
+        service.Beat(1.0);
+        Until(() => !service.ThreadIsAlive);
+        BeatAfter(service, 1.0);
+        BeatAfter(service, 1.0);
+        Assert.Equal(2, service.Count);
+        Assert.Empty(_hangs);
+    }
+
+    /// <summary>Its thread's body waits for the gate, as a thread that the system is slow to run does.</summary>
+    private sealed class LateObserver(IThreadedMainThreadObserver inner, ManualResetEventSlim gate)
+        : IThreadedMainThreadObserver
+    {
+        public bool ThreadIsAlive => inner.ThreadIsAlive;
+
+        public void Initialize(Action<double> report, AutoResetEvent waitForMainThread) =>
+            inner.Initialize(report, waitForMainThread);
+
+        public void StartTrackingMainThreadResponseTimes()
+        {
+            gate.Wait();
+            inner.StartTrackingMainThreadResponseTimes();
+        }
+
+        public void StopTrackingMainThreadResponseTimes() => inner.StopTrackingMainThreadResponseTimes();
     }
 
     [Fact]

@@ -164,7 +164,7 @@ public sealed class EventPipelineTests
         rig.Sdk.Publish("Kept", new Dictionary<string, object>());
         rig.Sdk.Publish("Kept", new Dictionary<string, object>());
         rig.Stop();
-        rig.Rig.Loop.Preferences.DeleteKey(InstallationDataStore.SequenceNumberKey);
+        rig.Rig.Loop.Preferences.DeleteKey(StoredSettingsManager.SequenceNumberKey);
 
         rig.Consent.Value = true;
         rig.Start();
@@ -187,9 +187,9 @@ public sealed class EventPipelineTests
         rig.Rig.WaitFor(() => rig.Log.Errors.Any(e => e.Contains("deserializing ipstack")));
         backend.Server.Fail(new Fault(FaultKind.Drop) { PathPart = "/geolocation" });
         rig.Start();
-        // A dropped connection is an outage: a warning, not an error.
+        // A configured service that drops the connection is as much a fault as one that answers nonsense.
         rig.Rig.WaitFor(() =>
-            rig.Log.Entries.Any(e => e.Level == LogLevel.Warning && e.Text.Contains("contacting ipstack"))
+            rig.Log.Entries.Any(e => e.Level == LogLevel.Error && e.Text.Contains("contacting ipstack"))
         );
 
         // The web client names the address it refuses; the key in it is blanked out.

@@ -54,7 +54,7 @@ public sealed class MetadataModelTests : IDisposable
     public void The_counter_is_on_the_disk_past_every_number_that_leaves_and_back_at_the_next_one_after_a_pause()
     {
         var store = Installation;
-        int OnDisk() => new Preferences(_rig.Platform, _rig.Loop.Log).GetInt(InstallationDataStore.SequenceNumberKey);
+        int OnDisk() => new Preferences(_rig.Platform, _rig.Loop.Log).GetInt(StoredSettingsManager.SequenceNumberKey);
         void Number(int count) => count.Times(() => new EventDto("E", null).UpdateFromInstallation(store));
 
         Number(3);
@@ -124,10 +124,25 @@ public sealed class MetadataModelTests : IDisposable
         Assert.Equal(("player-7", "DE"), (record.PlayFabId, record.CountryCode));
     }
 
+    [Theory]
+    [InlineData(RuntimePlatform.Android, "Android")]
+    [InlineData(RuntimePlatform.Iphone, "iOS")]
+    [InlineData(RuntimePlatform.Editor, "Editor")]
+    public void The_operating_system_is_named_as_each_platform_names_itself(RuntimePlatform kind, string name)
+    {
+        _rig.Platform.Kind = kind;
+        var build = new CountingHouse.App.Builds.BuildInfoProvider(
+            new("com.example", "1.0.0", 1),
+            _rig.Platform,
+            _rig.Loop.Preferences
+        );
+        Assert.Equal(name, new DeviceMetadata(_rig.Platform, build).OperatingSystem);
+    }
+
     [Fact]
     public void An_unreadable_install_time_reads_as_absent_and_is_replaced_at_the_next_start()
     {
-        _rig.Loop.Preferences.SetString(InstallationDataStore.InstallTimeKey, "yesterday");
+        _rig.Loop.Preferences.SetString(StoredSettingsManager.InstallTimeKey, "yesterday");
         Assert.Null(Installation.InstallTime);
         Start();
         Assert.Equal(_rig.Clock.UtcNow, Installation.InstallTime);

@@ -28,12 +28,27 @@ public sealed class DravikFile<T>(string relativePath, IDravikFileStorage storag
         }
     }
 
-    public bool Write(T value)
+    public bool Write(T value) => Write(value, createFolder: true);
+
+    private bool Write(T value, bool createFolder)
     {
         try
         {
             storage.WriteAllText(relativePath, ReflectedJson.Write(value, Formatting.None, DravikJson.Settings));
             return true;
+        }
+        catch (DirectoryNotFoundException) when (createFolder)
+        {
+            try
+            {
+                storage.CreateParentDirectory(relativePath);
+            }
+            catch (Exception exception) when (exception.IsFileError())
+            {
+                logger.Error("Unable to create Directory for {0}", exception, relativePath);
+                return false;
+            }
+            return Write(value, createFolder: false);
         }
         catch (Exception exception) when (exception.IsFileError())
         {

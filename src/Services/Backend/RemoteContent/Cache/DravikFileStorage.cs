@@ -6,6 +6,9 @@ public interface IDravikFileStorage
     void WriteAllText(string path, string text);
     void Delete(string path);
     bool Exists(string path);
+
+    /// <summary>Makes the folder that the file goes in, with any missing above it.</summary>
+    void CreateParentDirectory(string path);
 }
 
 /// <summary>Files below "Dravik" in the data folder. Writes are atomic, so a crash leaves the old file or the new.</summary>
@@ -15,7 +18,17 @@ public sealed class DravikFileStorage(IPlatform platform) : IDravikFileStorage
 
     public string ReadAllText(string path) => platform.Files.ReadAllText(GetAbsolutePath(path));
 
-    public void WriteAllText(string path, string text) => platform.Files.WriteAtomically(GetAbsolutePath(path), text);
+    /// <summary>Fails on a missing folder rather than making one, so that the file layer decides.</summary>
+    public void WriteAllText(string path, string text)
+    {
+        var absolute = GetAbsolutePath(path);
+        if (!platform.Files.FolderExists(Path.GetDirectoryName(absolute)!))
+            throw new DirectoryNotFoundException($"There is no folder for {path}");
+        platform.Files.WriteAtomically(absolute, text);
+    }
+
+    public void CreateParentDirectory(string path) =>
+        platform.Files.CreateFolder(Path.GetDirectoryName(GetAbsolutePath(path))!);
 
     public void Delete(string path)
     {

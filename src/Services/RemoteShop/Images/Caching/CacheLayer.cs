@@ -73,10 +73,7 @@ public sealed class CacheLayer : ICacheLayer
             Forget(record);
         }
 
-        var fetch = _remote
-            .Get(url)
-            .ThenContinueWith(bytes => CacheData(url, bytes))
-            .Handle(failure => _logger.Error(failure.Message));
+        var fetch = _remote.Get(url).ThenContinueWith(bytes => CacheData(url, bytes)).Handle(ReportError);
         _ongoingPromises[url] = fetch;
         fetch.Finally(() => _ongoingPromises.Remove(url)).Catch();
         return fetch;
@@ -122,6 +119,8 @@ public sealed class CacheLayer : ICacheLayer
         }
         return Promise.Reject<CacheItemMetaData>(new RemoteAssetDataException("Unknown asset file extension"));
     }
+
+    private void ReportError(Exception failure) => _logger.Error(failure.Message);
 
     private CacheItemMetaData CreateCacheMetaFile(string url, string relativeDataPath, TextureAssetType type)
     {

@@ -14,6 +14,13 @@ public static class RemoteAssetsIO
             return Unit.Default;
         });
 
+    public static IPromise WriteAllTextAsync(string path, string text) =>
+        Run(() =>
+        {
+            File.WriteAllText(path, text);
+            return Unit.Default;
+        });
+
     public static IPromise<T> Run<T>(Func<T> work)
     {
         var loop = EngineLoop.Current;

@@ -57,12 +57,15 @@ public sealed class RemoteLayer : IRemoteLayer
                 new InvalidOperationException("Offer images are not downloaded on this machine")
             );
 
-        return Promise.Create<byte[]>(resolver =>
+        return GetFromServer(url);
+    }
+
+    private IPromise<byte[]> GetFromServer(string url) =>
+        Promise.Create<byte[]>(resolver =>
         {
             _requestsQueue.Enqueue((url, resolver));
             Dispatch();
         });
-    }
 
     private void Dispatch()
     {
@@ -71,24 +74,27 @@ public sealed class RemoteLayer : IRemoteLayer
             && _currentlyDownloadingCount < MaxConcurrentDownloads
             && _requestsQueue.TryDequeue(out var next)
         )
-        {
-            _currentlyDownloadingCount++;
-            _downloader!
-                .Get(next.Url)
-                .Then(
-                    bytes =>
-                    {
-                        _currentlyDownloadingCount--;
-                        next.Resolver.Resolve(bytes);
-                        Dispatch();
-                    },
-                    failure =>
-                    {
-                        _currentlyDownloadingCount--;
-                        next.Resolver.Reject(failure);
-                        Dispatch();
-                    }
-                );
-        }
+            SendRequest(next.Url, next.Resolver);
+    }
+
+    private void SendRequest(string url, IResolver<byte[]> resolver)
+    {
+        _currentlyDownloadingCount++;
+        _downloader!
+            .Get(url)
+            .Then(
+                bytes =>
+                {
+                    _currentlyDownloadingCount--;
+                    resolver.Resolve(bytes);
+                    Dispatch();
+                },
+                failure =>
+                {
+                    _currentlyDownloadingCount--;
+                    resolver.Reject(failure);
+                    Dispatch();
+                }
+            );
     }
 }

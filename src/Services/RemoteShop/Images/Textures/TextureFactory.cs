@@ -31,7 +31,7 @@ public sealed class TextureFactory(IRemoteTextureCompressionConfig config) : ITe
         {
             TextureAssetType.CompressedTexture => ReadUnpackedTextureAsync(record.FullCacheDataPath),
             TextureAssetType.UncompressedTexture => RemoteAssetsIO.Run(() =>
-                Decode(File.ReadAllBytes(record.FullCacheDataPath))
+                CreateTexture(File.ReadAllBytes(record.FullCacheDataPath))
             ),
             _ => Promise.Reject<OfferTexture>(
                 new ArgumentOutOfRangeException(nameof(record), $"No factory for texture type {record.Type}")
@@ -55,12 +55,17 @@ public sealed class TextureFactory(IRemoteTextureCompressionConfig config) : ITe
         var format = config.PlatformSpecificTextureFormat;
         var driverTakesBlocks = GpuTextureFormats.Current.Takes(Blocks(format));
         return RemoteAssetsIO.Run(() =>
-            FromPackage(ReadSize(File.ReadAllText(sizeFile)), File.ReadAllBytes(textureFile), format, driverTakesBlocks)
+            CreateTexture(
+                File.ReadAllBytes(textureFile),
+                ReadSize(File.ReadAllText(sizeFile)),
+                format,
+                driverTakesBlocks
+            )
         );
     }
 
     /// <summary>PNG and JPEG only; their headers are read and checked before anything is decoded.</summary>
-    public static OfferTexture Decode(byte[] bytes)
+    public static OfferTexture CreateTexture(byte[] bytes)
     {
         using var data = SKData.CreateCopy(bytes);
         using var codec = SKCodec.Create(data) ?? throw new RemoteAssetDataException(InvalidTexture);
@@ -79,7 +84,12 @@ public sealed class TextureFactory(IRemoteTextureCompressionConfig config) : ITe
     /// The blocks go to the driver unchanged where it samples them itself. Elsewhere they are decoded here, once, on
     /// the worker, and the compressed bytes are dropped.
     /// </summary>
-    public static OfferTexture FromPackage(Size size, byte[] data, PackagedTextureFormat format, bool driverTakesBlocks)
+    public static OfferTexture CreateTexture(
+        byte[] data,
+        Size size,
+        PackagedTextureFormat format,
+        bool driverTakesBlocks
+    )
     {
         CheckSize(size.Width, size.Height);
         var blockFormat = Blocks(format);

@@ -91,11 +91,8 @@ public sealed class IpStackGeoClient : IGeoClient
                 {
                     var code = (failure as WebFailure)?.StatusCode ?? 0;
                     var shown = new WebFailure(code, Scrub(failure.Message));
-                    // Offline, or a service that cannot answer now: the next start asks again.
-                    if (failure is TimeoutException || code is 0 or 408 or 429 or >= 500 and < 600)
-                        _logger.Warning("Error encountered when contacting ipstack", shown);
-                    else
-                        _logger.Error("Error encountered when contacting ipstack", shown);
+                    // Only a configured service is asked, so any failure of it is one to look into.
+                    _logger.Error("Error encountered when contacting ipstack", shown);
                     result.OnCompleted();
                 }
             );

@@ -27,6 +27,7 @@ public sealed class EventHubClient : IEventHubClient, IDisposable
     private readonly IObservableWeb _web;
     private readonly IClock _clock;
     private readonly CompositeDisposable _disposer = [];
+    private readonly CompositeDisposable _retryTimers = [];
     private readonly ReactiveProperty<bool> _endpointIsValid = new(false);
     private readonly IReadOnlyReactiveProperty<bool> _available;
     private string _hubAddress = "";
@@ -41,6 +42,7 @@ public sealed class EventHubClient : IEventHubClient, IDisposable
     )
     {
         (_retryPolicy, _web, _clock) = (retryPolicy, web, clock);
+        _disposer.Add(_retryTimers);
         _available = _endpointIsValid
             .CombineLatest(online, (valid, isOnline) => valid && isOnline)
             .ToReadOnlyReactiveProperty(false)
@@ -60,50 +62,62 @@ public sealed class EventHubClient : IEventHubClient, IDisposable
 
     public IObservable<string> SendMessage(EventDto record)
     {
-        var id = record.EventId ?? "";
         // Stamped once a send, so that the retries within it post the very same text.
         record.SentEventTimeUtc = _clock.UtcNow;
-        var body = Encoding.UTF8.GetBytes(ReflectedJson.Write(record, Pipeline.EventCache.Json));
+        var eventRecord = new EventRecord(record);
         var result = new AsyncSubject<string>();
-        Attempt(id, body, _hubAddress + SendPath, _headers, result);
+        Attempt(eventRecord, _hubAddress + SendPath, _headers, result);
         return result;
     }
 
     public void Dispose() => _disposer.Dispose();
 
     private void Attempt(
-        string id,
-        byte[] body,
+        EventRecord record,
         string url,
         IReadOnlyList<KeyValuePair<string, string>> headers,
         AsyncSubject<string> result
     )
     {
-        var started = _clock.Elapsed;
-        _web.Post(url, body, headers, DefaultOperationTimeout)
+        var timeout = new TimeoutHelper(DefaultOperationTimeout, startTimeout: true, _clock);
+        _web.Post(url, Encoding.UTF8.GetBytes(record.Text), headers, DefaultOperationTimeout)
             .Subscribe(
                 reply =>
                 {
-                    _retryPolicy.ResetRetryCount(id);
+                    _retryPolicy.ResetRetryCount(record.Id);
                     result.OnNext(reply);
                     result.OnCompleted();
                 },
                 failure =>
                 {
                     var error = Translate(failure);
-                    _retryPolicy.IncrementRetryCount(id);
-                    var remaining = DefaultOperationTimeout - (_clock.Elapsed - started);
-                    if (_retryPolicy.GetNextRetryInterval(id, error, remaining) is not { } pause)
+                    _retryPolicy.IncrementRetryCount(record.Id);
+                    if (_retryPolicy.GetNextRetryInterval(record.Id, error, timeout.RemainingTime()) is not { } pause)
                     {
                         result.OnError(error);
                         return;
                     }
-                    Timers
-                        .After(pause, unscaled: true)
-                        .Subscribe(_ => Attempt(id, body, url, headers, result))
-                        .AddTo(_disposer);
+                    // Held only while it waits: a spent timer would pile up for as long as the posts fail.
+                    var wait = new SingleAssignmentDisposable();
+                    _retryTimers.Add(wait);
+                    wait.Disposable = _web.Timer(pause)
+                        .Subscribe(_ =>
+                        {
+                            _retryTimers.Remove(wait);
+                            Attempt(record, url, headers, result);
+                        });
                 }
             );
+    }
+
+    /// <summary>Live retry pauses, which end with the client.</summary>
+    public int PendingRetries => _retryTimers.Count;
+
+    /// <summary>An event as it goes out: written once a send, so that every post of that send is the same text.</summary>
+    private sealed class EventRecord(EventDto record)
+    {
+        public string Id { get; } = record.EventId ?? "";
+        public string Text { get; } = ReflectedJson.Write(record, Pipeline.EventCache.Json);
     }
 
     private static Exception Translate(Exception failure) =>

@@ -21,6 +21,9 @@ public interface IObservableWeb
         IReadOnlyList<KeyValuePair<string, string>> headers,
         TimeSpan timeout
     );
+
+    /// <summary>One value once the duration has passed, on the loop's unscaled time.</summary>
+    IObservable<Unit> Timer(TimeSpan duration);
 }
 
 /// <summary>Each call is one request; the stream yields the reply body once, on the loop's thread, or fails.</summary>
@@ -43,6 +46,8 @@ public sealed class ObservableWebWrapper(IWebClient web) : IObservableWeb
                 Timeout = timeout,
             }
         );
+
+    public IObservable<Unit> Timer(TimeSpan duration) => Timers.After(duration, unscaled: true);
 
     private IObservable<string> Send(WebRequest request)
     {

@@ -5,21 +5,12 @@ namespace CountingHouse.Services.Telemetry.DataPlatform.Metadata;
 /// <summary>What the data platform remembers about this installation, in the device's stored settings.</summary>
 public sealed class InstallationDataStore(Preferences preferences, EngineLog console) : IInstallationMetadata
 {
-    public const string Prefix = "DataPlatform.";
-    public const string SequenceNumberKey = Prefix + "Event.LastSequenceNumber";
-    public const string VersionKey = Prefix + "Installation.AppBuildNumber";
-    public const string CountryCodeKey = Prefix + "Installation.CountryCode";
-    public const string CurrentCountryCodeKey = Prefix + "Installation.CurrentCountryCode";
-    public const string LastCountryCodeUpdateKey = Prefix + "Installation.LastCountryCodeUpdateTime";
-    public const string InstallTimeKey = Prefix + "Installation.Time";
-    public const string AttributionSentKey = Prefix + "AttributionData.Sent";
-
     /// <summary>How many numbers one save takes ahead of the events that are sent.</summary>
     public const int SequenceNumbersTakenAhead = 50;
 
     // The stored counter is at least this: numbers below it may have left the machine, and are never handed out again.
-    private int _storedBound = preferences.GetInt(SequenceNumberKey);
-    private int _next = preferences.GetInt(SequenceNumberKey);
+    private int _storedBound = preferences.GetInt(StoredSettingsManager.SequenceNumberKey);
+    private int _next = preferences.GetInt(StoredSettingsManager.SequenceNumberKey);
 
     public int? CurrentSequenceNumber
     {
@@ -30,12 +21,12 @@ public sealed class InstallationDataStore(Preferences preferences, EngineLog con
             if (value is { } number)
             {
                 _next = number;
-                preferences.SetInt(SequenceNumberKey, Math.Max(number, _storedBound));
+                preferences.SetInt(StoredSettingsManager.SequenceNumberKey, Math.Max(number, _storedBound));
             }
             else
             {
                 (_next, _storedBound) = (0, 0);
-                preferences.DeleteKey(SequenceNumberKey);
+                preferences.DeleteKey(StoredSettingsManager.SequenceNumberKey);
             }
         }
     }
@@ -49,7 +40,7 @@ public sealed class InstallationDataStore(Preferences preferences, EngineLog con
         if (number < _storedBound)
             return;
         _storedBound = Math.Max(number + 1, _next) + SequenceNumbersTakenAhead;
-        preferences.SetInt(SequenceNumberKey, _storedBound);
+        preferences.SetInt(StoredSettingsManager.SequenceNumberKey, _storedBound);
         preferences.Save();
     }
 
@@ -60,50 +51,63 @@ public sealed class InstallationDataStore(Preferences preferences, EngineLog con
     public void Settle()
     {
         _storedBound = _next;
-        preferences.SetInt(SequenceNumberKey, _next);
+        preferences.SetInt(StoredSettingsManager.SequenceNumberKey, _next);
     }
 
     public string? CountryCode
     {
-        get => preferences.GetString(CountryCodeKey);
-        set => SetText(CountryCodeKey, value);
+        get => preferences.GetString(StoredSettingsManager.CountryCodeKey);
+        set => StoredSettingsManager.SetText(preferences, StoredSettingsManager.CountryCodeKey, value);
     }
 
     public string? CurrentCountryCode
     {
-        get => preferences.GetString(CurrentCountryCodeKey);
-        set => SetText(CurrentCountryCodeKey, value);
+        get => preferences.GetString(StoredSettingsManager.CurrentCountryCodeKey);
+        set => StoredSettingsManager.SetText(preferences, StoredSettingsManager.CurrentCountryCodeKey, value);
     }
 
     public DateTime? LastCountryCodeUpdateTime
     {
-        get => GetTime(LastCountryCodeUpdateKey);
-        set => SetTime(LastCountryCodeUpdateKey, value);
+        get => StoredSettingsManager.GetTime(preferences, console, StoredSettingsManager.LastCountryCodeUpdateKey);
+        set => StoredSettingsManager.SetTime(preferences, StoredSettingsManager.LastCountryCodeUpdateKey, value);
     }
 
     public DateTime? InstallTime
     {
-        get => GetTime(InstallTimeKey);
-        set => SetTime(InstallTimeKey, value);
+        get => StoredSettingsManager.GetTime(preferences, console, StoredSettingsManager.InstallTimeKey);
+        set => StoredSettingsManager.SetTime(preferences, StoredSettingsManager.InstallTimeKey, value);
     }
 
     public DateTime? FirstInstallTime => null;
 
     public string? VersionAtInstall
     {
-        get => preferences.GetString(VersionKey);
-        set => SetText(VersionKey, value);
+        get => preferences.GetString(StoredSettingsManager.VersionKey);
+        set => StoredSettingsManager.SetText(preferences, StoredSettingsManager.VersionKey, value);
     }
 
     public string? VersionAtFirstInstall => null;
 
     public bool AttributionSent
     {
-        get => preferences.GetInt(AttributionSentKey) > 0;
-        set => SetInt(AttributionSentKey, value ? 1 : 0);
+        get => preferences.GetInt(StoredSettingsManager.AttributionSentKey) > 0;
+        set => StoredSettingsManager.SetInt(preferences, StoredSettingsManager.AttributionSentKey, value ? 1 : 0);
     }
+}
 
-    private void SetInt(string key, int? value)
+/// <summary>The stored settings of the data platform, each key under its own prefix; texts read empty when missing.</summary>
+public static class StoredSettingsManager
+{
+    public const string Prefix = "DataPlatform.";
+    public const string SequenceNumberKey = Prefix + "Event.LastSequenceNumber";
+    public const string VersionKey = Prefix + "Installation.AppBuildNumber";
+    public const string CountryCodeKey = Prefix + "Installation.CountryCode";
+    public const string CurrentCountryCodeKey = Prefix + "Installation.CurrentCountryCode";
+    public const string LastCountryCodeUpdateKey = Prefix + "Installation.LastCountryCodeUpdateTime";
+    public const string InstallTimeKey = Prefix + "Installation.Time";
+    public const string AttributionSentKey = Prefix + "AttributionData.Sent";
+
+    public static void SetInt(Preferences preferences, string key, int? value)
     {
         if (value is { } number)
             preferences.SetInt(key, number);
@@ -112,13 +116,14 @@ public sealed class InstallationDataStore(Preferences preferences, EngineLog con
         preferences.Save();
     }
 
-    private void SetText(string key, string? value)
+    public static void SetText(Preferences preferences, string key, string? value)
     {
         preferences.SetString(key, value);
         preferences.Save();
     }
 
-    private DateTime? GetTime(string key)
+    /// <summary>A time that does not read is absent, and said so on the console.</summary>
+    public static DateTime? GetTime(Preferences preferences, EngineLog console, string key)
     {
         var text = preferences.GetString(key, null);
         if (text is null)
@@ -136,7 +141,7 @@ public sealed class InstallationDataStore(Preferences preferences, EngineLog con
         return null;
     }
 
-    private void SetTime(string key, DateTime? value)
+    public static void SetTime(Preferences preferences, string key, DateTime? value)
     {
         if (value is { } time)
             preferences.SetString(key, time.ToUniversalTime().ToString("O", CultureInfo.InvariantCulture));

@@ -70,20 +70,18 @@ public sealed class ClientMetadata(
     public string? MobileAdvertiserId => settings.AdvertisingId;
 }
 
-/// <param name="languages">Absent where no game runs: the game's language is then the device's.</param>
+/// <summary>What the machine itself tells of the device; the languages are the system's.</summary>
 /// <param name="loop">Absent where nothing is drawn: the resolution is then unknown.</param>
-public sealed class DeviceMetadata(
-    IPlatform platform,
-    IBuildInfoProvider build,
-    ILanguageService? languages = null,
-    EngineLoop? loop = null
-) : IDeviceMetadata
+public class DefaultDeviceMetadata(IPlatform platform, IBuildInfoProvider build, EngineLoop? loop = null)
+    : IDeviceMetadata
 {
+    private const string _iOS = "iOS";
+
     public string DeviceId => platform.DeviceId;
-    public string DeviceLanguage => languages?.GetDeviceIsoLanguageCode() ?? platform.Locale.Name.Replace('_', '-');
-    public string GameLanguage => languages?.CurrentLanguage.Value.Tag ?? platform.Locale.TwoLetterISOLanguageName;
+    public virtual string DeviceLanguage => platform.Locale.Name.Replace('_', '-');
+    public virtual string GameLanguage => platform.Locale.TwoLetterISOLanguageName;
     public string BundleIdentifier => build.BundleIdentifier;
-    public string OperatingSystem => platform.Kind.ToString();
+    public string OperatingSystem => platform.Kind == RuntimePlatform.Iphone ? _iOS : platform.Kind.ToString();
     public string OperatingSystemVersion => System.Runtime.InteropServices.RuntimeInformation.OSDescription;
     public string DeviceModel => System.Runtime.InteropServices.RuntimeInformation.OSArchitecture.ToString();
     public string Resolution =>
@@ -94,6 +92,18 @@ public sealed class DeviceMetadata(
     public DateTime CurrentTimeUtc => platform.Clock.UtcNow;
     public string CurrentTimeZone => platform.Clock.Zone.StandardName;
     public bool OnWifi => platform.IsNetworkReachable;
+}
+
+/// <param name="languages">Absent where no game runs: the languages are then the system's.</param>
+public sealed class DeviceMetadata(
+    IPlatform platform,
+    IBuildInfoProvider build,
+    ILanguageService? languages = null,
+    EngineLoop? loop = null
+) : DefaultDeviceMetadata(platform, build, loop)
+{
+    public override string DeviceLanguage => languages?.GetDeviceIsoLanguageCode() ?? base.DeviceLanguage;
+    public override string GameLanguage => languages?.CurrentLanguage.Value.Tag ?? base.GameLanguage;
 }
 
 public sealed class AttributionMetadata(IStoredSettings settings, IPlatform platform) : IAttributionMetadata
