@@ -131,7 +131,6 @@ public static class LocaKeys
     public const string NotAvailable = nameof(NotAvailable);
     public const string NotEnoughCash = nameof(NotEnoughCash);
     public const string NotEnoughGems = nameof(NotEnoughGems);
-    public const string NotEnoughKeys = nameof(NotEnoughKeys);
     public const string NotEnoughCurrencyHint = nameof(NotEnoughCurrencyHint);
     public const string NotEnoughStars = nameof(NotEnoughStars);
     public const string NoThanks = nameof(NoThanks);
