@@ -85,6 +85,34 @@ public sealed class ShopTapTests : IDisposable
         Assert.Contains(LocalizationService.CurrencyAmountWithIcon(5000, CurrencyType.Premium), Amounts());
     }
 
+    [Fact]
+    public void Closing_the_shop_hands_its_sections_buttons_and_cards_back_and_the_next_opening_takes_them_again()
+    {
+        var pools = new ICountedPool[]
+        {
+            (ICountedPool)_game.Get<IViewPool<ShopSectionView>>(),
+            (ICountedPool)_game.Get<IViewPool<ShopSectionScrollView>>(),
+            (ICountedPool)_game.Get<IViewPool<SingleItemShopOfferView>>(),
+        };
+        OpenShop();
+        var open = pools.Select(pool => pool.ActiveCount).ToArray();
+        Assert.All(open, count => Assert.True(count > 0));
+        var sections = _game.FindAll<ShopSectionView>().Where(view => view.Node.IsActiveInHierarchy).ToHashSet();
+
+        _game.PressKey(Key.Escape);
+        _game.RunUntil(() => !_game.Shows<ShopPanelView>(), 5, "the shop to close");
+        Assert.All(pools, pool => Assert.Equal(0, pool.ActiveCount));
+        Gold.SetAmount(777);
+
+        OpenShop();
+        Assert.Equal(open, pools.Select(pool => pool.ActiveCount));
+        Assert.Subset(
+            sections,
+            _game.FindAll<ShopSectionView>().Where(view => view.Node.IsActiveInHierarchy).ToHashSet()
+        );
+        Assert.Contains(LocalizationService.CurrencyAmountWithIcon(777, CurrencyType.Premium), Amounts());
+    }
+
     private IEnumerable<string> Amounts() =>
         _game
             .FindAll<ShopSectionView>()
