@@ -131,7 +131,6 @@ public static class LocaKeys
     public const string NotAvailable = nameof(NotAvailable);
     public const string NotEnoughCash = nameof(NotEnoughCash);
     public const string NotEnoughGems = nameof(NotEnoughGems);
-    public const string NotEnoughKeys = nameof(NotEnoughKeys);
     public const string NotEnoughCurrencyHint = nameof(NotEnoughCurrencyHint);
     public const string NotEnoughStars = nameof(NotEnoughStars);
     public const string NoThanks = nameof(NoThanks);
@@ -205,7 +204,6 @@ public static class LocaKeys
 
     /// <summary>Said with every real-money purchase on a machine without a real store.</summary>
     public const string ShopLocalStoreNotice = nameof(ShopLocalStoreNotice);
-    public const string ShopRealMoneyConfirmTitle = nameof(ShopRealMoneyConfirmTitle);
 
     /// <summary>Under a chest sold for keys: how many of them the player holds.</summary>
     /// <summary>A large card's words when its offer brings none.</summary>

@@ -5,7 +5,6 @@ using CountingHouse.Game.Shop.Confirmation;
 using CountingHouse.Game.Shop.Panel;
 using CountingHouse.Game.Shop.Payment;
 using CountingHouse.Game.Shop.Payout;
-using CountingHouse.Game.Shop.RealMoney;
 using CountingHouse.Game.Shop.Sections;
 using CountingHouse.Game.Shop.Texts;
 using CountingHouse.Services.RemoteShop.Availability;
@@ -51,6 +50,5 @@ public sealed class ShopClientInstaller : Installer
         Bind<PremiumCurrencyPurchaseConfirmationPanelModel>().AsInterfaces();
         Bind<Managers.Chests.ManagerGachaPurchaseConfirmationPanelModel>().AsInterfaces();
         Bind<PurchaseConfirmationModel>().AsInterfaces();
-        Bind<RealMoneyConfirmationPanelModel>().AsInterfacesAndSelf();
     }
 }

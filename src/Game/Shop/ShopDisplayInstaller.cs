@@ -7,7 +7,6 @@ using CountingHouse.Game.Shop.Offers.Items;
 using CountingHouse.Game.Shop.Offers.Purchase;
 using CountingHouse.Game.Shop.Panel;
 using CountingHouse.Game.Shop.Panel.Sections;
-using CountingHouse.Game.Shop.RealMoney;
 
 namespace CountingHouse.Game.Shop;
 
@@ -54,9 +53,6 @@ public sealed class ShopDisplayInstaller : Installer
             PremiumCurrencyPurchaseConfirmationPanelController,
             PremiumCurrencyPurchaseConfirmationPanelView
         >(PremiumCurrencyPurchaseConfirmationPanelView.Template);
-        Container.BindPanel<RealMoneyConfirmationPanelController, RealMoneyConfirmationPanelView>(
-            RealMoneyConfirmationPanelView.Template
-        );
 
         // The badge of an offer that can be collected
         Bind<CollectOfferAvailabilityBadgeModel>().AsInterfaces();

@@ -242,7 +242,12 @@ namespace CountingHouse.Game.Startup;
 [JsonSerializable(typeof(RewardedVideoConfig))]
 [JsonSerializable(typeof(SessionConfig))]
 [JsonSerializable(typeof(ShopSectionConfig))]
+[JsonSerializable(typeof(ShopSectionConfig.ShopSectionMapping), TypeInfoPropertyName = "ShopSectionConfigMapping")]
 [JsonSerializable(typeof(ShopSectionCurrencyConfig))]
+[JsonSerializable(
+    typeof(ShopSectionCurrencyConfig.ShopSectionMapping),
+    TypeInfoPropertyName = "ShopSectionCurrencyConfigMapping"
+)]
 [JsonSerializable(typeof(StageInitialCashEntity))]
 [JsonSerializable(typeof(StageInitialCashEntity.Param), TypeInfoPropertyName = "StageInitialCashEntityParam")]
 [JsonSerializable(typeof(StageMultipliersEntity))]

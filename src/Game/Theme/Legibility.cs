@@ -2,23 +2,12 @@ namespace CountingHouse.Game.Theme;
 
 /// <summary>
 /// Coloured words on a light card. The light tones (gold, cyan, bright green) glow on navy but fade into cream or
-/// paper, so there they are taken darker in their own hue until they read.
+/// paper, so a colour meant for a card is chosen dark enough to read there.
 /// </summary>
 public static class Legibility
 {
     /// <summary>What bold amounts and labels need against their ground.</summary>
     public const float LeastContrast = 3;
-
-    private const float Step = 0.04f;
-
-    /// <summary>The tone of <paramref name="text"/> that reads on <paramref name="ground"/>: itself where it already does.</summary>
-    public static Color ReadableOn(this Color text, Color ground)
-    {
-        var tone = text;
-        for (var darker = Step; Contrast(tone, ground) < LeastContrast && darker <= 1; darker += Step)
-            tone = text.Darker(darker);
-        return tone;
-    }
 
     /// <summary>The ratio of the lighter colour's luminance to the darker's, from 1 (the same) to 21.</summary>
     public static float Contrast(Color a, Color b)

@@ -13,8 +13,10 @@ public sealed class RestoreRowTests
         game.Play();
         game.Get<IPanelManagementService>().OpenPanel<SettingsPanelView>();
         game.Run(0.5);
-        var restore = game.Find<SettingsPanelView>().RestoreButton;
+        var panel = game.Find<SettingsPanelView>();
+        var restore = panel.RestoreButton;
         Assert.True(restore.Node.IsActiveInHierarchy);
+        Assert.Equal((true, false), (panel.ActiveDivider.IsActive, panel.InactiveDivider.IsActive));
 
         game.Tap(restore);
         // The stand-in store has nothing to restore, and says so.

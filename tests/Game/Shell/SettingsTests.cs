@@ -6,6 +6,7 @@ using CountingHouse.Game.Shell.Settings;
 using CountingHouse.Game.Shell.Version;
 using CountingHouse.Harness;
 using CountingHouse.Services.Backend.Accounts;
+using CountingHouse.Tests.Game.Shop.Offers;
 
 namespace CountingHouse.Tests.Game.Shell;
 
@@ -21,15 +22,15 @@ public sealed class SettingsTests : IDisposable
     public void A_switch_flips_its_own_setting_for_good()
     {
         var panel = Open();
-        _game.Tap(panel.MusicToggle.Button);
-        Assert.Equal(("Off", "On"), (panel.MusicState.Text, panel.SoundState.Text));
+        _game.Tap(panel.MusicButton);
+        Assert.Equal(("Off", "On"), (panel.MusicStateText.Now(), panel.SoundStateText.Now()));
 
         _game.Restart();
 
         panel = Open();
-        Assert.Equal((false, true), (panel.MusicToggle.IsOn, panel.SoundToggle.IsOn));
-        _game.Tap(panel.MusicToggle.Button);
-        _game.Tap(panel.SoundToggle.Button);
+        Assert.Equal((false, true), (panel.IsMusicToggleOn.Now(), panel.IsSoundToggleOn.Now()));
+        _game.Tap(panel.MusicButton);
+        _game.Tap(panel.SoundButton);
         var audio = _game.Get<IAudioService>();
         Assert.Equal((true, false), (audio.MusicEnabled, audio.SoundEnabled));
     }
@@ -110,7 +111,24 @@ public sealed class SettingsTests : IDisposable
     }
 
     [Fact]
-    public void Other_platforms_show_no_restore_row() => Assert.False(Open().RestoreButton.Node.IsActiveInHierarchy);
+    public void Other_platforms_show_no_restore_row_and_its_other_divider_in_its_place()
+    {
+        var panel = Open();
+        Assert.False(panel.RestoreButton.Node.IsActiveInHierarchy);
+        Assert.Equal((false, true), (panel.ActiveDivider.IsActive, panel.InactiveDivider.IsActive));
+    }
+
+    [Fact]
+    public void Once_its_close_is_pressed_a_tap_beside_the_panel_closes_nothing_until_it_opens_again()
+    {
+        var panel = Open();
+        Assert.True(panel.ToggleBackgroundCloseButton.Now());
+        _game.Tap(panel.CloseButtons[0]);
+        Assert.False(panel.ToggleBackgroundCloseButton.Now());
+        _game.Run(1);
+        panel = Open();
+        Assert.True(panel.ToggleBackgroundCloseButton.Now());
+    }
 
     [Fact]
     public void The_version_line_follows_the_player_and_the_spender_mark_and_its_button_copies_it()

@@ -65,6 +65,24 @@ public sealed class ToastTests
     }
 
     [Fact]
+    public void A_toast_disposed_goes_back_to_its_pool_at_once_and_its_end_later_gives_back_nothing_more()
+    {
+        using var game = GameHarness.Start();
+        var pool = (ICountedPool)game.Get<IViewPool<InGameNotificationItemView>>();
+        game.Get<IInGameNotificationModel>().Show(InGameNotificationType.Revenue, "Short");
+        game.Run(1);
+        var toast = Assert.Single(game.FindAll<InGameNotificationItemView>());
+        Assert.Equal(1, pool.ActiveCount);
+
+        toast.Dispose();
+        Assert.Equal(0, pool.ActiveCount);
+        Assert.Empty(game.FindAll<InGameNotificationItemView>());
+        game.Run(6);
+        Assert.Equal(0, pool.ActiveCount);
+        Assert.Equal(0, game.Get<InGameNotificationController>().ShowingCount);
+    }
+
+    [Fact]
     public void A_bank_that_goes_away_takes_back_the_toasts_that_it_was_showing()
     {
         using var game = GameHarness.Start();

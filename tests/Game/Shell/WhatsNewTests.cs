@@ -2,6 +2,7 @@ using CountingHouse.App.Saving;
 using CountingHouse.App.Scenes;
 using CountingHouse.Game.Saving;
 using CountingHouse.Game.Shell.WhatsNew;
+using CountingHouse.Game.Theme;
 using CountingHouse.Harness;
 
 namespace CountingHouse.Tests.Game.Shell;
@@ -96,5 +97,24 @@ public sealed class WhatsNewTests : IDisposable
         Assert.True(words.Height > bullet.Height * 1.5f, $"The point should wrap: {words} beside {bullet}");
         Assert.True(words.Left >= bullet.Right, $"The words {words} reach under the bullet {bullet}");
         Assert.Equal(bullet.Top, words.Top, 1f);
+    }
+
+    [Fact]
+    public void The_notes_are_pooled_messages_that_each_display_a_note_in_as_many_points_as_its_lines()
+    {
+        _game.WithUnseenNotes("1.0", "1.1");
+        _game.Play();
+        _game.WaitFor<WhatsNewPanelView>();
+        _game.Run(0.5);
+        Assert.Equal(2, ((ICountedPool)_game.Get<IViewPool<WhatsNewUpdateMessageView>>()).ActiveCount);
+
+        var message = _game.FindAll<WhatsNewUpdateMessageView>()[0];
+        message.DisplayUpdateMessage(new("Version 9", "Three", $"{Bullets.Dash} a\n{Bullets.Dash} b\nc"));
+        Assert.Equal(
+            [(Bullets.Dash, "a"), (Bullets.Dash, "b"), ("", "c")],
+            message.Points.Select(point => (point.Bullet.Text, point.Words.Text))
+        );
+        message.DisplayUpdateMessage(new("Version 9", "One", "d"));
+        Assert.Equal("d", Assert.Single(message.Points).Words.Text);
     }
 }

@@ -46,7 +46,10 @@ public sealed class ShippedOfferTests : IDisposable
             Assert.True(name.LocalKey is null || english.ContainsKey(name.LocalKey), name.LocalKey);
             Assert.True(texts.Create(name)!.TryGetLocalized("en", out var text) && text.Length > 0, offer.PackageId);
         }
-        Assert.All(Sections.Sections, section => Assert.True(english.ContainsKey(section.HeaderLocaKey), section.Id));
+        Assert.All(
+            Sections.ShopSectionMappings,
+            section => Assert.True(english.ContainsKey(section.HeaderLocaKey), section.ShopSectionId)
+        );
     }
 
     [Fact]

@@ -1,4 +1,7 @@
 using CountingHouse.Game.Economy.Currencies;
+using CountingHouse.Game.Economy.Items;
+using CountingHouse.Game.Economy.Items.Visuals;
+using CountingHouse.Game.Shop.Confirmation;
 using CountingHouse.Game.Shop.NotEnough;
 using CountingHouse.Game.Shop.Panel;
 using CountingHouse.Game.Shop.Panel.Sections;
@@ -6,6 +9,7 @@ using CountingHouse.Game.Theme;
 using CountingHouse.Game.World.Features;
 using CountingHouse.Services.RemoteShop.Catalogue;
 using CountingHouse.Services.Store;
+using CountingHouse.Tests.Game.Shop.Offers;
 
 namespace CountingHouse.Tests.Game.Shop;
 
@@ -41,13 +45,43 @@ public sealed class ShopLegibilityTests : IDisposable
     }
 
     [Fact]
-    public void A_light_tone_turns_darker_in_its_own_hue_on_cream_and_stays_itself_on_navy()
+    public void Every_configured_description_colour_reads_on_the_light_card()
     {
-        var gold = Palette.Gold;
-        var onCream = gold.ReadableOn(Palette.Cream);
-        Assert.True(Legibility.Contrast(onCream, Palette.Cream) >= Legibility.LeastContrast);
-        Assert.Equal(gold.R / gold.G, onCream.R / onCream.G, 2);
-        Assert.Equal(gold, gold.ReadableOn(Palette.Navy));
+        var config = (GameItemConfig)_game.Get<IGameItemConfig>();
+        var faint = config
+            .ShopItemMapping.SelectMany(item =>
+                (item.SubTypeItems ?? [])
+                    .Select(sub => ($"{item.Type} {sub.SubType}", sub.DescriptionColor))
+                    .Prepend((item.Type.ToString(), item.FallbackDescriptionColor))
+            )
+            .Where(each => Legibility.Contrast(each.Item2, Palette.Cream) < Legibility.LeastContrast)
+            .Select(each => $"{each.Item1}: {each.Item2.ToHexCode()}");
+        Assert.Empty(faint);
+    }
+
+    [Fact]
+    public void The_gold_question_draws_its_description_and_the_amount_in_the_item_s_configured_colour()
+    {
+        var offer = Offer("ad_tickets_small");
+        var item = offer.Content.PackageItems[0];
+        var colour = _game
+            .Get<IGameItemConfig>()
+            .GetItemDescriptionColor((GameItemType)item.GameItemType, item.Subtype);
+        _game.Get<IPurchaseConfirmationModel>().TryConfirmPurchase(offer);
+        _game.Run(0.8);
+        var view = _game.Find<PremiumCurrencyPurchaseConfirmationPanelView>();
+
+        var drawn = CanvasSystem
+            .Current.Drawn()
+            .Select(each => each.Graphic)
+            .OfType<Label>()
+            .Where(label => label.Node.IsUnder(view.Node))
+            .ToList();
+        Assert.Equal(
+            colour,
+            drawn.Single(label => label.PlainText == LocalizationService.GetTerm(LocaKeys.ConfirmGoldSpend)).Color
+        );
+        Assert.Equal(colour, drawn.Single(label => label.PlainText == view.ShopItemView.Description.Now()).Color);
     }
 
     private void Open(string screen)

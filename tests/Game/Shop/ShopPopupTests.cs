@@ -85,6 +85,16 @@ public sealed class ShopPopupTests : IDisposable
         _game.Get<INotEnoughCurrencyPanelModel>().ShowNotEnoughCurrencyFeedback(Offer("chest_senior_key"));
         _game.Run(0.5);
         Assert.False(_game.Shows<NotEnoughCurrencyPanelView>());
-        Assert.True(_game.ShowsText(LocalizationService.GetTerm(LocaKeys.NotEnoughKeys)));
+        Assert.True(_game.ShowsText("Not enough currency panel is not supported for keys!"));
+    }
+
+    [Fact]
+    public void An_offer_priced_in_reputation_that_is_out_of_reach_says_reputation_is_short()
+    {
+        var offer = _game.UseOffers(OfferFixture.Offer("reputation_offer", currencyType: 10, currencyAmount: 500))[0];
+        _game.Currency(CurrencyType.Reputation).SetAmount(0);
+        _game.Get<INotEnoughCurrencyPanelModel>().ShowNotEnoughCurrencyFeedback(offer);
+        _game.Run(0.5);
+        Assert.True(_game.ShowsText(LocalizationService.GetTerm(LocaKeys.NotEnoughStars)));
     }
 }

@@ -9,7 +9,6 @@ using CountingHouse.Game.Shop.NotEnough;
 using CountingHouse.Game.Shop.Offers.Cards;
 using CountingHouse.Game.Shop.Panel;
 using CountingHouse.Game.Shop.Panel.Sections;
-using CountingHouse.Game.Shop.RealMoney;
 using CountingHouse.Game.World.Features;
 using CountingHouse.Services.RewardedVideo.Placements;
 using CountingHouse.Services.Store;
@@ -85,6 +84,34 @@ public sealed class ShopTapTests : IDisposable
         Assert.Contains(LocalizationService.CurrencyAmountWithIcon(5000, CurrencyType.Premium), Amounts());
     }
 
+    [Fact]
+    public void Closing_the_shop_hands_its_sections_buttons_and_cards_back_and_the_next_opening_takes_them_again()
+    {
+        var pools = new ICountedPool[]
+        {
+            (ICountedPool)_game.Get<IViewPool<ShopSectionView>>(),
+            (ICountedPool)_game.Get<IViewPool<ShopSectionScrollView>>(),
+            (ICountedPool)_game.Get<IViewPool<SingleItemShopOfferView>>(),
+        };
+        OpenShop();
+        var open = pools.Select(pool => pool.ActiveCount).ToArray();
+        Assert.All(open, count => Assert.True(count > 0));
+        var sections = _game.FindAll<ShopSectionView>().Where(view => view.Node.IsActiveInHierarchy).ToHashSet();
+
+        _game.PressKey(Key.Escape);
+        _game.RunUntil(() => !_game.Shows<ShopPanelView>(), 5, "the shop to close");
+        Assert.All(pools, pool => Assert.Equal(0, pool.ActiveCount));
+        Gold.SetAmount(777);
+
+        OpenShop();
+        Assert.Equal(open, pools.Select(pool => pool.ActiveCount));
+        Assert.Subset(
+            sections,
+            _game.FindAll<ShopSectionView>().Where(view => view.Node.IsActiveInHierarchy).ToHashSet()
+        );
+        Assert.Contains(LocalizationService.CurrencyAmountWithIcon(777, CurrencyType.Premium), Amounts());
+    }
+
     private IEnumerable<string> Amounts() =>
         _game
             .FindAll<ShopSectionView>()
@@ -92,7 +119,7 @@ public sealed class ShopTapTests : IDisposable
             .Select(section => section.AnimatedCurrencyAmount.Text.Text);
 
     [Fact]
-    public void Gold_is_spent_after_its_question_and_money_after_saying_that_none_is_taken()
+    public void Gold_is_spent_after_its_question_and_money_at_the_first_press()
     {
         Gold.SetAmount(30);
         var tickets = _game.Currency(CurrencyType.AdTickets);
@@ -107,14 +134,13 @@ public sealed class ShopTapTests : IDisposable
         Assert.Equal((5, ticketsBefore + 5), (Gold.Amount.Value, tickets.Amount.Value));
         CloseReward();
 
-        TapBuy("premium_pack_small", expectsReward: false);
-        var money = _game.WaitFor<RealMoneyConfirmationPanelView>();
+        // The shop says that this store takes no money; a press on a price in money buys, with no question between.
         Assert.True(_game.ShowsText(LocalizationService.GetTerm(LocaKeys.ShopLocalStoreNotice)[..20]));
-        Assert.Equal(5, Gold.Amount.Value);
-        _game.Tap(money.PurchaseButton.PurchaseButton);
+        TapBuy("premium_pack_small", expectsReward: false);
+        Assert.False(_game.Shows<PremiumCurrencyPurchaseConfirmationPanelView>());
         _game.RunUntil(() => Gold.Amount.Value == 85, 10);
         CloseReward();
-        Assert.False(_game.Shows<RealMoneyConfirmationPanelView>());
+        Assert.Equal(85, Gold.Amount.Value);
     }
 
     [Fact]
@@ -157,7 +183,6 @@ public sealed class ShopTapTests : IDisposable
         Assert.Equal("Coffer of Gold", popup.AlternativePackage.Name.Now());
 
         _game.Tap(popup.MinimumPackage.PurchaseButton.PurchaseButton);
-        _game.Tap(_game.WaitFor<RealMoneyConfirmationPanelView>().PurchaseButton.PurchaseButton);
         _game.RunUntil(() => Gold.Amount.Value == 230, 10);
         CloseReward();
 

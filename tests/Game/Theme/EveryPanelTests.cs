@@ -24,7 +24,6 @@ using CountingHouse.Game.Quests.Rewards;
 using CountingHouse.Game.Shop.Confirmation;
 using CountingHouse.Game.Shop.NotEnough;
 using CountingHouse.Game.Shop.Popup;
-using CountingHouse.Game.Shop.RealMoney;
 using CountingHouse.Game.World;
 using CountingHouse.Game.World.Features;
 using CountingHouse.Services.RemoteShop.Catalogue;
@@ -127,8 +126,6 @@ public sealed class EveryPanelTests
             game.Currency(CurrencyType.Premium).SetAmount(0);
             game.Get<INotEnoughCurrencyPanelModel>().ShowNotEnoughCurrencyFeedback(ShopOffer(game, "ad_tickets_large"));
         },
-        [typeof(RealMoneyConfirmationPanelView)] = game =>
-            game.Get<RealMoneyConfirmationPanelModel>().ShowConfirmationPanel(ShopOffer(game, "starter_bundle")),
         [typeof(QuestDetailsPanelView)] = game => game.Get<IQuestDetailsSelectionModel>().OpenFor(game.QuestSlots[0]),
         [typeof(QuestMilestoneRewardPanelView)] = game =>
             game.ReachMilestone().Get<IQuestMilestoneRewardPanelModel>().CollectMilestone(),

@@ -11,7 +11,7 @@ public sealed class SettingsChapter : IGalleryChapter
         game.Get<IPanelManagementService>().OpenPanel<SettingsPanelView>();
         game.Run(0.5);
         var settings = game.Find<SettingsPanelView>();
-        game.Tap(settings.MusicToggle.Button);
+        game.Tap(settings.MusicButton);
         game.Run(0.5);
         gallery.Shoot("settings-panel");
 

@@ -8,7 +8,6 @@ using CountingHouse.Game.Shop.Offers.Cards;
 using CountingHouse.Game.Shop.Panel;
 using CountingHouse.Game.Shop.Panel.Sections;
 using CountingHouse.Game.Shop.Popup;
-using CountingHouse.Game.Shop.RealMoney;
 using CountingHouse.Game.World.Features;
 using CountingHouse.Harness;
 using CountingHouse.Services.RemoteShop.Catalogue;
@@ -81,11 +80,6 @@ public sealed class ShopChapter : IGalleryChapter
         game.Get<INotEnoughCurrencyPanelModel>().ShowNotEnoughCurrencyFeedback(Offer(game, "ad_tickets_large"));
         game.Run(0.6);
         gallery.Shoot("shop-not-enough");
-
-        game.Get<IPanelManagementService>().CloseAllPanels();
-        game.Get<RealMoneyConfirmationPanelModel>().ShowConfirmationPanel(Offer(game, "starter_bundle"));
-        game.Run(0.6);
-        gallery.Shoot("shop-money-confirmation");
 
         Decorated(game);
         game.Get<IPanelManagementService>().CloseAllPanels();

@@ -20,10 +20,11 @@ public sealed class SettingsPanelController(
 ) : PanelController<SettingsPanelView>(viewFactory, dependencies)
 {
     /// <summary>How long the restore button rests after a tap, so that one tap asks the store once.</summary>
-    public const double RestoreDelaySeconds = 2;
+    public const double DelaySeconds = 2;
 
     private readonly SerialDisposable _restoreRest = new();
     private readonly ReactiveProperty<bool> _canRestore = new(true);
+    private readonly ReactiveProperty<bool> _backgroundCloses = new(true);
 
     protected override void InitializeView()
     {
@@ -38,22 +39,46 @@ public sealed class SettingsPanelController(
         View.RestoreButton.InteractableWhile(_canRestore);
         _restoreRest.AddTo(Disposer);
 
-        BindSwitch(View.MusicToggle, View.MusicState, () => audio.MusicEnabled, isOn => audio.MusicEnabled = isOn);
-        BindSwitch(View.SoundToggle, View.SoundState, () => audio.SoundEnabled, isOn => audio.SoundEnabled = isOn);
+        // Once the panel's own close is pressed, a second tap beside it closes nothing more.
+        View.ToggleBackgroundCloseButton.From(_backgroundCloses);
+        View.OnCloseButtonClicked.Subscribe(_ => _backgroundCloses.Value = false).AddTo(Disposer);
+
+        BindSwitch(
+            View.MusicButton,
+            View.IsMusicToggleOn,
+            View.MusicStateText,
+            () => audio.MusicEnabled,
+            isOn => audio.MusicEnabled = isOn
+        );
+        BindSwitch(
+            View.SoundButton,
+            View.IsSoundToggleOn,
+            View.SoundStateText,
+            () => audio.SoundEnabled,
+            isOn => audio.SoundEnabled = isOn
+        );
     }
 
-    private void BindSwitch(ToggleComponent toggle, Label state, Func<bool> isOn, Action<bool> set)
+    protected override void OnOpen() => _backgroundCloses.Value = true;
+
+    private void BindSwitch(
+        ReactiveButton button,
+        Bound<bool> toggle,
+        Bound<string> state,
+        Func<bool> isOn,
+        Action<bool> set
+    )
     {
         // The audio keeps a plain switch, so the panel follows what it set there.
         var on = new ReactiveProperty<bool>(isOn());
-        toggle.Shows(on);
-        state.Shows(
+        toggle.From(on);
+        state.From(
             on.CombineLatest(
                 languages.CurrentLanguage,
                 (isOn, _) => LocalizationService.GetTerm(isOn ? LocaKeys.On : LocaKeys.Off)
             )
         );
-        OnClick(toggle.Button, Flip);
+        OnClick(button, Flip);
 
         void Flip()
         {
@@ -65,7 +90,7 @@ public sealed class SettingsPanelController(
     private void Restore()
     {
         _canRestore.Value = false;
-        _restoreRest.Disposable = Timers.After(RestoreDelaySeconds).Subscribe(_ => _canRestore.Value = true);
+        _restoreRest.Disposable = Timers.After(DelaySeconds).Subscribe(_ => _canRestore.Value = true);
         store.Restore().Then(() => { }, _ => { });
     }
 

@@ -1,8 +1,11 @@
 namespace CountingHouse.Game.Shell.Settings;
 
-public sealed class SettingsPanelFeatureView(Node toggleArea) : Component, IInjectableView
+public sealed class SettingsPanelFeatureView : Component, IInjectableView
 {
-    public Node ToggleArea => toggleArea;
+    public SettingsPanelFeatureView(Node toggleArea) => toggleArea.ActiveWhile(EnableFeature);
+
+    /// <summary>Shows or hides the way to the settings.</summary>
+    public Bound<bool> EnableFeature { get; } = new(true);
 
     public void Inject(SettingsPanelFeatureController controller) => controller.SetView(this);
 }
@@ -12,5 +15,5 @@ public sealed class SettingsPanelFeatureController(ISettingsPanelFeatureModel mo
         IInjectableViewController<SettingsPanelFeatureView>
 {
     public void SetView(SettingsPanelFeatureView view) =>
-        view.ToggleArea.ActiveWhile(model.Enabled.DelayFrame(1, FrameKind.Update));
+        view.EnableFeature.From(model.Enabled.DelayFrame(1, FrameKind.Update));
 }

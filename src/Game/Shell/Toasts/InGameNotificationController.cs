@@ -32,22 +32,23 @@ public sealed class InGameNotificationController : IDisposable
     public void Dispose()
     {
         foreach (var item in _itemViews)
-            _items.DespawnIfSpawned(item);
+            item.Dispose();
         _itemViews.Clear();
     }
 
     private void Show(InGameNotificationType type, string text)
     {
         var item = _items.Spawn(_view!.ParentTransform);
+        item.Pool = _items;
         _itemViews.Add(item);
         // Hidden until its appearing animation, which shows and hides it, begins.
-        item.Node.IsActive = false;
+        item.IsActive = false;
         item.Show(new(text, _config.GetBackgroundColorForNotificationType(type)), () => Release(item));
     }
 
     private void Release(InGameNotificationItemView item)
     {
         if (_itemViews.Remove(item))
-            _items.DespawnIfSpawned(item);
+            item.Dispose();
     }
 }

@@ -3,7 +3,7 @@ using static CountingHouse.Game.Theme.Pieces;
 namespace CountingHouse.Game.Shell.Toasts;
 
 /// <summary>One toast: grows in, stays five seconds and shrinks away.</summary>
-public sealed class InGameNotificationItemView : Component
+public sealed class InGameNotificationItemView : Component, IDisposable
 {
     public const float ShowDurationSeconds = 5;
 
@@ -23,6 +23,16 @@ public sealed class InGameNotificationItemView : Component
     public Label Text { get; } = new();
     public Color Background => _background.Color;
 
+    /// <summary>The pool it came from, which <see cref="Dispose"/> gives it back to.</summary>
+    public IViewPool<InGameNotificationItemView>? Pool { private get; set; }
+
+    public bool IsActive
+    {
+        set => Node.IsActive = value;
+    }
+
+    public void Dispose() => Pool?.DespawnIfSpawned(this);
+
     public static InGameNotificationItemView Build()
     {
         var view = new InGameNotificationItemView();
@@ -37,11 +47,11 @@ public sealed class InGameNotificationItemView : Component
         _onDone = onDone;
         _sequence ??= new Sequence()
             .Append(_box.TweenScale(0, 0.01f))
-            .Call(() => Node.IsActive = true)
+            .Call(() => IsActive = true)
             .Append(_box.TweenScale(1, AppearSeconds).Eased(Ease.OutBack))
             .Wait(ShowDurationSeconds)
             .Append(_box.TweenScale(0, DisappearSeconds).Eased(Ease.InQuad))
-            .Call(() => Node.IsActive = false)
+            .Call(() => IsActive = false)
             .Call(() => _onDone())
             .LinkedTo(Node)
             .Reusable();

@@ -5,7 +5,7 @@ public sealed class WhatsNewLevelInstaller : Installer
     public override void InstallBindings()
     {
         Bind<WhatsNewRepository>();
-        Container.BindViewFactory(WhatsNewUpdateMessageView.Build);
+        Container.BindViewPool(WhatsNewUpdateMessageView.Build);
         Container.BindPanel<WhatsNewController, WhatsNewPanelView>(WhatsNewPanelView.Template);
     }
 }

@@ -12,6 +12,12 @@ public sealed class WhatsNewPanelView : PanelView
     public Bound<bool> ScrollButtonsActive { get; } = new(false);
     public ReactiveButton ContinueButton { get; } = new();
 
+    public void AddChild(WhatsNewUpdateMessageView message)
+    {
+        message.Widget.SetParent(UpdatesParent);
+        UpdatesParent.InvalidateLayout();
+    }
+
     public static PanelFrame Template(WhatsNewPanelView view) =>
         Dialog(
             Term(LocaKeys.WhatsNewPanelTitle),

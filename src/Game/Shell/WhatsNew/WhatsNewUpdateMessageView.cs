@@ -1,8 +1,9 @@
+using CountingHouse.Game.Theme;
 using static CountingHouse.Game.Theme.Pieces;
 
 namespace CountingHouse.Game.Shell.WhatsNew;
 
-public sealed class WhatsNewUpdateMessageView : WidgetComponent
+public sealed class WhatsNewUpdateMessageView : WidgetComponent, IPooledView
 {
     /// <summary>The dialog's list less its margins, so that one note fills it.</summary>
     public const float Width = 452;
@@ -13,7 +14,7 @@ public sealed class WhatsNewUpdateMessageView : WidgetComponent
 
     public Label Header { get; } = new();
     public Label Version { get; } = new();
-    public IReadOnlyList<WhatsNewPoint> Points => _shown;
+    public IEnumerable<WhatsNewPoint> Points => _shown.Where(point => point.Row.IsActive);
 
     public static WhatsNewUpdateMessageView Build()
     {
@@ -24,14 +25,36 @@ public sealed class WhatsNewUpdateMessageView : WidgetComponent
         return view;
     }
 
-    public WhatsNewPoint AddPoint()
+    /// <summary>One point a line; a line that begins with the bullet hangs its words beside it.</summary>
+    public void DisplayUpdateMessage(WhatsNewUpdateVTO note)
+    {
+        Header.Text = note.Header;
+        Version.Text = note.Version;
+        var lines = note.Lines.Split('\n');
+        while (_shown.Count < lines.Length)
+            AddPoint();
+        foreach (var (index, point) in _shown.Index())
+        {
+            var shown = index < lines.Length;
+            point.Row.IsActive = shown;
+            (point.Bullet.Text, point.Words.Text) = shown ? Split(lines[index]) : ("", "");
+        }
+        _points.InvalidateLayout();
+    }
+
+    public void ResetView() => DisplayUpdateMessage(new("", "", ""));
+
+    private void AddPoint()
     {
         var point = new WhatsNewPoint();
-        point.Build().SetParent(_points);
-        _points.InvalidateLayout();
+        point.Row.SetParent(_points);
         _shown.Add(point);
-        return point;
     }
+
+    private static (string Bullet, string Words) Split(string line) =>
+        line.StartsWith(Bullets.Dash, StringComparison.Ordinal)
+            ? (Bullets.Dash, line[Bullets.Dash.Length..].TrimStart())
+            : ("", line);
 }
 
 /// <summary>One line of a note. Where it wraps, it goes on under its words, not under its bullet.</summary>
@@ -39,11 +62,13 @@ public sealed class WhatsNewPoint
 {
     private const float BulletWidth = 16;
 
-    public Label Bullet { get; } = new();
-    public Label Words { get; } = new();
-
-    internal Widget Build() =>
-        Row(Text(Bullet, TextStyle.Body).Wide(BulletWidth), Body(Words).Left().Flex())
+    public WhatsNewPoint() =>
+        Row = Pieces
+            .Row(Text(Bullet, TextStyle.Body).Wide(BulletWidth), Body(Words).Left().Flex())
             .Spaced(4)
             .Aligned(vertical: Align.Start);
+
+    public Label Bullet { get; } = new();
+    public Label Words { get; } = new();
+    internal Widget Row { get; }
 }

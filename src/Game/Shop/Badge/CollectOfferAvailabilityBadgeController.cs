@@ -32,6 +32,6 @@ public sealed class CollectOfferAvailabilityBadgeController(
         }
         // One state for the whole shop, told alike by every badge that shows it.
         view.State.From(model.BadgeState);
-        view.Counter.From(model.ChestKeyCount.Select(LocalizationService.Number));
+        view.CounterText.From(model.ChestKeyCount.Select(LocalizationService.Number));
     }
 }

@@ -11,7 +11,7 @@ public sealed class CollectOfferAvailabilityBadgeView : Component, IInjectableVi
     private Widget _counterRoot = null!;
 
     public Bound<CollectOfferBadgeState> State { get; } = new(CollectOfferBadgeState.Hidden);
-    public Bound<string> Counter { get; } = new("");
+    public Bound<string> CounterText { get; } = new("");
 
     /// <summary>The section button it sits on, which shows it only for a section that asks for one; else none.</summary>
     public ShopSectionScrollView? ShopSectionScrollView { get; private init; }
@@ -19,16 +19,39 @@ public sealed class CollectOfferAvailabilityBadgeView : Component, IInjectableVi
     public static Widget Build(ShopSectionScrollView? section = null)
     {
         var view = new CollectOfferAvailabilityBadgeView { ShopSectionScrollView = section };
-        view._counterRoot = Row(Icon("key-regular", 20), Text(view._counterText.Shows(view.Counter), TextStyle.Small))
+        view._counterRoot = Row(
+                Icon("key-regular", 20),
+                Text(view._counterText.Shows(view.CounterText), TextStyle.Small)
+            )
             .Spaced(2)
             .Padded(6, 0)
             .Tall(30)
             .Hug()
             .With(new Image { Color = Palette.Alert, Corners = Corners.Round });
-        view._freeRoot.ActiveWhile(view.State.Select(static state => state == CollectOfferBadgeState.Free));
-        view._counterRoot.ActiveWhile(view.State.Select(static state => state == CollectOfferBadgeState.KeyCounter));
-        view.ActiveWhile(view.State.Select(static state => state != CollectOfferBadgeState.Hidden));
-        return Overlay(view._freeRoot, view._counterRoot).Hug().With(view);
+        var root = Overlay(view._freeRoot, view._counterRoot).Hug().With(view);
+        view.Bind(() => view.State.Subscribe(view.Show));
+        return root;
+    }
+
+    // Hidden leaves the two markers as they were, so that the badge comes back as it went.
+    private void Show(CollectOfferBadgeState state)
+    {
+        switch (state)
+        {
+            case CollectOfferBadgeState.Hidden:
+                Node.SetActive(false);
+                break;
+            case CollectOfferBadgeState.Free:
+                (_freeRoot.IsActive, _counterRoot.IsActive) = (true, false);
+                Node.SetActive(true);
+                break;
+            case CollectOfferBadgeState.KeyCounter:
+                (_freeRoot.IsActive, _counterRoot.IsActive) = (false, true);
+                Node.SetActive(true);
+                break;
+            default:
+                throw new ArgumentOutOfRangeException(nameof(state), state, null);
+        }
     }
 
     public void Inject(CollectOfferAvailabilityBadgeController controller) => controller.SetView(this);

@@ -1,3 +1,5 @@
+using CountingHouse.Game.Economy.Items;
+using CountingHouse.Game.Economy.Items.Visuals;
 using CountingHouse.Game.Shop.Appearance;
 using CountingHouse.Game.Shop.Offers.Items;
 using CountingHouse.Game.Shop.Offers.Purchase;
@@ -13,6 +15,7 @@ public sealed class PremiumCurrencyPurchaseConfirmationPanelController(
     IShopItemControllerFactory shopItems,
     IShopPurchaseButtonControllerFactory purchaseButtons,
     IShopOfferAppearanceProvider appearances,
+    IGameItemConfig items,
     IPanelManagementService panels,
     ICustomLifecycle panelLifecycle,
     ICustomLifecycle contentLifecycle
@@ -77,5 +80,8 @@ public sealed class PremiumCurrencyPurchaseConfirmationPanelController(
         // An offer without items shows an empty row, not another offer's first item.
         var item = offer.Content.PackageItems.FirstOrDefault();
         shopItems.Create(View.ShopItemView, item, contentLifecycle);
+        View.DescriptionColor.Is(
+            item is null ? Palette.Navy : items.GetItemDescriptionColor((GameItemType)item.GameItemType, item.Subtype)
+        );
     }
 }

@@ -10,13 +10,14 @@ public sealed class PremiumCurrencyPurchaseConfirmationPanelView : PanelView
     public ShopPurchaseButtonView PurchaseButtonView { get; } = ShopPurchaseButtonView.InConfirmation();
     public ShopItemView ShopItemView { get; } = ShopItemView.Tile(120);
     public Label Name { get; } = new();
+    public Bound<Color> DescriptionColor { get; } = new(Palette.Navy);
 
     public static PanelFrame Template(PremiumCurrencyPurchaseConfirmationPanelView view) =>
         Dialog(
             Term(LocaKeys.ConfirmPurchase),
             Heading(view.Name),
             Card(Row(view.ShopItemView.Widget)).Padded(16),
-            Body(Term(LocaKeys.ConfirmGoldSpend)),
+            Body(new Label { Text = Term(LocaKeys.ConfirmGoldSpend) }.Colored(view.DescriptionColor)),
             view.PurchaseButtonView.Build()
         ) with
         {

@@ -15,7 +15,7 @@ public sealed class NotEnoughCurrencyPackageView : WidgetComponent
     public Widget Build()
     {
         var name = new Label().Shows(Name);
-        name.Colored(DescriptionColor.Select(color => color.ReadableOn(Palette.Cream)));
+        name.Colored(DescriptionColor);
         ShopItem.ShowBackground.Is(false);
         return Card(
                 Row(

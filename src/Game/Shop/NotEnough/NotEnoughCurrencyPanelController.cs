@@ -98,7 +98,7 @@ public sealed class NotEnoughCurrencyPanelController : PanelController<NotEnough
         Reset();
         if (_record is not { } record)
             return;
-        View.HeaderText.Is(NotEnoughTexts.NotEnough(Currency(record.PurchasedOffer)));
+        View.HeaderText.Is(LocalizationService.NotEnoughCurrency(Currency(record.PurchasedOffer)));
         View.HasAlternativePackage.Is(record.AlternativePackage is not null);
         Row(record.MinimumPackage, View.MinimumPackage, _minimum);
         if (record.AlternativePackage is { } alternative)

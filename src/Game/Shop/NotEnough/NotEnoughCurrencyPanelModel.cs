@@ -40,7 +40,7 @@ public sealed class NotEnoughCurrencyPanelModel(
             .ToArray();
         if (ordered.Length == 0)
         {
-            banner.ShowBanner(NotEnoughTexts.NotEnough(currency));
+            banner.ShowBanner(LocalizationService.NotEnoughCurrency(currency));
             return;
         }
         var missing = offer.Purchasing.CurrencyCost - currencies[currency].Amount.Value;

@@ -5,42 +5,62 @@ using CountingHouse.Services.RemoteShop.Sections;
 namespace CountingHouse.Game.Shop.Panel;
 
 /// <summary>
-/// The sections and their cards are made with the view and kept while it is closed: each follows its offers, so an
-/// opening only moves the list back to its top.
+/// The sections and their buttons live while the shop is open: each opening makes them anew over the pooled views,
+/// and closing ends them.
 /// </summary>
-public sealed class ShopPanelController(
-    IViewFactory<ShopPanelView> viewFactory,
-    IPanelControllerDependenciesProvider dependencies,
-    IShopSectionControllerFactory sections,
-    IShopSectionScrollControllerFactory buttons,
-    IRemoteShopSectionCollectionModel collection
-) : PanelController<ShopPanelView>(viewFactory, dependencies, OpenPanelType.CloseTop)
+public sealed class ShopPanelController : PanelController<ShopPanelView>
 {
+    private readonly IShopSectionControllerFactory _sectionFactory;
+    private readonly IShopSectionScrollControllerFactory _buttonFactory;
+    private readonly IRemoteShopSectionCollectionModel _collection;
+    private readonly ICustomLifecycle _panelLifecycle;
     private readonly Dictionary<IRemoteShopSectionModel, IReorderableController> _sections = [];
     private readonly Dictionary<IRemoteShopSectionModel, IReorderableController> _buttons = [];
 
-    protected override void InitializeView()
+    public ShopPanelController(
+        IViewFactory<ShopPanelView> viewFactory,
+        IPanelControllerDependenciesProvider dependencies,
+        IShopSectionControllerFactory sections,
+        IShopSectionScrollControllerFactory buttons,
+        IRemoteShopSectionCollectionModel collection
+    )
+        : base(viewFactory, dependencies, OpenPanelType.CloseTop)
     {
-        var ordered = collection.OrderedShopSections;
+        (_sectionFactory, _buttonFactory, _collection) = (sections, buttons, collection);
+        _panelLifecycle = new CustomLifecycle(Disposer);
+    }
+
+    protected override void InitializeView() { }
+
+    protected override void OnOpen()
+    {
+        _panelLifecycle.Reset();
+        // A move, not a value to show: the shop opens at its top.
+        View.ShopSectionContainer.VerticalNormalizedPosition = 1;
+        var ordered = _collection.OrderedShopSections;
         foreach (var section in ordered)
-            _sections[section] = sections.Create(section, View.ShopSectionContainer, Disposer);
+            _sections[section] = _sectionFactory.Create(section, View.ShopSectionContainer, _panelLifecycle);
         foreach (var section in ordered)
-            _buttons[section] = buttons.Create(section, View.SectionButtonContainer, Disposer);
+            _buttons[section] = _buttonFactory.Create(section, View.SectionButtonContainer, _panelLifecycle);
 
         // A section that comes back is spawned last, so all are moved back into priority order.
         ordered
             .Select(section => section.IsVisible.SkipLatestValueOnSubscribe().IfTrue())
             .Merge()
             .Subscribe(_ => ReorderSections())
-            .AddTo(Disposer);
+            .AddTo(_panelLifecycle);
     }
 
-    // A move, not a value to show: the shop opens at its top.
-    protected override void OnOpen() => View.ShopSectionContainer.VerticalNormalizedPosition = 1;
+    protected override void OnClose()
+    {
+        _panelLifecycle.Reset();
+        _sections.Clear();
+        _buttons.Clear();
+    }
 
     private void ReorderSections()
     {
-        foreach (var section in collection.OrderedShopSections.Where(section => section.IsVisible.Value))
+        foreach (var section in _collection.OrderedShopSections.Where(section => section.IsVisible.Value))
         {
             _sections[section].Reorder();
             _buttons[section].Reorder();

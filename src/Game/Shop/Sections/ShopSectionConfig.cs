@@ -11,16 +11,22 @@ public interface IShopSectionConfig
 }
 
 /// <summary>The shop's sections. An offer names the ones it is shown in.</summary>
-public sealed record ShopSectionConfig(float ScrollDuration, ShopSectionConfig.Section[] Sections)
+public sealed record ShopSectionConfig(float ScrollDuration, ShopSectionConfig.ShopSectionMapping[] ShopSectionMappings)
     : IShopSectionConfig,
         IRemoteShopSectionConfig,
         ICheckedContent
 {
     public const string Path = "config/shop-sections.json";
 
-    public sealed record Section(string Id, int Priority, string HeaderLocaKey, Sprite ScrollButtonIcon, bool HasBadge);
+    public sealed record ShopSectionMapping(
+        string ShopSectionId,
+        int Priority,
+        string HeaderLocaKey,
+        Sprite ScrollButtonIcon,
+        bool HasBadge
+    );
 
-    public IReadOnlyList<string> SectionIds => [.. Sections.Select(section => section.Id)];
+    public IReadOnlyList<string> SectionIds => [.. ShopSectionMappings.Select(section => section.ShopSectionId)];
 
     public int GetPriority(string sectionId) => Get(sectionId).Priority;
 
@@ -31,7 +37,12 @@ public sealed record ShopSectionConfig(float ScrollDuration, ShopSectionConfig.S
     public bool GetHasBadge(string sectionId) => Get(sectionId).HasBadge;
 
     public void Check(ContentRules rules) =>
-        rules.RequireDistinct(Sections.Select(section => section.Id), "sections", "A section is listed twice.");
+        rules.RequireDistinct(
+            ShopSectionMappings.Select(section => section.ShopSectionId),
+            "shopSectionMappings",
+            "A section is listed twice."
+        );
 
-    private Section Get(string sectionId) => Sections.First(section => section.Id == sectionId);
+    private ShopSectionMapping Get(string sectionId) =>
+        ShopSectionMappings.First(section => section.ShopSectionId == sectionId);
 }

@@ -8,7 +8,8 @@ public interface IGameItemConfig
     Color GetRotundaColor(GameItemType type);
 }
 
-public sealed record GameItemConfig(IReadOnlyList<ShopItemMapping> ShopItemMapping) : IGameItemConfig
+/// <summary>How each kind of item looks. A subtype's icons are listed by rising amount, which the load checks.</summary>
+public sealed record GameItemConfig(IReadOnlyList<ShopItemMapping> ShopItemMapping) : IGameItemConfig, ICheckedContent
 {
     private readonly Dictionary<GameItemType, ShopItemMapping> _types = ShopItemMapping.ToDictionary(item => item.Type);
 
@@ -26,4 +27,35 @@ public sealed record GameItemConfig(IReadOnlyList<ShopItemMapping> ShopItemMappi
         _subTypes.GetValueOrDefault((type, subType))?.DescriptionColor ?? _types[type].FallbackDescriptionColor;
 
     public Color GetRotundaColor(GameItemType type) => _types[type].RotundaColor;
+
+    /// <summary>The same visuals with every subtype's icons by rising amount, and an empty list where there was none.</summary>
+    public GameItemConfig OrderByAmount() =>
+        new([
+            .. ShopItemMapping.Select(item =>
+                item with
+                {
+                    SubTypeItems =
+                    [
+                        .. (item.SubTypeItems ?? []).Select(sub =>
+                            sub with
+                            {
+                                IconMapping = [.. sub.IconMapping.OrderBy(icon => icon.MinAmount)],
+                            }
+                        ),
+                    ],
+                }
+            ),
+        ]);
+
+    // An icon is chosen by walking its list until an amount is too large, so the list must rise.
+    public void Check(ContentRules rules)
+    {
+        foreach (var (index, item) in ShopItemMapping.Index())
+        foreach (var (subIndex, sub) in (item.SubTypeItems ?? []).Index())
+            rules.Require(
+                sub.IconMapping.Zip(sub.IconMapping.Skip(1)).All(pair => pair.First.MinAmount < pair.Second.MinAmount),
+                $"shopItemMapping[{index}].subTypeItems[{subIndex}].iconMapping",
+                "The icons must rise in minAmount."
+            );
+    }
 }

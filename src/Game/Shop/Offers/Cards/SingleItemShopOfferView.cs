@@ -19,7 +19,7 @@ public sealed class SingleItemShopOfferView : AbstractShopOfferView
     {
         var view = new SingleItemShopOfferView();
         var description = new Label().Shows(view.Description);
-        description.Colored(view.DescriptionColor.Select(color => color.ReadableOn(Palette.Cream)));
+        description.Colored(view.DescriptionColor);
         view.ItemView.ShowBackground.Is(false);
         var card = Card(
                 Text(view.Name, TextStyle.Label with { Wraps = true }).Tall(40),

@@ -27,7 +27,7 @@ public class ShopItemView : WidgetComponent
         var view = new TView();
         var description = new Label().Shows(view.Description);
         if (style is null)
-            description.Colored(view.DescriptionColor.Select(color => color.ReadableOn(Palette.Cream)));
+            description.Colored(view.DescriptionColor);
         var amount = Text(description, style ?? TextStyle.Value);
         var duration = Text(view.Duration, TextStyle.Caption).ActiveWhile(view.Duration.Select(d => d.Length > 0));
         var background = new Widget("Background")

@@ -156,11 +156,10 @@ public sealed class ShopPurchaseButtonController
             ShowFeedback();
             return;
         }
-        // Money is never spent on one tap: a card asks first, and says that this build takes none.
-        var type = _offer.Purchasing.PurchaseType;
+        // Only what is paid in the game's own currencies is confirmed here; a store asks in its own way.
         if (
             _view.CanTriggerPurchaseConfirmation
-            && (type is ShopPurchaseType.InGameCurrency or ShopPurchaseType.RealMoney || AsksWhenUnaffordable())
+            && (_offer.Purchasing.PurchaseType == ShopPurchaseType.InGameCurrency || AsksWhenUnaffordable())
             && _confirmation.TryConfirmPurchase(_offer)
         )
             return;
