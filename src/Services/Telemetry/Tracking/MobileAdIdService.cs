@@ -43,6 +43,17 @@ public sealed class IdfaService(IAdvertisingIdSource source) : IMobileAdIdServic
         );
 }
 
+/// <summary>
+/// The identifier of a device that refuses tracking is all zeros, which names nobody: it reads as none. Only an
+/// iPhone answers with one; this build reports itself as Android, where <see cref="IdfaService"/> refuses first.
+/// </summary>
+public static class IdfaSanitizer
+{
+    private const string Refused = "00000000-0000-0000-0000-000000000000";
+
+    public static string Sanitize(string? id) => string.IsNullOrWhiteSpace(id) || id == Refused ? "" : id;
+}
+
 /// <summary>Fails and succeeds in turn, so that both can be tried out.</summary>
 public sealed class EditorAdIdService : IMobileAdIdService
 {
