@@ -5,46 +5,42 @@ namespace CountingHouse.App.DebugOptions;
 public interface ICheatMethod
 {
     string MethodName { get; }
-    string? ContainerName { get; }
+    IOptional<string> ContainerName { get; }
 }
 
 public interface ICheatProperty
 {
     string PropertyName { get; }
     object? Value { get; }
-    string? ContainerName { get; }
+    IOptional<string> ContainerName { get; }
 }
 
-public sealed record CheatMethod(string MethodName, string? ContainerName = null) : ICheatMethod;
+/// <summary>Without a container's name, the option is looked for in every container.</summary>
+public sealed class CheatMethod(string methodName, string? containerName = null) : ICheatMethod
+{
+    public string MethodName => methodName;
+    public IOptional<string> ContainerName { get; } = containerName.ToOptional();
+}
 
-public sealed record CheatProperty(string PropertyName, object? Value, string? ContainerName = null) : ICheatProperty;
+public sealed class CheatProperty(string propertyName, object? value, string? containerName = null) : ICheatProperty
+{
+    public string PropertyName => propertyName;
+    public object? Value => value;
+    public IOptional<string> ContainerName { get; } = containerName.ToOptional();
+}
 
 /// <summary>Finds a declared option among the registered containers. Nothing else can be reached by name.</summary>
 public static class CheatOptionLookup
 {
-    public static void Run(this ICheatContainerRegistrar registrar, ICheatMethod method)
-    {
-        var option = registrar.Find(method.MethodName, method.ContainerName, isAction: true);
-        option.Run!();
-    }
-
-    public static void Set(this ICheatContainerRegistrar registrar, ICheatProperty property)
-    {
-        var option = registrar.Find(property.PropertyName, property.ContainerName, isAction: false);
-        if (option.Set is null)
-            throw new InvalidOperationException($"{property.PropertyName} is read-only.");
-        option.Set(Convert(option, property.Value));
-    }
-
-    private static CheatOption Find(
+    public static CheatOption Find(
         this ICheatContainerRegistrar registrar,
         string name,
-        string? containerName,
+        IOptional<string> container,
         bool isAction
     )
     {
         var containers = registrar.Containers;
-        if (containerName is not null)
+        if (container.TryGetValue(out var containerName))
         {
             containers = containers.Where(container => container.GetType().Name == containerName).ToList();
             if (!containers.Any())

@@ -18,5 +18,5 @@ public interface ILocalPushNotificationConnectionFactory
 public sealed class LocalPushNotificationConnectionFactory(Container container)
     : ILocalPushNotificationConnectionFactory
 {
-    public ILocalPushNotificationConnection Create() => container.Instantiate<DesktopLocalPushNotificationConnection>();
+    public ILocalPushNotificationConnection Create() => container.Instantiate<AndroidLocalPushNotificationConnection>();
 }

@@ -15,17 +15,22 @@ public sealed class VersionBlockingStorageManager(Preferences preferences)
     : IVersionBlockingStorage,
         IDebugVersionBlockingStorage
 {
-    public const string Key = "DivozidAzode.VersionBlocking.VersionBlockingType";
+    public const string K_clientVersionBlockingType = "DivozidAzode.VersionBlocking.VersionBlockingType";
 
     public VersionBlockingType VersionBlockingType
     {
-        get => (VersionBlockingType)preferences.GetInt(Key);
+        get => (VersionBlockingType)GetInt(K_clientVersionBlockingType, (int)VersionBlockingType.None);
         set => SetVersionBlockingType(value);
     }
 
-    public void SetVersionBlockingType(VersionBlockingType type)
+    public void SetVersionBlockingType(VersionBlockingType type) => SetInt(K_clientVersionBlockingType, (int)type);
+
+    public int GetInt(string key, int defaultValue) => preferences.GetInt(key, defaultValue);
+
+    /// <summary>Saved at once: a verdict must hold at the next start, however this one ends.</summary>
+    public void SetInt(string key, int value)
     {
-        preferences.SetInt(Key, (int)type);
+        preferences.SetInt(key, value);
         preferences.Save();
     }
 }

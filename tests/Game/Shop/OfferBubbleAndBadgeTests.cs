@@ -119,19 +119,31 @@ public sealed class OfferBubbleAndBadgeTests : IDisposable
     }
 
     [Theory]
-    [InlineData(StageId.Stage_0)]
-    [InlineData(StageId.Stage_1)]
-    [InlineData(StageId.Stage_2)]
-    public void The_shipped_bubbles_and_the_vips_stand_clear_of_the_banks_buttons_and_the_huds(StageId stage)
+    [InlineData(StageId.Stage_0, BankProgress.Complete, 540, 960, true)]
+    [InlineData(StageId.Stage_1, BankProgress.Complete, 540, 960, true)]
+    [InlineData(StageId.Stage_2, BankProgress.Complete, 540, 960, true)]
+    [InlineData(StageId.Stage_0, BankProgress.HalfBuilt, 1080, 1920, false)]
+    [InlineData(StageId.Stage_2, BankProgress.Complete, 1080, 1920, true)]
+    [InlineData(StageId.Stage_0, BankProgress.HalfBuilt, 360, 640, true)]
+    public void The_shipped_bubbles_and_the_vips_stand_clear_of_the_banks_buttons_and_the_huds(
+        StageId stage,
+        BankProgress progress,
+        int width,
+        int height,
+        bool withVip
+    )
     {
-        _game.EnterBank(stage).BuildBank(BankProgress.Complete);
+        _game.Loop.Screen.Resize(width, height);
+        _game.EnterBank(stage).BuildBank(progress);
         var vip = _game.Get<IInstantCashModel>();
-        _game.RunUntil(() => vip.IsAvailable.Value, timeoutSeconds: 200);
+        if (withVip)
+            _game.RunUntil(() => vip.IsAvailable.Value, timeoutSeconds: 200);
         _game.Run(1.5);
 
         var bubbles = Bubbles().Select(bubble => (Widget)bubble.Button.Node).ToList();
         Assert.True(bubbles.Count > 1, "the feed should hold more than one bubble");
-        bubbles.Add((Widget)((ReactiveButton)_game.Find<SlidingBubbleView>().Button).Node);
+        if (withVip)
+            bubbles.Add((Widget)((ReactiveButton)_game.Find<SlidingBubbleView>().Button).Node);
         var hud = _game
             .Find<HudView>()
             .Node.FindAllInChildren<ReactiveButton>()

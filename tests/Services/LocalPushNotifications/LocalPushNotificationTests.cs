@@ -10,9 +10,9 @@ public sealed class LocalPushNotificationTests
     private readonly ManualClock _clock = new();
     private readonly CacheSetting _setting = new();
     private readonly RecordingLogger _log = new();
-    private DesktopLocalPushNotificationConnection? _connection;
+    private AndroidLocalPushNotificationConnection? _connection;
 
-    private DesktopLocalPushNotificationConnection Connection => _connection!;
+    private AndroidLocalPushNotificationConnection Connection => _connection!;
 
     [Fact]
     public void Scheduling_a_type_again_replaces_its_pending_notification()
@@ -98,7 +98,7 @@ public sealed class LocalPushNotificationTests
     {
         var logger = new LocalPushNotificationLogger(_log);
         var config = new LocalPushNotificationConfig("reminders", "Reminders", "");
-        _connection = new DesktopLocalPushNotificationConnection(config, logger, _clock);
+        _connection = new AndroidLocalPushNotificationConnection(config, logger, _clock);
         return new LocalPushNotificationService(
             new Factory(_connection),
             new LocalPushNotificationPersistence(_setting, logger),

@@ -1,3 +1,4 @@
+using CountingHouse.App.Automation;
 using CountingHouse.App.DebugOptions;
 using CountingHouse.App.Scenes;
 using CountingHouse.Game.Shell.DebugOptions.Panel;
@@ -24,14 +25,14 @@ public sealed class DebugOptionsChapter : IGalleryChapter
         gallery.Shoot("debug-trigger");
 
         // The frame-rate counter at the bottom left, switched off, stays off in the next bank.
-        game.Get<ICheatContainerRegistrar>().Set(new CheatProperty("ShowFpsProfiler", false));
+        game.Get<PocoAdapterService>().SetCheatProperty(new CheatProperty("ShowFpsProfiler", false));
         game.Get<ISceneManagementService>().ReloadLevel();
         game.WaitForBank();
         game.Run(3);
         game.Get<IPanelManagementService>().CloseAllPanels();
         game.Run(0.5);
         gallery.Shoot("debug-counter-off-after-reload");
-        game.Get<ICheatContainerRegistrar>().Set(new CheatProperty("ShowFpsProfiler", true));
+        game.Get<PocoAdapterService>().SetCheatProperty(new CheatProperty("ShowFpsProfiler", true));
 
         game.Tap(game.Find<DebugOptionsTriggerView>().OpenButton);
         var view = game.WaitFor<DebugOptionsPanelView>();

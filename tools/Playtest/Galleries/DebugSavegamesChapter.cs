@@ -1,3 +1,4 @@
+using CountingHouse.App.Automation;
 using CountingHouse.App.DebugOptions;
 using CountingHouse.Game.Saving.Debug;
 using CountingHouse.Harness;
@@ -23,9 +24,9 @@ public sealed class DebugSavegamesChapter : IGalleryChapter
         game.Run(1);
         gallery.Shoot("debug-savegames-loaded");
 
-        var registrar = game.Get<ICheatContainerRegistrar>();
-        registrar.Set(new CheatProperty("CurrentTopSafeArea", "80"));
-        registrar.Run(new CheatMethod("TriggerPopUp", "SafeAreaCheatContainer"));
+        var bridge = game.Get<PocoAdapterService>();
+        bridge.SetCheatProperty(new CheatProperty("CurrentTopSafeArea", "80"));
+        bridge.RunCheatMethod(new CheatMethod("TriggerPopUp", "SafeAreaCheatContainer"));
         game.Run(0.5);
         gallery.Shoot("debug-safe-area");
     }

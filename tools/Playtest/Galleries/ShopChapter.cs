@@ -80,6 +80,13 @@ public sealed class ShopChapter : IGalleryChapter
         game.Get<INotEnoughCurrencyPanelModel>().ShowNotEnoughCurrencyFeedback(Offer(game, "ad_tickets_large"));
         game.Run(0.6);
         gallery.Shoot("shop-not-enough");
+        game.Get<IPanelManagementService>().CloseAllPanels();
+        game.Run(0.5);
+        game.Get<IPurchaseConfirmationModel>().TryConfirmPurchase(Offer(game, "ad_tickets_small"));
+        game.Run(0.6);
+        gallery.Shoot("shop-gold-confirmation");
+        game.Get<IPanelManagementService>().CloseAllPanels();
+        game.Run(0.5);
 
         Decorated(game);
         game.Get<IPanelManagementService>().CloseAllPanels();

@@ -17,15 +17,15 @@ public sealed class AdCampaignPanelController(
     protected override void InitializeView()
     {
         View.MaxTime.Shows(Streams.Return(LocalizationService.MaximumIdleTime(campaign.MaxDurationSeconds)));
-        View.VideoButton.OwnAvailableText.Is(LocalizationService.GetTerm(LocaKeys.Boost));
+        View.RewardedVideoButtonText.Is(LocalizationService.GetTerm(LocaKeys.Boost));
         videoButtons.Create(View.VideoButton, Disposer);
-        View.VideoButton.Button.OnClickAsObservable().Subscribe(campaign.WatchAd).AddTo(Disposer);
+        View.WatchButton.OnClickAsObservable().Subscribe(campaign.WatchAd).AddTo(Disposer);
         panels
             .OnPanelOpened.ForPanel<IdleCashPopUpView>()
             .Subscribe(() => CloseIfOpen(skipTransition: true))
             .AddTo(Disposer);
 
-        View.TimeLeft.Shows(campaign.EndsInSeconds.WholeSeconds().Select(TimeLeftText));
+        View.TimeText.Shows(campaign.EndsInSeconds.WholeSeconds().Select(TimeLeftText));
         View.Stock.Shows(campaign.Progress);
         var total = items.OfType<IPermanentBoostModel>().First().Factor.Select(TotalFactor);
         View.Title.Shows(total.Select(t => $"{LocalizationService.AmountTimesX(t)} {LocalizationService.AdBoost()}"));

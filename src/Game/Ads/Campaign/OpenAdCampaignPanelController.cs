@@ -11,12 +11,13 @@ public sealed class OpenAdCampaignPanelController(
     public void SetView(OpenAdCampaignPanelView view)
     {
         view.Button.OnClickAsObservable().Subscribe(_ => panels.OpenPanel<AdCampaignPanelView>()).AddTo(Disposer);
-        view.Node.ActiveWhile(campaign.IsEnabled);
-        view.TimeLeft.Shows(
+        view.Visible.From(campaign.IsEnabled);
+        view.TimeText.From(
             campaign.EndsInSeconds.WholeSeconds().Select(left => LocalizationService.DurationAdaptive(left))
         );
-        view.Stock.Shows(campaign.Progress);
+        view.Progress.From(campaign.Progress);
         view.ShowProgress.From(campaign.IsActive);
+        view.HasShine.From(campaign.IsActive.Select(active => !active));
         view.Label.Shows(Streams.Return(LocalizationService.GetTerm(LocaKeys.Boost)));
         view.Factor.Shows(Streams.Return(LocalizationService.AdIncomeMultiplier(campaign.BoostFactor)));
         view.Price.Shows(freeFlag.AutoGiveReward.MergeAsUnit(freeFlag.CurrentSkipReason).Select(_ => PriceText()));

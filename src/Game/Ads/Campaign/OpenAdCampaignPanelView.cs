@@ -10,10 +10,12 @@ public sealed class OpenAdCampaignPanelView : SingleTextLocalizableButtonView, I
     /// <summary>What a boost costs: a video, a ticket or nothing.</summary>
     public Label Price { get; } = new();
     public Label Factor { get; } = new();
-    public Label TimeLeft { get; } = new();
-    public Slider Stock { get; } = new();
+    public Bound<string> TimeText { get; } = new("");
+    public Bound<float> Progress { get; } = new(0);
     public Widget StockArea { get; } = new();
     public Widget ShineEffect { get; } = Gleam(radius: 20);
+    public Bound<bool> Visible { get; } = new(false);
+    public Bound<bool> HasShine { get; } = new(true);
 
     /// <summary>While the campaign runs, its stock and factor stand where the price and the gleam were.</summary>
     public Bound<bool> ShowProgress { get; } = new();
@@ -24,20 +26,21 @@ public sealed class OpenAdCampaignPanelView : SingleTextLocalizableButtonView, I
         var content = Column(
             Icon("ad-campaign", 50),
             Text(view.Label, TextStyle.SmallButton),
-            Slot(view.StockArea, Bar(view.Stock, Tone.Confirm, view.TimeLeft))
+            Slot(view.StockArea, Bar(new Slider().Shows(view.Progress), Tone.Confirm, view.TimeText))
         );
         var hidden = view.ShowProgress.Select(shown => !shown);
         view.StockArea.ActiveWhile(view.ShowProgress);
         view._factorChip.ActiveWhile(view.ShowProgress);
         view.Label.ActiveWhile(hidden);
         view.Price.ActiveWhile(hidden);
-        view.ShineEffect.ActiveWhile(hidden);
+        view.ShineEffect.ActiveWhile(view.HasShine);
         var shine = view.ShineEffect.Stretched(new Insets(0, 0, 0, 5));
         return MenuButton(view.Button, Tone.Reward, content)
             .Holding(shine)
             .Holding(Text(view.Price, TextStyle.Title).Pinned(Pin.TopRight, 6, 12))
             .Holding(Slot(view._factorChip, Chip(view.Factor, Tone.Navy)).Pinned(Pin.Top, y: 20))
-            .With(view);
+            .With(view)
+            .ActiveWhile(view.Visible);
     }
 
     public void Inject(OpenAdCampaignPanelController controller) => controller.SetView(this);

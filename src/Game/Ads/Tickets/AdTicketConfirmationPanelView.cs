@@ -7,6 +7,7 @@ public sealed class AdTicketConfirmationPanelView : PanelView
     public ReactiveButton AcceptButton { get; } = new();
     public ReactiveButton CancelButton { get; } = new();
     public Label CappedTime { get; } = new();
+    public Label AcceptButtonText { get; } = new() { Text = LocalizationService.AdTicketConfirmationButton() };
 
     public static PanelFrame Template(AdTicketConfirmationPanelView view) =>
         Dialog(
@@ -16,7 +17,7 @@ public sealed class AdTicketConfirmationPanelView : PanelView
             Well(Value(view.CappedTime)),
             Row(
                 Button(view.CancelButton, Term(LocaKeys.Cancel), Tone.Neutral),
-                Button(view.AcceptButton, LocalizationService.AdTicketConfirmationButton(), Tone.Confirm)
+                Button(view.AcceptButton, view.AcceptButtonText, Tone.Confirm)
             )
         ) with
         {

@@ -10,7 +10,7 @@ public sealed class AdTicketInventoryController(IGameItemCollectionModel items)
     // The view belongs to one bank and the tickets outlive it, so the view's controls own the bindings.
     public void SetView(AdTicketInventoryView view)
     {
-        view.Amount.Shows(_tickets.Amount.Select(LocalizationService.AdTicketAmountWithIcon));
+        view.InventoryText.Shows(_tickets.Amount.Select(LocalizationService.AdTicketAmountWithIcon));
         view.HasTickets.From(_tickets.Amount.Select(amount => amount > 0));
     }
 }

@@ -7,7 +7,7 @@ public sealed class AdTicketInventoryView : Component, IInjectableView
 {
     private readonly Widget _tab = new();
 
-    public Label Amount { get; } = new();
+    public Label InventoryText { get; } = new();
 
     public Bound<bool> HasTickets { get; } = new();
 
@@ -15,7 +15,7 @@ public sealed class AdTicketInventoryView : Component, IInjectableView
     {
         var view = new AdTicketInventoryView();
         view._tab.ActiveWhile(view.HasTickets);
-        return Row(Slot(view._tab, PillTab(Text(view.Amount, TextStyle.LightValue)))).Hug().With(view);
+        return Row(Slot(view._tab, PillTab(Text(view.InventoryText, TextStyle.LightValue)))).Hug().With(view);
     }
 
     public void Inject(AdTicketInventoryController controller) => controller.SetView(this);

@@ -21,8 +21,11 @@ public sealed class RewardedVideoButtonView(AdLocation adLocation) : Component, 
     private readonly Widget _buttonContainer = new();
     private readonly Widget _loadingContainer = new();
     private readonly Widget _spinner = Icon("spinner", 30);
-    private readonly Widget _noAdsBadge = Chip(Term(LocaKeys.Free), Tone.Confirm);
-    private readonly Widget _ticketBadge = Chip(Term(LocaKeys.AdTicketCost), Tone.Danger);
+    private readonly FreeContainerSetting[] _freeContainerSettings =
+    [
+        new(RewardedVideoSkipReason.NoAds, Chip(Term(LocaKeys.Free), Tone.Confirm)),
+        new(RewardedVideoSkipReason.AdTicket, Chip(Term(LocaKeys.AdTicketCost), Tone.Danger)),
+    ];
     private Tween? _loadingAnimation;
 
     public AdLocation AdLocation => adLocation;
@@ -63,12 +66,11 @@ public sealed class RewardedVideoButtonView(AdLocation adLocation) : Component, 
             _loadingContainer.AsRow(_spinner, Text(LocalizationService.LoadingDots(), TextStyle.Button))
         );
         var root = Pieces
-            .Overlay(
+            .Overlay([
                 button,
                 Tappable(Overlay, new Widget()).Stretched(),
-                _noAdsBadge.Pinned(Pin.TopRight, -12, 12),
-                _ticketBadge.Pinned(Pin.TopRight, -12, 12)
-            )
+                .. _freeContainerSettings.Select(setting => setting.Container.Pinned(Pin.TopRight, -12, 12)),
+            ])
             .Named("VideoButton")
             .Flex()
             .With(this);
@@ -100,8 +102,8 @@ public sealed class RewardedVideoButtonView(AdLocation adLocation) : Component, 
             .DistinctUntilChanged();
         _loadingContainer.ActiveWhile(look.Select(static l => l.IsLoading));
         _buttonContainer.ActiveWhile(look.Select(static l => !l.IsLoading));
-        _noAdsBadge.ActiveWhile(FreeReason.Select(static r => RewardedVideoSkipReason.NoAds.Is(r)));
-        _ticketBadge.ActiveWhile(FreeReason.Select(static r => RewardedVideoSkipReason.AdTicket.Is(r)));
+        foreach (var setting in _freeContainerSettings)
+            setting.Container.ActiveWhile(FreeReason.Select(reason => setting.Reason.Is(reason)));
         Button.InteractableWhile(look.Select(static l => l.CanTap));
         // A free reward needs no video, so there is nothing to wait for.
         Overlay.ActiveWhile(look.Select(static l => l.ShowOverlay && !l.IsFree));
@@ -135,3 +137,6 @@ public sealed class RewardedVideoButtonView(AdLocation adLocation) : Component, 
         return $"{prefix} {(look.CanTap ? available : unavailable)}";
     }
 }
+
+/// <summary>The decoration that a free button wears for one reason of being free.</summary>
+public sealed record FreeContainerSetting(RewardedVideoSkipReason Reason, Widget Container);

@@ -22,7 +22,7 @@ public static class HudLayout
         // Buttons of 64 by 64, down the left edge.
         var leftRail = Rail(World.Map.OpenMapPanelView.Build(), BusinessMode.MiniGame.OpenMiniGamePanelView.Build());
 
-        // Offers, down the right edge.
+        // Offers, at the right edge just above the main buttons: higher up, the bank's own buttons are.
         var bubbles = Column(
                 SlidingBubbleSideBarView.Build(SlidingBubbleView.Build(InstantBonusType.InstantCash, "instant-cash")),
                 Shop.Bubbles.ShopPackageBubbleDisplayView.Build()
@@ -38,13 +38,14 @@ public static class HudLayout
             BusinessMode.Panels.OpenBusinessModePanelView.Build(),
             CoreLoop.Statistics.Panel.OpenStatisticsPanelView.Build()
         );
+        var lower = Column(Row(Spacer(), bubbles).Aligned(vertical: Align.End), mainButtons)
+            .Spaced(12)
+            .Docked(Pin.Bottom, Margin, y: Margin);
 
-        var edges = Row(leftRail, Spacer(), bubbles).Aligned(vertical: Align.Start).Padded(new Insets(Margin, 0, 0, 0));
+        var edges = Row(leftRail, Spacer()).Aligned(vertical: Align.Start).Padded(new Insets(Margin, 0, 0, 0));
         var upper = Column(quests, edges).Spaced(12).Docked(Pin.Top, y: -HudTopRow.Height);
-        view.ToggleableContainers.AddRange(upper, mainButtons);
-        ScreenLayer(Layers.Hud, upper, mainButtons, HudTopRow.Build())
-            .Named("Hud")
-            .With(view, group, new FadeHudView(group));
+        view.ToggleableContainers.AddRange(upper, lower);
+        ScreenLayer(Layers.Hud, upper, lower, HudTopRow.Build()).Named("Hud").With(view, group, new FadeHudView(group));
         return view;
     }
 
@@ -54,5 +55,5 @@ public static class HudLayout
 
     /// <summary>Five fill the row; fewer keep their size and gather in the middle.</summary>
     private static Widget MainButtons(params Widget[] buttons) =>
-        Row(buttons.Select(button => button.Wide(MainButtonWidth))).Docked(Pin.Bottom, Margin, y: Margin);
+        Row(buttons.Select(button => button.Wide(MainButtonWidth)));
 }

@@ -17,12 +17,17 @@ public interface IShopEconomyTransactionPayloadFactory
     EconomyTransactionSource GetEconomyTransactionSource(IShopPackageModel offer);
 }
 
-public sealed class ShopEconomyTransactionPayloadFactory(IGameItemData items) : IShopEconomyTransactionPayloadFactory
+/// <summary>The keys that the shop's analytics write.</summary>
+public static class ShopAnalyticsConstants
 {
     public const string ShopPackageId = "ShopPackageId";
     public const string ShopPackageName = "ShopPackageName";
     public const string KeyType = "Type";
+    public const string Content = "Content";
+}
 
+public sealed class ShopEconomyTransactionPayloadFactory(IGameItemData items) : IShopEconomyTransactionPayloadFactory
+{
     public EconomyTransactionPayload CreateShopPurchasePayload(IShopPackageModel offer)
     {
         var source = GetEconomyTransactionSource(offer);
@@ -31,7 +36,10 @@ public sealed class ShopEconomyTransactionPayloadFactory(IGameItemData items) : 
             {
                 var type = items.Get(item.Id).GameItemType;
                 var context = items.HasSubType(type)
-                    ? new Dictionary<string, string> { [KeyType] = item.Subtype.ToString(CultureInfo.InvariantCulture) }
+                    ? new Dictionary<string, string>
+                    {
+                        [ShopAnalyticsConstants.KeyType] = item.Subtype.ToString(CultureInfo.InvariantCulture),
+                    }
                     : null;
                 return new TransactionData(item.Amount, type.GetStringRepresentation()!, context);
             })
@@ -56,7 +64,11 @@ public sealed class ShopEconomyTransactionPayloadFactory(IGameItemData items) : 
             received,
             spent,
             text,
-            new Dictionary<string, string> { [ShopPackageId] = offer.PackageId, [ShopPackageName] = offer.PackageName }
+            new Dictionary<string, string>
+            {
+                [ShopAnalyticsConstants.ShopPackageId] = offer.PackageId,
+                [ShopAnalyticsConstants.ShopPackageName] = offer.PackageName,
+            }
         );
     }
 

@@ -45,6 +45,7 @@ public sealed class ShopPackageBubbleController
         var appearance = _appearances.GetDto(_offer.PackageId);
         view.ShowDiscount.Is(appearance.DiscountPercentage > 0);
         view.Discount.Is(LocalizationService.DiscountPercentage(appearance.DiscountPercentage));
+        view.IsVisible.Is(false);
         view.Icon.Is(null);
         if (appearance.BubbleDto.Image is not { } image)
             return;
@@ -62,6 +63,7 @@ public sealed class ShopPackageBubbleController
                         return;
                     }
                     view.Icon.Is(loaded.Object);
+                    view.IsVisible.Is(true);
                     loaded.AddTo(_lifecycle, () => view.Icon.Is(null));
                 },
                 // Without its picture the bubble stays hidden.

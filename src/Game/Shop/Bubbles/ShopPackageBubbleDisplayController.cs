@@ -15,7 +15,7 @@ public sealed class ShopPackageBubbleDisplayController(
 {
     public void SetView(ShopPackageBubbleDisplayView view)
     {
-        view.BubbleContainer.ActiveWhile(features[FeatureId.Shop].IsUnlocked);
+        view.IsVisible.From(features[FeatureId.Shop].IsUnlocked);
         catalogue.OnUpdated.StartWith(Unit.Default).Subscribe(_ => Rebuild(view)).AddTo(Disposer);
     }
 

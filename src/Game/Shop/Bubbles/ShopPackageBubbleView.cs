@@ -15,11 +15,13 @@ public sealed class ShopPackageBubbleView : Component, IPooledView
     public Bound<bool> ShowDiscount { get; } = new(false);
     public Bound<string> Discount { get; } = new("");
 
+    /// <summary>A bubble shows only once its picture has come.</summary>
+    public Bound<bool> IsVisible { get; } = new(false);
+
     public static ShopPackageBubbleView Build()
     {
         var view = new ShopPackageBubbleView();
-        // A bubble shows only with its picture.
-        view.ActiveWhile(view.Icon.Select(static icon => icon is not null));
+        view.ActiveWhile(view.IsVisible);
         var picture = Icon(new Image().Shows(view.Icon), Diameter * 0.8f);
         picture.AddComponent(
             new AnimationView(Step.Rock(picture, 8, 0.7f), Step.Wait(3f)) { PlayOnStart = true, Loops = Tween.Forever }
@@ -38,6 +40,7 @@ public sealed class ShopPackageBubbleView : Component, IPooledView
 
     public void ResetView()
     {
+        IsVisible.Is(false);
         Icon.Is(null);
         ShowDiscount.Is(false);
         Discount.Is("");

@@ -23,6 +23,7 @@ public interface IAdMediationListener
     void OnRewardedAdFailedEvent(string adUnit, MediationError error);
     void OnRewardedAdFailedToDisplayEvent(string adUnit, MediationError error, MediatedAd? ad);
     void OnRewardedAdDisplayedEvent(MediatedAd ad);
+    void OnRewardedAdClickedEvent(MediatedAd ad);
     void OnRewardedAdClosedEvent(MediatedAd ad);
     void OnRewardedAdReceivedRewardEvent(MediatedAd ad);
 }

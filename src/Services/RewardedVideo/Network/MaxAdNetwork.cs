@@ -90,6 +90,9 @@ public sealed class MaxAdNetwork<T>(
         _videoOpened.OnNext(new MaxAdInfoWrapper(ad));
     }
 
+    // A tap on the ad changes nothing here.
+    public void OnRewardedAdClickedEvent(MediatedAd ad) { }
+
     public void OnRewardedAdClosedEvent(MediatedAd ad)
     {
         _isOnScreen = false;
@@ -121,7 +124,7 @@ public sealed class MaxAdNetwork<T>(
     private void OnSdkInitialized()
     {
         consent.GdprConsentProvided.Subscribe(mediation.SetUserConsent).AddTo(disposer);
-        mediation.Listen(this).AddTo(disposer);
+        RegisterCallbacks();
         dispatcher
             .OnApplicationPauseLeave()
             .Delay(TimeSpan.FromSeconds(1))
@@ -130,6 +133,8 @@ public sealed class MaxAdNetwork<T>(
         adUnitProvider.RewardedAdUnitId.SubscribeBlind(LoadRewardedAd).AddTo(disposer);
         LoadRewardedAd();
     }
+
+    private void RegisterCallbacks() => mediation.Listen(this).AddTo(disposer);
 
     private RewardedVideoState GetVideoState() =>
         _adUnitOfLoadingAd != "" && mediation.IsReady(_adUnitOfLoadingAd)

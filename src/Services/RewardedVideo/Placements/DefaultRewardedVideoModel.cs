@@ -33,12 +33,19 @@ public sealed class DefaultRewardedVideoModel<T>(
 
     public IReadOnlyReactiveProperty<bool> IsAvailable { get; } =
         service
-            .State.Select(state => state == RewardedVideoState.Ready)
-            .CombineUsingAnd(connection.IsConnected)
-            .CombineUsingOr(freeFlag.AutoGiveReward)
-            .CombineUsingAnd(placementModel.IsAvailable)
+            .State.CombineLatest(
+                connection.IsConnected,
+                freeFlag.AutoGiveReward,
+                placementModel.IsAvailable,
+                IsVideoAvailable
+            )
+            .DistinctUntilChanged()
             .ToReadOnlyReactiveProperty()
             .AddTo(disposer);
+
+    // A free pass stands in for a loaded video, whether or not the device is online.
+    private static bool IsVideoAvailable(RewardedVideoState state, bool isConnected, bool canSkip, bool isSwitchedOn) =>
+        ((state == RewardedVideoState.Ready && isConnected) || canSkip) && isSwitchedOn;
 
     public IPromise<AdResponse> Show(Dictionary<string, object>? context)
     {

@@ -136,7 +136,7 @@ public sealed class HudTests : IDisposable
     [Fact]
     public void TicketsShowOnlyWhileThereAreAny()
     {
-        var count = _game.Find<AdTicketInventoryView>().Amount;
+        var count = _game.Find<AdTicketInventoryView>().InventoryText;
         foreach (var tickets in new[] { 0, 3, 0 })
         {
             _game.Currency(CurrencyType.AdTickets).SetAmount(tickets);

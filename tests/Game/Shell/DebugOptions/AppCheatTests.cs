@@ -1,3 +1,4 @@
+using CountingHouse.App.Automation;
 using CountingHouse.App.DebugOptions;
 using CountingHouse.App.Diagnostics;
 using CountingHouse.App.Panels.Screens;
@@ -40,10 +41,11 @@ public sealed class AppCheatTests : IDisposable
         set => ((IDebugCurrencyModel)_game.Get<ICurrencyCollectionProvider>()[CurrencyType.Cash]).SetAmount(value);
     }
 
-    private void Run(string option, string? container = null) => Registrar.Run(new CheatMethod(option, container));
+    private void Run(string option, string? container = null) =>
+        _game.Get<PocoAdapterService>().RunCheatMethod(new CheatMethod(option, container));
 
     private void Set(string option, object value, string? container = null) =>
-        Registrar.Set(new CheatProperty(option, value, container));
+        _game.Get<PocoAdapterService>().SetCheatProperty(new CheatProperty(option, value, container));
 
     private void SetFields(DateTime time)
     {

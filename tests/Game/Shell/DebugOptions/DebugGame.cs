@@ -1,3 +1,4 @@
+using CountingHouse.App.Automation;
 using CountingHouse.App.DebugOptions;
 using CountingHouse.Game.Economy.Currencies;
 
@@ -16,10 +17,10 @@ public static class DebugGame
     extension(GameHarness game)
     {
         public void RunOption(string name, string? container = null) =>
-            game.Get<ICheatContainerRegistrar>().Run(new CheatMethod(name, container));
+            game.Get<PocoAdapterService>().RunCheatMethod(new CheatMethod(name, container));
 
         public void SetOption(string name, object value, string? container = null) =>
-            game.Get<ICheatContainerRegistrar>().Set(new CheatProperty(name, value, container));
+            game.Get<PocoAdapterService>().SetCheatProperty(new CheatProperty(name, value, container));
 
         public T Container<T>()
             where T : AbstractCheatContainer => (T)game.Get<ICheatContainerRegistrar>().GetCheatContainer(typeof(T));

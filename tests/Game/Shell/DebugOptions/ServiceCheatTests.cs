@@ -1,3 +1,4 @@
+using CountingHouse.App.Automation;
 using CountingHouse.App.Builds;
 using CountingHouse.App.DebugOptions;
 using CountingHouse.Game.Ads;
@@ -24,9 +25,10 @@ public sealed class ServiceCheatTests : IDisposable
 
     private ICheatContainerRegistrar Registrar => _game.Get<ICheatContainerRegistrar>();
 
-    private void Run(string option) => Registrar.Run(new CheatMethod(option));
+    private void Run(string option) => _game.Get<PocoAdapterService>().RunCheatMethod(new CheatMethod(option));
 
-    private void Set(string option, object value) => Registrar.Set(new CheatProperty(option, value));
+    private void Set(string option, object value) =>
+        _game.Get<PocoAdapterService>().SetCheatProperty(new CheatProperty(option, value));
 
     [Theory]
     [InlineData(true)]

@@ -10,16 +10,16 @@ public sealed class ShopBadgeView : Component
 {
     public Bound<bool> IsVisible { get; } = new(false);
     public Bound<string> BadgeText { get; } = new("");
-    public Bound<Color> TextColor { get; } = new(Color.White);
-    public Bound<Gradient> BackgroundGradient { get; } = new(Theme.Tone.Reward.Face);
+    public Bound<Color> BadgeTextColor { get; } = new(Color.White);
+    public Bound<Gradient> BadgeGradient { get; } = new(Theme.Tone.Reward.Face);
 
     public Widget Build()
     {
         var face = new Image { Corners = Corners.Round };
-        var label = new Label().Shows(BadgeText).Colored(TextColor);
+        var label = new Label().Shows(BadgeText).Colored(BadgeTextColor);
         // The outline is a deeper shade of the ground that the words stand on.
         Bind(() =>
-            BackgroundGradient.Subscribe(ground =>
+            BadgeGradient.Subscribe(ground =>
                 (face.Gradient, label.OutlineColor) = (
                     ground,
                     Color.Lerp(ground.Bottom.Darker(0.35f), Palette.Ink, 0.25f)
@@ -62,8 +62,8 @@ public sealed class ShopBadgeController
                 return;
             }
             view.BadgeText.Is(dto.BadgeText!.Localized());
-            view.TextColor.Is(config.GetTextColor(dto.BadgeColorType));
-            view.BackgroundGradient.Is(config.GetBackgroundGradient(dto.BadgeColorType));
+            view.BadgeTextColor.Is(config.GetTextColor(dto.BadgeColorType));
+            view.BadgeGradient.Is(config.GetBackgroundGradient(dto.BadgeColorType));
         }
     }
 

@@ -12,7 +12,7 @@ public sealed class AttributionPurchaseValidator(
     IIapStoreLogger logger,
     IAttributionValidationService service,
     IAttributionValidationCallbacks callbacks,
-    IAttributionValidationEventBus events,
+    IAppsFlyerValidationEventBus events,
     IRuntimePlatformService platform,
     ICustomLifecycle validation
 ) : IStorePurchaseValidator

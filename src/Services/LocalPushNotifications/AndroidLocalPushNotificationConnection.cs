@@ -3,10 +3,11 @@ using System.Globalization;
 namespace CountingHouse.Services.LocalPushNotifications;
 
 /// <summary>
-/// A desktop has no scheduler that outlives the program, so a notification is recorded and never shown.
+/// The platform's connection, as this desktop stands in for the phone: it has no scheduler that outlives the
+/// program, so a notification is recorded and never shown.
 /// Ids grow with the clock, so an id cached by an earlier run is never handed out again.
 /// </summary>
-public sealed class DesktopLocalPushNotificationConnection(
+public sealed class AndroidLocalPushNotificationConnection(
     ILocalPushNotificationConfig config,
     ILocalPushNotificationsLogger logger,
     IClock clock

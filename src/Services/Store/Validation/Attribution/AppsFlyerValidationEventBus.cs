@@ -1,7 +1,7 @@
 namespace CountingHouse.Services.Store.Validation.Attribution;
 
 /// <param name="LocalPrice">The whole price, as the store shows it.</param>
-public sealed record AttributionValidationSucceededEvent(
+public sealed record AppsFlyerValidationSucceededEvent(
     string PurchaseId,
     string ProductId,
     string StoreId,
@@ -10,17 +10,17 @@ public sealed record AttributionValidationSucceededEvent(
     string CurrencyCode
 );
 
-public interface IAttributionValidationEventBus
+public interface IAppsFlyerValidationEventBus
 {
-    IObservable<AttributionValidationSucceededEvent> OnSuccess { get; }
+    IObservable<AppsFlyerValidationSucceededEvent> OnSuccess { get; }
     void PublishValidationSuccess(PurchaseValidationDto dto);
 }
 
-public sealed class AttributionValidationEventBus : IAttributionValidationEventBus
+public sealed class AppsFlyerValidationEventBus : IAppsFlyerValidationEventBus
 {
-    private readonly Signal<AttributionValidationSucceededEvent> _onSuccess = new();
+    private readonly Signal<AppsFlyerValidationSucceededEvent> _onSuccess = new();
 
-    public IObservable<AttributionValidationSucceededEvent> OnSuccess => _onSuccess;
+    public IObservable<AppsFlyerValidationSucceededEvent> OnSuccess => _onSuccess;
 
     public void PublishValidationSuccess(PurchaseValidationDto dto) =>
         _onSuccess.OnNext(
