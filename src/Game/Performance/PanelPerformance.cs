@@ -36,7 +36,9 @@ public sealed class PanelPerformanceStrategy : AbstractPerformanceStrategy<GameP
 /// <summary>
 /// Marks a panel's loading for its first frames after opening and its open phase from then until it closes. A close
 /// before the open phase began cancels that phase, so that no context outlives its panel; the loading still runs its
-/// frames, so that it is long enough to report.
+/// frames, so that it is long enough to report. A close in the frame that the open phase began would stop a context
+/// too short to measure, which the tracking refuses as an error: that stop waits for the next frame, and an opening
+/// before it carries the open phase on.
 /// </summary>
 public sealed class PanelPerformanceContext<TView> : IDisposable
 {
@@ -49,6 +51,8 @@ public sealed class PanelPerformanceContext<TView> : IDisposable
     private bool _isShown;
     private bool _isLoading;
     private bool _isOpen;
+    private bool _openedThisFrame;
+    private bool _closeWaits;
 
     public PanelPerformanceContext(
         IPanelManagementService panels,
@@ -80,6 +84,7 @@ public sealed class PanelPerformanceContext<TView> : IDisposable
     {
         State = PanelStateContext.Loading;
         _isShown = true;
+        _closeWaits = false;
         _framesSinceOpening = 0;
         if (_isLoading)
             return;
@@ -89,6 +94,12 @@ public sealed class PanelPerformanceContext<TView> : IDisposable
 
     private void Tick()
     {
+        _openedThisFrame = false;
+        if (_closeWaits)
+        {
+            _closeWaits = false;
+            StopOpenPhase();
+        }
         if (_framesSinceOpening < 0)
             return;
         _framesSinceOpening++;
@@ -105,7 +116,7 @@ public sealed class PanelPerformanceContext<TView> : IDisposable
         if (!_isShown || _isOpen)
             return;
         State = PanelStateContext.Open;
-        _isOpen = true;
+        (_isOpen, _openedThisFrame) = (true, true);
         _contexts.SetContext(true, _panel.PerformanceContext);
     }
 
@@ -115,6 +126,14 @@ public sealed class PanelPerformanceContext<TView> : IDisposable
         _isShown = false;
         if (!_isOpen)
             return;
+        if (_openedThisFrame)
+            _closeWaits = true;
+        else
+            StopOpenPhase();
+    }
+
+    private void StopOpenPhase()
+    {
         _isOpen = false;
         _contexts.SetContext(false, _panel.PerformanceContext);
     }

@@ -106,6 +106,34 @@ public sealed class ContextTrackingTests : IDisposable
         Assert.Null(_processor.Contexts[1].Metadata);
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void A_panel_closed_as_its_open_phase_begins_is_measured_once_it_is_long_enough_and_logs_no_error(int late)
+    {
+        var contexts = new PerformanceContextService<GamePerformanceContext>();
+        var panel = new PanelPerformanceContextDto(
+            GamePerformanceContext.AreaUpgrade,
+            GamePerformanceContext.AreaUpgradeLoading
+        );
+        var strategy = new PanelPerformanceStrategy(contexts, panel);
+        _ = new GamePerformanceStrategyService<GamePerformanceContext>([strategy], _tracking, _disposer);
+        var (opened, closed) = (new Signal<Type>(), new Signal<Type>());
+        using var watcher = new PanelPerformanceContext<ContextTrackingTests>(opened, closed, _engine, contexts, panel);
+        Frames(1);
+
+        opened.OnNext(typeof(ContextTrackingTests));
+        Frames(PanelPerformanceContext<ContextTrackingTests>.FramesToFinishAllocatingMemory + 1 + late);
+        Assert.Contains("AreaUpgrade", _tracking.CurrentContexts.Keys);
+        closed.OnNext(typeof(ContextTrackingTests));
+        Frames(3);
+
+        Assert.Empty(_log.Errors);
+        Assert.Empty(_tracking.CurrentContexts);
+        Assert.Equal(["AreaUpgradeLoading", "AreaUpgrade"], _processor.Contexts.Select(c => c.ContextName));
+        Assert.True(_processor.Contexts[1].FrameDurations.Count > 1);
+    }
+
     [Fact]
     public void A_scope_that_ends_while_its_panel_loads_leaves_no_context_running_for_the_next()
     {
