@@ -1,3 +1,4 @@
+using CountingHouse.App.Scenes;
 using CountingHouse.Game.Presentation.UserInput;
 using CountingHouse.Game.Tutorials.Arrow;
 using CountingHouse.Game.World;
@@ -217,6 +218,37 @@ public sealed class TutorialArrowTests
         Assert.False(other.ArrowParent.IsActive);
 
         static float Degrees(Quaternion rotation) => float.RadiansToDegrees(2 * MathF.Asin(rotation.Z));
+    }
+
+    [Fact]
+    public void The_hole_over_a_control_has_the_size_of_its_mask_whatever_the_size_of_the_control()
+    {
+        using var game = GameHarness.Start(scope =>
+        {
+            if (scope.Name != nameof(SceneIndex.Game) || scope.IsValidating)
+                return;
+            var config = scope.Resolve<TutorialArrowConfig>();
+            scope.Unbind<TutorialArrowConfig>();
+            scope.BindInstance(
+                config with
+                {
+                    ArrowSettings = [new(ArrowSpace.Canvas, ArrowSize.BigSquare, new(52), new(52), new(24))],
+                }
+            );
+        });
+        game.Get<IPanelManagementService>().CloseAllPanels();
+        game.OpenArea(AreaId.VaultRoom);
+        var tile = (Widget)game.Tile(0).Node;
+        game.Get<IUserInputModel>().Disable();
+        game.Get<ITutorialArrowModel>().ShowAt(tile, ArrowSize.BigSquare);
+        game.Step();
+
+        var (middle, edge) = (
+            tile.ScreenRect.Center,
+            tile.ScreenRect.Center + new Vector2(tile.ScreenRect.Width / 3, 0)
+        );
+        Assert.True(PointerSystem.Current.Raycast(middle)?.IsUnder(tile) == true);
+        Assert.IsType<InputBlocker>(((Widget)PointerSystem.Current.Raycast(edge)!).Graphic);
     }
 
     [Fact]
