@@ -68,10 +68,7 @@ public sealed class BankScene(BankPlan plan)
         var button = GameCameraView.InFrontOf(room.Button.Position, ButtonHeight);
         return new Node(room.Area.ToString())
             .With(new AreaWorldComponentView(room.Area))
-            .Holding(
-                PointTemplates.Location(location, button, room.ViewPoint.Position),
-                OpenAreaUpgradesView.Build(room.Area).At(button)
-            )
+            .Holding(PointTemplates.Location(location, button), OpenAreaUpgradesView.Build(room.Area).At(button))
             .Holding(room.Components.Select(Item));
     }
 

@@ -1,6 +1,8 @@
 using CountingHouse.Game.CoreLoop.Reputation.Panel;
+using CountingHouse.Game.Economy.Currencies;
 using CountingHouse.Game.Presentation.AreaUpgrade.Opening;
 using CountingHouse.Game.Presentation.Dialogs;
+using CountingHouse.Game.Presentation.Hud.Resources;
 using CountingHouse.Game.Theme;
 using CountingHouse.Game.Tutorials;
 using CountingHouse.Game.Tutorials.Arrow;
@@ -25,9 +27,17 @@ internal static class FairGuidance
         var target = arrow.Target is not null ? TargetOf(game) : null;
         if (arrow.Target is { } hole)
         {
-            // One size for each space and size, wherever it points.
+            // On a control, one size for each size, wherever it points; and the hole lets the whole control through.
             var model = game.Get<ITutorialArrowModel>();
-            Xunit.Assert.Equal(game.Get<TutorialArrowConfig>().GetSize(model.Space, model.Size), arrow.DrawnSize);
+            if (target is not null)
+            {
+                Xunit.Assert.Equal(game.Get<TutorialArrowConfig>().GetSize(model.Space, model.Size), arrow.DrawnSize);
+                var mask = game.Get<TutorialArrowConfig>().GetMaskSize(model.Space, model.Size);
+                Xunit.Assert.True(
+                    mask.X >= target.ScreenRect.Width && mask.Y >= target.ScreenRect.Height,
+                    $"The hole {mask} of {model.Size} is smaller than {target.Path} at {target.ScreenRect.Size}"
+                );
+            }
             var swept = arrow.SweptOnScreen;
             if (target is not null)
                 Xunit.Assert.False(
@@ -42,7 +52,7 @@ internal static class FairGuidance
                 .ToList();
             Xunit.Assert.True(
                 hidden.Count == 0,
-                $"The arrow at {arrow.Pose}, swinging over {swept.Min}..{swept.Max}, hides \"{string.Join(", \"", hidden)}"
+                $"The arrow at {arrow.Pose}, pointing at {target?.Path ?? "the bank"} and swinging over {swept.Min}..{swept.Max}, hides \"{string.Join(", \"", hidden)}"
             );
         }
         AssertDialogClear(game, target);
@@ -55,6 +65,12 @@ internal static class FairGuidance
         var box = dialog.BoxOnScreen;
         if (target is not null)
             Xunit.Assert.False(box.Overlaps(target.ScreenRect), $"The dialog {box} lies over {target.Path}");
+
+        // Every line of the tutorials has a speaker, and he is always in sight; so is the cash, wherever he stands.
+        Xunit.Assert.True(dialog.Speaker.Widget.IsActiveInHierarchy, $"Brassby is out of sight at {dialog.Place}");
+        var cash = game.FindAll<ResourcesHudView>().Single(view => view.CurrencyType == CurrencyType.Cash);
+        var counter = ((Widget)cash.Node).ScreenRect;
+        Xunit.Assert.False(box.Overlaps(counter), $"The dialog {box} at {dialog.Place} hides the cash at {counter}");
 
         // The panel on top is what he speaks of; where it leaves room for the box, its words stay in sight.
         var drawn = CanvasSystem.Current.Drawn(below: Layers.TutorialArrow);

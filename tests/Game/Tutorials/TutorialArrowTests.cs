@@ -1,3 +1,4 @@
+using CountingHouse.App.Scenes;
 using CountingHouse.Game.Presentation.UserInput;
 using CountingHouse.Game.Tutorials.Arrow;
 using CountingHouse.Game.World;
@@ -19,17 +20,20 @@ public sealed class TutorialArrowTests
 
     /// <param name="read">The sides of the hole with text that the step is about: Above, Below, Left, Right.</param>
     /// <param name="controls">The sides with another control, such as the neighbouring tile.</param>
-    /// <param name="from">A side, or a corner (two sides) where every side hides something.</param>
+    /// <param name="from">
+    /// A side, or a corner (two sides) where every side hides something. Where sides hide alike, the one whose
+    /// words the arrow's turn sweeps away from wins.
+    /// </param>
     [Theory]
     [InlineData("", "", "", "A")]
-    [InlineData("", "A", "", "B", "BLR")]
+    [InlineData("", "A", "", "L", "BLR")]
     [InlineData("A", "", "", "R", "BL")]
     [InlineData("A", "", "", "B")]
     [InlineData("AB", "", "", "L")]
     [InlineData("ABL", "R", "", "R")]
-    [InlineData("A", "BLR", "", "B")]
+    [InlineData("A", "BLR", "", "L")]
     [InlineData("", "ABL", "R", "R")]
-    [InlineData("ABLR", "", "", "A")]
+    [InlineData("ABLR", "", "", "L")]
     public void The_arrow_comes_from_where_it_hides_the_least_that_matters(
         string read,
         string other,
@@ -43,13 +47,13 @@ public sealed class TutorialArrowTests
         var pose = ArrowPose.For(
             Rect.Around(Vector2.Zero, new(50)),
             Rect.Around(Vector2.Zero, new(540, 960)),
-            new(60, 80),
-            100,
+            new(60, 100),
+            12,
             sight
         );
 
         Assert.Equal(Vector2.Normalize(from.Select(Side).Aggregate(Vector2.Add)), -pose.Direction);
-        var swept = pose.Sweep(60, 100);
+        var swept = pose.Sweep(new(60, 100), 12);
         if (read.Length + other.Length < 4)
             Assert.Equal(0, Sight.Covered([.. sight.ToRead, .. sight.Text], swept));
 
@@ -77,13 +81,13 @@ public sealed class TutorialArrowTests
         var pose = ArrowPose.For(
             Rect.Around(Vector2.Zero, new(156, 63)),
             Rect.Around(Vector2.Zero, new(540, 960)),
-            new(60, 80),
-            100,
+            new(60, 100),
+            12,
             sight
         );
 
         Assert.Equal(0, pose.Direction.Y);
-        Assert.Equal(0, Sight.Covered(words, pose.Sweep(60, 100)));
+        Assert.Equal(0, Sight.Covered(words, pose.Sweep(new(60, 100), 12)));
     }
 
     [Fact]
@@ -133,5 +137,149 @@ public sealed class TutorialArrowTests
 
         arrow.DisableArrows();
         Assert.False(tile.FindInParents<ScrollView>()!.IsLocked);
+    }
+
+    [Theory]
+    [InlineData(ArrowSpace.Canvas, ArrowSize.Wide, typeof(InvalidOperationException))]
+    [InlineData(ArrowSpace.Sprite, ArrowSize.BigSquare, null)]
+    [InlineData((ArrowSpace)7, ArrowSize.BigSquare, typeof(KeyNotFoundException))]
+    public void The_configuration_looks_a_setting_up_in_the_group_of_its_space(
+        ArrowSpace space,
+        ArrowSize size,
+        Type? error
+    )
+    {
+        var config = new TutorialArrowConfig(
+            [
+                new(ArrowSpace.Canvas, ArrowSize.BigSquare, new(1), new(2), new(3)),
+                new(ArrowSpace.Sprite, ArrowSize.BigSquare, new(4), new(5), new(6)),
+                new(ArrowSpace.Sprite, ArrowSize.BigSquare, new(7), new(8), new(9)),
+            ],
+            [new(ArrowSpace.Sprite, new(2)), new(ArrowSpace.Sprite, new(3))],
+            0.4f,
+            0.1f,
+            Ease.Linear,
+            0,
+            1,
+            1,
+            10,
+            20
+        );
+
+        if (error is not null)
+        {
+            Assert.Throws(error, () => config.GetMaskSize(space, size));
+            return;
+        }
+        // The first setting of the space counts.
+        Assert.Equal(
+            (new Vector2(4), new Vector2(5), new Vector2(6)),
+            (config.GetSize(space, size), config.GetPointSize(space, size), config.GetMaskSize(space, size))
+        );
+        Assert.Equal(new Vector3(2), config.GetScale(space));
+        Assert.Throws<KeyNotFoundException>(() => config.GetScale(ArrowSpace.Canvas));
+    }
+
+    [Theory]
+    [InlineData(ArrowSpace.Canvas)]
+    [InlineData(ArrowSpace.Sprite)]
+    public void The_arrow_turns_by_the_offset_of_its_space_and_the_ring_shows_where_the_turn_ends(ArrowSpace space)
+    {
+        using var game = GameHarness.Start();
+        game.Get<IPanelManagementService>().CloseAllPanels();
+        var config = game.Get<TutorialArrowConfig>();
+        var model = game.Get<ITutorialArrowModel>();
+        if (space == ArrowSpace.Canvas)
+            model.ShowAt(game.AreaButton(AreaId.MainHall).OpenButton.Node, ArrowSize.BigSquare);
+        else
+            model.ShowAt(Vector3.Zero, ArrowSpace.Sprite, ArrowSize.BigSquare);
+        var view = game.Find<TutorialArrowView>();
+        var arrow = space == ArrowSpace.Canvas ? view.CanvasArrow : view.SpriteArrow;
+        game.Step();
+
+        // One whole loop: the turn out and back, and the ring at its brightest once the arrow has turned.
+        var loop = 2 * config.MoveSlowDuration + config.AnimationClickStopTime;
+        var (most, brightest, angleAtBrightest) = (0f, 0f, 0f);
+        for (var t = 0f; t < loop; t += 1 / 60f)
+        {
+            game.Step();
+            var angle = Degrees(arrow.AnimationTarget.LocalRotation);
+            most = Math.Max(most, angle);
+            if (arrow.PressAnimationTarget.Fade > brightest)
+                (brightest, angleAtBrightest) = (arrow.PressAnimationTarget.Fade, angle);
+        }
+        var offset = space == ArrowSpace.Canvas ? config.CanvasAnimationEndOffsetZ : config.SpriteAnimationEndOffsetZ;
+        Assert.Equal(offset, most, 0.5f);
+        Assert.True(
+            brightest > 0.9f && angleAtBrightest > offset * 0.8f,
+            $"The ring is brightest at {angleAtBrightest}°"
+        );
+        var other = space == ArrowSpace.Canvas ? view.SpriteArrow : view.CanvasArrow;
+        Assert.False(other.ArrowParent.IsActive);
+
+        static float Degrees(Quaternion rotation) => float.RadiansToDegrees(2 * MathF.Asin(rotation.Z));
+    }
+
+    [Fact]
+    public void The_hole_over_a_control_has_the_size_of_its_mask_whatever_the_size_of_the_control()
+    {
+        using var game = GameHarness.Start(scope =>
+        {
+            if (scope.Name != nameof(SceneIndex.Game) || scope.IsValidating)
+                return;
+            var config = scope.Resolve<TutorialArrowConfig>();
+            scope.Unbind<TutorialArrowConfig>();
+            scope.BindInstance(
+                config with
+                {
+                    ArrowSettings = [new(ArrowSpace.Canvas, ArrowSize.BigSquare, new(52), new(52), new(24))],
+                }
+            );
+        });
+        game.Get<IPanelManagementService>().CloseAllPanels();
+        game.OpenArea(AreaId.VaultRoom);
+        var tile = (Widget)game.Tile(0).Node;
+        game.Get<IUserInputModel>().Disable();
+        game.Get<ITutorialArrowModel>().ShowAt(tile, ArrowSize.BigSquare);
+        game.Step();
+
+        var (middle, edge) = (
+            tile.ScreenRect.Center,
+            tile.ScreenRect.Center + new Vector2(tile.ScreenRect.Width / 3, 0)
+        );
+        Assert.True(PointerSystem.Current.Raycast(middle)?.IsUnder(tile) == true);
+        Assert.IsType<InputBlocker>(((Widget)PointerSystem.Current.Raycast(edge)!).Graphic);
+    }
+
+    [Fact]
+    public void A_point_out_of_sight_has_the_edge_arrow_point_its_way_only_while_the_arrow_in_the_bank_is_up()
+    {
+        using var game = GameHarness.Start();
+        game.Get<IPanelManagementService>().CloseAllPanels();
+        var model = game.Get<ITutorialArrowModel>();
+        var edge = game.Find<TutorialArrowView>().Node.FindAllInChildren<TutorialArrowScreenEdgeView>().Single();
+        var far = new Vector3(40, 0, -10);
+
+        model.ShowAt(far, ArrowSpace.Sprite, ArrowSize.BigSquare);
+        game.Run(0.3);
+        Assert.True(edge.IsShown);
+        var seen = Camera.Main!.WorldToScreen(far);
+        var tip = ((Widget)edge.Node).Children.OfType<Widget>().Single().ScreenRect.Center;
+        Assert.True(game.Loop.Screen.SafeArea.Contains(tip), $"The edge arrow is off the screen at {tip}");
+        Assert.True(
+            Vector2.Dot(
+                new Vector2(seen.X, seen.Y) - game.Loop.Screen.SafeArea.Center,
+                tip - game.Loop.Screen.SafeArea.Center
+            ) > 0
+        );
+
+        model.ShowAt(Vector3.Zero, ArrowSpace.Sprite, ArrowSize.BigSquare);
+        game.Run(0.3);
+        Assert.False(edge.IsShown);
+
+        model.ShowAt(far, ArrowSpace.Sprite, ArrowSize.BigSquare);
+        model.DisableArrows();
+        game.Run(0.3);
+        Assert.False(edge.IsShown);
     }
 }

@@ -91,7 +91,7 @@ public sealed class TutorialKillTests
             "card" => now.Cards > before.Cards,
             "managers" => now.ManagersUnlocked,
             "track" => now.TrackStep > before.TrackStep,
-            "level" => now.Levels > before.Levels + 1,
+            "level" => now.Levels > before.Levels,
             "key" => now.Keys > before.Keys,
             "chest" => now.Cards > before.Cards + 1,
             _ => throw new ArgumentOutOfRangeException(nameof(gift)),
@@ -126,7 +126,8 @@ public sealed class TutorialKillTests
             var managers = game.Get<IManagerCollectionModel>().Managers;
             return new(
                 managers.Sum(each => (each.Unlocked.Value ? 1 : 0) + each.Upgrade.DuplicateAmount.Value),
-                managers.Sum(each => each.Upgrade.Level.Value),
+                // A manager that the chest drew comes in at the first level, and which it draws is chance.
+                managers.Sum(each => each.Unlocked.Value ? each.Upgrade.Level.Value - 1 : 0),
                 game.Currency(CurrencyType.RegularManagerChestKey).Amount.Value,
                 game.Get<IBusinessModeModel>().StepIndex.Value,
                 game.Get<IFeatureUnlockCollectionModel>()[FeatureId.Managers].IsUnlocked.Value

@@ -1,17 +1,22 @@
+using CountingHouse.Game.Actors.Navigation.Locations;
 using CountingHouse.Game.Analytics.Transactions;
 using CountingHouse.Game.BusinessMode;
 using CountingHouse.Game.BusinessMode.Animation;
 using CountingHouse.Game.BusinessMode.Data;
+using CountingHouse.Game.BusinessMode.Panels;
 using CountingHouse.Game.CoreLoop.Reputation;
+using CountingHouse.Game.CoreLoop.Stages;
 using CountingHouse.Game.Economy.Currencies;
 using CountingHouse.Game.Economy.Items;
 using CountingHouse.Game.Economy.Rewards;
 using CountingHouse.Game.Managers;
 using CountingHouse.Game.Managers.Assignment;
+using CountingHouse.Game.Presentation.Cameras;
 using CountingHouse.Game.Shell.Languages;
 using CountingHouse.Game.Shell.Settings;
 using CountingHouse.Game.Tutorials;
 using CountingHouse.Game.Tutorials.Arrow;
+using CountingHouse.Game.Tutorials.Flows;
 using CountingHouse.Game.Tutorials.Steps;
 using CountingHouse.Game.Tutorials.Steps.Actions;
 using CountingHouse.Game.Tutorials.Steps.Bounds;
@@ -116,6 +121,49 @@ public sealed class TutorialStepTests : IDisposable
         Make<FocusManagerCardTutorialStep>(24).Start();
         _game.ExpectError("No context found for manager id 24");
         Assert.Equal(5, _completed.Count);
+    }
+
+    [Theory]
+    [InlineData(WorldLocation.MainHall)]
+    [InlineData(WorldLocation.ServiceArea)]
+    [InlineData(WorldLocation.Vault)]
+    public void Looking_at_a_place_centres_its_point_in_the_time_of_a_focus(WorldLocation location)
+    {
+        var region = _game.Get<IPlayableRegionSelectionModel>().Selected.Value;
+        Assert.True(_game.Get<IWorldLocationResolver>().TryGet(region, location, out var point));
+
+        Make<FocusWorldLocationTutorialStep>(location, CameraZoomLevel.Focus).Start();
+        _game.Run(_game.Get<IGameCameraConfig>().FocusTweenDuration + 0.05);
+
+        Assert.Single(_completed);
+        var (centre, seen) = (_game.Loop.Screen.SafeArea.Center, Camera.Main!.WorldToScreen(point.Position));
+        Assert.True(Vector2.Distance(centre, new(seen.X, seen.Y)) < 2, $"{location} is seen at {seen}, not {centre}");
+    }
+
+    [Fact]
+    public void Buying_on_the_track_keeps_the_back_key_off_whatever_its_animations_give_back()
+    {
+        var features = _game.Get<IFeatureUnlockCollectionModel>();
+        features[FeatureId.Managers].Unlock();
+        features[FeatureId.ManagersHud].Unlock();
+        _game.Run(0.2);
+        _game.Tap(_game.Find<OpenBusinessModePanelView>().OpenButton);
+        _game.WaitFor<BusinessModePanelView>();
+        _game.Run(1.5);
+        var (backButton, animations) = (_game.Get<IBackButtonService>(), _game.Get<IBusinessModeAnimationService>());
+
+        Make<ProgressBusinessModeTutorialStep>(BusinessModeTutorialModel.TargetStepIndex).Start();
+        foreach (var enabled in new[] { false, true })
+        {
+            backButton.SetIsEnabled(true);
+            if (enabled)
+                animations.ForceEnableInteractions();
+            else
+                animations.DisableInteractionsUntilAnimationCompletion("Progress");
+            _game.PressKey(Key.Escape);
+            _game.Run(0.3);
+            Assert.True(_game.Shows<BusinessModePanelView>(), $"The key closed the track with interactions {enabled}");
+        }
     }
 
     [Theory]

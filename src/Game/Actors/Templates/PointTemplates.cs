@@ -11,10 +11,8 @@ public static class PointTemplates
     public const float CustomerSpacing = 1;
     public const float CartSpacing = 2.4f;
 
-    public static Node Location(WorldLocation location, Vector3 at, Vector3? viewPoint = null) =>
-        new Node(location.ToString())
-            .At(at)
-            .With(new WorldPointComponent(location) { ViewOffset = (viewPoint ?? at) - at });
+    public static Node Location(WorldLocation location, Vector3 at) =>
+        new Node(location.ToString()).At(at).With(new WorldPointComponent(location));
 
     /// <summary>Where an empty cart waits for a desk to have cash.</summary>
     public static Node WaitingSpot(Vector3 at, float yaw) => Point(Interaction.CashCartWaitForServiceDesks, at, yaw);

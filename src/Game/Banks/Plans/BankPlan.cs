@@ -59,11 +59,7 @@ public sealed record BankPlan
 }
 
 /// <param name="Button">The ground that the area's button covers on the screen: best a place where nobody stands.</param>
-public sealed record Room(AreaId Area, Plot[] Plots, Spot Button, Placement[] Components)
-{
-    /// <summary>Where a tutorial looks, so that the button and the first component are both in the picture.</summary>
-    public Spot ViewPoint { get; init; } = Button;
-}
+public sealed record Room(AreaId Area, Plot[] Plots, Spot Button, Placement[] Components);
 
 public sealed record Placement(int Id, ComponentKind Kind, Spot Spot)
 {

@@ -49,10 +49,7 @@ internal static class TownBranch
                         new(2, SelfServiceDesk, new(15.25f, 1.65f, West)),
                         new(3, Lounge, new(14.1f, 4.5f)),
                     ]
-                )
-                {
-                    ViewPoint = new(4.2f, 6.6f),
-                },
+                ),
                 new(
                     AreaId.ServiceArea,
                     [new(2, 8, 13, 14)],
@@ -63,10 +60,7 @@ internal static class TownBranch
                         new(2, ServiceDesk, new(10.8f, 9.8f)),
                         new(3, Monitors, new(3.8f, 13.35f)),
                     ]
-                )
-                {
-                    ViewPoint = new(5.3f, 10.1f),
-                },
+                ),
                 new(
                     AreaId.MarketingOffice,
                     [new(13, 6, 21, 14)],
@@ -77,10 +71,7 @@ internal static class TownBranch
                         new(2, MarketingDesk, new(19.3f, 8, West)),
                         new(3, PrintingArea, new(20.2f, 12, West)),
                     ]
-                )
-                {
-                    ViewPoint = new(16.4f, 12),
-                },
+                ),
                 new(
                     AreaId.VaultRoom,
                     [new(8, 14, 19, 21)],
@@ -91,10 +82,7 @@ internal static class TownBranch
                         new(2, CashCart, new(9.65f, 19.2f)),
                         new(3, SecurityEquipment, new(18.15f, 17.4f, West)),
                     ]
-                )
-                {
-                    ViewPoint = new(15.1f, 20),
-                },
+                ),
             ],
             Doorways = [new(6, 0, 10, 0), new(2, 8, 13, 8), new(9, 14, 13, 14), new(13, 6, 13, 8)],
             Pavements = [new(-4, -4, 24, 0)],

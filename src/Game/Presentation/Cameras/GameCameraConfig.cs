@@ -25,7 +25,6 @@ public interface IGameCameraConfig
     float FocusZoom { get; }
     float MaxSpeed { get; }
     float FocusTweenDuration { get; }
-    float GlideDuration { get; }
     float ZoomTweenDuration { get; }
     float FollowingSpeed { get; }
 
@@ -45,7 +44,6 @@ public sealed record GameCameraConfig(
     float SmallFocus,
     float MaxSpeed,
     float FocusTweenDuration,
-    float GlideDuration,
     float ZoomTweenDuration,
     float FollowingSpeed,
     float SideClearance

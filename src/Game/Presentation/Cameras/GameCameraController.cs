@@ -60,15 +60,6 @@ public sealed class GameCameraController(
     public IPromise FocusOn(Vector3 worldPosition, float focusAreaPercentage, float orthographicSize) =>
         Focus(worldPosition, focusAreaPercentage, orthographicSize, config.FocusTweenDuration, Ease.OutQuad);
 
-    public IPromise GlideTo(Vector3 worldPosition, CameraZoomLevel zoomLevel) =>
-        Focus(
-            worldPosition,
-            focusAreaPercentage: 1,
-            config.ZoomLevelToOrthographicSize(zoomLevel),
-            config.GlideDuration,
-            Ease.InOutSine
-        );
-
     public IPromise MoveTo(Vector3 worldPosition, float speedInUnitsPerSecond, Ease ease)
     {
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(speedInUnitsPerSecond);

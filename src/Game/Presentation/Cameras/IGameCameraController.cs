@@ -35,9 +35,6 @@ public interface IGameCameraController
     void ReleaseTarget();
     IPromise MoveTo(Vector3 worldPosition, float speedInUnitsPerSecond, Ease ease);
 
-    /// <summary>Centres a point slowly enough for a player who does not know the bank yet to keep their bearings.</summary>
-    IPromise GlideTo(Vector3 worldPosition, CameraZoomLevel zoomLevel);
-
     void DoZoom(CameraZoomLevel zoomLevel);
 
     /// <summary>Unless forced, a zoom that is stored already is kept.</summary>

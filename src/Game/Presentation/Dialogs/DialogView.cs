@@ -1,8 +1,12 @@
+using CountingHouse.Game.Presentation.Hud;
 using static CountingHouse.Game.Theme.Pieces;
 
 namespace CountingHouse.Game.Presentation.Dialogs;
 
-/// <summary>Where the box stands: low over the main buttons, at the foot of the screen, or at its head.</summary>
+/// <summary>
+/// Where the box stands: low over the main buttons, at the foot of the screen, or at the head of the screen below the
+/// HUD's top row, whose cash counter stays in sight.
+/// </summary>
 public enum DialogPlace
 {
     AboveButtons,
@@ -11,14 +15,14 @@ public enum DialogPlace
 }
 
 /// <summary>
-/// How tall the speaker stands over his words: at the head of the screen always small; at the foot, where there is no
-/// room for him, only his name shows.
+/// How the speaker stands by his words: over them, full or small (at the head of the screen always small), or small
+/// beside them, where the box must stay low.
 /// </summary>
 public enum DialogFigure
 {
     Full,
     Small,
-    Hidden,
+    Beside,
 }
 
 /// <summary>The box in which a speaker says a line. Speak through <see cref="IDialogPresenter"/>.</summary>
@@ -41,6 +45,7 @@ public sealed class DialogView : Component, ILateUpdatable
     private const float LookEverySeconds = 0.1f;
 
     private readonly Widget _portraitRow = new("PortraitRow");
+    private readonly Widget _seat = new("Seat");
     private readonly Widget _nameRow = new("NameRow");
     private readonly Widget _box = new("Box");
     private readonly WidgetGroup _boxGroup = new();
@@ -65,7 +70,7 @@ public sealed class DialogView : Component, ILateUpdatable
 
     public DialogPlace Place { get; private set; } = DialogPlace.AboveButtons;
 
-    /// <summary>He stands smaller, or out of sight, so as to leave in sight what his full height would hide.</summary>
+    /// <summary>He stands smaller so as to leave in sight what his full height would hide; he is always in sight.</summary>
     public DialogFigure Figure { get; private set; }
 
     /// <summary>What the line on show speaks of, on screen: the box leaves it in sight wherever it can.</summary>
@@ -95,12 +100,13 @@ public sealed class DialogView : Component, ILateUpdatable
         var name = view
             ._nameRow.AsRow(NamePlate(view.CharacterNameText).With(view.SpeakerNameGroup))
             .Padded(Margin + 20, 0);
-        var bubble = Bubble(
-            Column(Text(view.TutorialText, TextStyle.Speech).Left().FlexTall(), Hint())
-                .Spaced(4)
-                .FlexTall()
-                .With(view.TextBubbleCanvasGroup)
-        );
+        var words = Column(Text(view.TutorialText, TextStyle.Speech).Left().FlexTall(), Hint())
+            .Spaced(4)
+            .FlexTall()
+            .Flex()
+            .With(view.TextBubbleCanvasGroup);
+        var seat = view._seat.AsRow().Sized(SmallPortraitSize.X, SmallPortraitSize.Y).Inactive();
+        var bubble = Bubble(Row(seat, words).Spaced(12).FlexTall());
 
         // The bubble hides the foot of the portrait, so that a hop shows no gap.
         view._box.AsColumn(portrait, bubble.Holding(name.Docked(Pin.Top, y: 16))).Spaced(-14).With(view._boxGroup);
@@ -159,12 +165,14 @@ public sealed class DialogView : Component, ILateUpdatable
             place,
             place == DialogPlace.Top && figure == DialogFigure.Full ? DialogFigure.Small : figure
         );
-        _portraitRow.IsActive = Figure != DialogFigure.Hidden;
         var size = Figure == DialogFigure.Full ? PortraitSize : SmallPortraitSize;
         _portrait.Sized(size.X, size.Y);
+        var isBeside = Figure == DialogFigure.Beside;
+        _portrait.SetParent(isBeside ? _seat : _portraitRow);
+        (_seat.IsActive, _portraitRow.IsActive) = (isBeside, !isBeside);
         if (place == DialogPlace.Top)
         {
-            _box.Docked(Pin.Top, Margin, -Margin);
+            _box.Docked(Pin.Top, Margin, -HudTopRow.Height);
             _shade.Docked(Pin.Top);
             Background.Gradient = new(Palette.Ink, Palette.Ink.WithAlpha(0));
         }

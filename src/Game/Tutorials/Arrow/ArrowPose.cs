@@ -6,8 +6,8 @@ public readonly record struct ArrowPose(Vector2 Tip, Vector2 Direction)
     private const float EdgeMargin = 40;
     private const float WordMargin = 4;
 
-    /// <summary>An arrow whose tail pokes past the screen's edge at the top of its swing is still understood.</summary>
-    private const float PokeMargin = 8;
+    /// <summary>An arrow whose tail pokes past the screen's edge in its turn is still understood.</summary>
+    private const float PokeMargin = 28;
 
     private static readonly Vector2[] Sides = [-Vector2.UnitY, Vector2.UnitY, Vector2.UnitX, -Vector2.UnitX];
 
@@ -31,7 +31,7 @@ public readonly record struct ArrowPose(Vector2 Tip, Vector2 Direction)
 
     /// <summary>Above the hole, or below it if there is no room. For a hole out of sight, at the nearest edge.</summary>
     public static ArrowPose For(Rect hole, Rect screen, float length) =>
-        For(hole, screen, new Vector2(length), length, Sight.Empty);
+        For(hole, screen, new Vector2(length), 0, Sight.Empty);
 
     /// <summary>
     /// Where the arrow, swinging its whole reach, hides the least of the text that the step is about, then of other
@@ -39,10 +39,12 @@ public readonly record struct ArrowPose(Vector2 Tip, Vector2 Direction)
     /// the middle of a side, above, below, left and right in that order, before it comes in at a corner.
     /// </summary>
     /// <param name="size">Of the arrow, its length along its direction.</param>
-    public static ArrowPose For(Rect hole, Rect screen, Vector2 size, float reach, Sight sight)
+    /// <param name="swing">How far the arrow turns about its tip, in degrees.</param>
+    /// <param name="toEdge">Whether a hole out of sight has the arrow at the nearest edge, or out of sight too.</param>
+    public static ArrowPose For(Rect hole, Rect screen, Vector2 size, float swing, Sight sight, bool toEdge = true)
     {
         var center = hole.Center;
-        if (!screen.Overlaps(hole))
+        if (toEdge && !screen.Overlaps(hole))
         {
             var inside = screen.Grow(-EdgeMargin);
             var tip = Vector2.Clamp(center, inside.Min, inside.Max);
@@ -53,7 +55,7 @@ public readonly record struct ArrowPose(Vector2 Tip, Vector2 Direction)
         var least = (float.MaxValue, float.MaxValue, float.MaxValue, float.MaxValue, float.MaxValue);
         foreach (var pose in Candidates(hole))
         {
-            var swept = pose.Sweep(size.X, reach);
+            var swept = pose.Sweep(size, swing);
             if (room.Intersect(swept) != swept)
                 continue;
             // Words that the arrow only grazes read as hidden all the same.
@@ -88,16 +90,26 @@ public readonly record struct ArrowPose(Vector2 Tip, Vector2 Direction)
             );
     }
 
-    /// <summary>What the arrow passes over from its tip back to the far end of its swing.</summary>
-    public Rect Sweep(float width, float reach)
+    /// <summary>What the arrow passes over as it turns about its tip from rest to the end of its swing.</summary>
+    /// <param name="swing">In degrees, counter-clockwise.</param>
+    public Rect Sweep(Vector2 size, float swing)
     {
-        var back = Tip - Direction * reach;
-        var side = new Vector2(Direction.Y, -Direction.X) * width / 2;
-        var (a, b, c, d) = (Tip + side, Tip - side, back + side, back - side);
-        return Rect.FromCorners(
-            Vector2.Min(Vector2.Min(a, b), Vector2.Min(c, d)),
-            Vector2.Max(Vector2.Max(a, b), Vector2.Max(c, d))
-        );
+        const int Steps = 8;
+        var (across, back) = (new Vector2(-Direction.Y, Direction.X), -Direction);
+        var (min, max) = (Tip, Tip);
+        for (var step = 0; step <= Steps; step++)
+        {
+            var (sin, cos) = MathF.SinCos(float.DegreesToRadians(swing * step / Steps));
+            foreach (
+                var (x, y) in (ReadOnlySpan<(float, float)>)
+                    [(-size.X / 2, 0), (size.X / 2, 0), (-size.X / 2, size.Y), (size.X / 2, size.Y)]
+            )
+            {
+                var corner = Tip + across * (x * cos - y * sin) + back * (x * sin + y * cos);
+                (min, max) = (Vector2.Min(min, corner), Vector2.Max(max, corner));
+            }
+        }
+        return Rect.FromCorners(min, max);
     }
 }
 

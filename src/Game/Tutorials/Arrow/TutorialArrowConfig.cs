@@ -1,8 +1,8 @@
 namespace CountingHouse.Game.Tutorials.Arrow;
 
-/// <param name="Size">Of the arrow.</param>
+/// <param name="Size">Of the arrow on a control; of the hole over a point in the bank.</param>
 /// <param name="PointSize">Of the ring that pulses where to tap.</param>
-/// <param name="MaskSize">Of the hole over a point. Over a control the hole has the control's own shape.</param>
+/// <param name="MaskSize">Of the hole over a control, centred on it.</param>
 public sealed record ArrowSetting(
     ArrowSpace Space,
     ArrowSize ArrowSize,
@@ -15,8 +15,9 @@ public sealed record ArrowScaleSetting(ArrowSpace Space, Vector3 Scale);
 
 /// <param name="MoveSlowDuration">One swing of the arrow, in seconds.</param>
 /// <param name="MoveFastDuration">The ring's appearing.</param>
-/// <param name="AnimationClickStopTime">The arrow's rest at the hole.</param>
-/// <param name="SwingDistance">How far the arrow draws back.</param>
+/// <param name="AnimationClickStopTime">The arrow's rest at the end of its swing.</param>
+/// <param name="CanvasAnimationEndOffsetZ">How far the arrow on a control turns in its swing, in degrees.</param>
+/// <param name="SpriteAnimationEndOffsetZ">How far the arrow in the bank turns.</param>
 public sealed record TutorialArrowConfig(
     IReadOnlyList<ArrowSetting> ArrowSettings,
     IReadOnlyList<ArrowScaleSetting> ScaleSettings,
@@ -26,17 +27,36 @@ public sealed record TutorialArrowConfig(
     float AnimationClickStopTime,
     float AnimationFirstClickSize,
     float AnimationFadeOffClickSize,
-    float SwingDistance
+    float CanvasAnimationEndOffsetZ,
+    float SpriteAnimationEndOffsetZ
 )
 {
-    public ArrowSetting Get(ArrowSpace space, ArrowSize size) =>
-        ArrowSettings.First(setting => setting.Space == space && setting.ArrowSize == size);
+    // Grouped once, on the first lookup; later lookups read the groups.
+    private Dictionary<ArrowSpace, ArrowSetting[]>? _settings;
+    private Dictionary<ArrowSpace, ArrowScaleSetting[]>? _scales;
 
-    public Vector2 GetSize(ArrowSpace space, ArrowSize size) => Get(space, size).Size;
+    public Vector2 GetSize(ArrowSpace space, ArrowSize size) => Setting(space, size).Size;
 
-    public Vector2 GetPointSize(ArrowSpace space, ArrowSize size) => Get(space, size).PointSize;
+    public Vector2 GetPointSize(ArrowSpace space, ArrowSize size) => Setting(space, size).PointSize;
 
-    public Vector2 GetMaskSize(ArrowSpace space, ArrowSize size) => Get(space, size).MaskSize;
+    public Vector2 GetMaskSize(ArrowSpace space, ArrowSize size) => Setting(space, size).MaskSize;
 
-    public Vector3 GetScale(ArrowSpace space) => ScaleSettings.First(setting => setting.Space == space).Scale;
+    public Vector3 GetScale(ArrowSpace space)
+    {
+        _scales ??= ScaleSettings
+            .GroupBy(setting => setting.Space)
+            .ToDictionary(group => group.Key, group => group.ToArray());
+        return _scales[space][0].Scale;
+    }
+
+    public float EndOffsetZ(ArrowSpace space) =>
+        space == ArrowSpace.Canvas ? CanvasAnimationEndOffsetZ : SpriteAnimationEndOffsetZ;
+
+    private ArrowSetting Setting(ArrowSpace space, ArrowSize size)
+    {
+        _settings ??= ArrowSettings
+            .GroupBy(setting => setting.Space)
+            .ToDictionary(group => group.Key, group => group.ToArray());
+        return _settings[space].First(setting => setting.ArrowSize == size);
+    }
 }

@@ -8,59 +8,125 @@ public sealed class TutorialArrowController(
 ) : IInitializable
 {
     private readonly ICustomLifecycle _placement = CustomLifecycle.Create(disposer);
-    private Tween _swing = null!;
+    private Tween _canvasTween = null!;
+    private Tween _spriteTween = null!;
 
     public void Initialize()
     {
-        _swing = CreateArrowTween();
+        _canvasTween = CreateArrowTween(ArrowSpace.Canvas);
+        _spriteTween = CreateArrowTween(ArrowSpace.Sprite);
         model.IsVisible.SubscribeBlind(UpdateVisibilities).AddTo(disposer);
         model.OnPositionArrow.Subscribe(_ => RePositionArrow()).AddTo(disposer);
         model.OnReParentArrow.Subscribe(_ => ReParentArrow()).AddTo(disposer);
         model.OnToggleInputBlocker.Subscribe(_ => OnToggleInputBlocker()).AddTo(disposer);
     }
 
-    /// <summary>Built once, and afterwards only restarted or paused.</summary>
-    private Tween CreateArrowTween() => view.CreateSwing(config);
-
-    /// <summary>A visible arrow is shown by the placement that follows; a hidden one goes at once.</summary>
     private void UpdateVisibilities()
     {
         if (model.IsVisible.Value)
-            return;
-        _placement.Reset();
-        PauseTween();
-        view.Hide();
+        {
+            view.ShowArrows(model.Space);
+            StartTween(model.Space);
+        }
+        else
+        {
+            _placement.Reset();
+            view.HideArrows();
+            PauseTween();
+        }
+        OnToggleInputBlocker();
     }
 
     /// <summary>At a point in the bank, or on the screen.</summary>
-    private void RePositionArrow() => Show(anchor: null);
-
-    /// <summary>On a control: after a disabling, only the hiding that the visibility already did.</summary>
-    private void ReParentArrow() => Show(model.Parent);
-
-    // The model announces a toggle and keeps the flag plain; the view reads it each frame to shade and limit taps.
-    private void OnToggleInputBlocker() => view.IsInputBlocked = model.IsInputBlocked;
-
-    private void Show(Node? anchor)
+    private void RePositionArrow()
     {
         if (!model.IsVisible.Value)
             return;
         _placement.Reset();
-        var setting = config.Get(model.Space, model.Size);
-        view.Scale = config.GetScale(model.Space);
-        if (anchor is Widget control)
-        {
-            view.PointAt(control, setting);
-            KeepInSight(control);
-        }
-        else
-            view.PointAt(anchor?.Position ?? model.Position, setting);
-        StartTween();
+        view.ShowArrowAt(
+            model.Position,
+            model.Space,
+            config.GetSize(model.Space, model.Size),
+            config.GetScale(model.Space)
+        );
+        StartTween(model.Space);
+        OnToggleInputBlocker();
     }
 
-    private void StartTween() => _swing.Restart();
+    /// <summary>On a control; after a disabling, the arrows go back to rest.</summary>
+    private void ReParentArrow()
+    {
+        if (!model.IsVisible.Value)
+        {
+            view.ResetArrows();
+            return;
+        }
+        _placement.Reset();
+        if (model.Parent is not Widget anchor)
+            throw new InvalidOperationException($"The arrow can only be put on a control, not on {model.Parent?.Path}");
+        var (space, size) = (model.Space, model.Size);
+        view.ParentCanvasArrowTo(
+            anchor,
+            config.GetSize(space, size),
+            config.GetPointSize(space, size),
+            config.GetMaskSize(space, size)
+        );
+        view.CanvasArrow.Scale = config.GetScale(space);
+        KeepInSight(anchor);
+        StartTween(ArrowSpace.Canvas);
+        OnToggleInputBlocker();
+    }
 
-    private void PauseTween() => _swing.Pause();
+    // Without an arrow on show the whole screen is blocked; with one, all but its hole.
+    private void OnToggleInputBlocker()
+    {
+        var isVisible = model.IsVisible.Value;
+        view.IsFallbackInputBlockerActive = model.IsInputBlocked && !isVisible;
+        view.IsArrowInputBlockerActive = model.IsInputBlocked && isVisible;
+    }
+
+    private void StartTween(ArrowSpace space)
+    {
+        view.Swing = config.EndOffsetZ(space);
+        (space == ArrowSpace.Canvas ? _canvasTween : _spriteTween).Restart();
+    }
+
+    private void PauseTween()
+    {
+        _canvasTween.Pause();
+        _spriteTween.Pause();
+    }
+
+    /// <summary>
+    /// Built once, and afterwards only restarted or paused: the arrow turns about its tip and back, and where the
+    /// turn ends the ring appears and spreads as it fades.
+    /// </summary>
+    private Tween CreateArrowTween(ArrowSpace space)
+    {
+        var arrow = space == ArrowSpace.Canvas ? view.CanvasArrow : view.SpriteArrow;
+        var (target, press) = (arrow.AnimationTarget, arrow.PressAnimationTarget);
+        var (slow, fast) = (config.MoveSlowDuration, config.MoveFastDuration);
+        var turn = target.LocalRotation.Z + config.EndOffsetZ(space);
+        var euler = target.LocalRotation.ToEuler();
+        press.Node.LocalScale = Vector3.Zero;
+        return new Sequence()
+            .Append(target.TweenRotation(euler + new Vector3(0, 0, turn), slow, RotateMode.AboutOwnAxes))
+            .Insert(slow - 0.1f, GetFadeTween(press, 1, fast))
+            .Join(press.Node.TweenScale(config.AnimationFirstClickSize, fast))
+            .Wait(config.AnimationClickStopTime)
+            .Append(target.TweenRotation(euler - new Vector3(0, 0, turn), slow, RotateMode.AboutOwnAxes))
+            .Join(press.Node.TweenScale(config.AnimationFadeOffClickSize, slow))
+            .Join(GetFadeTween(press, 0, slow))
+            .Eased(config.Ease)
+            .Unscaled()
+            .Looped()
+            .LinkedTo(view.Node)
+            .Reusable()
+            .Paused();
+    }
+
+    private static Tween GetFadeTween(FadeItem item, float target, float duration) =>
+        Tween.To(() => item.Fade, fade => item.Fade = fade, target, duration);
 
     /// <summary>A control that was dragged out of its list would take the only hole with it.</summary>
     private void KeepInSight(Widget control)

@@ -2,7 +2,10 @@ using static CountingHouse.Game.Theme.Pieces;
 
 namespace CountingHouse.Game.Tutorials.Arrow;
 
-/// <summary>The arrow and the blocker. They follow their target from a layer of their own, so no panel takes them along.</summary>
+/// <summary>
+/// The two arrows, one for the controls of the interface and one for points in the bank, and the blockers. They follow
+/// their target from a layer of their own, so no panel takes them along.
+/// </summary>
 public sealed class TutorialArrowView : Component, ILateUpdatable
 {
     private const float FadeSeconds = 0.18f;
@@ -10,144 +13,183 @@ public sealed class TutorialArrowView : Component, ILateUpdatable
     private const float ControlMargin = 8;
     private const float LookAgainSeconds = 0.25f;
 
-    private readonly InputBlocker _blocker = new() { Color = Color.Clear };
+    /// <summary>How the arrow in the bank is drawn, whatever hole it points at.</summary>
+    private static readonly Vector2 SpriteArrowSize = new(80);
+
+    private readonly InputBlocker _fallbackBlocker = new() { Color = Color.Clear, RaycastTarget = true };
+    private readonly InputBlocker _blocker = new()
+    {
+        Color = Color.Clear,
+        IsOpen = true,
+        RaycastTarget = true,
+    };
     private readonly WidgetGroup _marks = new() { Alpha = 0 };
-    private readonly Widget _pointer = new("Pointer");
-    private readonly Widget _arrow = new("Arrow") { Pivot = Pin.Bottom };
-    private readonly Widget _ring = new("Ring");
-    private readonly Image _ringImage = new() { Corners = Corners.Round, Outline = 4 };
-    private ArrowSetting? _setting;
+    private Arrow? _shown;
+    private Widget? _anchor;
     private ScrollView? _list;
     private Vector3 _position;
     private float _swing;
     private Rect _posedFor;
     private float _lookedAgoSeconds;
 
-    public bool IsInputBlocked
+    /// <summary>Re-parented onto the controls that it points at, as far as the eye can tell.</summary>
+    public Arrow CanvasArrow { get; } = new("CanvasArrow");
+
+    /// <summary>At a point in the bank.</summary>
+    public Arrow SpriteArrow { get; } = new("SpriteArrow");
+
+    /// <summary>The whole screen stops every press.</summary>
+    public bool IsFallbackInputBlockerActive
     {
-        get => _blocker.RaycastTarget;
-        set => _blocker.RaycastTarget = value;
+        set => _fallbackBlocker.Widget.IsActive = value;
     }
 
+    /// <summary>Only the hole of the arrow on show lets presses through, to the control in it.</summary>
+    public bool IsArrowInputBlockerActive
+    {
+        set => _blocker.Widget.IsActive = value;
+    }
+
+    /// <summary>Whether either blocker stops presses.</summary>
+    public bool IsInputBlocked => _blocker.Widget.IsActive || _fallbackBlocker.Widget.IsActive;
+
     /// <summary>The middle of the hole in screen pixels, while there is one.</summary>
-    public Vector2? Target => _blocker.IsOpen ? _blocker.Widget.LocalToScreen(_blocker.Hole.Center) : null;
+    public Vector2? Target => _shown is not null ? _blocker.Widget.LocalToScreen(_blocker.Hole.Center) : null;
 
     public ArrowPose Pose { get; private set; }
 
-    /// <summary>Where the arrow is drawn, in screen pixels.</summary>
-    public Rect ArrowOnScreen => _arrow.ScreenRect;
+    /// <summary>Where the arrow on show is drawn, in screen pixels.</summary>
+    public Rect ArrowOnScreen => _shown?.AnimationTarget.ScreenRect ?? default;
 
-    /// <summary>Of the arrow, which may differ between the interface and the bank.</summary>
-    public Vector3 Scale
-    {
-        set => _pointer.LocalScale = value;
-    }
+    /// <summary>The size of the arrow on show, unturned.</summary>
+    public Vector2 DrawnSize => _shown?.AnimationTarget.Size ?? default;
 
-    /// <summary>The arrow's own size, unturned.</summary>
-    public Vector2 DrawnSize => _arrow.Size;
-
-    /// <summary>All that the arrow passes over in its swing, in screen pixels.</summary>
+    /// <summary>All that the arrow on show passes over in its swing, in screen pixels.</summary>
     public Rect SweptOnScreen =>
-        _setting is { } setting
-            ? ToScreen(_marks.Widget, Pose.Sweep(setting.Size.X, setting.Size.Y + _swing))
-            : default;
+        _shown is { } arrow ? ToScreen(_marks.Widget, Pose.Sweep(arrow.AnimationTarget.Size, _swing)) : default;
 
     public static TutorialArrowView Template()
     {
         var view = new TutorialArrowView();
-        view._pointer.Holding(view._arrow.With(new Image { Sprite = Sprite.Named("tutorial-arrow") }));
+        view.SpriteArrow.AnimationTarget.Size = SpriteArrowSize;
         var marks = new Widget("Marks")
             .Stretched()
             .With(view._marks)
-            .Holding(view._ring.With(view._ringImage), view._pointer);
-        return ScreenLayer(Layers.TutorialArrow, Backdrop(view._blocker), marks)
+            .Holding(
+                view.CanvasArrow.ArrowParent,
+                view.SpriteArrow.ArrowParent,
+                TutorialArrowScreenEdgeView.Build(view)
+            );
+        return ScreenLayer(
+                Layers.TutorialArrow,
+                Backdrop(view._fallbackBlocker).Inactive(),
+                Backdrop(view._blocker).Inactive(),
+                marks
+            )
             .Named(nameof(TutorialArrowView))
             .AddComponent(view);
     }
 
-    public void PointAt(Widget control, ArrowSetting setting) => Show(control, setting);
+    /// <summary>The point in the bank that the arrow in the bank points at.</summary>
+    internal Vector3 SpritePosition => _position;
 
-    public void PointAt(Vector3 position, ArrowSetting setting)
+    public void ShowArrows(ArrowSpace space)
     {
-        _position = position;
-        Show(null, setting);
+        CanvasArrow.SetActive(space == ArrowSpace.Canvas);
+        SpriteArrow.SetActive(space == ArrowSpace.Sprite);
+        _shown = space == ArrowSpace.Canvas ? CanvasArrow : SpriteArrow;
     }
 
-    public void Hide() => (_setting, _blocker.IsOpen, _blocker.Control, _list) = (null, false, null, null);
-
-    /// <summary>The arrow dips to the hole, where a ring spreads, and draws back. It is made paused.</summary>
-    public Tween CreateSwing(TutorialArrowConfig config)
+    public void HideArrows()
     {
-        _swing = config.SwingDistance;
-        var (slow, fast) = (config.MoveSlowDuration, config.MoveFastDuration);
-        return new Sequence()
-            .Append(Lift(config.SwingDistance, 0))
-            .Insert(slow - fast, Pulse(0, config.AnimationFirstClickSize, 0, 1, fast))
-            .Wait(config.AnimationClickStopTime)
-            .Append(Lift(0, config.SwingDistance))
-            .Join(Pulse(config.AnimationFirstClickSize, config.AnimationFadeOffClickSize, 1, 0, slow))
-            .Looped()
-            .Unscaled()
-            .LinkedTo(Node)
-            .Reusable()
-            .Paused();
+        CanvasArrow.SetActive(false);
+        SpriteArrow.SetActive(false);
+        _shown = null;
+    }
 
-        Tween Lift(float from, float to) =>
-            Tween.Between(from, to, slow, height => _arrow.Nudge = new Vector2(0, height)).Eased(config.Ease);
+    /// <summary>At a point in the bank, or on the screen, with a hole of the size given.</summary>
+    public void ShowArrowAt(Vector3 position, ArrowSpace space, Vector2 size, Vector3 scale)
+    {
+        var arrow = space switch
+        {
+            ArrowSpace.Canvas => CanvasArrow,
+            ArrowSpace.Sprite => SpriteArrow,
+            _ => throw new ArgumentOutOfRangeException("arrowSpace", space, null),
+        };
+        HideArrows();
+        ShowArrows(space);
+        (_position, _anchor, _list) = (position, null, null);
+        (arrow.Size, arrow.Scale) = (size, scale);
+        Placed();
+    }
 
-        Tween Pulse(float fromSize, float toSize, float fromAlpha, float toAlpha, float seconds) =>
-            Tween.Between(
-                0,
-                1,
-                seconds,
-                share =>
-                {
-                    _ring.LocalScale = new Vector3(float.Lerp(fromSize, toSize, share));
-                    _ringImage.Color = Color.White.WithAlpha(float.Lerp(fromAlpha, toAlpha, share));
-                }
-            );
+    /// <summary>On a control: the arrow takes its size, the ring its size and the hole its size, on the control.</summary>
+    public void ParentCanvasArrowTo(Widget anchor, Vector2 size, Vector2 dotSize, Vector2 maskSize)
+    {
+        HideArrows();
+        ShowArrows(ArrowSpace.Canvas);
+        (_anchor, _list) = (anchor, anchor.FindInParents<ScrollView>());
+        (CanvasArrow.Size, CanvasArrow.DotSize, CanvasArrow.AnimationTarget.Size) = (maskSize, dotSize, size);
+        Placed();
+    }
+
+    /// <summary>Both arrows out of sight, and at rest where they start.</summary>
+    public void ResetArrows()
+    {
+        HideArrows();
+        (_anchor, _list, _position, _blocker.Control) = (null, null, Vector3.Zero, null);
+        CanvasArrow.Pointer.AnchoredPosition = SpriteArrow.Pointer.AnchoredPosition = Vector2.Zero;
+    }
+
+    /// <summary>The swing of the arrow that is on show, in degrees.</summary>
+    public float Swing
+    {
+        set => _swing = value;
     }
 
     public void LateUpdate()
     {
-        if (_setting is not null)
-            Follow(_setting);
+        if (_shown is { } arrow)
+            Follow(arrow);
         var change = Time.UnscaledDelta / FadeSeconds;
-        _marks.Alpha = Math.Clamp(_marks.Alpha + (_setting is null ? -change : change), 0, 1);
-        _blocker.Color = Palette.Ink.WithAlpha(IsInputBlocked ? ShadeAlpha * _marks.Alpha : 0);
+        _marks.Alpha = Math.Clamp(_marks.Alpha + (_shown is null ? -change : change), 0, 1);
+        _blocker.Color = Palette.Ink.WithAlpha(_blocker.Widget.IsActive ? ShadeAlpha * _marks.Alpha : 0);
     }
 
-    private void Show(Widget? control, ArrowSetting setting)
+    private void Placed()
     {
-        (_setting, _blocker.IsOpen, _blocker.Control, _posedFor) = (setting, true, control, default);
-        _list = control?.FindInParents<ScrollView>();
-        (_arrow.Size, _ring.Size) = (setting.Size, setting.PointSize);
-        _ringImage.Color = Color.Clear;
-        Follow(setting);
+        _blocker.Control = _anchor;
+        _posedFor = default;
+        Follow(_shown!);
     }
 
     // The backdrop and the marks are both centred on the screen, so they share one space.
-    private void Follow(ArrowSetting setting)
+    private void Follow(Arrow arrow)
     {
         var space = _marks.Widget;
-        if (_blocker.Control is { } control)
+        var isOnControl = arrow == CanvasArrow && _anchor is not null;
+        if (isOnControl)
         {
-            KeepInSight(control, setting);
-            _blocker.Hole = control.RectIn(space).Grow(ControlMargin);
+            KeepInSight(_anchor!, arrow);
+            _blocker.Hole = Rect.Around(_anchor!.RectIn(space).Center, arrow.MaskSize);
         }
         else
-            _blocker.Hole = Rect.Around(space.ScreenToLocal(PointOnScreen(setting.Space)), setting.MaskSize);
+            _blocker.Hole = Rect.Around(space.ScreenToLocal(PointOnScreen(arrow)), arrow.MaskSize);
+        var size = arrow.AnimationTarget.Size;
 
         // Looking over the screen is dear: only when the hole has moved, or now and then for what has come meanwhile.
         _lookedAgoSeconds += Time.UnscaledDelta;
         if (_blocker.Hole != _posedFor || _lookedAgoSeconds >= LookAgainSeconds)
         {
             (_posedFor, _lookedAgoSeconds) = (_blocker.Hole, 0);
-            Pose = ArrowPose.For(_blocker.Hole, space.Rect, setting.Size, setting.Size.Y + _swing, SightAround(space));
+            // The arrow comes in beside the control, far enough that the near corner of its tip stays off it in the turn.
+            var dip = size.X / 2 * MathF.Sin(float.DegreesToRadians(Math.Abs(_swing)));
+            var aim = isOnControl ? _anchor!.RectIn(space).Grow(ControlMargin + dip) : _blocker.Hole;
+            Pose = ArrowPose.For(aim, space.Rect, size, _swing, SightAround(space), toEdge: arrow == CanvasArrow);
         }
-        _ring.AnchoredPosition = _blocker.Hole.Center;
-        _pointer.AnchoredPosition = Pose.Tip;
-        _pointer.LocalRotation = Quaternion.CreateFromAxisAngle(
+        arrow.DotParent.AnchoredPosition = _blocker.Hole.Center;
+        arrow.Pointer.AnchoredPosition = Pose.Tip;
+        arrow.Pointer.LocalRotation = Quaternion.CreateFromAxisAngle(
             Vector3.UnitZ,
             MathF.Atan2(Pose.Direction.X, -Pose.Direction.Y)
         );
@@ -158,10 +200,10 @@ public sealed class TutorialArrowView : Component, ILateUpdatable
     /// could carry the control out of sight, and the blocker leaves the player no way to scroll it back. It comes
     /// back with room for the arrow beside it, so that the arrow need not lie over its neighbours.
     /// </summary>
-    private void KeepInSight(Widget control, ArrowSetting setting)
+    private void KeepInSight(Widget control, Arrow arrow)
     {
         if (IsInputBlocked && _list is { IsGliding: false } list && !list.Shows(control))
-            list.Reveal(control, margin: ControlMargin + setting.Size.Y + _swing);
+            list.Reveal(control, margin: ControlMargin + arrow.AnimationTarget.Size.Y);
     }
 
     /// <summary>
@@ -172,12 +214,12 @@ public sealed class TutorialArrowView : Component, ILateUpdatable
     private Sight SightAround(Widget space)
     {
         var middle = space.LocalToScreen(_blocker.Hole.Center);
-        var ground = GroundOf(_blocker.Control);
+        var ground = GroundOf(_anchor);
         var (read, other, pictures) = (new List<Rect>(), new List<Rect>(), new List<Rect>());
         var controls = new List<Rect>();
         var drawn = CanvasSystem.Current.Drawn(below: Layers.TutorialArrow);
         // What lies under the dimmer of the control's panel is not being read.
-        var dimmer = DimmerOf(_blocker.Control);
+        var dimmer = DimmerOf(_anchor);
         var from = dimmer is null ? 0 : Math.Max(0, drawn.FindIndex(each => each.Graphic == dimmer));
         foreach (var (graphic, screen) in drawn.Skip(from))
         {
@@ -197,7 +239,7 @@ public sealed class TutorialArrowView : Component, ILateUpdatable
     // A control that fills much of the screen is a backdrop that closes its panel, not a neighbour.
     private bool IsOtherControl(Widget drawn, Widget space)
     {
-        if (_blocker.Control is not { } target || drawn.FindInParents<ReactiveButton>()?.Node is not Widget owner)
+        if (_anchor is not { } target || drawn.FindInParents<ReactiveButton>()?.Node is not Widget owner)
             return false;
         if (owner == target || owner.IsUnder(target) || target.IsUnder(owner))
             return false;
@@ -207,10 +249,10 @@ public sealed class TutorialArrowView : Component, ILateUpdatable
 
     private bool IsAbout(Widget text, Widget? ground)
     {
-        if (ground is null || !text.IsUnder(ground) || OnCardOfItsOwn(text, ground, _blocker.Control!))
+        if (ground is null || !text.IsUnder(ground) || OnCardOfItsOwn(text, ground, _anchor!))
             return false;
         var owner = (text.FindInParents<IPointerClickHandler>() as Component)?.Node;
-        return owner is null || owner == ground || !owner.IsUnder(ground) || owner.IsUnder(_blocker.Control!);
+        return owner is null || owner == ground || !owner.IsUnder(ground) || owner.IsUnder(_anchor!);
     }
 
     /// <summary>
@@ -251,10 +293,63 @@ public sealed class TutorialArrowView : Component, ILateUpdatable
     private static Rect Span(Vector2 corner, Vector2 opposite) =>
         Rect.FromCorners(Vector2.Min(corner, opposite), Vector2.Max(corner, opposite));
 
-    private Vector2 PointOnScreen(ArrowSpace space)
+    private Vector2 PointOnScreen(Arrow arrow)
     {
-        var point =
-            space == ArrowSpace.Sprite && Camera.Main is { } camera ? camera.WorldToScreen(_position) : _position;
+        var point = arrow == SpriteArrow && Camera.Main is { } camera ? camera.WorldToScreen(_position) : _position;
         return new Vector2(point.X, point.Y);
+    }
+
+    /// <summary>
+    /// One arrow: its root, which is switched on and off, the part that swings, the ring where to tap, which fades,
+    /// and the size of the hole that it makes in the blocker.
+    /// </summary>
+    public sealed class Arrow
+    {
+        private readonly Image _ring = new()
+        {
+            Corners = Corners.Round,
+            Outline = 4,
+            Color = Color.White.WithAlpha(0),
+        };
+
+        internal Arrow(string name)
+        {
+            ArrowParent = new Widget(name).Stretched().Inactive();
+            AnimationTarget = new Widget("Arrow") { Pivot = Pin.Bottom }.With(
+                new Image { Sprite = Sprite.Named("tutorial-arrow") }
+            );
+            DotParent = new Widget("Ring").With(_ring);
+            PressAnimationTarget = new CanvasFadeItem(_ring);
+            DotParent.AddComponent(PressAnimationTarget);
+            ArrowParent.Holding(DotParent, Pointer.Holding(AnimationTarget));
+        }
+
+        /// <summary>Where the tip rests, turned the way that the arrow points.</summary>
+        internal Widget Pointer { get; } = new("Pointer");
+
+        public Widget ArrowParent { get; }
+        public Widget AnimationTarget { get; }
+        public Widget DotParent { get; }
+        public FadeItem PressAnimationTarget { get; }
+
+        /// <summary>The hole that the arrow makes in the blocker.</summary>
+        public Vector2 MaskSize { get; private set; }
+
+        public Vector2 Size
+        {
+            set => MaskSize = value;
+        }
+
+        public Vector2 DotSize
+        {
+            set => DotParent.Size = value;
+        }
+
+        public Vector3 Scale
+        {
+            set => Pointer.LocalScale = value;
+        }
+
+        public void SetActive(bool isActive) => ArrowParent.IsActive = isActive;
     }
 }

@@ -20,11 +20,22 @@ namespace CountingHouse.Game.Tutorials.Flows;
 public sealed class StartGameTutorialModel(IStatisticsPanelFeatureModel statistics, ISettingsPanelFeatureModel settings)
     : TutorialScript<InitStartGameTutorialStep, EndStartGameTutorialStep>(TutorialId.StartGame)
 {
-    private static readonly Item Vault = new(AreaId.VaultRoom, 0);
-    private static readonly Item CashCart = new(AreaId.VaultRoom, 1);
-    private static readonly Item ServiceDesk = new(AreaId.ServiceArea, 0);
-    private static readonly Item MarketingDesk = new(AreaId.MarketingOffice, 0);
-    private static readonly Item Seats = new(AreaId.MainHall, 0);
+    public const int VaultComponentId = 0;
+    public const int TargetVaultLevel = 1;
+    public const int ServiceDeskComponentId = 0;
+    public const int TargetServiceDeskLevel = 1;
+    public const int MarketingDeskComponentId = 0;
+    public const int TargetMarketingDeskLevel = 1;
+    public const int SeatsComponentId = 0;
+    public const int TargetSeatsRank = 2;
+    public const int CashCartComponentId = 1;
+    public const int TargetCashCartLevel = 1;
+
+    private static readonly Item Vault = new(AreaId.VaultRoom, VaultComponentId);
+    private static readonly Item CashCart = new(AreaId.VaultRoom, CashCartComponentId);
+    private static readonly Item ServiceDesk = new(AreaId.ServiceArea, ServiceDeskComponentId);
+    private static readonly Item MarketingDesk = new(AreaId.MarketingOffice, MarketingDeskComponentId);
+    private static readonly Item Seats = new(AreaId.MainHall, SeatsComponentId);
 
     protected override IGameTutorialStep[] GetIntermediateTutorialSteps() =>
         [
@@ -40,8 +51,8 @@ public sealed class StartGameTutorialModel(IStatisticsPanelFeatureModel statisti
             CreatePublishTutorialEventStep("TutorialUpgradeVaultStep1"),
             OpenArea(WorldLocation.Vault),
             CreatePublishTutorialEventStep("TutorialUpgradeVaultStep2"),
-            PayForLevel(Vault, 1),
-            Upgrade(Vault, 1),
+            PayForLevel(Vault, TargetVaultLevel),
+            Upgrade(Vault, TargetVaultLevel),
             CreatePublishTutorialEventStep("TutorialUpgradeVaultStep3"),
             CloseArea(),
             CreatePublishTutorialEventStep("TutorialUpgradeVaultStep4"),
@@ -53,8 +64,8 @@ public sealed class StartGameTutorialModel(IStatisticsPanelFeatureModel statisti
             CreatePublishTutorialEventStep("TutorialUpgradeServiceDeskStep1"),
             OpenArea(WorldLocation.ServiceArea),
             CreatePublishTutorialEventStep("TutorialUpgradeServiceDeskStep2"),
-            PayForLevel(ServiceDesk, 1),
-            Upgrade(ServiceDesk, 1),
+            PayForLevel(ServiceDesk, TargetServiceDeskLevel),
+            Upgrade(ServiceDesk, TargetServiceDeskLevel),
             CreatePublishTutorialEventStep("TutorialUpgradeServiceDeskStep3"),
             CloseArea(),
             CreatePublishTutorialEventStep("TutorialUpgradeServiceDeskStep4"),
@@ -65,8 +76,8 @@ public sealed class StartGameTutorialModel(IStatisticsPanelFeatureModel statisti
             LookAt(WorldLocation.MarketingOffice),
             OpenArea(WorldLocation.MarketingOffice),
             CreatePublishTutorialEventStep("TutorialUpgradeMarketingDeskStep1"),
-            PayForLevel(MarketingDesk, 1),
-            Upgrade(MarketingDesk, 1),
+            PayForLevel(MarketingDesk, TargetMarketingDeskLevel),
+            Upgrade(MarketingDesk, TargetMarketingDeskLevel),
             CreatePublishTutorialEventStep("TutorialUpgradeMarketingDeskStep2"),
             CloseArea(),
             CreatePublishTutorialEventStep("TutorialUpgradeMarketingDeskStep3"),
@@ -91,10 +102,10 @@ public sealed class StartGameTutorialModel(IStatisticsPanelFeatureModel statisti
             LookAt(WorldLocation.Vault),
             OpenArea(WorldLocation.Vault),
             CreatePublishTutorialEventStep("TutorialUpgradeCashCartStep1"),
-            PayForLevel(CashCart, 1),
+            PayForLevel(CashCart, TargetCashCartLevel),
             Select(CashCart),
             CreatePublishTutorialEventStep("TutorialUpgradeCashCartStep2"),
-            Upgrade(CashCart, 1),
+            Upgrade(CashCart, TargetCashCartLevel),
             CreatePublishTutorialEventStep("TutorialUpgradeCashCartStep3"),
             CloseArea(),
             CreatePublishTutorialEventStep("TutorialUpgradeCashCartStep4"),
@@ -119,8 +130,8 @@ public sealed class StartGameTutorialModel(IStatisticsPanelFeatureModel statisti
             Unlock(FeatureId.Reputation),
             OpenArea(WorldLocation.MainHall),
             CreatePublishTutorialEventStep("TutorialUpgradeMainHallRankStep2"),
-            PayForRank(Seats, 2),
-            RankUp(Seats, 2),
+            PayForRank(Seats, TargetSeatsRank),
+            RankUp(Seats, TargetSeatsRank),
             CreatePublishTutorialEventStep("TutorialUpgradeMainHallRankStep3"),
             UntilClosed<ReputationLevelUpPanelView>(),
             CreatePublishTutorialEventStep("TutorialUpgradeMainHallRankStep4"),

@@ -78,11 +78,8 @@ public sealed class TutorialModel<T> : ITutorialModel<T>, ITutorialState<T>, ITu
 
     public void SkipTutorial()
     {
-        if (!_initialized)
-        {
-            _logger.Warning("Should run TutorialModel.Initialize before calling any other method!");
+        if (HandleNotInitialized())
             return;
-        }
         if (IsCompleted.Value)
             return;
         _step.Reset();
@@ -174,6 +171,7 @@ public sealed class TutorialModel<T> : ITutorialModel<T>, ITutorialState<T>, ITu
 
     private void Restart()
     {
+        HandleNotInitialized();
         _logger.Debug($"Tutorial {TutorialId} Restarting");
         _step.Reset();
         _tutorial.Reset();
@@ -181,5 +179,14 @@ public sealed class TutorialModel<T> : ITutorialModel<T>, ITutorialState<T>, ITu
         _persistence.IsCompleted.Value = false;
         _onRestarted.OnNext(Unit.Default);
         Initialize();
+    }
+
+    /// <summary>Warns of a call before <see cref="Initialize"/>, and says whether it came too early.</summary>
+    private bool HandleNotInitialized()
+    {
+        if (_initialized)
+            return false;
+        _logger.Warning("Should run TutorialModel.Initialize before calling any other method!");
+        return true;
     }
 }

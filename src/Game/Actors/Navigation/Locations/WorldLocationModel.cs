@@ -8,16 +8,12 @@ public interface IWorldPoint
     WorldLocation Location { get; }
     Vector3 Position { get; }
     bool IsAvailable { get; }
-
-    /// <summary>Where the camera looks to show the place.</summary>
-    Vector3 ViewPoint => Position;
 }
 
 public interface IWorldLocationModel
 {
     WorldLocation Location { get; }
     Vector3 Position { get; }
-    Vector3 ViewPoint { get; }
 }
 
 public sealed class WorldLocationModel(IWorldPoint point) : IWorldLocationModel
@@ -25,8 +21,6 @@ public sealed class WorldLocationModel(IWorldPoint point) : IWorldLocationModel
     public WorldLocation Location => point.Location;
 
     public Vector3 Position => point.Position;
-
-    public Vector3 ViewPoint => point.ViewPoint;
 
     public sealed class Factory : CustomFactory<IWorldPoint, IWorldLocationModel, WorldLocationModel>;
 }

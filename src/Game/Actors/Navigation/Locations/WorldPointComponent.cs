@@ -7,10 +7,6 @@ public sealed class WorldPointComponent(WorldLocation location) : RegionDependen
 
     public Vector3 Position => Node.Position;
 
-    public Vector3 ViewOffset { get; init; }
-
-    public Vector3 ViewPoint => Position + ViewOffset;
-
     public bool IsAvailable => Node.IsActive;
 
     public void Inject(IWorldLocationRegistrar registrar) => registrar.Register(this);

@@ -10,5 +10,5 @@ public sealed class FocusWorldLocationTutorialStep(
 ) : WorldLocationStep(location)
 {
     protected override void StartAt(IWorldLocationModel point) =>
-        camera.GlideTo(point.ViewPoint, zoomLevel).Then(Complete);
+        camera.FocusOn(point.Position, 1.0f, zoomLevel).Then(Complete);
 }
