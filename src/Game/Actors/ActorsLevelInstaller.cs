@@ -18,7 +18,6 @@ public sealed class ActorsLevelInstaller : Installer
         BindInstance(CustomerActorsConfig.OfAllKinds()).AsInterfaces();
         Bind<StaffActorsConfig>().AsInterfaces();
 
-        Bind<OverheadPools>();
         Bind<ActorFactory>().AsInterfaces();
         Bind<StandaloneActorFactory>().AsInterfaces();
         Bind<ActorSystemFactory>().AsInterfaces();

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using CountingHouse.App.Diagnostics;
 using CountingHouse.App.Panels.Helpers;
 using CountingHouse.App.Scenes;
@@ -43,6 +44,31 @@ public sealed class ActorsInTheBankTests : IDisposable
         // Each body goes with its customer: none is kept for the next.
         Assert.Empty(visits.Select(visit => visit.Body.Target?.GetType().Name).OfType<string>());
         Assert.DoesNotContain(_game.FindAll<SceneActor>(), actor => actor.Node.Name == "Customer");
+    }
+
+    [Fact]
+    public void The_ring_a_customer_pays_under_goes_with_them()
+    {
+        _game.FrameRate = 5;
+        Build(AreaId.ServiceArea);
+        var ring = RingWhilePaying(CustomerKind.Baker);
+
+        LetEveryoneLeave([.. Customers.Select(customer => new WeakReference(customer))]);
+        GC.Collect();
+
+        Assert.False(ring.IsAlive);
+    }
+
+    // Not inlined, so that no local of the test keeps the ring.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private WeakReference RingWhilePaying(CustomerKind kind)
+    {
+        _game.Get<ICheatCustomerSpawner>().SpawnCustomer((int)kind);
+        var customer = Customers[^1];
+        _game.RunUntil(() => customer.Require<IProgressActorComponent>().IsActive.Value, 120);
+        _game.Step();
+        var body = customer.Require<ITransformActorComponent>().Transform;
+        return new(Assert.Single(body.FindAllInChildren<ProgressbarView>()));
     }
 
     [Fact]

@@ -28,6 +28,9 @@ public sealed class IncomePanelsChapter : IGalleryChapter
 
         game.Platform.IsDevelopmentBuild = true;
         game.Restart();
+        Panels().CloseAllPanels();
+        // A debug build's readouts: the frame rate at the bottom left, the stats button at the bottom right.
+        Shoot("debug-build-corners", after: 1);
         Panels().OpenPanel<IdleCashValidationDebugPanelView>();
         game.Run(0.5);
         game.Tap(game.FindAll<IdleCashDebugSectionView>()[1].Toggle.Button);

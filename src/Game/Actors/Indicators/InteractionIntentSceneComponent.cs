@@ -1,3 +1,5 @@
+using CountingHouse.Game.Actors.Components;
+
 namespace CountingHouse.Game.Actors.Indicators;
 
 public interface IInteractionIntentSceneComponent : IActorComponent
@@ -6,20 +8,18 @@ public interface IInteractionIntentSceneComponent : IActorComponent
     Sprite InteractionIconSprite { set; }
 }
 
-public sealed class InteractionIntentSceneComponent(OverheadDesign design, Node parent, Vector3 at)
-    : AbstractPooledOverheadComponent(design, parent, at),
+/// <summary>A bubble over the actor with what it wants, on a node of its own that goes with the actor.</summary>
+public sealed class InteractionIntentSceneComponent(Node bubble, Image icon)
+    : AbstractSceneComponent,
         IInteractionIntentSceneComponent
 {
-    private Sprite? _icon;
+    public bool IsVisible
+    {
+        set => bubble.SetActive(value);
+    }
 
     public Sprite InteractionIconSprite
     {
-        set
-        {
-            _icon = value;
-            Repaint();
-        }
+        set => icon.Sprite = value;
     }
-
-    protected override void Paint(Image picture) => picture.Sprite = _icon;
 }

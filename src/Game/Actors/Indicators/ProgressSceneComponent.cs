@@ -1,4 +1,5 @@
 using CountingHouse.App.Panels.Helpers;
+using CountingHouse.Game.Actors.Components;
 
 namespace CountingHouse.Game.Actors.Indicators;
 
@@ -8,19 +9,26 @@ public interface IProgressSceneComponent : IActorComponent
     float Progress { set; }
 }
 
-public sealed class ProgressSceneComponent(OverheadDesign design, Node parent, Vector3 at)
-    : AbstractPooledOverheadComponent(design, parent, at),
+/// <summary>A ring over the actor, on a node of its own that goes with the actor.</summary>
+public sealed class ProgressSceneComponent(Node overhead, ProgressbarView fill)
+    : AbstractSceneComponent,
         IProgressSceneComponent
 {
-    public float Progress
+    public bool IsVisible
     {
-        private get;
         set
         {
-            field = value;
-            Repaint();
+            if (!overhead.IsDestroyed)
+                overhead.SetActive(value);
         }
     }
 
-    protected override void Paint(Image picture) => picture.Node.Get<ProgressbarView>().Progress = Progress;
+    public float Progress
+    {
+        set
+        {
+            if (!fill.IsDestroyed)
+                fill.Progress = value;
+        }
+    }
 }

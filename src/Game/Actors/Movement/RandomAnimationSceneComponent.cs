@@ -18,10 +18,20 @@ public sealed class RandomAnimationSceneComponent(
     /// <summary>The waits end with the actor's life cycle.</summary>
     protected override void Awake()
     {
-        _repeats = [.. animations.Select(each => new Repeat(this, each))];
+        _repeats = [.. animations.Select(each => new Repeat(this, WithVariety(each)))];
         foreach (var repeat in _repeats)
             repeat.Start();
     }
+
+    private static (string Trigger, string Variant) NamesOf(ActorAnimation animation) =>
+        Names.GetOrAdd(animation, static named => (named.ToString(), named + AnimationSceneComponent.VariantSuffix));
+
+    // Known once the animator is there: a move without a variant parameter is played as it is.
+    private AnimationData WithVariety(AnimationData animation) =>
+        animation with
+        {
+            HasVariety = _animator.HasParameter(NamesOf(animation.AnimationTrigger).Variant),
+        };
 
     /// <summary>
     /// One move, played again and again after a wait of game time. It starts as a countdown would: its turn in the
@@ -33,6 +43,7 @@ public sealed class RandomAnimationSceneComponent(
         private readonly string _trigger;
         private readonly string _variant;
         private readonly Vector2 _range;
+        private readonly bool _hasVariety;
         private readonly Action _tick;
         private IDisposable? _update;
         private double _duration;
@@ -42,10 +53,8 @@ public sealed class RandomAnimationSceneComponent(
         public Repeat(RandomAnimationSceneComponent owner, AnimationData animation)
         {
             (_owner, _range, _tick) = (owner, animation.RandomRange, Tick);
-            (_trigger, _variant) = Names.GetOrAdd(
-                animation.AnimationTrigger,
-                static named => (named.ToString(), named + AnimationSceneComponent.VariantSuffix)
-            );
+            (_trigger, _variant) = NamesOf(animation.AnimationTrigger);
+            _hasVariety = animation.HasVariety;
         }
 
         public void Start()
@@ -84,12 +93,18 @@ public sealed class RandomAnimationSceneComponent(
             if (_elapsed < _duration)
                 return;
             _isRunning = false;
-            _owner._animator.SetFloat(_variant, Loop.Platform.Random.NextSingle());
+            // Drawn either way, so that a move without variants leaves the same chances to what comes after.
+            var variety = Loop.Platform.Random.NextSingle();
+            if (_hasVariety)
+                _owner._animator.SetFloat(_variant, variety);
             _owner._animator.SetTrigger(_trigger);
             Wait();
         }
     }
 
     /// <param name="RandomRange">The least and the most seconds between two plays.</param>
-    public sealed record AnimationData(ActorAnimation AnimationTrigger, Vector2 RandomRange);
+    public sealed record AnimationData(ActorAnimation AnimationTrigger, Vector2 RandomRange)
+    {
+        public bool HasVariety { get; init; }
+    }
 }

@@ -28,5 +28,5 @@ public sealed class ActorTypeCollectionModel(ActorType type, bool autoStart, ILo
             ((IActorLifeCycleOwner)actor).StartActor();
     }
 
-    protected override IWorldAssociation PlaceOf(IActor actor) => actor.Require<IWorldAssociationActorComponent>();
+    protected override IWorldAssociation PlaceOf(IActor actor) => new WorldAssociatedActor(actor);
 }

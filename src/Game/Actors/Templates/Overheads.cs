@@ -6,11 +6,23 @@ namespace CountingHouse.Game.Actors.Templates;
 /// <summary>What floats over an actor. It starts hidden, and each call returns what drives it.</summary>
 internal static class Overheads
 {
-    public static ProgressSceneComponent Ring(Node parent, Vector3 at, Tone tone) =>
-        new(new RingDesign(tone), parent, at);
+    public static ProgressSceneComponent Ring(Node parent, Vector3 at, Tone tone)
+    {
+        var fill = new Image();
+        var dial = Pieces.Dial(fill, tone, 24);
+        var bar = fill.Node.AddComponent(new ProgressbarView(fill));
+        return new(Float(parent, at, Pieces.WorldLayer(dial)), bar);
+    }
 
-    public static InteractionIntentSceneComponent Bubble(Node parent, Vector3 at) =>
-        new(new BubbleDesign(), parent, at);
+    public static InteractionIntentSceneComponent Bubble(Node parent, Vector3 at)
+    {
+        var icon = new Image();
+        var bubble = Pieces.Overlay(
+            Pieces.Icon("speech-bubble", 40, 46),
+            Pieces.Icon(icon, 27).Pinned(Pin.Center, 0, 3.5f)
+        );
+        return new(Float(parent, at, Pieces.WorldLayer(bubble).With(new PopIn())), icon);
+    }
 
     public static CashStorageDisplaySceneComponent CashLabel(Node parent, Vector3 at)
     {
@@ -48,33 +60,6 @@ internal static class Overheads
 
     private static Node Float(Node parent, Vector3 at, Widget layer) =>
         parent.AddChild(new Node("Overhead").At(at).Inactive().Holding(layer));
-
-    private static OverheadView Pooled(Widget layer, Image picture) =>
-        new Node("Overhead").Holding(layer).AddComponent(new OverheadView(picture));
-
-    private sealed record RingDesign(Tone Tone) : OverheadDesign
-    {
-        public override OverheadView Build()
-        {
-            var fill = new Image();
-            var dial = Pieces.Dial(fill, Tone, 24);
-            fill.Node.AddComponent(new ProgressbarView(fill));
-            return Pooled(Pieces.WorldLayer(dial), fill);
-        }
-    }
-
-    private sealed record BubbleDesign : OverheadDesign
-    {
-        public override OverheadView Build()
-        {
-            var icon = new Image();
-            var bubble = Pieces.Overlay(
-                Pieces.Icon("speech-bubble", 40, 46),
-                Pieces.Icon(icon, 27).Pinned(Pin.Center, 0, 3.5f)
-            );
-            return Pooled(Pieces.WorldLayer(bubble).With(new PopIn()), icon);
-        }
-    }
 
     private sealed class PopIn : Component
     {

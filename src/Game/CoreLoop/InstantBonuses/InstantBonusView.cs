@@ -12,13 +12,13 @@ public class InstantBonusView : PanelView
     public Bound<string> Prompt { get; } = new();
     public Bound<string> NoButtonText { get; } = new();
 
-    public Bound<string> CallToAction { get; } = new();
+    public Bound<string> CTA { get; } = new();
 
     public virtual IButton YesButton => _yesButton;
     public ReactiveButton NoButton { get; } = new();
 
     public static PanelFrame Template(InstantBonusView view, Picture hero) =>
-        Template(view, hero, Button(view._yesButton, view._cta.Shows(view.CallToAction), Tone.Reward));
+        Template(view, hero, Button(view._yesButton, view._cta.Shows(view.CTA), Tone.Reward));
 
     /// <summary>A bonus whose yes is a control of its own puts that in place of the plain button.</summary>
     protected static PanelFrame Template(InstantBonusView view, Picture hero, Widget yes, params Widget[] details) =>

@@ -30,7 +30,7 @@ public sealed class InstantCashPanelController(
     {
         View.Title.Is(LocalizationService.GetTerm(LocaKeys.InstantCashOfferTitle));
         View.Prompt.Is(LocalizationService.GetTerm(LocaKeys.InstantCashOfferDescription));
-        View.CallToAction.Is(LocalizationService.Get());
+        View.CTA.Is(LocalizationService.Get());
         View.NoButtonText.Is(LocalizationService.GetTerm(LocaKeys.NoThanks));
     }
 

@@ -107,6 +107,12 @@ public sealed class ManagerGachaPurchaseConfirmationPanelController(
             HighlightImage.Load(picture, View.ChestImage, contentLifecycle);
         else
             View.ChestImage.Is(gachaConfig.GetGachaIcon(chest));
+        SetupRarityInfo(chest);
+    }
+
+    // The rarities' text follows the briefcase through its binding; the tooltip's rows are this content's.
+    private void SetupRarityInfo(ManagerGachaType chest)
+    {
         foreach (var rarity in gacha.GetPossibleRarities(chest))
             rows.Create(chest, rarity, View.TooltipContainer, contentLifecycle);
     }

@@ -20,10 +20,11 @@ internal static class HudTopRow
     {
         var cash = Currency(CurrencyType.Cash, "cash", FloatersParticleLocation.Cash);
         var gold = Currency(CurrencyType.Premium, "gold", FloatersParticleLocation.Premium);
+        // Cash runs to the longest amounts: seven characters keep the HUD's smallest size beside its plus.
         return Row(
-                Place(cash, below: Income()).Flex(1.1f),
+                Place(cash, below: Income()).Flex(1.3f),
                 Place(PremiumCurrencyDisplayView.Around(gold), below: Tickets()).Flex(1.1f),
-                Place(OpenReputationPanelView.Build()),
+                Place(OpenReputationPanelView.Build()).Flex(0.8f),
                 OpenSettingsPanelView.Build()
             )
             .Spaced(14)

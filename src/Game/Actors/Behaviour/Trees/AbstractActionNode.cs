@@ -9,6 +9,10 @@ public abstract class AbstractActionNode : IBehaviourTreeNode, IManagedActionNod
     private Action<NodeStatus>? _complete;
 
     public string Name => field ??= ((IManagedNode)this).FriendlyName();
+
+    /// <summary>Whether a debug build would say each time this node runs; no node does.</summary>
+    protected virtual bool Verbose => false;
+
     public virtual string NodeId => Name;
 
     protected IBehaviourTreeLifeCycle LifeCycle { get; } = new BehaviourTreeLifeCycle();
@@ -26,6 +30,7 @@ public abstract class AbstractActionNode : IBehaviourTreeNode, IManagedActionNod
         if (!ExecutionManager.RequestExecute(this))
             return;
         _onNodeCompleted = onNodeCompleted;
+        DebugTryShowCurrent();
         ExecuteInternal(_complete ??= Complete);
     }
 
@@ -43,6 +48,9 @@ public abstract class AbstractActionNode : IBehaviourTreeNode, IManagedActionNod
 
     /// <summary>Undoes what a run has started. Called only for a node that was running.</summary>
     protected virtual void StopInternal() { }
+
+    /// <summary>Where a debug build may show the node that runs: it asks <see cref="Verbose"/>, and shows nothing.</summary>
+    protected virtual void DebugTryShowCurrent() => _ = Verbose;
 
     /// <summary>Where a debug build may show how a node ended.</summary>
     protected virtual void DebugTryShowError(NodeStatus status) { }

@@ -7,6 +7,12 @@ public sealed class ManagerCardView(IReadOnlyList<ManagerCardSubView> subViews) 
     public ReactiveButton Button { get; } = new();
     public int Id { get; private set; }
 
+    /// <summary>Shows or hides the whole card.</summary>
+    public bool Visible
+    {
+        set => Node.SetActive(value);
+    }
+
     /// <summary>Shows each manager in turn, for as long as the card lives: for a card lent to one slot after another.</summary>
     public ManagerCardView Follows(IObservable<int> ids)
     {

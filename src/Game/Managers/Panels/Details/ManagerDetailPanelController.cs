@@ -30,7 +30,12 @@ public sealed class ManagerDetailPanelController(
             .AddTo(Disposer);
 
         // A manager drawn while the locked panel is open stays there; this panel shows owned managers only.
-        var shown = selection.Selected.IfNotNull().Where(manager => manager.Upgrade.Level.Value > 0);
+        UpdateData(selection.Selected.IfNotNull().Where(manager => manager.Upgrade.Level.Value > 0));
+    }
+
+    /// <summary>What the panel shows of each manager selected: what follows one manager ends with the next.</summary>
+    private void UpdateData(IObservable<IManagerModel> shown)
+    {
         var upgrade = shown.Select(manager => manager.Upgrade);
         var view = View;
         view.ManagerNameText.Shows(shown.Select(manager => config.GetName(manager.Id)));

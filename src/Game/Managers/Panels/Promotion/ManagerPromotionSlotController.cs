@@ -42,13 +42,20 @@ public sealed class ManagerPromotionSlotController
             .Slots.Select(other => other.Id.AsUnit())
             .Append(collection.OnManagerCardCountChanged)
             .Merge();
-        view.ShowsNotification.From(updates.Select(_ => ShouldShowNotification()));
-        view.Amount.From(
-            updates.Select(_ =>
-                LocalizationService.XOutOfY(Math.Clamp(GetAvailableCards(), 0, slot.Amount), slot.Amount)
-            )
+        var shown = updates.Select(_ => OnSlotUpdated());
+        view.ShowsNotification.From(shown.Select(now => now.Notification));
+        view.Amount.From(shown.Select(now => now.Amount));
+        view.IsGrey.From(shown.Select(now => now.IsGrey));
+    }
+
+    private (bool Notification, string Amount, bool IsGrey) OnSlotUpdated()
+    {
+        var available = GetAvailableCards();
+        return (
+            ShouldShowNotification(),
+            LocalizationService.XOutOfY(Math.Clamp(available, 0, _slot.Amount), _slot.Amount),
+            _slot.Id.Value is not null && available < _slot.Amount
         );
-        view.IsGrey.From(updates.Select(_ => slot.Id.Value is not null && GetAvailableCards() < slot.Amount));
     }
 
     /// <summary>What the chosen manager has left once the slots before this one have taken theirs.</summary>

@@ -10,6 +10,13 @@ public sealed class ResourcesHudView : Component, IInjectableView
     private const float PressedScale = 1.15f;
     private const float PressSeconds = 0.08f;
 
+    /// <summary>The HUD's smallest text: a long amount shrinks no further.</summary>
+    public const float SmallestAmountSize = 14;
+
+    // A bounce swells the amount about its middle; this much room on either side takes what sticks out, with the
+    // row's spacing, so that it never reaches the plus.
+    private const float BounceRoom = 8;
+
     private readonly bool _forceHideShopButton;
     private readonly Func<double, string> _format;
     private readonly Widget _plus = IconBadge("plus", Tone.Confirm, 26);
@@ -38,8 +45,11 @@ public sealed class ResourcesHudView : Component, IInjectableView
     public static Widget Build(CurrencyType currencyType, Picture? icon = null, bool forceHideShopButton = false)
     {
         var view = new ResourcesHudView(currencyType, useInlineSprite: icon is null, forceHideShopButton);
-        // A long amount shrinks to fit; the margin keeps it off the plus.
-        var amount = Text(view.Amount.Text, TextStyle.Counter).Flex().With(view.Amount).Padded(new Insets(0, 0, 2, 0));
+        var amount = Text(view.Amount.Text, TextStyle.Counter)
+            .Flex()
+            .With(view.Amount)
+            .Padded(new Insets(BounceRoom, 0, BounceRoom, 0));
+        view.Amount.Text.MinFontSize = SmallestAmountSize;
         view.PlusButton.ActiveWhile(view.ShowPlusButton.Select(can => can && !view._forceHideShopButton));
         var plus = Tappable(view.PlusButton, Row(view._plus).Sized(44, 44)).Wide(28);
         var display = icon is { } picture ? Pill(picture, amount, plus) : Row(amount, plus);
