@@ -184,6 +184,13 @@ public sealed class ContextTrackingService : IContextTrackingService, ICheatProc
             _performance.ProcessFrame(context);
         if (context.FrameDurations.Count > 1)
             _processor.ProcessContext(context, _engine.RealTimeSinceStartup);
+        else if (context.ManagedHeapSizes.Count > 0)
+            // Frames went by, but their durations were not kept: the first frames after a pause are not
+            // measured. A quick player stops such a context without any fault of the caller's.
+            _logger.Warning(
+                "Dropped the recording of {0}: its frames since the last pause were too few to measure",
+                context.ContextName
+            );
         else
             _logger.Error(
                 "Attempted to stop recording " + context.ContextName + " after less than 2 frames",

@@ -72,6 +72,28 @@ public sealed class ContextTrackingTests : IDisposable
     }
 
     [Fact]
+    public void A_context_whose_frames_since_a_pause_are_not_yet_reliable_is_dropped_with_a_warning_not_an_error()
+    {
+        Frames(1);
+        _engine.Pauses.OnNext(true);
+        _engine.Pauses.OnNext(false);
+        _tracking.StartRecording(Strategy(GamePerformanceContext.IdleCash));
+        Frames(2);
+        _tracking.StopRecording(Strategy(GamePerformanceContext.IdleCash));
+
+        Assert.Empty(_log.Errors);
+        Assert.Contains(_log.Entries, e => e.Level == LogLevel.Warning && e.Text.Contains("IdleCash"));
+        Assert.Empty(_processor.Contexts);
+        Assert.Empty(_tracking.CurrentContexts);
+
+        _engine.SafePostPauses.OnNext(Unit.Default);
+        _tracking.StartRecording(Strategy(GamePerformanceContext.IdleCash));
+        Frames(2);
+        _tracking.StopRecording(Strategy(GamePerformanceContext.IdleCash));
+        Assert.Single(_processor.Contexts);
+    }
+
+    [Fact]
     public void A_panel_closed_before_it_was_open_leaves_no_context_running_and_no_error()
     {
         var contexts = new PerformanceContextService<GamePerformanceContext>();
@@ -166,8 +188,10 @@ public sealed class ContextTrackingTests : IDisposable
         public Signal<Unit> Updates { get; } = new();
         public float Time { get; set; }
         public IObservable<Unit> Update => Updates;
-        public IObservable<bool> Pause => System.Reactive.Linq.Observable.Never<bool>();
-        public IObservable<Unit> SafePostPause => System.Reactive.Linq.Observable.Never<Unit>();
+        public Signal<bool> Pauses { get; } = new();
+        public Signal<Unit> SafePostPauses { get; } = new();
+        public IObservable<bool> Pause => Pauses;
+        public IObservable<Unit> SafePostPause => SafePostPauses;
         public IObservable<Unit> LowMemory => System.Reactive.Linq.Observable.Never<Unit>();
         public float RealTimeSinceStartup => Time;
         public float DeltaTime => 0.016f;
