@@ -56,6 +56,81 @@ public sealed class ManagerCardTests : IDisposable
     }
 
     [Fact]
+    public void Binding_another_manager_drops_every_subscription_of_the_first_and_the_scopes_end_drops_the_rest()
+    {
+        var (first, second) = (_game.Hire(1), _game.Hire(2));
+        _game.Currency(CurrencyType.LightBulbs).SetAmount(1e9);
+        using var scope = new CompositeDisposer();
+        var level = Shown(new ManagerCardLevelSubView());
+        var productivity = Shown(new ManagerCardProductivitySubView());
+        var efficiency = Shown(new ManagerCardEfficiencySubView());
+        var working = Shown(new ManagerCardWorkingNotificationSubView());
+        var cases = new (IManagerCardSubViewController Controller, Func<string> Shows, Action Scribble)[]
+        {
+            (
+                Bound(new ManagerCardLevelController(Managers, scope), level),
+                () => level.LevelText.Text,
+                () => level.LevelText.Text = "-"
+            ),
+            (
+                Bound(new ManagerCardProductivityController(Managers, scope), productivity),
+                () => productivity.ProductivityText.Text,
+                () => productivity.ProductivityText.Text = "-"
+            ),
+            (
+                Bound(new ManagerCardEfficiencyController(Managers, scope), efficiency),
+                () => efficiency.EfficiencyText.Text,
+                () => efficiency.EfficiencyText.Text = "-"
+            ),
+            (
+                Bound(new ManagerCardWorkingNotificationController(Managers, scope), working),
+                () => working.Node.IsActive ? "working" : "idle",
+                () => working.IsWorking = true
+            ),
+        };
+        // Whatever a view shows of a manager moves when the manager levels up or takes a post and leaves it.
+        static void Change(IManagerModel manager)
+        {
+            for (var i = 0; i < 5; i++)
+                manager.Upgrade.TryLevelUp();
+            manager.Assignment.ChangeAssignment(ManagerAssignmentArea.Vaults, 0);
+            manager.Assignment.ChangeAssignment(ManagerAssignmentArea.None, 0);
+        }
+        string[] Scribbled()
+        {
+            foreach (var each in cases)
+                each.Scribble();
+            return [.. cases.Select(each => each.Shows())];
+        }
+
+        foreach (var each in cases)
+        {
+            each.Controller.SelectManager(1);
+            each.Controller.SelectManager(2);
+        }
+        var scribbled = Scribbled();
+        Change(first);
+        Assert.Equal(scribbled, cases.Select(each => each.Shows()));
+        Change(second);
+        Assert.All(cases.Zip(scribbled), each => Assert.NotEqual(each.Second, each.First.Shows()));
+
+        scope.Dispose();
+        scribbled = Scribbled();
+        Change(second);
+        Assert.Equal(scribbled, cases.Select(each => each.Shows()));
+    }
+
+    private static IManagerCardSubViewController Bound<TView>(
+        BaseManagerCardSubViewController<TView> controller,
+        TView view
+    )
+        where TView : ManagerCardSubView
+    {
+        controller.SetView(view);
+        return controller;
+    }
+
+    [Fact]
     public void The_badges_follow_light_bulbs_the_rank_limit_cards_and_the_post()
     {
         var manager = _game.Hire(1);
@@ -159,7 +234,7 @@ public sealed class ManagerCardTests : IDisposable
             BonusEfficiencyTextColor = Palette.Gain,
         };
         var view = Shown(new ManagerCardMiniGameEfficiencySubView());
-        var controller = new ManagerCardMiniGameEfficiencyController(Managers, seats, config);
+        var controller = new ManagerCardMiniGameEfficiencyController(Managers, seats, config, _cards);
         controller.SetView(view);
         controller.SelectManager(1);
         Assert.Equal("", view.EfficiencyText.Text);
@@ -183,14 +258,28 @@ public sealed class ManagerCardTests : IDisposable
         Seat first = new(ManagerSpeciality.Operations),
             second = new(ManagerSpeciality.Accountancy);
         var view = Shown(new ManagerCardMiniGameSelectedNotificationSubView());
-        var controller = new ManagerCardMiniGameSelectedNotificationController(Managers, new LineUp([first, second]));
+        var controller = new ManagerCardMiniGameSelectedNotificationController(
+            Managers,
+            new LineUp([first, second]),
+            _cards
+        );
         controller.SetView(view);
         controller.SelectManager(1);
-        var marks = view.IsSelected.Record();
+        List<bool> marks = [view.Node.IsActive];
 
-        first.AssignedManager.Value = second.AssignedManager.Value = manager;
-        first.AssignedManager.Value = _game.Hire(2);
-        second.AssignedManager.Value = null;
+        foreach (
+            var (seat, occupant) in new[]
+            {
+                (second, manager),
+                (first, manager),
+                (first, _game.Hire(2)),
+                (second, null),
+            }
+        )
+        {
+            seat.AssignedManager.Value = occupant;
+            marks.Add(view.Node.IsActive);
+        }
 
         Assert.Equal([false, true, true, true, false], marks);
     }

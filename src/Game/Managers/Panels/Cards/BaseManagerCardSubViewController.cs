@@ -6,20 +6,35 @@ public interface IManagerCardSubViewController
 }
 
 /// <summary>
-/// Binds its view once to the latest manager: whatever follows from one manager ends when the card shows the next,
-/// so a rebound card never shows a mix of two, and the bindings end with the view's controls.
+/// Follows one manager at a time. Whatever it subscribes for a manager goes into <see cref="ManagerLifecycle"/>,
+/// which binding the next manager resets first, so a rebound card never shows a mix of two. The lifecycle also ends
+/// with the view's node, since a destroyed card must not be written to while the scope lives on.
 /// </summary>
-public abstract class BaseManagerCardSubViewController<TView>(IManagerCollectionModel managers)
+public abstract class BaseManagerCardSubViewController<TView>(IManagerCollectionModel managers, IDisposer disposer)
     : IManagerCardSubViewController,
         IInjectableViewController<TView>
+    where TView : ManagerCardSubView
 {
-    private readonly ReactiveProperty<IManagerModel?> _manager = new(null);
+    private TView? _view;
 
     protected IManagerCollectionModel Managers => managers;
 
-    public void SelectManager(int id) => _manager.Value = managers.GetManager(id);
+    protected ICustomLifecycle ManagerLifecycle { get; } = CustomLifecycle.Create(disposer);
 
-    public void SetView(TView view) => OnManagerSelected(view, _manager.IfNotNull());
+    protected TView View => _view ?? throw new InvalidOperationException($"{GetType().Name} has no view yet.");
 
-    protected abstract void OnManagerSelected(TView view, IObservable<IManagerModel> manager);
+    public void SetView(TView view)
+    {
+        _view = view;
+        view.Bind(() => Disposable.Create(ManagerLifecycle.Reset));
+    }
+
+    public void SelectManager(int id)
+    {
+        ManagerLifecycle.Reset();
+        if (!View.IsDestroyed)
+            OnManagerSelected(id);
+    }
+
+    protected abstract void OnManagerSelected(int id);
 }

@@ -13,9 +13,14 @@ public sealed class ManagerCardEfficiencySubView : ManagerCardSubView
     public void Inject(ManagerCardEfficiencyController controller) => Attach(controller, this);
 }
 
-public sealed class ManagerCardEfficiencyController(IManagerCollectionModel managers)
-    : BaseManagerCardSubViewController<ManagerCardEfficiencySubView>(managers)
+public sealed class ManagerCardEfficiencyController(IManagerCollectionModel managers, IDisposer disposer)
+    : BaseManagerCardSubViewController<ManagerCardEfficiencySubView>(managers, disposer)
 {
-    protected override void OnManagerSelected(ManagerCardEfficiencySubView view, IObservable<IManagerModel> manager) =>
-        view.EfficiencyText.Shows(manager.Each(m => m.BusinessMode.Efficiency).Select(LocalizationService.Number));
+    protected override void OnManagerSelected(int id) =>
+        Managers
+            .GetManager(id)
+            .BusinessMode.Efficiency.Subscribe(efficiency =>
+                View.EfficiencyText.Text = LocalizationService.Number(efficiency)
+            )
+            .AddTo(ManagerLifecycle);
 }

@@ -11,9 +11,12 @@ public sealed class ManagerCardLevelSubView : ManagerCardSubView
     public void Inject(ManagerCardLevelController controller) => Attach(controller, this);
 }
 
-public sealed class ManagerCardLevelController(IManagerCollectionModel managers)
-    : BaseManagerCardSubViewController<ManagerCardLevelSubView>(managers)
+public sealed class ManagerCardLevelController(IManagerCollectionModel managers, IDisposer disposer)
+    : BaseManagerCardSubViewController<ManagerCardLevelSubView>(managers, disposer)
 {
-    protected override void OnManagerSelected(ManagerCardLevelSubView view, IObservable<IManagerModel> manager) =>
-        view.LevelText.Shows(manager.Each(m => m.Upgrade.Level).Select(LocalizationService.LevelWithLabelShort));
+    protected override void OnManagerSelected(int id) =>
+        Managers
+            .GetManager(id)
+            .Upgrade.Level.Subscribe(level => View.LevelText.Text = LocalizationService.LevelWithLabelShort(level))
+            .AddTo(ManagerLifecycle);
 }

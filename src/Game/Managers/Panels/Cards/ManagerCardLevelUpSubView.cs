@@ -5,20 +5,25 @@ namespace CountingHouse.Game.Managers.Panels.Cards;
 /// <summary>Says that light bulbs in hand buy the manager another level.</summary>
 public sealed class ManagerCardLevelUpSubView : ManagerCardSubView
 {
-    public Bound<bool> CanLevelUp { get; } = new(false);
+    public bool CanLevelUp
+    {
+        set => Node.SetActive(value);
+    }
 
-    public override Widget Build() => IconBadge("arrow-up", Tone.Confirm, 28).ActiveWhile(CanLevelUp).With(this);
+    public override Widget Build() => Badge(IconBadge("arrow-up", Tone.Confirm, 28));
 
     public void Inject(ManagerCardLevelUpController controller) => Attach(controller, this);
 }
 
-public sealed class ManagerCardLevelUpController(IManagerCollectionModel managers)
-    : BaseManagerCardSubViewController<ManagerCardLevelUpSubView>(managers)
+public sealed class ManagerCardLevelUpController(IManagerCollectionModel managers, IDisposer disposer)
+    : BaseManagerCardSubViewController<ManagerCardLevelUpSubView>(managers, disposer)
 {
-    protected override void OnManagerSelected(ManagerCardLevelUpSubView view, IObservable<IManagerModel> manager) =>
-        view.CanLevelUp.From(
-            manager.Each(m =>
-                m.Upgrade.CanLevelUp.CombineLatest(m.Upgrade.CanAffordLevelUp, (can, afford) => can && afford)
-            )
-        );
+    protected override void OnManagerSelected(int id)
+    {
+        var upgrade = Managers.GetManager(id).Upgrade;
+        upgrade
+            .CanLevelUp.CombineLatest(upgrade.CanAffordLevelUp, (can, afford) => can && afford)
+            .Subscribe(shown => View.CanLevelUp = shown)
+            .AddTo(ManagerLifecycle);
+    }
 }

@@ -18,29 +18,25 @@ public sealed class ManagerCardMiniGameEfficiencySubView : ManagerCardSubView
 public sealed class ManagerCardMiniGameEfficiencyController(
     IManagerCollectionModel managers,
     IBusinessModeMiniGameManagerSlotSelectionModel seats,
-    IBusinessModeConfig config
-) : BaseManagerCardSubViewController<ManagerCardMiniGameEfficiencySubView>(managers)
+    IBusinessModeConfig config,
+    IDisposer disposer
+) : BaseManagerCardSubViewController<ManagerCardMiniGameEfficiencySubView>(managers, disposer)
 {
-    protected override void OnManagerSelected(
-        ManagerCardMiniGameEfficiencySubView view,
-        IObservable<IManagerModel> manager
-    )
+    protected override void OnManagerSelected(int id)
     {
+        var manager = Managers.GetManager(id);
+        var efficiency = manager.BusinessMode;
         // Until a seat is chosen the text keeps what the template gave it.
-        var shown = manager.Each(m =>
-            seats
-                .Selected.IfNotNull()
-                .Select(seat => seat.BonusSpeciality == m.Speciality)
-                .CombineLatest(m.BusinessMode.Efficiency, m.BusinessMode.BoostedEfficiency, (bonus, _, _) => bonus)
-                .Select(bonus => (bonus, m.BusinessMode))
-        );
-        view.EfficiencyText.Shows(
-            shown.Select(x =>
-                LocalizationService.Number(
-                    x.bonus ? x.BusinessMode.BoostedEfficiency.Value : x.BusinessMode.Efficiency.Value
-                )
-            )
-        );
-        view.EfficiencyText.Colored(shown.Select(x => config.GetEfficiencyTextColor(x.bonus)));
+        seats
+            .Selected.IfNotNull()
+            .Select(seat => seat.BonusSpeciality == manager.Speciality)
+            .CombineLatest(efficiency.Efficiency, efficiency.BoostedEfficiency, (bonus, _, _) => bonus)
+            .Subscribe(bonus =>
+            {
+                var shown = bonus ? efficiency.BoostedEfficiency.Value : efficiency.Efficiency.Value;
+                View.EfficiencyText.Text = LocalizationService.Number(shown);
+                View.EfficiencyText.Color = config.GetEfficiencyTextColor(bonus);
+            })
+            .AddTo(ManagerLifecycle);
     }
 }

@@ -6,27 +6,26 @@ namespace CountingHouse.Game.Managers.Panels.Cards;
 /// <summary>Marks a manager who already sits in the audit's line-up.</summary>
 public sealed class ManagerCardMiniGameSelectedNotificationSubView : ManagerCardSubView
 {
-    public Bound<bool> IsSelected { get; } = new(false);
+    public bool IsSelected
+    {
+        set => Node.SetActive(value);
+    }
 
-    public override Widget Build() => IconBadge("check", Tone.Confirm, 28).ActiveWhile(IsSelected).With(this);
+    public override Widget Build() => Badge(IconBadge("check", Tone.Confirm, 28));
 
     public void Inject(ManagerCardMiniGameSelectedNotificationController controller) => Attach(controller, this);
 }
 
 public sealed class ManagerCardMiniGameSelectedNotificationController(
     IManagerCollectionModel managers,
-    IBusinessModeMiniGameSelectionModel lineUp
-) : BaseManagerCardSubViewController<ManagerCardMiniGameSelectedNotificationSubView>(managers)
+    IBusinessModeMiniGameSelectionModel lineUp,
+    IDisposer disposer
+) : BaseManagerCardSubViewController<ManagerCardMiniGameSelectedNotificationSubView>(managers, disposer)
 {
-    protected override void OnManagerSelected(
-        ManagerCardMiniGameSelectedNotificationSubView view,
-        IObservable<IManagerModel> manager
-    ) =>
-        view.IsSelected.From(
-            manager.Each(m =>
-                lineUp
-                    .Slots.Select(seat => seat.AssignedManager)
-                    .CombineLatest(occupants => occupants.Any(occupant => occupant?.Id == m.Id))
-            )
-        );
+    protected override void OnManagerSelected(int id) =>
+        lineUp
+            .Slots.Select(seat => seat.AssignedManager)
+            .CombineLatest(occupants => occupants.Any(occupant => occupant?.Id == id))
+            .Subscribe(selected => View.IsSelected = selected)
+            .AddTo(ManagerLifecycle);
 }

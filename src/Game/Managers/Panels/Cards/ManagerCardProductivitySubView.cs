@@ -13,16 +13,14 @@ public sealed class ManagerCardProductivitySubView : ManagerCardSubView
     public void Inject(ManagerCardProductivityController controller) => Attach(controller, this);
 }
 
-public sealed class ManagerCardProductivityController(IManagerCollectionModel managers)
-    : BaseManagerCardSubViewController<ManagerCardProductivitySubView>(managers)
+public sealed class ManagerCardProductivityController(IManagerCollectionModel managers, IDisposer disposer)
+    : BaseManagerCardSubViewController<ManagerCardProductivitySubView>(managers, disposer)
 {
-    protected override void OnManagerSelected(
-        ManagerCardProductivitySubView view,
-        IObservable<IManagerModel> manager
-    ) =>
-        view.ProductivityText.Shows(
-            manager
-                .Each(m => m.Productivity)
-                .Select(productivity => LocalizationService.FactorAsPercentage(productivity - 1))
-        );
+    protected override void OnManagerSelected(int id) =>
+        Managers
+            .GetManager(id)
+            .Productivity.Subscribe(productivity =>
+                View.ProductivityText.Text = LocalizationService.FactorAsPercentage(productivity - 1)
+            )
+            .AddTo(ManagerLifecycle);
 }

@@ -9,9 +9,12 @@ public sealed class ManagerCardRankStarsSubView(float size = 18, bool showsMissi
     public void Inject(ManagerCardRankStarsController controller) => Attach(controller, this);
 }
 
-public sealed class ManagerCardRankStarsController(IManagerCollectionModel managers)
-    : BaseManagerCardSubViewController<ManagerCardRankStarsSubView>(managers)
+public sealed class ManagerCardRankStarsController(IManagerCollectionModel managers, IDisposer disposer)
+    : BaseManagerCardSubViewController<ManagerCardRankStarsSubView>(managers, disposer)
 {
-    protected override void OnManagerSelected(ManagerCardRankStarsSubView view, IObservable<IManagerModel> manager) =>
-        view.Stars.Shows(manager.Each(m => m.Upgrade.Rank));
+    protected override void OnManagerSelected(int id) =>
+        Managers
+            .GetManager(id)
+            .Upgrade.Rank.Subscribe(rank => View.Stars.DisplayedStarRank = rank)
+            .AddTo(ManagerLifecycle);
 }

@@ -6,18 +6,24 @@ namespace CountingHouse.Game.Managers.Panels.Cards;
 /// <summary>Says that the cards in hand promote the manager.</summary>
 public sealed class ManagerCardRankUpSubView : ManagerCardSubView
 {
-    public Bound<bool> CanRankUp { get; } = new(false);
+    public bool CanRankUp
+    {
+        set => Node.SetActive(value);
+    }
 
-    public override Widget Build() => IconBadge("upgrade", Tone.Reward, 28).ActiveWhile(CanRankUp).With(this);
+    public override Widget Build() => Badge(IconBadge("upgrade", Tone.Reward, 28));
 
     public void Inject(ManagerCardRankUpController controller) => Attach(controller, this);
 }
 
-public sealed class ManagerCardRankUpController(IManagerCollectionModel managers, IManagerPromotionModel promotion)
-    : BaseManagerCardSubViewController<ManagerCardRankUpSubView>(managers)
+public sealed class ManagerCardRankUpController(
+    IManagerCollectionModel managers,
+    IManagerPromotionModel promotion,
+    IDisposer disposer
+) : BaseManagerCardSubViewController<ManagerCardRankUpSubView>(managers, disposer)
 {
-    protected override void OnManagerSelected(ManagerCardRankUpSubView view, IObservable<IManagerModel> manager) =>
-        view.CanRankUp.From(
-            manager.Each(m => Managers.OnManagerCardCountChanged.Select(_ => promotion.CanPromoteManager(m.Id)))
-        );
+    protected override void OnManagerSelected(int id) =>
+        Managers
+            .OnManagerCardCountChanged.Subscribe(_ => View.CanRankUp = promotion.CanPromoteManager(id))
+            .AddTo(ManagerLifecycle);
 }

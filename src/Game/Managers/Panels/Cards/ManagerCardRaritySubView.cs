@@ -20,14 +20,18 @@ public sealed class ManagerCardRaritySubView : ManagerCardSubView
     public void Inject(ManagerCardRarityController controller) => Attach(controller, this);
 }
 
-public sealed class ManagerCardRarityController(IManagerCollectionModel managers, IManagerConfig config)
-    : BaseManagerCardSubViewController<ManagerCardRaritySubView>(managers)
+public sealed class ManagerCardRarityController(
+    IManagerCollectionModel managers,
+    IManagerConfig config,
+    IDisposer disposer
+) : BaseManagerCardSubViewController<ManagerCardRaritySubView>(managers, disposer)
 {
-    protected override void OnManagerSelected(ManagerCardRaritySubView view, IObservable<IManagerModel> manager)
+    protected override void OnManagerSelected(int id)
     {
-        var setting = manager.Select(m => config.GetRaritySetting(m.Rarity));
-        view.Background.Shaded(setting.Select(s => s.BackgroundGradient));
-        view.Shine.Shaded(setting.Select(s => s.ShineGradient));
-        view.Rim.Colored(manager.Select(m => Rarities.Of(m.Rarity).Lip));
+        var rarity = Managers.GetManager(id).Rarity;
+        var setting = config.GetRaritySetting(rarity);
+        View.Background.Gradient = setting.BackgroundGradient;
+        View.Shine.Gradient = setting.ShineGradient;
+        View.Rim.Color = Rarities.Of(rarity).Lip;
     }
 }

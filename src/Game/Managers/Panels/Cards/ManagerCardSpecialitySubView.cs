@@ -12,9 +12,12 @@ public sealed class ManagerCardSpecialitySubView(float size = 30) : ManagerCardS
     public void Inject(ManagerCardSpecialityController controller) => Attach(controller, this);
 }
 
-public sealed class ManagerCardSpecialityController(IManagerCollectionModel managers, IManagerConfig config)
-    : BaseManagerCardSubViewController<ManagerCardSpecialitySubView>(managers)
+public sealed class ManagerCardSpecialityController(
+    IManagerCollectionModel managers,
+    IManagerConfig config,
+    IDisposer disposer
+) : BaseManagerCardSubViewController<ManagerCardSpecialitySubView>(managers, disposer)
 {
-    protected override void OnManagerSelected(ManagerCardSpecialitySubView view, IObservable<IManagerModel> manager) =>
-        view.Icon.Shows(manager.Select(m => (Sprite?)config.GetSpecialitySprite(m.Speciality, true)));
+    protected override void OnManagerSelected(int id) =>
+        View.Icon.Sprite = config.GetSpecialitySprite(Managers.GetManager(id).Speciality, true);
 }

@@ -11,8 +11,16 @@ public abstract class ManagerCardSubView : Component
     public virtual void SelectManager(int id) => _controller?.SelectManager(id);
 
     protected void Attach<TView>(BaseManagerCardSubViewController<TView> controller, TView view)
+        where TView : ManagerCardSubView
     {
         _controller = controller;
         controller.SetView(view);
+    }
+
+    /// <summary>A badge, hidden until its controller has a manager that earns it.</summary>
+    protected Widget Badge(Widget piece)
+    {
+        piece.IsActive = false;
+        return piece.With(this);
     }
 }

@@ -6,24 +6,25 @@ namespace CountingHouse.Game.Managers.Panels.Cards;
 /// <summary>Marks a manager who has a post.</summary>
 public sealed class ManagerCardWorkingNotificationSubView : ManagerCardSubView
 {
-    public Bound<bool> IsWorking { get; } = new(false);
+    public bool IsWorking
+    {
+        set => Node.SetActive(value);
+    }
 
-    public override Widget Build() => Chip(Term(LocaKeys.ManagerWorking), Tone.Teal).ActiveWhile(IsWorking).With(this);
+    public override Widget Build() => Badge(Chip(Term(LocaKeys.ManagerWorking), Tone.Teal));
 
     public void Inject(ManagerCardWorkingNotificationController controller) => Attach(controller, this);
 }
 
-public sealed class ManagerCardWorkingNotificationController(IManagerCollectionModel managers)
-    : BaseManagerCardSubViewController<ManagerCardWorkingNotificationSubView>(managers)
+public sealed class ManagerCardWorkingNotificationController(IManagerCollectionModel managers, IDisposer disposer)
+    : BaseManagerCardSubViewController<ManagerCardWorkingNotificationSubView>(managers, disposer)
 {
-    protected override void OnManagerSelected(
-        ManagerCardWorkingNotificationSubView view,
-        IObservable<IManagerModel> manager
-    ) =>
-        view.IsWorking.From(
-            manager.Each(m =>
-                m.Assignment.OnAssignmentUpdated.StartWith(Unit.Default)
-                    .Select(_ => m.Assignment.Area != ManagerAssignmentArea.None)
-            )
-        );
+    protected override void OnManagerSelected(int id)
+    {
+        var assignment = Managers.GetManager(id).Assignment;
+        assignment
+            .OnAssignmentUpdated.StartWith(Unit.Default)
+            .Subscribe(_ => View.IsWorking = assignment.Area != ManagerAssignmentArea.None)
+            .AddTo(ManagerLifecycle);
+    }
 }
