@@ -4,14 +4,24 @@ namespace CountingHouse.Game.Shop;
 
 public static class OfferPresenceExtensions
 {
-    /// <summary>
-    /// The offer can still be bought in the shop: this very model is in the catalogue, and purchasable. A model the
-    /// feed dropped keeps its last state, so its own flags alone would still say yes.
-    /// </summary>
+    /// <summary>This very model is in the catalogue. One the feed dropped keeps its last state, flags and all.</summary>
+    public static bool IsListed(this IRemoteShopPackageCollectionModel catalogue, IShopPackageModel offer) =>
+        catalogue.TryGet(offer.PackageId, out var listed) && ReferenceEquals(listed, offer);
+
+    /// <summary>The offer can still be bought in the shop: listed, and purchasable.</summary>
     public static bool IsOffered(this IRemoteShopPackageCollectionModel catalogue, IShopPackageModel offer) =>
-        catalogue.TryGet(offer.PackageId, out var listed)
-        && ReferenceEquals(listed, offer)
-        && offer.Availability.IsPurchasable.Value;
+        catalogue.IsListed(offer) && offer.Availability.IsPurchasable.Value;
+
+    /// <summary><see cref="IsListed"/> now and at each change, for a panel that must go with its offer.</summary>
+    public static IObservable<bool> WhileListed(
+        this IRemoteShopPackageCollectionModel catalogue,
+        IShopPackageModel offer
+    ) =>
+        catalogue
+            .Packages.AnyCollectionChangeAsObservable()
+            .StartWith(Unit.Default)
+            .Select(_ => catalogue.IsListed(offer))
+            .DistinctUntilChanged();
 
     /// <summary><see cref="IsOffered"/> now and at each change, for a panel that must go with its offer.</summary>
     public static IObservable<bool> WhileOffered(

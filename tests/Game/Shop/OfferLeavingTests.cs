@@ -1,7 +1,9 @@
 using CountingHouse.Game.Economy.Currencies;
+using CountingHouse.Game.Managers.Chests;
 using CountingHouse.Game.Presentation.Feedback.Panels;
 using CountingHouse.Game.Shop.Confirmation;
 using CountingHouse.Game.Shop.NotEnough;
+using CountingHouse.Game.Shop.Popup;
 using CountingHouse.Services.RemoteShop.Catalogue;
 using CountingHouse.Services.RemoteShop.Feed;
 using CountingHouse.Services.RemoteShop.History;
@@ -125,6 +127,51 @@ public sealed class OfferLeavingTests : IDisposable
         Assert.False(_game.Shows<NotEnoughCurrencyPanelView>());
         Assert.False(_game.Shows<PremiumCurrencyPurchaseConfirmationPanelView>());
         Assert.Equal(way == Way.BoughtOut ? (100.0 - Cost, 1) : (100.0, 0), (Gold.Amount.Value, Paid));
+    }
+
+    [Fact]
+    public void The_offer_popup_and_the_briefcase_question_close_when_the_feed_drops_their_offer()
+    {
+        Gold.SetAmount(1000);
+        var offer = Offer;
+        var popups = _game.Get<IShopPackagePopupPanelModel>();
+        popups.OpenPopupPanel(offer);
+        var popup = _game.WaitFor<ShopPackagePopupPanelView>();
+        _game.Run(0.5);
+        TakeAway(Way.FeedDropsIt, offer);
+        TapIfShown(popup.PurchaseButtonView.PurchaseButton);
+        Assert.False(_game.Shows<ShopPackagePopupPanelView>());
+        // Asked for again, as by a bubble still on its way out, it stays shut.
+        popups.OpenPopupPanel(offer);
+        _game.Run(0.5);
+        Assert.False(_game.Shows<ShopPackagePopupPanelView>());
+
+        const string briefcase = "chest_intern_premium";
+        var chest = _game.Get<IRemoteShopPackageCollectionModel>().TryGet(briefcase, out var found) ? found : null;
+        var confirmation = _game.Get<IPurchaseConfirmationModel>();
+        Assert.True(confirmation.TryConfirmPurchase(chest!));
+        var question = _game.WaitFor<ManagerGachaPurchaseConfirmationPanelView>();
+        _game.Run(0.5);
+        Feed.Remove(briefcase);
+        _game.Step();
+        TapIfShown(question.PurchaseButtonView.PurchaseButton);
+        Assert.False(_game.Shows<ManagerGachaPurchaseConfirmationPanelView>());
+        confirmation.TryConfirmPurchase(chest!);
+        _game.Run(0.5);
+        Assert.False(_game.Shows<ManagerGachaPurchaseConfirmationPanelView>());
+
+        Assert.Empty(_game.TakeErrors());
+        Assert.Equal(1000.0, Gold.Amount.Value);
+        Assert.Empty(_game.Get<IRemoteShopPurchaseHistoryModel>().All);
+    }
+
+    // The player answers what is still there to answer.
+    private void TapIfShown(ReactiveButton button)
+    {
+        _game.Run(0.5);
+        if (_game.CanTap(button.Node))
+            _game.Tap(button);
+        _game.Run(1);
     }
 
     private void TakeAway(Way way, IShopPackageModel offer)
