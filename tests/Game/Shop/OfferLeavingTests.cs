@@ -15,16 +15,25 @@ namespace CountingHouse.Tests.Game.Shop;
 /// <summary>An offer that goes while the player is being asked about it is neither shown nor paid for.</summary>
 public sealed class OfferLeavingTests : IDisposable
 {
-    private const string Id = "gold_tickets_timed";
+    public const string Id = "gold_tickets_timed";
     private const int Cost = 25;
     private readonly GameHarness _game = GameHarness.Start();
 
     public OfferLeavingTests()
     {
         _game.RunUntil(() => _game.Get<IIapStoreService>().State.Value == EnginePurchasingSdkState.Ready, 15);
-        // Tickets for gold, on sale for one more minute and once only.
-        var content = JObject.Parse(
-            $$"""
+        var content = JObject.Parse(TimedGoldOffer(_game.Clock.UtcNow.AddMinutes(1)));
+        var record = new RemoteShopFallbackStorage.ConfigurationDto(Id, 1, content);
+        Feed.AddOrReplace(
+            _game.Get<IShopPackageBackendDtoFactory>().Create(record).TryGetValue(out var dto) ? dto : throw new(Id)
+        );
+        _game.Step();
+        Assert.True(Offer.Availability.IsPurchasable.Value);
+    }
+
+    /// <summary>Tickets for gold, on sale until the given time and once only.</summary>
+    public static string TimedGoldOffer(DateTime endAt) =>
+        $$"""
             {
               "OfferName": "{{Id}}",
               "ProductType": "Consumable",
@@ -33,22 +42,14 @@ public sealed class OfferLeavingTests : IDisposable
               "Purchasing": { "PurchaseType": "InGameCurrency", "CurrencyType": 1, "CurrencyAmount": {{Cost}} },
               "Appearance": {
                 "OfferDisplayType": "SingleItem",
-                "OfferName": { "providerType": "embedded", "translationsList": { "en": "Tickets for a minute" } }
+                "OfferName": { "providerType": "embedded", "translationsList": { "en": "Tickets for a while" } }
               },
               "Conditions": {
-                "globalTime": { "EndAt": "{{_game.Clock.UtcNow.AddMinutes(1):O}}" },
+                "globalTime": { "EndAt": "{{endAt:O}}" },
                 "MaxAmountOfPurchases": 1
               }
             }
-            """
-        );
-        var record = new RemoteShopFallbackStorage.ConfigurationDto(Id, 1, content);
-        Feed.AddOrReplace(
-            _game.Get<IShopPackageBackendDtoFactory>().Create(record).TryGetValue(out var dto) ? dto : throw new(Id)
-        );
-        _game.Step();
-        Assert.True(Offer.Availability.IsPurchasable.Value);
-    }
+            """;
 
     public enum Way
     {
