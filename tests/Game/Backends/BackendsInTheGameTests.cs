@@ -1,8 +1,13 @@
 using System.Text.Json.Nodes;
 using CountingHouse.Backends;
 using CountingHouse.Engine.Platform.Web;
+using CountingHouse.Game.Economy.Currencies;
+using CountingHouse.Game.Shop.Confirmation;
 using CountingHouse.Services.Backend.Accounts;
+using CountingHouse.Services.RemoteShop.Catalogue;
 using CountingHouse.Services.RemoteShop.Feed;
+using CountingHouse.Services.RemoteShop.History;
+using CountingHouse.Tests.Game.Shop;
 using CountingHouse.Tests.Services.Backend;
 
 namespace CountingHouse.Tests.Game.Backends;
@@ -127,6 +132,36 @@ public sealed class BackendsInTheGameTests
         Assert.Equal(3, backend.Seen("/account/").Count(request => !request.Path.EndsWith("/accounts")));
         Assert.Single(backend.Seen("/accounts"));
         Assert.All(game.TakeErrors(), error => Assert.Matches("ServerCall|Error when getting", error.ToString()));
+    }
+
+    [Fact]
+    public void An_offer_the_backend_withdraws_while_the_player_is_asked_about_it_closes_the_question_and_costs_nothing()
+    {
+        using var backend = new LiveBackend();
+        const string id = OfferLeavingTests.Id;
+        var offer = JsonNode.Parse(OfferLeavingTests.TimedGoldOffer(DateTime.UtcNow.AddYears(50)))!;
+        backend.Server.Content.Put("offers", id, 1, "*", offer);
+        using var folder = new TempFolder();
+        backend.WriteSettings(folder.Path, timeoutSeconds: 60);
+        using var game = new GameHarness(new HeadlessPlatform(folder.Path)).Play();
+        var catalogue = game.Get<IRemoteShopPackageCollectionModel>();
+        game.WaitFor(() => catalogue.TryGet(id, out _), seconds: 20);
+        var gold = game.Currency(CurrencyType.Premium);
+        gold.SetAmount(100);
+        Assert.True(catalogue.TryGet(id, out var listed));
+        Assert.True(game.Get<IPurchaseConfirmationModel>().TryConfirmPurchase(listed));
+        var question = game.WaitFor<PremiumCurrencyPurchaseConfirmationPanelView>();
+        game.Run(0.5);
+
+        backend.Server.Content.Delete("offers", id);
+        game.PauseFor(TimeSpan.FromMinutes(1));
+        game.WaitFor(() => !catalogue.TryGet(id, out _), seconds: 20);
+        game.Run(1);
+        Assert.False(game.Shows<PremiumCurrencyPurchaseConfirmationPanelView>());
+        Assert.False(game.CanTap(question.PurchaseButtonView.PurchaseButton.Node));
+        Assert.Equal(100, gold.Amount.Value);
+        Assert.Empty(game.Get<IRemoteShopPurchaseHistoryModel>().GetAllByPackageId(id));
+        Assert.Empty(game.TakeErrors());
     }
 
     [Fact]

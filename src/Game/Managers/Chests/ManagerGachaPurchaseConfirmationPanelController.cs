@@ -1,6 +1,7 @@
 using CountingHouse.Game.Managers.Gacha;
 using CountingHouse.Game.Managers.Looks;
 using CountingHouse.Game.Presentation.Feedback.Panels.ManagerCards;
+using CountingHouse.Game.Shop;
 using CountingHouse.Game.Shop.Appearance;
 using CountingHouse.Game.Shop.Offers.Cards;
 using CountingHouse.Game.Shop.Offers.Purchase;
@@ -26,6 +27,7 @@ public sealed class ManagerGachaPurchaseConfirmationPanelController(
     IManagerConfig config,
     IPanelManagementService panels,
     IShopSectionScrollModel scroll,
+    IRemoteShopPackageCollectionModel catalogue,
     EngineLoop loop,
     ICustomLifecycle panelLifecycle,
     ICustomLifecycle contentLifecycle,
@@ -42,6 +44,9 @@ public sealed class ManagerGachaPurchaseConfirmationPanelController(
         model
             .OnConfirmPurchase.Subscribe(package =>
             {
+                // A briefcase that went in the meantime, as one handed back a frame later may have, is not asked about.
+                if (!catalogue.IsOffered(package))
+                    return;
                 _package.Value = package;
                 Open();
             })
@@ -78,6 +83,7 @@ public sealed class ManagerGachaPurchaseConfirmationPanelController(
             .IfTrue()
             .Subscribe(_ => CloseIfOpen(skipTransition: true))
             .AddTo(panelLifecycle);
+        catalogue.WhileOffered(package).IfFalse().Subscribe(_ => CloseIfOpen()).AddTo(panelLifecycle);
         purchaseButtons.Create(View.PurchaseButtonView, package, panelLifecycle);
         package.OnUpdated.StartWith(Unit.Default).Subscribe(_ => UpdateContent(package)).AddTo(panelLifecycle);
     }

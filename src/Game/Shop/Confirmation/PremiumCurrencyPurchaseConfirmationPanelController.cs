@@ -17,6 +17,7 @@ public sealed class PremiumCurrencyPurchaseConfirmationPanelController(
     IShopOfferAppearanceProvider appearances,
     IGameItemConfig items,
     IPanelManagementService panels,
+    IRemoteShopPackageCollectionModel catalogue,
     ICustomLifecycle panelLifecycle,
     ICustomLifecycle contentLifecycle
 )
@@ -31,6 +32,9 @@ public sealed class PremiumCurrencyPurchaseConfirmationPanelController(
         model
             .OnConfirmPurchase.Subscribe(offer =>
             {
+                // An offer that went in the meantime, as one handed back a frame later may have, is not asked about.
+                if (!catalogue.IsOffered(offer))
+                    return;
                 _offer.Value = offer;
                 // A second request while open takes the panel over.
                 if (panels.IsPanelOpen(typeof(PremiumCurrencyPurchaseConfirmationPanelView)))
@@ -70,6 +74,8 @@ public sealed class PremiumCurrencyPurchaseConfirmationPanelController(
     {
         panelLifecycle.Reset();
         contentLifecycle.Reset();
+        // Nothing is left to confirm once the offer has left the shop, has run out or has been bought out.
+        catalogue.WhileOffered(offer).IfFalse().Subscribe(_ => CloseIfOpen()).AddTo(panelLifecycle);
         purchaseButtons.Create(View.PurchaseButtonView, offer, panelLifecycle);
         offer.OnUpdated.StartWith(Unit.Default).Subscribe(_ => FillContent(offer)).AddTo(panelLifecycle);
     }

@@ -20,6 +20,7 @@ public sealed class ShopPackagePopupPanelController : PanelController<ShopPackag
     private readonly IShopTimerControllerFactory _timers;
     private readonly IShopOfferAppearanceProvider _appearances;
     private readonly IRemoteShopEventBus _events;
+    private readonly IRemoteShopPackageCollectionModel _catalogue;
     private readonly ICustomLifecycle _panel;
     private readonly ICustomLifecycle _content;
     private IShopPackageModel? _offer;
@@ -37,12 +38,14 @@ public sealed class ShopPackagePopupPanelController : PanelController<ShopPackag
         IShopDiscountBadgeControllerFactory discounts,
         IShopTimerControllerFactory timers,
         IShopOfferAppearanceProvider appearances,
-        IRemoteShopEventBus events
+        IRemoteShopEventBus events,
+        IRemoteShopPackageCollectionModel catalogue
     )
         : base(viewFactory, dependencies, OpenPanelType.CloseTop)
     {
         (_summaries, _rows, _summaryControllers, _buttons) = (summaries, rows, summaryControllers, buttons);
         (_banners, _discounts, _timers, _appearances, _events) = (banners, discounts, timers, appearances, events);
+        _catalogue = catalogue;
         _panel = new CustomLifecycle(Disposer);
         _content = new CustomLifecycle(Disposer);
         model.OnOpenPopup.Subscribe(Show).AddTo(Disposer);
@@ -67,6 +70,8 @@ public sealed class ShopPackagePopupPanelController : PanelController<ShopPackag
     // An offer asked for while the panel is open replaces the one shown, header, rows and all.
     private void Show(IShopPackageModel offer)
     {
+        if (!_catalogue.IsListed(offer))
+            return;
         _offer = offer;
         if (_isOpen)
             Build();
@@ -80,6 +85,8 @@ public sealed class ShopPackagePopupPanelController : PanelController<ShopPackag
         _content.Reset();
         if (_offer is not { } offer)
             return;
+        // An offer the feed has taken away is no longer for sale, nor has it a look to show.
+        _catalogue.WhileListed(offer).IfFalse().Subscribe(_ => CloseIfOpen()).AddTo(_panel);
         _buttons.Create(View.PurchaseButtonView, offer, _panel);
         _banners.Create(View.BannerView, offer.Appearance, _panel);
         _discounts.Create(View.DiscountBadge, offer.Appearance, _panel);
