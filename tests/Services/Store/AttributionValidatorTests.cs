@@ -17,7 +17,7 @@ public sealed class AttributionValidatorTests
         using var rig = new EngineRig();
         var attribution = new Attribution();
         var validator = attribution.Validator();
-        var confirmed = new List<AppsFlyerValidationSucceededEvent>();
+        var confirmed = new List<AttributionValidationSucceededEvent>();
         attribution.Events.OnSuccess.Subscribe(confirmed.Add);
 
         Assert.True(validator.Validate(Dto("first", 4.99m)).IsResolved());
@@ -51,7 +51,7 @@ public sealed class AttributionValidatorTests
         );
         service.Initialize();
         var log = new RecordingLogger();
-        var events = new AppsFlyerValidationEventBus();
+        var events = new AttributionValidationEventBus();
         var confirmed = 0;
         events.OnSuccess.Subscribe(_ => confirmed++);
         var validator = new AttributionPurchaseValidator(
@@ -84,7 +84,7 @@ public sealed class AttributionValidatorTests
     private sealed class Attribution : IAttributionValidationService
     {
         public AppsFlyerCallbacks Callbacks { get; } = new(new LocalAttributionSdk());
-        public AppsFlyerValidationEventBus Events { get; } = new();
+        public AttributionValidationEventBus Events { get; } = new();
         public RecordingLogger Log { get; } = new();
         public List<(string Price, string Signature)> Sent { get; } = [];
 

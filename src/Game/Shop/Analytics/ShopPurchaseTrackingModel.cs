@@ -17,7 +17,7 @@ public sealed class ShopPurchaseTrackingModel(
     IRemoteShopEventBus events,
     IRemoteShopPackageCollectionModel catalogue,
     IRemoteShopPurchaseHistoryModel history,
-    IAppsFlyerValidationEventBus validations,
+    IAttributionValidationEventBus validations,
     IShopEconomyTransactionPayloadFactory payloads,
     IEconomyTransactionEventBus transactions,
     IDataPlatformSdk dataPlatform,
@@ -31,7 +31,7 @@ public sealed class ShopPurchaseTrackingModel(
     }
 
     // A purchase that the history does not know, or an offer that has left, is not reported.
-    private void Track(AppsFlyerValidationSucceededEvent validated)
+    private void Track(AttributionValidationSucceededEvent validated)
     {
         var entry = history.All.FirstOrDefault(each =>
             string.Equals(each.StoreId, validated.StoreId, StringComparison.Ordinal)

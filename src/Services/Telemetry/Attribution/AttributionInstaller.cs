@@ -11,7 +11,7 @@ public sealed class AttributionInstaller : Installer
         Bind<AppsFlyerCallbacks>().AsInterfacesAndSelf();
         Bind<AppsFlyerService>().AsInterfacesAndSelf().NonLazy();
         Bind<AppsFlyerAnalyticsProvider>().AsInterfaces();
-        Bind<AppsFlyerValidationEventBus>().AsInterfaces();
+        Bind<AttributionValidationEventBus>().AsInterfaces();
         Bind<AttributionPurchaseValidator>().AsInterfaces();
     }
 }

@@ -12,7 +12,7 @@ public sealed class AttributionPurchaseValidator(
     IIapStoreLogger logger,
     IAttributionValidationService service,
     IAttributionValidationCallbacks callbacks,
-    IAppsFlyerValidationEventBus events,
+    IAttributionValidationEventBus events,
     IRuntimePlatformService platform,
     ICustomLifecycle validation
 ) : IStorePurchaseValidator

@@ -1,7 +1,7 @@
 namespace CountingHouse.Services.Store.Validation.Attribution;
 
 /// <param name="LocalPrice">The whole price, as the store shows it.</param>
-public sealed record AppsFlyerValidationSucceededEvent(
+public sealed record AttributionValidationSucceededEvent(
     string PurchaseId,
     string ProductId,
     string StoreId,
@@ -10,17 +10,17 @@ public sealed record AppsFlyerValidationSucceededEvent(
     string CurrencyCode
 );
 
-public interface IAppsFlyerValidationEventBus
+public interface IAttributionValidationEventBus
 {
-    IObservable<AppsFlyerValidationSucceededEvent> OnSuccess { get; }
+    IObservable<AttributionValidationSucceededEvent> OnSuccess { get; }
     void PublishValidationSuccess(PurchaseValidationDto dto);
 }
 
-public sealed class AppsFlyerValidationEventBus : IAppsFlyerValidationEventBus
+public sealed class AttributionValidationEventBus : IAttributionValidationEventBus
 {
-    private readonly Signal<AppsFlyerValidationSucceededEvent> _onSuccess = new();
+    private readonly Signal<AttributionValidationSucceededEvent> _onSuccess = new();
 
-    public IObservable<AppsFlyerValidationSucceededEvent> OnSuccess => _onSuccess;
+    public IObservable<AttributionValidationSucceededEvent> OnSuccess => _onSuccess;
 
     public void PublishValidationSuccess(PurchaseValidationDto dto) =>
         _onSuccess.OnNext(
