@@ -17,15 +17,7 @@ public sealed class ButtonTests
     {
         using var rig = new EngineRig();
         var button = Show(rig, new ReactiveButton());
-        var events = Observable
-            .Merge(
-                button.OnPointerDownAsObservable().Select(_ => "down"),
-                button.OnPointerUpAsObservable().Select(_ => "up"),
-                button.OnClickAsObservable().Select(_ => "click"),
-                button.OnPointerUpNonInteractableAsObservable().Select(_ => "refused-up"),
-                button.OnClickNonInteractableAsObservable().Select(_ => "refused-click")
-            )
-            .Record();
+        var events = Events(button);
         var face = (Widget)button.Node.Children[^1];
 
         rig.Press(Middle);
@@ -60,15 +52,7 @@ public sealed class ButtonTests
     {
         using var rig = new EngineRig();
         var button = Show(rig, new ReactiveButton());
-        var events = Observable
-            .Merge(
-                button.OnPointerDownAsObservable().Select(_ => "down"),
-                button.OnPointerUpAsObservable().Select(_ => "up"),
-                button.OnClickAsObservable().Select(_ => "click"),
-                button.OnPointerDownNonInteractableAsObservable().Select(_ => "refused-down"),
-                button.OnClickNonInteractableAsObservable().Select(_ => "refused-click")
-            )
-            .Record();
+        var events = Events(button);
         var elsewhere = new Vector2(40, 40);
         button.Interactable = meanwhile != "switched on while held";
 
@@ -200,4 +184,17 @@ public sealed class ButtonTests
         rig.Show(Pieces.Button(button, "Buy", Tone.Confirm).Wide(200).Pinned(Pin.Center));
         return button;
     }
+
+    /// <summary>Everything the button tells of a press, refusals included, in the order told.</summary>
+    private static Recording<string> Events(ReactiveButton button) =>
+        Observable
+            .Merge(
+                button.OnPointerDownAsObservable().Select(_ => "down"),
+                button.OnPointerUpAsObservable().Select(_ => "up"),
+                button.OnClickAsObservable().Select(_ => "click"),
+                button.OnPointerDownNonInteractableAsObservable().Select(_ => "refused-down"),
+                button.OnPointerUpNonInteractableAsObservable().Select(_ => "refused-up"),
+                button.OnClickNonInteractableAsObservable().Select(_ => "refused-click")
+            )
+            .Record();
 }

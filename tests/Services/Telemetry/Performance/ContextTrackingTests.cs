@@ -96,16 +96,8 @@ public sealed class ContextTrackingTests : IDisposable
     [Fact]
     public void A_panel_closed_before_it_was_open_leaves_no_context_running_and_no_error()
     {
-        var contexts = new PerformanceContextService<GamePerformanceContext>();
-        var panel = new PanelPerformanceContextDto(
-            GamePerformanceContext.AreaUpgrade,
-            GamePerformanceContext.AreaUpgradeLoading
-        );
-        var strategy = new PanelPerformanceStrategy(contexts, panel);
-        _ = new GamePerformanceStrategyService<GamePerformanceContext>([strategy], _tracking, _disposer);
-        var (opened, closed) = (new Signal<Type>(), new Signal<Type>());
-        using var watcher = new PanelPerformanceContext<ContextTrackingTests>(opened, closed, _engine, contexts, panel);
-        Frames(1);
+        var (opened, closed, watcher) = WatchTheAreaPanel();
+        using var _ = watcher;
 
         opened.OnNext(typeof(ContextTrackingTests));
         Frames(2);
@@ -133,16 +125,8 @@ public sealed class ContextTrackingTests : IDisposable
     [InlineData(1)]
     public void A_panel_closed_as_its_open_phase_begins_is_measured_once_it_is_long_enough_and_logs_no_error(int late)
     {
-        var contexts = new PerformanceContextService<GamePerformanceContext>();
-        var panel = new PanelPerformanceContextDto(
-            GamePerformanceContext.AreaUpgrade,
-            GamePerformanceContext.AreaUpgradeLoading
-        );
-        var strategy = new PanelPerformanceStrategy(contexts, panel);
-        _ = new GamePerformanceStrategyService<GamePerformanceContext>([strategy], _tracking, _disposer);
-        var (opened, closed) = (new Signal<Type>(), new Signal<Type>());
-        using var watcher = new PanelPerformanceContext<ContextTrackingTests>(opened, closed, _engine, contexts, panel);
-        Frames(1);
+        var (opened, closed, watcher) = WatchTheAreaPanel();
+        using var _ = watcher;
 
         opened.OnNext(typeof(ContextTrackingTests));
         Frames(PanelPerformanceContext<ContextTrackingTests>.FramesToFinishAllocatingMemory + 1 + late);
@@ -219,5 +203,21 @@ public sealed class ContextTrackingTests : IDisposable
         public IObservable<PerformanceDto> ProcessedContext => System.Reactive.Linq.Observable.Never<PerformanceDto>();
 
         public void ProcessContext(ContextDto context, float stopTime) => Contexts.Add(context);
+    }
+
+    /// <summary>The area panel's contexts, watched over signals that a test opens and closes it with.</summary>
+    private (Signal<Type> Opened, Signal<Type> Closed, IDisposable Watcher) WatchTheAreaPanel()
+    {
+        var contexts = new PerformanceContextService<GamePerformanceContext>();
+        var panel = new PanelPerformanceContextDto(
+            GamePerformanceContext.AreaUpgrade,
+            GamePerformanceContext.AreaUpgradeLoading
+        );
+        var strategy = new PanelPerformanceStrategy(contexts, panel);
+        _ = new GamePerformanceStrategyService<GamePerformanceContext>([strategy], _tracking, _disposer);
+        var (opened, closed) = (new Signal<Type>(), new Signal<Type>());
+        var watcher = new PanelPerformanceContext<ContextTrackingTests>(opened, closed, _engine, contexts, panel);
+        Frames(1);
+        return (opened, closed, watcher);
     }
 }
