@@ -10,6 +10,7 @@ using CountingHouse.Game.Quests.Rewards;
 using CountingHouse.Game.Quests.Toasts;
 using CountingHouse.Game.World;
 using CountingHouse.Game.World.Features;
+using CountingHouse.Tests.Game.Shop.Offers;
 
 namespace CountingHouse.Tests.Game.Quests;
 
@@ -99,6 +100,22 @@ public sealed class QuestScreenTests : IDisposable
         Assert.True(_game.Shows<QuestDetailsPanelView>());
         Assert.False(Details.CollectButton.Node.IsActive);
         Assert.Equal(gold + 1, Gold);
+    }
+
+    [Fact]
+    public void Once_a_close_is_pressed_a_tap_beside_the_quest_closes_nothing_until_it_opens_again()
+    {
+        _game.OpenQuest(0);
+        _game.Run(1);
+        Assert.True(Details.ToggleBackgroundInteractable.Now());
+        _game.Tap(Details.CloseButtons[0]);
+        Assert.False(Details.ToggleBackgroundInteractable.Now());
+        _game.Run(1);
+        Assert.False(_game.Shows<QuestDetailsPanelView>());
+
+        _game.OpenQuest(0);
+        _game.Run(1);
+        Assert.True(Details.ToggleBackgroundInteractable.Now());
     }
 
     [Theory]

@@ -22,6 +22,8 @@ public sealed class QuestDetailsPanelController(
     /// <summary>The requirement whose completion the buttons follow; none holds them as they were.</summary>
     private readonly ReactiveProperty<IQuestRequirementModel?> _followed = new(null);
 
+    private readonly ReactiveProperty<bool> _backgroundCloses = new(true);
+
     protected override void InitializeView()
     {
         selection
@@ -30,6 +32,9 @@ public sealed class QuestDetailsPanelController(
             .Subscribe(_ => Close(skipTransition: true))
             .AddTo(Disposer);
         View.CollectButton.OnClickAsObservable().SubscribeBlind(Collect).AddTo(Disposer);
+        // Once a close is pressed, the background takes no second tap while the panel leaves.
+        View.ToggleBackgroundInteractable.From(_backgroundCloses);
+        View.OnCloseButtonClicked.Subscribe(_ => _backgroundCloses.Value = false).AddTo(Disposer);
         var state = _followed.Each(requirement =>
             requirement is null
                 ? Observable.Never<(bool canCollect, bool canGo)>()
@@ -44,6 +49,7 @@ public sealed class QuestDetailsPanelController(
 
     protected override void OnOpen()
     {
+        _backgroundCloses.Value = true;
         Clear();
         requirements.Create(false, View.QuestRequirementView, Quest, following);
         if (Quest.QuestRewardDto.Value.TryGetValue(out var reward))

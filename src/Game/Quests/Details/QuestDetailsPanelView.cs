@@ -11,9 +11,15 @@ public sealed class QuestDetailsPanelView : PanelView
     public ReactiveButton GoButton { get; } = new();
     public ReactiveButton CollectButton { get; } = new();
 
+    /// <summary>Whether a tap beside the panel still closes it.</summary>
+    public Bound<bool> ToggleBackgroundInteractable { get; } = new(true);
+
+    private readonly ReactiveButton _backgroundButton = new();
+
     public static PanelFrame Template(QuestDetailsPanelView view)
     {
         var requirement = view.QuestRequirementView;
+        view._backgroundButton.EnabledWhile(view.ToggleBackgroundInteractable);
         return Dialog(
             Term(LocaKeys.QuestSystem),
             Card(
@@ -28,7 +34,7 @@ public sealed class QuestDetailsPanelView : PanelView
         {
             Tone = Tone.Plum,
             Icon = "quest",
-            Backdrop = new(),
+            Backdrop = view._backgroundButton,
         };
     }
 
