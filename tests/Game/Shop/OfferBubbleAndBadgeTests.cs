@@ -1,8 +1,10 @@
 using CountingHouse.Game.CoreLoop.InstantCash;
+using CountingHouse.Game.CoreLoop.Statistics.Panel;
 using CountingHouse.Game.Economy.Items;
 using CountingHouse.Game.Presentation.AreaUpgrade.Opening;
 using CountingHouse.Game.Presentation.Hud;
 using CountingHouse.Game.Presentation.Hud.Bubbles;
+using CountingHouse.Game.Shell.DebugOptions.Panel;
 using CountingHouse.Game.Shop.Badge;
 using CountingHouse.Game.Shop.Bubbles;
 using CountingHouse.Game.Shop.Panel;
@@ -34,10 +36,11 @@ public sealed class OfferBubbleAndBadgeTests : IDisposable
     private IShopPackageModel Offer(string id) =>
         Catalogue.TryGet(id, out var offer) ? offer : throw new InvalidOperationException(id);
 
-    private List<ShopPackageBubbleView> Bubbles() =>
+    private List<ShopPackageBubbleView> Bubbles() => BubblesOf(_game);
+
+    internal static List<ShopPackageBubbleView> BubblesOf(GameHarness game) =>
         [
-            .. _game
-                .Find<ShopPackageBubbleDisplayView>()
+            .. game.Find<ShopPackageBubbleDisplayView>()
                 .BubbleContainer.FindAllInChildren<ShopPackageBubbleView>()
                 .Where(b => b.Node.IsActive),
         ];
@@ -279,5 +282,36 @@ public sealed class OfferBubbleAndBadgeTests : IDisposable
         _game.Run(0.1);
         Assert.False(Badge.IsAnyFreeOfferAvailable.Value);
         Assert.Equal(CollectOfferBadgeState.Hidden, Badge.BadgeState.Value);
+    }
+}
+
+/// <summary>A development build has buttons of its own in the corners, which the bubbles leave free.</summary>
+public sealed class DevelopmentBuildBubbleTests
+{
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(360, 640)]
+    [InlineData(1080, 1920)]
+    public void In_a_development_build_the_bubbles_stand_clear_of_its_buttons_in_the_corners(int width, int height)
+    {
+        using var game = new GameHarness();
+        game.Platform.IsDevelopmentBuild = true;
+        game.Play();
+        game.Get<IFeatureUnlockCollectionModel>()[FeatureId.Shop].Unlock();
+        game.Loop.Screen.Resize(width, height);
+        game.BuildBank(BankProgress.HalfBuilt);
+        game.Run(1.5);
+
+        var bubbles = OfferBubbleAndBadgeTests.BubblesOf(game).Select(bubble => (Widget)bubble.Button.Node).ToList();
+        Assert.True(bubbles.Count > 1, "the feed should hold more than one bubble");
+        ReactiveButton[] corners =
+        [
+            game.Find<DebugOptionsTriggerView>().OpenButton,
+            game.Find<OpenStatsPanelView>().Button,
+        ];
+        var covered = corners
+            .Where(button => bubbles.Exists(bubble => bubble.ScreenRect.Overlaps(((Widget)button.Node).ScreenRect)))
+            .Select(button => button.Node.Name);
+        Assert.Empty(covered);
     }
 }

@@ -2,7 +2,9 @@ using static CountingHouse.Game.Theme.Pieces;
 
 namespace CountingHouse.Game.Shell.DebugOptions.Panel;
 
-/// <summary>A small button in the HUD's lower right corner, above the main buttons.</summary>
+/// <summary>
+/// A small button in the HUD's lower left corner, above the main buttons: the offer bubbles stand down the right edge.
+/// </summary>
 public sealed class DebugOptionsTriggerView : Component, IInjectableView
 {
     private const float Size = 40;
@@ -17,7 +19,7 @@ public sealed class DebugOptionsTriggerView : Component, IInjectableView
         var view = new DebugOptionsTriggerView();
         var button = IconButton(view.OpenButton, "debug", Tone.Plum, Size)
             .Named("DebugOptions")
-            .Pinned(Pin.BottomRight, -Margin, AboveMainButtons);
+            .Pinned(Pin.BottomLeft, Margin, AboveMainButtons);
         ScreenLayer(Layers.Hud, button).Named("DebugOptionsTrigger").With(view);
         return view;
     }
