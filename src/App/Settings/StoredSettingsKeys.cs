@@ -2,32 +2,32 @@ namespace CountingHouse.App.Settings;
 
 public static class StoredSettingsKeys
 {
-    public const string KGdprConsentProvided = "GdprConsentProvided";
-    public const string KMusicMuted = "Audio.MusicMuted";
-    public const string KSoundMuted = "Audio.SoundMuted";
-    public const string KSavegameId = "SavegameId";
-    public const string KOrganic = "Metadata.Organic";
-    public const string KAdvertisingId = "AdvertisingId";
-    public const string KPushNotificationCache = "PushNotifications.ScheduleCache";
-    public const string KPushNotificationEnabled = "PushNotifications.Enabled";
-    public const string KPushNotificationHasRegistered = "PushNotifications.HasRegistered";
-    public const string KFacebookAccessToken = "Facebook.AccessToken";
-    public const string KFacebookAccessTokenExpirationTime = "Facebook.AccessToken.ExpirationTime";
-    public const string KFacebookUserId = "Facebook.AccessToken.UserId";
-    public const string KFacebookPermissions = "Facebook.AccessToken.Permissions";
-    public const string KPlayGamesOptedOut = "Google.PlayGames.HasOptedOut";
-    public const string KLanguage = "Settings.Language";
-    public const string KLastKnownPlayFabId = "PlayFab.Id";
-    public const string KBatterySavingModeEnabled = "BatterySavingEnabled";
-    public const string KQuickSave = "QuickSave";
-    public const string KIsSpender = "IsSpender";
-    public const string KReceivedIntroTutorialAbTestDataAfterTutorialStart =
+    public const string GdprConsentProvided = "GdprConsentProvided";
+    public const string MusicMuted = "Audio.MusicMuted";
+    public const string SoundMuted = "Audio.SoundMuted";
+    public const string SavegameId = "SavegameId";
+    public const string Organic = "Metadata.Organic";
+    public const string AdvertisingId = "AdvertisingId";
+    public const string PushNotificationCache = "PushNotifications.ScheduleCache";
+    public const string PushNotificationEnabled = "PushNotifications.Enabled";
+    public const string PushNotificationHasRegistered = "PushNotifications.HasRegistered";
+    public const string FacebookAccessToken = "Facebook.AccessToken";
+    public const string FacebookAccessTokenExpirationTime = "Facebook.AccessToken.ExpirationTime";
+    public const string FacebookUserId = "Facebook.AccessToken.UserId";
+    public const string FacebookPermissions = "Facebook.AccessToken.Permissions";
+    public const string PlayGamesOptedOut = "Google.PlayGames.HasOptedOut";
+    public const string Language = "Settings.Language";
+    public const string LastKnownPlayFabId = "PlayFab.Id";
+    public const string BatterySavingModeEnabled = "BatterySavingEnabled";
+    public const string QuickSave = "QuickSave";
+    public const string IsSpender = "IsSpender";
+    public const string ReceivedIntroTutorialAbTestDataAfterTutorialStart =
         "ABTesting.ReceivedIntroTutorialAbTestDataAfterTutorialStart";
-    public const string KWasABTestTutorialVariantSet = "ABTesting.WasABTestTutorialVariantSet";
-    public const string KABTestTutorialVariant = "ABTesting.ABTestTutorialVariant";
-    public const string KDebugShowUserInterface = "Debug.ShowUserInterface";
-    public const string KDebugForceShowIdleCashCloseButton = "Debug.ForceShowIdleCashCloseButton";
+    public const string WasABTestTutorialVariantSet = "ABTesting.WasABTestTutorialVariantSet";
+    public const string ABTestTutorialVariant = "ABTesting.ABTestTutorialVariant";
+    public const string DebugShowUserInterface = "Debug.ShowUserInterface";
+    public const string DebugForceShowIdleCashCloseButton = "Debug.ForceShowIdleCashCloseButton";
 
     // Devices hold this key with its trailing blank, and it stores "enabled" despite its name.
-    public const string KIsVibrationEnabled = "Settings.IsVibrationDisabled ";
+    public const string IsVibrationEnabled = "Settings.IsVibrationDisabled ";
 }

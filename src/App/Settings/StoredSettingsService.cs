@@ -1,6 +1,5 @@
 using System.Globalization;
 using CountingHouse.App.Localization;
-using static CountingHouse.App.Settings.StoredSettingsKeys;
 
 namespace CountingHouse.App.Settings;
 
@@ -8,19 +7,31 @@ public sealed class StoredSettingsService(Preferences preferences, IPlatform pla
     : IStoredSettings,
         IDebugStoredSettings
 {
-    private readonly ReactiveProperty<bool> _gdprConsentProvided = new(preferences.GetInt(KGdprConsentProvided) > 0);
-    private readonly ReactiveProperty<bool> _isSpender = new(preferences.GetInt(KIsSpender) > 0);
+    private readonly ReactiveProperty<bool> _gdprConsentProvided = new(
+        preferences.GetInt(StoredSettingsKeys.GdprConsentProvided) > 0
+    );
+    private readonly ReactiveProperty<bool> _isSpender = new(preferences.GetInt(StoredSettingsKeys.IsSpender) > 0);
 
     // The social network's token with its expiry, user and permissions: all four kept as secrets.
-    private readonly ProtectedSetting _accessToken = new(KFacebookAccessToken, preferences, platform, log);
-    private readonly ProtectedSetting _expirationTime = new(
-        KFacebookAccessTokenExpirationTime,
+    private readonly ProtectedSetting _accessToken = new(
+        StoredSettingsKeys.FacebookAccessToken,
         preferences,
         platform,
         log
     );
-    private readonly ProtectedSetting _userId = new(KFacebookUserId, preferences, platform, log);
-    private readonly ProtectedSetting _permissions = new(KFacebookPermissions, preferences, platform, log);
+    private readonly ProtectedSetting _expirationTime = new(
+        StoredSettingsKeys.FacebookAccessTokenExpirationTime,
+        preferences,
+        platform,
+        log
+    );
+    private readonly ProtectedSetting _userId = new(StoredSettingsKeys.FacebookUserId, preferences, platform, log);
+    private readonly ProtectedSetting _permissions = new(
+        StoredSettingsKeys.FacebookPermissions,
+        preferences,
+        platform,
+        log
+    );
 
     public IReadOnlyReactiveProperty<bool> GdprConsentProvided => _gdprConsentProvided;
 
@@ -28,44 +39,44 @@ public sealed class StoredSettingsService(Preferences preferences, IPlatform pla
 
     public string? SavegameId
     {
-        get => preferences.GetString(KSavegameId, null);
-        set => SetText(KSavegameId, value);
+        get => preferences.GetString(StoredSettingsKeys.SavegameId, null);
+        set => SetText(StoredSettingsKeys.SavegameId, value);
     }
 
     public bool MusicMuted
     {
-        get => GetFlag(KMusicMuted);
-        set => SetFlag(KMusicMuted, value);
+        get => GetFlag(StoredSettingsKeys.MusicMuted);
+        set => SetFlag(StoredSettingsKeys.MusicMuted, value);
     }
 
     public bool SoundMuted
     {
-        get => GetFlag(KSoundMuted);
-        set => SetFlag(KSoundMuted, value);
+        get => GetFlag(StoredSettingsKeys.SoundMuted);
+        set => SetFlag(StoredSettingsKeys.SoundMuted, value);
     }
 
     public string AdvertisingId
     {
-        get => preferences.GetString(KAdvertisingId);
-        set => SetText(KAdvertisingId, value);
+        get => preferences.GetString(StoredSettingsKeys.AdvertisingId);
+        set => SetText(StoredSettingsKeys.AdvertisingId, value);
     }
 
     public string? Organic
     {
-        get => preferences.GetString(KOrganic, null);
-        set => SetText(KOrganic, value);
+        get => preferences.GetString(StoredSettingsKeys.Organic, null);
+        set => SetText(StoredSettingsKeys.Organic, value);
     }
 
     public string PushNotificationCache
     {
-        get => preferences.GetString(KPushNotificationCache);
-        set => SetText(KPushNotificationCache, value);
+        get => preferences.GetString(StoredSettingsKeys.PushNotificationCache);
+        set => SetText(StoredSettingsKeys.PushNotificationCache, value);
     }
 
     public bool PushNotificationsEnabled
     {
-        get => GetFlag(KPushNotificationEnabled, fallback: true);
-        set => SetFlag(KPushNotificationEnabled, value);
+        get => GetFlag(StoredSettingsKeys.PushNotificationEnabled, fallback: true);
+        set => SetFlag(StoredSettingsKeys.PushNotificationEnabled, value);
     }
 
     public string FacebookUserId
@@ -76,44 +87,44 @@ public sealed class StoredSettingsService(Preferences preferences, IPlatform pla
 
     public bool PlayGamesHasOptedOut
     {
-        get => GetFlag(KPlayGamesOptedOut);
-        set => SetFlag(KPlayGamesOptedOut, value);
+        get => GetFlag(StoredSettingsKeys.PlayGamesOptedOut);
+        set => SetFlag(StoredSettingsKeys.PlayGamesOptedOut, value);
     }
 
     public string LastKnownPlayFabId
     {
-        get => preferences.GetString(KLastKnownPlayFabId);
-        set => SetText(KLastKnownPlayFabId, value);
+        get => preferences.GetString(StoredSettingsKeys.LastKnownPlayFabId);
+        set => SetText(StoredSettingsKeys.LastKnownPlayFabId, value);
     }
 
     public bool BatterySavingModeEnabled
     {
-        get => GetFlag(KBatterySavingModeEnabled);
-        set => SetFlag(KBatterySavingModeEnabled, value);
+        get => GetFlag(StoredSettingsKeys.BatterySavingModeEnabled);
+        set => SetFlag(StoredSettingsKeys.BatterySavingModeEnabled, value);
     }
 
     public bool IsVibrationEnabled
     {
-        get => GetFlag(KIsVibrationEnabled, fallback: true);
-        set => SetFlag(KIsVibrationEnabled, value);
+        get => GetFlag(StoredSettingsKeys.IsVibrationEnabled, fallback: true);
+        set => SetFlag(StoredSettingsKeys.IsVibrationEnabled, value);
     }
 
     public bool UserInterfaceEnabled
     {
-        get => GetFlag(KDebugShowUserInterface, fallback: true);
-        set => SetFlag(KDebugShowUserInterface, value);
+        get => GetFlag(StoredSettingsKeys.DebugShowUserInterface, fallback: true);
+        set => SetFlag(StoredSettingsKeys.DebugShowUserInterface, value);
     }
 
     public bool ForceShowIdleCashCloseButton
     {
-        get => GetFlag(KDebugForceShowIdleCashCloseButton);
-        set => SetFlag(KDebugForceShowIdleCashCloseButton, value);
+        get => GetFlag(StoredSettingsKeys.DebugForceShowIdleCashCloseButton);
+        set => SetFlag(StoredSettingsKeys.DebugForceShowIdleCashCloseButton, value);
     }
 
     public Language Language
     {
-        get => (Language)preferences.GetInt(KLanguage, -1);
-        set => SetInt(KLanguage, (int)value);
+        get => (Language)preferences.GetInt(StoredSettingsKeys.Language, -1);
+        set => SetInt(StoredSettingsKeys.Language, (int)value);
     }
 
     public string FacebookAccessToken
@@ -141,19 +152,19 @@ public sealed class StoredSettingsService(Preferences preferences, IPlatform pla
 
     public void SetGdprConsent(bool provided)
     {
-        SetFlag(KGdprConsentProvided, provided);
+        SetFlag(StoredSettingsKeys.GdprConsentProvided, provided);
         _gdprConsentProvided.Value = provided;
     }
 
     public void SetIsSpender(bool isSpender)
     {
-        SetFlag(KIsSpender, isSpender);
+        SetFlag(StoredSettingsKeys.IsSpender, isSpender);
         _isSpender.Value = isSpender;
     }
 
-    public string GetQuickSave(int slot) => preferences.GetString($"{KQuickSave}:{slot}");
+    public string GetQuickSave(int slot) => preferences.GetString($"{StoredSettingsKeys.QuickSave}:{slot}");
 
-    public void SetQuickSave(int slot, string save) => SetText($"{KQuickSave}:{slot}", save);
+    public void SetQuickSave(int slot, string save) => SetText($"{StoredSettingsKeys.QuickSave}:{slot}", save);
 
     public void LogAllStoredSettings() =>
         log.Info(string.Join('\n', GetAllStoredSettings().Select(setting => $"{setting.Key}: {setting.Value}")));
@@ -168,10 +179,10 @@ public sealed class StoredSettingsService(Preferences preferences, IPlatform pla
 
     private static readonly string[] Secrets =
     [
-        KFacebookAccessToken,
-        KFacebookAccessTokenExpirationTime,
-        KFacebookUserId,
-        KFacebookPermissions,
+        StoredSettingsKeys.FacebookAccessToken,
+        StoredSettingsKeys.FacebookAccessTokenExpirationTime,
+        StoredSettingsKeys.FacebookUserId,
+        StoredSettingsKeys.FacebookPermissions,
     ];
 
     public object? GetValueByKey(string key)

@@ -15,15 +15,15 @@ public sealed class VersionBlockingStorageManager(Preferences preferences)
     : IVersionBlockingStorage,
         IDebugVersionBlockingStorage
 {
-    public const string K_clientVersionBlockingType = "DivozidAzode.VersionBlocking.VersionBlockingType";
+    public const string ClientVersionBlockingType = "DivozidAzode.VersionBlocking.VersionBlockingType";
 
     public VersionBlockingType VersionBlockingType
     {
-        get => (VersionBlockingType)GetInt(K_clientVersionBlockingType, (int)VersionBlockingType.None);
+        get => (VersionBlockingType)GetInt(ClientVersionBlockingType, (int)VersionBlockingType.None);
         set => SetVersionBlockingType(value);
     }
 
-    public void SetVersionBlockingType(VersionBlockingType type) => SetInt(K_clientVersionBlockingType, (int)type);
+    public void SetVersionBlockingType(VersionBlockingType type) => SetInt(ClientVersionBlockingType, (int)type);
 
     public int GetInt(string key, int defaultValue) => preferences.GetInt(key, defaultValue);
 

@@ -40,10 +40,10 @@ public sealed class StoredSettingsTests
         // As an older installation kept it.
         var plain = new Dictionary<string, string>
         {
-            [StoredSettingsKeys.KFacebookAccessToken] = "s3cret",
-            [StoredSettingsKeys.KFacebookAccessTokenExpirationTime] = "638000000000000001",
-            [StoredSettingsKeys.KFacebookUserId] = "user-7",
-            [StoredSettingsKeys.KFacebookPermissions] = "public_profile,email",
+            [StoredSettingsKeys.FacebookAccessToken] = "s3cret",
+            [StoredSettingsKeys.FacebookAccessTokenExpirationTime] = "638000000000000001",
+            [StoredSettingsKeys.FacebookUserId] = "user-7",
+            [StoredSettingsKeys.FacebookPermissions] = "public_profile,email",
         };
         foreach (var (key, value) in plain)
             rig.Loop.Preferences.SetString(key, value);

@@ -72,12 +72,12 @@ public sealed class GamesServiceSignInTests : IDisposable
         Assert.Equal("Device Platform Auth Failed", failure?.Message);
         Assert.Equal((false, ""), (service.IsAuthenticated.Value, service.AuthenticationId.Value));
         Assert.True(service.GetHasUserOptedOut());
-        Assert.Equal(1, _rig.Loop.Preferences.GetInt(StoredSettingsKeys.KPlayGamesOptedOut));
+        Assert.Equal(1, _rig.Loop.Preferences.GetInt(StoredSettingsKeys.PlayGamesOptedOut));
 
         _games.NextStatus = SignInStatus.Success;
         service.Authenticate(silent: true).Subscribe();
         Assert.True(service.IsAuthenticated.Value);
-        Assert.Equal(0, _rig.Loop.Preferences.GetInt(StoredSettingsKeys.KPlayGamesOptedOut));
+        Assert.Equal(0, _rig.Loop.Preferences.GetInt(StoredSettingsKeys.PlayGamesOptedOut));
     }
 
     [Fact]
@@ -142,7 +142,7 @@ public sealed class GamesServiceSignInTests : IDisposable
         var storage = new AuthIdStorageService(_settings);
         Assert.Equal("", storage.Get());
         storage.Store("PF-1");
-        Assert.Equal("PF-1", _rig.Loop.Preferences.GetString(StoredSettingsKeys.KLastKnownPlayFabId));
+        Assert.Equal("PF-1", _rig.Loop.Preferences.GetString(StoredSettingsKeys.LastKnownPlayFabId));
         Assert.Equal("PF-1", storage.Get());
     }
 

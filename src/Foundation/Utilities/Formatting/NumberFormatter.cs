@@ -16,7 +16,7 @@ public static class NumberFormatter
     [
         .. NumberSuffixes.Suffixes.Select(
             (_, index) =>
-                double.Parse($"1e{(index + 1) * NumberSuffixes.KSuffixDelimiter}", CultureInfo.InvariantCulture)
+                double.Parse($"1e{(index + 1) * NumberSuffixes.SuffixDelimiter}", CultureInfo.InvariantCulture)
         ),
     ];
 

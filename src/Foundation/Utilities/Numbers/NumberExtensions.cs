@@ -2,13 +2,13 @@ namespace CountingHouse.Foundation.Utilities.Numbers;
 
 public static class NumberExtensions
 {
-    private const double K_maximumPrecision = 0.00001;
+    private const double MaximumPrecision = 0.00001;
 
     public static bool AlmostEqual(this double x, double y) => Math.Abs(x - y) <= x.Epsilon(y);
 
     /// <summary>The tolerance of <see cref="AlmostEqual"/>: relative for large numbers, absolute for small ones.</summary>
     public static double Epsilon(this double x, double y) =>
-        Math.Max(Math.Max(Math.Abs(x), Math.Abs(y)) * K_maximumPrecision, K_maximumPrecision);
+        Math.Max(Math.Max(Math.Abs(x), Math.Abs(y)) * MaximumPrecision, MaximumPrecision);
 
     public static double AsPercentage(this double value) => value * 100;
 

@@ -12,7 +12,7 @@ public sealed class TutorialModel<T> : ITutorialModel<T>, ITutorialState<T>, ITu
     private readonly ICustomLifecycle _tutorial;
     private readonly IFrameManipulator _frames;
     private readonly ReactiveProperty<TutorialExecutionState> _executionState = new();
-    private readonly ReactiveProperty<int> _stepIndex = new(TutorialStepsEnumerator.KUninitializedIndex);
+    private readonly ReactiveProperty<int> _stepIndex = new(TutorialStepsEnumerator.UninitializedIndex);
     private readonly Signal<int> _onStepCompleted = new();
     private readonly Signal<Unit> _onRestarted = new();
     private TutorialStepsEnumerator _steps = new([]);

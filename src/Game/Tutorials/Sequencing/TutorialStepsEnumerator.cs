@@ -9,9 +9,9 @@ namespace CountingHouse.Game.Tutorials.Sequencing;
 /// </summary>
 public sealed class TutorialStepsEnumerator(IEnumerable<ITutorialStep> steps) : IDisposable
 {
-    public const int KUninitializedIndex = -1;
+    public const int UninitializedIndex = -1;
 
-    private readonly ReactiveProperty<int> _currentIndex = new(KUninitializedIndex);
+    private readonly ReactiveProperty<int> _currentIndex = new(UninitializedIndex);
     private readonly ReplaySubject<IObservable<Unit>> _restartSource = new(1);
     private IEnumerator<ITutorialStep> _enumerator = steps.GetEnumerator();
     private bool _isDisposed;
@@ -39,7 +39,7 @@ public sealed class TutorialStepsEnumerator(IEnumerable<ITutorialStep> steps) : 
             _enumerator.Dispose();
         _enumerator = steps.GetEnumerator();
         HasCurrent = false;
-        _currentIndex.Value = KUninitializedIndex;
+        _currentIndex.Value = UninitializedIndex;
         _restartSource.OnNext(Observable.Empty<Unit>());
     }
 

@@ -29,9 +29,9 @@ public sealed class EngineWebRequestData(
     TimeSpan timeUntilRetry
 ) : IEngineWebRequestData
 {
-    public const int K_defaultMaxRetries = -1;
-    public const double K_defaultTimeoutInSeconds = 60.0;
-    public const double K_defaultTimeUntilRetryInSeconds = 30.0;
+    public const int DefaultMaxRetries = -1;
+    public const double DefaultTimeoutInSeconds = 60.0;
+    public const double DefaultTimeUntilRetryInSeconds = 30.0;
 
     private readonly int _maxRetries = maxRetries;
 
@@ -44,39 +44,39 @@ public sealed class EngineWebRequestData(
 
     public static EngineWebRequestData Get(
         string url,
-        int maxRetries = K_defaultMaxRetries,
-        double timeOutInSeconds = K_defaultTimeoutInSeconds,
-        double timeUntilRetryInSeconds = K_defaultTimeUntilRetryInSeconds
+        int maxRetries = DefaultMaxRetries,
+        double timeOutInSeconds = DefaultTimeoutInSeconds,
+        double timeUntilRetryInSeconds = DefaultTimeUntilRetryInSeconds
     ) => Make(EngineWebRequestType.Get, url, "", maxRetries, timeOutInSeconds, timeUntilRetryInSeconds);
 
     public static EngineWebRequestData Head(
         string url,
-        int maxRetries = K_defaultMaxRetries,
-        double timeOutInSeconds = K_defaultTimeoutInSeconds,
-        double timeUntilRetryInSeconds = K_defaultTimeUntilRetryInSeconds
+        int maxRetries = DefaultMaxRetries,
+        double timeOutInSeconds = DefaultTimeoutInSeconds,
+        double timeUntilRetryInSeconds = DefaultTimeUntilRetryInSeconds
     ) => Make(EngineWebRequestType.Head, url, "", maxRetries, timeOutInSeconds, timeUntilRetryInSeconds);
 
     public static EngineWebRequestData Post(
         string url,
         string body,
-        int maxRetries = K_defaultMaxRetries,
-        double timeOutInSeconds = K_defaultTimeoutInSeconds,
-        double timeUntilRetryInSeconds = K_defaultTimeUntilRetryInSeconds
+        int maxRetries = DefaultMaxRetries,
+        double timeOutInSeconds = DefaultTimeoutInSeconds,
+        double timeUntilRetryInSeconds = DefaultTimeUntilRetryInSeconds
     ) => Make(EngineWebRequestType.Post, url, body, maxRetries, timeOutInSeconds, timeUntilRetryInSeconds);
 
     public static EngineWebRequestData Put(
         string url,
         string body,
-        int maxRetries = K_defaultMaxRetries,
-        double timeOutInSeconds = K_defaultTimeoutInSeconds,
-        double timeUntilRetryInSeconds = K_defaultTimeUntilRetryInSeconds
+        int maxRetries = DefaultMaxRetries,
+        double timeOutInSeconds = DefaultTimeoutInSeconds,
+        double timeUntilRetryInSeconds = DefaultTimeUntilRetryInSeconds
     ) => Make(EngineWebRequestType.Put, url, body, maxRetries, timeOutInSeconds, timeUntilRetryInSeconds);
 
     public static EngineWebRequestData Delete(
         string url,
-        int maxRetries = K_defaultMaxRetries,
-        double timeOutInSeconds = K_defaultTimeoutInSeconds,
-        double timeUntilRetryInSeconds = K_defaultTimeUntilRetryInSeconds
+        int maxRetries = DefaultMaxRetries,
+        double timeOutInSeconds = DefaultTimeoutInSeconds,
+        double timeUntilRetryInSeconds = DefaultTimeUntilRetryInSeconds
     ) => Make(EngineWebRequestType.Delete, url, "", maxRetries, timeOutInSeconds, timeUntilRetryInSeconds);
 
     public bool ShouldRetryOnTimeout(int retriesSoFar) => Allows(retriesSoFar);

@@ -9,7 +9,7 @@ namespace CountingHouse.Services.Backend.Calls;
 public sealed class ServerCallExecution<TRequestData, TResult> : IDisposable
     where TRequestData : IServerCallRequest
 {
-    public const string KNoInternetErrorText = "ServiceUnavailable";
+    public const string NoInternetErrorText = "ServiceUnavailable";
 
     private readonly ICallExecutor<TRequestData, TResult> _callExecutor;
     private readonly TRequestData _request;
@@ -127,7 +127,7 @@ public sealed class ServerCallExecution<TRequestData, TResult> : IDisposable
                 _serverCall.ToError(exception);
             if (
                 _request.IsExpectedFailure(exception)
-                || exception.ToString().Contains(KNoInternetErrorText, StringComparison.Ordinal)
+                || exception.ToString().Contains(NoInternetErrorText, StringComparison.Ordinal)
             )
                 _logger.Warning(_request, "{0} occured during {1}", exception, step);
             else

@@ -21,7 +21,7 @@ public sealed class ServerCallQueue(
     INetworkConnectionProvider connection
 ) : IServerCallQueue
 {
-    public const string KNoInternetErrorText = "ServiceUnavailable";
+    public const string NoInternetErrorText = "ServiceUnavailable";
 
     private readonly CompositeDisposer _disposer = new();
 
@@ -136,7 +136,7 @@ public sealed class ServerCallQueue(
     {
         if (
             request.IsExpectedFailure(exception)
-            || exception.ToString().Contains(KNoInternetErrorText, StringComparison.Ordinal)
+            || exception.ToString().Contains(NoInternetErrorText, StringComparison.Ordinal)
         )
             logger.Warning(request, "Server Call failed with exception {0}", exception.Message);
         else

@@ -23,7 +23,7 @@ public interface IServerCallStateMachine
 /// <summary>Refuses undefined transitions with a warning rather than an exception.</summary>
 public sealed class ServerCallStateMachine(IServerCallLogger logger) : IServerCallStateMachine
 {
-    public const string K_TransitionWarning =
+    public const string TransitionWarning =
         "Server Call tried to transition from state '{0}' to '{1}', but that transition is not defined.";
 
     private readonly ReactiveProperty<ServerCallState> _state = new(ServerCallState.Pending);
@@ -53,6 +53,6 @@ public sealed class ServerCallStateMachine(IServerCallLogger logger) : IServerCa
         if (Array.IndexOf(sources, current) >= 0)
             _state.Value = target;
         else
-            logger.Warning(K_TransitionWarning, current.ToString(), target.ToString());
+            logger.Warning(TransitionWarning, current.ToString(), target.ToString());
     }
 }

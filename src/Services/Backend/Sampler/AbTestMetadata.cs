@@ -63,7 +63,7 @@ public enum TriggerType
 
 public sealed class LumoraPayload(TriggerType trigger, IAbTestMetadata metadata) : IDataPlatformPayload
 {
-    public const string K_EventName = "Lumora";
+    public const string EventName = "Lumora";
 
     [JsonConverter(typeof(StringEnumConverter))]
     [System.Text.Json.Serialization.JsonConverter(
@@ -73,7 +73,7 @@ public sealed class LumoraPayload(TriggerType trigger, IAbTestMetadata metadata)
 
     public IAbTestMetadata ABTestMetadata { get; } = metadata;
 
-    public string GetEventName() => K_EventName;
+    public string GetEventName() => EventName;
 }
 
 /// <summary>What the analytics pipeline attaches to each event: the active test, or null.</summary>

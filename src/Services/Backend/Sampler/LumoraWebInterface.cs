@@ -14,25 +14,25 @@ public interface ILumoraWebInterface
 public sealed class LumoraWebInterface(ILumoraInfoProvider info, IBackendSettings settings, IBuildInfoProvider build)
     : ILumoraWebInterface
 {
-    public const int K_LumoraVersion = 1;
-    public const string K_SamplingPattern = "{0}/v{1}/games/{2}/samplings";
-    public const string K_GetConfigPattern = "{0}/v{1}/games/{2}/tests/{3}/{4}";
+    public const int LumoraVersion = 1;
+    public const string SamplingPattern = "{0}/v{1}/games/{2}/samplings";
+    public const string GetConfigPattern = "{0}/v{1}/games/{2}/tests/{3}/{4}";
 
     public string SamplingUrl(bool forceProductionBackend) =>
         string.Format(
             CultureInfo.InvariantCulture,
-            K_SamplingPattern,
+            SamplingPattern,
             Base(forceProductionBackend),
-            K_LumoraVersion,
+            LumoraVersion,
             PathSegment.Escape(info.GameId)
         );
 
     public string GetConfigUrl(string abTestName, string abTestGroup, bool forceProductionBackend) =>
         string.Format(
             CultureInfo.InvariantCulture,
-            K_GetConfigPattern,
+            GetConfigPattern,
             Base(forceProductionBackend),
-            K_LumoraVersion,
+            LumoraVersion,
             PathSegment.Escape(info.GameId),
             PathSegment.Escape(abTestName),
             PathSegment.Escape(abTestGroup)

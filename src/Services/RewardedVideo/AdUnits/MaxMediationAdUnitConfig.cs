@@ -13,13 +13,13 @@ public sealed record MaxMediationAdUnitConfig(
     int RollingAverageCutOff = 5
 )
 {
-    public const int KPerMille = 1000;
+    public const int PerMille = 1000;
 
     public string DefaultAdUnitId => ForPlatform(DefaultAdUnitAndroid, DefaultAdUnitIos);
 
     /// <summary>The unit of the highest tier that the revenue of one video reaches.</summary>
     public string GetAdUnitId(double revenue) =>
-        Items.Where(tier => tier.MinRevenue <= revenue * KPerMille).MaxBy(tier => tier.MinRevenue)?.AdUnit
+        Items.Where(tier => tier.MinRevenue <= revenue * PerMille).MaxBy(tier => tier.MinRevenue)?.AdUnit
         ?? DefaultAdUnitId;
 
     internal static string ForPlatform(string android, string ios) =>

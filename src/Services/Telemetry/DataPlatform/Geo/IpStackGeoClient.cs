@@ -38,7 +38,7 @@ public sealed class IpStackTimeZone
 /// </summary>
 public sealed class IpStackGeoClient : IGeoClient
 {
-    public const string K_unknownCountryCode = "XX";
+    public const string UnknownCountryCode = "XX";
     private const string Hidden = "***";
 
     private readonly IDataPlatformLogger _logger;
@@ -83,7 +83,7 @@ public sealed class IpStackGeoClient : IGeoClient
                         result.OnError(new FormatException(Scrub(exception.Message)));
                         return;
                     }
-                    var code = string.IsNullOrEmpty(response.CountryCode) ? K_unknownCountryCode : response.CountryCode;
+                    var code = string.IsNullOrEmpty(response.CountryCode) ? UnknownCountryCode : response.CountryCode;
                     result.OnNext(new GeoResult(code, _clock.UtcNow));
                     result.OnCompleted();
                 },

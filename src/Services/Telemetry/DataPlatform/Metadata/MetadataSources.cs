@@ -108,9 +108,9 @@ public sealed class DeviceMetadata(
 
 public sealed class AttributionMetadata(IStoredSettings settings, IPlatform platform) : IAttributionMetadata
 {
-    public const string KOrganicStatus = "Organic";
+    public const string OrganicStatus = "Organic";
 
-    public bool? Organic => string.IsNullOrEmpty(settings.Organic) ? null : settings.Organic == KOrganicStatus;
+    public bool? Organic => string.IsNullOrEmpty(settings.Organic) ? null : settings.Organic == OrganicStatus;
 
     // The attribution stand-in keeps no id of its own; the device's serves.
     public string? Id => platform.DeviceId;
