@@ -52,6 +52,28 @@ public sealed class BottleneckTests
     }
 
     [Fact]
+    public void Colours_are_looked_up_once_per_severity_and_a_sub_item_falls_back_on_the_main_list()
+    {
+        SeverityColorConfig Entry(StatisticsBottleneckSeverity severity, int shade) =>
+            new(severity, new Gradient(Color.Hex(shade), Color.Hex(shade)), Color.Hex(shade), Color.Hex(shade));
+        var main = new List<SeverityColorConfig> { Entry(None, 0x111111), Entry(Bottleneck, 0x222222) };
+        var sub = new List<SeverityColorConfig> { Entry(Bottleneck, 0x333333) };
+        var config = new StatisticsPanelConfig(0.8, 0.5, [Vault], main, sub);
+        var (none, subBottleneck, subNone) = (
+            config.GetColors(None),
+            config.GetSubBottleneckColors(Bottleneck),
+            config.GetSubBottleneckColors(None)
+        );
+
+        (main[0], sub[0]) = (Entry(None, 0x999999), Entry(Bottleneck, 0x999999));
+        Assert.Same(none, config.GetColors(None));
+        Assert.Same(subBottleneck, config.GetSubBottleneckColors(Bottleneck));
+        Assert.Same(subNone, config.GetSubBottleneckColors(None));
+        Assert.Equal(Color.Hex(0x111111), subNone.TextColor);
+        Assert.Throws<InvalidOperationException>(() => config.GetColors(VerySevere));
+    }
+
+    [Fact]
     public void The_warning_follows_the_weaker_half_of_the_vault_while_it_can_be_improved()
     {
         using var bank = new SmallBank();

@@ -139,7 +139,7 @@ public sealed class StatisticsPanelTests : IDisposable
         var item = _game.FindAll<StatisticsPanelBottleneckItemView>().First(each => each.IsSubBottleneck == isSub);
         var config = _game.Get<IStatisticsPanelConfig>();
 
-        item.CurrentSeverity = severity;
+        item.CurrentSeverity.Is(severity);
 
         var expected = isSub ? config.GetSubBottleneckColors(severity) : config.GetColors(severity);
         Assert.Equal(expected.BackgroundGradient, item.Node.Get<Image>()!.Gradient);
@@ -155,7 +155,7 @@ public sealed class StatisticsPanelTests : IDisposable
             dot = dot.Parent!;
         foreach (var severity in new[] { Bottleneck, None, VerySevere })
         {
-            Button.CurrentSeverity = severity;
+            Button.CurrentSeverity.Is(severity);
             _game.Step();
             Assert.Equal(severity != None, ShowsDot);
             Assert.Equal(config.GetColors(severity).BackgroundGradient, dot.Get<Image>()!.Gradient);
@@ -163,7 +163,11 @@ public sealed class StatisticsPanelTests : IDisposable
     }
 
     [Fact]
-    public void A_players_build_shows_no_stats_placeholder() => Assert.Empty(_game.FindAll<OpenStatsPanelView>());
+    public void A_players_build_binds_the_stats_controller_but_shows_no_placeholder()
+    {
+        Assert.NotNull(_game.Get<OpenStatsPanelController>());
+        Assert.Empty(_game.FindAll<OpenStatsPanelView>());
+    }
 
     [Fact]
     public void The_button_follows_the_feature_switch()

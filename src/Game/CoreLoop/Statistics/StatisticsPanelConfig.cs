@@ -23,11 +23,24 @@ public sealed record StatisticsPanelConfig(
     IReadOnlyList<SeverityColorConfig> SubBottleneckColors
 ) : IStatisticsPanelConfig
 {
-    public SeverityColorConfig GetColors(StatisticsBottleneckSeverity severity) =>
-        Colors.First(entry => entry.Severity == severity);
+    // Every item looks its colours up on each change of severity; the lists never change after loading.
+    private readonly Dictionary<StatisticsBottleneckSeverity, SeverityColorConfig> _colors = [];
+    private readonly Dictionary<StatisticsBottleneckSeverity, SeverityColorConfig> _subBottleneckColors = [];
 
-    public SeverityColorConfig GetSubBottleneckColors(StatisticsBottleneckSeverity severity) =>
-        SubBottleneckColors.FirstOrDefault(entry => entry.Severity == severity) ?? GetColors(severity);
+    public SeverityColorConfig GetColors(StatisticsBottleneckSeverity severity)
+    {
+        if (!_colors.TryGetValue(severity, out var entry))
+            _colors[severity] = entry = Colors.First(each => each.Severity == severity);
+        return entry;
+    }
+
+    public SeverityColorConfig GetSubBottleneckColors(StatisticsBottleneckSeverity severity)
+    {
+        if (!_subBottleneckColors.TryGetValue(severity, out var entry))
+            _subBottleneckColors[severity] = entry =
+                SubBottleneckColors.FirstOrDefault(each => each.Severity == severity) ?? GetColors(severity);
+        return entry;
+    }
 }
 
 public sealed record SeverityColorConfig(

@@ -3,12 +3,13 @@ using CountingHouse.Game.CoreLoop.Statistics.Panel;
 
 namespace CountingHouse.Game.CoreLoop.Statistics;
 
-/// <summary>The placeholder stats button: a player's build shows no button that leads nowhere.</summary>
-public sealed class StatsInstaller : DebugInstaller
+/// <summary>The placeholder stats button's controller, in every build; only a debug build's HUD places the button.</summary>
+public sealed class StatsInstaller : Installer
 {
-    protected override void Install()
+    public override void InstallBindings()
     {
         Bind<OpenStatsPanelController>();
-        BindTemplate(Theme.Readouts.StatsButton).NonLazy();
+        if (!Container.IsValidating && Container.Resolve<IBuildInfoProvider>().IsDebugBuild)
+            BindTemplate(Theme.Readouts.StatsButton).NonLazy();
     }
 }

@@ -8,29 +8,20 @@ namespace CountingHouse.Game.CoreLoop.Statistics.Panel;
 public sealed class OpenStatisticsPanelView : Component, IInjectableView
 {
     private readonly Widget _notification = Badge("!").Inactive();
-    private readonly Bound<StatisticsBottleneckSeverity> _severity = new(StatisticsBottleneckSeverity.None);
-    private readonly Bound<Gradient> _dotGradient = new();
     private IStatisticsPanelConfig _config = null!;
 
     public ReactiveButton OpenButton { get; } = new();
 
     /// <summary>The dot shows while there is a bottleneck, in the severity's colours.</summary>
-    public StatisticsBottleneckSeverity CurrentSeverity
-    {
-        set
-        {
-            _severity.Is(value);
-            _dotGradient.Is(_config.GetColors(value).BackgroundGradient);
-        }
-    }
+    public Bound<StatisticsBottleneckSeverity> CurrentSeverity { get; } = new();
 
     public static Widget Build()
     {
         var view = new OpenStatisticsPanelView();
-        view._notification.ActiveWhile(view._severity.Select(static s => s != StatisticsBottleneckSeverity.None));
+        view._notification.ActiveWhile(view.CurrentSeverity.Select(static s => s != StatisticsBottleneckSeverity.None));
         var dot = view._notification.Get<Image>()!;
         dot.Color = Color.White;
-        dot.Shaded(view._dotGradient);
+        dot.Shaded(view.CurrentSeverity.Select(severity => view._config.GetColors(severity).BackgroundGradient));
         var button = MenuButton(view.OpenButton, "stats", Term(LocaKeys.Stats), Tone.Teal);
         return button
             .Badged(view._notification)
@@ -54,6 +45,6 @@ public sealed class OpenStatisticsPanelController(
     public void SetView(OpenStatisticsPanelView view)
     {
         view.OpenButton.OnClickAsObservable().Subscribe(_ => panels.OpenPanel<StatisticsPanelView>()).AddTo(disposer);
-        bottleneck.CurrentAreaBottleneck.Subscribe(current => view.CurrentSeverity = current.Severity).AddTo(disposer);
+        view.CurrentSeverity.From(bottleneck.CurrentAreaBottleneck.Select(current => current.Severity));
     }
 }

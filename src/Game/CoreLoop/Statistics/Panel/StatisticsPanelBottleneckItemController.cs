@@ -14,7 +14,7 @@ public sealed class StatisticsPanelBottleneckItemController(
     {
         var type = view.BottleneckType;
         view.Amount.Shows(ShownValue(type).Select(value => LocalizationService.BottleneckValue(value, type)));
-        severities.GetBottleneckSeverity(type).Subscribe(severity => view.CurrentSeverity = severity).AddTo(disposer);
+        view.CurrentSeverity.From(severities.GetBottleneckSeverity(type));
         view.GoButton.OnClickAsObservable().Subscribe(_ => guide.GoTo(type)).AddTo(disposer);
     }
 

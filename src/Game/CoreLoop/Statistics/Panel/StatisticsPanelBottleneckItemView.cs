@@ -28,16 +28,7 @@ public sealed class StatisticsPanelBottleneckItemView(StatisticsBottleneckType t
             .Tall(52);
 
     /// <summary>Colours the item as its list says for the severity; a sub-item falls back on the main list.</summary>
-    public StatisticsBottleneckSeverity CurrentSeverity
-    {
-        set
-        {
-            var colors = IsSubBottleneck ? _config.GetSubBottleneckColors(value) : _config.GetColors(value);
-            _background.Gradient = colors.BackgroundGradient;
-            _name.Color = colors.TextColor;
-            _valueBackground.Color = colors.ValueBackgroundColor;
-        }
-    }
+    public Bound<StatisticsBottleneckSeverity> CurrentSeverity { get; } = new();
 
     public void Inject(IStatisticsPanelConfig config, StatisticsPanelBottleneckItemController controller)
     {
@@ -48,6 +39,12 @@ public sealed class StatisticsPanelBottleneckItemView(StatisticsBottleneckType t
     private Widget Build(Widget icon, string nameKey, TextStyle style)
     {
         _name.Text = Term(nameKey);
+        var colors = CurrentSeverity.Select(severity =>
+            IsSubBottleneck ? _config.GetSubBottleneckColors(severity) : _config.GetColors(severity)
+        );
+        _background.Shaded(colors.Select(static c => c.BackgroundGradient));
+        _name.Colored(colors.Select(static c => c.TextColor));
+        _valueBackground.Colored(colors.Select(static c => c.ValueBackgroundColor));
         return Row(
                 icon,
                 Text(_name, style).Left().Flex(),
