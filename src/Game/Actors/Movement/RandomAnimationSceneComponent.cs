@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using CountingHouse.App.Time.Countdowns;
 using CountingHouse.Game.Actors.Components;
 
 namespace CountingHouse.Game.Actors.Movement;
@@ -13,15 +14,46 @@ public sealed class RandomAnimationSceneComponent(
     private static readonly ConcurrentDictionary<ActorAnimation, (string Trigger, string Variant)> Names = new();
 
     private readonly Animator _animator = animator;
-    private Repeat[]? _repeats;
+    private readonly Dictionary<string, AnimationData> _animations = [];
+    private ICountdownTimerFactory _timers = null!;
 
-    /// <summary>The waits end with the actor's life cycle.</summary>
+    /// <summary>The moves by their trigger, each with whether the animator has variants of it.</summary>
+    public IReadOnlyDictionary<string, AnimationData> Animations => _animations;
+
+    public void Inject(ICountdownTimerFactory timers) => _timers = timers;
+
+    /// <summary>Each move waits on its own timer of game time, which ends with the scene or with this body.</summary>
     protected override void Awake()
     {
-        _repeats = [.. animations.Select(each => new Repeat(this, WithVariety(each)))];
-        foreach (var repeat in _repeats)
-            repeat.Start();
+        foreach (var animation in animations)
+        {
+            var trigger = NamesOf(animation.AnimationTrigger).Trigger;
+            if (!_animations.TryAdd(trigger, WithVariety(animation)))
+                throw new InvalidOperationException($"The move {trigger} is listed twice");
+        }
+        foreach (var (trigger, animation) in _animations)
+            Repeat(trigger, animation);
     }
+
+    private void Repeat(string trigger, AnimationData animation)
+    {
+        var timer = _timers.Create(EngineTimeType.ScaledTime, LifeCycle);
+        var variant = NamesOf(animation.AnimationTrigger).Variant;
+        timer
+            .OnExpire.Subscribe(_ =>
+            {
+                // Drawn either way, so that a move without variants leaves the same chances to what comes after.
+                var variety = Loop.Platform.Random.NextSingle();
+                if (animation.HasVariety)
+                    _animator.SetFloat(variant, variety);
+                _animator.SetTrigger(trigger);
+                timer.StartFromNow(Wait(animation.RandomRange));
+            })
+            .AddTo(LifeCycle);
+        timer.StartFromNow(Wait(animation.RandomRange));
+    }
+
+    private static float Wait(Vector2 range) => float.Lerp(range.X, range.Y, Loop.Platform.Random.NextSingle());
 
     private static (string Trigger, string Variant) NamesOf(ActorAnimation animation) =>
         Names.GetOrAdd(animation, static named => (named.ToString(), named + AnimationSceneComponent.VariantSuffix));
@@ -32,75 +64,6 @@ public sealed class RandomAnimationSceneComponent(
         {
             HasVariety = _animator.HasParameter(NamesOf(animation.AnimationTrigger).Variant),
         };
-
-    /// <summary>
-    /// One move, played again and again after a wait of game time. It starts as a countdown would: its turn in the
-    /// frame comes after all that came before, and it draws its first wait at once.
-    /// </summary>
-    private sealed class Repeat : IDisposable
-    {
-        private readonly RandomAnimationSceneComponent _owner;
-        private readonly string _trigger;
-        private readonly string _variant;
-        private readonly Vector2 _range;
-        private readonly bool _hasVariety;
-        private readonly Action _tick;
-        private IDisposable? _update;
-        private double _duration;
-        private double _elapsed;
-        private bool _isRunning;
-
-        public Repeat(RandomAnimationSceneComponent owner, AnimationData animation)
-        {
-            (_owner, _range, _tick) = (owner, animation.RandomRange, Tick);
-            (_trigger, _variant) = NamesOf(animation.AnimationTrigger);
-            _hasVariety = animation.HasVariety;
-        }
-
-        public void Start()
-        {
-            Dispose();
-            _update = Loop.Update.Add(_tick);
-            _owner.LifeCycle.Add(this);
-            Wait();
-        }
-
-        public void Dispose()
-        {
-            _isRunning = false;
-            var update = _update;
-            _update = null;
-            update?.Dispose();
-        }
-
-        private void Wait()
-        {
-            (_duration, _elapsed, _isRunning) = (
-                float.Lerp(_range.X, _range.Y, Loop.Platform.Random.NextSingle()),
-                0,
-                true
-            );
-            Advance(0);
-        }
-
-        private void Tick() => Advance(Time.Delta);
-
-        private void Advance(double delta)
-        {
-            if (!_isRunning)
-                return;
-            _elapsed = Math.Min(_elapsed + delta, _duration);
-            if (_elapsed < _duration)
-                return;
-            _isRunning = false;
-            // Drawn either way, so that a move without variants leaves the same chances to what comes after.
-            var variety = Loop.Platform.Random.NextSingle();
-            if (_hasVariety)
-                _owner._animator.SetFloat(_variant, variety);
-            _owner._animator.SetTrigger(_trigger);
-            Wait();
-        }
-    }
 
     /// <param name="RandomRange">The least and the most seconds between two plays.</param>
     public sealed record AnimationData(ActorAnimation AnimationTrigger, Vector2 RandomRange)

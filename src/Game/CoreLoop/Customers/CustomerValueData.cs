@@ -21,6 +21,9 @@ public sealed class CustomerValueData(CustomerValuesEntity values, CustomerSpawn
         .Params.GroupBy(row => row.ReputationLevel, row => (row.CustomerId, row.Weight))
         .ToDictionary(level => level.Key, level => level.ToArray());
 
+    // Asked for at every change of reputation and boost; the tables never change after loading.
+    private readonly Dictionary<int, double> _averages = [];
+
     public IReadOnlyList<int> CustomerIds { get; } = [.. values.Params.Select(row => row.CustomerId)];
 
     public double GetCustomerBaseValueForLevel(int customerId) => _values[customerId];
@@ -30,8 +33,11 @@ public sealed class CustomerValueData(CustomerValuesEntity values, CustomerSpawn
 
     public double GetAverageValueByReputationLevel(int reputationLevel)
     {
+        if (_averages.TryGetValue(reputationLevel, out var average))
+            return average;
         var rates = _rates[reputationLevel];
-        return rates.Sum(rate => _values[rate.CustomerId] * rate.Weight) / rates.Sum(rate => rate.Weight);
+        average = rates.Sum(rate => _values[rate.CustomerId] * rate.Weight) / rates.Sum(rate => rate.Weight);
+        return _averages[reputationLevel] = average;
     }
 
     public int GetCustomerUnlockReputationLevel(int customerId) =>
