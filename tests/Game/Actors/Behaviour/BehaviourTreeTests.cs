@@ -109,6 +109,18 @@ public sealed class BehaviourTreeTests : IDisposable, ILogger, IBehaviourBlackbo
     }
 
     [Fact]
+    public void OnlyAVerboseNodeIsLoggedAsItRuns()
+    {
+        var tree = Builder().Sequence().Do(Leaf("a", S)).Do(new ProbeNode(() => _ran += "v", S, verbose: true)).End();
+        tree.Build().StartNode.Execute(_reports.Add);
+
+        Assert.Equal("av", _ran);
+        Assert.Equal([S], _reports);
+        Assert.Equal(["Running [{0}]"], _errors);
+        _errors.Clear();
+    }
+
+    [Fact]
     public void ALoopMakesOnePassAFrameUntilItsConditionReports()
     {
         var until = Leaf("?");
@@ -223,8 +235,10 @@ public sealed class BehaviourTreeTests : IDisposable, ILogger, IBehaviourBlackbo
 
     private ProbeNode Leaf(string name, NodeStatus? atOnce = null) => new(() => _ran += name, atOnce);
 
-    private sealed class ProbeNode(Action onRun, NodeStatus? atOnce) : AbstractActionNode
+    private sealed class ProbeNode(Action onRun, NodeStatus? atOnce, bool verbose = false) : AbstractActionNode
     {
+        protected override bool Verbose => verbose;
+
         public Action<NodeStatus> Report { get; private set; } = null!;
         public CompositeDisposer Work { get; private set; } = null!;
         public int Stops { get; private set; }
