@@ -85,7 +85,7 @@ public sealed class ManagerCardTests : IDisposable
             (
                 Bound(new ManagerCardWorkingNotificationController(Managers, scope), working),
                 () => working.Node.IsActive ? "working" : "idle",
-                () => working.IsWorking = true
+                () => working.Node.IsActive = true
             ),
         };
         // Whatever a view shows of a manager moves when the manager levels up or takes a post and leaves it.

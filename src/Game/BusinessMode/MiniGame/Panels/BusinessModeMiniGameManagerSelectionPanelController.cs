@@ -30,7 +30,7 @@ public sealed class BusinessModeMiniGameManagerSelectionPanelController(
         foreach (var index in Enumerable.Range(0, data.Managers.Count))
         {
             var card = cards.Instantiate(Disposer, View.ManagerCards.Content);
-            _offered.Select(offered => index < offered.Count).Subscribe(shown => card.Visible = shown).AddTo(Disposer);
+            card.Visible.From(_offered.Select(offered => index < offered.Count));
             _cards.Add(card);
         }
         // Each opening is for the slot chosen just before it.

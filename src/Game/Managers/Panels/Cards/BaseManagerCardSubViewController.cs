@@ -37,4 +37,13 @@ public abstract class BaseManagerCardSubViewController<TView>(IManagerCollection
     }
 
     protected abstract void OnManagerSelected(int id);
+
+    /// <summary>A source for the view's state that ends with this manager, as a subscription made here would.</summary>
+    protected IObservable<T> ForThisManager<T>(IObservable<T> source) =>
+        Streams.Create<T>(observer =>
+        {
+            var subscription = source.Subscribe(observer);
+            ManagerLifecycle.Add(subscription);
+            return subscription;
+        });
 }

@@ -5,12 +5,9 @@ namespace CountingHouse.Game.Managers.Panels.Cards;
 /// <summary>Says that light bulbs in hand buy the manager another level.</summary>
 public sealed class ManagerCardLevelUpSubView : ManagerCardSubView
 {
-    public bool CanLevelUp
-    {
-        set => Node.SetActive(value);
-    }
+    public Bound<bool> CanLevelUp { get; } = new(false);
 
-    public override Widget Build() => Badge(IconBadge("arrow-up", Tone.Confirm, 28));
+    public override Widget Build() => Badge(IconBadge("arrow-up", Tone.Confirm, 28), CanLevelUp);
 
     public void Inject(ManagerCardLevelUpController controller) => Attach(controller, this);
 }
@@ -21,9 +18,8 @@ public sealed class ManagerCardLevelUpController(IManagerCollectionModel manager
     protected override void OnManagerSelected(int id)
     {
         var upgrade = Managers.GetManager(id).Upgrade;
-        upgrade
-            .CanLevelUp.CombineLatest(upgrade.CanAffordLevelUp, (can, afford) => can && afford)
-            .Subscribe(shown => View.CanLevelUp = shown)
-            .AddTo(ManagerLifecycle);
+        View.CanLevelUp.From(
+            ForThisManager(upgrade.CanLevelUp.CombineLatest(upgrade.CanAffordLevelUp, (can, afford) => can && afford))
+        );
     }
 }

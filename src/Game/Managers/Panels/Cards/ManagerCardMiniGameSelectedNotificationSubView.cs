@@ -6,12 +6,9 @@ namespace CountingHouse.Game.Managers.Panels.Cards;
 /// <summary>Marks a manager who already sits in the audit's line-up.</summary>
 public sealed class ManagerCardMiniGameSelectedNotificationSubView : ManagerCardSubView
 {
-    public bool IsSelected
-    {
-        set => Node.SetActive(value);
-    }
+    public Bound<bool> IsSelected { get; } = new(false);
 
-    public override Widget Build() => Badge(IconBadge("check", Tone.Confirm, 28));
+    public override Widget Build() => Badge(IconBadge("check", Tone.Confirm, 28), IsSelected);
 
     public void Inject(ManagerCardMiniGameSelectedNotificationController controller) => Attach(controller, this);
 }
@@ -23,9 +20,11 @@ public sealed class ManagerCardMiniGameSelectedNotificationController(
 ) : BaseManagerCardSubViewController<ManagerCardMiniGameSelectedNotificationSubView>(managers, disposer)
 {
     protected override void OnManagerSelected(int id) =>
-        lineUp
-            .Slots.Select(seat => seat.AssignedManager)
-            .CombineLatest(occupants => occupants.Any(occupant => occupant?.Id == id))
-            .Subscribe(selected => View.IsSelected = selected)
-            .AddTo(ManagerLifecycle);
+        View.IsSelected.From(
+            ForThisManager(
+                lineUp
+                    .Slots.Select(seat => seat.AssignedManager)
+                    .CombineLatest(occupants => occupants.Any(occupant => occupant?.Id == id))
+            )
+        );
 }

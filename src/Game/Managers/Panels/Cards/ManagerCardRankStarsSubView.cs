@@ -13,8 +13,5 @@ public sealed class ManagerCardRankStarsController(IManagerCollectionModel manag
     : BaseManagerCardSubViewController<ManagerCardRankStarsSubView>(managers, disposer)
 {
     protected override void OnManagerSelected(int id) =>
-        Managers
-            .GetManager(id)
-            .Upgrade.Rank.Subscribe(rank => View.Stars.DisplayedStarRank = rank)
-            .AddTo(ManagerLifecycle);
+        View.Stars.DisplayedStarRank.From(ForThisManager(Managers.GetManager(id).Upgrade.Rank));
 }

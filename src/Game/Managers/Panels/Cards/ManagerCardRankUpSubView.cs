@@ -6,12 +6,9 @@ namespace CountingHouse.Game.Managers.Panels.Cards;
 /// <summary>Says that the cards in hand promote the manager.</summary>
 public sealed class ManagerCardRankUpSubView : ManagerCardSubView
 {
-    public bool CanRankUp
-    {
-        set => Node.SetActive(value);
-    }
+    public Bound<bool> CanRankUp { get; } = new(false);
 
-    public override Widget Build() => Badge(IconBadge("upgrade", Tone.Reward, 28));
+    public override Widget Build() => Badge(IconBadge("upgrade", Tone.Reward, 28), CanRankUp);
 
     public void Inject(ManagerCardRankUpController controller) => Attach(controller, this);
 }
@@ -23,7 +20,7 @@ public sealed class ManagerCardRankUpController(
 ) : BaseManagerCardSubViewController<ManagerCardRankUpSubView>(managers, disposer)
 {
     protected override void OnManagerSelected(int id) =>
-        Managers
-            .OnManagerCardCountChanged.Subscribe(_ => View.CanRankUp = promotion.CanPromoteManager(id))
-            .AddTo(ManagerLifecycle);
+        View.CanRankUp.From(
+            ForThisManager(Managers.OnManagerCardCountChanged.Select(_ => promotion.CanPromoteManager(id)))
+        );
 }

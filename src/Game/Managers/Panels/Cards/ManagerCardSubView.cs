@@ -18,9 +18,5 @@ public abstract class ManagerCardSubView : Component
     }
 
     /// <summary>A badge, hidden until its controller has a manager that earns it.</summary>
-    protected Widget Badge(Widget piece)
-    {
-        piece.IsActive = false;
-        return piece.With(this);
-    }
+    protected Widget Badge(Widget piece, IObservable<bool> isShown) => piece.Inactive().ActiveWhile(isShown).With(this);
 }

@@ -105,7 +105,7 @@ public static class ManagerCardTemplates
 
         var view = new ManagerCardView(subViews);
         var face = Overlay([rarity.Build(), column, .. pinned]).Wide(look.Width);
-        var card = (look.IsTappable ? Tappable(view.Button, face) : face).With(view);
+        var card = (look.IsTappable ? Tappable(view.Button, face) : face).With(view).ActiveWhile(view.Visible);
         if (look.Arrow is { } arrow)
             card.ArrowAnchor(arrow);
         return view;

@@ -8,10 +8,7 @@ public sealed class ManagerCardView(IReadOnlyList<ManagerCardSubView> subViews) 
     public int Id { get; private set; }
 
     /// <summary>Shows or hides the whole card.</summary>
-    public bool Visible
-    {
-        set => Node.SetActive(value);
-    }
+    public Bound<bool> Visible { get; } = new();
 
     /// <summary>Shows each manager in turn, for as long as the card lives: for a card lent to one slot after another.</summary>
     public ManagerCardView Follows(IObservable<int> ids)

@@ -6,12 +6,9 @@ namespace CountingHouse.Game.Managers.Panels.Cards;
 /// <summary>Marks a manager who has a post.</summary>
 public sealed class ManagerCardWorkingNotificationSubView : ManagerCardSubView
 {
-    public bool IsWorking
-    {
-        set => Node.SetActive(value);
-    }
+    public Bound<bool> IsWorking { get; } = new(false);
 
-    public override Widget Build() => Badge(Chip(Term(LocaKeys.ManagerWorking), Tone.Teal));
+    public override Widget Build() => Badge(Chip(Term(LocaKeys.ManagerWorking), Tone.Teal), IsWorking);
 
     public void Inject(ManagerCardWorkingNotificationController controller) => Attach(controller, this);
 }
@@ -22,9 +19,12 @@ public sealed class ManagerCardWorkingNotificationController(IManagerCollectionM
     protected override void OnManagerSelected(int id)
     {
         var assignment = Managers.GetManager(id).Assignment;
-        assignment
-            .OnAssignmentUpdated.StartWith(Unit.Default)
-            .Subscribe(_ => View.IsWorking = assignment.Area != ManagerAssignmentArea.None)
-            .AddTo(ManagerLifecycle);
+        View.IsWorking.From(
+            ForThisManager(
+                assignment
+                    .OnAssignmentUpdated.StartWith(Unit.Default)
+                    .Select(_ => assignment.Area != ManagerAssignmentArea.None)
+            )
+        );
     }
 }

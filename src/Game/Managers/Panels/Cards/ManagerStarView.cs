@@ -14,12 +14,14 @@ public sealed class ManagerStarView(float size = 18, bool showsMissingStars = tr
 
     public IReadOnlyList<Image> Stars => _stars;
 
-    public int DisplayedStarRank
-    {
-        set => DisplayStars(value, value + Config.StarsPerVisual);
-    }
+    /// <summary>A rank shown in a band of its own size, whatever the ranks beyond it.</summary>
+    public Bound<int> DisplayedStarRank { get; } = new();
 
-    public Widget Build() => _row.With(this);
+    public Widget Build()
+    {
+        Shows(DisplayedStarRank);
+        return _row.With(this);
+    }
 
     /// <summary>The band of <paramref name="maxRank"/>: the last band offers only the ranks that remain.</summary>
     public ManagerStarView Shows(IObservable<(int Rank, int MaxRank)> ranks)
@@ -30,7 +32,7 @@ public sealed class ManagerStarView(float size = 18, bool showsMissingStars = tr
 
     public ManagerStarView Shows(IObservable<int> ranks)
     {
-        Bind(() => ranks.Subscribe(rank => DisplayedStarRank = rank));
+        Bind(() => ranks.Subscribe(rank => DisplayStars(rank, rank + Config.StarsPerVisual)));
         return this;
     }
 
