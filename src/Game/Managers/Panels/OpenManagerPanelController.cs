@@ -14,9 +14,9 @@ public sealed class OpenManagerPanelController(
     public void SetView(OpenManagerPanelView view)
     {
         var isUnlocked = features[FeatureId.Managers].IsUnlocked;
-        view.Node.ActiveWhile(features[FeatureId.ManagersHud].IsUnlocked);
+        view.IsVisible.From(features[FeatureId.ManagersHud].IsUnlocked);
+        view.IsLocked.From(isUnlocked.Select(unlocked => !unlocked));
         view.OpenButton.InteractableWhile(isUnlocked);
-        view.LockedParent.ActiveWhile(isUnlocked.Select(unlocked => !unlocked));
         view.OpenButton.OnClickAsObservable().Subscribe(_ => panels.OpenPanel<ManagerPanelView>()).AddTo(disposer);
         view.OpenButton.OnClickNonInteractableAsObservable()
             .Subscribe(_ =>

@@ -30,7 +30,7 @@ public sealed class ManagerAssignmentAreaController(
         var model = areas.AreaModels.FirstOrDefault(each => each.Area == area);
         if (model is null || model.Slots.Count == 0)
         {
-            view.Node.ActiveWhile(Streams.Return(false));
+            view.IsVisible.Is(false);
             return;
         }
 
@@ -43,7 +43,7 @@ public sealed class ManagerAssignmentAreaController(
                     (shown, isRosterOpen) => shown.Area == effectArea || isRosterOpen
                 )
                 .DistinctUntilChanged();
-        view.Node.ActiveWhile(isShown);
+        view.IsVisible.From(isShown);
         view.AssignmentAreaNameText.Shows(Streams.Return(config.GetAssignmentName(area)));
         view.AreaIcon.Shows(Streams.Return<Sprite?>(config.GetAssignmentIcon(area)));
 

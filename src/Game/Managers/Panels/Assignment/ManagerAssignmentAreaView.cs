@@ -19,6 +19,9 @@ public sealed class ManagerAssignmentAreaView(ManagerAssignmentArea area, bool f
     public Label BoostText { get; } = new();
     public Widget SlotsParent { get; } = new("Slots");
 
+    /// <summary>An area without slots never shows; the others with the upgrade sheet's area or the roster.</summary>
+    public Bound<bool> IsVisible { get; } = new();
+
     /// <summary>Every assignment area, one under the other.</summary>
     public static Widget BuildAll(bool forceVisible) =>
         Column(
@@ -40,7 +43,8 @@ public sealed class ManagerAssignmentAreaView(ManagerAssignmentArea area, bool f
         return Card(title, Text(view.BoostText, TextStyle.Label).Left(), view.SlotsParent.AsRow().Spaced(12).Left())
             .Spaced(8)
             .Named($"{area}Assignments")
-            .With(view);
+            .With(view)
+            .ActiveWhile(view.IsVisible);
     }
 
     public void Inject(ManagerAssignmentAreaController controller) => controller.SetView(this);

@@ -54,7 +54,7 @@ public sealed class ManagerDetailPanelController(
         view.AreaAssignmentImage.Shows(
             area.Select(where => where == ManagerAssignmentArea.None ? null : (Sprite?)config.GetAssignmentIcon(where))
         );
-        view.AreaAssignmentImage.Node.ActiveWhile(area.Select(where => where != ManagerAssignmentArea.None));
+        view.ShowsAssignmentImage.From(area.Select(where => where != ManagerAssignmentArea.None));
 
         view.LevelText.Shows(upgrade.Each(u => u.Level.Select(LocalizationService.ManagerLevel)));
         view.LevelUpButton.InteractableWhile(

@@ -16,6 +16,7 @@ public sealed class ManagerDetailPanelView : PanelView
     public Label LevelUpCostText { get; } = new();
     public LongPressReactiveButton LevelUpButton { get; } = new();
     public Bound<bool> ShowsLevelUpButton { get; } = new(true);
+    public Bound<bool> ShowsAssignmentImage { get; } = new(true);
     public Bound<bool> ShowsLevelUpCost { get; } = new(true);
     public ManagerDetailStatsView Stats { get; } = new();
     public ManagerDetailPromotionView Promotion { get; } = new();
@@ -25,7 +26,10 @@ public sealed class ManagerDetailPanelView : PanelView
         var facts = Column(
                 Text(view.RarityText, TextStyle.Label).Left(),
                 Text(view.LevelText, TextStyle.BigValue).Left(),
-                Row(Icon(view.AreaAssignmentImage, 30), Text(view.StatusText, TextStyle.Caption).Left().Flex())
+                Row(
+                    Icon(view.AreaAssignmentImage, 30).ActiveWhile(view.ShowsAssignmentImage),
+                    Text(view.StatusText, TextStyle.Caption).Left().Flex()
+                )
             )
             .Spaced(6)
             .Aligned(vertical: Align.Center)

@@ -23,7 +23,7 @@ public sealed class ManagerDetailPromotionController(
             shown.Each(m => m.Upgrade.Level.CombineLatest(m.Upgrade.MaxLevel, LocalizationService.LevelOutOfMax))
         );
         view.AmountOfCardsText.Shows(shown.Each(m => m.Upgrade.DuplicateAmount.Select(Plain)));
-        view.PromotionButton.Node.ActiveWhile(shown.Each(m => m.Upgrade.Rank.Select(rank => rank < m.Upgrade.MaxRank)));
+        view.ShowsPromotionButton.From(shown.Each(m => m.Upgrade.Rank.Select(rank => rank < m.Upgrade.MaxRank)));
 
         var button = view.PromotionButton;
         view.Bind(() => button.OnClickAsObservable().Subscribe(_ => Promote(selection.Selected.Value)));

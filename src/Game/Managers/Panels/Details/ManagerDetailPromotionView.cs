@@ -12,6 +12,9 @@ public sealed class ManagerDetailPromotionView : Component
     public Label AmountOfCardsText { get; } = new();
     public ManagerStarView Stars { get; } = new(size: 24);
     public ReactiveButton PromotionButton { get; } = new();
+
+    /// <summary>A manager of the highest rank has nothing to be promoted to.</summary>
+    public Bound<bool> ShowsPromotionButton { get; } = new(true);
     public AnimationView PromotionButtonAnimation { get; private set; } = null!;
     public Widget ButtonShine { get; } = Gleam(30).Named("Shine");
 
@@ -24,7 +27,9 @@ public sealed class ManagerDetailPromotionView : Component
             )
             .Spaced(4)
             .Flex();
-        var button = SmallButton(PromotionButton, Term(LocaKeys.Promote), Tone.Reward).Holding(ButtonShine);
+        var button = SmallButton(PromotionButton, Term(LocaKeys.Promote), Tone.Reward)
+            .ActiveWhile(ShowsPromotionButton)
+            .Holding(ButtonShine);
         PromotionButtonAnimation = new AnimationView(Step.Scale(button, 1, 1.06f, 0.45f))
         {
             Loops = Tween.Forever,
