@@ -89,6 +89,36 @@ public sealed class RankViewTests : IDisposable
     }
 
     [Fact]
+    public void An_object_left_unselected_is_written_once_and_then_left_alone()
+    {
+        var renderer = new MeshRenderer(Mesh.Build(m => m.Box(1, 1, 1, 0xFF0000)));
+        var view = new BaseRankItemWorldComponentView(1, [renderer])
+        {
+            Highlights = _game.Get<HighlightRankComponentsConfig>(),
+        };
+        var marked = Color.Hex(0x123456);
+        string Glow() =>
+            renderer.Properties.EmissionColor == view.Highlights.HighlightEmissionColor ? "lit"
+            : renderer.Properties.EmissionColor == view.Highlights.DefaultEmissionColor ? "default"
+            : "untouched";
+
+        renderer.Properties.EmissionColor = marked;
+        view.SetHighlight(isPreview: false, isSelected: false);
+        Assert.Equal("default", Glow());
+        renderer.Properties.EmissionColor = marked;
+        view.SetHighlight(isPreview: false, isSelected: false);
+        Assert.Equal("untouched", Glow());
+
+        view.SetHighlight(isPreview: false, isSelected: true);
+        Assert.Equal("lit", Glow());
+        view.SetHighlight(isPreview: false, isSelected: false);
+        Assert.Equal("default", Glow());
+        renderer.Properties.EmissionColor = marked;
+        view.SetHighlight(isPreview: true, isSelected: false);
+        Assert.Equal("untouched", Glow());
+    }
+
+    [Fact]
     public void Loading_is_smokeless_and_each_purchase_puffs_its_own_kind()
     {
         Cheats.ForceRankUp();

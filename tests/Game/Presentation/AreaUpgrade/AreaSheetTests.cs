@@ -52,7 +52,7 @@ public sealed class AreaSheetTests : IDisposable
                 _game.Tap(tile.SelectButton);
                 _game.Run(0.1);
                 Assert.Same(area.Single(component => component.Id == tile.ComponentId), _game.SelectedComponent);
-                Assert.Same(tile, Assert.Single(tiles, other => other.IsSelected));
+                Assert.Same(tile, Assert.Single(tiles, other => other.Border.Enabled));
                 Assert.Empty(_game.LayoutFaults(sheet.Node));
             }
             _game.CloseArea();

@@ -24,18 +24,14 @@ public sealed class CustomerCardController : AbstractDisposableFeature, IScrolli
     )
     {
         (_model, _view) = (model, view);
-        var portrait = model.CustomerId.Select(visuals.GetSpriteForId);
-        view.CharacterImage.Shows(portrait);
-        view.Silhouette.Shows(portrait);
+        view.CharacterSprite.From(model.CustomerId.Select(id => (Sprite?)visuals.GetSpriteForId(id)));
         view.Requirement.Shows(
             model.CustomerId.Select(id => LocalizationService.Number(customers.GetCustomerUnlockReputationLevel(id)))
         );
-        view.ValueText.Shows(model.CustomerId.Select(values.GetValueForCustomer).Switch().Select(ValueText));
-        var isLocked = model.CustomerId.CombineLatest(model.ReputationLevel, IsLocked);
-        view.LockedContainers.ForEach(node => node.ActiveWhile(isLocked));
-        view.UnlockedContainers.ForEach(node => node.ActiveWhile(isLocked.Select(locked => !locked)));
-        view.ActiveWhile(model.Visible);
-        view.LevelUpObjects.ForEach(node => node.ActiveWhile(model.LeveledUp));
+        view.Value.From(model.CustomerId.Select(values.GetValueForCustomer).Switch().Select(ValueText));
+        view.IsLocked.From(model.CustomerId.CombineLatest(model.ReputationLevel, IsLocked));
+        view.IsVisible.From(model.Visible);
+        view.LeveledUp.From(model.LeveledUp);
 
         // A kind that the bank has outgrown stays unlocked.
         bool IsLocked(int id, int level) =>

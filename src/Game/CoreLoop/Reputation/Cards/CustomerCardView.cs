@@ -12,6 +12,9 @@ public sealed class CustomerCardView : BaseCardView
     public Image Silhouette { get; } = new() { Color = Color.Black.WithAlpha(0.3f) };
 
     public List<Node> LevelUpObjects { get; } = [];
+
+    /// <summary>Shows every level-up object.</summary>
+    public Bound<bool> LeveledUp { get; } = new();
     public Label Requirement { get; } = new();
 
     public static CustomerCardView Build()
@@ -49,6 +52,9 @@ public sealed class CustomerCardView : BaseCardView
         view.LockedContainers.Add(locked);
         view.LevelUpObjects.AddRange(rim, chip);
         Card(Overlay(unlocked, locked, rim, chip).FlexTall()).Padded(8).Tall(Height).With(view);
+        view.PlaceState();
+        view.Silhouette.Shows(view.CharacterSprite);
+        view.LevelUpObjects.ForEach(node => node.ActiveWhile(view.LeveledUp));
         return view;
 
         static Widget Side(Image figure, Color ground, Widget caption) =>

@@ -9,16 +9,13 @@ public sealed class ComponentReputationInfoItemView : Component
 
     public Label EffectText { get; } = new();
 
-    public bool IsVisible
-    {
-        set => Node.IsActive = value;
-    }
+    public Bound<bool> IsVisible { get; } = new();
 
     public Widget Build()
     {
         var text = Pieces.Text(EffectText, TextStyle.LightGain with { Color = GameColors.ReputationAmountPurple });
         _punch = text.AddPunch();
-        return text.With(this);
+        return text.With(this).ActiveWhile(IsVisible);
     }
 
     public void AnimateChange() => _punch?.PlayAnimation();

@@ -16,17 +16,17 @@ public sealed class ComponentUpgradeInfoItemView(ComponentEffectType type, strin
     public Label EffectText { get; } = new();
     public Label ChangeText { get; } = new();
 
-    public bool IsVisible
-    {
-        set => Node.IsActive = value;
-    }
+    public Bound<bool> IsVisible { get; } = new();
 
     public Widget Build()
     {
         var value = Text(EffectText, TextStyle.LightValue);
         var change = Text(ChangeText, TextStyle.LightGain);
         _punches = [value.AddPunch(), change.AddPunch()];
-        return Column(Text(Term(nameKey), TextStyle.LightLabel).Left(), Row(value, change).Left()).Spaced(2).With(this);
+        return Column(Text(Term(nameKey), TextStyle.LightLabel).Left(), Row(value, change).Left())
+            .Spaced(2)
+            .With(this)
+            .ActiveWhile(IsVisible);
     }
 
     public void AnimateChange()

@@ -62,7 +62,7 @@ public sealed class SelectedComponentSectionController : AbstractDisposableFeatu
         view.NextRankText.Shows(level.Select(NextRankText));
         view.IsMaxLevel.From(level.Select(c => c.UpgradeModel.IsMaxed.Value));
         view.IsLocked.From(level.Select(c => !c.IsVisible.Value));
-        view.UpgradeButton.EnabledWhile(level.Select(c => c.IsVisible.Value && !c.UpgradeModel.IsMaxed.Value));
+        view.CanUpgrade.From(level.Select(c => c.IsVisible.Value && !c.UpgradeModel.IsMaxed.Value));
         UpdateReputationInfo(level);
         UpdateUpgradeButtonText(price);
         UpdateComponentEffects(chosen, effects);
@@ -102,7 +102,7 @@ public sealed class SelectedComponentSectionController : AbstractDisposableFeatu
     private void UpdateReputationInfo(IObservable<IComponentModel> level)
     {
         _view.ReputationText.EffectText.Shows(level.Select(ReputationText));
-        _view.ReputationText.Node.ActiveWhile(level.Select(c => !c.UpgradeModel.IsMaxed.Value));
+        _view.ReputationText.IsVisible.From(level.Select(c => !c.UpgradeModel.IsMaxed.Value));
     }
 
     private void UpdateUpgradeButtonText(IObservable<IComponentModel> price)
@@ -120,7 +120,7 @@ public sealed class SelectedComponentSectionController : AbstractDisposableFeatu
         {
             var type = line.ComponentEffectType;
             var mine = effects.Where(c => c.EffectModel.EffectType == type);
-            line.Node.ActiveWhile(chosen.Select(c => c.EffectModel.EffectType == type));
+            line.IsVisible.From(chosen.Select(c => c.EffectModel.EffectType == type));
             line.EffectText.Shows(
                 mine.Select(c =>
                     LocalizationService.EffectTextForType(type, _preview.Of(c).Current, GameColors.GrayStatIcon)

@@ -43,6 +43,9 @@ public sealed class SelectedComponentSectionView : Component
     public Bound<bool> IsMaxLevel { get; } = new(false);
     public Bound<bool> IsLocked { get; } = new(false);
 
+    /// <summary>The upgrade button looks enabled: the component is there and has levels to go.</summary>
+    public Bound<bool> CanUpgrade { get; } = new();
+
     public IReadOnlyList<ComponentUpgradeInfoItemView> EffectTexts { get; } =
     [
         new(ComponentEffectType.MarketingCallSpeed, LocaKeys.EffectBringsIn),
@@ -126,6 +129,7 @@ public sealed class SelectedComponentSectionView : Component
     {
         var cost = Capsule(Text(CostUpgradeButtonText, TextStyle.LightValue)).Padded(10, 0).Tall(34).Hug();
         _costPunch = cost.AddPunch(strength: 0.25f);
+        UpgradeButton.EnabledWhile(CanUpgrade);
         var button = Button(
             UpgradeButton,
             Tone.Confirm,

@@ -13,7 +13,7 @@ public sealed class OpenAreaUpgradesController(
     public void SetView(OpenAreaUpgradesView view)
     {
         view.OpenButton.OnClickAsObservable().Subscribe(_ => areas.OpenFor(view.AreaId)).AddTo(Disposer);
-        view.Arrow.ActiveWhile(
+        view.CanUpgrade.From(
             stage[region.Selected.Value]
                 .GetComponentsProvider(view.AreaId)
                 .Components.All.Select(component =>
@@ -23,7 +23,7 @@ public sealed class OpenAreaUpgradesController(
         );
 
         // The button would hang in front of what the player is upgrading.
-        view.Node.ActiveWhile(
+        view.IsVisible.From(
             panels
                 .IsPanelOpened<AreaUpgradePanelView>()
                 .CombineLatest(areas.Selected, (isOpen, area) => !isOpen || area != view.AreaId)

@@ -12,14 +12,20 @@ public sealed class OpenAreaUpgradesView(AreaId areaId) : Component, IInjectable
     public AreaId AreaId => areaId;
     public ReactiveButton OpenButton { get; } = new();
 
-    /// <summary>Shows while something in the area is affordable.</summary>
     public Widget Arrow { get; } = IconBadge("arrow-up", Tone.Confirm, 30);
+
+    /// <summary>The arrow shows while something in the area is affordable.</summary>
+    public Bound<bool> CanUpgrade { get; } = new();
+
+    /// <summary>Hidden while the sheet of its own area is open.</summary>
+    public Bound<bool> IsVisible { get; } = new();
 
     public static Widget Build(AreaId area)
     {
         var view = new OpenAreaUpgradesView(area);
-        var root = WorldLayer(IconButton(view.OpenButton, AreaIcons.Of(area), Tone.Paper, 64).Badged(view.Arrow));
-        return root.With(view);
+        var button = IconButton(view.OpenButton, AreaIcons.Of(area), Tone.Paper, 64)
+            .Badged(view.Arrow.ActiveWhile(view.CanUpgrade));
+        return WorldLayer(button).With(view).ActiveWhile(view.IsVisible);
     }
 
     public void Inject(OpenAreaUpgradesController controller) => controller.SetView(this);

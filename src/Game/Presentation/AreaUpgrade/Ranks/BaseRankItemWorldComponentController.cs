@@ -33,7 +33,7 @@ public sealed class BaseRankItemWorldComponentController : AbstractDisposableFea
     )
     {
         (_view, _component, _camera, _effects, _actors, _visuals) = (view, component, camera, effects, actors, visuals);
-        view.ActiveWhile(model.IsVisible);
+        view.IsVisible.From(model.IsVisible);
         model
             .ShouldPreview.CombineLatest(model.ShouldHighlight)
             .Subscribe(state => view.SetHighlight(state.First, state.Second))

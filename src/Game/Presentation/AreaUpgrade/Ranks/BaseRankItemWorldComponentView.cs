@@ -19,6 +19,8 @@ public class BaseRankItemWorldComponentView(int rank, IReadOnlyList<MeshRenderer
         IBaseRankItemWorldComponentConfigProvider
 {
     private readonly ReactiveProperty<bool> _isPreview = new(false);
+    private bool _isHighlighted;
+    private bool _wasSelected;
 
     public int Rank => rank;
 
@@ -51,13 +53,20 @@ public class BaseRankItemWorldComponentView(int rank, IReadOnlyList<MeshRenderer
 
     public IReadOnlyReactiveProperty<bool> IsPreview => _isPreview;
 
+    /// <summary>Whether this rank's object stands in the bank; its template places it.</summary>
+    public Bound<bool> IsVisible { get; } = new();
+
     [Inject]
     public HighlightRankComponentsConfig Highlights { get; set; } = null!;
 
     public void SetIsPreview(bool isPreview) => _isPreview.Value = isPreview;
 
+    /// <summary>An object that was not selected and is not now is written once, then left alone.</summary>
     public void SetHighlight(bool isPreview, bool isSelected)
     {
+        if (_isHighlighted && !_wasSelected && !isSelected)
+            return;
+        (_isHighlighted, _wasSelected) = (true, isSelected);
         var (color, speed) =
             !isSelected ? (Highlights.DefaultEmissionColor, Highlights.DefaultAnimationSpeed)
             : isPreview ? (Highlights.PreviewEmissionColor, Highlights.PreviewAnimationSpeed)

@@ -38,6 +38,10 @@ public static class ComponentTree
             LevelUpgradeAnimationView = levelUp,
             RankUpgradeAnimationView = rankUp,
         };
-        return new Node($"Rank {rank}").Inactive().Holding(model).With(levelUp, rankUp, view);
+        return new Node($"Rank {rank}")
+            .Inactive()
+            .Holding(model)
+            .With(levelUp, rankUp, view)
+            .ActiveWhile(view.IsVisible);
     }
 }

@@ -22,7 +22,7 @@ public sealed class AreaBottleneckStatItemController(
     public void SetView(AreaBottleneckStatItemView view)
     {
         var type = view.BottleneckType;
-        view.Node.ActiveWhile(areas.Selected.Select(area => view.AreasToShowFor.Contains(area)));
+        view.IsVisible.From(areas.Selected.Select(area => view.AreasToShowFor.Contains(area)));
         view.ValueText.Shows(
             statistics
                 .BottleneckValues[type]

@@ -22,7 +22,7 @@ public sealed class AreaComponentStatItemController(
         var value = calculation.UpdateCompleted.Select(_ =>
             calculation.ComponentEffects[type].CurrentBoostedEffectValue
         );
-        view.Node.ActiveWhile(
+        view.IsVisible.From(
             value.Select(_ => selection.Components.Value.All.Any(component => component.EffectModel.EffectType == type))
         );
         view.ValueText.Shows(

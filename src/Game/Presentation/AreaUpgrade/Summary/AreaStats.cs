@@ -8,6 +8,9 @@ namespace CountingHouse.Game.Presentation.AreaUpgrade.Summary;
 public abstract class AreaStatItemView : Component, IInjectableView
 {
     public Label ValueText { get; } = new();
+
+    /// <summary>Shows only where the figure speaks of what the sheet shows.</summary>
+    public Bound<bool> IsVisible { get; } = new();
 }
 
 /// <summary>The figures along the top of the sheet. Each shows only in the areas that it speaks of.</summary>
@@ -39,5 +42,6 @@ public static class AreaStats
             .Tall(48)
             .Hug()
             .Inactive()
-            .With(view);
+            .With(view)
+            .ActiveWhile(view.IsVisible);
 }

@@ -33,7 +33,7 @@ public sealed class ComponentSectionItemController : AbstractDisposableFeature
             .AddTo(Disposer);
 
         var shown = _shown.Where(tile => tile is not null).Select(tile => tile!.Value);
-        view.Node.ActiveWhile(_shown.Select(tile => tile is not null));
+        view.IsVisible.From(_shown.Select(tile => tile is not null));
         view.IconSprite.Shows(
             shown.Each(tile =>
                 tile.Component.UpgradeModel.Rank.Select(_ =>
@@ -81,8 +81,8 @@ public sealed class ComponentSectionItemController : AbstractDisposableFeature
 
     private void UpdateComponentAvailabilityVisuals(IObservable<(bool IsAffordable, bool IsUnlocked)> availability)
     {
-        _view.CanUnlockMarker.ActiveWhile(availability.Select(state => state.IsAffordable && !state.IsUnlocked));
-        _view.CanUpgradeMarker.ActiveWhile(availability.Select(state => state.IsAffordable && state.IsUnlocked));
+        _view.CanUnlock.From(availability.Select(state => state.IsAffordable && !state.IsUnlocked));
+        _view.CanUpgrade.From(availability.Select(state => state.IsAffordable && state.IsUnlocked));
         _view.IsLevelVisible.From(availability.Select(state => state.IsUnlocked));
     }
 
@@ -91,12 +91,10 @@ public sealed class ComponentSectionItemController : AbstractDisposableFeature
         IComponentSectionPanelVisualsConfig colors
     )
     {
-        _view.Border.EnabledWhile(look.Select(state => state.IsSelected));
-        _view.IconSprite.Colored(
-            look.Select(state => colors.GetComponentIconColor(state.IsSelected, state.IsUnlocked))
-        );
-        _view.Background.Colored(look.Select(state => colors.GetBackgroundColor(state.IsSelected, state.IsUnlocked)));
-        _view.Border.Colored(look.Select(state => colors.GetBorderColor(state.IsSelected, state.IsUnlocked)));
+        _view.IsSelected.From(look.Select(state => state.IsSelected));
+        _view.IconColor.From(look.Select(state => colors.GetComponentIconColor(state.IsSelected, state.IsUnlocked)));
+        _view.BackgroundColor.From(look.Select(state => colors.GetBackgroundColor(state.IsSelected, state.IsUnlocked)));
+        _view.BorderColor.From(look.Select(state => colors.GetBorderColor(state.IsSelected, state.IsUnlocked)));
     }
 
     public void ToggleViewVisibility(bool visible)

@@ -21,9 +21,15 @@ public sealed class ComponentSectionItemView : WidgetComponent
     public Widget CanUnlockMarker { get; } = IconBadge("plus", Tone.Reward).Inactive();
     public Widget CanUpgradeMarker { get; } = IconBadge("arrow-up", Tone.Confirm).Inactive();
 
+    /// <summary>A tile shows while the sheet has a component for it.</summary>
+    public Bound<bool> IsVisible { get; } = new();
     public Bound<bool> IsLevelVisible { get; } = new(false);
-
-    public bool IsSelected => Border.Enabled;
+    public Bound<bool> IsSelected { get; } = new();
+    public Bound<bool> CanUnlock { get; } = new(false);
+    public Bound<bool> CanUpgrade { get; } = new(false);
+    public Bound<Color> IconColor { get; } = new();
+    public Bound<Color> BackgroundColor { get; } = new();
+    public Bound<Color> BorderColor { get; } = new();
 
     public static ComponentSectionItemView Build()
     {
@@ -32,6 +38,11 @@ public sealed class ComponentSectionItemView : WidgetComponent
         view._level.AsRow(Caption(Term(LocaKeys.Level)), Text(view.LevelText, TextStyle.Label)).Spaced(4);
         view._level.ActiveWhile(view.IsLevelVisible);
         view._locked.ActiveWhile(view.IsLevelVisible.Negate());
+        view.CanUnlockMarker.ActiveWhile(view.CanUnlock);
+        view.CanUpgradeMarker.ActiveWhile(view.CanUpgrade);
+        view.IconSprite.Colored(view.IconColor);
+        view.Background.Colored(view.BackgroundColor);
+        view.Border.Colored(view.BorderColor).EnabledWhile(view.IsSelected);
         var card = Card(
                 view.Background,
                 Portrait(view.IconSprite, 88).Holding(effect.Pinned(Pin.TopLeft, 1, -1)),
@@ -42,7 +53,11 @@ public sealed class ComponentSectionItemView : WidgetComponent
             .Holding(new Widget("Rim").Stretched(new Insets(-4, -4, -4, -6)).With(view.Border))
             .Badged(view.CanUnlockMarker)
             .Badged(view.CanUpgradeMarker);
-        Tappable(view.SelectButton, card).Wide(112).With(view).ArrowAnchor(ArrowLocation.UpgradeItemView, view);
+        Tappable(view.SelectButton, card)
+            .Wide(112)
+            .With(view)
+            .ActiveWhile(view.IsVisible)
+            .ArrowAnchor(ArrowLocation.UpgradeItemView, view);
         return view;
     }
 

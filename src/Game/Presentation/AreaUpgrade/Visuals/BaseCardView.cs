@@ -11,29 +11,24 @@ public class BaseCardView : Component
 
     public List<Node> LockedContainers { get; } = [];
 
-    public bool IsVisible
-    {
-        set => Node.IsActive = value;
-    }
+    public Bound<bool> IsVisible { get; } = new();
 
-    public Sprite CharacterSprite
-    {
-        set => CharacterImage.Sprite = value;
-    }
+    public Bound<Sprite?> CharacterSprite { get; } = new();
 
-    public string Value
-    {
-        set => ValueText.Text = value;
-    }
+    public Bound<string> Value { get; } = new();
 
-    public bool IsLocked
-    {
-        set
-        {
-            LockedContainers.ForEach(node => node.IsActive = value);
-            UnlockedContainers.ForEach(node => node.IsActive = !value);
-        }
-    }
+    /// <summary>Shows the locked containers and hides the unlocked ones, or the reverse.</summary>
+    public Bound<bool> IsLocked { get; } = new();
 
     public void SetParent(Node parent) => Node.SetParent(parent);
+
+    /// <summary>Ties the card's parts to its state; its template calls it once the card has its node and containers.</summary>
+    protected void PlaceState()
+    {
+        CharacterImage.Shows(CharacterSprite);
+        ValueText.Shows(Value);
+        LockedContainers.ForEach(node => node.ActiveWhile(IsLocked));
+        UnlockedContainers.ForEach(node => node.ActiveWhile(IsLocked.Negate()));
+        Node.ActiveWhile(IsVisible);
+    }
 }
