@@ -11,8 +11,7 @@ public sealed class FloatersParticlesEffectController(
     public void Initialize()
     {
         model.OnPlayParticles.Subscribe(Play).AddTo(Disposer);
-        view.Origin.ActiveWhile(model.ShowDebugImages);
-        view.Target.ActiveWhile(model.ShowDebugImages);
+        view.ShowsDebugImages.From(model.ShowDebugImages);
         Disposer.OnDisposal(() => _itemViews.ToList().ForEach(Release));
     }
 

@@ -13,9 +13,13 @@ public sealed class FloatersParticlesEffectView : Component
 
     public Widget Target { get; } = Marker("Target", Palette.Coral);
 
+    public Bound<bool> ShowsDebugImages { get; } = new(false);
+
     public static FloatersParticlesEffectView Template()
     {
         var view = new FloatersParticlesEffectView();
+        view.Origin.ActiveWhile(view.ShowsDebugImages);
+        view.Target.ActiveWhile(view.ShowsDebugImages);
         return ScreenLayer(Layers.Floaters, view.Parent.Holding(view.Origin, view.Target)).AddComponent(view);
     }
 

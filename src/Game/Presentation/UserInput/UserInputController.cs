@@ -2,17 +2,13 @@ using CountingHouse.Game.BusinessMode.Switching;
 
 namespace CountingHouse.Game.Presentation.UserInput;
 
-public sealed class UserInputController(
-    UserInputView view,
-    IUserInputModel model,
-    IBusinessModeSwitchConfig config,
-    IDisposer disposer
-) : IInitializable
+public sealed class UserInputController(UserInputView view, IUserInputModel model, IBusinessModeSwitchConfig config)
+    : IInitializable
 {
     public void Initialize() =>
-        model
-            .ProcessWorldInput.Subscribe(inBank =>
-                view.InputLayerMask = inBank ? config.DefaultPhysicsMask : config.BusinessModePhysicsMask
+        view.InputLayerMask.From(
+            model.ProcessWorldInput.Select(inBank =>
+                inBank ? config.DefaultPhysicsMask : config.BusinessModePhysicsMask
             )
-            .AddTo(disposer);
+        );
 }

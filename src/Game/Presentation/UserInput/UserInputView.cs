@@ -1,15 +1,15 @@
 namespace CountingHouse.Game.Presentation.UserInput;
 
-public sealed class UserInputView(WorldRaycaster raycaster) : Component
+public sealed class UserInputView : Component
 {
-    public int InputLayerMask
-    {
-        set => raycaster.EventMask = value;
-    }
+    /// <summary>The physics layers that receive the pointer in the world.</summary>
+    public Bound<int> InputLayerMask { get; } = new();
 
     public static UserInputView Create()
     {
         var raycaster = new WorldRaycaster();
-        return new Node("UserInput").With(raycaster).AddComponent(new UserInputView(raycaster));
+        var view = new Node("UserInput").With(raycaster).AddComponent(new UserInputView());
+        view.Bind(() => view.InputLayerMask.Subscribe(mask => raycaster.EventMask = mask));
+        return view;
     }
 }

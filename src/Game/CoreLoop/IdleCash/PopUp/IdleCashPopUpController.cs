@@ -44,7 +44,7 @@ public sealed class IdleCashPopUpController(
             idleCash.CashAmount.Select(cash => LocalizationService.CurrencyAmountWithIcon(cash, CurrencyType.Cash))
         );
         View.VideoButton.OwnAvailableText.From(idleCash.AdBoostFactor.Select(FactorText));
-        View.CloseButton.ActiveWhile(_canClose);
+        View.ShowsCloseButton.From(_canClose);
         View.VideoButton.Button.OnClickAsObservable().Subscribe(model.ShowRewardedAd).AddTo(Disposer);
         videoButtons.Create(View.VideoButton, Disposer);
     }

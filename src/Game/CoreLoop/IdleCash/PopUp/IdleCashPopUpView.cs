@@ -13,8 +13,13 @@ public sealed class IdleCashPopUpView : PanelView
     public RewardedVideoButtonView VideoButton { get; } = new(AdLocation.IdleCash);
     public ReactiveButton CloseButton { get; } = new();
 
-    public static PanelFrame Template(IdleCashPopUpView view) =>
-        Dialog(
+    /// <summary>The close button comes a while after the opening, unless the debug options want it at once.</summary>
+    public Bound<bool> ShowsCloseButton { get; } = new();
+
+    public static PanelFrame Template(IdleCashPopUpView view)
+    {
+        view.CloseButton.ActiveWhile(view.ShowsCloseButton);
+        return Dialog(
             Term(LocaKeys.WelcomeBack),
             Hero("piggy-happy", 148),
             Well(
@@ -37,4 +42,5 @@ public sealed class IdleCashPopUpView : PanelView
             Icon = "bank",
             CloseButton = view.CloseButton,
         };
+    }
 }

@@ -8,7 +8,7 @@ public sealed class OpenReputationPanelController(IReputationLevelModel reputati
 {
     public void SetView(OpenReputationPanelView view)
     {
-        view.Button.Node.ActiveWhile(reputation.IsEnabled);
+        view.IsVisible.From(reputation.IsEnabled);
         view.Label.Shows(reputation.ReputationLevel.Select(LocalizationService.Number));
         view.Button.OnClickAsObservable()
             .Where(_ => !panels.IsAnyPanelOpen.Value)

@@ -31,10 +31,10 @@ public sealed class ReputationLevelUpPanelController(
         Card.SetLeveledUp(true);
         View.CloseButton.OnClickAsObservable().Subscribe(_ => Continue()).AddTo(Disposer);
         View.CloseButton.InteractableWhile(_accepting);
-        View.TapToContinue.ActiveWhile(_shown);
+        View.ShowsTapToContinue.From(_shown);
         View.LevelUpAnimation.OnAnimationFinished.Subscribe(_ => _shown.Value = true).AddTo(Disposer);
         View.Level.Shows(reputation.ReputationLevel.Select(LocalizationService.Number));
-        View.Rewards.ActiveWhile(reputation.ReputationLevel.Select(level => NewCustomers(level).Count > 0));
+        View.HasRewards.From(reputation.ReputationLevel.Select(level => NewCustomers(level).Count > 0));
     }
 
     private IReadOnlyList<int> NewCustomers(int level) => customers.GetNewUnlockedCustomerIdsAtLevel(level);

@@ -12,6 +12,12 @@ public sealed class ReputationLevelUpPanelView : PanelView
     public Label Level { get; } = new();
     public Widget TapToContinue { get; } = new();
 
+    /// <summary>Asks for the tap once the animation has shown everything.</summary>
+    public Bound<bool> ShowsTapToContinue { get; } = new(false);
+
+    /// <summary>The new customer's heading and card, for a level that brings one.</summary>
+    public Bound<bool> HasRewards { get; } = new(false);
+
     /// <summary>The whole screen.</summary>
     public ReactiveButton CloseButton { get; } = new();
     public CustomerCardView Card { get; } = CustomerCardView.Build();
@@ -60,11 +66,18 @@ public sealed class ReputationLevelUpPanelView : PanelView
         return Stage(
             Gap(HeadlineHeight),
             emblem.Tall(280).With(animation),
-            view.Rewards.AsColumn(
-                Text(Term(LocaKeys.ReputationNewCustomer), TextStyle.Title),
-                Row(card).Tall(CustomerCardView.Height * CardScale + 40)
-            ),
-            Row(Slot(view.TapToContinue, Text(Term(LocaKeys.TapToContinue), TextStyle.Button))).Tall(44),
+            view.Rewards.ActiveWhile(view.HasRewards)
+                .AsColumn(
+                    Text(Term(LocaKeys.ReputationNewCustomer), TextStyle.Title),
+                    Row(card).Tall(CustomerCardView.Height * CardScale + 40)
+                ),
+            Row(
+                    Slot(
+                        view.TapToContinue.ActiveWhile(view.ShowsTapToContinue),
+                        Text(Term(LocaKeys.TapToContinue), TextStyle.Button)
+                    )
+                )
+                .Tall(44),
             new Widget("Continue")
                 .Stretched()
                 .With(view.CloseButton, new Image { Color = Color.Clear, RaycastTarget = true })

@@ -1,8 +1,17 @@
 namespace CountingHouse.Game.CoreLoop.Statistics.Panel;
 
-public sealed class StatisticsPanelFeatureView(Node toggleArea) : Component, IInjectableView
+public sealed class StatisticsPanelFeatureView : Component, IInjectableView
 {
-    public Node ToggleArea => toggleArea;
+    public StatisticsPanelFeatureView(Node toggleArea)
+    {
+        ToggleArea = toggleArea;
+        toggleArea.ActiveWhile(IsEnabled);
+    }
+
+    public Node ToggleArea { get; }
+
+    /// <summary>The toggle area shows while the statistics feature is switched on.</summary>
+    public Bound<bool> IsEnabled { get; } = new();
 
     public void Inject(StatisticsPanelFeatureController controller) => controller.SetView(this);
 }
@@ -11,5 +20,5 @@ public sealed class StatisticsPanelFeatureController(IStatisticsPanelFeatureMode
     : IInjectableViewController<StatisticsPanelFeatureView>
 {
     public void SetView(StatisticsPanelFeatureView view) =>
-        view.ToggleArea.ActiveWhile(model.Enabled.DelayFrame(1, FrameKind.Update));
+        view.IsEnabled.From(model.Enabled.DelayFrame(1, FrameKind.Update));
 }

@@ -6,8 +6,6 @@ public class BubbleView : Component
 
     public IButton Button => Control;
 
-    public bool IsVisible
-    {
-        set => Node.IsActive = value;
-    }
+    /// <summary>Shows or hides the bubble's object; its template places it.</summary>
+    public Bound<bool> IsVisible { get; } = new();
 }

@@ -7,7 +7,7 @@ public interface ISlidingBubbleView
     InstantBonusType InstantBonusType { get; }
     bool IsActive { get; }
     IButton Button { get; }
-    Sprite Icon { set; }
+    Bound<Sprite?> Icon { get; }
 
     void SetIsActive(bool isActive);
     void SlideIn();

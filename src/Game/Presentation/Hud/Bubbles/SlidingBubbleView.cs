@@ -21,14 +21,13 @@ public sealed class SlidingBubbleView(InstantBonusType instantBonusType) : Bubbl
     public InstantBonusType InstantBonusType => instantBonusType;
     public bool IsActive => Node.IsActive;
 
-    public Sprite Icon
-    {
-        set => _icon.Sprite = value;
-    }
+    public Bound<Sprite?> Icon { get; } = new();
 
     public static SlidingBubbleView Build(InstantBonusType type, string icon)
     {
-        var view = new SlidingBubbleView(type) { Icon = Sprite.Named(icon) };
+        var view = new SlidingBubbleView(type);
+        view.Icon.Is(Sprite.Named(icon));
+        view._icon.Shows(view.Icon);
         var disc = IconBadge(view._icon, Tone.Reward, Diameter)
             .Holding(IconBadge("play", Tone.Confirm).Pinned(Pin.BottomRight));
         var picture = view._icon.Node;
@@ -44,11 +43,16 @@ public sealed class SlidingBubbleView(InstantBonusType instantBonusType) : Bubbl
             HiddenX,
             0
         );
-        new Widget("Bubble").Sized(Width, Diameter).Holding(view._slidingParent).Inactive().With(view);
+        new Widget("Bubble")
+            .Sized(Width, Diameter)
+            .Holding(view._slidingParent)
+            .Inactive()
+            .With(view)
+            .ActiveWhile(view.IsVisible);
         return view;
     }
 
-    public void SetIsActive(bool isActive) => IsVisible = isActive;
+    public void SetIsActive(bool isActive) => IsVisible.Is(isActive);
 
     public void SlideIn()
     {

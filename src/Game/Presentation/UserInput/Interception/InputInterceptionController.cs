@@ -19,7 +19,7 @@ public sealed class InputInterceptionController(InputInterceptionView view, ICus
 {
     private readonly ReactiveProperty<bool> _isOpen = new(false);
 
-    public void Initialize() => view.ActiveWhile(_isOpen);
+    public void Initialize() => view.IsVisible.From(_isOpen);
 
     public void Open(IInputBlocker blocker)
     {
