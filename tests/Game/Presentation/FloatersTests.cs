@@ -58,6 +58,19 @@ public sealed class FloatersTests : IDisposable
     }
 
     [Fact]
+    public void A_disposed_icon_goes_back_to_the_pool_at_once_and_never_arrives()
+    {
+        Reputation.PlayParticles(2);
+        var icon = Icons[0];
+
+        icon.Dispose();
+        Assert.Equal(1, IconsOutOfThePool);
+        _game.Run(3);
+
+        Assert.Equal((1, 0), (_arrivals, IconsOutOfThePool));
+    }
+
+    [Fact]
     public void Icons_in_flight_end_with_their_bank_and_never_arrive()
     {
         Reputation.PlayParticles(5);

@@ -1,13 +1,30 @@
 namespace CountingHouse.Game.CoreLoop.LiveStatistics;
 
-public sealed class LiveStatisticsValueView(LiveStatisticsType type, Label label) : Component, IInjectableView
+public sealed class LiveStatisticsValueView : Component, IInjectableView
 {
-    public LiveStatisticsType Type => type;
+    public LiveStatisticsValueView(LiveStatisticsType type, Label label)
+    {
+        (Type, Label) = (type, label);
+        label.Shows(ValueText);
+    }
 
-    public Label Label => label;
+    public LiveStatisticsType Type { get; }
+
+    public Label Label { get; }
+
+    /// <summary>The figure, in its unit; the label keeps what it was made with until the first.</summary>
+    public Bound<string> ValueText { get; } = new();
 
     /// <summary>Hidden until there is a figure to show on it.</summary>
-    public Node? Ground { get; init; }
+    public Node? Ground
+    {
+        get;
+        init
+        {
+            field = value;
+            value?.ActiveWhile(ValueText.Select(_ => true));
+        }
+    }
 
     public void Inject(LiveStatisticsValueController controller) => controller.SetView(this);
 }
@@ -19,9 +36,7 @@ public sealed class LiveStatisticsValueController(ILiveStatisticsModel statistic
 {
     public void SetView(LiveStatisticsValueView view)
     {
-        var text = statistics[view.Type].Select(value => GetText(view.Type, value));
-        view.Label.Shows(text);
-        view.Ground?.ActiveWhile(text.Select(_ => true));
+        view.ValueText.From(statistics[view.Type].Select(value => GetText(view.Type, value)));
     }
 
     private static string GetText(LiveStatisticsType type, double value) =>

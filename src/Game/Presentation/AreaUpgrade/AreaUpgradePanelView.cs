@@ -48,7 +48,7 @@ public sealed class AreaUpgradePanelView : PanelView
         view.SelectTab(SelectedAreaTabType.UpgradesTab, skipAnimation: true);
 
         var contents = Overlay(view._upgrades.Content.Widget, view._managers.Content.Widget).FlexTall();
-        return Sheet(view.InfoSectionView.Title, contents, tabs) with
+        return Sheet(view.InfoSectionView.TitleText, contents, tabs) with
         {
             Icon = view.InfoSectionView.AreaIcon,
             Aside = view.InfoSectionView.Build(),

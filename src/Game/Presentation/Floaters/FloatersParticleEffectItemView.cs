@@ -1,7 +1,7 @@
 namespace CountingHouse.Game.Presentation.Floaters;
 
 /// <summary>One flying icon.</summary>
-public sealed class FloatersParticleEffectItemView : WidgetComponent, IDespawnedView
+public sealed class FloatersParticleEffectItemView : WidgetComponent, IDespawnedView, IDisposable
 {
     public const float EndDelay = 0.5f;
 
@@ -20,7 +20,18 @@ public sealed class FloatersParticleEffectItemView : WidgetComponent, IDespawned
             .AddComponent(view);
     }
 
+    /// <summary>The pool it came from, which <see cref="Dispose"/> gives it back to.</summary>
+    public IViewPool<FloatersParticleEffectItemView>? Pool { private get; set; }
+
     public void Inject(IRandomNumberService random) => _random = random;
+
+    /// <summary>Ends the flight where it is, so that an icon still on its way reaches no goal, and goes back.</summary>
+    public void Dispose()
+    {
+        _tween?.Kill();
+        _tween = null;
+        Pool?.DespawnIfSpawned(this);
+    }
 
     public void Fly(
         FloatersParticlesAnimationConfig style,

@@ -22,6 +22,7 @@ public sealed class FloatersParticlesEffectController(
         for (var i = 0; i < model.Amount; i++)
         {
             var icon = pool.Spawn(view.Parent);
+            icon.Pool = pool;
             _itemViews.Add(icon);
             icon.Fly(model.Config, model.Sprite, origin, target, () => Release(icon), onGoalReached);
         }
@@ -30,6 +31,6 @@ public sealed class FloatersParticlesEffectController(
     private void Release(FloatersParticleEffectItemView icon)
     {
         _itemViews.Remove(icon);
-        pool.DespawnIfSpawned(icon);
+        icon.Dispose();
     }
 }

@@ -37,7 +37,7 @@ public sealed class AreaSheetTests : IDisposable
         foreach (var area in _game.BankComponents.GroupBy(component => component.AreaId))
         {
             var sheet = _game.OpenArea(area.Key);
-            Assert.Equal(_game.Get<IAreaLocaConfig>().GetAreaName(area.Key), sheet.InfoSectionView.Title.Text);
+            Assert.Equal(_game.Get<IAreaLocaConfig>().GetAreaName(area.Key), sheet.InfoSectionView.TitleText.Text);
             var tiles = _game.FindAll<ComponentSectionItemView>();
             Assert.Equal(
                 area.Select(component => component.Id).Order(),
@@ -82,7 +82,7 @@ public sealed class AreaSheetTests : IDisposable
             Assert.EndsWith($"+{reputation.Value - before}", promised);
             Assert.Equal(($"Level {level}", $"{level}"), (card.LevelText.Text, tile.LevelText.Text));
             Assert.Equal(card.ComponentIcon.Sprite, tile.IconSprite.Sprite);
-            Assert.Equal(level / 320f, sheet.InfoSectionView.TotalCompletion.Value, 5);
+            Assert.Equal(level / 320f, sheet.InfoSectionView.TotalCompletionPercentage.Value, 5);
             pictures.Add(tile.IconSprite.Sprite);
             DismissPopups();
         }

@@ -13,8 +13,8 @@ public sealed class ComponentUpgradeInfoSectionController : AbstractDisposableFe
     {
         var share = calculation.UpgradePercentage;
         view.TotalCompletionText.Shows(share.Select(LocalizationService.TotalCompletionPercentage));
-        view.TotalCompletion.Shows(share.Select(value => (float)value));
-        view.Title.Shows(areas.Selected.Select(texts.GetAreaName));
+        view.TotalCompletionPercentage.Shows(share.Select(value => (float)value));
+        view.TitleText.Shows(areas.Selected.Select(texts.GetAreaName));
         view.AreaIcon.Shows(areas.Selected.Select(area => (Sprite?)AreaIcons.Of(area)));
     }
 

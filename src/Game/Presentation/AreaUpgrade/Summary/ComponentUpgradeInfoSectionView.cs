@@ -4,9 +4,10 @@ namespace CountingHouse.Game.Presentation.AreaUpgrade.Summary;
 public sealed class ComponentUpgradeInfoSectionView : Component
 {
     public Image AreaIcon { get; } = new();
-    public Label Title { get; } = new();
+    public Label TitleText { get; } = new();
     public Label TotalCompletionText { get; } = new();
-    public Slider TotalCompletion { get; } = new();
+    public Slider TotalCompletionPercentage { get; } = new();
 
-    public Widget Build() => Pieces.Bar(TotalCompletion, Tone.Reward, TotalCompletionText).Wide(168).With(this);
+    public Widget Build() =>
+        Pieces.Bar(TotalCompletionPercentage, Tone.Reward, TotalCompletionText).Wide(168).With(this);
 }

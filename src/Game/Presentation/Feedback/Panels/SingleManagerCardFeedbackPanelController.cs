@@ -19,7 +19,7 @@ public sealed class SingleManagerCardFeedbackPanelController(
     {
         // The card line's subtype is the manager.
         var managers = model.OnReceived.Select(item => item.SubType);
-        View.Portrait.Picture.Shows(managers.Select(id => (Sprite?)config.GetPortrait(id)));
+        View.ManagerSprite.From(managers.Select(id => (Sprite?)config.GetPortrait(id)));
         View.Portrait.Shows(managers.Select(id => config.GetRarityGradients(data.GetRarity(id))));
         View.ManagerName.Shows(
             managers.Select(id =>

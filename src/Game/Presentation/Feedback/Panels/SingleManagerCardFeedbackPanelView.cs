@@ -8,6 +8,7 @@ namespace CountingHouse.Game.Presentation.Feedback.Panels;
 public sealed class SingleManagerCardFeedbackPanelView : PanelView, IRewardPanelView
 {
     public ManagerPortrait Portrait { get; } = new();
+    public Bound<Sprite?> ManagerSprite { get; } = new();
     public Label ManagerName { get; } = new();
     public Label ManagerRarity { get; } = new();
     public Bound<Color> ManagerRarityColor { get; } = new();
@@ -19,6 +20,7 @@ public sealed class SingleManagerCardFeedbackPanelView : PanelView, IRewardPanel
         var title = Text(Term(LocaKeys.YouGot), TextStyle.Celebration);
         var confetti = new Confetti();
         var card = view.Portrait.Build(176, 200);
+        view.Portrait.Picture.Shows(view.ManagerSprite);
         var prize = Overlay(Halo(300, Palette.Gold.WithAlpha(0.5f)).Pinned(Pin.Center), card.Pinned(Pin.Center))
             .Tall(260)
             .With(confetti);
