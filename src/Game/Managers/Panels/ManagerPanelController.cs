@@ -21,10 +21,8 @@ public sealed class ManagerPanelController(
         view.TabNavigationView.TabButtonSelectionAsObservable.Subscribe(index => tabs.Select((ManagerPanelTab)index))
             .AddTo(Disposer);
         view.PanelTitleText.Shows(tabs.Selected.Select(Title));
-        view.ManagerCollectionContainer.ActiveWhile(tabs.Selected.Select(tab => tab == ManagerPanelTab.Overview));
-        view.ManagerAssignmentOverviewContainer.ActiveWhile(
-            tabs.Selected.Select(tab => tab == ManagerPanelTab.Assignment)
-        );
+        view.ShowsCollection.From(tabs.Selected.Select(tab => tab == ManagerPanelTab.Overview));
+        view.ShowsAssignmentOverview.From(tabs.Selected.Select(tab => tab == ManagerPanelTab.Assignment));
 
         foreach (var id in data.Managers)
             _cards[id] = ownedCards.Create(id, view.UnlockedManagerCollectionGrid);
@@ -38,7 +36,7 @@ public sealed class ManagerPanelController(
             .StartWith(Unit.Default)
             .Subscribe(_ => ReorderManagers())
             .AddTo(Disposer);
-        view.LockedManagersSection.ActiveWhile(
+        view.HasLockedManagers.From(
             managers.Managers.Select(manager => manager.Unlocked).CombineLatest(owned => !owned.All(isOwned => isOwned))
         );
     }

@@ -27,6 +27,11 @@ public sealed class ManagerPanelView : PanelView
     /// <summary>Holds the assignment areas with their slots.</summary>
     public Widget ManagerAssignmentOverviewContainer { get; } = new("ManagerAssignmentOverview");
 
+    /// <summary>Which tab's content shows, and whether any manager is still to be had.</summary>
+    public Bound<bool> ShowsCollection { get; } = new();
+    public Bound<bool> ShowsAssignmentOverview { get; } = new();
+    public Bound<bool> HasLockedManagers { get; } = new();
+
     public static PanelFrame Template(ManagerPanelView view) =>
         Page(
             view.PanelTitleText,
@@ -34,12 +39,12 @@ public sealed class ManagerPanelView : PanelView
             ScrollColumn(
                 view.Scroll,
                 Slot(
-                    view.ManagerCollectionContainer,
+                    view.ManagerCollectionContainer.ActiveWhile(view.ShowsCollection),
                     Column(
                             ManagerIdleCashStatsView.Build(),
                             view.UnlockedManagerCollectionGrid.AsGrid(Columns).Spaced(8),
                             Slot(
-                                view.LockedManagersSection,
+                                view.LockedManagersSection.ActiveWhile(view.HasLockedManagers),
                                 Column(
                                         Heading(Term(LocaKeys.ManagerPanelLockedSection)),
                                         view.LockedManagerCollectionGrid.AsGrid(Columns).Spaced(8)
@@ -49,7 +54,8 @@ public sealed class ManagerPanelView : PanelView
                         )
                         .Spaced(12)
                 ),
-                view.ManagerAssignmentOverviewContainer.AsColumn(ManagerAssignmentAreaView.BuildAll(forceVisible: true))
+                view.ManagerAssignmentOverviewContainer.ActiveWhile(view.ShowsAssignmentOverview)
+                    .AsColumn(ManagerAssignmentAreaView.BuildAll(forceVisible: true))
                     .Spaced(12)
             )
         ) with

@@ -17,7 +17,7 @@ public sealed class ManagerAssignmentPanelController(
     {
         var slots = selection.Selected.IfNotNull();
         slots.Subscribe(ShowValidManagers).AddTo(Disposer);
-        View.NoManagersMessage.ActiveWhile(_offered.Select(count => count == 0));
+        View.HasNoManagers.From(_offered.Select(count => count == 0));
         View.NoManagersDescriptionText.Shows(slots.Select(slot => LocalizationService.NoManagersText(slot.Speciality)));
     }
 

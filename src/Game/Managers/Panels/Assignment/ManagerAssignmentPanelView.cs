@@ -11,6 +11,9 @@ public sealed class ManagerAssignmentPanelView : PanelView
     public ReactiveButton CloseButton { get; } = new();
     public ScrollView List { get; } = new();
     public Widget NoManagersMessage { get; } = new("NoManagers");
+
+    /// <summary>The message shows when no manager fits the slot.</summary>
+    public Bound<bool> HasNoManagers { get; } = new();
     public Label NoManagersDescriptionText { get; } = new();
 
     /// <param name="cards">As many as the most managers that share a speciality.</param>
@@ -18,7 +21,7 @@ public sealed class ManagerAssignmentPanelView : PanelView
     {
         view.Cards.AddRange(Enumerable.Range(0, cards).Select(_ => ManagerAssignmentCardView.Build()));
         var none = Slot(
-            view.NoManagersMessage,
+            view.NoManagersMessage.ActiveWhile(view.HasNoManagers),
             Well(Icon("managers", 72), Body(view.NoManagersDescriptionText)).Spaced(12)
         );
         var grid = ScrollGrid(view.List, Columns, view.Cards.Select(card => card.Root));

@@ -31,8 +31,8 @@ public sealed class ManagerReassignmentPanelController : PanelController<Manager
         var move = _move.IfNotNull();
         View.ReassignedManager.From(move.Select(each => (IManagerModel?)each.Moving));
         View.CurrentlyAssignedManager.From(move.Select(each => each.Occupant));
-        View.EmptySlotDisplay.ActiveWhile(move.Select(each => each.Occupant is null));
-        View.CurrentArea.ActiveWhile(move.Select(each => each.From != ManagerAssignmentArea.None));
+        View.IsSlotEmpty.From(move.Select(each => each.Occupant is null));
+        View.LeavesArea.From(move.Select(each => each.From != ManagerAssignmentArea.None));
         View.CurrentAreaIcon.Shows(move.Where(IsWorking).Select(each => (Sprite?)_config.GetAssignmentIcon(each.From)));
         View.CurrentAreaName.Shows(move.Where(IsWorking).Select(each => _config.GetAssignmentName(each.From)));
         View.NewAreaIcon.Shows(move.Select(each => (Sprite?)_config.GetAssignmentIcon(each.To)));

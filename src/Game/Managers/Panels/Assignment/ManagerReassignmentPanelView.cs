@@ -33,6 +33,10 @@ public sealed class ManagerReassignmentPanelView : PanelView
             }
         );
     public Widget EmptySlotDisplay { get; } = new("EmptySlot");
+
+    /// <summary>Whether the slot is free, and whether the manager leaves a post for it.</summary>
+    public Bound<bool> IsSlotEmpty { get; } = new();
+    public Bound<bool> LeavesArea { get; } = new();
     public Image NewAreaIcon { get; } = new();
     public Label NewAreaName { get; } = new();
 
@@ -43,7 +47,7 @@ public sealed class ManagerReassignmentPanelView : PanelView
     {
         var moving = ManagerCards.Embed(view.ReassignedManagerCard, view.ReassignedCard, view.ReassignedManager);
         var empty = Slot(
-            view.EmptySlotDisplay,
+            view.EmptySlotDisplay.ActiveWhile(view.IsSlotEmpty),
             Well(Icon("managers", 56), Caption(Term(LocaKeys.EmptyPost)))
                 .Sized(ManagerAssignmentSlotView.Size.X, ManagerAssignmentSlotView.Size.Y)
         );
@@ -54,7 +58,8 @@ public sealed class ManagerReassignmentPanelView : PanelView
         );
         var cards = Row(Row(moving).Flex(), Icon("arrow-right", 40), Row(Overlay(occupant, empty)).Flex());
         var places = Row(
-            Row(Slot(view.CurrentArea, Place(view.CurrentAreaIcon, view.CurrentAreaName))).Flex(),
+            Row(Slot(view.CurrentArea.ActiveWhile(view.LeavesArea), Place(view.CurrentAreaIcon, view.CurrentAreaName)))
+                .Flex(),
             Gap(40),
             Row(Place(view.NewAreaIcon, view.NewAreaName)).Flex()
         );
