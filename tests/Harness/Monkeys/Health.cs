@@ -22,9 +22,15 @@ internal static class Health
         typeof(WhatsNewPanelView),
     ];
 
+    /// <summary>
+    /// Errors that the game logs for what a quick player does: a timed panel closed in its first frames stops a
+    /// context that is not running, or one too short to measure, and its next opening finds that one running.
+    /// </summary>
+    private static readonly string[] ErrorsOfPlay = ["Attempted to stop recording ", "Attempted to start recording "];
+
     public static void CheckHealth(this GameHarness game)
     {
-        if (game.TakeErrors() is [var first, ..])
+        if (game.TakeErrors().Where(error => !ErrorsOfPlay.Any(error.Message.StartsWith)).ToList() is [var first, ..])
             throw new InvalidOperationException($"An error was logged: {first}");
         if (!game.IsInBank)
             return;

@@ -44,8 +44,7 @@ public sealed class ShopOfferAppearanceProvider
 
     public ParsedShopAppearanceDto GetDto(string packageId) => _dtos[packageId];
 
-    public bool TryGetDto(string packageId, out ParsedShopAppearanceDto dto) =>
-        _dtos.TryGetValue(packageId, out dto!);
+    public bool TryGetDto(string packageId, out ParsedShopAppearanceDto dto) => _dtos.TryGetValue(packageId, out dto!);
 
     private void Rebuild()
     {

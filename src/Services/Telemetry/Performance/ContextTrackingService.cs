@@ -93,6 +93,9 @@ public sealed class ContextTrackingService : IContextTrackingService, ICheatProc
 
     public void StartRecording<T>(StrategyDto<T> strategy)
     {
+        // The contexts still running as the run ends are never reported, nor started or stopped as its scenes go.
+        if (_engine.HasQuit)
+            return;
         var name = strategy.ContextId?.ToString() ?? "";
         if (!_performance.HasEnoughFramesToStartRecording())
             return;
@@ -152,6 +155,8 @@ public sealed class ContextTrackingService : IContextTrackingService, ICheatProc
 
     public void StopRecording<T>(StrategyDto<T> strategy)
     {
+        if (_engine.HasQuit)
+            return;
         var name = strategy.ContextId?.ToString() ?? "";
         if (!_contexts.Remove(name, out var context))
         {

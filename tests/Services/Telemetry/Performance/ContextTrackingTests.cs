@@ -221,6 +221,23 @@ public sealed class ContextTrackingTests : IDisposable
         Assert.Empty(_log.Errors);
     }
 
+    [Fact]
+    public void What_the_end_of_the_run_starts_or_stops_is_neither_refused_nor_reported()
+    {
+        Frames(1);
+        _tracking.StartRecording(Strategy(GamePerformanceContext.IdleCash));
+        Frames(3);
+        _engine.HasQuit = true;
+        // The panels go with their scenes: one that had just opened stops a phase that never began.
+        _tracking.StopRecording(Strategy(GamePerformanceContext.Reputation));
+        _tracking.StopRecording(Strategy(GamePerformanceContext.IdleCash));
+        _tracking.StartRecording(Strategy(GamePerformanceContext.GameLoad));
+
+        Assert.Empty(_log.Errors);
+        Assert.Empty(_processor.Contexts);
+        Assert.Equal(["IdleCash"], _tracking.CurrentContexts.Keys);
+    }
+
     private sealed class FakeEngine : IEngineWrapper
     {
         public Signal<Unit> Updates { get; } = new();
@@ -235,6 +252,7 @@ public sealed class ContextTrackingTests : IDisposable
         public float DeltaTime => 0.016f;
         public int TargetFrameRate => 60;
         public IObservable<Unit> Quit => System.Reactive.Linq.Observable.Never<Unit>();
+        public bool HasQuit { get; set; }
     }
 
     private sealed class FakeFrames(FakeEngine engine) : IFrameTrackingService
