@@ -176,6 +176,41 @@ public sealed class OfferLeavingTests : IDisposable
         Assert.Empty(_game.Get<IRemoteShopPurchaseHistoryModel>().All);
     }
 
+    [Fact]
+    public void A_briefcase_that_ran_out_is_still_asked_about_and_its_press_is_answered_without_paying()
+    {
+        const string briefcase = "chest_intern_timed";
+        var content = JObject.Parse(
+            TimedGoldOffer(_game.Clock.UtcNow.AddMinutes(1))
+                .Replace(Id, briefcase)
+                .Replace("\"Id\": 30, \"Amount\": 5", "\"Id\": 101, \"Amount\": 1")
+        );
+        Feed.AddOrReplace(
+            _game
+                .Get<IShopPackageBackendDtoFactory>()
+                .Create(new RemoteShopFallbackStorage.ConfigurationDto(briefcase, 1, content))
+                .TryGetValue(out var dto)
+                ? dto
+                : throw new(briefcase)
+        );
+        _game.Step();
+        var chest = _game.Get<IRemoteShopPackageCollectionModel>().TryGet(briefcase, out var found) ? found : null;
+        Gold.SetAmount(1000);
+        _game.Run(61);
+        Assert.False(chest!.Availability.IsPurchasable.Value);
+
+        Assert.True(_game.Get<IPurchaseConfirmationModel>().TryConfirmPurchase(chest));
+        var question = _game.WaitFor<ManagerGachaPurchaseConfirmationPanelView>();
+        _game.Run(0.5);
+        _game.Tap(question.PurchaseButtonView.PurchaseButton);
+        _game.Run(1);
+
+        Assert.Empty(_game.TakeErrors());
+        Assert.True(_game.Shows<NotEnoughCurrencyPanelView>());
+        Assert.Equal(1000.0, Gold.Amount.Value);
+        Assert.Empty(_game.Get<IRemoteShopPurchaseHistoryModel>().GetAllByPackageId(briefcase));
+    }
+
     // The player answers what is still there to answer.
     private void TapIfShown(ReactiveButton button)
     {
