@@ -144,6 +144,9 @@ public sealed class EngineLoop : IDisposable
 
     public void RequestQuit() => IsQuitRequested = true;
 
+    /// <summary>The run has ended, in good order or not: what its scenes do as they go is no longer play.</summary>
+    public bool HasQuit => _hasQuit;
+
     public void Quit()
     {
         if (_hasQuit)

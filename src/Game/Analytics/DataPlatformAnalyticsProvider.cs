@@ -5,6 +5,7 @@ using CountingHouse.Services.Telemetry;
 using CountingHouse.Services.Telemetry.Economy;
 using CountingHouse.Services.Telemetry.LevelSwitch;
 using CountingHouse.Services.Telemetry.Payloads;
+using CountingHouse.Services.Telemetry.Payloads.Session;
 
 namespace CountingHouse.Game.Analytics;
 

@@ -7,7 +7,6 @@ namespace CountingHouse.Game.Performance;
 /// <summary>A panel's loading and open contexts; only the first loading of each Game scope says so.</summary>
 public sealed class PanelPerformanceStrategy : AbstractPerformanceStrategy<GamePerformanceContext>
 {
-    private readonly HashSet<GamePerformanceContext> _running = [];
     private bool _firstLoadSent;
 
     public PanelPerformanceStrategy(
@@ -21,8 +20,6 @@ public sealed class PanelPerformanceStrategy : AbstractPerformanceStrategy<GameP
 
     private void OnContext(bool start, GamePerformanceContext context)
     {
-        if (start ? !_running.Add(context) : !_running.Remove(context))
-            return;
         if (start && !_firstLoadSent && context.IsLoadingEvent())
         {
             _firstLoadSent = true;
@@ -34,11 +31,9 @@ public sealed class PanelPerformanceStrategy : AbstractPerformanceStrategy<GameP
 }
 
 /// <summary>
-/// Marks a panel's loading for its first frames after opening and its open phase from then until it closes. A close
-/// before the open phase began cancels that phase, so that no context outlives its panel; the loading still runs its
-/// frames, so that it is long enough to report. A close in the frame that the open phase began would stop a context
-/// too short to measure, which the tracking refuses as an error: that stop waits for the next frame, and an opening
-/// before it carries the open phase on.
+/// Marks a panel's loading for its first frames after each opening and its open phase from then until it closes.
+/// The phases follow the frames, not the panel: one closed while it loads still begins its open phase, which runs
+/// until the next close.
 /// </summary>
 public sealed class PanelPerformanceContext<TView> : IDisposable
 {
@@ -47,12 +42,8 @@ public sealed class PanelPerformanceContext<TView> : IDisposable
     private readonly CompositeDisposable _disposer = [];
     private readonly IPerformanceContextService<GamePerformanceContext> _contexts;
     private readonly PanelPerformanceContextDto _panel;
-    private int _framesSinceOpening = -1;
-    private bool _isShown;
-    private bool _isLoading;
-    private bool _isOpen;
-    private bool _openedThisFrame;
-    private bool _closeWaits;
+    private readonly IObservable<Unit> _frames;
+    private readonly Signal<Unit> _ended = new();
 
     public PanelPerformanceContext(
         IPanelManagementService panels,
@@ -70,71 +61,46 @@ public sealed class PanelPerformanceContext<TView> : IDisposable
         PanelPerformanceContextDto panel
     )
     {
-        (_contexts, _panel) = (contexts, panel);
+        (_contexts, _panel, _frames) = (contexts, panel, engine.Update);
         opened.Where(type => type == typeof(TView)).Subscribe(_ => Opened()).AddTo(_disposer);
         closed.Where(type => type == typeof(TView)).Subscribe(_ => Closed()).AddTo(_disposer);
-        engine.Update.Subscribe(_ => Tick()).AddTo(_disposer);
     }
 
     public PanelStateContext State { get; private set; } = PanelStateContext.Close;
 
-    public void Dispose() => _disposer.Dispose();
+    public void Dispose()
+    {
+        _ended.OnNext(Unit.Default);
+        _disposer.Dispose();
+    }
 
     private void Opened()
     {
         State = PanelStateContext.Loading;
-        _isShown = true;
-        _closeWaits = false;
-        _framesSinceOpening = 0;
-        if (_isLoading)
-            return;
-        _isLoading = true;
         _contexts.SetContext(true, _panel.LoadingPerformanceContext);
-    }
-
-    private void Tick()
-    {
-        _openedThisFrame = false;
-        if (_closeWaits)
-        {
-            _closeWaits = false;
-            StopOpenPhase();
-        }
-        if (_framesSinceOpening < 0)
-            return;
-        _framesSinceOpening++;
-        if (_framesSinceOpening == FramesToFinishAllocatingMemory && _isLoading)
-        {
-            _isLoading = false;
-            if (_isShown)
-                State = PanelStateContext.LoadingComplete;
-            _contexts.SetContext(false, _panel.LoadingPerformanceContext);
-        }
-        if (_framesSinceOpening <= FramesToFinishAllocatingMemory)
-            return;
-        _framesSinceOpening = -1;
-        if (!_isShown || _isOpen)
-            return;
-        State = PanelStateContext.Open;
-        (_isOpen, _openedThisFrame) = (true, true);
-        _contexts.SetContext(true, _panel.PerformanceContext);
+        var counted = 0;
+        // Each opening counts its own frames, and lets go of them once its open phase has begun.
+        _frames
+            .TakeUntil(_ended)
+            .Take(FramesToFinishAllocatingMemory + 1)
+            .Subscribe(_ =>
+            {
+                if (++counted == FramesToFinishAllocatingMemory)
+                {
+                    State = PanelStateContext.LoadingComplete;
+                    _contexts.SetContext(false, _panel.LoadingPerformanceContext);
+                }
+                else if (counted == FramesToFinishAllocatingMemory + 1)
+                {
+                    State = PanelStateContext.Open;
+                    _contexts.SetContext(true, _panel.PerformanceContext);
+                }
+            });
     }
 
     private void Closed()
     {
         State = PanelStateContext.Close;
-        _isShown = false;
-        if (!_isOpen)
-            return;
-        if (_openedThisFrame)
-            _closeWaits = true;
-        else
-            StopOpenPhase();
-    }
-
-    private void StopOpenPhase()
-    {
-        _isOpen = false;
         _contexts.SetContext(false, _panel.PerformanceContext);
     }
 }

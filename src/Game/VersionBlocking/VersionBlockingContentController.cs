@@ -32,7 +32,7 @@ public sealed class VersionBlockingContentController(
         view.HeaderText.Shows(texts.Select(text => text.Header));
         view.DescriptionText.Shows(texts.Select(text => text.Description));
         view.RedirectionText.Shows(texts.Select(text => text.Redirection));
-        view.LaterButton.Node.ActiveWhile(service.VersionBlockingType.Select(type => type != Hard));
+        view.IsLaterButtonVisible.From(service.VersionBlockingType.Select(type => type != Hard));
         view.LaterButton.OnClickAsObservable().Subscribe(_ => Close()).AddTo(disposer);
     }
 

@@ -4,6 +4,9 @@ namespace CountingHouse.Game.VersionBlocking;
 public sealed class VersionBlockingContentView : Component, IInjectableView
 {
     public ReactiveButton LaterButton { get; } = new();
+
+    /// <summary>Whether the block may be put off: a Hard one may not.</summary>
+    public Bound<bool> IsLaterButtonVisible { get; } = new(true);
     public Label HeaderText { get; } = new();
     public Label DescriptionText { get; } = new();
     public Label RedirectionText { get; } = new();

@@ -19,7 +19,11 @@ public sealed class VersionBlockingPanel : PanelView
             Body(view.Content.DescriptionText),
             Caption(view.Content.RedirectionText),
             Row(
-                Button(view.Content.LaterButton, Term(LocaKeys.Later), Tone.Neutral),
+                Button(
+                    (ReactiveButton)view.Content.LaterButton.ActiveWhile(view.Content.IsLaterButtonVisible),
+                    Term(LocaKeys.Later),
+                    Tone.Neutral
+                ),
                 Button(view.UpdateButton, Term(LocaKeys.Update), Tone.Confirm)
             )
         ) with

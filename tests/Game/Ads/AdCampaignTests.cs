@@ -261,6 +261,12 @@ public sealed class AdCampaignTests : IDisposable
         _game.Tap(new Vector2(10, 10));
         _game.Run(0.5);
         Assert.False(_game.Shows<AdCampaignPanelView>());
+
+        // The gleam invites a boost while none runs; a running one shows its stock in its place.
+        Assert.True(view.ShineEffect.IsActive && !view.StockArea.IsActive);
+        OpenPanel();
+        Watch();
+        Assert.True(!view.ShineEffect.IsActive && view.StockArea.IsActive);
     }
 
     private double BoostedIncome(double income) =>

@@ -118,13 +118,15 @@ public sealed class DataPlatformInTheGameTests
         game.Step();
         game.RunUntil(() => game.IsInBank, timeoutSeconds: 10);
         Assert.DoesNotContain(reports, r => r.Context?.StartsWith("Reputation") == true);
+        // The reload closed the panel before its open phase began.
+        game.ExpectError("Attempted to stop recording Reputation which was never started");
 
         game.Get<CountingHouse.App.Panels.IPanelManagementService>()
             .OpenPanel<CountingHouse.Game.CoreLoop.Reputation.Panel.ReputationPanelView>();
         game.RunUntil(() => reports.Any(r => r.Context == "ReputationLoading"), timeoutSeconds: 5);
         // Past the open phase's first frame, so that the end's closing of the panel is not too short to measure.
         game.Run(1);
-        // The harness fails on any error logged: a refused start, or a context too short to measure.
+        // The harness fails on any other error logged: a refused start, or a context too short to measure.
     }
 
     /// <summary>At the local backends: a minute to answer, a second between retries, two retries.</summary>

@@ -84,6 +84,8 @@ public sealed class IdleCashPopUpTests : IDisposable
         _game.PauseFor(Hour);
         _game.Run(1.5);
         Assert.False(_game.Shows<AdCampaignPanelView>());
+        // Closed in its first frame, before its open phase began.
+        _game.ExpectError("Attempted to stop recording AdCampaign which was never started");
 
         _game.Get<IPanelManagementService>().CloseAllPanels();
         _game.Get<IDebugIdleCashPopUpModel>().ForceOpenPanel();

@@ -20,6 +20,7 @@ using CountingHouse.Game.World.Features;
 using CountingHouse.Harness;
 using CountingHouse.Services.Backend.Accounts;
 using CountingHouse.Services.InAppReview;
+using CountingHouse.Tests.Game.Shop.Offers;
 using FeedbackPanelView = CountingHouse.Game.Shell.RateUs.Feedback.FeedbackPanelView;
 
 namespace CountingHouse.Tests.Game.Shell;
@@ -125,6 +126,9 @@ public sealed class RateUsTests : IDisposable
         _game.Run(1);
         Panels.ClosePanel<CloseGamePanelView>();
         var question = _game.WaitFor<RateUsPanelView>(1);
+        // The question names the gold to come, where there is some, until it has come.
+        Assert.Equal(gems > 0, question.RewardVisible.Now());
+        Assert.StartsWith("+10 ", question.RewardText.Now());
         _game.Run(delay - 0.2);
         Assert.DoesNotContain(flights, flight => flight.Sprite.Name == "gold");
         Assert.False(_game.Get<IRateUsPersistence>().HasReceivedReward.Value);
@@ -136,6 +140,7 @@ public sealed class RateUsTests : IDisposable
         Assert.Equal(gems > 0 ? [icons] : new int[0], gold);
         Assert.Equal(gems, premium.Amount.Value - before);
         Assert.Equal(gems > 0, _game.Get<IRateUsPersistence>().HasReceivedReward.Value);
+        Assert.False(question.RewardVisible.Now());
 
         _game.Tap(question.CloseButton);
         _game.Tap(_game.WaitFor<FeedbackPanelView>().NoButton);

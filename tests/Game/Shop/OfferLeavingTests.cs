@@ -12,7 +12,11 @@ using Newtonsoft.Json.Linq;
 
 namespace CountingHouse.Tests.Game.Shop;
 
-/// <summary>An offer that goes while the player is being asked about it is neither shown nor paid for.</summary>
+/// <summary>
+/// An offer that goes while the player is being asked about it is never paid for. Only one that the feed withdrew
+/// takes its question with it; one that ran out or was bought out is still asked about, and its press is answered as
+/// the purchase answers it.
+/// </summary>
 public sealed class OfferLeavingTests : IDisposable
 {
     public const string Id = "gold_tickets_timed";
@@ -84,7 +88,10 @@ public sealed class OfferLeavingTests : IDisposable
 
     [Theory]
     [MemberData(nameof(WaysAndAnswers))]
-    public void A_question_about_an_offer_that_goes_closes_and_takes_nothing(Way way, Answer answer)
+    public void A_question_about_an_offer_that_goes_stays_unless_the_feed_withdrew_it_and_pays_nothing(
+        Way way,
+        Answer answer
+    )
     {
         Gold.SetAmount(100);
         var offer = Offer;
@@ -93,17 +100,20 @@ public sealed class OfferLeavingTests : IDisposable
 
         TakeAway(way, offer);
         var expected = way == Way.BoughtOut ? (100.0 - Cost, 1) : (100.0, 0);
+        _game.Run(0.5);
+        Assert.Equal(way != Way.FeedDropsIt, _game.Shows<PremiumCurrencyPurchaseConfirmationPanelView>());
         Reply(question, answer);
 
         Assert.Empty(_game.TakeErrors());
         Assert.False(_game.Shows<PremiumCurrencyPurchaseConfirmationPanelView>());
-        Assert.False(_game.Shows<NotEnoughCurrencyPanelView>());
+        // A yes to an offer that can no longer be bought gets the purchase button's own answer for gold.
+        Assert.Equal(way != Way.FeedDropsIt && answer == Answer.Yes, _game.Shows<NotEnoughCurrencyPanelView>());
         Assert.Equal(expected, (Gold.Amount.Value, Paid));
     }
 
     [Theory]
     [MemberData(nameof(WaysAndMoments))]
-    public void The_purchase_the_not_enough_popup_hands_back_is_dropped_when_its_offer_went(
+    public void The_purchase_the_not_enough_popup_hands_back_is_asked_about_unless_the_feed_withdrew_it(
         Way way,
         bool inTheFrameBetween
     )
@@ -126,7 +136,7 @@ public sealed class OfferLeavingTests : IDisposable
 
         Assert.Empty(_game.TakeErrors());
         Assert.False(_game.Shows<NotEnoughCurrencyPanelView>());
-        Assert.False(_game.Shows<PremiumCurrencyPurchaseConfirmationPanelView>());
+        Assert.Equal(way != Way.FeedDropsIt, _game.Shows<PremiumCurrencyPurchaseConfirmationPanelView>());
         Assert.Equal(way == Way.BoughtOut ? (100.0 - Cost, 1) : (100.0, 0), (Gold.Amount.Value, Paid));
     }
 
@@ -166,6 +176,41 @@ public sealed class OfferLeavingTests : IDisposable
         Assert.Empty(_game.Get<IRemoteShopPurchaseHistoryModel>().All);
     }
 
+    [Fact]
+    public void A_briefcase_that_ran_out_is_still_asked_about_and_its_press_is_answered_without_paying()
+    {
+        const string briefcase = "chest_intern_timed";
+        var content = JObject.Parse(
+            TimedGoldOffer(_game.Clock.UtcNow.AddMinutes(1))
+                .Replace(Id, briefcase)
+                .Replace("\"Id\": 30, \"Amount\": 5", "\"Id\": 101, \"Amount\": 1")
+        );
+        Feed.AddOrReplace(
+            _game
+                .Get<IShopPackageBackendDtoFactory>()
+                .Create(new RemoteShopFallbackStorage.ConfigurationDto(briefcase, 1, content))
+                .TryGetValue(out var dto)
+                ? dto
+                : throw new(briefcase)
+        );
+        _game.Step();
+        var chest = _game.Get<IRemoteShopPackageCollectionModel>().TryGet(briefcase, out var found) ? found : null;
+        Gold.SetAmount(1000);
+        _game.Run(61);
+        Assert.False(chest!.Availability.IsPurchasable.Value);
+
+        Assert.True(_game.Get<IPurchaseConfirmationModel>().TryConfirmPurchase(chest));
+        var question = _game.WaitFor<ManagerGachaPurchaseConfirmationPanelView>();
+        _game.Run(0.5);
+        _game.Tap(question.PurchaseButtonView.PurchaseButton);
+        _game.Run(1);
+
+        Assert.Empty(_game.TakeErrors());
+        Assert.True(_game.Shows<NotEnoughCurrencyPanelView>());
+        Assert.Equal(1000.0, Gold.Amount.Value);
+        Assert.Empty(_game.Get<IRemoteShopPurchaseHistoryModel>().GetAllByPackageId(briefcase));
+    }
+
     // The player answers what is still there to answer.
     private void TapIfShown(ReactiveButton button)
     {
@@ -189,7 +234,11 @@ public sealed class OfferLeavingTests : IDisposable
             case Way.BoughtOut:
                 offer.Purchase();
                 _game.Run(0.6);
-                if (_game.Shows<PurchaseFeedbackPanelView>())
+                // Under a question that has opened over it, the feedback waits.
+                if (
+                    _game.Shows<PurchaseFeedbackPanelView>()
+                    && _game.CanTap(_game.Find<PurchaseFeedbackPanelView>().Continue.Node)
+                )
                     _game.Tap(_game.Find<PurchaseFeedbackPanelView>().Continue);
                 _game.Run(0.5);
                 break;

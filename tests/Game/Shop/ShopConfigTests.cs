@@ -10,7 +10,7 @@ public sealed class ShopConfigTests
     private const string Path = "config/game-items.json";
 
     [Fact]
-    public void Icons_listed_out_of_rising_amount_are_refused_at_load_and_ordering_them_by_amount_mends_them()
+    public void Icons_listed_out_of_order_are_refused_at_load_and_ordering_them_by_amount_mends_them()
     {
         // The shipped file with the bag of gold moved after the coffer: 1, 500, 400.
         var json = File.ReadAllText(System.IO.Path.Combine(AppContext.BaseDirectory, "content", Path))
@@ -27,6 +27,15 @@ public sealed class ShopConfigTests
             ((double[])[0, 399, 450, 500, 5000]).Select(amount =>
                 mended.GetItemIcon(GameItemType.PremiumCurrency, 0, amount).Name
             )
+        );
+
+        // Icons of one amount, side by side as the sort leaves them, pass: the later one is chosen from that amount on.
+        var twins = Gold(new(400, Icon("gold-coffer")), new(1, Icon("gold")), new(400, Icon("gold-bag")))
+            .OrderByAmount();
+        twins.Check(new ContentRules(Path));
+        Assert.Equal(
+            ["gold", "gold-bag"],
+            ((double[])[399, 400]).Select(amount => twins.GetItemIcon(GameItemType.PremiumCurrency, 0, amount).Name)
         );
 
         // A type without subtypes gets an empty list of them.

@@ -79,6 +79,66 @@ public sealed class ShopPopupTests : IDisposable
     }
 
     [Fact]
+    public void A_not_enough_row_says_what_its_pack_is_in_the_colour_of_its_item_and_one_without_a_description_hides_it()
+    {
+        // A purse of 90 gold for cash, described, between the pouch of 80 and the bag of 220.
+        var content = Newtonsoft.Json.Linq.JObject.Parse(
+            """
+            {
+              "OfferName": "purse",
+              "ProductType": "Consumable",
+              "Items": [{ "Id": 1, "Amount": 90 }],
+              "Placement": { "Sections": [{ "SectionType": "premium", "Priority": 1 }] },
+              "Purchasing": { "PurchaseType": "InGameCurrency", "CurrencyType": 0, "CurrencyAmount": 10 },
+              "Appearance": {
+                "OfferDisplayType": "SingleItem",
+                "OfferName": { "providerType": "embedded", "translationsList": { "en": "Purse of Gold" } },
+                "OfferDescription": { "providerType": "embedded", "translationsList": { "en": "Ninety in a purse" } }
+              },
+              "Conditions": {}
+            }
+            """
+        );
+        var record = new CountingHouse.Services.RemoteShop.Feed.RemoteShopFallbackStorage.ConfigurationDto(
+            "purse",
+            1,
+            content
+        );
+        _game
+            .Get<CountingHouse.Services.RemoteShop.Feed.IRemoteShopBackendRepository>()
+            .AddOrReplace(
+                _game
+                    .Get<CountingHouse.Services.RemoteShop.Feed.IShopPackageBackendDtoFactory>()
+                    .Create(record)
+                    .TryGetValue(out var dto)
+                    ? dto
+                    : throw new("purse")
+            );
+        _game.Step();
+        // 85 short of the senior briefcase.
+        _game.Currency(CurrencyType.Premium).SetAmount(35);
+        _game.Get<INotEnoughCurrencyPanelModel>().ShowNotEnoughCurrencyFeedback(Offer("chest_senior_premium"));
+        _game.Run(0.8);
+        var view = _game.Find<NotEnoughCurrencyPanelView>();
+
+        var (purse, bag) = (view.MinimumPackage, view.AlternativePackage);
+        Assert.Equal(("Purse of Gold", "Bag of Gold"), (purse.Name.Now(), bag.Name.Now()));
+        var colour = _game
+            .Get<CountingHouse.Game.Economy.Items.Visuals.IGameItemConfig>()
+            .GetItemDescriptionColor(CountingHouse.Game.Economy.Items.GameItemType.PremiumCurrency, 0);
+        var drawn = CanvasSystem
+            .Current.Drawn()
+            .Select(each => each.Graphic)
+            .OfType<Label>()
+            .Where(label => label.Node.IsUnder(view.Node))
+            .ToList();
+        Assert.Equal(colour, drawn.Single(label => label.PlainText == "Ninety in a purse").Color);
+        Assert.NotEqual(colour, drawn.Single(label => label.PlainText == "Purse of Gold").Color);
+        Assert.Equal("", bag.Description.Now());
+        Assert.DoesNotContain(drawn, label => label.Node.IsUnder(bag.Node) && label.PlainText.Length == 0);
+    }
+
+    [Fact]
     public void Without_any_pack_of_the_currency_a_short_banner_says_so()
     {
         _game.Currency(CurrencyType.RegularManagerChestKey).SetAmount(0);

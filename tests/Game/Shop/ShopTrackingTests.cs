@@ -3,6 +3,7 @@ using CountingHouse.Services.RemoteShop.Catalogue;
 using CountingHouse.Services.Store;
 using CountingHouse.Services.Telemetry.Economy;
 using CountingHouse.Services.Telemetry.Payloads;
+using CountingHouse.Services.Telemetry.Payloads.Iap;
 
 namespace CountingHouse.Tests.Game.Shop;
 

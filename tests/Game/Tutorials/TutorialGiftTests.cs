@@ -93,6 +93,10 @@ public sealed class TutorialGiftTests
         PlayThrough(game, id);
 
         Assert.Equal(expected, given);
+        // Around the reload the area panel closes within its first frames, before its open phase began, and opens
+        // again while that phase runs.
+        if (cut == Cut.Reloaded && id == TutorialId.StartGame)
+            game.ExpectError("recording AreaUpgrade");
     }
 
     /// <summary>

@@ -3,6 +3,7 @@ using CountingHouse.Services.Telemetry.DataPlatform;
 using CountingHouse.Services.Telemetry.DataPlatform.Metadata;
 using CountingHouse.Services.Telemetry.DataPlatform.Pipeline;
 using CountingHouse.Services.Telemetry.Payloads;
+using CountingHouse.Services.Telemetry.Payloads.Iap;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 

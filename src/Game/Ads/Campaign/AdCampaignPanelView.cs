@@ -17,7 +17,7 @@ public sealed class AdCampaignPanelView : PanelView
     public ReactiveButton WatchButton => VideoButton.Button;
 
     /// <summary>The panel's own word on the video button, in place of its usual one.</summary>
-    public Bound<string?> RewardedVideoButtonText => VideoButton.OwnAvailableText;
+    public Bound<string?> RewardedVideoButtonText => VideoButton.OverwriteAvailableButtonText;
 
     public static PanelFrame Template(AdCampaignPanelView view)
     {

@@ -17,7 +17,6 @@ public sealed class OpenAdCampaignPanelController(
         );
         view.Progress.From(campaign.Progress);
         view.ShowProgress.From(campaign.IsActive);
-        view.HasShine.From(campaign.IsActive.Select(active => !active));
         view.Label.Shows(Streams.Return(LocalizationService.GetTerm(LocaKeys.Boost)));
         view.Factor.Shows(Streams.Return(LocalizationService.AdIncomeMultiplier(campaign.BoostFactor)));
         view.Price.Shows(freeFlag.AutoGiveReward.MergeAsUnit(freeFlag.CurrentSkipReason).Select(_ => PriceText()));

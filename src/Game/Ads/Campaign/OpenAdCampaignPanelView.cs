@@ -15,10 +15,12 @@ public sealed class OpenAdCampaignPanelView : SingleTextLocalizableButtonView, I
     public Widget StockArea { get; } = new();
     public Widget ShineEffect { get; } = Gleam(radius: 20);
     public Bound<bool> Visible { get; } = new(false);
-    public Bound<bool> HasShine { get; } = new(true);
 
     /// <summary>While the campaign runs, its stock and factor stand where the price and the gleam were.</summary>
     public Bound<bool> ShowProgress { get; } = new();
+
+    /// <summary>The gleam invites a boost while none runs.</summary>
+    public IObservable<bool> HasShine => ShowProgress.Select(static shown => !shown);
 
     public static Widget Build()
     {
@@ -28,7 +30,7 @@ public sealed class OpenAdCampaignPanelView : SingleTextLocalizableButtonView, I
             Text(view.Label, TextStyle.SmallButton),
             Slot(view.StockArea, Bar(new Slider().Shows(view.Progress), Tone.Confirm, view.TimeText))
         );
-        var hidden = view.ShowProgress.Select(shown => !shown);
+        var hidden = view.ShowProgress.Select(static shown => !shown);
         view.StockArea.ActiveWhile(view.ShowProgress);
         view._factorChip.ActiveWhile(view.ShowProgress);
         view.Label.ActiveWhile(hidden);

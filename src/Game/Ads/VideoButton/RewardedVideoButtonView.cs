@@ -7,8 +7,8 @@ public interface IRewardedVideoButtonView
 {
     AdLocation AdLocation { get; }
     IButton Button { get; }
-    string OverwriteAvailableButtonText { set; }
-    string OverwriteUnavailableButtonText { set; }
+    Bound<string?> OverwriteAvailableButtonText { get; }
+    Bound<string?> OverwriteUnavailableButtonText { get; }
 }
 
 /// <summary>
@@ -38,17 +38,8 @@ public sealed class RewardedVideoButtonView(AdLocation adLocation) : Component, 
     IButton IRewardedVideoButtonView.Button => Button;
 
     /// <summary>A panel's own words for the button, in place of the usual ones.</summary>
-    public Bound<string?> OwnAvailableText { get; } = new(null);
-    public Bound<string?> OwnUnavailableText { get; } = new(null);
-
-    public string OverwriteAvailableButtonText
-    {
-        set => OwnAvailableText.Is(value);
-    }
-    public string OverwriteUnavailableButtonText
-    {
-        set => OwnUnavailableText.Is(value);
-    }
+    public Bound<string?> OverwriteAvailableButtonText { get; } = new(null);
+    public Bound<string?> OverwriteUnavailableButtonText { get; } = new(null);
     public Bound<string> AvailableButtonText { get; } = new("");
     public Bound<string> UnavailableButtonText { get; } = new("");
     public Bound<bool> IsAvailable { get; } = new(false);
@@ -119,8 +110,8 @@ public sealed class RewardedVideoButtonView(AdLocation adLocation) : Component, 
                 })
         );
         var words = look.CombineLatest(
-            AvailableButtonText.CombineLatest(OwnAvailableText, static (usual, own) => own ?? usual),
-            UnavailableButtonText.CombineLatest(OwnUnavailableText, static (usual, own) => own ?? usual),
+            AvailableButtonText.CombineLatest(OverwriteAvailableButtonText, static (usual, own) => own ?? usual),
+            UnavailableButtonText.CombineLatest(OverwriteUnavailableButtonText, static (usual, own) => own ?? usual),
             static (look, available, unavailable) => (look, available, unavailable)
         );
         _text.Shows(words.Select(static w => Words(w.look, w.available, w.unavailable)));

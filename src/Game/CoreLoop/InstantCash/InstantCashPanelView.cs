@@ -16,7 +16,7 @@ public sealed class InstantCashPanelView : InstantBonusView
     public static PanelFrame Template(InstantCashPanelView view)
     {
         // The video button words its own text around the call to action.
-        view.VideoButton.OwnAvailableText.From(view.CTA.Select(static words => (string?)words));
+        view.VideoButton.OverwriteAvailableButtonText.From(view.CTA.Select(static words => (string?)words));
         return Template(
             view,
             "instant-cash",

@@ -44,8 +44,8 @@ public sealed class ManagerGachaPurchaseConfirmationPanelController(
         model
             .OnConfirmPurchase.Subscribe(package =>
             {
-                // A briefcase that went in the meantime, as one handed back a frame later may have, is not asked about.
-                if (!catalogue.IsOffered(package))
+                // One that the feed withdrew in the meantime, as one handed back a frame later may be, has no question.
+                if (!catalogue.IsListed(appearances, package))
                     return;
                 _package.Value = package;
                 Open();
@@ -83,7 +83,7 @@ public sealed class ManagerGachaPurchaseConfirmationPanelController(
             .IfTrue()
             .Subscribe(_ => CloseIfOpen(skipTransition: true))
             .AddTo(panelLifecycle);
-        catalogue.WhileOffered(package).IfFalse().Subscribe(_ => CloseIfOpen()).AddTo(panelLifecycle);
+        catalogue.WhileListed(appearances, package).IfFalse().Subscribe(_ => CloseIfOpen()).AddTo(panelLifecycle);
         purchaseButtons.Create(View.PurchaseButtonView, package, panelLifecycle);
         package.OnUpdated.StartWith(Unit.Default).Subscribe(_ => UpdateContent(package)).AddTo(panelLifecycle);
     }

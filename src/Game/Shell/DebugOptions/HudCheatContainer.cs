@@ -23,9 +23,10 @@ public sealed class HudCheatContainer : AbstractCheatContainer
         _showUi = new ReactiveProperty<bool>(settings.UserInterfaceEnabled).AddTo(disposer);
         _showUi.Skip(1).Subscribe(show => settings.UserInterfaceEnabled = show).AddTo(disposer);
         // A frame later, so that a level that has just loaded has its interface in place to hide.
-        _showUi
-            .Select(show => Frames.Next().Select(_ => show))
-            .Switch()
+        var shown = _showUi.Select(show => Frames.Next().Select(_ => show)).Switch();
+        // F12 still opens the panel, to show it all again.
+        trigger?.IsVisible.From(shown);
+        shown
             .Subscribe(show =>
             {
                 // Shown is the game's own business (it hides the HUD in business mode), unless this hid it.
@@ -34,9 +35,6 @@ public sealed class HudCheatContainer : AbstractCheatContainer
                 _hasHidden |= !show;
                 // Its own switch: the player's choice of counter survives a bank's load.
                 FpsCounter.RenderFps = show;
-                // F12 still opens the panel, to show it all again.
-                if (trigger is not null)
-                    trigger.Node.IsActive = show;
                 ShowUi = show;
                 OnPropertyChanged(nameof(ShowUi));
             })

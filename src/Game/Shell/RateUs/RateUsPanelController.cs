@@ -47,6 +47,8 @@ public sealed class RateUsPanelController : PanelController<RateUsPanelView>, II
     protected override void InitializeView()
     {
         View.StarsVisible.Is(_model.ShowStars);
+        View.RewardText.Is($"+{Numbers.Minified(_model.GemRewardAmount)} {InLineSprite.Gold}");
+        View.RewardVisible.From(_model.CanReceiveReward.Select(can => can && _model.GemRewardAmount > 0));
         View.YesButton.OnClickAsObservable().Subscribe(_ => Yes()).AddTo(Disposer);
         View.CloseButton.OnClickAsObservable().Subscribe(_ => Close()).AddTo(Disposer);
     }

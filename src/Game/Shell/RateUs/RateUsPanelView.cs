@@ -8,7 +8,7 @@ public sealed class RateUsPanelView : PanelView
     public ReactiveButton CloseButton { get; } = new();
     public Bound<bool> StarsVisible { get; } = new(true);
 
-    /// <summary>Nothing shows a reward in the question yet: the thanks comes on its own.</summary>
+    /// <summary>The gold that the thanks brings, while it is still to come.</summary>
     public Bound<string> RewardText { get; } = new("");
 
     public Bound<bool> RewardVisible { get; } = new(false);

@@ -42,7 +42,7 @@ public sealed class InGameNotificationController : IDisposable
         item.Pool = _items;
         _itemViews.Add(item);
         // Hidden until its appearing animation, which shows and hides it, begins.
-        item.IsActive = false;
+        item.IsActive.Is(false);
         item.Show(new(text, _config.GetBackgroundColorForNotificationType(type)), () => Release(item));
     }
 

@@ -26,17 +26,17 @@ public sealed class InGameNotificationItemView : Component, IDisposable
     /// <summary>The pool it came from, which <see cref="Dispose"/> gives it back to.</summary>
     public IViewPool<InGameNotificationItemView>? Pool { private get; set; }
 
-    public bool IsActive
-    {
-        set => Node.IsActive = value;
-    }
+    /// <summary>Whether the toast's object is on, which its appearing and its going away switch.</summary>
+    public Bound<bool> IsActive { get; } = new(true);
 
     public void Dispose() => Pool?.DespawnIfSpawned(this);
 
     public static InGameNotificationItemView Build()
     {
         var view = new InGameNotificationItemView();
-        Slot(view._box, Row(Value(view.Text)).Padded(16, 10).With(view._background)).With(view);
+        Slot(view._box, Row(Value(view.Text)).Padded(16, 10).With(view._background))
+            .With(view)
+            .ActiveWhile(view.IsActive);
         return view;
     }
 
@@ -47,11 +47,11 @@ public sealed class InGameNotificationItemView : Component, IDisposable
         _onDone = onDone;
         _sequence ??= new Sequence()
             .Append(_box.TweenScale(0, 0.01f))
-            .Call(() => IsActive = true)
+            .Call(() => IsActive.Is(true))
             .Append(_box.TweenScale(1, AppearSeconds).Eased(Ease.OutBack))
             .Wait(ShowDurationSeconds)
             .Append(_box.TweenScale(0, DisappearSeconds).Eased(Ease.InQuad))
-            .Call(() => IsActive = false)
+            .Call(() => IsActive.Is(false))
             .Call(() => _onDone())
             .LinkedTo(Node)
             .Reusable();

@@ -6,6 +6,7 @@ using CountingHouse.Services.RemoteShop.Purchasing;
 using CountingHouse.Services.Store.Validation.Attribution;
 using CountingHouse.Services.Telemetry;
 using CountingHouse.Services.Telemetry.Payloads;
+using CountingHouse.Services.Telemetry.Payloads.Iap;
 
 namespace CountingHouse.Game.Shop.Analytics;
 

@@ -6,6 +6,9 @@ public interface IShopOfferAppearanceProvider
 {
     /// <summary>Only for an offer in the catalogue.</summary>
     ParsedShopAppearanceDto GetDto(string packageId);
+
+    /// <summary>The look of an offer that may have gone, with the catalogue or on its own.</summary>
+    bool TryGetDto(string packageId, out ParsedShopAppearanceDto dto);
 }
 
 /// <summary>Parses each offer's look once per record, so that the screens never read the feed's tree.</summary>
@@ -40,6 +43,8 @@ public sealed class ShopOfferAppearanceProvider
     public void Initialize() { }
 
     public ParsedShopAppearanceDto GetDto(string packageId) => _dtos[packageId];
+
+    public bool TryGetDto(string packageId, out ParsedShopAppearanceDto dto) => _dtos.TryGetValue(packageId, out dto!);
 
     private void Rebuild()
     {

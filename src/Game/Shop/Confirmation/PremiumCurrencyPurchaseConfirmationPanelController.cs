@@ -32,8 +32,8 @@ public sealed class PremiumCurrencyPurchaseConfirmationPanelController(
         model
             .OnConfirmPurchase.Subscribe(offer =>
             {
-                // An offer that went in the meantime, as one handed back a frame later may have, is not asked about.
-                if (!catalogue.IsOffered(offer))
+                // One that the feed withdrew in the meantime, as one handed back a frame later may be, has no question.
+                if (!catalogue.IsListed(appearances, offer))
                     return;
                 _offer.Value = offer;
                 // A second request while open takes the panel over.
@@ -74,8 +74,8 @@ public sealed class PremiumCurrencyPurchaseConfirmationPanelController(
     {
         panelLifecycle.Reset();
         contentLifecycle.Reset();
-        // Nothing is left to confirm once the offer has left the shop, has run out or has been bought out.
-        catalogue.WhileOffered(offer).IfFalse().Subscribe(_ => CloseIfOpen()).AddTo(panelLifecycle);
+        // Nothing is left to ask once the feed has withdrawn the offer.
+        catalogue.WhileListed(appearances, offer).IfFalse().Subscribe(_ => CloseIfOpen()).AddTo(panelLifecycle);
         purchaseButtons.Create(View.PurchaseButtonView, offer, panelLifecycle);
         offer.OnUpdated.StartWith(Unit.Default).Subscribe(_ => FillContent(offer)).AddTo(panelLifecycle);
     }

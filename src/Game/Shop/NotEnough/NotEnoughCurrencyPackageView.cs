@@ -8,18 +8,27 @@ namespace CountingHouse.Game.Shop.NotEnough;
 public sealed class NotEnoughCurrencyPackageView : WidgetComponent
 {
     public Bound<string> Name { get; } = new("");
+    public Bound<string> Description { get; } = new("");
     public Bound<Color> DescriptionColor { get; } = new(Palette.Navy);
     public ShopItemView ShopItem { get; } = ShopItemView.Build();
     public ShopPurchaseButtonView PurchaseButton { get; } = ShopPurchaseButtonView.ForOffer();
 
     public Widget Build()
     {
-        var name = new Label().Shows(Name);
-        name.Colored(DescriptionColor);
+        var description = new Label().Shows(Description);
+        description.Colored(DescriptionColor);
         ShopItem.ShowBackground.Is(false);
         return Card(
                 Row(
-                        Column(Text(name, TextStyle.Label).Left(), ShopItem.Widget).Spaced(2).Flex(),
+                        Column(
+                                Text(Name, TextStyle.Label).Left(),
+                                Text(description, TextStyle.Caption)
+                                    .Left()
+                                    .ActiveWhile(Description.Select(text => text.Length > 0)),
+                                ShopItem.Widget
+                            )
+                            .Spaced(2)
+                            .Flex(),
                         PurchaseButton.Build(56).Wide(170)
                     )
                     .Spaced(10)

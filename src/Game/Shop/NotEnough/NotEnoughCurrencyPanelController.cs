@@ -113,7 +113,9 @@ public sealed class NotEnoughCurrencyPanelController : PanelController<NotEnough
             .Subscribe(_ =>
             {
                 content.Reset();
-                row.Name.Is(_appearances.GetDto(offer.PackageId).OfferName?.Localized() ?? "");
+                var appearance = _appearances.GetDto(offer.PackageId);
+                row.Name.Is(appearance.OfferName?.Localized() ?? "");
+                row.Description.Is(appearance.OfferDescription?.Localized() ?? "");
                 var item = offer.Content.PackageItems.FirstOrDefault();
                 row.DescriptionColor.Is(
                     item is null

@@ -8,7 +8,7 @@ public sealed class OpenShopPanelController(IOpenPanelService panels, IFeatureUn
 {
     public void SetView(OpenShopPanelView view)
     {
-        view.Node.ActiveWhile(features[FeatureId.Shop].IsUnlocked);
+        view.IsVisible.From(features[FeatureId.Shop].IsUnlocked);
         view.Button.OnClickAsObservable().Subscribe(_ => panels.OpenPanel<ShopPanelView>()).AddTo(Disposer);
     }
 }

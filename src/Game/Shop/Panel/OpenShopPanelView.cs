@@ -7,6 +7,7 @@ namespace CountingHouse.Game.Shop.Panel;
 public sealed class OpenShopPanelView : Component, IInjectableView
 {
     public ReactiveButton Button { get; } = new();
+    public Bound<bool> IsVisible { get; } = new(false);
 
     public static Widget Build()
     {
@@ -14,7 +15,8 @@ public sealed class OpenShopPanelView : Component, IInjectableView
         return MenuButton(view.Button, "shop", Term(LocaKeys.Shop), Tone.Danger)
             .ArrowAnchor(ArrowLocation.OpenShopPanel)
             .Badged(Badge.CollectOfferAvailabilityBadgeView.Build())
-            .With(view);
+            .With(view)
+            .ActiveWhile(view.IsVisible);
     }
 
     public void Inject(OpenShopPanelController controller) => controller.SetView(this);

@@ -2,6 +2,7 @@ using CountingHouse.Game.Ads;
 using CountingHouse.Game.Economy.Items;
 using CountingHouse.Services.RemoteShop.Catalogue;
 using CountingHouse.Services.RemoteShop.Purchasing;
+using CountingHouse.Services.RewardedVideo;
 using CountingHouse.Services.RewardedVideo.Placements;
 using Newtonsoft.Json;
 
@@ -34,9 +35,9 @@ public sealed class AdWatchStore(IRewardedVideoCollectionModel<AdLocation> video
             _placement
                 .Show(context)
                 .Then(
-                    response =>
+                    (AdResponse response) =>
                     {
-                        if (response.IsFinished)
+                        if (response.Result == RewardedVideoResult.Finished)
                             result.Resolve();
                         else
                             result.Reject(new PurchaseAbandonedException("AdWatch Failed!"));

@@ -70,7 +70,7 @@ public sealed class ShopPackagePopupPanelController : PanelController<ShopPackag
     // An offer asked for while the panel is open replaces the one shown, header, rows and all.
     private void Show(IShopPackageModel offer)
     {
-        if (!_catalogue.IsListed(offer))
+        if (!_catalogue.IsListed(_appearances, offer))
             return;
         _offer = offer;
         if (_isOpen)
@@ -86,7 +86,7 @@ public sealed class ShopPackagePopupPanelController : PanelController<ShopPackag
         if (_offer is not { } offer)
             return;
         // An offer the feed has taken away is no longer for sale, nor has it a look to show.
-        _catalogue.WhileListed(offer).IfFalse().Subscribe(_ => CloseIfOpen()).AddTo(_panel);
+        _catalogue.WhileListed(_appearances, offer).IfFalse().Subscribe(_ => CloseIfOpen()).AddTo(_panel);
         _buttons.Create(View.PurchaseButtonView, offer, _panel);
         _banners.Create(View.BannerView, offer.Appearance, _panel);
         _discounts.Create(View.DiscountBadge, offer.Appearance, _panel);

@@ -4,7 +4,6 @@ public interface IDataPlatformLogger
 {
     void Trace(string message, params object?[] values);
     void Debug(string message, params object?[] values);
-    void Warning(string message, Exception? error, params object?[] values);
     void Error(string message, Exception? error, params object?[] values);
     void Critical(string message, Exception? error, params object?[] values);
 }
@@ -17,9 +16,6 @@ public sealed class DataPlatformLogger(ILogger logger) : IDataPlatformLogger
     public void Trace(string message, params object?[] values) { }
 
     public void Debug(string message, params object?[] values) { }
-
-    public void Warning(string message, Exception? error, params object?[] values) =>
-        logger.Log(LogLevel.Warning, Prefix + message, error, values.Length == 0 ? null : values, null);
 
     public void Error(string message, Exception? error, params object?[] values) =>
         logger.Log(LogLevel.Error, Prefix + message, error, values.Length == 0 ? null : values, null);

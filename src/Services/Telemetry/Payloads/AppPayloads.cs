@@ -1,10 +1,5 @@
 namespace CountingHouse.Services.Telemetry.Payloads;
 
-public sealed record SessionStartPayload : IDataPlatformPayload
-{
-    public string GetEventName() => nameof(DataPlatformEventName.SessionStart);
-}
-
 public sealed record AttributionPayload(string AttributionData) : IDataPlatformPayload
 {
     public string GetEventName() => nameof(DataPlatformEventName.Attribution);

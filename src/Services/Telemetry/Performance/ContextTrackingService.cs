@@ -44,9 +44,6 @@ public sealed class ContextTrackingService : IContextTrackingService, ICheatProc
     private readonly IEngineWrapper _engine;
     private readonly ILogger _logger;
 
-    // One a loop's thread, as the tracking runs there alone; each service sets it as it is made.
-    [ThreadStatic]
-    private static int _maximumListLength;
     private readonly int _maximumBreadcrumbCount = 25;
     private readonly Random _cheatRandom = new(CheatContextName.Length);
     private ContextDto? _cheatContext;
@@ -62,7 +59,6 @@ public sealed class ContextTrackingService : IContextTrackingService, ICheatProc
     )
     {
         (_performance, _processor, _engine, _logger) = (performance, processor, engine, logger);
-        MaximumListLength = SampleList.DefaultMaximumLength;
         if (settings is not null)
         {
             if (settings.MaximumListSize <= 999)
@@ -82,12 +78,11 @@ public sealed class ContextTrackingService : IContextTrackingService, ICheatProc
         mainThread.MainThreadHangTimesInSeconds.Subscribe(AddHang).AddTo(disposer);
     }
 
-    /// <summary>The longest that any sample list of a context, and its list of hangs, may grow.</summary>
-    public static int MaximumListLength
-    {
-        get => _maximumListLength is 0 ? SampleList.DefaultMaximumLength : _maximumListLength;
-        private set => _maximumListLength = value;
-    }
+    /// <summary>
+    /// The longest that any sample list of a context, and its list of hangs, may grow: one for the process, which
+    /// only a settings asset changes.
+    /// </summary>
+    public static int MaximumListLength { get; private set; } = SampleList.DefaultMaximumLength;
 
     public Dictionary<string, object?> CurrentContexts =>
         _contexts.ToDictionary(pair => pair.Key, pair => (object?)pair.Value.Metadata);
@@ -98,6 +93,9 @@ public sealed class ContextTrackingService : IContextTrackingService, ICheatProc
 
     public void StartRecording<T>(StrategyDto<T> strategy)
     {
+        // The contexts still running as the run ends are never reported, nor started or stopped as its scenes go.
+        if (_engine.HasQuit)
+            return;
         var name = strategy.ContextId?.ToString() ?? "";
         if (!_performance.HasEnoughFramesToStartRecording())
             return;
@@ -157,6 +155,8 @@ public sealed class ContextTrackingService : IContextTrackingService, ICheatProc
 
     public void StopRecording<T>(StrategyDto<T> strategy)
     {
+        if (_engine.HasQuit)
+            return;
         var name = strategy.ContextId?.ToString() ?? "";
         if (!_contexts.Remove(name, out var context))
         {
@@ -182,15 +182,9 @@ public sealed class ContextTrackingService : IContextTrackingService, ICheatProc
     {
         if (_performance.CurrentFrame != context.MostRecentFrame)
             _performance.ProcessFrame(context);
+        // The first frames after a pause keep no durations, so a context stopped within them is as short.
         if (context.FrameDurations.Count > 1)
             _processor.ProcessContext(context, _engine.RealTimeSinceStartup);
-        else if (context.ManagedHeapSizes.Count > 0)
-            // Frames went by, but their durations were not kept: the first frames after a pause are not
-            // measured. A quick player stops such a context without any fault of the caller's.
-            _logger.Warning(
-                "Dropped the recording of {0}: its frames since the last pause were too few to measure",
-                context.ContextName
-            );
         else
             _logger.Error(
                 "Attempted to stop recording " + context.ContextName + " after less than 2 frames",

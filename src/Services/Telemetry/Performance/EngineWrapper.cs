@@ -17,6 +17,9 @@ public interface IEngineWrapper
     float DeltaTime { get; }
     int TargetFrameRate { get; }
     IObservable<Unit> Quit { get; }
+
+    /// <summary>The run has ended, whether or not a quit was announced.</summary>
+    bool HasQuit { get; }
 }
 
 /// <summary>The loop's hooks and clock, as the performance service sees them.</summary>
@@ -43,6 +46,7 @@ public sealed class EngineWrapper : IEngineWrapper
     public float DeltaTime => (float)_loop.Time.RealDelta;
     public int TargetFrameRate => _loop.TargetFrameRate;
     public IObservable<Unit> Quit { get; }
+    public bool HasQuit => _loop.HasQuit;
 
     private static IObservable<T> FromHook<T>(Hook hook, Func<T> value) =>
         Streams.Create<T>(observer => hook.Add(() => observer.OnNext(value())));

@@ -72,7 +72,7 @@ public sealed class ContextTrackingTests : IDisposable
     }
 
     [Fact]
-    public void A_context_whose_frames_since_a_pause_are_not_yet_reliable_is_dropped_with_a_warning_not_an_error()
+    public void A_context_stopped_in_the_unmeasured_frames_after_a_pause_is_refused_as_too_short()
     {
         Frames(1);
         _engine.Pauses.OnNext(true);
@@ -81,8 +81,8 @@ public sealed class ContextTrackingTests : IDisposable
         Frames(2);
         _tracking.StopRecording(Strategy(GamePerformanceContext.IdleCash));
 
-        Assert.Empty(_log.Errors);
-        Assert.Contains(_log.Entries, e => e.Level == LogLevel.Warning && e.Text.Contains("IdleCash"));
+        Assert.Equal(["Attempted to stop recording IdleCash after less than 2 frames"], _log.Errors);
+        Assert.IsType<InvalidOperationException>(_log.ExceptionOf("less than 2 frames"));
         Assert.Empty(_processor.Contexts);
         Assert.Empty(_tracking.CurrentContexts);
 
@@ -93,8 +93,48 @@ public sealed class ContextTrackingTests : IDisposable
         Assert.Single(_processor.Contexts);
     }
 
+    [Theory]
+    [InlineData(500, true)]
+    [InlineData(5000, false)]
+    public void A_settings_asset_sets_the_longest_list_for_every_thread(int size, bool isNoisy)
+    {
+        var log = new ListLogger();
+        try
+        {
+            // Made on a thread of its own, as a test's game is: the length is the process's, not the thread's.
+            var maker = new Thread(() => Make(new ContextTrackingSettings(size), log));
+            maker.Start();
+            maker.Join();
+            Assert.Equal(size, ContextTrackingService.MaximumListLength);
+            Assert.Equal(
+                isNoisy ? ["Setting the maximum list size below 1000 will result in noisy data"] : [],
+                log.Errors
+            );
+        }
+        finally
+        {
+            Make(new ContextTrackingSettings(), new ListLogger());
+        }
+        Assert.Equal(SampleList.DefaultMaximumLength, ContextTrackingService.MaximumListLength);
+
+        void Make(ContextTrackingSettings settings, ListLogger logger)
+        {
+            using var disposer = new CompositeDisposer();
+            var performance = new PerformanceService(new FakeFrames(_engine), _engine, logger, disposer);
+            _ = new ContextTrackingService(
+                performance,
+                _processor,
+                _engine,
+                new Hangs(_hangs),
+                logger,
+                disposer,
+                settings
+            );
+        }
+    }
+
     [Fact]
-    public void A_panel_closed_before_it_was_open_leaves_no_context_running_and_no_error()
+    public void A_panel_closed_while_it_loads_stops_its_open_phase_before_that_begins_and_leaves_it_running()
     {
         var (opened, closed, watcher) = WatchTheAreaPanel();
         using var _ = watcher;
@@ -102,15 +142,24 @@ public sealed class ContextTrackingTests : IDisposable
         opened.OnNext(typeof(ContextTrackingTests));
         Frames(2);
         closed.OnNext(typeof(ContextTrackingTests));
+        Assert.Equal(["Attempted to stop recording AreaUpgrade which was never started"], _log.Errors);
+        Assert.Equal(["AreaUpgradeLoading"], _tracking.CurrentContexts.Keys);
         Frames(10);
-        Assert.Empty(_tracking.CurrentContexts);
+        Assert.Equal(["AreaUpgrade"], _tracking.CurrentContexts.Keys);
 
+        // The next opening loads again; its open phase finds the first one's running, and its close ends that.
         opened.OnNext(typeof(ContextTrackingTests));
         Frames(10);
         closed.OnNext(typeof(ContextTrackingTests));
         Frames(1);
 
-        Assert.Empty(_log.Errors);
+        Assert.Equal(
+            [
+                "Attempted to stop recording AreaUpgrade which was never started",
+                "Attempted to start recording AreaUpgrade which is already recording",
+            ],
+            _log.Errors
+        );
         Assert.Empty(_tracking.CurrentContexts);
         Assert.Equal(
             ["AreaUpgradeLoading", "AreaUpgradeLoading", "AreaUpgrade"],
@@ -118,12 +167,13 @@ public sealed class ContextTrackingTests : IDisposable
         );
         Assert.Equal(true, _processor.Contexts[0].Metadata!["FirstLoad"]);
         Assert.Null(_processor.Contexts[1].Metadata);
+        Assert.Null(_processor.Contexts[2].Metadata);
     }
 
     [Theory]
-    [InlineData(0)]
-    [InlineData(1)]
-    public void A_panel_closed_as_its_open_phase_begins_is_measured_once_it_is_long_enough_and_logs_no_error(int late)
+    [InlineData(0, true)]
+    [InlineData(1, false)]
+    public void A_panel_closed_as_its_open_phase_begins_stops_it_at_once(int late, bool isTooShort)
     {
         var (opened, closed, watcher) = WatchTheAreaPanel();
         using var _ = watcher;
@@ -132,12 +182,16 @@ public sealed class ContextTrackingTests : IDisposable
         Frames(PanelPerformanceContext<ContextTrackingTests>.FramesToFinishAllocatingMemory + 1 + late);
         Assert.Contains("AreaUpgrade", _tracking.CurrentContexts.Keys);
         closed.OnNext(typeof(ContextTrackingTests));
-        Frames(3);
 
-        Assert.Empty(_log.Errors);
         Assert.Empty(_tracking.CurrentContexts);
-        Assert.Equal(["AreaUpgradeLoading", "AreaUpgrade"], _processor.Contexts.Select(c => c.ContextName));
-        Assert.True(_processor.Contexts[1].FrameDurations.Count > 1);
+        Assert.Equal(
+            isTooShort ? ["Attempted to stop recording AreaUpgrade after less than 2 frames"] : [],
+            _log.Errors
+        );
+        Assert.Equal(
+            isTooShort ? ["AreaUpgradeLoading"] : ["AreaUpgradeLoading", "AreaUpgrade"],
+            _processor.Contexts.Select(c => c.ContextName)
+        );
     }
 
     [Fact]
@@ -167,6 +221,23 @@ public sealed class ContextTrackingTests : IDisposable
         Assert.Empty(_log.Errors);
     }
 
+    [Fact]
+    public void What_the_end_of_the_run_starts_or_stops_is_neither_refused_nor_reported()
+    {
+        Frames(1);
+        _tracking.StartRecording(Strategy(GamePerformanceContext.IdleCash));
+        Frames(3);
+        _engine.HasQuit = true;
+        // The panels go with their scenes: one that had just opened stops a phase that never began.
+        _tracking.StopRecording(Strategy(GamePerformanceContext.Reputation));
+        _tracking.StopRecording(Strategy(GamePerformanceContext.IdleCash));
+        _tracking.StartRecording(Strategy(GamePerformanceContext.GameLoad));
+
+        Assert.Empty(_log.Errors);
+        Assert.Empty(_processor.Contexts);
+        Assert.Equal(["IdleCash"], _tracking.CurrentContexts.Keys);
+    }
+
     private sealed class FakeEngine : IEngineWrapper
     {
         public Signal<Unit> Updates { get; } = new();
@@ -181,6 +252,7 @@ public sealed class ContextTrackingTests : IDisposable
         public float DeltaTime => 0.016f;
         public int TargetFrameRate => 60;
         public IObservable<Unit> Quit => System.Reactive.Linq.Observable.Never<Unit>();
+        public bool HasQuit { get; set; }
     }
 
     private sealed class FakeFrames(FakeEngine engine) : IFrameTrackingService

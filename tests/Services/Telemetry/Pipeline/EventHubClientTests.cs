@@ -70,6 +70,84 @@ public sealed class EventHubClientTests
         Assert.Equal(6, hub.Posts);
     }
 
+    /// <summary>An endpoint-description service that answers each fetch as it is told.</summary>
+    private sealed class EndpointService(Func<IObservable<string>> answer) : IObservableWeb
+    {
+        public int Fetches { get; private set; }
+
+        public IObservable<string> Get(string url)
+        {
+            Fetches++;
+            return answer();
+        }
+
+        public IObservable<string> Post(
+            string url,
+            byte[] body,
+            IReadOnlyList<KeyValuePair<string, string>> headers,
+            TimeSpan timeout
+        ) => Observable.Never<string>();
+
+        public IObservable<Unit> Timer(TimeSpan duration) => Timers.After(duration, unscaled: true);
+    }
+
+    private sealed class QuietLogger : IDataPlatformLogger
+    {
+        public void Trace(string message, params object?[] values) { }
+
+        public void Debug(string message, params object?[] values) { }
+
+        public void Error(string message, Exception? error, params object?[] values) { }
+
+        public void Critical(string message, Exception? error, params object?[] values) { }
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_fetch_of_the_endpoint_is_let_go_once_it_ends_however_it_ends(bool isAnswered)
+    {
+        using var rig = new EngineRig();
+        var service = new EndpointService(() =>
+            isAnswered
+                ? Observable.Return("{ \"Url\": \"\" }")
+                : Observable.Throw<string>(new WebFailure(503, "unavailable"))
+        );
+        using var fetcher = new EndpointFetcher(
+            "http://127.0.0.1:9",
+            Observable.Return(true),
+            service,
+            rig.Clock,
+            new QuietLogger()
+        );
+
+        rig.Run(5 * 60);
+
+        // Asked every half minute, as no answer gives an endpoint, and nothing of a finished fetch is kept.
+        Assert.True(service.Fetches >= 10, $"{service.Fetches} fetches");
+        Assert.Equal(0, fetcher.PendingFetches);
+        Assert.Null(fetcher.Endpoint.Value);
+    }
+
+    [Fact]
+    public void A_fetch_still_on_its_way_is_held_until_the_fetcher_ends()
+    {
+        using var rig = new EngineRig();
+        var service = new EndpointService(Observable.Never<string>);
+        var fetcher = new EndpointFetcher(
+            "http://127.0.0.1:9",
+            Observable.Return(true),
+            service,
+            rig.Clock,
+            new QuietLogger()
+        );
+        rig.Step();
+        Assert.Equal(1, fetcher.PendingFetches);
+        fetcher.Dispose();
+        rig.Run(60);
+        Assert.Equal(1, service.Fetches);
+    }
+
     [Theory]
     [InlineData(long.MaxValue, 5, long.MaxValue)]
     [InlineData(long.MinValue, -5, long.MinValue)]

@@ -43,7 +43,7 @@ public sealed class IdleCashPopUpController(
         View.CurrentBalance.Shows(
             idleCash.CashAmount.Select(cash => LocalizationService.CurrencyAmountWithIcon(cash, CurrencyType.Cash))
         );
-        View.VideoButton.OwnAvailableText.From(idleCash.AdBoostFactor.Select(FactorText));
+        View.VideoButton.OverwriteAvailableButtonText.From(idleCash.AdBoostFactor.Select(FactorText));
         View.ShowsCloseButton.From(_canClose);
         View.VideoButton.Button.OnClickAsObservable().Subscribe(model.ShowRewardedAd).AddTo(Disposer);
         videoButtons.Create(View.VideoButton, Disposer);

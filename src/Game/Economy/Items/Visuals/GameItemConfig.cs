@@ -8,7 +8,9 @@ public interface IGameItemConfig
     Color GetRotundaColor(GameItemType type);
 }
 
-/// <summary>How each kind of item looks. A subtype's icons are listed by rising amount, which the load checks.</summary>
+/// <summary>
+/// How each kind of item looks. A subtype's icons are listed by amount, never falling, which the load checks.
+/// </summary>
 public sealed record GameItemConfig(IReadOnlyList<ShopItemMapping> ShopItemMapping) : IGameItemConfig, ICheckedContent
 {
     private readonly Dictionary<GameItemType, ShopItemMapping> _types = ShopItemMapping.ToDictionary(item => item.Type);
@@ -47,15 +49,16 @@ public sealed record GameItemConfig(IReadOnlyList<ShopItemMapping> ShopItemMappi
             ),
         ]);
 
-    // An icon is chosen by walking its list until an amount is too large, so the list must rise.
+    // An icon is chosen by walking its list until an amount is too large, so the list must not fall. Two icons of one
+    // amount stand side by side, as the sort leaves them: the later one is chosen.
     public void Check(ContentRules rules)
     {
         foreach (var (index, item) in ShopItemMapping.Index())
         foreach (var (subIndex, sub) in (item.SubTypeItems ?? []).Index())
             rules.Require(
-                sub.IconMapping.Zip(sub.IconMapping.Skip(1)).All(pair => pair.First.MinAmount < pair.Second.MinAmount),
+                sub.IconMapping.Zip(sub.IconMapping.Skip(1)).All(pair => pair.First.MinAmount <= pair.Second.MinAmount),
                 $"shopItemMapping[{index}].subTypeItems[{subIndex}].iconMapping",
-                "The icons must rise in minAmount."
+                "The icons must not fall in minAmount."
             );
     }
 }

@@ -13,6 +13,7 @@ public sealed class DebugOptionsTriggerView : Component, IInjectableView
     private const float AboveMainButtons = 124;
 
     public ReactiveButton OpenButton { get; } = new();
+    public Bound<bool> IsVisible { get; } = new(true);
 
     public static DebugOptionsTriggerView Build()
     {
@@ -20,7 +21,7 @@ public sealed class DebugOptionsTriggerView : Component, IInjectableView
         var button = IconButton(view.OpenButton, "debug", Tone.Plum, Size)
             .Named("DebugOptions")
             .Pinned(Pin.BottomLeft, Margin, AboveMainButtons);
-        ScreenLayer(Layers.Hud, button).Named("DebugOptionsTrigger").With(view);
+        ScreenLayer(Layers.Hud, button).Named("DebugOptionsTrigger").With(view).ActiveWhile(view.IsVisible);
         return view;
     }
 

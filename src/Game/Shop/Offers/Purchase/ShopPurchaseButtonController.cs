@@ -120,7 +120,7 @@ public sealed class ShopPurchaseButtonController
                     _view.StrikeThroughCurrency.Is(_prices.GetStrikeThroughPrice(_offer));
                 break;
             case ShopPurchaseType.AdWatch:
-                _view.AdButtonText = _prices.GetPurchasePrice(purchasing);
+                _view.AdButtonText.Is(_prices.GetPurchasePrice(purchasing));
                 _isPurchaseTimerRunning.Subscribe(ShowVideoButton).AddTo(_content);
                 break;
         }

@@ -32,10 +32,7 @@ public sealed class ShopPurchaseButtonView(bool canTriggerPurchaseConfirmation, 
     public Bound<Gradient> ButtonGradient { get; } = new(Tone.Confirm.Face);
 
     /// <summary>The words of the embedded video button while a video can be had.</summary>
-    public string AdButtonText
-    {
-        set => RewardedVideoButton.OverwriteAvailableButtonText = value;
-    }
+    public Bound<string?> AdButtonText => RewardedVideoButton.OverwriteAvailableButtonText;
 
     /// <summary>Cards, the offer popup and the not-enough rows ask first; a confirmation panel's own button buys.</summary>
     public static ShopPurchaseButtonView ForOffer() => new(true, false);

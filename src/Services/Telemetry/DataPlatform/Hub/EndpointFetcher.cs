@@ -31,6 +31,7 @@ public sealed class EndpointFetcher : IEndpointFetcher, IDisposable
     private readonly IClock _clock;
     private readonly IDataPlatformLogger _logger;
     private readonly CompositeDisposable _disposer = [];
+    private readonly CompositeDisposable _fetches = [];
     private readonly ReactiveProperty<EndpointModel?> _endpoint = new(null);
 
     public EndpointFetcher(
@@ -42,6 +43,7 @@ public sealed class EndpointFetcher : IEndpointFetcher, IDisposable
     )
     {
         (_address, _web, _clock, _logger) = (address, web, clock, logger);
+        _fetches.AddTo(_disposer);
         Timers
             .Every(TimeSpan.Zero, CheckPeriod, unscaled: true)
             .CombineLatest(online, (_, isOnline) => isOnline)
@@ -50,6 +52,9 @@ public sealed class EndpointFetcher : IEndpointFetcher, IDisposable
     }
 
     public IReadOnlyReactiveProperty<EndpointModel?> Endpoint => _endpoint;
+
+    /// <summary>Fetches still on their way, which end with the fetcher.</summary>
+    public int PendingFetches => _fetches.Count;
 
     public bool IsEndpointValid(EndpointModel? endpoint) => UntilExpiry(endpoint) > UsageBuffer;
 
@@ -62,7 +67,10 @@ public sealed class EndpointFetcher : IEndpointFetcher, IDisposable
     {
         if (!isOnline || UntilExpiry(_endpoint.Value) > RefreshBuffer)
             return;
-        _web.Get(_address)
+        // Held only while it runs: a failing service is asked every half minute for as long as the game runs.
+        var fetch = new SingleAssignmentDisposable();
+        _fetches.Add(fetch);
+        fetch.Disposable = _web.Get(_address)
             .Subscribe(
                 reply =>
                 {
@@ -80,8 +88,12 @@ public sealed class EndpointFetcher : IEndpointFetcher, IDisposable
                         _logger.Debug("Error when Fetching Endpoint:\n{0}", exception.Message);
                     }
                 },
-                error => _logger.Debug("Error when Fetching Endpoint:\n{0}", error.Message)
-            )
-            .AddTo(_disposer);
+                error =>
+                {
+                    _fetches.Remove(fetch);
+                    _logger.Debug("Error when Fetching Endpoint:\n{0}", error.Message);
+                },
+                () => _fetches.Remove(fetch)
+            );
     }
 }

@@ -1,6 +1,6 @@
 using Newtonsoft.Json;
 
-namespace CountingHouse.Services.Telemetry.Payloads;
+namespace CountingHouse.Services.Telemetry.Payloads.Iap;
 
 /// <summary>
 /// What every store event says of the product and its offer. Each field is named once, here, and each event adds
