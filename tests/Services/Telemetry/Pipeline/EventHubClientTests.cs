@@ -1,6 +1,7 @@
 using System.Reactive.Linq;
 using CountingHouse.Services.Telemetry.DataPlatform;
 using CountingHouse.Services.Telemetry.DataPlatform.Hub;
+using CountingHouse.Tests.Services.Backend;
 
 namespace CountingHouse.Tests.Services.Telemetry.Pipeline;
 
@@ -68,6 +69,61 @@ public sealed class EventHubClientTests
         client.Dispose();
         rig.Run(30);
         Assert.Equal(6, hub.Posts);
+    }
+
+    /// <summary>An endpoint service that is down: each fetch fails at once, or never answers.</summary>
+    private sealed class DownService(bool fails) : IObservableWeb
+    {
+        public int Gets { get; private set; }
+
+        public IObservable<string> Get(string url)
+        {
+            Gets++;
+            return fails ? Observable.Throw<string>(new WebFailure(503, "unavailable")) : Observable.Never<string>();
+        }
+
+        public IObservable<string> Post(
+            string url,
+            byte[] body,
+            IReadOnlyList<KeyValuePair<string, string>> headers,
+            TimeSpan timeout
+        ) => Observable.Never<string>();
+
+        public IObservable<Unit> Timer(TimeSpan duration) => Timers.After(duration, unscaled: true);
+    }
+
+    [Fact]
+    public void A_failed_endpoint_fetch_is_let_go_and_one_still_running_ends_with_the_fetcher()
+    {
+        using var rig = new EngineRig();
+        var failing = new DownService(fails: true);
+        using (
+            var fetcher = new EndpointFetcher(
+                "http://endpoints",
+                Observable.Return(true),
+                failing,
+                rig.Clock,
+                new DataPlatformLogger(new ListLogger())
+            )
+        )
+        {
+            rig.Run(EndpointFetcher.CheckPeriod.TotalSeconds * 10);
+            Assert.Equal(11, failing.Gets);
+            Assert.Equal(0, fetcher.PendingFetches);
+        }
+
+        var silent = new DownService(fails: false);
+        var waiting = new EndpointFetcher(
+            "http://endpoints",
+            Observable.Return(true),
+            silent,
+            rig.Clock,
+            new DataPlatformLogger(new ListLogger())
+        );
+        rig.Step();
+        Assert.Equal(1, waiting.PendingFetches);
+        waiting.Dispose();
+        Assert.Equal(0, waiting.PendingFetches);
     }
 
     [Theory]

@@ -31,6 +31,7 @@ public sealed class EndpointFetcher : IEndpointFetcher, IDisposable
     private readonly IClock _clock;
     private readonly IDataPlatformLogger _logger;
     private readonly CompositeDisposable _disposer = [];
+    private readonly CompositeDisposable _fetches = [];
     private readonly ReactiveProperty<EndpointModel?> _endpoint = new(null);
 
     public EndpointFetcher(
@@ -42,6 +43,7 @@ public sealed class EndpointFetcher : IEndpointFetcher, IDisposable
     )
     {
         (_address, _web, _clock, _logger) = (address, web, clock, logger);
+        _disposer.Add(_fetches);
         Timers
             .Every(TimeSpan.Zero, CheckPeriod, unscaled: true)
             .CombineLatest(online, (_, isOnline) => isOnline)
@@ -53,6 +55,9 @@ public sealed class EndpointFetcher : IEndpointFetcher, IDisposable
 
     public bool IsEndpointValid(EndpointModel? endpoint) => UntilExpiry(endpoint) > UsageBuffer;
 
+    /// <summary>Fetches still waiting for their reply, which end with the fetcher.</summary>
+    public int PendingFetches => _fetches.Count;
+
     public void Dispose() => _disposer.Dispose();
 
     private TimeSpan UntilExpiry(EndpointModel? endpoint) =>
@@ -62,7 +67,11 @@ public sealed class EndpointFetcher : IEndpointFetcher, IDisposable
     {
         if (!isOnline || UntilExpiry(_endpoint.Value) > RefreshBuffer)
             return;
-        _web.Get(_address)
+        // Held only while it runs: a finished fetch would pile up for as long as the service fails.
+        var fetch = new SingleAssignmentDisposable();
+        _fetches.Add(fetch);
+        fetch.Disposable = _web.Get(_address)
+            .Finally(() => _fetches.Remove(fetch))
             .Subscribe(
                 reply =>
                 {
@@ -81,7 +90,6 @@ public sealed class EndpointFetcher : IEndpointFetcher, IDisposable
                     }
                 },
                 error => _logger.Debug("Error when Fetching Endpoint:\n{0}", error.Message)
-            )
-            .AddTo(_disposer);
+            );
     }
 }
