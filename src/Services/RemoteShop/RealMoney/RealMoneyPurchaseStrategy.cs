@@ -155,7 +155,7 @@ public sealed class RealMoneyPurchaseStrategy : IShopPurchaseStrategy, IClientIa
             _events.PublishPurchaseSuccess(offer);
         else
             // The offer may leave the catalogue while its purchase is in flight; what was bought is paid all the same.
-            _logger.Warning("Failed to publish event: No Package found with Id " + entry.PackageId);
+            _logger.Error("Failed to publish event: No Package found with Id " + entry.PackageId);
         _savegames.SaveAll();
     }
 
