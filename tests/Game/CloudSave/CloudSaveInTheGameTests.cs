@@ -100,13 +100,13 @@ public sealed class CloudSaveInTheGameTests
         Assert.Equal(5, backend.Server.CloudSaves[player].Version);
         Assert.Equal(2, game.Get<ICloudSaveVersionStorage>().Get());
         Assert.Equal(CloudSaveConflictState.Cleared, game.Get<ICloudSaveSaver>().ConflictState.Value);
-        game.ExpectError("[CloudSave] Failed! CloudSave Version conflict! Local: [2] | Remote: [5]");
+        game.ExpectError("[CloudSave] Failed! CloudSave Version conflict! Local: [2] | Remote: [5]", "Code: 409");
 
         // Uploads go on, still over 2, until the version is resynced.
         game.Run(120);
         game.WaitFor(() => backend.Seen("/cloudsave/").Count(r => r.Method == "PUT") == 8, seconds: 20);
         Assert.EndsWith("/savegame/2", backend.Seen("/cloudsave/")[^1].Path);
-        game.ExpectError("[CloudSave] Failed! CloudSave Version conflict! Local: [2] | Remote: [5]");
+        game.ExpectError("[CloudSave] Failed! CloudSave Version conflict! Local: [2] | Remote: [5]", "Code: 409");
 
         // The desktop has no platform sign-in: its stand-in signs in with the device's id, which is linked once.
         Assert.True(game.Get<IDevicePlatformAuthService>().IsAuthenticated.Value);
@@ -165,7 +165,7 @@ public sealed class CloudSaveInTheGameTests
             backend.Server.ClearFaults();
             Assert.Equal(1, game.Get<ICloudSaveVersionStorage>().Get());
             Assert.True(game.IsInBank);
-            game.ExpectError("[CloudSave] Failed! ");
+            game.ExpectError("[CloudSave] Failed! ", "[ServerCall] ");
         }
 
         Upload(game, backend, 2);
