@@ -71,8 +71,10 @@ public sealed class ShopAppearanceDtoFactory(
         if (name.ProviderType == ProviderType.Embedded && !HasEnglish(name))
             throw new InvalidOperationException("OfferName has no \"en\" translation to fall back on.");
         if (
-            !UtilityExtensions.TryParseEnum<OfferDisplayType>(appearance.OfferDisplayType, out var display)
-            || !Enum.IsDefined(display)
+            !Services.RemoteShop.Utilities.UtilityExtensions.TryParseEnum<OfferDisplayType>(
+                appearance.OfferDisplayType,
+                out var display
+            ) || !Enum.IsDefined(display)
         )
             throw new InvalidOperationException($"OfferDisplayType of type {appearance.OfferDisplayType} is invalid.");
     }
@@ -95,5 +97,7 @@ public sealed class ShopAppearanceDtoFactory(
 
     private static T Parse<T>(string? text, T fallback)
         where T : struct, Enum =>
-        UtilityExtensions.TryParseEnum<T>(text, out var value) && Enum.IsDefined(value) ? value : fallback;
+        Services.RemoteShop.Utilities.UtilityExtensions.TryParseEnum<T>(text, out var value) && Enum.IsDefined(value)
+            ? value
+            : fallback;
 }
