@@ -178,10 +178,11 @@ public sealed class RealMoneyPurchaseStrategy : IShopPurchaseStrategy, IClientIa
         new(
             purchaseId,
             transaction.PurchasedAtUtc,
-            DateTime.MinValue,
+            // Set by the payout that consumes the entry, so that an entry is never consumed before it is paid.
+            ConsumedAtUtc: DateTime.MinValue,
             offer,
-            transaction.TransactionId,
-            transaction.Receipt,
-            isRestored
+            StoreTransactionId: transaction.TransactionId,
+            StoreReceipt: transaction.Receipt,
+            IsRestorePurchase: isRestored
         );
 }
