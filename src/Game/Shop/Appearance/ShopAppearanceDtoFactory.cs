@@ -7,6 +7,7 @@ using CountingHouse.Services.RemoteShop.Texts;
 using CountingHouse.Services.RemoteShop.Utilities;
 using CountingHouse.Services.RemoteShop.Validation;
 using Newtonsoft.Json.Linq;
+using UtilityExtensions = CountingHouse.Services.RemoteShop.Utilities.UtilityExtensions;
 
 namespace CountingHouse.Game.Shop.Appearance;
 
@@ -71,10 +72,8 @@ public sealed class ShopAppearanceDtoFactory(
         if (name.ProviderType == ProviderType.Embedded && !HasEnglish(name))
             throw new InvalidOperationException("OfferName has no \"en\" translation to fall back on.");
         if (
-            !Services.RemoteShop.Utilities.UtilityExtensions.TryParseEnum<OfferDisplayType>(
-                appearance.OfferDisplayType,
-                out var display
-            ) || !Enum.IsDefined(display)
+            !UtilityExtensions.TryParseEnum<OfferDisplayType>(appearance.OfferDisplayType, out var display)
+            || !Enum.IsDefined(display)
         )
             throw new InvalidOperationException($"OfferDisplayType of type {appearance.OfferDisplayType} is invalid.");
     }
@@ -97,7 +96,5 @@ public sealed class ShopAppearanceDtoFactory(
 
     private static T Parse<T>(string? text, T fallback)
         where T : struct, Enum =>
-        Services.RemoteShop.Utilities.UtilityExtensions.TryParseEnum<T>(text, out var value) && Enum.IsDefined(value)
-            ? value
-            : fallback;
+        UtilityExtensions.TryParseEnum<T>(text, out var value) && Enum.IsDefined(value) ? value : fallback;
 }
