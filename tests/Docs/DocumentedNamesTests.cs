@@ -58,6 +58,31 @@ public sealed partial class DocumentedNamesTests
         Assert.True(unknown.Count == 0, "Named in the docs, found nowhere:\n" + string.Join("\n", unknown));
     }
 
+    [Fact]
+    public void A_type_that_the_docs_place_in_a_folder_is_declared_there()
+    {
+        var misplaced = Documents()
+            .SelectMany(document =>
+                Placements(File.ReadAllText(document))
+                    .SelectMany(placement => Misplaced(placement.Names, placement.Folders))
+                    .Select(name => $"{Path.GetFileName(document)}: `{name}`")
+            )
+            .Distinct()
+            .ToList();
+        Assert.True(misplaced.Count == 0, "Placed in the docs where it is not:\n" + string.Join("\n", misplaced));
+    }
+
+    [Theory]
+    [InlineData("| a bank | `StageId`, `LevelSceneInstaller` | `Game/World`, `Game/Startup` |", true)]
+    [InlineData("| a bank | `StageId`, `LevelSceneInstaller` | `Game/World`, `App/Scenes` |", false)]
+    [InlineData("| a region | `RegionId` has `Region_0` | `Game/World/RegionId.cs` |", true)]
+    [InlineData("its `MarketingOfficeProcessorModel` (`CoreLoop/Staffing`) makes calls", true)]
+    [InlineData("its `MarketingOfficeProcessorModel` (`CoreLoop/Areas`) makes calls", false)]
+    [InlineData("| `Services/CloudSave` | when and whether: `CloudSaveSaver` uploads |", true)]
+    [InlineData("| `sampler` | the client (`Services/Backend/Sampler`), bound by `DataPlatformInstaller` |", true)]
+    public void A_type_placed_in_another_folder_is_caught(string text, bool placed) =>
+        Assert.Equal(placed, Placements(text).All(placement => !Misplaced(placement.Names, placement.Folders).Any()));
+
     [Theory]
     [InlineData("`CustomerSpawnLevelProvider` draws a kind", true)]
     [InlineData("`CustomerSpawnLevelProvidor` draws a kind", false)]
@@ -77,6 +102,10 @@ public sealed partial class DocumentedNamesTests
     [InlineData("`Foundation.Promises`, `Game.Shell`, `Purchasing.PurchaseType`, `Line(3).Naming(area)`", true)]
     [InlineData("`Purchasing.Premium`", false)]
     [InlineData("`dotnet test`, `Region_0`, `HEAD`, `T`", true)]
+    [InlineData("the debug action `SaveNow`, the method `Hold`, the tone `Tone.Teal`", true)]
+    [InlineData("`LocaKeys.GoldIngots` and `VersionBlockingCheatContainer.BlockingType`", true)]
+    [InlineData("texts are `GoldIngots`", false)]
+    [InlineData("the container's `BlockingType`", false)]
     public void A_made_up_or_misplaced_name_is_caught_and_commands_and_placeholders_are_left_alone(
         string text,
         bool known
@@ -91,6 +120,44 @@ public sealed partial class DocumentedNamesTests
     [InlineData("`Game/World/Map/MapPanel`", false)]
     [InlineData("`market://details?id=`, `{hub}/messages`, `Dravik/`, a trailing `/`", true)]
     public void A_path_that_is_gone_is_caught(string text, bool known) => Assert.Equal(known, Paths(text).All(Exists));
+
+    /// <summary>
+    /// Where the docs say a type is: a row of a table with a cell of folders alone places the row's types in one of
+    /// them, and a folder in brackets right after a type places that type.
+    /// </summary>
+    private static IEnumerable<(List<string> Names, List<string> Folders)> Placements(string markdown)
+    {
+        foreach (var line in markdown.Split('\n').Where(line => line.StartsWith('|')))
+            if (line.Split('|').FirstOrDefault(FoldersAlone().IsMatch) is { } cell)
+                yield return ([.. Spans(line)], [.. Paths(cell).Select(Folder)]);
+        foreach (Match match in Placed().Matches(markdown))
+            yield return ([match.Groups[1].Value], [Folder(match.Groups[2].Value)]);
+    }
+
+    private static string Folder(string path) =>
+        path.EndsWith(".cs", StringComparison.Ordinal) ? path[..path.LastIndexOf('/')] : path.TrimEnd('/');
+
+    /// <summary>The names of our types, of those given, that no file in the folders declares.</summary>
+    private static IEnumerable<string> Misplaced(List<string> names, List<string> folders) =>
+        names
+            .Select(name => name.Split('.')[0])
+            .Where(Declarations.Value.Contains)
+            .Where(type =>
+                !Declarations
+                    .Value[type]
+                    .Any(file => folders.Any(folder => file.Contains("/" + folder + "/", StringComparison.Ordinal)))
+            );
+
+    private static readonly Lazy<ILookup<string, string>> Declarations = new(() =>
+        Sources
+            .Value.Where(path => path.EndsWith(".cs", StringComparison.Ordinal))
+            .SelectMany(path =>
+                Declaration()
+                    .Matches(File.ReadAllText(Path.Combine(Root(), path)))
+                    .Select(match => (Type: match.Groups[1].Value, File: "/" + path))
+            )
+            .ToLookup(declared => declared.Type, declared => declared.File)
+    );
 
     private static IEnumerable<string> Documents() =>
         [Path.Combine(Root(), "README.md"), .. Directory.GetFiles(Path.Combine(Root(), "docs"), "*.md")];
@@ -163,12 +230,42 @@ public sealed partial class DocumentedNamesTests
     private static bool Resolves(string span)
     {
         var names = Ours.Value;
-        if (NotTypes.Contains(span) || names.Texts.Contains(span))
+        if (NotTypes.Contains(span))
             return true;
         var segments = span.Split('.');
+        if (segments.Length == 1)
+            return names.Types.ContainsKey(span) || names.Folders.Contains(span) || IsLoneMember(span, names);
+        if (names.Texts.Contains(span))
+            return true;
         // Leading segments may be the namespace's folders; the first type decides the rest.
         return IsOfType(segments, names) || segments.All(names.Folders.Contains) || IsMemberChain(segments, names);
     }
+
+    /// <summary>
+    /// A name alone that is no type may be a method, an enum's value, a property of a type not ours, or a string of
+    /// the code. A property or field that holds one of our types, and a constant, are most often named after a type,
+    /// and would keep the type's old name alive in the docs after its rename: the name is then a type's or nothing.
+    /// </summary>
+    private static bool IsLoneMember(string name, Names names)
+    {
+        var members = names.ByMember[name].ToList();
+        if (members.Exists(IsNamedAlone))
+            return true;
+        return !members.Exists(member => member is FieldInfo or PropertyInfo) && names.Texts.Contains(name);
+    }
+
+    private static bool IsNamedAlone(MemberInfo member) =>
+        member switch
+        {
+            MethodInfo => true,
+            FieldInfo { IsLiteral: true } field => field.DeclaringType!.IsEnum,
+            FieldInfo field => !IsOurs(field.FieldType),
+            PropertyInfo property => !IsOurs(property.PropertyType),
+            _ => false,
+        };
+
+    private static bool IsOurs(Type type) =>
+        type.Assembly.GetName().Name!.StartsWith("CountingHouse.", StringComparison.Ordinal);
 
     private static bool IsOfType(string[] segments, Names names)
     {
@@ -319,6 +416,15 @@ public sealed partial class DocumentedNamesTests
             return strings;
         }
     }
+
+    [GeneratedRegex(@"\b(?:class|record|struct|interface|enum)\s+([A-Z]\w*)")]
+    private static partial Regex Declaration();
+
+    [GeneratedRegex(@"^\s*`[\w/.]+/[\w/.]*`(\s*,\s*`[\w/.]+/[\w/.]*`)*\s*$")]
+    private static partial Regex FoldersAlone();
+
+    [GeneratedRegex(@"`([A-Z]\w*)` \(`([\w/.]+)`\)")]
+    private static partial Regex Placed();
 
     [GeneratedRegex(@"`([^`\n]+)`")]
     private static partial Regex Backticked();

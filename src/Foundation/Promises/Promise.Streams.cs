@@ -1,6 +1,6 @@
 namespace CountingHouse.Foundation.Promises;
 
-// Not extension methods: with a lambda, most of these would be ambiguous with those of PromiseStreamExtensions.
+// Not extension methods: with a lambda, most of these would be ambiguous with the promise bridge's ObservableExtensions.
 public static partial class Promise
 {
     public static IPromise<A, E> FirstToPromise<A, E>(

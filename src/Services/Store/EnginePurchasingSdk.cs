@@ -209,7 +209,7 @@ public sealed class EnginePurchasingSdk(
     {
         cache.Remove(transaction);
         logger.Info(
-            $"ConfirmPurchase {product.IdsToString()} | TransactionId {transaction.TransactionId} | Receipt {StoreLogText.MaskReceipt(transaction.Receipt)}"
+            $"ConfirmPurchase {product.IdsToString()} | TransactionId {transaction.TransactionId} | Receipt {LoggingExtensions.MaskReceipt(transaction.Receipt)}"
         );
         StoreController?.ConfirmPendingPurchase(product);
         purchases.PublishSuccess(transaction);

@@ -48,6 +48,30 @@ public sealed class CombinatorTests : PromiseTestBase
     }
 
     [Fact]
+    public void A_combination_of_three_fails_at_its_first_rejection_without_calling_its_combiner()
+    {
+        var calls = 0;
+        var third = Pending<string>(out var resolver);
+        var joined = Pending<int>(out _)
+            .CombineWith(Pending<int>(out _), third, (a, b, c) => calls++ + a + b + c.Length);
+
+        resolver.Reject(Boom);
+
+        Assert.Same(Boom, Outcome(joined));
+        Assert.Equal(0, calls);
+    }
+
+    [Fact]
+    public void Only_a_promise_of_plain_values_is_boxed_for_the_combination()
+    {
+        var bytes = Promise.Resolve(new byte[] { 1, 2 });
+        Assert.Same(bytes, bytes.Anonymous());
+        var size = Promise.Resolve((Width: 3, Height: 4));
+        Assert.NotSame(size, size.Anonymous());
+        Assert.Equal(((3, 4), 2), Outcome(size.CombineWith(bytes, (s, b) => (s, b.Length))));
+    }
+
+    [Fact]
     public void Several_failures_are_gathered()
     {
         var other = new FormatException();

@@ -111,6 +111,32 @@ public sealed class SettlementTests : PromiseTestBase
         Assert.Equal([second, Boom], Reports.Select(report => report.Exception));
     }
 
+    [Fact]
+    public void Code_off_the_loop_shares_one_state_that_the_loop_does_not_see()
+    {
+        var seen = new List<Exception>();
+        string? transformed = null;
+        OffTheLoop(() => PromiseFramework.OnUnhandledException.Subscribe(report => seen.Add(report.Exception)));
+        OffTheLoop(() => Failing<string>(Boom));
+        using var registration = OffTheLoop(() => PromiseFramework.RegisterErrorTransformer(error => error.Message));
+        OffTheLoop(() => Failing<string>(Boom).Then(_ => { }, reason => transformed = reason));
+
+        Assert.Equal([Boom], seen);
+        Assert.Equal("boom", transformed);
+        Assert.Empty(Reports);
+        Assert.Null(Outcome(Failing<string>(Boom)));
+        Assert.Equal([Boom], Reports.Select(report => report.Exception));
+    }
+
+    private static T OffTheLoop<T>(Func<T> work)
+    {
+        T result = default!;
+        var thread = new Thread(() => result = work());
+        thread.Start();
+        thread.Join();
+        return result;
+    }
+
     private static IPromise<int, E> Failing<E>(Exception exception) => Promise.Create<int, E>(_ => throw exception);
 
     private sealed record Reason(string Origin)

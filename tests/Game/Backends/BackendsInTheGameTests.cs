@@ -165,7 +165,7 @@ public sealed class BackendsInTheGameTests
     }
 
     [Fact]
-    public void A_new_game_on_a_device_whose_account_has_a_player_takes_over_that_player_quietly()
+    public void A_new_game_on_a_device_whose_account_has_a_player_takes_over_that_player_after_its_refusals()
     {
         using var backend = new LiveBackend();
         // An earlier installation on this device linked its sign-in.
@@ -188,7 +188,8 @@ public sealed class BackendsInTheGameTests
         var switched = Assert.Single(backend.Seen("account-switches"));
         Assert.Equal($"{{\"fromPlayer\":\"{own}\",\"toPlayer\":\"{owner}\"}}", switched.Body);
         Assert.Equal(owner, game.Get<IVexorInstallationService>().ZentrikId.Value);
-        Assert.Empty(game.TakeErrors());
+        // Each refused link is a failed server call; the switch that follows logs none.
+        game.ExpectError("[ServerCall] ");
     }
 
     private static bool IsNewPlayer(SeenRequest request) =>

@@ -55,13 +55,6 @@ public sealed class CloudSaveInTheGameTests
         // Retries a second apart: a conflict is retried like any failure, twice, and then left.
         backend.WriteSettings(folder.Path, timeoutSeconds: 60, timeUntilRetrySeconds: 1, maxRetryCount: 2);
         using var game = new GameHarness(new HeadlessPlatform(folder.Path)).Play();
-        List<LogEntry> warnings = [];
-        game.Loop.Log.Written += entry =>
-        {
-            if (entry.Kind == LogKind.Warning)
-                lock (warnings)
-                    warnings.Add(entry);
-        };
         var installation = game.Get<IVexorInstallationService>();
         game.WaitFor(() => installation.IsInstalled.Value, seconds: 20);
         var player = installation.ZentrikId.Value;
@@ -107,22 +100,13 @@ public sealed class CloudSaveInTheGameTests
         Assert.Equal(5, backend.Server.CloudSaves[player].Version);
         Assert.Equal(2, game.Get<ICloudSaveVersionStorage>().Get());
         Assert.Equal(CloudSaveConflictState.Cleared, game.Get<ICloudSaveSaver>().ConflictState.Value);
-        Assert.Empty(game.TakeErrors());
-        lock (warnings)
-            Assert.Equal(
-                Builds.KeepWarnings,
-                warnings.Any(warning =>
-                    warning.Message.Contains(
-                        "Conflict, nothing changes here: CloudSave Version conflict! Local: [2] | Remote: [5]"
-                    )
-                )
-            );
+        game.ExpectError("[CloudSave] Failed! CloudSave Version conflict! Local: [2] | Remote: [5]", "Code: 409");
 
         // Uploads go on, still over 2, until the version is resynced.
         game.Run(120);
         game.WaitFor(() => backend.Seen("/cloudsave/").Count(r => r.Method == "PUT") == 8, seconds: 20);
         Assert.EndsWith("/savegame/2", backend.Seen("/cloudsave/")[^1].Path);
-        Assert.Empty(game.TakeErrors());
+        game.ExpectError("[CloudSave] Failed! CloudSave Version conflict! Local: [2] | Remote: [5]", "Code: 409");
 
         // The desktop has no platform sign-in: its stand-in signs in with the device's id, which is linked once.
         Assert.True(game.Get<IDevicePlatformAuthService>().IsAuthenticated.Value);
@@ -154,7 +138,7 @@ public sealed class CloudSaveInTheGameTests
     }
 
     [Fact]
-    public void With_the_server_down_uploads_fail_quietly_and_resume_when_it_is_back()
+    public void With_the_server_down_each_upload_fails_with_an_error_and_they_resume_when_it_is_back()
     {
         using var backend = new LiveBackend();
         using var folder = new TempFolder();
@@ -181,7 +165,7 @@ public sealed class CloudSaveInTheGameTests
             backend.Server.ClearFaults();
             Assert.Equal(1, game.Get<ICloudSaveVersionStorage>().Get());
             Assert.True(game.IsInBank);
-            Assert.Empty(game.TakeErrors());
+            game.ExpectError("[CloudSave] Failed! ", "[ServerCall] ");
         }
 
         Upload(game, backend, 2);

@@ -1,3 +1,4 @@
+using CountingHouse.Foundation.Utilities.Laziness;
 using CountingHouse.Game.CoreLoop;
 using CountingHouse.Game.CoreLoop.Components;
 using CountingHouse.Game.CoreLoop.Customers;

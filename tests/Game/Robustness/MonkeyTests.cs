@@ -12,4 +12,26 @@ public sealed class MonkeyTests
         Monkey.Play(seed, minutes: 1, tally);
         Assert.Equal(1, tally.Proofs);
     }
+
+    [Fact]
+    public void An_error_that_a_rule_gives_for_an_outage_is_no_finding_and_any_other_is()
+    {
+        using var game = new GameHarness().Launch();
+        var log = game.Get<ILogger>();
+        foreach (
+            var text in new[]
+            {
+                "[Dravik] Error when getting offers",
+                "[Savegame] [CloudSave] Failed! Request FAILED! Message: An error occurred | Code: 0",
+                "[ServerCall] Server Call failed with exception Request FAILED! | Code: 503",
+                "[RemoteShop] Failed to publish event: No Package found with Id premium_pack_small",
+            }
+        )
+            log.Log(LogLevel.Error, text, null, null, null);
+        Assert.Equal(4, game.CheckHealth());
+
+        log.Log(LogLevel.Error, "[Dravik] Error when getting offers", null, null, null);
+        log.Log(LogLevel.Error, "[RemoteShop] Failed to create the offer's card", null, null, null);
+        Assert.Contains("Failed to create", Assert.Throws<InvalidOperationException>(() => game.CheckHealth()).Message);
+    }
 }

@@ -189,6 +189,7 @@ public sealed class RealMoneyPurchaseTests : IDisposable
         Assert.Equal(_before + _amount, Premium);
         Assert.Equal(0, events);
         Assert.DoesNotContain("LOCAL.", StoreRecords);
+        _game.ExpectError("Failed to publish event: No Package found with Id " + OfferId);
     }
 
     [Theory]

@@ -11,7 +11,7 @@ using CountingHouse.Services.RemoteShop.History;
 namespace CountingHouse.Harness.Monkeys;
 
 /// <summary>What must hold at every moment of every game.</summary>
-internal static class Health
+public static class Health
 {
     private static readonly ActorType[] CashHolders = [ActorType.ServiceDeskWorker, ActorType.CashCart];
 
@@ -23,20 +23,32 @@ internal static class Health
     ];
 
     /// <summary>
-    /// Errors that the game logs for what a quick player does: a timed panel closed in its first frames stops a
-    /// context that is not running, or one too short to measure, and its next opening finds that one running.
+    /// Errors that the game logs by rule for what the monkey does to it: a backend that it cuts off, a game that it
+    /// kills in the middle of a call, an offer that leaves the catalogue while its purchase is under way.
     /// </summary>
-    private static readonly System.Text.RegularExpressions.Regex ErrorOfPlay = new(
-        "^Attempted to (start|stop) recording (AdCampaign|IdleCash|AreaUpgrade|InstantCash|Reputation)(Loading)? "
-    );
+    public static readonly string[] ErrorsByRule =
+    [
+        "[ServerCall] Server Call failed with exception ",
+        " occured during Server Execution",
+        "[Vexor] Request FAILED! ",
+        "Error when getting ",
+        "[CloudSave] Failed! ",
+        "Failed to publish event: No Package found with Id ",
+    ];
 
-    public static void CheckHealth(this GameHarness game)
+    /// <returns>How many errors were logged by rule since the last check.</returns>
+    public static int CheckHealth(this GameHarness game)
     {
-        if (game.TakeErrors().Where(error => !ErrorOfPlay.IsMatch(error.Message)).ToList() is [var first, ..])
+        var errors = game.TakeErrors();
+        if (errors.FirstOrDefault(error => !IsByRule(error)) is { } first)
             throw new InvalidOperationException($"An error was logged: {first}");
-        if (!game.IsInBank)
-            return;
+        if (game.IsInBank)
+            CheckBank(game);
+        return errors.Count;
+    }
 
+    private static void CheckBank(GameHarness game)
+    {
         foreach (var item in game.Get<IGameItemCollectionModel>().All)
             CheckAmount(item.Amount.Value, $"{item.GameItemType} {item.SubType}");
         foreach (var component in game.BankComponents)
@@ -69,6 +81,19 @@ internal static class Health
         game.Get<IActorResolver>()
             .GetResolver(type)
             .All.Select(actor => actor.Require<ICashStorageDataComponent>().CashStored);
+
+    /// <summary>
+    /// Errors that the game logs for what a quick player does: a timed panel closed in its first frames stops a
+    /// context that is not running, or one too short to measure, and its next opening finds that one running.
+    /// </summary>
+    private static readonly System.Text.RegularExpressions.Regex ErrorOfPlay = new(
+        "^Attempted to (start|stop) recording (AdCampaign|IdleCash|AreaUpgrade|InstantCash|Reputation)(Loading)? "
+    );
+
+    private static bool IsByRule(LogEntry error) =>
+        ErrorOfPlay.IsMatch(error.Message)
+        || App.Logging.LogColorizer.Plain(error.ToString()) is var text
+            && ErrorsByRule.Any(rule => text.Contains(rule, StringComparison.Ordinal));
 
     private static bool IsGarbled(string text) =>
         text.Contains("NaN") || text.Contains("Infinity") || text.Contains('∞') || text.Contains("{0");

@@ -139,7 +139,7 @@ public sealed class Monkey
         _recent.Enqueue(action());
         if (_recent.Count > ActionsRemembered)
             _recent.Dequeue();
-        _game.CheckHealth();
+        _tally.ErrorsByRule += _game.CheckHealth();
         if (_game.IsInBank && _game.Get<IGameWorldModel>().Stage is var bank)
         {
             _tally.BankSwitches += bank > _bank ? 1 : 0;

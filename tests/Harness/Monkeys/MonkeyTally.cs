@@ -9,6 +9,9 @@ public sealed class MonkeyTally
 
     public int Restarts { get; set; }
 
+    /// <summary>Errors logged by rule for an outage or a kill, which are no findings.</summary>
+    public int ErrorsByRule { get; set; }
+
     public int Crashes { get; set; }
 
     /// <summary>Kills as an event reached the server.</summary>

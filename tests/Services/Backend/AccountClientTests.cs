@@ -138,7 +138,7 @@ public sealed class AccountClientTests
     }
 
     [Fact]
-    public void A_link_refused_for_an_account_of_another_player_is_retried_then_followed_without_an_error()
+    public void A_link_refused_for_an_account_of_another_player_is_retried_each_refusal_an_error_then_followed()
     {
         using var backend = new LiveBackend();
         var owner = backend.Server.AddPlayer("testing", "account-1");
@@ -151,7 +151,16 @@ public sealed class AccountClientTests
         Assert.Equal(3, backend.Seen("/players/" + own + "/accounts").Count);
         Assert.Single(backend.Seen("account-switches"));
         Assert.Equal((owner, owner), (client.Installation.ZentrikId.Value, client.Storage.Get()));
-        Assert.Empty(client.Log.Errors);
+        Assert.Equal(3, Refusals(client));
+    }
+
+    /// <summary>The queue's errors, one a refused attempt; the switch that follows logs none.</summary>
+    private static int Refusals(AccountRig client)
+    {
+        var errors = client.Log.Errors.ToList();
+        Assert.All(errors, text => Assert.StartsWith(ServerCallLogger.Category + " ", text));
+        client.Log.Entries.Clear();
+        return errors.Count(text => text.Contains("Server Call failed with exception") && text.Contains("Code: 409"));
     }
 
     [Theory]
@@ -178,7 +187,7 @@ public sealed class AccountClientTests
         var switched = Assert.Single(backend.Seen("account-switches"));
         Assert.Equal($"{{\"fromPlayer\":\"{own}\",\"toPlayer\":\"{owner}\"}}", switched.Body);
         Assert.Equal(owner, client.Storage.Get());
-        Assert.Empty(client.Log.Errors);
+        Assert.Equal(2, Refusals(client));
     }
 
     [Theory]

@@ -179,6 +179,13 @@ public sealed class CloudSaveClientTests
             );
         Assert.Equal(uploadError is null ? 0 : 3, client.Versions.Get());
         Assert.True(uploadError is VexorRequestException or TimeoutException || upload is not null, what);
+        // A failed HEAD is an error, an outage too; a failed upload is left to its caller.
+        Assert.Equal(
+            headError is null ? [] : [headError.Message],
+            client
+                .Log.Errors.Where(text => text.StartsWith(VexorLogger.Category))
+                .Select(text => text[(VexorLogger.Category.Length + 1)..])
+        );
         backend.Server.ClearFaults();
         Assert.Null(client.Settle(client.Service.UploadSavegame("x", Meta, 0)).Error);
         Assert.Empty(client.Ledger.CallPairs);

@@ -169,13 +169,11 @@ public sealed class RemoteContentTests
         var answered = (long?)
             alert.TriggerContext!.GetType().GetProperty("HttpResponseCode")!.GetValue(alert.TriggerContext);
         Assert.Equal(code, answered);
-        // An outage is only a warning; a reply that makes no sense is an error.
-        var outage = fault.Kind is FaultKind.Delay or FaultKind.Drop or FaultKind.Endless || code >= 500;
-        var logged = client.Log.Entries.Where(e => e.Text.Contains("Error when getting offers")).ToList();
-        if (outage && !Builds.KeepWarnings)
-            Assert.Empty(logged);
-        else
-            Assert.Contains(logged, e => e.Level == (outage ? LogLevel.Warning : LogLevel.Error));
+        // An outage is an error as much as a reply that makes no sense.
+        Assert.Contains(
+            client.Log.Entries,
+            e => e.Text.Contains("Error when getting offers") && e.Level == LogLevel.Error
+        );
 
         endpoint.Refresh();
         client.Rig.WaitFor(() => endpoint.Configurations.Single().Version == 2, seconds: 5, what);
@@ -204,11 +202,10 @@ public sealed class RemoteContentTests
                 .GetProperty("HttpResponseCode")!
                 .GetValue(alert.TriggerContext);
             Assert.Null(answered);
-            var logged = client.Log.Entries.Where(e => e.Text.Contains("Error when getting offers")).ToList();
-            if (Builds.KeepWarnings)
-                Assert.Contains(logged, e => e.Level == LogLevel.Warning);
-            else
-                Assert.Empty(logged);
+            Assert.Contains(
+                client.Log.Entries,
+                e => e.Text.Contains("Error when getting offers") && e.Level == LogLevel.Error
+            );
         }
     }
 

@@ -63,6 +63,7 @@ public static class MonkeyRun
         Print("actions", tally.Actions);
         Print("restarts", tally.Restarts);
         Print("crashes", tally.Crashes);
+        Print("errors_by_rule", tally.ErrorsByRule);
         Print("crashes_as_an_event_arrived", tally.CrashesAfterSends);
         if (backend is not null)
             Print("events_received", backend.EventsReceived);

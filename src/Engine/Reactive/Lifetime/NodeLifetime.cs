@@ -23,23 +23,8 @@ public static class NodeLifetime
     public static T AddTo<T>(this T disposable, Component component)
         where T : IDisposable => disposable.AddTo(component.Node);
 
-    /// <summary>Destroys the node when the disposer ends. One destroyed earlier leaves the disposer.</summary>
-    public static T AddTo<T>(this T node, IDisposer disposer)
-        where T : Node
-    {
-        disposer.Add(new Destroyer(node));
-        return node;
-    }
-
     private sealed class Holder : Component
     {
         public CompositeDisposer Disposer { get; } = new();
-    }
-
-    private sealed class Destroyer(Node node) : ICancelable
-    {
-        public bool IsDisposed => node.IsDestroyed;
-
-        public void Dispose() => node.Destroy();
     }
 }

@@ -3,7 +3,7 @@ namespace CountingHouse.Foundation.Utilities.Operators;
 public static partial class ReactiveStreamExtensions
 {
     public static IObservable<T> IfPresent<T>(this IObservable<IOptional<T>?> optionalProperty) =>
-        new IfPresentObservable<T>(optionalProperty);
+        new IfPresentObservable<IOptional<T>?, T>(optionalProperty);
 
     public static IDisposable SubscribeIfPresent<T>(
         this IObservable<IOptional<T>?> optionalProperty,
@@ -24,23 +24,24 @@ public static partial class ReactivePropertyExtensions
 }
 
 /// <summary>The values of the present optionals; empty ones, and missing ones, are dropped.</summary>
-internal sealed class IfPresentObservable<T>(IObservable<IOptional<T>?> source) : IObservable<T>
+public sealed class IfPresentObservable<T, TR>(IObservable<T> source) : IObservable<TR>
+    where T : IOptional<TR>?
 {
-    public IDisposable Subscribe(IObserver<T> observer)
+    public IDisposable Subscribe(IObserver<TR> observer)
     {
         var cancel = new SingleAssignmentDisposable();
         cancel.Disposable = SubscribeCore(observer, cancel);
         return cancel;
     }
 
-    private IDisposable SubscribeCore(IObserver<T> observer, IDisposable cancel) =>
+    private IDisposable SubscribeCore(IObserver<TR> observer, IDisposable cancel) =>
         source.Subscribe(new IfPresent(observer, cancel));
 
-    private sealed class IfPresent(IObserver<T> observer, IDisposable cancel) : IObserver<IOptional<T>?>
+    private sealed class IfPresent(IObserver<TR> observer, IDisposable cancel) : IObserver<T>
     {
-        private readonly Action<T> _onNext = observer.OnNext;
+        private readonly Action<TR> _onNext = observer.OnNext;
 
-        public void OnNext(IOptional<T>? optional) => optional?.IfPresent(_onNext);
+        public void OnNext(T optional) => optional?.IfPresent(_onNext);
 
         public void OnError(Exception error)
         {

@@ -1,3 +1,4 @@
+using CountingHouse.Foundation.Utilities.Laziness;
 using CountingHouse.Game.CoreLoop.Components;
 using CountingHouse.Game.CoreLoop.Tables;
 using CountingHouse.Game.World;

@@ -1,3 +1,4 @@
+using CountingHouse.Foundation.Utilities.Laziness;
 using CountingHouse.Game.Actors;
 
 namespace CountingHouse.Game.CoreLoop.LiveStatistics;

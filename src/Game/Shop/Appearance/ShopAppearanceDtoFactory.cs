@@ -7,6 +7,7 @@ using CountingHouse.Services.RemoteShop.Texts;
 using CountingHouse.Services.RemoteShop.Utilities;
 using CountingHouse.Services.RemoteShop.Validation;
 using Newtonsoft.Json.Linq;
+using UtilityExtensions = CountingHouse.Services.RemoteShop.Utilities.UtilityExtensions;
 
 namespace CountingHouse.Game.Shop.Appearance;
 

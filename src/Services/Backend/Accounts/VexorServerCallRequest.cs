@@ -24,9 +24,7 @@ public interface ITrackableRequest
 
 /// <summary>
 /// One JSON request to a backend under its base address. Each retry of a call reuses it. Errors are not told apart:
-/// a refused request (400, 409) is retried like a lost connection while the count allows. One that
-/// <c>expectsConflict</c> is answered 409 in the course of play (an upload that comes again, an account that already has
-/// its player), so a conflict is no fault for it.
+/// a refused request (400, 409) is retried like a lost connection while the count allows.
 /// </summary>
 public sealed class VexorServerCallRequest(
     IRemoteAccessConfig remoteAccessConfig,
@@ -35,8 +33,7 @@ public sealed class VexorServerCallRequest(
     string url,
     string? json,
     string identifier,
-    IReadOnlyDictionary<string, string>? headers = null,
-    bool expectsConflict = false
+    IReadOnlyDictionary<string, string>? headers = null
 ) : IServerCallRequest, ITrackableRequest
 {
     public string Url { get; } = url;
@@ -61,12 +58,6 @@ public sealed class VexorServerCallRequest(
         Retries = retriesSoFar;
         return retriesSoFar < remoteAccessConfig.MaxRetryCount;
     }
-
-    // Being offline is part of playing: an outage is no fault of ours, whatever the call.
-    public bool IsExpectedFailure(Exception error) => error.IsOutage() || (expectsConflict && IsConflict(error));
-
-    private static bool IsConflict(Exception error) =>
-        error is VexorRequestException { ResponseCode: ResponseCodes.Conflict_409 };
 
     // Logs name the kind of request only: the address may carry a player id.
     public override string ToString() => "Packages.Vexor.Runtime.RemoteAccess.Requests.VexorServerCallRequest";

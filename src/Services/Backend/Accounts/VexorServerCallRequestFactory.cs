@@ -18,19 +18,18 @@ public sealed class VexorServerCallRequestFactory(IVexorConfig config, IVexorApi
 
     // A reinstalled game meets its account's player this way, and the caller switches to it.
     public VexorServerCallRequest POSTAccounts(string zentrikId, AccountsRequestPayload payload) =>
-        Make("/players/" + PathSegment.Escape(zentrikId) + "/accounts", payload, expectsConflict: true);
+        Make("/players/" + PathSegment.Escape(zentrikId) + "/accounts", payload);
 
     public VexorServerCallRequest POSTAccountSwitch(AccountSwitchPayload payload) =>
         Make("/tracking/account-switches", payload);
 
-    private VexorServerCallRequest Make(string path, object payload, bool expectsConflict = false) =>
+    private VexorServerCallRequest Make(string path, object payload) =>
         new(
             config.RemoteAccessConfig,
             apiKey,
             alwaysRetryOnTimeout: true,
             _baseAddress + path,
             VexorJson.Serialize(payload),
-            path,
-            expectsConflict: expectsConflict
+            path
         );
 }

@@ -16,9 +16,6 @@ public interface IServerCallRequest
     bool ShouldRetryOnTimeout(int retriesSoFar);
     bool ShouldRetryOnError(Exception error, int retriesSoFar);
     TimeSpan TimeUntilRetry { get; }
-
-    /// <summary>A failure that this request must expect to meet now and then, and so is no fault to report.</summary>
-    bool IsExpectedFailure(Exception error) => false;
 }
 
 /// <summary>One HTTP exchange.</summary>

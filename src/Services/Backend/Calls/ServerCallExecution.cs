@@ -125,10 +125,7 @@ public sealed class ServerCallExecution<TRequestData, TResult> : IDisposable
             }
             if (_serverCall.State != ServerCallState.Timeout)
                 _serverCall.ToError(exception);
-            if (
-                _request.IsExpectedFailure(exception)
-                || exception.ToString().Contains(NoInternetErrorText, StringComparison.Ordinal)
-            )
+            if (exception.ToString().Contains(NoInternetErrorText, StringComparison.Ordinal))
                 _logger.Warning(_request, "{0} occured during {1}", exception, step);
             else
                 _logger.Error(_request, exception, "{0} occured during {1}", exception, step);

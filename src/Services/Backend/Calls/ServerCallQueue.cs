@@ -134,10 +134,7 @@ public sealed class ServerCallQueue(
     )
         where TRequestData : IServerCallRequest
     {
-        if (
-            request.IsExpectedFailure(exception)
-            || exception.ToString().Contains(NoInternetErrorText, StringComparison.Ordinal)
-        )
+        if (exception.ToString().Contains(NoInternetErrorText, StringComparison.Ordinal))
             logger.Warning(request, "Server Call failed with exception {0}", exception.Message);
         else
             logger.Error(request, exception, "Server Call failed with exception {0}", exception.Message);

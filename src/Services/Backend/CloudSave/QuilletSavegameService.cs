@@ -146,11 +146,7 @@ public sealed class QuilletSavegameService : AbstractQuilletService, IQuilletSav
     private void LogAndReject<T>(Exception error, IResolver<T> resolver)
     {
         var message = string.IsNullOrEmpty(error.Message) ? "No Message" : error.Message;
-        // A backend out of reach is met on any train; the caller tries again.
-        if (error.IsOutage())
-            Logger.Warning(message);
-        else
-            Logger.Error(message, error);
+        Logger.Error(message, error);
         resolver.Reject(error);
     }
 }

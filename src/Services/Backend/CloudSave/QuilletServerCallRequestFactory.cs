@@ -43,7 +43,6 @@ public sealed class QuilletServerCallRequestFactory(IQuilletConfig config, IQuil
             _root + path,
             body,
             path,
-            metadata is null ? null : new Dictionary<string, string> { [HeaderConstants.HeaderMetaData] = metadata },
-            expectsConflict: true
+            metadata is null ? null : new Dictionary<string, string> { [HeaderConstants.HeaderMetaData] = metadata }
         );
 }

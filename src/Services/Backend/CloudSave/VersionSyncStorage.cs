@@ -27,17 +27,29 @@ public sealed class VersionSyncStorage : IVersionSyncStorage
     public const string EndPrefix = "END";
 
     private readonly Preferences _preferences;
-    private readonly List<KeyValuePair<string, string>> _pairs = [];
+    private readonly Persistence _persistence;
 
     public VersionSyncStorage(Preferences preferences)
     {
         _preferences = preferences;
-        Read(preferences.GetString(PersistenceKey) ?? "");
+        _persistence = Persistence.Read(preferences.GetString(PersistenceKey) ?? "");
     }
 
-    public IReadOnlyDictionary<string, string> CallPairs => new OrderedView(_pairs);
-    public int TotalStartCount { get; private set; }
-    public int TotalEndCount { get; private set; }
+    public IReadOnlyDictionary<string, string> CallPairs => new OrderedView(Pairs);
+
+    public int TotalStartCount
+    {
+        get => _persistence.TotalStartCount;
+        private set => _persistence.TotalStartCount = value;
+    }
+
+    public int TotalEndCount
+    {
+        get => _persistence.TotalEndCount;
+        private set => _persistence.TotalEndCount = value;
+    }
+
+    private List<KeyValuePair<string, string>> Pairs => _persistence.CallPairs;
 
     public void RegisterStart(string identifier)
     {
@@ -64,68 +76,82 @@ public sealed class VersionSyncStorage : IVersionSyncStorage
 
     public void CleanPersistence()
     {
-        _pairs.RemoveAll(pair => pair.Key == pair.Value);
+        Pairs.RemoveAll(pair => pair.Key == pair.Value);
         Write();
     }
 
-    private int IndexOf(string key) => _pairs.FindIndex(pair => pair.Key == key);
+    private int IndexOf(string key) => Pairs.FindIndex(pair => pair.Key == key);
 
     private void Set(string key, string value)
     {
         var index = IndexOf(key);
         if (index < 0)
-            _pairs.Add(new(key, value));
+            Pairs.Add(new(key, value));
         else
-            _pairs[index] = new(key, value);
+            Pairs[index] = new(key, value);
     }
 
     private void Write()
     {
-        var pairs = new JObject();
-        foreach (var (key, value) in _pairs)
-            pairs[key] = value;
-        var ledger = new JObject
-        {
-            ["CallPairs"] = pairs,
-            ["TotalStartCount"] = TotalStartCount,
-            ["TotalEndCount"] = TotalEndCount,
-        };
-        _preferences.SetString(PersistenceKey, ledger.ToString(Formatting.None));
+        _preferences.SetString(PersistenceKey, _persistence.ToJson());
         _preferences.Save();
     }
 
-    // What does not read as a ledger is the empty one; it is replaced at the next write.
-    private void Read(string text)
+    /// <summary>The ledger as it is stored: its entries in the order in which they first came, and the two counts.</summary>
+    public sealed class Persistence
     {
-        if (string.IsNullOrWhiteSpace(text))
-            return;
-        try
+        public List<KeyValuePair<string, string>> CallPairs { get; } = [];
+        public int TotalStartCount { get; set; }
+        public int TotalEndCount { get; set; }
+
+        public string ToJson()
         {
-            using var reader = new JsonTextReader(new StringReader(text)) { MaxDepth = 16 };
-            if (JToken.ReadFrom(reader) is not JObject ledger)
-                return;
-            var starts = ledger["TotalStartCount"]?.Value<int>() ?? 0;
-            var ends = ledger["TotalEndCount"]?.Value<int>() ?? 0;
-            List<KeyValuePair<string, string>> pairs = [];
-            if (ledger["CallPairs"] is JObject read)
-                foreach (var property in read.Properties())
-                    pairs.Add(new(property.Name, property.Value.Value<string>() ?? ""));
-            else if (ledger["CallPairs"] is { Type: not JTokenType.Null })
-                return;
-            (TotalStartCount, TotalEndCount) = (starts, ends);
-            _pairs.AddRange(pairs);
+            var pairs = new JObject();
+            foreach (var (key, value) in CallPairs)
+                pairs[key] = value;
+            var ledger = new JObject
+            {
+                ["CallPairs"] = pairs,
+                ["TotalStartCount"] = TotalStartCount,
+                ["TotalEndCount"] = TotalEndCount,
+            };
+            return ledger.ToString(Formatting.None);
         }
-        catch (Exception exception)
-            when (exception
-                    is JsonException
-                        or ArgumentException
-                        or InvalidCastException
-                        or FormatException
-                        or OverflowException
-            )
+
+        /// <summary>What does not read as a ledger is the empty one; it is replaced at the next write.</summary>
+        public static Persistence Read(string text)
         {
-            _pairs.Clear();
-            (TotalStartCount, TotalEndCount) = (0, 0);
+            var persistence = new Persistence();
+            if (string.IsNullOrWhiteSpace(text))
+                return persistence;
+            try
+            {
+                using var reader = new JsonTextReader(new StringReader(text)) { MaxDepth = 16 };
+                if (JToken.ReadFrom(reader) is not JObject ledger)
+                    return persistence;
+                var starts = ledger["TotalStartCount"]?.Value<int>() ?? 0;
+                var ends = ledger["TotalEndCount"]?.Value<int>() ?? 0;
+                List<KeyValuePair<string, string>> pairs = [];
+                if (ledger["CallPairs"] is JObject read)
+                    foreach (var property in read.Properties())
+                        pairs.Add(new(property.Name, property.Value.Value<string>() ?? ""));
+                else if (ledger["CallPairs"] is { Type: not JTokenType.Null })
+                    return persistence;
+                (persistence.TotalStartCount, persistence.TotalEndCount) = (starts, ends);
+                persistence.CallPairs.AddRange(pairs);
+                return persistence;
+            }
+            catch (Exception exception)
+                when (exception
+                        is JsonException
+                            or ArgumentException
+                            or InvalidCastException
+                            or FormatException
+                            or OverflowException
+                )
+            {
+                return new Persistence();
+            }
         }
     }
 

@@ -84,11 +84,7 @@ public sealed class EndpointBackend(
 
     private void OnError(Exception failure)
     {
-        // Being offline is part of playing; a reply that makes no sense is not.
-        if (IsOutage(failure))
-            logger.Warning("Error when getting {0}", failure, endpointName);
-        else
-            logger.Error("Error when getting {0}", failure, endpointName);
+        logger.Error("Error when getting {0}", failure, endpointName);
         dataPlatform.Publish(
             new TechnicalHealthAlertPayload
             {
@@ -101,9 +97,4 @@ public sealed class EndpointBackend(
             }
         );
     }
-
-    /// <summary>No answer, or one that says the backend cannot serve now: the next refresh may well succeed.</summary>
-    private static bool IsOutage(Exception failure) =>
-        failure is TimeoutException
-        || failure is HttpRequestFailure { ResponseCode: 0 or 408 or 429 or >= 500 and < 600 };
 }

@@ -257,12 +257,7 @@ public sealed class CloudSaveSaver : AbstractSaver, ICloudSaveSaver
 
     private void Failed(Exception error)
     {
-        if (error is CloudSaveConflictException)
-            _logger.Warning("[CloudSave] Conflict, nothing changes here: " + error.Message);
-        else if (error.IsOutage() || error is ZentrikIdNotSetException)
-            _logger.Warning("[CloudSave] Failed! " + error.Message);
-        else
-            _logger.Error("[CloudSave] Failed! " + error.Message, error);
+        _logger.Error("[CloudSave] Failed! " + error.Message, error);
         _isUploading = false;
     }
 

@@ -155,7 +155,7 @@ public sealed class RealMoneyPurchaseStrategy : IShopPurchaseStrategy, IClientIa
             _events.PublishPurchaseSuccess(offer);
         else
             // The offer may leave the catalogue while its purchase is in flight; what was bought is paid all the same.
-            _logger.Warning("Failed to publish event: No Package found with Id " + entry.PackageId);
+            _logger.Error("Failed to publish event: No Package found with Id " + entry.PackageId);
         _savegames.SaveAll();
     }
 
@@ -178,10 +178,11 @@ public sealed class RealMoneyPurchaseStrategy : IShopPurchaseStrategy, IClientIa
         new(
             purchaseId,
             transaction.PurchasedAtUtc,
-            DateTime.MinValue,
+            // Set by the payout that consumes the entry, so that an entry is never consumed before it is paid.
+            ConsumedAtUtc: DateTime.MinValue,
             offer,
-            transaction.TransactionId,
-            transaction.Receipt,
-            isRestored
+            StoreTransactionId: transaction.TransactionId,
+            StoreReceipt: transaction.Receipt,
+            IsRestorePurchase: isRestored
         );
 }

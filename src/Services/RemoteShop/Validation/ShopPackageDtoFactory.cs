@@ -79,7 +79,12 @@ public sealed class ShopPackageDtoFactory(
             throw new RemoteShopDtoParsingException(
                 $"Failed to parse \"{purchasing.PurchaseType}\" into ShopPurchaseType enum value"
             );
-        if (!UtilityExtensions.TryParseEnum<StoreProductType>(record.ProductType, out var productType))
+        if (
+            !RemoteShop.Utilities.UtilityExtensions.TryParseEnum<StoreProductType>(
+                record.ProductType,
+                out var productType
+            )
+        )
             throw new RemoteShopDtoParsingException(
                 $"Failed to parse \"{record.ProductType}\" into ProductType enum value"
             );

@@ -29,7 +29,7 @@ public sealed class DebugIapStoreService(IIapStoreLogger logger, IPendingPurchas
             _text.AppendLine($"ConsumedAtUtc {transaction.ConsumedAtUtc}");
             _text.AppendLine($"ProductType {transaction.ProductType}");
             _text.AppendLine($"TransactionId {transaction.TransactionId}");
-            _text.AppendLine($"Receipt {StoreLogText.MaskReceipt(transaction.Receipt)}");
+            _text.AppendLine($"Receipt {LoggingExtensions.MaskReceipt(transaction.Receipt)}");
         }
         return _text.ToString();
     }

@@ -19,7 +19,7 @@ public interface IPendingPurchaseCache
 /// <summary>Kept in one preference and written on every change, so that a purchase survives a kill.</summary>
 public sealed class PendingPurchaseCache : IPendingPurchaseCache
 {
-    public const string CacheKey = StoreConstants.RootPrefsKey + "PendingPurchaseCache";
+    public const string CacheKey = Constants.RootPrefsKey + "PendingPurchaseCache";
 
     private static readonly JsonSerializerSettings Json = new()
     {

@@ -43,7 +43,7 @@ public sealed class EndpointFetcher : IEndpointFetcher, IDisposable
     )
     {
         (_address, _web, _clock, _logger) = (address, web, clock, logger);
-        _fetches.AddTo(_disposer);
+        _disposer.Add(_fetches);
         Timers
             .Every(TimeSpan.Zero, CheckPeriod, unscaled: true)
             .CombineLatest(online, (_, isOnline) => isOnline)
@@ -53,10 +53,10 @@ public sealed class EndpointFetcher : IEndpointFetcher, IDisposable
 
     public IReadOnlyReactiveProperty<EndpointModel?> Endpoint => _endpoint;
 
-    /// <summary>Fetches still on their way, which end with the fetcher.</summary>
-    public int PendingFetches => _fetches.Count;
-
     public bool IsEndpointValid(EndpointModel? endpoint) => UntilExpiry(endpoint) > UsageBuffer;
+
+    /// <summary>Fetches still waiting for their reply, which end with the fetcher.</summary>
+    public int PendingFetches => _fetches.Count;
 
     public void Dispose() => _disposer.Dispose();
 
@@ -67,10 +67,11 @@ public sealed class EndpointFetcher : IEndpointFetcher, IDisposable
     {
         if (!isOnline || UntilExpiry(_endpoint.Value) > RefreshBuffer)
             return;
-        // Held only while it runs: a failing service is asked every half minute for as long as the game runs.
+        // Held only while it runs: a finished fetch would pile up for as long as the service fails.
         var fetch = new SingleAssignmentDisposable();
         _fetches.Add(fetch);
         fetch.Disposable = _web.Get(_address)
+            .Finally(() => _fetches.Remove(fetch))
             .Subscribe(
                 reply =>
                 {
@@ -88,12 +89,7 @@ public sealed class EndpointFetcher : IEndpointFetcher, IDisposable
                         _logger.Debug("Error when Fetching Endpoint:\n{0}", exception.Message);
                     }
                 },
-                error =>
-                {
-                    _fetches.Remove(fetch);
-                    _logger.Debug("Error when Fetching Endpoint:\n{0}", error.Message);
-                },
-                () => _fetches.Remove(fetch)
+                error => _logger.Debug("Error when Fetching Endpoint:\n{0}", error.Message)
             );
     }
 }

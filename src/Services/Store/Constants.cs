@@ -1,6 +1,6 @@
 namespace CountingHouse.Services.Store;
 
-public static class StoreConstants
+public static class Constants
 {
     public const string PackageName = "IapStore";
     public const string RootPrefsKey = "DivozidAzode.IapStore.";

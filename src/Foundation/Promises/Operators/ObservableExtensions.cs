@@ -3,7 +3,7 @@ using CountingHouse.Foundation.Promises.States;
 namespace CountingHouse.Foundation.Promises.Operators;
 
 /// <summary>The bridge between promises and streams.</summary>
-public static class PromiseStreamExtensions
+public static class ObservableExtensions
 {
     /// <summary>A stream that completes without a value leaves the promise unsettled for good.</summary>
     public static IPromise<A> FirstToPromise<A>(this IObservable<A> observable) =>

@@ -4,7 +4,7 @@ using CountingHouse.Services.Store.Transactions;
 namespace CountingHouse.Services.Store;
 
 /// <summary>One-line forms of the store's records for log messages. Receipts never appear in them.</summary>
-public static class StoreLogText
+public static class LoggingExtensions
 {
     public static string IdsToString(this StorePurchaseTransaction transaction) =>
         $"PurchaseId {transaction.PurchaseId} | ProductId {transaction.ProductId} | StoreId {transaction.StoreId} | TransactionId {transaction.TransactionId}";

@@ -1,0 +1,21 @@
+namespace CountingHouse.Foundation.Utilities.Collections;
+
+public static class UtilityExtensions
+{
+    /// <summary>Nothing at all for no amount or less.</summary>
+    public static void Times(this int amount, Action action) => amount.Times(_ => action());
+
+    public static void Times(this int amount, Action<int> action)
+    {
+        for (var index = 0; index < amount; index++)
+            action(index);
+    }
+
+    public static List<T> TimesSelect<T>(this int amount, Func<int, T> mapper)
+    {
+        var list = new List<T>(Math.Max(amount, 0));
+        for (var index = 0; index < amount; index++)
+            list.Add(mapper(index));
+        return list;
+    }
+}
