@@ -92,7 +92,7 @@ public sealed class VersionBlockingRulesTests : IDisposable
             new VersionBlockingConnection(nimbra, new NimbraServicesConfig(), disposer),
             new VersionBlockingSanitizer(comparer),
             comparer,
-            new BuildInfoProvider(
+            TestBuilds.Provider(
                 new CurrentVersion("com.example.countinghouse", version, 1),
                 Rig.Platform,
                 Rig.Loop.Preferences

@@ -56,7 +56,7 @@ public sealed class PipelineRig : IDisposable
             new TestClient(),
             new DeviceMetadata(
                 Rig.Platform,
-                new CountingHouse.App.Builds.BuildInfoProvider(
+                TestBuilds.Provider(
                     new CountingHouse.App.Builds.CurrentVersion("com.example.countinghouse", "1.0.0", 1),
                     Rig.Platform,
                     Rig.Loop.Preferences
