@@ -5,7 +5,7 @@ namespace CountingHouse.App.Builds;
 
 /// <summary>A package's version as its text gives it: a release, or a preview with its number.</summary>
 [JsonConverter(typeof(TextConverter))]
-public readonly record struct PackageVersion
+public readonly struct PackageVersion : IEquatable<PackageVersion>
 {
     public PackageVersion(uint major, uint minor, uint patch) => (Major, Minor, Patch) = (major, minor, patch);
 
@@ -42,6 +42,18 @@ public readonly record struct PackageVersion
 
     public override string ToString() =>
         IsPreview ? $"{Major}.{Minor}.{Patch}-preview.{Preview}" : $"{Major}.{Minor}.{Patch}";
+
+    public bool Equals(PackageVersion other) =>
+        (Major, Minor, Patch, Preview, IsPreview)
+        == (other.Major, other.Minor, other.Patch, other.Preview, other.IsPreview);
+
+    public override bool Equals(object? other) => other is PackageVersion version && Equals(version);
+
+    public override int GetHashCode() => HashCode.Combine(Major, Minor, Patch, Preview, IsPreview);
+
+    public static bool operator ==(PackageVersion left, PackageVersion right) => left.Equals(right);
+
+    public static bool operator !=(PackageVersion left, PackageVersion right) => !left.Equals(right);
 
     private static uint Number(string text) => uint.TryParse(text, out var number) ? number : 0;
 
