@@ -14,10 +14,17 @@ internal static class Builds
 
 internal static class TestBuilds
 {
-    /// <summary>A build of the given version, for the loop of the calling thread.</summary>
-    public static BuildInfoProvider Provider(CurrentVersion version, IPlatform platform, Preferences preferences)
+    /// <summary>A build of the given version, written as a build step writes it, for the loop of the calling thread.</summary>
+    public static BuildInfoProvider Provider(
+        CurrentVersion.Contents version,
+        IPlatform platform,
+        Preferences preferences
+    )
     {
-        CurrentVersion.Instance = version;
+        CurrentVersion.BundleIdentifier = version.BundleIdentifier;
+        CurrentVersion.Version = version.Version;
+        CurrentVersion.BuildNumber = version.BuildNumber;
+        CurrentVersion.BackendConfiguration = version.BackendConfiguration;
         return new(platform, preferences);
     }
 }

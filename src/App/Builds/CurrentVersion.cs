@@ -8,26 +8,26 @@ public enum BackendConfiguration
 }
 
 /// <summary>What a release writes into its file: the bundle, the version and build number, and the backend's kind.</summary>
-public sealed class CurrentVersion(
-    string bundleIdentifier,
-    string version,
-    int buildNumber,
-    BackendConfiguration backendConfiguration = BackendConfiguration.Development
-)
+public sealed class CurrentVersion
 {
     public const string ResourcePath = "config/current-version.json";
 
-    private string _bundleIdentifier = bundleIdentifier;
-    private string _version = version;
-    private int _buildNumber = buildNumber;
-    private BackendConfiguration _backendConfiguration = backendConfiguration;
+    private string _bundleIdentifier;
+    private string _version;
+    private int _buildNumber;
+    private BackendConfiguration _backendConfiguration;
 
-    /// <summary>The build's own, read from its file on first use in each loop, unless a build step or a test set another.</summary>
-    public static CurrentVersion Instance
-    {
-        get => EngineLoop.Current.Local<Loaded>().Version ??= Read(ContentFile.Load<Contents>(ResourcePath));
-        set => EngineLoop.Current.Local<Loaded>().Version = value;
-    }
+    private CurrentVersion(Contents contents) =>
+        (_bundleIdentifier, _version, _buildNumber, _backendConfiguration) = (
+            contents.BundleIdentifier,
+            contents.Version,
+            contents.BuildNumber,
+            contents.BackendConfiguration
+        );
+
+    /// <summary>The build's own, read from its file on first use in each loop; the setters below write into it.</summary>
+    public static CurrentVersion Instance =>
+        EngineLoop.Current.Local<Loaded>().Version ??= new(ContentFile.Load<Contents>(ResourcePath));
 
     public static string Version
     {
@@ -56,9 +56,6 @@ public sealed class CurrentVersion(
     public static bool IsProductionBackend => BackendConfiguration == BackendConfiguration.Production;
 
     public static bool IsDevelopmentBackend => BackendConfiguration == BackendConfiguration.Development;
-
-    private static CurrentVersion Read(Contents contents) =>
-        new(contents.BundleIdentifier, contents.Version, contents.BuildNumber, contents.BackendConfiguration);
 
     /// <summary>The file's shape.</summary>
     public sealed record Contents(

@@ -17,7 +17,11 @@ public sealed class BuildInfoTests
     public void Only_a_debug_build_honours_a_cheat_version_and_production_can_be_forced()
     {
         using var rig = new EngineRig();
-        var build = TestBuilds.Provider(new CurrentVersion("id", "1.0.0", 1), rig.Platform, rig.Loop.Preferences);
+        var build = TestBuilds.Provider(
+            new CurrentVersion.Contents("id", "1.0.0", 1),
+            rig.Platform,
+            rig.Loop.Preferences
+        );
         build.CheatVersion = "9.9.9";
         Assert.Equal(("1.0.0", true, false), (build.Version, build.IsDevelopmentBackend, build.IsReleaseBackend));
 

@@ -14,7 +14,7 @@ public sealed class AccountRig : IDisposable
         backend.WriteSettings(Rig.Platform.DataFolder, maxRetryCount: maxRetryCount);
         prepare?.Invoke(Rig.Loop.Preferences);
         var build = TestBuilds.Provider(
-            new CurrentVersion("com.example.countinghouse", "1.0.0", 1),
+            new CurrentVersion.Contents("com.example.countinghouse", "1.0.0", 1),
             Rig.Platform,
             Rig.Loop.Preferences
         );

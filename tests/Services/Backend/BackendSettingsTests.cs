@@ -25,7 +25,11 @@ public sealed class BackendSettingsTests
     public void A_file_in_the_data_folder_replaces_the_shipped_set_whatever_the_build(BackendConfiguration kind)
     {
         using var rig = new EngineRig();
-        var build = TestBuilds.Provider(new CurrentVersion("b", "1.0.0", 1, kind), rig.Platform, rig.Loop.Preferences);
+        var build = TestBuilds.Provider(
+            new CurrentVersion.Contents("b", "1.0.0", 1, kind),
+            rig.Platform,
+            rig.Loop.Preferences
+        );
         var shipped = ContentFile.Load<ShippedBackendSets>("config/backends.json");
         var log = new ListLogger();
         File.WriteAllText(
@@ -55,7 +59,11 @@ public sealed class BackendSettingsTests
     )
     {
         using var rig = new EngineRig();
-        var build = TestBuilds.Provider(new CurrentVersion("b", "1.0.0", 1, kind), rig.Platform, rig.Loop.Preferences);
+        var build = TestBuilds.Provider(
+            new CurrentVersion.Contents("b", "1.0.0", 1, kind),
+            rig.Platform,
+            rig.Loop.Preferences
+        );
         var shipped = new ShippedBackendSets(
             new BackendSet(dataPlatform: new("https://development.example/describe")),
             new BackendSet(dataPlatform: new("https://release.example/describe"))

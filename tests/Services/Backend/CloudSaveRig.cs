@@ -12,7 +12,7 @@ public sealed class CloudSaveRig : IDisposable
     {
         Account = new AccountRig(backend, maxRetryCount);
         var build = TestBuilds.Provider(
-            new CurrentVersion("com.example.countinghouse", "1.0.0", 1),
+            new CurrentVersion.Contents("com.example.countinghouse", "1.0.0", 1),
             Rig.Platform,
             Rig.Loop.Preferences
         );

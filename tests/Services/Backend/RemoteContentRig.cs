@@ -19,7 +19,7 @@ public sealed class RemoteContentRig : IDisposable
         Rig.Platform.Web = Web = new CountingWebClient(Rig.Platform.Web);
         backend.WriteSettings(Rig.Platform.DataFolder);
         Build = TestBuilds.Provider(
-            new CurrentVersion("com.example.countinghouse", "1.0.0", 1),
+            new CurrentVersion.Contents("com.example.countinghouse", "1.0.0", 1),
             Rig.Platform,
             Rig.Loop.Preferences
         );

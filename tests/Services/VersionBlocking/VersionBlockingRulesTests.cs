@@ -93,7 +93,7 @@ public sealed class VersionBlockingRulesTests : IDisposable
             new VersionBlockingSanitizer(comparer),
             comparer,
             TestBuilds.Provider(
-                new CurrentVersion("com.example.countinghouse", version, 1),
+                new CurrentVersion.Contents("com.example.countinghouse", version, 1),
                 Rig.Platform,
                 Rig.Loop.Preferences
             ),

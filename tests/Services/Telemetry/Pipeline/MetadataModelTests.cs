@@ -33,7 +33,7 @@ public sealed class MetadataModelTests : IDisposable
                 new DeviceMetadata(
                     _rig.Platform,
                     TestBuilds.Provider(
-                        new CountingHouse.App.Builds.CurrentVersion("com.example", "1.0.0", 1),
+                        new CountingHouse.App.Builds.CurrentVersion.Contents("com.example", "1.0.0", 1),
                         _rig.Platform,
                         _rig.Loop.Preferences
                     )
@@ -132,7 +132,7 @@ public sealed class MetadataModelTests : IDisposable
     {
         _rig.Platform.Kind = kind;
         var build = TestBuilds.Provider(
-            new CountingHouse.App.Builds.CurrentVersion("com.example", "1.0.0", 1),
+            new CountingHouse.App.Builds.CurrentVersion.Contents("com.example", "1.0.0", 1),
             _rig.Platform,
             _rig.Loop.Preferences
         );

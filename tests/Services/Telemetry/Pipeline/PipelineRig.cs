@@ -57,7 +57,7 @@ public sealed class PipelineRig : IDisposable
             new DeviceMetadata(
                 Rig.Platform,
                 TestBuilds.Provider(
-                    new CountingHouse.App.Builds.CurrentVersion("com.example.countinghouse", "1.0.0", 1),
+                    new CountingHouse.App.Builds.CurrentVersion.Contents("com.example.countinghouse", "1.0.0", 1),
                     Rig.Platform,
                     Rig.Loop.Preferences
                 )
