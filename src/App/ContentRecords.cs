@@ -8,7 +8,7 @@ namespace CountingHouse.App;
 
 /// <summary>The shapes of the application's configuration, and of the texts.</summary>
 [JsonSourceGenerationOptions(GenerationMode = JsonSourceGenerationMode.Metadata)]
-[JsonSerializable(typeof(CurrentVersion))]
+[JsonSerializable(typeof(CurrentVersion.Contents))]
 [JsonSerializable(typeof(Dictionary<string, string>))]
 [JsonSerializable(typeof(IReadOnlyList<PackageInformation>))]
 [JsonSerializable(typeof(SessionConfig))]

@@ -26,7 +26,7 @@ public interface ICheatBackendInfoUpdater
     bool ForceProduction { get; set; }
 }
 
-public sealed class BuildInfoProvider(CurrentVersion current, IPlatform platform, Preferences preferences)
+public sealed class BuildInfoProvider(IPlatform platform, Preferences preferences)
     : IBuildInfoProvider,
         ICheatBuildInfoUpdater,
         ICheatBackendInfoUpdater
@@ -35,12 +35,12 @@ public sealed class BuildInfoProvider(CurrentVersion current, IPlatform platform
     public const string ForceProductionKey = "DivozidAzode.BuildInfo.ForceProduction";
 
     public bool IsDebugBuild => platform.IsDevelopmentBuild;
-    public string Version => CheatVersion ?? current.Version;
-    public int BuildNumber => current.BuildNumber;
-    public string BundleIdentifier => current.BundleIdentifier;
-    public BackendConfiguration BackendConfiguration => current.BackendConfiguration;
-    public bool IsDevelopmentBackend => current.IsDevelopmentBackend && !ForceProduction;
-    public bool IsReleaseBackend => current.IsProductionBackend || ForceProduction;
+    public string Version => CheatVersion ?? CurrentVersion.Version;
+    public int BuildNumber => CurrentVersion.BuildNumber;
+    public string BundleIdentifier => CurrentVersion.BundleIdentifier;
+    public BackendConfiguration BackendConfiguration => CurrentVersion.BackendConfiguration;
+    public bool IsDevelopmentBackend => CurrentVersion.IsDevelopmentBackend && !ForceProduction;
+    public bool IsReleaseBackend => CurrentVersion.IsProductionBackend || ForceProduction;
     public RuntimePlatform Platform => platform.Kind;
     public bool IsAndroid => Platform == RuntimePlatform.Android;
     public bool IsIos => Platform == RuntimePlatform.Iphone;

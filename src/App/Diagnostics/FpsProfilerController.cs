@@ -6,17 +6,16 @@ public sealed class FpsProfilerController(
     FpsProfilerView view,
     IFpsProfiler profiler,
     IBuildInfoProvider build,
-    IDispatcher dispatcher,
-    IDisposer disposer
+    IDispatcher dispatcher
 ) : IInitializable
 {
     public void Initialize() =>
-        dispatcher
-            .EveryUpdate.Select(_ => (profiler.CurrentFps, profiler.AverageFps, profiler.MinFps, profiler.MaxFps))
-            .DistinctUntilChanged()
-            .Subscribe(fps =>
-                view.FpsString =
+        view.FpsString.From(
+            dispatcher
+                .EveryUpdate.Select(_ => (profiler.CurrentFps, profiler.AverageFps, profiler.MinFps, profiler.MaxFps))
+                .DistinctUntilChanged()
+                .Select(fps =>
                     $"{fps.CurrentFps} | AVG: {fps.AverageFps} | MIN: {fps.MinFps} | MAX: {fps.MaxFps} | BUILD: {build.BuildNumber}"
-            )
-            .AddTo(disposer);
+                )
+        );
 }

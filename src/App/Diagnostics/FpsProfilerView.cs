@@ -4,9 +4,16 @@ namespace CountingHouse.App.Diagnostics;
 /// The counter is drawn while both its switches are on: its own, which the debug options flip, and
 /// <see cref="FpsCounter.RenderFps"/>, which hiding the interface for a clean picture turns off.
 /// </summary>
-public sealed class FpsProfilerView(Label label) : Component, IUpdatable
+public sealed class FpsProfilerView : Component, IUpdatable
 {
+    private readonly Label _label;
     private IHideUIProvider _hideUiProvider = null!;
+
+    public FpsProfilerView(Label label)
+    {
+        _label = label;
+        label.Shows(FpsString);
+    }
 
     public static bool IsEnabled
     {
@@ -14,16 +21,12 @@ public sealed class FpsProfilerView(Label label) : Component, IUpdatable
         set => Loop.Local<Switch>().IsOn = value;
     }
 
-    public string FpsString
-    {
-        get => label.Text;
-        set => label.Text = value;
-    }
+    public Bound<string> FpsString { get; } = new();
 
     public void Inject(IHideUIProvider hideUiProvider) => _hideUiProvider = hideUiProvider;
 
     public void Update() =>
-        label.Node.IsActive = IsEnabled && FpsCounter.RenderFps && !_hideUiProvider.IsUIHidden.Value;
+        _label.Node.IsActive = IsEnabled && FpsCounter.RenderFps && !_hideUiProvider.IsUIHidden.Value;
 
     private sealed class Switch
     {

@@ -17,6 +17,8 @@ public enum ProfilingStep
 
 public sealed class LoadingTimeProfiler : ILoadingTimeProfiler
 {
+    public const string CsvDelimiter = ";";
+
     private readonly ILogger _logger;
     private readonly IClock _clock;
     private readonly List<LoadingTimeItem> _loadingTimeItems = [];
@@ -63,8 +65,16 @@ public sealed class LoadingTimeProfiler : ILoadingTimeProfiler
     public string ToCsvString() =>
         string.Concat(
             _loadingTimeItems
-                .Select(item => $"{item.LevelId};{item.TotalSeconds:N3};{item.InstallSeconds:N3};{item.InitSeconds:N3}")
-                .Prepend("LevelId;TotalSeconds;InstallSeconds;InitSeconds")
+                .Select(item =>
+                    string.Join(
+                        CsvDelimiter,
+                        item.LevelId,
+                        $"{item.TotalSeconds:N3}",
+                        $"{item.InstallSeconds:N3}",
+                        $"{item.InitSeconds:N3}"
+                    )
+                )
+                .Prepend(string.Join(CsvDelimiter, "LevelId", "TotalSeconds", "InstallSeconds", "InitSeconds"))
                 .Select(line => line + Environment.NewLine)
         );
 

@@ -556,6 +556,7 @@ public static class LocaKeys
     public const string Challenge = nameof(Challenge);
     public const string Bonus = nameof(Bonus);
     public const string Selected = nameof(Selected);
+    public const string Chapter = nameof(Chapter);
     public const string ChapterCompleted = nameof(ChapterCompleted);
     public const string BusinessModeCongratulations = nameof(BusinessModeCongratulations);
     public const string MiniGameConfirmationDescription = nameof(MiniGameConfirmationDescription);

@@ -17,6 +17,28 @@ public interface IBackButtonService : ITogglableFeature
     IDisposable Intercept(Action onPress);
 }
 
+/// <summary>
+/// One owner's switch of the key. Switched off it holds the key, so that switching it on again gives back only this
+/// owner's part, never a key that another owner or the service's own switch keeps off; disposed, it lets go.
+/// </summary>
+public sealed class BackKeySwitch(IBackButtonService key) : ITogglableFeature, IDisposable
+{
+    private IDisposable? _hold;
+
+    public void SetIsEnabled(bool isEnabled)
+    {
+        if (!isEnabled)
+        {
+            _hold ??= key.Hold();
+            return;
+        }
+        _hold?.Dispose();
+        _hold = null;
+    }
+
+    public void Dispose() => SetIsEnabled(true);
+}
+
 public sealed class BackButtonService(EngineLoop loop) : AbstractDisposableFeature, IBackButtonService, IInitializable
 {
     private readonly Signal<Unit> _onBackButtonPressed = new();

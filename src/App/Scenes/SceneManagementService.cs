@@ -1,19 +1,56 @@
+using CountingHouse.App.Panels;
+
 namespace CountingHouse.App.Scenes;
 
 /// <summary>
 /// Requests are not queued: each runs its own steps, beside any other. The start and the reloads leave the
 /// loading screen up, because the Game scene then asks for its level, and that request takes it down.
 /// </summary>
-public sealed class SceneManagementService(ISceneManager sceneManager, ILogger logger, IDisposer disposer)
-    : ISceneManagementService
+public sealed class SceneManagementService : ISceneManagementService
 {
+    private readonly ISceneManager _sceneManager;
+    private readonly IBackButtonService _backButtonService;
+    private readonly ILogger _logger;
+    private readonly IDisposer _disposer;
+    private readonly Signal<Unit> _initializeGameSubject = new();
+    private readonly Signal<LevelSceneIndex> _loadLevelSubject = new();
+    private readonly Signal<Unit> _reloadSavegameSubject = new();
+    private readonly Signal<Unit> _reloadGameSubject = new();
     private Action? _onLevelSwitch;
+
+    public SceneManagementService(
+        ISceneManager sceneManager,
+        IBackButtonService backButtonService,
+        ILogger logger,
+        IDisposer disposer
+    )
+    {
+        (_sceneManager, _backButtonService, _logger, _disposer) = (sceneManager, backButtonService, logger, disposer);
+        _initializeGameSubject.Subscribe(_ => RunInitializeGame()).AddTo(disposer);
+        _loadLevelSubject.Subscribe(RunLoadLevel).AddTo(disposer);
+        _reloadSavegameSubject.Subscribe(_ => RunReloadSavegame()).AddTo(disposer);
+        _reloadGameSubject.Subscribe(_ => RunReloadGame()).AddTo(disposer);
+    }
 
     private delegate IObservable<Unit> Step();
 
     public LevelSceneIndex CurrentLevel { get; private set; } = LevelSceneIndex.Level_0;
 
-    public void InitializeGame() =>
+    public void InitializeGame() => _initializeGameSubject.OnNext(Unit.Default);
+
+    public void LoadLevel(LevelSceneIndex level, Action? onLevelSwitch = null)
+    {
+        _onLevelSwitch = onLevelSwitch;
+        _loadLevelSubject.OnNext(level);
+    }
+
+    public void ReloadLevel() => LoadLevel(CurrentLevel);
+
+    public void ReloadSavegame() => _reloadSavegameSubject.OnNext(Unit.Default);
+
+    public void ReloadGame() => _reloadGameSubject.OnNext(Unit.Default);
+
+    private void RunInitializeGame() =>
         Run(
             Load(SceneIndex.Project),
             Load(SceneIndex.LoadingScreen),
@@ -23,9 +60,7 @@ public sealed class SceneManagementService(ISceneManager sceneManager, ILogger l
             Do(() => Activate(SceneIndex.Game))
         );
 
-    public void LoadLevel(LevelSceneIndex level, Action? onLevelSwitch = null)
-    {
-        _onLevelSwitch = onLevelSwitch;
+    private void RunLoadLevel(LevelSceneIndex level) =>
         Run(
             Load(SceneIndex.LoadingScreen),
             UnloadLevel,
@@ -35,12 +70,11 @@ public sealed class SceneManagementService(ISceneManager sceneManager, ILogger l
             Unload(SceneIndex.LoadingScreen),
             Do(() => Activate(CurrentLevel.ToSceneIndex()))
         );
-    }
 
-    public void ReloadLevel() => LoadLevel(CurrentLevel);
-
-    public void ReloadSavegame()
+    private void RunReloadSavegame()
     {
+        // Whatever held the key off belonged to the game that is going.
+        _backButtonService.SetIsEnabled(true);
         Run(
             Load(SceneIndex.LoadingScreen),
             UnloadLevel,
@@ -51,7 +85,7 @@ public sealed class SceneManagementService(ISceneManager sceneManager, ILogger l
         );
     }
 
-    public void ReloadGame() =>
+    private void RunReloadGame() =>
         Run(
             Load(SceneIndex.LoadingScreen),
             UnloadLevel,
@@ -67,19 +101,19 @@ public sealed class SceneManagementService(ISceneManager sceneManager, ILogger l
             return Streams.ReturnUnit;
         };
 
-    private Step Load(SceneIndex scene) => () => sceneManager.LoadSceneAsync((int)scene, SceneLoadMode.Additive);
+    private Step Load(SceneIndex scene) => () => _sceneManager.LoadSceneAsync((int)scene, SceneLoadMode.Additive);
 
-    private Step Unload(SceneIndex scene) => () => sceneManager.UnloadSceneAsync((int)scene);
+    private Step Unload(SceneIndex scene) => () => _sceneManager.UnloadSceneAsync((int)scene);
 
     private IObservable<Unit> UnloadLevel()
     {
         foreach (var level in Enum.GetValues<LevelSceneIndex>())
-            if (sceneManager.IsSceneLoaded((int)level))
-                return sceneManager.UnloadSceneAsync((int)level);
+            if (_sceneManager.IsSceneLoaded((int)level))
+                return _sceneManager.UnloadSceneAsync((int)level);
         return Streams.ReturnUnit;
     }
 
-    private void Activate(SceneIndex scene) => sceneManager.SetActiveScene((int)scene);
+    private void Activate(SceneIndex scene) => _sceneManager.SetActiveScene((int)scene);
 
     private void Run(params Step[] steps)
     {
@@ -87,7 +121,7 @@ public sealed class SceneManagementService(ISceneManager sceneManager, ILogger l
             return;
         try
         {
-            step().Subscribe(_ => { }, Abandon, () => Run(rest)).AddTo(disposer);
+            step().Subscribe(_ => { }, Abandon, () => Run(rest)).AddTo(_disposer);
         }
         catch (Exception failure)
         {
@@ -95,5 +129,5 @@ public sealed class SceneManagementService(ISceneManager sceneManager, ILogger l
         }
     }
 
-    private void Abandon(Exception failure) => logger.Error($"A scene change failed: {failure.Message}", failure);
+    private void Abandon(Exception failure) => _logger.Error($"A scene change failed: {failure.Message}", failure);
 }

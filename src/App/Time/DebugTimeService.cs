@@ -6,7 +6,10 @@ public interface IDebugTimeService : ITimeService
     void SetClientOffset(double offsetSeconds);
 }
 
-/// <summary>A clock that can be shifted. Elapsed seconds and the schedulers keep to the true one.</summary>
+/// <summary>
+/// A clock that can be shifted, bound in place of <see cref="TimeService"/> where
+/// <see cref="Builds.IBuildInfoProvider.IsDebugBuild"/> holds. Elapsed seconds and the schedulers keep to the true one.
+/// </summary>
 public sealed class DebugTimeService(ILogger logger, IClock clock) : TimeService(logger, clock), IDebugTimeService
 {
     private double _utcOffsetSeconds;

@@ -1,10 +1,12 @@
+using CountingHouse.App.Builds;
+
 namespace CountingHouse.App.Time;
 
-public sealed class TimeServiceInstaller(IPlatform platform) : Installer
+public sealed class TimeServiceInstaller(IBuildInfoProvider build) : Installer
 {
     public override void InstallBindings()
     {
-        if (platform.IsDevelopmentBuild && !Container.IsValidating)
+        if (build.IsDebugBuild && !Container.IsValidating)
             Bind<DebugTimeService>().AsInterfacesAndSelf().NonLazy();
         else
             Bind<TimeService>().AsInterfaces().NonLazy();

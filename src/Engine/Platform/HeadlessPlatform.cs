@@ -48,8 +48,16 @@ public sealed class HeadlessPlatform(string dataFolder, int seed = 1) : IPlatfor
 
     public void OpenUrl(string url) => OpenedUrls.Add(url);
 
+    /// <summary>Where set, background work waits here until the test runs it, in the order that it came.</summary>
+    public Queue<Action>? HeldBackgroundWork { get; set; }
+
     public Task RunInBackground(Action work)
     {
+        if (HeldBackgroundWork is { } held)
+        {
+            held.Enqueue(work);
+            return Task.CompletedTask;
+        }
         if (UsesWorkerThreads)
             return Task.Run(work);
 

@@ -1,5 +1,6 @@
 using System.Diagnostics.CodeAnalysis;
 using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
 
 namespace CountingHouse.Engine.Platform;
 
@@ -38,10 +39,7 @@ public sealed class Preferences
     /// reading. It needs no engine, so any thread may do it ahead of the loop.
     /// </summary>
     public static void PrepareReading() =>
-        ReflectedJson.Read<Dictionary<string, Entry>>(
-            """{ "a": { "Int": 1 }, "b": { "Float": 1.5 }, "c": { "String": "" } }""",
-            Json
-        );
+        ReadEntries("""{ "a": { "Int": 1 }, "b": { "Float": 1.5 }, "c": { "String": "" } }""", _ => { });
 
     public bool HasKey(string key) => _entries.ContainsKey(key);
 
@@ -94,8 +92,10 @@ public sealed class Preferences
         {
             if (!_platform.Files.Exists(_path))
                 return [];
-            return ReflectedJson.Read<Dictionary<string, Entry>>(_platform.Files.ReadAllText(_path), Json)
-                ?? throw new JsonException("The file is empty.");
+            return ReadEntries(
+                _platform.Files.ReadAllText(_path),
+                key => _log.Warning($"The preference {key} could not be read and is left out.")
+            );
         }
         catch (Exception exception) when (exception is JsonException || exception.IsFileError())
         {
@@ -103,6 +103,32 @@ public sealed class Preferences
             TrySetAside();
             return [];
         }
+    }
+
+    /// <summary>An entry that is not what a preference holds costs that preference alone, not the others.</summary>
+    private static Dictionary<string, Entry> ReadEntries(string text, Action<string> onUnreadable)
+    {
+        var tokens =
+            ReflectedJson.Read<Dictionary<string, JToken>>(text, Json) ?? throw new JsonException("The file is empty.");
+        var serializer = ReflectedJson.Serializer(Json);
+        var entries = new Dictionary<string, Entry>(tokens.Count);
+        foreach (var (key, token) in tokens)
+        {
+            Entry? entry;
+            try
+            {
+                entry = token.ReadAs<Entry>(serializer);
+            }
+            catch (Exception exception) when (exception is JsonException or ArgumentException or FormatException)
+            {
+                entry = null;
+            }
+            if (entry is { Int: not null } or { Float: not null } or { String: not null })
+                entries[key] = entry;
+            else
+                onUnreadable(key);
+        }
+        return entries;
     }
 
     private bool TrySetAside()

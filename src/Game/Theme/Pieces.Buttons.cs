@@ -1,5 +1,6 @@
 using CountingHouse.App.Animation.Loops;
 using CountingHouse.App.Animation.Sequences;
+using CountingHouse.App.Animation.Steps;
 using CountingHouse.Game.Theme.Buttons;
 
 namespace CountingHouse.Game.Theme;
@@ -9,6 +10,10 @@ public static partial class Pieces
     private const float LipHeight = 5;
     private const float PressedScale = 0.95f;
     private const float PressSeconds = 0.08f;
+
+    // Every button gives and comes back alike.
+    private static readonly ScaleAnimationConfig PressDown = new(PressSeconds, 1, PressedScale);
+    private static readonly ScaleAnimationConfig PressUp = new(PressSeconds, PressedScale, 1);
 
     /// <summary>A chunky button. Buttons in a row share its width, unless they are told to hug.</summary>
     public static Widget Button(ReactiveButton button, Words words, Tone tone) =>
@@ -57,8 +62,8 @@ public static partial class Pieces
     /// <summary>Makes any piece a button that swells under the pointer and gives when pressed.</summary>
     public static Widget Tappable(ReactiveButton button, Widget piece)
     {
-        var down = new AnimationView(Step.Scale(piece, 1, PressedScale, PressSeconds));
-        var up = new AnimationView(Step.Scale(piece, PressedScale, 1, PressSeconds));
+        var down = new AnimationView(Step.Scale(piece, PressDown));
+        var up = new AnimationView(Step.Scale(piece, PressUp));
         // The swell has a node of its own, so that it never fights the press over one scale.
         var swell = Slot(new Widget("Swell"), piece);
         var area = Pressable(button)

@@ -17,16 +17,19 @@ public sealed class VersionBlockingContentController(
     IDisposer disposer
 )
 {
-    private readonly SerialDisposable _backKey = new SerialDisposable().AddTo(disposer);
+    private readonly BackKeySwitch _backKey = new BackKeySwitch(backButton).AddTo(disposer);
 
     public void SetView(VersionBlockingContentView view)
     {
-        HoldBackKey();
+        _backKey.SetIsEnabled(false);
         // The view is made once and shown again at each block.
-        panels.OnPanelOpened.ForPanel<VersionBlockingPanel>().Subscribe(_ => HoldBackKey()).AddTo(disposer);
+        panels
+            .OnPanelOpened.ForPanel<VersionBlockingPanel>()
+            .Subscribe(_ => _backKey.SetIsEnabled(false))
+            .AddTo(disposer);
         panels
             .OnPanelClosed.ForPanel<VersionBlockingPanel>()
-            .Subscribe(_ => _backKey.Disposable = null)
+            .Subscribe(_ => _backKey.SetIsEnabled(true))
             .AddTo(disposer);
         var texts = service.VersionBlockingType.Select(Texts);
         view.HeaderText.Shows(texts.Select(text => text.Header));
@@ -36,11 +39,9 @@ public sealed class VersionBlockingContentController(
         view.LaterButton.OnClickAsObservable().Subscribe(_ => Close()).AddTo(disposer);
     }
 
-    private void HoldBackKey() => _backKey.Disposable ??= backButton.Hold();
-
     private void Close()
     {
-        _backKey.Disposable = null;
+        _backKey.SetIsEnabled(true);
         panels.ClosePanel<VersionBlockingPanel>();
     }
 

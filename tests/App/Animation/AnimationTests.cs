@@ -50,6 +50,38 @@ public sealed class AnimationTests : IDisposable
         Assert.Equal(1, finished);
     }
 
+    /// <summary>The shared configuration decides everything while it is used, however the step's own values read.</summary>
+    [Theory]
+    [InlineData(true, 3f, 0.5f)]
+    [InlineData(false, 0.5f, 1f)]
+    public void AStepPlaysTheSharedConfigurationOnlyWhileItUsesIt(bool useConfig, float endScale, float endAlpha)
+    {
+        var group = Add(new WidgetGroup());
+        var scale = new ScaleAnimationTween
+        {
+            Target = _target,
+            Config = new(1, 0, 3) { Ease = Ease.Linear },
+            OwnValues = new(0.5f, 2, 0.5f) { Ease = Ease.Linear },
+            UseConfig = useConfig,
+        };
+        var fade = new FadeCanvasGroupAnimationTween
+        {
+            Target = group,
+            Config = new(0.5f, 1, 0.5f) { Ease = Ease.Linear },
+            OwnValues = new(1, 0, 1) { Ease = Ease.Linear },
+            UseConfig = useConfig,
+        };
+        var view = Add(new AnimationView(new AnimationTweenData(scale), new AnimationTweenData(fade).Joined()));
+
+        view.PlayAnimation();
+        _rig.Run(0.25);
+        var early = (_target.LocalScale.X, group.Alpha);
+        _rig.Run(1);
+
+        Assert.Equal(useConfig ? (0.75f, 0.75f) : (1.25f, 0.25f), early);
+        Assert.Equal((endScale, endAlpha), (_target.LocalScale.X, group.Alpha));
+    }
+
     [Theory]
     [InlineData(true, true, 1)]
     [InlineData(false, true, 0.05)]

@@ -53,6 +53,30 @@ public sealed class PanelTransitionTests
         Assert.Equal(["latest", "latest"], calls);
     }
 
+    [Theory]
+    [InlineData("scale", false)]
+    [InlineData("scale and move", true)]
+    public void OnlyTheScaleMoveTransitionOutlivesItsNode(string kind, bool callsBack)
+    {
+        using var rig = new EngineRig();
+        var group = new WidgetGroup();
+        var (content, from, to) = (new Widget().With(group), new Widget(), new Widget());
+        var panel = rig.Root.AddChild(new Widget().Holding(content, from, to));
+        var transition = panel.AddComponent<PanelTransitionComponent>(
+            kind == "scale"
+                ? new ScaleContentPanelTransitionComponent(content, group)
+                : new ScaleMovePanelTransitionComponent(group, content, from, to)
+        );
+        var calls = 0;
+
+        transition.PlayTransition(() => calls++);
+        rig.Run(0.05);
+        panel.Destroy();
+        rig.Run(1);
+
+        Assert.Equal(callsBack ? 1 : 0, calls);
+    }
+
     [Fact]
     public void TheSelectorCallsBackEvenForAKindThatItLacks()
     {

@@ -17,10 +17,12 @@ public sealed class BuildInfoTests
     public void Only_a_debug_build_honours_a_cheat_version_and_production_can_be_forced()
     {
         using var rig = new EngineRig();
-        var build = new BuildInfoProvider(new CurrentVersion("id", "1.0.0", 1), rig.Platform, rig.Loop.Preferences)
-        {
-            CheatVersion = "9.9.9",
-        };
+        var build = TestBuilds.Provider(
+            new CurrentVersion.Contents("id", "1.0.0", 1),
+            rig.Platform,
+            rig.Loop.Preferences
+        );
+        build.CheatVersion = "9.9.9";
         Assert.Equal(("1.0.0", true, false), (build.Version, build.IsDevelopmentBackend, build.IsReleaseBackend));
 
         rig.Platform.IsDevelopmentBuild = true;
@@ -29,8 +31,41 @@ public sealed class BuildInfoTests
     }
 
     [Fact]
-    public void The_shipped_version_is_a_semantic_version() =>
+    public void The_shipped_version_is_a_semantic_version_and_the_build_reads_it_from_its_file()
+    {
+        using var rig = new EngineRig();
+        var build = new BuildInfoProvider(rig.Platform, rig.Loop.Preferences);
+
+        Assert.True(Semver.SemVersion.TryParse(CurrentVersion.Version, out _));
+        Assert.Equal((CurrentVersion.Version, CurrentVersion.BuildNumber), (build.Version, build.BuildNumber));
+        // What a build step writes is what the build then says.
+        CurrentVersion.BackendConfiguration = BackendConfiguration.Experimental;
+        Assert.Equal((false, false), (build.IsDevelopmentBackend, build.IsReleaseBackend));
+    }
+
+    [Fact]
+    public void The_listed_packages_are_read_as_versions_and_one_listed_twice_is_refused()
+    {
+        using var rig = new EngineRig();
         Assert.True(
-            Semver.SemVersion.TryParse(ContentFile.Load<CurrentVersion>("config/current-version.json").Version, out _)
+            PackageVersionProvider.Instance.TryGetVersion("com.example.countinghouse.cloudsave", out var version)
         );
+        Assert.Equal(new PackageVersion(1, 0, 0), version);
+        Assert.Same(PackageVersionProvider.Instance, PackageVersionProvider.Instance);
+
+        PackageInformation twice = new("a", new(1, 2, 3, 4));
+        Assert.Throws<ArgumentException>(() =>
+            new PackageVersionProvider([twice, twice with { Version = new(1, 0, 0) }])
+        );
+        Assert.Equal(
+            (1u, 2u, 3u, 4u, true),
+            (
+                twice.Version.Major,
+                twice.Version.Minor,
+                twice.Version.Patch,
+                twice.Version.Preview,
+                twice.Version.IsPreview
+            )
+        );
+    }
 }

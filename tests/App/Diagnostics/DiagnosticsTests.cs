@@ -17,13 +17,14 @@ public sealed class DiagnosticsTests
     {
         using var game = Start(isDebug: true);
         var view = game.Get<FpsProfilerView>();
+        var counter = view.Node.FindInChildren<Label>()!;
         game.Run(1);
-        Assert.StartsWith("60 | AVG: 60 | MIN: 60 | MAX: 60 | BUILD: ", view.FpsString);
+        Assert.StartsWith("60 | AVG: 60 | MIN: 60 | MAX: 60 | BUILD: ", counter.Text);
         game.FrameRate = 12;
         game.Run(30);
-        Assert.Contains("MIN: 12 | MAX: 60", view.FpsString);
+        Assert.Contains("MIN: 12 | MAX: 60", counter.Text);
         game.Run(32);
-        Assert.StartsWith("12 | AVG: 12 | MIN: 12 | MAX: 12", view.FpsString);
+        Assert.StartsWith("12 | AVG: 12 | MIN: 12 | MAX: 12", counter.Text);
 
         Assert.NotNull(view.Node.FindInChildren<Label>());
         game.Get<IHideUICheatModifier>().Toggle();

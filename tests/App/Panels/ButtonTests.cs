@@ -41,13 +41,13 @@ public sealed class ButtonTests
         Assert.Equal(0, face.Nudge.Y);
     }
 
-    /// <summary>A pinch begun on a button, or a press begun while it took no taps, is no tap on it.</summary>
+    /// <summary>A pinch begun on a button is no tap on it; a press held while it switches is told as it is by then.</summary>
     [Theory]
     [InlineData("second finger held through the release", "down up")]
     [InlineData("second finger lifted with the first", "down up")]
     [InlineData("second finger lifted before the release", "down up click")]
-    [InlineData("switched on while held", "refused-down up refused-click")]
-    [InlineData("switched off and on while held", "down up refused-click")]
+    [InlineData("switched on while held", "refused-down up click")]
+    [InlineData("switched off and on while held", "down up click")]
     public void A_click_is_one_finger_pressed_and_released_on_a_button_as_it_is(string meanwhile, string expected)
     {
         using var rig = new EngineRig();
@@ -83,6 +83,38 @@ public sealed class ButtonTests
         rig.Run(0.3);
 
         Assert.Equal(expected, string.Join(' ', events));
+    }
+
+    /// <summary>A press that went down on another control, or on none, is no click on the one it is released over.</summary>
+    [Theory]
+    [InlineData("on none")]
+    [InlineData("on another control")]
+    public void A_click_goes_only_to_the_button_that_the_press_went_down_on(string where)
+    {
+        using var rig = new EngineRig();
+        var other = new ReactiveButton();
+        var button = new ReactiveButton();
+        rig.Show(
+            Pieces.Overlay(
+                Pieces.Button(other, "Other", Tone.Neutral).Wide(200).Pinned(Pin.Center),
+                Pieces.Button(button, "Buy", Tone.Confirm).Wide(200).Pinned(Pin.Center)
+            )
+        );
+        button.Node.IsActive = false;
+        other.Node.IsActive = where == "on another control";
+        var (events, otherEvents) = (Events(button), Events(other));
+
+        rig.Press(Middle);
+        rig.Run(0.1);
+        // The button comes up under the held pointer, as a panel's does when it opens.
+        button.Node.IsActive = true;
+        rig.Run(0.2);
+        rig.Release();
+        rig.Run(0.3);
+
+        Assert.DoesNotContain("click", events);
+        // The other button's pointer-up comes at the exit and again at the release.
+        Assert.Equal(where == "on another control" ? "down up up" : "", string.Join(' ', otherEvents));
     }
 
     [Fact]

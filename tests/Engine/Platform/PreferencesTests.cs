@@ -60,5 +60,35 @@ public sealed class PreferencesTests : IDisposable
         Assert.Equal(1, Open().GetInt("n"));
     }
 
+    /// <summary>The language, the sound and the store's unconfirmed purchases sit in one file beside each other.</summary>
+    [Theory]
+    [InlineData("5")]
+    [InlineData("\"en\"")]
+    [InlineData("null")]
+    [InlineData("[1]")]
+    [InlineData("{ \"Int\": \"loud\" }")]
+    [InlineData("{ \"Float\": [] }")]
+    [InlineData("{}")]
+    public void An_entry_of_the_wrong_type_costs_that_entry_alone(string bad)
+    {
+        File.WriteAllText(
+            _folder.File(Preferences.FileName),
+            $$"""{ "language": { "String": "de" }, "sound": {{bad}}, "volume": { "Float": 0.5 }, "count": { "Int": 3 } }"""
+        );
+        var log = new EngineLog();
+        var warnings = new List<string>();
+        log.Written += entry => warnings.Add($"{entry.Kind}: {entry.Message}");
+
+        var preferences = new Preferences(new HeadlessPlatform(_folder.Path) { Files = _files }, log);
+
+        Assert.Equal(
+            ("de", 0.5f, 3),
+            (preferences.GetString("language"), preferences.GetFloat("volume"), preferences.GetInt("count"))
+        );
+        Assert.False(preferences.HasKey("sound"));
+        Assert.Equal(["Warning: The preference sound could not be read and is left out."], warnings);
+        Assert.Empty(Directory.GetFiles(_folder.Path, "*.rejected-*"));
+    }
+
     private Preferences Open() => new(new HeadlessPlatform(_folder.Path) { Files = _files }, new EngineLog());
 }

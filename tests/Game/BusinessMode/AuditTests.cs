@@ -161,6 +161,7 @@ public sealed class AuditTests : IDisposable
             ($"{InLineSprite.LightBulb} 0/m", $"{InLineSprite.LightBulb} 1/m"),
             (completed.PreviousChapterIdleLightBulbs.Text, completed.NextChapterIdleLightBulbs.Text)
         );
+        Assert.Equal(("Chapter 1", "Chapter 2"), (completed.PreviousChapterName.Text, completed.NextChapterName.Text));
         Assert.Single(Played(), played => Equals(played.Context["BMAuditWon"], true));
         Assert.Empty(_game.TakeErrors());
     }

@@ -125,5 +125,26 @@ public sealed class SavegameWritingTests : IDisposable
                 _rig.Get<ISavegameFileWriter>().WriteSavegame(text);
             Assert.Equal(batch[^1], _rig.Stored(_rig.Loader.LoadLocal()));
         }
+        _rig.Run(0.1);
+        // The writes that a later one overtook before they began, if the workers were slow enough to let it.
+        Assert.All(_rig.TakeErrors(), error => Assert.Contains(nameof(OperationCanceledException), error.Message));
+    }
+
+    [Fact]
+    public void AWriteOvertakenBeforeItBeganIsLoggedAsCancelledAndTheNewerTextIsStored()
+    {
+        var held = _rig.Platform.HeldBackgroundWork = new();
+        var (older, newer) = (_rig.Stored(_rig.NewGame(1)), _rig.Stored(_rig.NewGame(2)));
+        var writer = _rig.Get<ISavegameFileWriter>();
+
+        writer.WriteSavegame(older);
+        writer.WriteSavegame(newer);
+        _rig.Platform.HeldBackgroundWork = null;
+        while (held.TryDequeue(out var work))
+            work();
+        _rig.Run(0.1);
+
+        Assert.Equal(newer, _rig.Stored(_rig.Loader.LoadLocal()));
+        Assert.Contains(nameof(OperationCanceledException), Assert.Single(_rig.TakeErrors()).Message);
     }
 }

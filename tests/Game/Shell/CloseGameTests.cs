@@ -73,7 +73,7 @@ public sealed class CloseGameTests
     }
 
     [Fact]
-    public void Escape_before_there_is_a_bank_does_nothing()
+    public void Escape_before_there_is_a_bank_only_says_that_there_is_no_question_to_ask()
     {
         using var game = new GameHarness().Launch();
         game.Step();
@@ -81,6 +81,43 @@ public sealed class CloseGameTests
         game.Loop.Input.PressKey(Key.Escape);
         game.Step();
 
-        Assert.Empty(game.TakeErrors());
+        game.ExpectError("Couldn't find panel to open for CloseGamePanelView");
+        Assert.False(game.Shows<CloseGamePanelView>());
+    }
+
+    /// <summary>Each owner that switches the key off holds it: switched on again, it gives back only its own part.</summary>
+    [Fact]
+    public void An_owners_switch_gives_back_only_its_own_part_of_the_key()
+    {
+        using var game = GameHarness.Start();
+        game.Get<IPanelManagementService>().CloseAllPanels();
+        var backButton = game.Get<IBackButtonService>();
+        var (card, lines) = (new BackKeySwitch(backButton), new BackKeySwitch(backButton));
+        bool AsksAfterEscape()
+        {
+            game.PressKey(Key.Escape);
+            game.Run(0.3);
+            var asks = game.Shows<CloseGamePanelView>();
+            game.Get<IPanelManagementService>().CloseAllPanels();
+            return asks;
+        }
+
+        lines.SetIsEnabled(false);
+        card.SetIsEnabled(false);
+        card.SetIsEnabled(false);
+        card.SetIsEnabled(true);
+        Assert.False(AsksAfterEscape());
+        lines.SetIsEnabled(true);
+        Assert.True(AsksAfterEscape());
+
+        // Under the service's own switch, an owner that switches on gives nothing back; one that ends lets go.
+        backButton.SetIsEnabled(false);
+        card.SetIsEnabled(false);
+        card.SetIsEnabled(true);
+        Assert.False(AsksAfterEscape());
+        backButton.SetIsEnabled(true);
+        card.SetIsEnabled(false);
+        card.Dispose();
+        Assert.True(AsksAfterEscape());
     }
 }

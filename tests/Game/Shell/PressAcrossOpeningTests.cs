@@ -6,11 +6,11 @@ using CountingHouse.Game.Tutorials;
 
 namespace CountingHouse.Tests.Game.Shell;
 
-/// <summary>A press held while a panel or a line of dialog comes up is no tap on it; only a press begun on it is.</summary>
+/// <summary>A press held while a panel or a line of dialog comes up is a tap on it if it takes taps when let go.</summary>
 public sealed class PressAcrossOpeningTests
 {
     [Fact]
-    public void A_press_held_through_the_rank_up_and_the_advisors_first_line_skips_neither()
+    public void A_press_held_through_the_rank_up_and_the_advisors_first_line_counts_where_it_is_let_go()
     {
         using var game = new GameHarness { StartingPoint = StartingPoint.ManagersTutorialAhead }.Play();
         var middle = game.Loop.Screen.SafeArea.Center;
@@ -18,10 +18,12 @@ public sealed class PressAcrossOpeningTests
         game.Currency(CurrencyType.Reputation).SetAmount(game.Get<IReputationData>().GetReputationValueForLevel(6));
         game.RunUntil(() => game.Shows<ReputationLevelUpPanelView>(), 2);
 
-        // Pressed as the panel comes up, before it takes taps, and let go once it does.
-        game.Hold(middle, ReputationLevelUpPanelController.InputBlockDelaySeconds + 0.5);
-        game.Run(0.5);
+        // Pressed as the panel comes up: let go before it takes taps, it is none; let go after, it is one.
+        game.Hold(middle, ReputationLevelUpPanelController.InputBlockDelaySeconds / 2);
+        game.Run(0.1);
         Assert.True(game.Shows<ReputationLevelUpPanelView>());
+        game.Hold(middle, ReputationLevelUpPanelController.InputBlockDelaySeconds);
+        game.RunUntil(() => !game.Shows<ReputationLevelUpPanelView>(), 2);
 
         var player = new TutorialPlayer(game);
         player.PlayUntil(() => player.ShowsDialog, timeoutSeconds: 20);
@@ -31,14 +33,12 @@ public sealed class PressAcrossOpeningTests
         game.Hold(middle, 2);
         game.Run(0.5);
 
-        Assert.Equal((firstLine, step), (game.Get<DialogView>().TutorialText.Text, tutorial.StepIndex.Value));
-        game.Tap(middle);
-        game.Run(0.5);
         Assert.NotEqual(firstLine, game.Get<DialogView>().TutorialText.Text);
+        Assert.Equal(step, tutorial.StepIndex.Value);
     }
 
     [Fact]
-    public void A_press_on_one_line_held_while_the_next_comes_in_is_no_tap_on_the_next()
+    public void A_press_held_while_the_next_line_comes_in_is_a_tap_on_it_once_it_takes_taps()
     {
         using var game = GameHarness.Start();
         var (dialogs, view) = (game.Get<IStandaloneDialogService>(), game.Get<DialogView>());
@@ -51,7 +51,7 @@ public sealed class PressAcrossOpeningTests
         game.Release();
         game.Run(0.5);
 
-        Assert.Equal("two", view.TutorialText.Text);
+        Assert.Equal("three", view.TutorialText.Text);
     }
 
     private static StandaloneDialogDto Line(string text) =>

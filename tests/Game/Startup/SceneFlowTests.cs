@@ -5,6 +5,7 @@ using CountingHouse.App.Time;
 using CountingHouse.App.Time.Sessions;
 using CountingHouse.Game.Saving;
 using CountingHouse.Game.Saving.Debug;
+using CountingHouse.Game.Shell.CloseGame;
 using CountingHouse.Game.Shell.DebugOptions;
 using CountingHouse.Game.World;
 using CountingHouse.Game.World.Events;
@@ -229,6 +230,21 @@ public sealed class SceneFlowTests
         var current = game.Get<Savegame>().Data.SessionSavegame;
         Assert.NotSame(old, current);
         Assert.Same(current, sessions.Last());
+    }
+
+    [Fact]
+    public void A_savegame_reload_switches_the_back_key_on_again()
+    {
+        using var game = GameHarness.Start();
+        game.Get<IBackButtonService>().SetIsEnabled(false);
+
+        game.Get<ISceneManagementService>().ReloadSavegame();
+        game.WaitForBank();
+        game.Get<IPanelManagementService>().CloseAllPanels();
+        game.Run(0.5);
+
+        game.PressKey(Key.Escape);
+        game.WaitFor<CloseGamePanelView>(1);
     }
 
     [Fact]

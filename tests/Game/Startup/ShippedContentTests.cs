@@ -87,7 +87,7 @@ public sealed class ShippedContentTests
         ["config/characters.json"] = Read<CharacterConfig>,
         ["config/cheat-savegames.json"] = Read<CheatSavegamesConfig>,
         ["config/currency-particles.json"] = Read<CurrencyParticlesConfig>,
-        ["config/current-version.json"] = Read<CurrentVersion>,
+        ["config/current-version.json"] = Read<CurrentVersion.Contents>,
         ["config/data-platform.json"] = Read<DataPlatformConfig>,
         ["config/dialog.json"] = Read<DialogConfig>,
         ["config/game-items.json"] = Read<GameItemConfig>,

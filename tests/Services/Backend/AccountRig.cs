@@ -13,8 +13,8 @@ public sealed class AccountRig : IDisposable
     {
         backend.WriteSettings(Rig.Platform.DataFolder, maxRetryCount: maxRetryCount);
         prepare?.Invoke(Rig.Loop.Preferences);
-        var build = new BuildInfoProvider(
-            new CurrentVersion("com.example.countinghouse", "1.0.0", 1),
+        var build = TestBuilds.Provider(
+            new CurrentVersion.Contents("com.example.countinghouse", "1.0.0", 1),
             Rig.Platform,
             Rig.Loop.Preferences
         );
@@ -30,9 +30,7 @@ public sealed class AccountRig : IDisposable
         Health = new RequestHealthTracker(Rig.Platform);
         var executors = new VexorCallExecutorFactory(logger, new VexorWebRequestExecutionFactory(Rig.Platform), Health);
         var requests = new VexorServerCallRequestFactory(Config, Config);
-        var packages = new PackageVersionProvider(
-            ContentFile.Load<IReadOnlyList<PackageInformation>>("config/package-versions.json")
-        );
+        var packages = PackageVersionProvider.Instance;
         Storage = new ZentrikIdStorage(Rig.Loop.Preferences, packages);
         var installing = new InstallationConnection(
             new DeviceIdProvider(Rig.Platform),

@@ -25,8 +25,8 @@ public sealed class BackendSettingsTests
     public void A_file_in_the_data_folder_replaces_the_shipped_set_whatever_the_build(BackendConfiguration kind)
     {
         using var rig = new EngineRig();
-        var build = new BuildInfoProvider(
-            new CurrentVersion("b", "1.0.0", 1, kind),
+        var build = TestBuilds.Provider(
+            new CurrentVersion.Contents("b", "1.0.0", 1, kind),
             rig.Platform,
             rig.Loop.Preferences
         );
@@ -59,8 +59,8 @@ public sealed class BackendSettingsTests
     )
     {
         using var rig = new EngineRig();
-        var build = new BuildInfoProvider(
-            new CurrentVersion("b", "1.0.0", 1, kind),
+        var build = TestBuilds.Provider(
+            new CurrentVersion.Contents("b", "1.0.0", 1, kind),
             rig.Platform,
             rig.Loop.Preferences
         );

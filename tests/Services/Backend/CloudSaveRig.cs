@@ -11,8 +11,8 @@ public sealed class CloudSaveRig : IDisposable
     public CloudSaveRig(LiveBackend backend, int maxRetryCount = 0)
     {
         Account = new AccountRig(backend, maxRetryCount);
-        var build = new BuildInfoProvider(
-            new CurrentVersion("com.example.countinghouse", "1.0.0", 1),
+        var build = TestBuilds.Provider(
+            new CurrentVersion.Contents("com.example.countinghouse", "1.0.0", 1),
             Rig.Platform,
             Rig.Loop.Preferences
         );
@@ -24,9 +24,7 @@ public sealed class CloudSaveRig : IDisposable
         );
         var config = new QuilletConfig(settings, build);
         var logger = new VexorLogger(Log);
-        var packages = new PackageVersionProvider(
-            ContentFile.Load<IReadOnlyList<PackageInformation>>("config/package-versions.json")
-        );
+        var packages = PackageVersionProvider.Instance;
         Versions = new CloudSaveVersionStorage(Rig.Loop.Preferences, packages);
         Ledger = new VersionSyncStorage(Rig.Loop.Preferences);
         Tracker = new VersionDesyncTracker(Ledger, Desyncs);

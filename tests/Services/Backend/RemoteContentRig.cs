@@ -18,8 +18,8 @@ public sealed class RemoteContentRig : IDisposable
         Rig.Platform.Files = Files;
         Rig.Platform.Web = Web = new CountingWebClient(Rig.Platform.Web);
         backend.WriteSettings(Rig.Platform.DataFolder);
-        Build = new BuildInfoProvider(
-            new CurrentVersion("com.example.countinghouse", "1.0.0", 1),
+        Build = TestBuilds.Provider(
+            new CurrentVersion.Contents("com.example.countinghouse", "1.0.0", 1),
             Rig.Platform,
             Rig.Loop.Preferences
         );

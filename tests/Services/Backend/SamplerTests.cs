@@ -220,7 +220,7 @@ public sealed class SamplerTests
             new FromDictionaryParser(),
             Schedulers.Scaled,
             rig.Platform,
-            new BuildInfoProvider(new CurrentVersion("b", "1.0.0", 1), rig.Platform, rig.Loop.Preferences)
+            TestBuilds.Provider(new CurrentVersion.Contents("b", "1.0.0", 1), rig.Platform, rig.Loop.Preferences)
         );
 
     private sealed class RecordingFeature : IAbTestFeature
@@ -246,8 +246,8 @@ public sealed class SamplerRig : IDisposable
     {
         backend.WriteSettings(Rig.Platform.DataFolder);
         Rig.Platform.Web = Web = new CountingWebClient(Rig.Platform.Web);
-        var build = new BuildInfoProvider(
-            new CurrentVersion("com.example.countinghouse", "1.0.0", 1),
+        var build = TestBuilds.Provider(
+            new CurrentVersion.Contents("com.example.countinghouse", "1.0.0", 1),
             Rig.Platform,
             Rig.Loop.Preferences
         );

@@ -19,7 +19,11 @@ public sealed class GamesServiceSignInTests : IDisposable
     {
         _rig.Platform.IsDevelopmentBuild = true;
         _settings = new StoredSettingsService(_rig.Loop.Preferences, _rig.Platform, _rig.Loop.Log);
-        var build = new BuildInfoProvider(new CurrentVersion("bank", "1.0", 1), _rig.Platform, _rig.Loop.Preferences);
+        var build = TestBuilds.Provider(
+            new CurrentVersion.Contents("bank", "1.0", 1),
+            _rig.Platform,
+            _rig.Loop.Preferences
+        );
         _connection = new GooglePlayPlatformAuthConnection(_games, build, _settings, _log);
     }
 

@@ -92,8 +92,8 @@ public sealed class VersionBlockingRulesTests : IDisposable
             new VersionBlockingConnection(nimbra, new NimbraServicesConfig(), disposer),
             new VersionBlockingSanitizer(comparer),
             comparer,
-            new BuildInfoProvider(
-                new CurrentVersion("com.example.countinghouse", version, 1),
+            TestBuilds.Provider(
+                new CurrentVersion.Contents("com.example.countinghouse", version, 1),
                 Rig.Platform,
                 Rig.Loop.Preferences
             ),

@@ -1,10 +1,8 @@
 namespace CountingHouse.App.Animation.Effects;
 
-public sealed class ShinyEffectAnimationTemplateInstaller : Installer
+public sealed class ShinyEffectAnimationTemplateInstaller : AbstractTemplateInstaller
 {
-    public override void InstallBindings() => InstallTemplates();
-
-    private void InstallTemplates() => BindTemplate(Template).NonLazy();
+    protected override void InstallTemplates() => BindTemplate(Template).NonLazy();
 
     // A sweep of 0.7 seconds in every three and a half.
     private static ShinyEffectAnimationView Template() =>

@@ -42,7 +42,7 @@ public static class Step
             new FadeGraphicAnimationTween
             {
                 Target = target,
-                Config = new(seconds, from, to) { Ease = ease },
+                OwnValues = new(seconds, from, to) { Ease = ease },
             }
         );
 
@@ -57,7 +57,7 @@ public static class Step
             new FadeCanvasGroupAnimationTween
             {
                 Target = target,
-                Config = new(seconds, from, to) { Ease = ease },
+                OwnValues = new(seconds, from, to) { Ease = ease },
             }
         );
 
@@ -72,7 +72,7 @@ public static class Step
             new ChangeColorAnimationTween
             {
                 Target = target,
-                Config = new(seconds, from, to) { Ease = ease },
+                OwnValues = new(seconds, from, to) { Ease = ease },
             }
         );
 
@@ -87,7 +87,18 @@ public static class Step
             new ScaleAnimationTween
             {
                 Target = target,
-                Config = new(seconds, from, to) { Ease = ease },
+                OwnValues = new(seconds, from, to) { Ease = ease },
+            }
+        );
+
+    /// <summary>Plays a configuration that many steps share.</summary>
+    public static AnimationTweenData Scale(Node target, ScaleAnimationConfig config) =>
+        new(
+            new ScaleAnimationTween
+            {
+                Target = target,
+                Config = config,
+                UseConfig = true,
             }
         );
 
@@ -103,7 +114,7 @@ public static class Step
             new RotateAnimationTween
             {
                 Target = target,
-                Config = new(seconds, from, to, mode) { Ease = ease },
+                OwnValues = new(seconds, from, to, mode) { Ease = ease },
             }
         );
 
@@ -121,7 +132,7 @@ public static class Step
                 Target = target,
                 StartPosition = from,
                 EndPosition = to,
-                Config = new(seconds) { Ease = ease },
+                OwnValues = new(seconds) { Ease = ease },
             }
         );
 
@@ -136,7 +147,7 @@ public static class Step
             new PunchScaleAnimationTween
             {
                 Target = target,
-                Config = new(amount, seconds, vibrato, elasticity) { Ease = Ease.Linear },
+                OwnValues = new(amount, seconds, vibrato, elasticity) { Ease = Ease.Linear },
             }
         );
 
@@ -152,7 +163,7 @@ public static class Step
             new PunchRotateAnimationTween
             {
                 Target = target,
-                Config = new(new(0, 0, degrees), seconds, vibrato, elasticity) { Ease = Ease.Linear },
+                OwnValues = new(new(0, 0, degrees), seconds, vibrato, elasticity) { Ease = Ease.Linear },
             }
         );
 
@@ -167,7 +178,7 @@ public static class Step
             new ShakeRotateAnimationTween
             {
                 Target = target,
-                Config = new(new(0, 0, degrees), seconds, vibrato, randomness) { Ease = Ease.Linear },
+                OwnValues = new(new(0, 0, degrees), seconds, vibrato, randomness) { Ease = Ease.Linear },
             }
         );
 }

@@ -24,19 +24,37 @@ public abstract record AbstractAnimationConfig
     public bool UseAnimationCurve => AnimationCurve is not null;
 }
 
-/// <summary>A step that changes a value of its target. Several steps may share one configuration.</summary>
+/// <summary>
+/// A step that changes a value of its target, with values of its own or, while <see cref="UseConfig"/> is set, those
+/// of a configuration that several steps share.
+/// </summary>
 public abstract record AbstractAnimationTween<TTarget, TConfig> : AnimationStep
     where TConfig : AbstractAnimationConfig
 {
     public required TTarget Target { get; init; }
-    public required TConfig Config { get; init; }
+
+    /// <summary>The shared configuration, which decides everything the step plays while it is used.</summary>
+    public TConfig? Config { get; init; }
+
+    public bool UseConfig { get; init; }
+
+    /// <summary>The step's own duration, values and ease, played while the configuration is not used.</summary>
+    public TConfig? OwnValues { get; init; }
+
     public int Loops { get; init; } = 1;
     public LoopType LoopType { get; init; }
 
+    protected TConfig Values =>
+        (UseConfig ? Config : OwnValues)
+        ?? throw new InvalidOperationException(
+            $"{GetType().Name} has no {(UseConfig ? "configuration" : "values of its own")}."
+        );
+
     public sealed override Tween CreateAnimation()
     {
+        var values = Values;
         var tween = Create().Looped(Loops, LoopType);
-        return Config.UseAnimationCurve ? tween.Eased(Config.AnimationCurve!) : tween.Eased(Config.Ease);
+        return values.UseAnimationCurve ? tween.Eased(values.AnimationCurve!) : tween.Eased(values.Ease);
     }
 
     protected abstract Tween Create();

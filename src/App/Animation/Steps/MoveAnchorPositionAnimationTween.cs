@@ -16,7 +16,7 @@ public sealed record MoveAnchorPositionAnimationTween
         return Tween.Between(
             0,
             1,
-            Config.Duration,
+            Values.Duration,
             t => Target.AnchoredPosition = Vector2.Lerp(start, end, Math.Clamp(t, 0, 1))
         );
     }

@@ -11,9 +11,9 @@ public sealed record RotateAnimationConfig(
 
 public sealed record RotateAnimationTween : AbstractAnimationTween<Node, RotateAnimationConfig>
 {
-    public override void ResetAnimation() => Target.LocalEulerAngles = Config.StartRotation;
+    public override void ResetAnimation() => Target.LocalEulerAngles = Values.StartRotation;
 
-    protected override Tween Create() => Target.TweenRotation(Config.EndRotation, Config.Duration, Config.RotateMode);
+    protected override Tween Create() => Target.TweenRotation(Values.EndRotation, Values.Duration, Values.RotateMode);
 }
 
 public sealed record PunchRotationAnimationConfig(Vector3 PunchRotation, float Duration, int Vibrato, float Elasticity)
@@ -24,7 +24,7 @@ public sealed record PunchRotateAnimationTween : AbstractAnimationTween<Node, Pu
     public override void ResetAnimation() => Target.LocalRotation = Quaternion.Identity;
 
     protected override Tween Create() =>
-        Target.PunchRotation(Config.PunchRotation, Config.Duration, Config.Vibrato, Config.Elasticity);
+        Target.PunchRotation(Values.PunchRotation, Values.Duration, Values.Vibrato, Values.Elasticity);
 }
 
 public sealed record ShakeRotateAnimationConfig(Vector3 ShakeStrength, float Duration, int Vibrato, float Randomness)
@@ -38,5 +38,5 @@ public sealed record ShakeRotateAnimationTween : AbstractCustomAnimationTween<No
     public override void ResetAnimation() => Target.LocalRotation = Quaternion.Identity;
 
     protected override Tween Create() =>
-        Target.ShakeRotation(Config.ShakeStrength, Config.Duration, Config.Vibrato, Config.Randomness);
+        Target.ShakeRotation(Values.ShakeStrength, Values.Duration, Values.Vibrato, Values.Randomness);
 }

@@ -4,9 +4,9 @@ public sealed record ScaleAnimationConfig(float Duration, float StartScale, floa
 
 public sealed record ScaleAnimationTween : AbstractAnimationTween<Node, ScaleAnimationConfig>
 {
-    public override void ResetAnimation() => Target.LocalScale = new Vector3(Config.StartScale);
+    public override void ResetAnimation() => Target.LocalScale = new Vector3(Values.StartScale);
 
-    protected override Tween Create() => Target.TweenScale(Config.EndScale, Config.Duration);
+    protected override Tween Create() => Target.TweenScale(Values.EndScale, Values.Duration);
 }
 
 public sealed record PunchScaleAnimationConfig(float PunchScale, float Duration, int Vibrato, float Elasticity)
@@ -17,5 +17,5 @@ public sealed record PunchScaleAnimationTween : AbstractAnimationTween<Node, Pun
     public override void ResetAnimation() => Target.LocalScale = Vector3.One;
 
     protected override Tween Create() =>
-        Target.PunchScale(Config.PunchScale, Config.Duration, Config.Vibrato, Config.Elasticity);
+        Target.PunchScale(Values.PunchScale, Values.Duration, Values.Vibrato, Values.Elasticity);
 }

@@ -1,6 +1,9 @@
 namespace CountingHouse.App.Animation.Transitions;
 
-/// <summary>Flies the content from one marker to another. Unlike the other transitions it follows the game's time scale.</summary>
+/// <summary>
+/// Flies the content from one marker to another. Unlike the other transitions it follows the game's time scale, and
+/// its tween is not linked to its node: it plays to its end, callback included, whatever becomes of the node.
+/// </summary>
 public sealed class ScaleMovePanelTransitionComponent(
     WidgetGroup canvasGroup,
     Widget contentContainer,
@@ -17,6 +20,8 @@ public sealed class ScaleMovePanelTransitionComponent(
     public float FadeDuration { get; init; } = 0.2f;
     public float ScaleMoveDuration { get; init; } = 0.3f;
     public bool ResetAfterCallback { get; init; }
+
+    protected override Tween Link(Tween tween) => tween;
 
     public override void Reset()
     {

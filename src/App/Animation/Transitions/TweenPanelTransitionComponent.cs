@@ -13,7 +13,7 @@ public abstract class TweenPanelTransitionComponent : PanelTransitionComponent
     public sealed override void PlayTransition(Action? callBack = null)
     {
         _callback = callBack;
-        _tween ??= CreateTween(() => _callback?.Invoke()).LinkedTo(Node).Reusable();
+        _tween ??= Link(CreateTween(() => _callback?.Invoke())).Reusable();
         _tween.Restart();
         Reset();
         SoundEffectService.Play(SoundId);
@@ -25,4 +25,7 @@ public abstract class TweenPanelTransitionComponent : PanelTransitionComponent
     public abstract void Reset();
 
     protected abstract Tween CreateTween(Action ended);
+
+    /// <summary>By default the tween dies with the node, so that a destroyed panel calls nobody back.</summary>
+    protected virtual Tween Link(Tween tween) => tween.LinkedTo(Node);
 }

@@ -1,8 +1,8 @@
 namespace CountingHouse.App.Panels.Buttons;
 
 /// <summary>
-/// A click is a press and a release of one finger without leaving the button or dragging. It goes where the press
-/// went: a press held across a switch of the button on or off, as a panel or a line opens, is a refused click.
+/// A click is a press and a release of one finger on the button without leaving it or dragging. Each gesture goes by
+/// the flag at its moment, so a press held while the button switches on is a click when released.
 /// </summary>
 public class ReactiveButton : Selectable, IButton, IPointerClickHandler, IDragHandler
 {
@@ -11,15 +11,10 @@ public class ReactiveButton : Selectable, IButton, IPointerClickHandler, IDragHa
     private readonly Gesture _down = new();
     private readonly Gesture _up = new();
     private IDisposable? _pauseWatch;
-    private bool _flagHeldSincePress;
 
     public virtual bool Interactable
     {
-        set
-        {
-            _flagHeldSincePress &= value == _isInteractable.Value;
-            _isInteractable.Value = value;
-        }
+        set => _isInteractable.Value = value;
     }
 
     public IReadOnlyReactiveProperty<bool> IsInteractable => _isInteractable;
@@ -43,7 +38,6 @@ public class ReactiveButton : Selectable, IButton, IPointerClickHandler, IDragHa
     public override void OnPointerDown(PointerEvent pointer)
     {
         (ButtonPressed, WasCancelled, DragStarted) = (true, false, false);
-        _flagHeldSincePress = true;
         Emit(_down);
     }
 
@@ -53,10 +47,7 @@ public class ReactiveButton : Selectable, IButton, IPointerClickHandler, IDragHa
     {
         if (DragStarted || WasCancelled || Loop.Input.TouchCount > 1)
             return;
-        if (_flagHeldSincePress)
-            Emit(_click);
-        else
-            _click.Refused.OnNext(Unit.Default);
+        Emit(_click);
     }
 
     public void OnBeginDrag(PointerEvent pointer) => DragStarted = true;

@@ -28,7 +28,7 @@ public sealed class SafeAreaUIFixer(Widget content, CanvasScaler scaler) : Canva
 
     private static bool Changed(ref float stored, float inset)
     {
-        if (Math.Abs(stored - inset) <= Epsilon)
+        if (Math.Abs(stored - inset) <= FloatEpsilon)
             return false;
         stored = inset;
         return true;

@@ -24,9 +24,12 @@ public sealed class AsyncLocalSavegameFileWriter(
         Volatile.Write(ref _waitingText, text);
         _loop.Platform.RunInBackground(() =>
         {
-            // A later write carries the newer text.
-            if (!token.IsCancellationRequested && !WriteWaitingText())
-                _loop.Post(LogFailures);
+            // A write that a later one overtook before it began never runs: the later one carries the newer text.
+            if (token.IsCancellationRequested)
+                HandleWriteError(new OperationCanceledException(token));
+            else if (WriteWaitingText())
+                return;
+            _loop.Post(LogFailures);
         });
     }
 
@@ -49,7 +52,7 @@ public sealed class AsyncLocalSavegameFileWriter(
 
             try
             {
-                files.Write(files.MainPath, text);
+                WriteFile(text);
                 return _isStored = true;
             }
             catch (Exception exception)
@@ -59,6 +62,8 @@ public sealed class AsyncLocalSavegameFileWriter(
             }
         }
     }
+
+    private void WriteFile(string text) => files.Write(files.MainPath, text);
 
     private CancellationToken ResetCancellationTokenSource()
     {

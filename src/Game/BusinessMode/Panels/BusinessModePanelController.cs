@@ -32,7 +32,7 @@ public sealed class BusinessModePanelController(
     ICustomLifecycle progressLifecycle
 ) : PanelController<BusinessModePanelView>(viewFactory, dependencies, OpenPanelType.CloseAll), IInitializable
 {
-    private readonly SerialDisposable _backKeyHeld = new();
+    private readonly BackKeySwitch _backKey = new(backButton);
     private bool _isExitingBusinessMode;
 
     /// <summary>The audit's panels wait for the audit's type; this one only has to be registered early.</summary>
@@ -40,7 +40,7 @@ public sealed class BusinessModePanelController(
 
     protected override void InitializeView()
     {
-        _backKeyHeld.AddTo(Disposer);
+        _backKey.AddTo(Disposer);
         View.InfoButton.OnClickAsObservable()
             .Subscribe(_ => panels.OpenPanel<BusinessModeInfoPanelView>())
             .AddTo(Disposer);
@@ -102,7 +102,7 @@ public sealed class BusinessModePanelController(
         // The milestone's animation gives the back key back even while the buttons wait for the reward.
         animations
             .AnimationCompleted.Where(name => name == animationNames.CompletionAnimationTrigger)
-            .Subscribe(_ => _backKeyHeld.Disposable = null)
+            .Subscribe(_ => _backKey.SetIsEnabled(true))
             .AddTo(panelLifecycle);
     }
 
@@ -150,7 +150,7 @@ public sealed class BusinessModePanelController(
     {
         animationLifecycle.Reset();
         View.AnimateStepButtonVisibility(enabled).AddTo(animationLifecycle);
-        _backKeyHeld.Disposable = enabled ? null : backButton.Hold();
+        _backKey.SetIsEnabled(enabled);
     }
 
     private void ResetLifecycles()

@@ -12,11 +12,11 @@ public sealed class InstantCashPanelController(
     IPanelControllerDependenciesProvider dependencies
 ) : InstantBonusPanelController<InstantCashPanelView>(viewFactory, dependencies, offer)
 {
-    private readonly SerialDisposable _backButtonBlock = new();
+    private readonly BackKeySwitch _backKey = new(backButton);
 
     protected override void InitializeView()
     {
-        _backButtonBlock.AddTo(Disposer);
+        _backKey.AddTo(Disposer);
         videoButtons.Create(View.VideoButton, Disposer);
         // After the bonus's own answer, which starts the video.
         base.InitializeView();
@@ -34,12 +34,11 @@ public sealed class InstantCashPanelController(
         View.NoButtonText.Is(LocalizationService.GetTerm(LocaKeys.NoThanks));
     }
 
-    // Intercepted, not switched off: switching it on again could undo a tutorial's switch.
-    protected override void OnOpen() => _backButtonBlock.Disposable = backButton.Intercept(() => { });
+    protected override void OnOpen() => _backKey.SetIsEnabled(false);
 
     protected override void OnClose()
     {
-        _backButtonBlock.Disposable = null;
+        _backKey.SetIsEnabled(true);
         offer.Dismiss();
     }
 }

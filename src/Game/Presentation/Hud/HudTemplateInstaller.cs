@@ -3,7 +3,7 @@ using CountingHouse.Game.Presentation.Hud.Regions;
 
 namespace CountingHouse.Game.Presentation.Hud;
 
-public sealed class HudTemplateInstaller : Installer
+public sealed class HudTemplateInstaller : AbstractTemplateInstaller
 {
-    public override void InstallBindings() => BindTemplate(HudLayout.Build).AsInterfacesAndSelf().NonLazy();
+    protected override void InstallTemplates() => BindTemplate(HudLayout.Build).AsInterfacesAndSelf().NonLazy();
 }

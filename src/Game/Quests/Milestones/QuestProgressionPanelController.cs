@@ -24,7 +24,13 @@ public sealed class QuestProgressionPanelController(
 
     private readonly ReactiveProperty<bool> _closable = new(true);
 
-    protected override void InitializeView() => View.CanClose.From(_closable);
+    private readonly BackKeySwitch _backKey = new(backButton);
+
+    protected override void InitializeView()
+    {
+        _backKey.AddTo(Disposer);
+        View.CanClose.From(_closable);
+    }
 
     protected override void OnOpen()
     {
@@ -41,12 +47,15 @@ public sealed class QuestProgressionPanelController(
         if (!progression.CanComplete.Value)
             return;
 
-        // Swallowing the key, unlike switching it off and on, leaves a tutorial's own switch alone.
-        backButton.Intercept(() => { }).AddTo(lifecycle);
+        _backKey.SetIsEnabled(false);
         AnimateProgress(current, skipInitialDelay: false);
     }
 
-    protected override void OnClose() => lifecycle.Reset();
+    protected override void OnClose()
+    {
+        _backKey.SetIsEnabled(true);
+        lifecycle.Reset();
+    }
 
     private void AnimateProgress(int milestone, bool skipInitialDelay)
     {
@@ -71,6 +80,7 @@ public sealed class QuestProgressionPanelController(
 
     private void HandOver()
     {
+        _backKey.SetIsEnabled(true);
         SoundEffectService.Play(SoundEffectId.MilestoneClaimed);
         Close(skipTransition: true);
         rewards.CollectMilestone();

@@ -8,19 +8,6 @@ internal static class SavegameTree
 {
     public const int ReputationGameItemId = 10;
 
-    private enum MigrationTutorialId
-    {
-        StartGame = 1,
-    }
-
-    private enum MigrationTutorialState
-    {
-        None = 0,
-        Running = 1,
-        Completed = 2,
-        Skipped = 3,
-    }
-
     public static IJsonObject Data(this IJsonObject savegame) => savegame.At("Data");
 
     /// <summary>The list inside a collection node.</summary>
@@ -77,17 +64,16 @@ internal static class SavegameTree
                 }
             );
 
-    public static bool HasCompletedStartTutorial(this IJsonObject data) =>
-        data.StartTutorialStates().Contains(MigrationTutorialState.Completed);
-
-    public static bool HasCompletedOrSkippedStartTutorial(this IJsonObject data) =>
-        data.StartTutorialStates().Any(state => state >= MigrationTutorialState.Completed);
-
-    public static object[] EmptyList => [];
-
-    private static IEnumerable<MigrationTutorialState> StartTutorialStates(this IJsonObject data) =>
+    /// <summary>Whether an entry of the tutorial is in a state that passes, each step naming both in its own numbers.</summary>
+    public static bool HasTutorial<TId, TState>(this IJsonObject data, TId tutorial, Func<TState, bool> passes)
+        where TId : struct, Enum
+        where TState : struct, Enum =>
         data.Entries("TutorialCollectionSavegame")
             .ToObjects()
-            .Where(tutorial => tutorial.GetInt("TutorialId") == (int)MigrationTutorialId.StartGame)
-            .Select(tutorial => (MigrationTutorialState)tutorial.GetInt("State"));
+            .Any(entry =>
+                entry.GetInt("TutorialId") == Convert.ToInt32(tutorial)
+                && passes((TState)Enum.ToObject(typeof(TState), entry.GetInt("State")))
+            );
+
+    public static object[] EmptyList => [];
 }

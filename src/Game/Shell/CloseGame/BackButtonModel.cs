@@ -9,8 +9,8 @@ public sealed class BackButtonModel(IBackButtonService backButton, IPanelManagem
 
     private void GoBack()
     {
-        // The question belongs to a bank, so there is none to ask on the notice or the loading screen.
-        if (!panels.TryCloseTopMostPanel(skipTransition: true) && panels.IsRegistered(typeof(CloseGamePanelView)))
+        // The question belongs to a bank: on the notice or the loading screen the panel service says there is none.
+        if (!panels.TryCloseTopMostPanel(skipTransition: true))
             panels.OpenPanel<CloseGamePanelView>();
     }
 }

@@ -8,7 +8,7 @@ public sealed class LanguagePanelController(
 {
     protected override void InitializeView()
     {
-        View.Title.Shows(Streams.Return(LocalizationService.GetTerm(LocaKeys.SwitchLanguage)));
+        View.TitleText.Is(LocalizationService.GetTerm(LocaKeys.SwitchLanguage));
         foreach (var language in Enum.GetValues<Language>())
             items.Create(language, View.ItemParent);
     }

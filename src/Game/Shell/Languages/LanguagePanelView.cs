@@ -4,14 +4,19 @@ namespace CountingHouse.Game.Shell.Languages;
 
 public sealed class LanguagePanelView : PanelView
 {
-    public Label Title { get; } = new();
+    private readonly Label _title = new();
+
+    public Bound<string> TitleText { get; } = new();
     public Widget ItemParent { get; } = new();
 
-    public static PanelFrame Template(LanguagePanelView view) =>
-        Dialog(view.Title, view.ItemParent.AsGrid(columns: 2).Spaced(16)) with
+    public static PanelFrame Template(LanguagePanelView view)
+    {
+        view._title.Shows(view.TitleText);
+        return Dialog(view._title, view.ItemParent.AsGrid(columns: 2).Spaced(16)) with
         {
             Icon = "globe",
             Tone = Tone.Navigate,
             Backdrop = new(),
         };
+    }
 }

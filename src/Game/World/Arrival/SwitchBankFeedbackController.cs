@@ -15,6 +15,7 @@ public sealed class SwitchBankFeedbackController(
 ) : IInitializable
 {
     private readonly StageId _stage = world.Stage;
+    private readonly BackKeySwitch _backKey = new BackKeySwitch(backButton).AddTo(disposer);
 
     public void Initialize() => model.OnShowDialogs.Subscribe(AwaitTurn).AddTo(disposer);
 
@@ -28,13 +29,14 @@ public sealed class SwitchBankFeedbackController(
     {
         dialogs.OnDialogCompleted.Subscribe(Finish).AddTo(lifecycle);
         dialogs.ShowDialogs([.. config.GetMessagesForStage(_stage).Select(Translate)]);
-        backButton.Hold().AddTo(lifecycle);
+        _backKey.SetIsEnabled(false);
     }
 
     private void Finish()
     {
         lifecycle.Reset();
         model.MarkAsRead();
+        _backKey.SetIsEnabled(true);
     }
 
     private static StandaloneDialogDto Translate(StandaloneDialogDto line) =>

@@ -13,6 +13,7 @@ public sealed class MapPanelController(
 {
     private readonly Dictionary<StageId, MapBankItemController> _banks = [];
     private readonly SerialDisposable _wait = new();
+    private readonly BackKeySwitch _backKey = new(backButton);
     private bool _isSelling;
 
     /// <summary>A sale plays to its end: the map cannot be left while it moves to the next bank.</summary>
@@ -21,6 +22,7 @@ public sealed class MapPanelController(
     protected override void InitializeView()
     {
         _wait.AddTo(Disposer);
+        _backKey.AddTo(Disposer);
         View.ShowCloseButton.From(_closable);
         foreach (var stage in Enum.GetValues<StageId>().Where(stage => stage != StageId.None))
             _banks[stage] = bankFactory.Create(View, stage, false);
@@ -48,7 +50,7 @@ public sealed class MapPanelController(
     {
         var (sold, bought) = (_banks[current], _banks[next]);
         _isSelling = true;
-        var keyAtRest = backButton.Hold().AddTo(Disposer);
+        _backKey.SetIsEnabled(false);
         After(config.InitialDelaySeconds, () => bought.ScrollTo(ShowSale));
 
         void ShowSale() => sold.AnimateSale(ShowUnlock);
@@ -57,7 +59,7 @@ public sealed class MapPanelController(
 
         void MoveIn()
         {
-            keyAtRest.Dispose();
+            _backKey.SetIsEnabled(true);
             world.ToStage(next);
         }
     }

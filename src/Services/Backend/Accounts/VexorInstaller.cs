@@ -1,3 +1,4 @@
+using CountingHouse.App.Builds;
 using CountingHouse.Services.Backend.Calls;
 
 namespace CountingHouse.Services.Backend.Accounts;
@@ -10,6 +11,7 @@ public sealed class VexorInstaller(Preferences preferences, EngineLog console) :
     public override void InstallBindings()
     {
         ResetFirstVersionId();
+        BindInstance(PackageVersionProvider.Instance).AsInterfaces();
         Bind<VexorConfig>().AsInterfacesAndSelf();
         Bind<VexorLogger>().AsInterfaces();
         Bind<ServerCallLogger>().AsInterfaces();

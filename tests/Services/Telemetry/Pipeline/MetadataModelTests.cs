@@ -32,8 +32,8 @@ public sealed class MetadataModelTests : IDisposable
                 _client,
                 new DeviceMetadata(
                     _rig.Platform,
-                    new CountingHouse.App.Builds.BuildInfoProvider(
-                        new("com.example", "1.0.0", 1),
+                    TestBuilds.Provider(
+                        new CountingHouse.App.Builds.CurrentVersion.Contents("com.example", "1.0.0", 1),
                         _rig.Platform,
                         _rig.Loop.Preferences
                     )
@@ -131,8 +131,8 @@ public sealed class MetadataModelTests : IDisposable
     public void The_operating_system_is_named_as_each_platform_names_itself(RuntimePlatform kind, string name)
     {
         _rig.Platform.Kind = kind;
-        var build = new CountingHouse.App.Builds.BuildInfoProvider(
-            new("com.example", "1.0.0", 1),
+        var build = TestBuilds.Provider(
+            new CountingHouse.App.Builds.CurrentVersion.Contents("com.example", "1.0.0", 1),
             _rig.Platform,
             _rig.Loop.Preferences
         );

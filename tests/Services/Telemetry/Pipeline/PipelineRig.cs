@@ -56,8 +56,8 @@ public sealed class PipelineRig : IDisposable
             new TestClient(),
             new DeviceMetadata(
                 Rig.Platform,
-                new CountingHouse.App.Builds.BuildInfoProvider(
-                    new CountingHouse.App.Builds.CurrentVersion("com.example.countinghouse", "1.0.0", 1),
+                TestBuilds.Provider(
+                    new CountingHouse.App.Builds.CurrentVersion.Contents("com.example.countinghouse", "1.0.0", 1),
                     Rig.Platform,
                     Rig.Loop.Preferences
                 )

@@ -58,6 +58,8 @@ public sealed class BusinessModeMiniGameCompletedPanelController
         );
         View.PreviousChapterIdleLightBulbs.Shows(chapters.Select(c => PerMinute(c.Previous)));
         View.NextChapterIdleLightBulbs.Shows(chapters.Select(c => PerMinute(c.Next)));
+        View.PreviousChapterName.Shows(chapters.Select(c => LocalizationService.GetTerm(LocaKeys.Chapter, c.Previous)));
+        View.NextChapterName.Shows(chapters.Select(c => LocalizationService.GetTerm(LocaKeys.Chapter, c.Next)));
     }
 
     protected override void OnOpen()

@@ -10,6 +10,8 @@ public sealed class BusinessModeMiniGameCompletedPanelView : PanelView
     public Label CongratulationsText { get; } = new();
     public Label PreviousChapterIdleLightBulbs { get; } = new();
     public Label NextChapterIdleLightBulbs { get; } = new();
+    public Label PreviousChapterName { get; } = new();
+    public Label NextChapterName { get; } = new();
 
     public static PanelFrame Template(BusinessModeMiniGameCompletedPanelView view) =>
         Dialog(
@@ -19,9 +21,9 @@ public sealed class BusinessModeMiniGameCompletedPanelView : PanelView
             Body(view.CongratulationsText),
             Card(
                 Row(
-                        Value(view.PreviousChapterIdleLightBulbs),
+                        Column(Value(view.PreviousChapterIdleLightBulbs), Caption(view.PreviousChapterName)).Hug(),
                         Icon("arrow-right", 24),
-                        Value(view.NextChapterIdleLightBulbs)
+                        Column(Value(view.NextChapterIdleLightBulbs), Caption(view.NextChapterName)).Hug()
                     )
                     .Spaced(8)
             ),

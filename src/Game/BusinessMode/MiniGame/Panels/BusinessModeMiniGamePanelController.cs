@@ -10,9 +10,8 @@ public sealed class BusinessModeMiniGamePanelController : PanelController<Busine
     public const double AuditSeconds = 2;
 
     private readonly IBusinessModeMiniGamePanelModel _panel;
-    private readonly IBackButtonService _backButton;
+    private readonly BackKeySwitch _backKey;
     private readonly SerialDisposable _playing = new();
-    private readonly SerialDisposable _backButtonBlock = new();
 
     public BusinessModeMiniGamePanelController(
         IViewFactory<BusinessModeMiniGamePanelView> viewFactory,
@@ -24,9 +23,8 @@ public sealed class BusinessModeMiniGamePanelController : PanelController<Busine
     )
         : base(viewFactory, dependencies, OpenPanelType.CloseAll)
     {
-        (_panel, _backButton) = (panel, backButton);
+        (_panel, _backKey) = (panel, new BackKeySwitch(backButton).AddTo(Disposer));
         _playing.AddTo(Disposer);
-        _backButtonBlock.AddTo(Disposer);
         var feedback = new SerialDisposable().AddTo(Disposer);
         var panels = dependencies.PanelManagementService;
         panel
@@ -46,7 +44,7 @@ public sealed class BusinessModeMiniGamePanelController : PanelController<Busine
 
     protected override void OnOpen()
     {
-        _backButtonBlock.Disposable = _backButton.Intercept(() => { });
+        _backKey.SetIsEnabled(false);
         const int ticks = 20;
         var progress = Timers
             .Every(AuditSeconds / ticks)
@@ -62,12 +60,12 @@ public sealed class BusinessModeMiniGamePanelController : PanelController<Busine
     protected override void OnClose()
     {
         _playing.Disposable = null;
-        _backButtonBlock.Disposable = null;
+        _backKey.SetIsEnabled(true);
     }
 
     private void Finish()
     {
-        _backButtonBlock.Disposable = null;
+        _backKey.SetIsEnabled(true);
         _panel.CompleteMiniGame();
     }
 }

@@ -15,8 +15,11 @@ public sealed class SingleManagerCardFeedbackPanelController(
     ICustomLifecycle lifecycle
 ) : PanelController<SingleManagerCardFeedbackPanelView>(viewFactory, dependencies, OpenPanelType.OnTop)
 {
+    private readonly BackKeySwitch _backKey = new(backButton);
+
     protected override void InitializeView()
     {
+        _backKey.AddTo(Disposer);
         // The card line's subtype is the manager.
         var managers = model.OnReceived.Select(item => item.SubType);
         View.ManagerSprite.From(managers.Select(id => (Sprite?)config.GetPortrait(id)));
@@ -33,6 +36,7 @@ public sealed class SingleManagerCardFeedbackPanelController(
 
     protected override void OnClose()
     {
+        _backKey.SetIsEnabled(true);
         lifecycle.Reset();
         model.Complete();
     }
@@ -40,7 +44,7 @@ public sealed class SingleManagerCardFeedbackPanelController(
     private void Show(IRewardItem item)
     {
         lifecycle.Reset();
-        backButton.Hold().AddTo(lifecycle);
+        _backKey.SetIsEnabled(false);
         View.ManagerAnimation.ResetAnimation();
         View.ManagerAnimation.PlayAnimation();
         View.AnimationButton.OnClickAsObservable().Subscribe(_ => Tap()).AddTo(lifecycle);

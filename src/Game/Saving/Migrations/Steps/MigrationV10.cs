@@ -8,7 +8,22 @@ public sealed class MigrationV10(IScheduler clock) : ISafeMigration
 {
     private enum MigrationFeatureId
     {
+        AdCampaign = 1,
+        Reputation = 2,
         Quests = 3,
+    }
+
+    private enum MigrationTutorialId
+    {
+        StartGame = 1,
+    }
+
+    private enum MigrationTutorialState
+    {
+        None = 0,
+        Running = 1,
+        Completed = 2,
+        Skipped = 3,
     }
 
     public int Number => 10;
@@ -27,7 +42,13 @@ public sealed class MigrationV10(IScheduler clock) : ISafeMigration
             CompletePlaytimeTicks = 0,
         };
         data.SetOrAdd("QuestSavegame", quests);
-        data.AddFeature(MigrationFeatureId.Quests, data.HasCompletedStartTutorial());
+        data.AddFeature(
+            MigrationFeatureId.Quests,
+            data.HasTutorial(
+                MigrationTutorialId.StartGame,
+                (MigrationTutorialState state) => state == MigrationTutorialState.Completed
+            )
+        );
 
         return savegame;
     }

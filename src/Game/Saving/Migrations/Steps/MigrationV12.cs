@@ -14,6 +14,11 @@ public sealed class MigrationV12 : ISafeMigration
 
     private enum MigrationGameItemType
     {
+        Cash = 0,
+        PremiumCurrency = 1,
+        NoAds = 2,
+        SecurityGuardDuplicate = 3,
+        SecurityGuardGacha = 4,
         Reputation = 10,
     }
 

@@ -7,6 +7,12 @@ public sealed class MigrationV14 : ISafeMigration
 {
     private enum MigrationGameItemType
     {
+        Cash = 0,
+        PremiumCurrency = 1,
+        NoAds = 2,
+        SecurityGuardDuplicate = 3,
+        SecurityGuardGacha = 4,
+        Reputation = 10,
         InstantCash = 20,
         AdTickets = 30,
         PermanentBoost = 40,
@@ -14,7 +20,23 @@ public sealed class MigrationV14 : ISafeMigration
 
     private enum MigrationFeatureId
     {
+        AdCampaign = 1,
+        Reputation = 2,
+        Quests = 3,
         Shop = 4,
+    }
+
+    private enum MigrationTutorialId
+    {
+        StartGame = 1,
+    }
+
+    private enum MigrationTutorialState
+    {
+        None = 0,
+        Running = 1,
+        Completed = 2,
+        Skipped = 3,
     }
 
     public int Number => 14;
@@ -28,7 +50,13 @@ public sealed class MigrationV14 : ISafeMigration
             "RemoteShopSavegame",
             new { ShopTransactionCollectionSavegame = new { Savegames = SavegameTree.EmptyList } }
         );
-        data.AddFeature(MigrationFeatureId.Shop, data.HasCompletedStartTutorial());
+        data.AddFeature(
+            MigrationFeatureId.Shop,
+            data.HasTutorial(
+                MigrationTutorialId.StartGame,
+                (MigrationTutorialState state) => state == MigrationTutorialState.Completed
+            )
+        );
         data.At("GameWorldSavegame", "StageSavegame").SetOrAdd("HasSeenStageFeedback", true);
         data.AddItem(20, MigrationGameItemType.InstantCash);
         data.AddItem(30, MigrationGameItemType.AdTickets);

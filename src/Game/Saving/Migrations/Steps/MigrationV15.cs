@@ -68,19 +68,31 @@ public sealed class MigrationV15 : ISafeMigration
     }
 
     private static int[] RankUpLevels(MigrationStageId bank, MigrationAreaId area, int id) =>
-        bank == MigrationStageId.Stage_0
-            ? (area, id) switch
-            {
-                (MigrationAreaId.MarketingOffice, 0 or 1) or (MigrationAreaId.MainHall, 2) => [1, 3, 9, 18, 30],
-                (MigrationAreaId.MarketingOffice, 2) or (MigrationAreaId.MainHall, 1) => [1, 3, 9, 18, 30, 45],
-                _ => [1, 3, 9, 18, 30, 45, 63],
-            }
-            : (area, id) switch
-            {
-                (MigrationAreaId.MarketingOffice, 0 or 1 or 2 or 3) or (MigrationAreaId.MainHall, 2 or 4 or 10 or 11) =>
-                    [1, 5, 15, 30, 50, 75],
-                (MigrationAreaId.MarketingOffice, 5) or (MigrationAreaId.VaultRoom, 9) => [1, 5, 15, 30, 50, 75, 105],
-                (MigrationAreaId.MainHall, 0 or 3) or (MigrationAreaId.ServiceArea, 4) => [1, 5, 15, 30, 50, 75, 105],
-                _ => [1, 5, 15, 30, 50, 75, 105, 140],
-            };
+        _rankUpExceptions.TryGetValue((bank, area, id), out var levels) ? levels : _rankUpLevels[bank];
+
+    private static readonly Dictionary<MigrationStageId, int[]> _rankUpLevels = new()
+    {
+        [MigrationStageId.Stage_0] = [1, 3, 9, 18, 30, 45, 63],
+        [MigrationStageId.Stage_1] = [1, 5, 15, 30, 50, 75, 105, 140],
+    };
+
+    /// <summary>The components whose ranks ended early, by bank, area and component.</summary>
+    private static readonly Dictionary<(MigrationStageId, MigrationAreaId, int), int[]> _rankUpExceptions = Exceptions(
+        (MigrationStageId.Stage_0, MigrationAreaId.MarketingOffice, [0, 1], [1, 3, 9, 18, 30]),
+        (MigrationStageId.Stage_0, MigrationAreaId.MarketingOffice, [2], [1, 3, 9, 18, 30, 45]),
+        (MigrationStageId.Stage_0, MigrationAreaId.MainHall, [1], [1, 3, 9, 18, 30, 45]),
+        (MigrationStageId.Stage_0, MigrationAreaId.MainHall, [2], [1, 3, 9, 18, 30]),
+        (MigrationStageId.Stage_1, MigrationAreaId.MarketingOffice, [0, 1, 2, 3], [1, 5, 15, 30, 50, 75]),
+        (MigrationStageId.Stage_1, MigrationAreaId.MarketingOffice, [5], [1, 5, 15, 30, 50, 75, 105]),
+        (MigrationStageId.Stage_1, MigrationAreaId.MainHall, [2, 4, 10, 11], [1, 5, 15, 30, 50, 75]),
+        (MigrationStageId.Stage_1, MigrationAreaId.MainHall, [0, 3], [1, 5, 15, 30, 50, 75, 105]),
+        (MigrationStageId.Stage_1, MigrationAreaId.VaultRoom, [9], [1, 5, 15, 30, 50, 75, 105]),
+        (MigrationStageId.Stage_1, MigrationAreaId.ServiceArea, [4], [1, 5, 15, 30, 50, 75, 105])
+    );
+
+    private static Dictionary<(MigrationStageId, MigrationAreaId, int), int[]> Exceptions(
+        params (MigrationStageId Bank, MigrationAreaId Area, int[] Components, int[] Levels)[] rows
+    ) =>
+        rows.SelectMany(row => row.Components.Select(id => (Key: (row.Bank, row.Area, id), row.Levels)))
+            .ToDictionary(entry => entry.Key, entry => entry.Levels);
 }

@@ -69,7 +69,16 @@ public sealed class MigrationV17 : ISafeMigration
 
     private enum MigrationGameItemType
     {
+        Cash = 0,
+        PremiumCurrency = 1,
+        NoAds = 2,
+        SecurityGuardDuplicate = 3,
+        SecurityGuardGacha = 4,
+        Reputation = 10,
+        InstantCash = 20,
         InstantLightBulbs = 21,
+        AdTickets = 30,
+        PermanentBoost = 40,
         RegularManagerChestKey = 50,
         PremiumManagerChestKey = 51,
         ManagerChest = 60,
@@ -79,15 +88,28 @@ public sealed class MigrationV17 : ISafeMigration
 
     private enum MigrationTutorialId
     {
+        StartGame = 1,
         ManagerAssignment = 2,
         BusinessMode = 3,
     }
 
     private enum MigrationFeatureId
     {
+        AdCampaign = 1,
+        Reputation = 2,
+        Quests = 3,
+        Shop = 4,
         Managers = 5,
         ManagersHud = 6,
         ManagersAssignment = 7,
+    }
+
+    private enum MigrationTutorialState
+    {
+        None = 0,
+        Running = 1,
+        Completed = 2,
+        Skipped = 3,
     }
 
     public int Number => 17;
@@ -102,7 +124,14 @@ public sealed class MigrationV17 : ISafeMigration
         AddItems(data);
 
         AddFeature(data, MigrationFeatureId.Managers, false);
-        AddFeature(data, MigrationFeatureId.ManagersHud, data.HasCompletedStartTutorial());
+        AddFeature(
+            data,
+            MigrationFeatureId.ManagersHud,
+            data.HasTutorial(
+                MigrationTutorialId.StartGame,
+                (MigrationTutorialState state) => state == MigrationTutorialState.Completed
+            )
+        );
         AddFeature(data, MigrationFeatureId.ManagersAssignment, false);
 
         var assets = new
@@ -126,7 +155,7 @@ public sealed class MigrationV17 : ISafeMigration
                     new
                     {
                         TutorialId = id,
-                        State = 0,
+                        State = MigrationTutorialState.None,
                         CurrentStepIndex = 0,
                     }
                 );

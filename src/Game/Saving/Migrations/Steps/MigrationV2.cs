@@ -9,10 +9,16 @@ public sealed class MigrationV2(IScheduler clock) : ISafeMigration
     private enum MigrationAreaId
     {
         ManagerOffice = 0,
+        MainHall = 1,
+        MarketingOffice = 2,
+        VaultRoom = 3,
     }
 
     private enum MigrationGameItemType
     {
+        Cash = 0,
+        PremiumCurrency = 1,
+        NoAds = 2,
         SecurityGuardDuplicate = 3,
         SecurityGuardGacha = 4,
     }

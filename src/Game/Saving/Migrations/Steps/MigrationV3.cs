@@ -11,12 +11,29 @@ public sealed class MigrationV3 : ISafeMigration
         Security = 2,
     }
 
+    private enum MigrationTutorialId
+    {
+        StartGame = 1,
+    }
+
+    private enum MigrationTutorialState
+    {
+        None = 0,
+        Running = 1,
+        Completed = 2,
+        Skipped = 3,
+    }
+
     public int Number => 3;
 
     public IJsonObject Migrate(IJsonObject savegame)
     {
         var data = savegame.Data();
-        var isUnlocked = data.HasCompletedOrSkippedStartTutorial();
+        var isUnlocked = data.HasTutorial(
+            MigrationTutorialId.StartGame,
+            (MigrationTutorialState state) =>
+                state is MigrationTutorialState.Completed or MigrationTutorialState.Skipped
+        );
         data.AddFeature(MigrationFeatureId.AdCampaign, isUnlocked);
         data.AddFeature(MigrationFeatureId.Security, isUnlocked);
 

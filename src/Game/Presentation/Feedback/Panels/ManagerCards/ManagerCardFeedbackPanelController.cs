@@ -31,10 +31,12 @@ public sealed class ManagerCardFeedbackPanelController(
 ) : PanelController<ManagerCardFeedbackPanelView>(viewFactory, dependencies, OpenPanelType.OnTop)
 {
     private readonly ReactiveProperty<IShopPackageModel?> _offer = new(null);
+    private readonly BackKeySwitch _backKey = new(backButton);
     private bool _isChestOpened;
 
     protected override void InitializeView()
     {
+        _backKey.AddTo(Disposer);
         // The first card decides the chest, the words and the offer to buy again.
         var firsts = model.OnReceived.Select(cards => cards[0]);
         View.Description.Shows(model.OnReceived.Select(DescriptionOf));
@@ -76,6 +78,7 @@ public sealed class ManagerCardFeedbackPanelController(
 
     protected override void OnClose()
     {
+        _backKey.SetIsEnabled(true);
         lifecycle.Reset();
         _offer.Value = null;
         model.Complete();
@@ -92,7 +95,7 @@ public sealed class ManagerCardFeedbackPanelController(
         _isChestOpened = false;
         View.IsChestClosed.Is(true);
         View.IsRevealed.Is(false);
-        backButton.Hold().AddTo(lifecycle);
+        _backKey.SetIsEnabled(false);
         View.ResetChest();
         View.ChestAnimation.PlayAnimation();
 
