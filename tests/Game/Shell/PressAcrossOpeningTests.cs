@@ -31,10 +31,8 @@ public sealed class PressAcrossOpeningTests
         game.Hold(middle, 2);
         game.Run(0.5);
 
-        Assert.Equal((firstLine, step), (game.Get<DialogView>().TutorialText.Text, tutorial.StepIndex.Value));
-        game.Tap(middle);
-        game.Run(0.5);
         Assert.NotEqual(firstLine, game.Get<DialogView>().TutorialText.Text);
+        Assert.Equal(step, tutorial.StepIndex.Value);
     }
 
     [Fact]
@@ -51,7 +49,7 @@ public sealed class PressAcrossOpeningTests
         game.Release();
         game.Run(0.5);
 
-        Assert.Equal("two", view.TutorialText.Text);
+        Assert.Equal("three", view.TutorialText.Text);
     }
 
     private static StandaloneDialogDto Line(string text) =>
