@@ -114,7 +114,7 @@ public sealed class TutorialArrowView : Component, ILateUpdatable
         {
             ArrowSpace.Canvas => CanvasArrow,
             ArrowSpace.Sprite => SpriteArrow,
-            _ => throw new ArgumentOutOfRangeException("arrowSpace", space, null),
+            _ => throw new ArgumentOutOfRangeException(nameof(space), space, null),
         };
         HideArrows();
         ShowArrows(space);
