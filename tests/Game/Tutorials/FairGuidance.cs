@@ -40,12 +40,27 @@ internal static class FairGuidance
             }
             var swept = arrow.SweptOnScreen;
             if (target is not null)
+            {
                 Xunit.Assert.False(
                     swept.Overlaps(target.ScreenRect),
                     $"The arrow's swing {swept} lies over {target.Path} at {target.ScreenRect}"
                 );
+                // Whole on the screen, and pointing at the control all through its swing, not at the gap beside it.
+                var screen = ((Widget)arrow.Node).ScreenRect.Grow(1);
+                Xunit.Assert.True(
+                    screen.Intersect(swept) == swept,
+                    $"The arrow's swing {swept} pointing at {target.Path} leaves the screen {screen}"
+                );
+                Xunit.Assert.True(
+                    new ArrowPose(arrow.TipOnScreen, arrow.Pose.Direction).PointsAt(target.ScreenRect, arrow.Swing),
+                    $"The arrow at {arrow.TipOnScreen} towards {arrow.Pose.Direction} misses {target.Path} at {target.ScreenRect}"
+                );
+            }
             var hidden = Words(game, below: Layers.TutorialArrow)
                 .Where(label => target is null || !label.Node.IsUnder(target))
+                // Whole on the screen comes first: where that leaves no other room, a neighbouring control's own
+                // caption may lie under it, never the words that say what the control does.
+                .Where(label => target is null || !IsNeighboursCaption(label, target))
                 // A line's box reaches past its letters; an arrow at its edge hides none of them.
                 .Where(label => label.Widget.ScreenRect.Grow(-LineSlack).Overlaps(swept))
                 .Select(label => $"{label.PlainText}\" at {label.Widget.ScreenRect.Min}..{label.Widget.ScreenRect.Max}")
@@ -169,6 +184,9 @@ internal static class FairGuidance
         panel
             .Where(each => each.Graphic is Label { PlainText.Length: > 0 } && IsInHeader(each.Graphic.Node))
             .Select(each => (each.Graphic.Node, each.Screen));
+
+    private static bool IsNeighboursCaption(Label label, Widget target) =>
+        label.Node.FindInParents<ReactiveButton>()?.Node is Widget owner && owner != target && !target.IsUnder(owner);
 
     private static Widget? TargetOf(GameHarness game) =>
         game.Get<ITutorialArrowModel>() is { Space: ArrowSpace.Canvas, Parent: Widget anchor } ? anchor : null;

@@ -51,6 +51,9 @@ public sealed class TutorialArrowView : Component, ILateUpdatable
 
     public ArrowPose Pose { get; private set; }
 
+    /// <summary>Where the tip of the arrow on show rests, in screen pixels.</summary>
+    public Vector2 TipOnScreen => _marks.Widget.LocalToScreen(Pose.Tip);
+
     /// <summary>Where the arrow on show is drawn, in screen pixels.</summary>
     public Rect ArrowOnScreen => _shown?.AnimationTarget.ScreenRect ?? default;
 
@@ -174,8 +177,17 @@ public sealed class TutorialArrowView : Component, ILateUpdatable
             (_posedFor, _lookedAgoSeconds) = (_blocker.Hole, 0);
             // The arrow comes in beside the control, far enough that the near corner of its tip stays off it in the turn.
             var dip = size.X / 2 * MathF.Sin(float.DegreesToRadians(Math.Abs(Swing)));
-            var aim = isOnControl ? _anchor!.RectIn(space).Grow(ControlMargin + dip) : _blocker.Hole;
-            Pose = ArrowPose.For(aim, space.Rect, size, Swing, SightAround(space), toEdge: arrow == CanvasArrow);
+            var target = isOnControl ? _anchor!.RectIn(space) : _blocker.Hole;
+            var aim = isOnControl ? target.Grow(ControlMargin + dip) : target;
+            Pose = ArrowPose.For(
+                aim,
+                space.Rect,
+                size,
+                Swing,
+                SightAround(space),
+                toEdge: arrow == CanvasArrow,
+                target: target
+            );
         }
         arrow.DotParent.AnchoredPosition = _blocker.Hole.Center;
         arrow.Pointer.AnchoredPosition = Pose.Tip;
