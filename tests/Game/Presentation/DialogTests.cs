@@ -189,6 +189,27 @@ public sealed class DialogTests : IDisposable
             );
     }
 
+    [Fact]
+    public void A_portrait_is_looked_up_by_speaker_and_mood_and_the_table_is_built_at_the_first_lookup()
+    {
+        var happy = new CharacterVariantSetting(CharacterVariant.Happy, Sprite.Named("chevron-right"));
+        var characters = new CharacterConfig([new(CharacterId.Brassby, [happy])]);
+
+        Assert.Null(characters.GetCharacterSprite(CharacterId.Default, CharacterVariant.Angry));
+        Assert.Same(happy.Sprite, characters.GetCharacterSprite(CharacterId.Brassby, CharacterVariant.Happy));
+        Assert.Throws<KeyNotFoundException>(() =>
+            characters.GetCharacterSprite(CharacterId.Brassby, CharacterVariant.Angry)
+        );
+        var stranger = Assert.Throws<ArgumentOutOfRangeException>(() =>
+            characters.GetCharacterSprite((CharacterId)9, CharacterVariant.Happy)
+        );
+        Assert.StartsWith("No setting found for character id: 9", stranger.Message);
+
+        // A speaker listed twice is refused where the table is built, not where the list is read.
+        var twice = new CharacterConfig([new(CharacterId.Brassby, [happy]), new(CharacterId.Brassby, [happy])]);
+        Assert.Throws<ArgumentException>(() => twice.GetCharacterSprite(CharacterId.Brassby, CharacterVariant.Happy));
+    }
+
     private static StandaloneDialogDto Line(
         string text,
         CharacterId speaker = CharacterId.Brassby,
