@@ -5,6 +5,7 @@ public readonly record struct ArrowPose(Vector2 Tip, Vector2 Direction)
 {
     private const float EdgeMargin = 40;
     private const float WordMargin = 4;
+    private const float EdgeInset = 6;
 
     /// <summary>An arrow whose tail pokes past the screen's edge in its turn is still understood.</summary>
     private const float PokeMargin = 28;
@@ -91,12 +92,16 @@ public readonly record struct ArrowPose(Vector2 Tip, Vector2 Direction)
         return best;
     }
 
-    /// <summary>Whether the line on from the tip meets the target at rest and at the end of the swing.</summary>
+    /// <summary>
+    /// Whether the line on from the tip meets the target, short of its very edges, at rest and at the end of the
+    /// swing: an arrow that points at an edge seems to point at what lies beyond it.
+    /// </summary>
     public bool PointsAt(Rect target, float swing)
     {
         var (sin, cos) = MathF.SinCos(float.DegreesToRadians(swing));
         var turned = Direction * cos + new Vector2(-Direction.Y, Direction.X) * sin;
-        return Meets(Tip, Direction, target) && Meets(Tip, turned, target);
+        var middle = Rect.Around(target.Center, Vector2.Max(target.Size - new Vector2(2 * EdgeInset), target.Size / 2));
+        return Meets(Tip, Direction, middle) && Meets(Tip, turned, middle);
     }
 
     private static bool Meets(Vector2 from, Vector2 direction, Rect target)
