@@ -86,7 +86,11 @@ internal static class FairGuidance
             return;
         var screen = game.Loop.Screen.SafeArea;
         var hud = drawn
-            .Where(each => LayerOf(each.Graphic) >= Layers.Hud && each.Graphic.RaycastTarget)
+            // The cards and the buttons, and what is drawn on a button.
+            .Where(each =>
+                LayerOf(each.Graphic) >= Layers.Hud
+                && (each.Graphic.RaycastTarget || each.Graphic.Widget.FindInParents<ReactiveButton>() is not null)
+            )
             .Where(each => each.Screen.Width * each.Screen.Height < screen.Width * screen.Height * 0.5f)
             .ToList();
         foreach (var view in game.FindAll<OpenAreaUpgradesView>())

@@ -42,13 +42,19 @@ public sealed class HudClearance(IGameCameraController camera, CameraRig rig)
     {
         var hud = CanvasSystem
             .Current.Drawn(below: Layers.Panels)
-            .Where(each => DialogPlacement.LayerOf(each.Graphic) >= Layers.Hud && each.Graphic.RaycastTarget)
+            // The cards and the buttons, and what is drawn on a button.
+            .Where(each =>
+                DialogPlacement.LayerOf(each.Graphic) >= Layers.Hud
+                && (each.Graphic.RaycastTarget || each.Graphic.Widget.FindInParents<ReactiveButton>() is not null)
+            )
             // A backdrop over the whole screen is no part of the HUD that a button hides under.
             .Where(each => each.Screen.Width * each.Screen.Height < screen.Width * screen.Height / 2)
             .Select(each => each.Screen)
             .ToList();
-        var buttons = EngineLoop
-            .Current.Scenes.Loaded.SelectMany(scene => scene.Root.FindAllInChildren<OpenAreaUpgradesView>())
+        var scenes = EngineLoop.Current.Scenes;
+        var buttons = scenes
+            .Loaded.Prepend(scenes.Persistent)
+            .SelectMany(scene => scene.Root.FindAllInChildren<OpenAreaUpgradesView>())
             .Select(view => view.OpenButton.Node)
             .OfType<Widget>()
             .Where(button => button.IsActiveInHierarchy)
