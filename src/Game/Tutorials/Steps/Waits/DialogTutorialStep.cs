@@ -14,9 +14,8 @@ public sealed class DialogTutorialStep(
         CompleteOn(dialog.OnDialogStepsCompleted);
         // The box outlives the bank.
         Disposer.OnDisposal(dialog.Dismiss);
-        // Lines about areas of the bank want their buttons in sight, not under the HUD.
-        if (lines.Any(line => line.About.Count > 0))
-            clearance.Clear();
+        // Lines over the bank want its buttons in sight, not under the HUD.
+        clearance.Clear();
         dialog.ShowDialogSteps(tutorialId, lines);
     }
 }

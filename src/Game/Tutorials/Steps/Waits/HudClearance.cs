@@ -29,8 +29,12 @@ public sealed class HudClearance(IGameCameraController camera, CameraRig rig)
     /// <summary>Resolves once the view stands clear, or as near as the bank's bounds let it.</summary>
     public IPromise Clear()
     {
+        // A panel on show is what the player looks at; the bank behind it stays where it is.
+        var isPanelShown = CanvasSystem
+            .Current.Drawn(below: Layers.QuestToasts)
+            .Exists(each => DialogPlacement.LayerOf(each.Graphic) >= Layers.Panels);
         var screen = EngineLoop.Current.Screen.SafeArea;
-        var shift = Shift(screen);
+        var shift = isPanelShown ? Vector2.Zero : Shift(screen);
         if (shift == Vector2.Zero)
             return Promise.Resolve();
         // What the camera shows moves by the shift when the camera moves the other way.
