@@ -8,7 +8,7 @@ public sealed class QuestInstaller : Installer
     public override void InstallBindings()
     {
         Bind<CashRequirementModel.Factory>();
-        Bind<QuestComponents.Factory>();
+        Bind<ComponentServices>();
         Bind<QuestModel.Factory>();
         Bind<QuestRewardPayer>();
         Bind<QuestRequirementFactory>().AsInterfaces();

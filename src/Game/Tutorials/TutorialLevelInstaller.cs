@@ -4,6 +4,7 @@ using CountingHouse.Game.Tutorials.Flows;
 using CountingHouse.Game.Tutorials.Sequencing;
 using CountingHouse.Game.Tutorials.Steps;
 using CountingHouse.Game.Tutorials.Steps.Pointing;
+using CountingHouse.Game.Tutorials.Steps.Waits;
 
 namespace CountingHouse.Game.Tutorials;
 
@@ -19,5 +20,6 @@ public sealed class TutorialLevelInstaller : Installer
         Bind<BusinessModeTutorialModel>().AsInterfaces().NonLazy();
         Bind<TutorialStepFactory>();
         Bind<RewardCover>();
+        Bind<HudClearance>();
     }
 }

@@ -1,4 +1,5 @@
 using System.Globalization;
+using CountingHouse.App.Localization;
 using CountingHouse.Game.BusinessMode;
 using CountingHouse.Game.BusinessMode.Data;
 using CountingHouse.Game.BusinessMode.LightBulbs;
@@ -70,7 +71,7 @@ public sealed class IdleLightBulbsTests : IDisposable
         _game.Get<IOpenPanelService>().OpenPanel<IdleLightBulbsPanelView>();
         var panel = _game.WaitFor<IdleLightBulbsPanelView>();
         _game.Run(0.5);
-        Assert.Equal("Idle time: 1h", panel.OfflineTimeText.Text);
+        Assert.Equal("Idle time 1h", panel.OfflineTimeText.Text);
         _game.Tap(panel.ClaimButton);
         _game.Run(0.5);
 
@@ -80,7 +81,7 @@ public sealed class IdleLightBulbsTests : IDisposable
     }
 
     [Fact]
-    public void An_empty_pool_shows_the_same_line_with_no_time_in_it()
+    public void An_empty_pool_shows_the_same_line_with_no_time_in_it_which_reads_whole_in_every_language()
     {
         EnterChapter(2);
         _game.Get<IOpenPanelService>().OpenPanel<IdleLightBulbsPanelView>();
@@ -88,7 +89,14 @@ public sealed class IdleLightBulbsTests : IDisposable
         _game.Run(0.5);
 
         Assert.Equal(0.0, LightBulbs.CurrentIdleTime.Value);
-        Assert.Equal("Idle time: ", panel.OfflineTimeText.Text);
+        Assert.Equal("Idle time", panel.OfflineTimeText.Text.TrimEnd());
+        // Nothing after the words: no colon is left waiting for a time.
+        foreach (var language in Enum.GetValues<Language>())
+        {
+            _game.Get<ILanguageService>().SetLanguage(language);
+            var line = LocalizationService.OfflineTime(0).TrimEnd();
+            Assert.True(char.IsLetter(line[^1]), $"{language}: \"{line}\"");
+        }
     }
 
     [Fact]

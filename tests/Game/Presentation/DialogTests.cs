@@ -42,6 +42,67 @@ public sealed class DialogTests : IDisposable
     }
 
     [Fact]
+    public void A_click_counts_once_the_line_can_be_continued_so_a_press_held_across_its_fade_in_counts_at_its_release()
+    {
+        Dialogs.ShowDialogs([Line("one"), Line("two"), Line("three")]);
+        _game.Step();
+        _game.Tap(View.ContinueButton);
+        Assert.Equal("one", View.TutorialText.Text);
+
+        _game.Press(_game.PositionOf(View.ContinueButton.Node));
+        _game.Run(0.5);
+        _game.Release();
+        Assert.Equal("two", View.TutorialText.Text);
+
+        _game.Step();
+        _game.Tap(View.ContinueButton);
+        Assert.Equal("two", View.TutorialText.Text);
+    }
+
+    [Theory]
+    [InlineData(DialogSide.Left)]
+    [InlineData(DialogSide.Center)]
+    [InlineData(DialogSide.Right)]
+    public void The_speaker_stands_on_his_lines_side_over_the_words_and_beside_them(DialogSide side)
+    {
+        Dialogs.ShowDialogs([Line("one", side: side)]);
+        _game.Run(0.5);
+        var (portrait, words) = (View.Speaker.Widget.ScreenRect, View.TutorialText.Widget.ScreenRect);
+        var box = View.BoxOnScreen;
+        Assert.Equal(DialogFigure.Full, View.Figure);
+        var expected = side switch
+        {
+            DialogSide.Left => portrait.X - box.X < 40,
+            DialogSide.Right => box.Right - portrait.Right < 40,
+            _ => MathF.Abs(portrait.Center.X - box.Center.X) < 1,
+        };
+        Assert.True(expected, $"{side}: portrait {portrait} in box {box}");
+
+        // Named where he stands at his full height, and across the head of the screen, he takes his seat beside the words.
+        var screen = ((Widget)View.Node).ScreenRect;
+        var head = new Rect(screen.X, screen.Center.Y, screen.Width, screen.Height / 2);
+        var line = new DialogLine("two", CharacterId.Brassby, side, CharacterVariant.Happy, ShowBackground: true)
+        {
+            Names = () => [portrait, head],
+        };
+        _game.Get<IDialogPresenter>().Show(this, line, () => { });
+        _game.Run(0.5);
+        Assert.Equal(DialogFigure.Beside, View.Figure);
+        (portrait, words) = (View.Speaker.Widget.ScreenRect, View.TutorialText.Widget.ScreenRect);
+        Assert.True(
+            side == DialogSide.Right ? portrait.X >= words.Right : portrait.Right <= words.X,
+            $"{side}: portrait {portrait}, words {words}"
+        );
+    }
+
+    [Fact]
+    public void A_side_that_is_none_of_the_three_is_refused_naming_the_value()
+    {
+        var refused = Assert.Throws<ArgumentOutOfRangeException>(() => View.DialogSide = 0);
+        Assert.Equal(("value", (object)(DialogSide)0), (refused.ParamName, refused.ActualValue!));
+    }
+
+    [Fact]
     public void New_lines_replace_the_old_and_bring_back_a_speaker_who_was_fading_out()
     {
         Dialogs.ShowDialogs([Line("one"), Line("two", CharacterId.Default), Line("never")]);
@@ -128,8 +189,32 @@ public sealed class DialogTests : IDisposable
             );
     }
 
-    private static StandaloneDialogDto Line(string text, CharacterId speaker = CharacterId.Brassby) =>
-        new(text, speaker, DialogSide.Left, CharacterVariant.Happy, ShowBackground: true);
+    [Fact]
+    public void A_portrait_is_looked_up_by_speaker_and_mood_and_the_table_is_built_at_the_first_lookup()
+    {
+        var happy = new CharacterVariantSetting(CharacterVariant.Happy, Sprite.Named("chevron-right"));
+        var characters = new CharacterConfig([new(CharacterId.Brassby, [happy])]);
+
+        Assert.Null(characters.GetCharacterSprite(CharacterId.Default, CharacterVariant.Angry));
+        Assert.Same(happy.Sprite, characters.GetCharacterSprite(CharacterId.Brassby, CharacterVariant.Happy));
+        Assert.Throws<KeyNotFoundException>(() =>
+            characters.GetCharacterSprite(CharacterId.Brassby, CharacterVariant.Angry)
+        );
+        var stranger = Assert.Throws<ArgumentOutOfRangeException>(() =>
+            characters.GetCharacterSprite((CharacterId)9, CharacterVariant.Happy)
+        );
+        Assert.StartsWith("No setting found for character id: 9", stranger.Message);
+
+        // A speaker listed twice is refused where the table is built, not where the list is read.
+        var twice = new CharacterConfig([new(CharacterId.Brassby, [happy]), new(CharacterId.Brassby, [happy])]);
+        Assert.Throws<ArgumentException>(() => twice.GetCharacterSprite(CharacterId.Brassby, CharacterVariant.Happy));
+    }
+
+    private static StandaloneDialogDto Line(
+        string text,
+        CharacterId speaker = CharacterId.Brassby,
+        DialogSide side = DialogSide.Left
+    ) => new(text, speaker, side, CharacterVariant.Happy, ShowBackground: true);
 
     private void ReadAndContinue()
     {

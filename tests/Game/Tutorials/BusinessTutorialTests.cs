@@ -40,7 +40,8 @@ public sealed class BusinessTutorialTests
         var harness = new GameHarness { StartingPoint = StartingPoint.ManagersTutorialAhead };
         harness.Loop.Preferences.SetInt(StoredSettingsKeys.Language, (int)language);
         using var game = harness.Play().EnterBank(bank);
-        // Over the chest's reveal the arrow points at the button that closes it, and at nothing else there.
+        // Over the chest's reveal the arrow points at the button that closes it, and at nothing else there; no hint
+        // asks for a tap on the briefcase, which the arrow's hole lets no tap reach.
         var onReveal = new List<bool>();
         var player = new TutorialPlayer(game)
         {
@@ -51,6 +52,7 @@ public sealed class BusinessTutorialTests
                     onReveal.Add(
                         game.Get<ITutorialArrowModel>().Parent
                             == game.Get<ITutorialArrowResolver>().GetAnchor(ArrowLocation.CloseManagerGachaPanel).Anchor
+                            && !game.ShowsText(LocalizationService.Localize(LocaKeys.TapToOpen))
                     );
             },
         };

@@ -40,12 +40,31 @@ internal static class FairGuidance
             }
             var swept = arrow.SweptOnScreen;
             if (target is not null)
+            {
                 Xunit.Assert.False(
                     swept.Overlaps(target.ScreenRect),
                     $"The arrow's swing {swept} lies over {target.Path} at {target.ScreenRect}"
                 );
+                // Whole on the screen, and pointing at the control all through its swing, not at the gap beside it;
+                // a control out of sight, as its panel comes or goes, has the arrow at the edge point its way.
+                var screen = ((Widget)arrow.Node).ScreenRect.Grow(1);
+                if (screen.Intersect(target.ScreenRect) == target.ScreenRect)
+                {
+                    Xunit.Assert.True(
+                        screen.Intersect(swept) == swept,
+                        $"The arrow's swing {swept} pointing at {target.Path} leaves the screen {screen}"
+                    );
+                    Xunit.Assert.True(
+                        new ArrowPose(arrow.TipOnScreen, arrow.Pose.Direction).PointsAt(target.ScreenRect, arrow.Swing),
+                        $"The arrow at {arrow.TipOnScreen} towards {arrow.Pose.Direction} misses {target.Path} at {target.ScreenRect}"
+                    );
+                }
+            }
             var hidden = Words(game, below: Layers.TutorialArrow)
                 .Where(label => target is null || !label.Node.IsUnder(target))
+                // Whole on the screen comes first: where that leaves no other room, a neighbouring control's own
+                // caption may lie under it, never the words that say what the control does.
+                .Where(label => target is null || !IsNeighboursCaption(label, target))
                 // A line's box reaches past its letters; an arrow at its edge hides none of them.
                 .Where(label => label.Widget.ScreenRect.Grow(-LineSlack).Overlaps(swept))
                 .Select(label => $"{label.PlainText}\" at {label.Widget.ScreenRect.Min}..{label.Widget.ScreenRect.Max}")
@@ -56,6 +75,43 @@ internal static class FairGuidance
             );
         }
         AssertDialogClear(game, target);
+        AssertAreaButtonsClear(game);
+    }
+
+    /// <summary>With no panel open, the bank's floating buttons in sight stand clear of the HUD's cards and buttons.</summary>
+    private static void AssertAreaButtonsClear(GameHarness game)
+    {
+        var drawn = CanvasSystem.Current.Drawn(below: Layers.TutorialArrow);
+        if (drawn.Any(each => LayerOf(each.Graphic) >= Layers.Panels))
+            return;
+        var screen = game.Loop.Screen.SafeArea;
+        var hud = drawn
+            // The cards and the buttons, and what is drawn on a button.
+            .Where(each =>
+                LayerOf(each.Graphic) >= Layers.Hud
+                && (each.Graphic.RaycastTarget || each.Graphic.Widget.FindInParents<ReactiveButton>() is not null)
+            )
+            .Where(each => each.Screen.Width * each.Screen.Height < screen.Width * screen.Height * 0.5f)
+            .ToList();
+        foreach (var view in game.FindAll<OpenAreaUpgradesView>())
+        {
+            if (view.OpenButton.Node is not Widget { IsActiveInHierarchy: true } button)
+                continue;
+            var (centre, reach) = (button.ScreenRect.Center, button.ScreenRect.Width * 0.4f);
+            if (!screen.Contains(centre))
+                continue;
+            var under = hud.Where(each =>
+                    ((ReadOnlySpan<Vector2>)[new(-reach, 0), new(reach, 0), new(0, -reach), new(0, reach), default])
+                        .ToArray()
+                        .Any(offset => each.Screen.Contains(centre + offset))
+                )
+                .Select(each => each.Graphic.Node.Path)
+                .ToList();
+            Xunit.Assert.True(
+                under.Count == 0,
+                $"The button of {view.AreaId} at {button.ScreenRect.Min}..{button.ScreenRect.Max} lies under {string.Join(", ", under)}, as the tutorial says \"{Saying(game)}\""
+            );
+        }
     }
 
     private static void AssertDialogClear(GameHarness game, Widget? target)
@@ -169,6 +225,12 @@ internal static class FairGuidance
         panel
             .Where(each => each.Graphic is Label { PlainText.Length: > 0 } && IsInHeader(each.Graphic.Node))
             .Select(each => (each.Graphic.Node, each.Screen));
+
+    private static string Saying(GameHarness game) =>
+        game.FindAll<DialogView>() is [{ Node.IsActiveInHierarchy: true } dialog] ? dialog.TutorialText.PlainText : "";
+
+    private static bool IsNeighboursCaption(Label label, Widget target) =>
+        label.Node.FindInParents<ReactiveButton>()?.Node is Widget owner && owner != target && !target.IsUnder(owner);
 
     private static Widget? TargetOf(GameHarness game) =>
         game.Get<ITutorialArrowModel>() is { Space: ArrowSpace.Canvas, Parent: Widget anchor } ? anchor : null;

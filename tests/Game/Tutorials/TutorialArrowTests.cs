@@ -221,6 +221,19 @@ public sealed class TutorialArrowTests
     }
 
     [Fact]
+    public void An_arrow_in_a_space_that_is_neither_is_refused_naming_the_space()
+    {
+        using var game = GameHarness.Start();
+        var view = game.Find<TutorialArrowView>();
+
+        var refused = Assert.Throws<ArgumentOutOfRangeException>(() =>
+            view.ShowArrowAt(Vector3.Zero, (ArrowSpace)7, new(50), Vector3.One)
+        );
+
+        Assert.Equal(("space", (object)(ArrowSpace)7), (refused.ParamName, refused.ActualValue!));
+    }
+
+    [Fact]
     public void The_hole_over_a_control_has_the_size_of_its_mask_whatever_the_size_of_the_control()
     {
         using var game = GameHarness.Start(scope =>

@@ -127,17 +127,27 @@ public sealed class TutorialStepTests : IDisposable
     [InlineData(WorldLocation.MainHall)]
     [InlineData(WorldLocation.ServiceArea)]
     [InlineData(WorldLocation.Vault)]
-    public void Looking_at_a_place_centres_its_point_in_the_time_of_a_focus(WorldLocation location)
+    public void Looking_at_a_place_centres_its_point_and_moves_on_only_as_far_as_the_huds_buttons_ask(
+        WorldLocation location
+    )
     {
         var region = _game.Get<IPlayableRegionSelectionModel>().Selected.Value;
         Assert.True(_game.Get<IWorldLocationResolver>().TryGet(region, location, out var point));
 
         Make<FocusWorldLocationTutorialStep>(location, CameraZoomLevel.Focus).Start();
-        _game.Run(_game.Get<IGameCameraConfig>().FocusTweenDuration + 0.05);
+        var focus = _game.Get<IGameCameraConfig>().FocusTweenDuration;
+        _game.Run(focus + 0.05);
+        var centre = _game.Loop.Screen.SafeArea.Center;
+        var centred = Vector2.Distance(centre, Seen()) < 2;
+        if (!centred)
+            _game.Run(focus);
 
+        // Centred, unless an area button would stand under the HUD there; then near the middle, every button clear.
         Assert.Single(_completed);
-        var (centre, seen) = (_game.Loop.Screen.SafeArea.Center, Camera.Main!.WorldToScreen(point.Position));
-        Assert.True(Vector2.Distance(centre, new(seen.X, seen.Y)) < 2, $"{location} is seen at {seen}, not {centre}");
+        Assert.True(Vector2.Distance(centre, Seen()) < 240, $"{location} is seen at {Seen()}, far from {centre}");
+        FairGuidance.Assert(_game);
+
+        Vector2 Seen() => Camera.Main!.WorldToScreen(point.Position) is var seen ? new(seen.X, seen.Y) : default;
     }
 
     [Fact]

@@ -11,7 +11,7 @@ public sealed class BusinessModeBackgroundItemController
         BusinessModeBackgroundItemView view,
         IBusinessModeAssetsModel assets,
         IDisposer disposer
-    ) => view.ActiveWhile(assets.CurrentBackgroundId.Select(shown => shown == id));
+    ) => view.Visible.From(assets.CurrentBackgroundId.Select(shown => shown == id));
 
     public sealed class Factory
         : CustomFactory<

@@ -1,3 +1,8 @@
 namespace CountingHouse.Game.BusinessMode.Backdrop;
 
-public sealed class BusinessModeBackgroundItemView : Component;
+public sealed class BusinessModeBackgroundItemView : Component
+{
+    public BusinessModeBackgroundItemView() => this.ActiveWhile(Visible);
+
+    public Bound<bool> Visible { get; } = new();
+}

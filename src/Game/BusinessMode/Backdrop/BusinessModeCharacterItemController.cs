@@ -27,7 +27,7 @@ public sealed class BusinessModeCharacterItemController
         var visible = assets
             .CurrentAssetType.CombineLatest(assets.CurrentCharacterId, (type, shown) => type == kind && shown == id)
             .DistinctUntilChanged();
-        view.ActiveWhile(visible);
+        view.Visible.From(visible);
         visible
             .CombineLatest(assets.CurrentBackgroundId, (isVisible, background) => (isVisible, background))
             .Where(shown => shown.isVisible && shown.background >= 0)

@@ -8,6 +8,8 @@ public sealed class BusinessModeCharacterItemView(Figure figure) : Component, IB
 {
     public Figure Figure => figure;
 
+    public Bound<bool> Visible { get; } = new();
+
     /// <summary>Replacing it starts the character afresh.</summary>
     public AnimatorController AnimatorController
     {
@@ -28,6 +30,7 @@ public sealed class BusinessModeCharacterItemView(Figure figure) : Component, IB
         var listener = new BusinessModeAnimatorEventListenerItem();
         figure.Animator.EventRaised += listener.TriggerAnimationCompletion;
         var view = new BusinessModeCharacterItemView(figure);
+        view.ActiveWhile(view.Visible);
         // Mostly the first of the two gestures, now and then the second.
         var variety = new[] { FigureMoves.Idling, FigureMoves.Phoning }.Select(loop => new RandomBlendTreeSwitcher(
             figure.Animator,

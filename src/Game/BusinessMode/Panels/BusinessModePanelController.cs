@@ -50,8 +50,8 @@ public sealed class BusinessModePanelController(
             .Subscribe(_ => BuyStep())
             .AddTo(Disposer);
         View.StepCompletionButton.InteractableWhile(model.CanAffordStepCompletion);
-        View.StepButtonParent.ActiveWhile(model.CanStartChapterCompletion.Select(canStart => !canStart));
-        View.MiniGameButtonParent.ActiveWhile(model.CanStartChapterCompletion);
+        View.ShowStepCompletionButton.From(model.CanStartChapterCompletion.Select(canStart => !canStart));
+        View.ShowMiniGameButton.From(model.CanStartChapterCompletion);
         View.StepCompletionCostText.Shows(
             model.StepCompletionCost.CombineLatest(
                 model.CanAffordStepCompletion,

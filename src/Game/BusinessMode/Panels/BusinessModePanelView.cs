@@ -36,21 +36,22 @@ public sealed class BusinessModePanelView : PanelView
 
     public Vector2 LightFeedbackSpawnBulbPosition => LightFeedbackSpawnBulbParent.AnchoredPosition;
 
+    /// <summary>A tween moves it on; an opening sets it where the track is.</summary>
     public float Progress
     {
+        get => ProgressSlider.Value;
         set => ProgressSlider.Value = value;
     }
+
+    public Bound<bool> ShowStepCompletionButton { get; } = new();
+    public Bound<bool> ShowMiniGameButton { get; } = new();
 
     public static PanelFrame Template(BusinessModePanelView view)
     {
         // Each marker's centre is where the bar's fill stands at its milestone, and the bar ends under the last
         // one's centre, so that the last is whole within the track.
         const float half = BusinessModeProgressMilestoneView.Size / 2;
-        var markers = Row(
-                Enumerable
-                    .Range(1, MilestoneMarkers)
-                    .Select(id => Row(Spacer(), BusinessModeProgressMilestoneView.Build(id)).Named("Cell").Flex())
-            )
+        var markers = Row(Enumerable.Range(1, MilestoneMarkers).Select(BusinessModeProgressMilestoneView.Build))
             .Spaced(0)
             .Padded(new Insets(half, 0, 0, 0))
             .Stretched();
@@ -66,8 +67,8 @@ public sealed class BusinessModePanelView : PanelView
             .ArrowAnchor(ArrowLocation.BusinessModeProgressButton);
         var auditButton = Button(view.MiniGameButton, "audit", Term(LocaKeys.BusinessModeAuditHeader), Tone.Reward);
         var actions = Overlay(
-                Slot(view.StepButtonParent, stepButton),
-                Slot(view.MiniGameButtonParent, auditButton),
+                Slot(view.StepButtonParent.ActiveWhile(view.ShowStepCompletionButton), stepButton),
+                Slot(view.MiniGameButtonParent.ActiveWhile(view.ShowMiniGameButton), auditButton),
                 Slot(
                         view.ButtonBlocker,
                         new Widget("Catcher").Stretched().With(new Image { Color = Color.Clear, RaycastTarget = true })
@@ -108,20 +109,10 @@ public sealed class BusinessModePanelView : PanelView
 
     public IDisposable AnimateProgress(float value) =>
         Tween
-            .To(() => ProgressSlider.Value, v => ProgressSlider.Value = v, value, ProgressSeconds)
+            .To(() => Progress, v => Progress = v, value, ProgressSeconds)
             .Eased(Ease.OutQuad)
             .LinkedTo(Node)
             .ToDisposable(completeTweenOnDispose: true);
-
-    public bool ShowStepCompletionButton
-    {
-        set => StepButtonParent.IsActive = value;
-    }
-
-    public bool ShowMiniGameButton
-    {
-        set => MiniGameButtonParent.IsActive = value;
-    }
 
     /// <summary>
     /// Fades the buttons out or in. They take no tap from the start of a fade out to the end of a fade in, so that

@@ -16,7 +16,7 @@ public sealed class BusinessModeProgressMilestoneController(
                 .FirstOrDefault(milestone => milestone.MilestoneId == view.MilestoneId)
                 ?.RequiredSteps
         );
-        view.Node.Parent!.ActiveWhile(required.Select(steps => steps is not null));
+        view.IsVisible.From(required.Select(steps => steps is not null));
         var completed = required
             .CombineLatest(model.StepIndex, (steps, step) => steps is { } needed && step >= needed)
             .DistinctUntilChanged();

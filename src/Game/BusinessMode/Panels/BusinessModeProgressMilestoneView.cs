@@ -14,15 +14,20 @@ public sealed class BusinessModeProgressMilestoneView(int milestoneId) : Compone
     public Bound<Color> IconColor { get; } = new();
     public Bound<Color> BackgroundColor { get; } = new();
 
+    /// <summary>A chapter with fewer milestones leaves this one's cell out of the row.</summary>
+    public Bound<bool> IsVisible { get; } = new();
+
+    /// <summary>The marker at the end of its cell, which shares the row's width with the others.</summary>
     public static Widget Build(int milestoneId)
     {
         var view = new BusinessModeProgressMilestoneView(milestoneId);
         view.IconImage.Shows(view.Icon).Colored(view.IconColor);
         view.BackgroundImage.Colored(view.BackgroundColor);
-        return new Widget($"Milestone{milestoneId}")
+        var marker = new Widget($"Milestone{milestoneId}")
             .Sized(Size, Size)
             .With(view.BackgroundImage, view)
             .Holding(new Widget("Icon").Stretched(6).With(view.IconImage));
+        return Row(Spacer(), marker).Named("Cell").Flex().ActiveWhile(view.IsVisible);
     }
 
     public void Inject(BusinessModeProgressMilestoneController controller) => controller.SetView(this);

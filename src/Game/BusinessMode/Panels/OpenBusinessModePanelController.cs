@@ -16,10 +16,8 @@ public sealed class OpenBusinessModePanelController(
 {
     public void SetView(OpenBusinessModePanelView view)
     {
-        var isUnlocked = features[FeatureId.Managers].IsUnlocked;
-        view.Node.ActiveWhile(features[FeatureId.ManagersHud].IsUnlocked);
-        view.OpenButton.InteractableWhile(isUnlocked);
-        view.LockedParent.ActiveWhile(isUnlocked.Select(unlocked => !unlocked));
+        view.IsVisible.From(features[FeatureId.ManagersHud].IsUnlocked);
+        view.IsLocked.From(features[FeatureId.Managers].IsUnlocked.Select(unlocked => !unlocked));
         view.OpenButton.OnClickAsObservable()
             .Subscribe(_ =>
             {

@@ -36,6 +36,8 @@ public sealed class DialogPresenter : IDialogPresenter
     private readonly DialogFade _name;
     private readonly DialogFade _background;
     private readonly List<Turn> _turns = [];
+    private readonly ReactiveProperty<Sprite?> _speaker = new();
+    private bool _canContinue;
 
     public DialogPresenter(DialogView view, DialogConfig config, CharacterConfig characters, IDisposer disposer)
     {
@@ -44,8 +46,12 @@ public sealed class DialogPresenter : IDialogPresenter
         _portrait = FadeOf(view.Speaker, 1, config.SpeakerAppearSeconds);
         _name = FadeOf(view.SpeakerNameGroup, config.SpeakerAppearSeconds);
         _background = FadeOf(view.Background, config.BackgroundAlphaTarget, config.BackgroundAppearSeconds);
+        view.CharacterSprite.From(_speaker);
         Close();
-        view.ContinueButton.OnClickAsObservable().Subscribe(_ => _turns[^1].OnContinue()).AddTo(disposer);
+        view.ContinueButton.OnClickAsObservable()
+            .Where(_ => _canContinue)
+            .Subscribe(_ => _turns[^1].OnContinue())
+            .AddTo(disposer);
     }
 
     public void Show(object owner, DialogLine line, Action onContinue)
@@ -81,7 +87,7 @@ public sealed class DialogPresenter : IDialogPresenter
 
     private void Present(DialogLine line)
     {
-        CanContinue = false;
+        _canContinue = false;
         _view.TutorialText.Text = line.Text;
         _text.HideAtOnce();
         _text.FadeTo(true, AllowContinue);
@@ -89,7 +95,7 @@ public sealed class DialogPresenter : IDialogPresenter
         var hasSpeaker = line.CharacterId != CharacterId.Default;
         if (hasSpeaker)
         {
-            _view.Speaker.Sprite = _characters.GetCharacterSprite(line.CharacterId, line.CharacterVariant);
+            _speaker.Value = _characters.GetCharacterSprite(line.CharacterId, line.CharacterVariant);
             _view.CharacterNameText.Text = LocalizationService.CharacterName(line.CharacterId);
             _view.Hop();
         }
@@ -102,17 +108,11 @@ public sealed class DialogPresenter : IDialogPresenter
         _view.Settle();
     }
 
-    // Through the button, so that a press begun while the line came in is no click on it.
-    private bool CanContinue
-    {
-        set => _view.ContinueButton.Interactable = value;
-    }
-
-    private void AllowContinue() => CanContinue = true;
+    private void AllowContinue() => _canContinue = true;
 
     private void Close()
     {
-        CanContinue = false;
+        _canContinue = false;
         _view.SetIsVisible(false);
         foreach (var part in (ReadOnlySpan<DialogFade>)[_text, _portrait, _name, _background])
             part.HideAtOnce();

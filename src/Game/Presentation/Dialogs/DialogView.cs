@@ -62,6 +62,7 @@ public sealed class DialogView : Component, ILateUpdatable
     public WidgetGroup TextBubbleCanvasGroup { get; } = new();
     public Label TutorialText { get; } = new();
     public Image Speaker { get; } = new();
+    public Bound<Sprite?> CharacterSprite { get; } = new();
     public Label CharacterNameText { get; } = new();
     public WidgetGroup SpeakerNameGroup { get; } = new();
 
@@ -89,13 +90,15 @@ public sealed class DialogView : Component, ILateUpdatable
             };
             _portraitRow.Aligned(side).InvalidateLayout();
             _nameRow.Aligned(side).InvalidateLayout();
+            // Beside the words there is no middle: only a line on the right seats him after them.
+            _seat.SiblingIndex = value == DialogSide.Right ? 1 : 0;
         }
     }
 
     public static DialogView Template()
     {
         var view = new DialogView();
-        view._portrait = Icon(view.Speaker, PortraitSize.X, PortraitSize.Y);
+        view._portrait = Icon(view.Speaker.Shows(view.CharacterSprite), PortraitSize.X, PortraitSize.Y);
         var portrait = view._portraitRow.AsRow(view._portrait).Padded(Margin, 0);
         var name = view
             ._nameRow.AsRow(NamePlate(view.CharacterNameText).With(view.SpeakerNameGroup))

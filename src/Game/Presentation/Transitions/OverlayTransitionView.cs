@@ -5,6 +5,8 @@ namespace CountingHouse.Game.Presentation.Transitions;
 public sealed class OverlayTransitionView : Component
 {
     private readonly Image _cover = new() { Color = Color.Clear, RaycastTarget = true };
+
+    // The fade lets every tap through.
     private readonly WidgetGroup _group = new() { BlocksRaycasts = false };
 
     /// <summary>1 when clear, 0 when black.</summary>
@@ -12,11 +14,6 @@ public sealed class OverlayTransitionView : Component
     {
         get => 1 - _cover.Color.A;
         private set => _cover.Color = Color.Black.WithAlpha(1 - value);
-    }
-
-    public bool BlockInput
-    {
-        set => _group.BlocksRaycasts = value;
     }
 
     public static OverlayTransitionView Template()

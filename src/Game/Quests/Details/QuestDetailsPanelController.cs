@@ -40,8 +40,8 @@ public sealed class QuestDetailsPanelController(
                 ? Observable.Never<(bool canCollect, bool canGo)>()
                 : requirement.IsCompleted.Select(done => SetButtonState(done, requirement.CanFocus))
         );
-        View.CollectButton.ActiveWhile(state.Select(s => s.canCollect));
-        View.GoButton.ActiveWhile(state.Select(s => s.canGo));
+        View.ShowCollectButton.From(state.Select(s => s.canCollect));
+        View.ShowGoButton.From(state.Select(s => s.canGo));
         View.GoButton.OnClickAsObservable()
             .Subscribe(_ => Quest.RequirementModel.Value.IfPresent(requirement => requirement.Focus()))
             .AddTo(Disposer);

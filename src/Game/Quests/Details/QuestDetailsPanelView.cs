@@ -11,6 +11,9 @@ public sealed class QuestDetailsPanelView : PanelView
     public ReactiveButton GoButton { get; } = new();
     public ReactiveButton CollectButton { get; } = new();
 
+    public Bound<bool> ShowCollectButton { get; } = new();
+    public Bound<bool> ShowGoButton { get; } = new();
+
     /// <summary>Whether a tap beside the panel still closes it.</summary>
     public Bound<bool> ToggleBackgroundInteractable { get; } = new(true);
 
@@ -41,8 +44,9 @@ public sealed class QuestDetailsPanelView : PanelView
     /// <summary>Only one of the two shows at a time; a quest that offers neither shows no row for them.</summary>
     private static Widget Actions(QuestDetailsPanelView view)
     {
-        var go = Button(view.GoButton, Term(LocaKeys.Go), Tone.Navigate);
-        var collect = Button(view.CollectButton, Term(LocaKeys.Collect), Tone.Confirm);
+        var go = Button(view.GoButton, Term(LocaKeys.Go), Tone.Navigate).ActiveWhile(view.ShowGoButton);
+        var collect = Button(view.CollectButton, Term(LocaKeys.Collect), Tone.Confirm)
+            .ActiveWhile(view.ShowCollectButton);
         var actions = new Widget("Actions");
         return actions.AsColumn(go, collect).With(new HideTargetIfAllObjectsAreHidden(actions, go, collect));
     }

@@ -13,6 +13,6 @@ public sealed class OpenQuestProgressionPanelController(IOpenPanelService panels
             .AddTo(Disposer);
 
         // The last milestone stays reached, and would pay again after each restart.
-        view.Node.ActiveWhile(progression.IsFinished.Select(isFinished => !isFinished));
+        view.IsVisible.From(progression.IsFinished.Select(isFinished => !isFinished));
     }
 }

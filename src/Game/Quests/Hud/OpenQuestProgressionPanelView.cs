@@ -6,10 +6,12 @@ namespace CountingHouse.Game.Quests.Hud;
 public sealed class OpenQuestProgressionPanelView : Component, IInjectableView
 {
     public ReactiveButton OpenButton { get; } = new();
+    public Bound<bool> IsVisible { get; } = new();
 
     public static Widget Build(Widget piece)
     {
         var view = new OpenQuestProgressionPanelView();
+        view.ActiveWhile(view.IsVisible);
         return Tappable(view.OpenButton, piece).With(view);
     }
 

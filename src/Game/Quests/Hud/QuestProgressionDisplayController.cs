@@ -25,8 +25,9 @@ public sealed class QuestProgressionDisplayController(
         var required = progression.Milestone.Select(data.GetRequiredQuestAmount);
         var collectable = quests.ActiveQuestModels.Select(CountIfCompleted).CombineToSum();
         var state = Observable.CombineLatest(progression.Progress, collectable, required, ValueTuple.Create);
-        view.Progress.Shows(state.Select(s => s.Item1));
-        view.NextQuestProgress.Shows(state.Select(s => s.Item1 + (float)s.Item2 / s.Item3));
+        var bar = state.Select(s => UpdateProgress(s.Item1, s.Item2, s.Item3));
+        view.Progress.Shows(bar.Select(b => b.Progress));
+        view.NextQuestProgress.Shows(bar.Select(b => b.NextQuestProgress));
         view.Count.Shows(state.Select(s => LocalizationService.XOutOfY((int)MathF.Round(s.Item1 * s.Item3), s.Item3)));
         view.CanCollectQuest.From(
             collectable.CombineLatest(progression.CanComplete, (waiting, isReached) => waiting > 0 && !isReached)
@@ -35,6 +36,13 @@ public sealed class QuestProgressionDisplayController(
         view.ShowNotification.From(progression.CanComplete);
         view.ShowNextBankButton.From(progression.IsFinished);
     }
+
+    /// <summary>The bar up to the collected quests, and its highlight on to the quests that wait to be collected.</summary>
+    private static (float Progress, float NextQuestProgress) UpdateProgress(
+        float progress,
+        int collectable,
+        int required
+    ) => (progress, Math.Clamp((float)collectable / required + progress, 0, 1));
 
     private static IObservable<int> CountIfCompleted(IQuestModel slot) =>
         slot

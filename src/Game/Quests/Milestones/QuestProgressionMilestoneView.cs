@@ -31,6 +31,13 @@ public sealed class QuestProgressionMilestoneView : Component
     public Bound<Sprite?> Icon { get; } = new();
     public Bound<string> Title { get; } = new();
 
+    /// <summary>How far the road to this milestone is travelled; the completion's tween moves it on.</summary>
+    public float Progress
+    {
+        get => _progress.Value;
+        set => _progress.Value = value;
+    }
+
     [Inject]
     private IQuestSystemConfig Config { get; set; } = null!;
 
@@ -60,7 +67,7 @@ public sealed class QuestProgressionMilestoneView : Component
     {
         ShowCollectedIcon(completed);
         ShowRoad(completed);
-        _progress.Value = completed ? 1 : 0;
+        Progress = completed ? 1 : 0;
         ShowCheckmark(completed ? 1 : 0);
     }
 
@@ -68,7 +75,9 @@ public sealed class QuestProgressionMilestoneView : Component
     {
         var sequence = new Sequence().Wait(skipInitialDelay ? 0 : Config.MilestoneCompletionAnimationDelay);
         if (hasProgressBar)
-            sequence.Call(() => ShowRoad(true)).Append(_progress.TweenValue(1, Config.ProgressBarAnimationDuration));
+            sequence
+                .Call(() => ShowRoad(true))
+                .Append(Tween.To(() => Progress, value => Progress = value, 1, Config.ProgressBarAnimationDuration));
         return sequence
             .Append(Tween.Between(0, 1, DropSeconds, ShowCheckmark).Eased(Ease.InQuad))
             .Call(() => ShowCollectedIcon(true))
@@ -78,8 +87,8 @@ public sealed class QuestProgressionMilestoneView : Component
             .LinkedTo(Node);
     }
 
-    // A collected reward is shown in grey.
-    private void ShowCollectedIcon(bool collected) => RewardIcon.Greyed = collected;
+    /// <summary>A collected reward is shown in grey.</summary>
+    public void ShowCollectedIcon(bool collected) => RewardIcon.Greyed = collected;
 
     private static Widget Dot() =>
         new Widget("Dot").Sized(8, 8).With(new Image { Color = Palette.Steel, Corners = Corners.Round });

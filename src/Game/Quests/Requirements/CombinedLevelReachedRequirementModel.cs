@@ -1,15 +1,12 @@
+using CountingHouse.Game.Quests.Tables;
+
 namespace CountingHouse.Game.Quests.Requirements;
 
 public sealed class CombinedLevelReachedRequirementModel(
-    int requiredLevel,
-    QuestComponents components,
+    QuestRequirementDto requirement,
+    ComponentServices services,
     IDisposer disposer
-) : AbstractRequirementModel(requiredLevel, disposer)
+) : ComponentRequirementModel(requirement.RequiredLevel, requirement, services, disposer)
 {
-    public override bool CanFocus => true;
-    public override bool ShouldShowProgress => true;
-
-    public override void Focus() => components.Focus();
-
-    protected override IObservable<double> GetCurrent() => components.Levels.Select(levels => (double)levels.Sum());
+    protected override IObservable<double> GetCurrent() => Levels.Select(levels => (double)levels.Sum());
 }

@@ -1,18 +1,16 @@
+using CountingHouse.Game.Quests.Tables;
+
 namespace CountingHouse.Game.Quests.Requirements;
 
 /// <summary>Counts the components that have reached a level.</summary>
 public sealed class LevelReachedRequirementModel(
-    double requiredCount,
-    int requiredLevel,
-    QuestComponents components,
+    QuestRequirementDto requirement,
+    ComponentServices services,
     IDisposer disposer
-) : AbstractRequirementModel(requiredCount, disposer)
+) : ComponentRequirementModel(requirement.Required, requirement, services, disposer)
 {
-    public override bool CanFocus => true;
-    public override bool ShouldShowProgress => true;
-
-    public override void Focus() => components.Focus();
+    private readonly int _requiredLevel = requirement.RequiredLevel;
 
     protected override IObservable<double> GetCurrent() =>
-        components.Levels.Select(levels => (double)levels.Count(level => level >= requiredLevel));
+        Levels.Select(levels => (double)levels.Count(level => level >= _requiredLevel));
 }

@@ -8,7 +8,7 @@ public interface IQuestRequirementFactory
     IQuestRequirementModel Create(QuestRequirementDto dto, IRequirementPersistence persistence, IDisposer disposer);
 }
 
-public sealed class QuestRequirementFactory(CashRequirementModel.Factory cash, QuestComponents.Factory components)
+public sealed class QuestRequirementFactory(CashRequirementModel.Factory cash, ComponentServices components)
     : IQuestRequirementFactory
 {
     public IQuestRequirementModel Create(
@@ -19,15 +19,10 @@ public sealed class QuestRequirementFactory(CashRequirementModel.Factory cash, Q
         dto.RequirementType switch
         {
             QuestRequirementType.EarnCash => cash.Create(dto.Required, persistence, disposer),
-            QuestRequirementType.ReachUpgradeLevel => new LevelReachedRequirementModel(
-                dto.Required,
-                dto.RequiredLevel,
-                components.Create(dto),
-                disposer
-            ),
+            QuestRequirementType.ReachUpgradeLevel => new LevelReachedRequirementModel(dto, components, disposer),
             QuestRequirementType.ReachCombinedUpgradeLevel => new CombinedLevelReachedRequirementModel(
-                dto.RequiredLevel,
-                components.Create(dto),
+                dto,
+                components,
                 disposer
             ),
             _ => throw new ArgumentOutOfRangeException(nameof(dto.RequirementType), dto.RequirementType, null),

@@ -48,8 +48,14 @@ public sealed class QuestProgressionToastItemView : WidgetComponent
         return view;
     }
 
-    public void SetParents(Node activeParent, Node inactiveParent) =>
+    public void SetParents(Node activeParent, Node inactiveParent)
+    {
         (_activeParent, _inactiveParent) = (activeParent, inactiveParent);
+        SetActive(false);
+    }
+
+    /// <summary>Under the active parent it is drawn; under the other it waits, keeping its place.</summary>
+    public void SetActive(bool isActive) => Node.SetParent(isActive ? _activeParent : _inactiveParent, false);
 
     public void SetInitialProgress(double amount, double totalAmount) => _slider.Value = (float)(amount / totalAmount);
 
@@ -86,7 +92,7 @@ public sealed class QuestProgressionToastItemView : WidgetComponent
     private void Appear()
     {
         _phase = Phase.Opening;
-        Node.SetParent(_activeParent, false);
+        SetActive(true);
         _slide?.Kill();
         _slide = GetAppearTween();
     }
@@ -112,7 +118,7 @@ public sealed class QuestProgressionToastItemView : WidgetComponent
             .OnComplete(() =>
             {
                 _phase = Phase.Hidden;
-                Node.SetParent(_inactiveParent, false);
+                SetActive(false);
                 if (_currentTween is not null)
                     Appear();
             });

@@ -5,6 +5,7 @@ public readonly record struct ArrowPose(Vector2 Tip, Vector2 Direction)
 {
     private const float EdgeMargin = 40;
     private const float WordMargin = 4;
+    private const float EdgeInset = 6;
 
     /// <summary>An arrow whose tail pokes past the screen's edge in its turn is still understood.</summary>
     private const float PokeMargin = 28;
@@ -41,7 +42,16 @@ public readonly record struct ArrowPose(Vector2 Tip, Vector2 Direction)
     /// <param name="size">Of the arrow, its length along its direction.</param>
     /// <param name="swing">How far the arrow turns about its tip, in degrees.</param>
     /// <param name="toEdge">Whether a hole out of sight has the arrow at the nearest edge, or out of sight too.</param>
-    public static ArrowPose For(Rect hole, Rect screen, Vector2 size, float swing, Sight sight, bool toEdge = true)
+    /// <param name="target">What the arrow points at, through all its swing: by default the hole.</param>
+    public static ArrowPose For(
+        Rect hole,
+        Rect screen,
+        Vector2 size,
+        float swing,
+        Sight sight,
+        bool toEdge = true,
+        Rect? target = null
+    )
     {
         var center = hole.Center;
         if (toEdge && !screen.Overlaps(hole))
@@ -50,13 +60,21 @@ public readonly record struct ArrowPose(Vector2 Tip, Vector2 Direction)
             var tip = Vector2.Clamp(center, inside.Min, inside.Max);
             return new(tip, Vector2.Normalize(center - tip));
         }
-        var room = screen.Grow(PokeMargin);
-        var best = new ArrowPose(center with { Y = hole.Bottom }, Vector2.UnitY);
+        // Whole on the screen and pointing at its target; only where no such place is does it poke past the edge.
+        var aimed = target ?? hole;
+        return Choose(hole, screen, size, swing, sight, aimed)
+            ?? Choose(hole, screen.Grow(PokeMargin), size, swing, sight, aimed)
+            ?? new ArrowPose(center with { Y = hole.Bottom }, Vector2.UnitY);
+    }
+
+    private static ArrowPose? Choose(Rect hole, Rect room, Vector2 size, float swing, Sight sight, Rect target)
+    {
+        ArrowPose? best = null;
         var least = (float.MaxValue, float.MaxValue, float.MaxValue, float.MaxValue, float.MaxValue);
         foreach (var pose in Candidates(hole))
         {
             var swept = pose.Sweep(size, swing);
-            if (room.Intersect(swept) != swept)
+            if (room.Intersect(swept) != swept || !pose.PointsAt(target, swing))
                 continue;
             // Words that the arrow only grazes read as hidden all the same.
             var near = swept.Grow(WordMargin);
@@ -72,6 +90,40 @@ public readonly record struct ArrowPose(Vector2 Tip, Vector2 Direction)
             (best, least) = (pose, hidden);
         }
         return best;
+    }
+
+    /// <summary>
+    /// Whether the line on from the tip meets the target, short of its very edges, at rest and at the end of the
+    /// swing: an arrow that points at an edge seems to point at what lies beyond it.
+    /// </summary>
+    public bool PointsAt(Rect target, float swing)
+    {
+        var (sin, cos) = MathF.SinCos(float.DegreesToRadians(swing));
+        var turned = Direction * cos + new Vector2(-Direction.Y, Direction.X) * sin;
+        var middle = Rect.Around(target.Center, Vector2.Max(target.Size - new Vector2(2 * EdgeInset), target.Size / 2));
+        return Meets(Tip, Direction, middle) && Meets(Tip, turned, middle);
+    }
+
+    private static bool Meets(Vector2 from, Vector2 direction, Rect target)
+    {
+        // A grazing line counts: the tip may rest on a corner of what it points at.
+        var reach = target.Grow(0.5f);
+        var (near, far) = (0f, float.MaxValue);
+        foreach (
+            var (start, step, low, high) in (ReadOnlySpan<(float, float, float, float)>)
+                [(from.X, direction.X, reach.Left, reach.Right), (from.Y, direction.Y, reach.Bottom, reach.Top)]
+        )
+        {
+            if (MathF.Abs(step) < 1e-6f)
+            {
+                if (start < low || start > high)
+                    return false;
+                continue;
+            }
+            var (a, b) = ((low - start) / step, (high - start) / step);
+            (near, far) = (Math.Max(near, Math.Min(a, b)), Math.Min(far, Math.Max(a, b)));
+        }
+        return near <= far;
     }
 
     private static IEnumerable<ArrowPose> Candidates(Rect hole)

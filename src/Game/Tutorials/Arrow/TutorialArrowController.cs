@@ -18,7 +18,12 @@ public sealed class TutorialArrowController(
         model.IsVisible.SubscribeBlind(UpdateVisibilities).AddTo(disposer);
         model.OnPositionArrow.Subscribe(_ => RePositionArrow()).AddTo(disposer);
         model.OnReParentArrow.Subscribe(_ => ReParentArrow()).AddTo(disposer);
-        model.OnToggleInputBlocker.Subscribe(_ => OnToggleInputBlocker()).AddTo(disposer);
+        // Without an arrow on show the whole screen is blocked; with one, all but its hole.
+        var blocking = model
+            .IsVisible.MergeAsUnit(model.OnToggleInputBlocker)
+            .Select(_ => (model.IsInputBlocked, IsVisible: model.IsVisible.Value));
+        view.IsFallbackInputBlockerActive.From(blocking.Select(b => b.IsInputBlocked && !b.IsVisible));
+        view.IsArrowInputBlockerActive.From(blocking.Select(b => b.IsInputBlocked && b.IsVisible));
     }
 
     private void UpdateVisibilities()
@@ -34,7 +39,6 @@ public sealed class TutorialArrowController(
             view.HideArrows();
             PauseTween();
         }
-        OnToggleInputBlocker();
     }
 
     /// <summary>At a point in the bank, or on the screen.</summary>
@@ -50,7 +54,6 @@ public sealed class TutorialArrowController(
             config.GetScale(model.Space)
         );
         StartTween(model.Space);
-        OnToggleInputBlocker();
     }
 
     /// <summary>On a control; after a disabling, the arrows go back to rest.</summary>
@@ -74,15 +77,6 @@ public sealed class TutorialArrowController(
         view.CanvasArrow.Scale = config.GetScale(space);
         KeepInSight(anchor);
         StartTween(ArrowSpace.Canvas);
-        OnToggleInputBlocker();
-    }
-
-    // Without an arrow on show the whole screen is blocked; with one, all but its hole.
-    private void OnToggleInputBlocker()
-    {
-        var isVisible = model.IsVisible.Value;
-        view.IsFallbackInputBlockerActive = model.IsInputBlocked && !isVisible;
-        view.IsArrowInputBlockerActive = model.IsInputBlocked && isVisible;
     }
 
     private void StartTween(ArrowSpace space)

@@ -16,6 +16,9 @@ public interface ITutorialArrowModel
     IObservable<Unit> OnToggleInputBlocker { get; }
     void ShowAt(Vector3 position, ArrowSpace space, ArrowSize size);
     void ShowAt(Node anchor, ArrowSize size);
+
+    /// <summary>Whether a press on the control reaches it: nothing blocks it, or the arrow's hole is over it.</summary>
+    IObservable<bool> LetsThrough(Node control);
     void DisableArrows();
     void ToggleInput(bool isActive);
 
@@ -55,6 +58,18 @@ public sealed class TutorialArrowModel : ITutorialArrowModel
         (Parent, Space, Size, _isWanted, _lastPlacement) = (anchor, ArrowSpace.Canvas, size, true, _reParented);
         Apply();
     }
+
+    public IObservable<bool> LetsThrough(Node control) =>
+        _isVisible
+            .MergeAsUnit(_reParented.Merge(_positioned).Merge(_blockerToggled))
+            .Select(_ =>
+                !IsInputBlocked
+                || _isVisible.Value
+                    && Space == ArrowSpace.Canvas
+                    && Parent is { } hole
+                    && (control == hole || control.IsUnder(hole))
+            )
+            .DistinctUntilChanged();
 
     public void DisableArrows()
     {

@@ -28,7 +28,6 @@ public sealed class TutorialArrowView : Component, ILateUpdatable
     private Widget? _anchor;
     private ScrollView? _list;
     private Vector3 _position;
-    private float _swing;
     private Rect _posedFor;
     private float _lookedAgoSeconds;
 
@@ -39,16 +38,10 @@ public sealed class TutorialArrowView : Component, ILateUpdatable
     public Arrow SpriteArrow { get; } = new("SpriteArrow");
 
     /// <summary>The whole screen stops every press.</summary>
-    public bool IsFallbackInputBlockerActive
-    {
-        set => _fallbackBlocker.Widget.IsActive = value;
-    }
+    public Bound<bool> IsFallbackInputBlockerActive { get; } = new();
 
     /// <summary>Only the hole of the arrow on show lets presses through, to the control in it.</summary>
-    public bool IsArrowInputBlockerActive
-    {
-        set => _blocker.Widget.IsActive = value;
-    }
+    public Bound<bool> IsArrowInputBlockerActive { get; } = new();
 
     /// <summary>Whether either blocker stops presses.</summary>
     public bool IsInputBlocked => _blocker.Widget.IsActive || _fallbackBlocker.Widget.IsActive;
@@ -58,6 +51,9 @@ public sealed class TutorialArrowView : Component, ILateUpdatable
 
     public ArrowPose Pose { get; private set; }
 
+    /// <summary>Where the tip of the arrow on show rests, in screen pixels.</summary>
+    public Vector2 TipOnScreen => _marks.Widget.LocalToScreen(Pose.Tip);
+
     /// <summary>Where the arrow on show is drawn, in screen pixels.</summary>
     public Rect ArrowOnScreen => _shown?.AnimationTarget.ScreenRect ?? default;
 
@@ -66,7 +62,7 @@ public sealed class TutorialArrowView : Component, ILateUpdatable
 
     /// <summary>All that the arrow on show passes over in its swing, in screen pixels.</summary>
     public Rect SweptOnScreen =>
-        _shown is { } arrow ? ToScreen(_marks.Widget, Pose.Sweep(arrow.AnimationTarget.Size, _swing)) : default;
+        _shown is { } arrow ? ToScreen(_marks.Widget, Pose.Sweep(arrow.AnimationTarget.Size, Swing)) : default;
 
     public static TutorialArrowView Template()
     {
@@ -82,8 +78,8 @@ public sealed class TutorialArrowView : Component, ILateUpdatable
             );
         return ScreenLayer(
                 Layers.TutorialArrow,
-                Backdrop(view._fallbackBlocker).Inactive(),
-                Backdrop(view._blocker).Inactive(),
+                Backdrop(view._fallbackBlocker).Inactive().ActiveWhile(view.IsFallbackInputBlockerActive),
+                Backdrop(view._blocker).Inactive().ActiveWhile(view.IsArrowInputBlockerActive),
                 marks
             )
             .Named(nameof(TutorialArrowView))
@@ -114,7 +110,7 @@ public sealed class TutorialArrowView : Component, ILateUpdatable
         {
             ArrowSpace.Canvas => CanvasArrow,
             ArrowSpace.Sprite => SpriteArrow,
-            _ => throw new ArgumentOutOfRangeException("arrowSpace", space, null),
+            _ => throw new ArgumentOutOfRangeException(nameof(space), space, null),
         };
         HideArrows();
         ShowArrows(space);
@@ -142,10 +138,7 @@ public sealed class TutorialArrowView : Component, ILateUpdatable
     }
 
     /// <summary>The swing of the arrow that is on show, in degrees.</summary>
-    public float Swing
-    {
-        set => _swing = value;
-    }
+    public float Swing { get; set; }
 
     public void LateUpdate()
     {
@@ -183,9 +176,18 @@ public sealed class TutorialArrowView : Component, ILateUpdatable
         {
             (_posedFor, _lookedAgoSeconds) = (_blocker.Hole, 0);
             // The arrow comes in beside the control, far enough that the near corner of its tip stays off it in the turn.
-            var dip = size.X / 2 * MathF.Sin(float.DegreesToRadians(Math.Abs(_swing)));
-            var aim = isOnControl ? _anchor!.RectIn(space).Grow(ControlMargin + dip) : _blocker.Hole;
-            Pose = ArrowPose.For(aim, space.Rect, size, _swing, SightAround(space), toEdge: arrow == CanvasArrow);
+            var dip = size.X / 2 * MathF.Sin(float.DegreesToRadians(Math.Abs(Swing)));
+            var target = isOnControl ? _anchor!.RectIn(space) : _blocker.Hole;
+            var aim = isOnControl ? target.Grow(ControlMargin + dip) : target;
+            Pose = ArrowPose.For(
+                aim,
+                space.Rect,
+                size,
+                Swing,
+                SightAround(space),
+                toEdge: arrow == CanvasArrow,
+                target: target
+            );
         }
         arrow.DotParent.AnchoredPosition = _blocker.Hole.Center;
         arrow.Pointer.AnchoredPosition = Pose.Tip;
@@ -342,11 +344,13 @@ public sealed class TutorialArrowView : Component, ILateUpdatable
 
         public Vector2 DotSize
         {
+            get => DotParent.Size;
             set => DotParent.Size = value;
         }
 
         public Vector3 Scale
         {
+            get => Pointer.LocalScale;
             set => Pointer.LocalScale = value;
         }
 

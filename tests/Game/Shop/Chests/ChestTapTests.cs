@@ -119,6 +119,7 @@ public sealed class ChestTapTests : IDisposable
         _game.Run(0.5);
         // What the chest held is named only once its card is out.
         Assert.False(_game.ShowsText("You got"));
+        Assert.True(_game.ShowsText("Click the briefcase to open it"));
         _game.Tap(reveal.AnimationButton);
         _game.Run(0.1);
         Assert.False(_game.ShowsText("You got"));

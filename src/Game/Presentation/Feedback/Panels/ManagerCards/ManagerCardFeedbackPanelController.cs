@@ -6,6 +6,7 @@ using CountingHouse.Game.Shop.Offers.Purchase;
 using CountingHouse.Game.Shop.Panel;
 using CountingHouse.Game.Shop.Sections;
 using CountingHouse.Game.Shop.Texts;
+using CountingHouse.Game.Tutorials.Arrow;
 using CountingHouse.Services.RemoteShop.Catalogue;
 
 namespace CountingHouse.Game.Presentation.Feedback.Panels.ManagerCards;
@@ -27,6 +28,7 @@ public sealed class ManagerCardFeedbackPanelController(
     IManagerGachaConfig gachaConfig,
     IManagerData data,
     IBackButtonService backButton,
+    ITutorialArrowModel arrow,
     ICustomLifecycle lifecycle
 ) : PanelController<ManagerCardFeedbackPanelView>(viewFactory, dependencies, OpenPanelType.OnTop)
 {
@@ -39,6 +41,7 @@ public sealed class ManagerCardFeedbackPanelController(
         _backKey.AddTo(Disposer);
         // The first card decides the chest, the words and the offer to buy again.
         var firsts = model.OnReceived.Select(cards => cards[0]);
+        View.ChestTakesTaps.From(arrow.LetsThrough(View.AnimationButton.Node));
         View.Description.Shows(model.OnReceived.Select(DescriptionOf));
         View.ChestIconOpen.Shows(firsts.Select(card => (Sprite?)gachaConfig.GetGachaIconOpen(card.GachaType)));
         View.ChestIconClosed.Shows(firsts.Select(card => (Sprite?)gachaConfig.GetGachaIconClosed(card.GachaType)));

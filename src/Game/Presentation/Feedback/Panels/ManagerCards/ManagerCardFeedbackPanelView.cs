@@ -30,6 +30,9 @@ public sealed class ManagerCardFeedbackPanelView : PanelView, IRewardPanelView
     public Bound<bool> ShowsCurrencySection { get; } = new(false);
     public Bound<bool> IsChestClosed { get; } = new(true);
 
+    /// <summary>A tutorial that lets a tap through to another control only has no hint ask for one on the chest.</summary>
+    public Bound<bool> ChestTakesTaps { get; } = new(true);
+
     /// <summary>The words name what the chest held, so they wait for the cards.</summary>
     public Bound<bool> IsRevealed { get; } = new(false);
     public AnimationView ChestAnimation { get; private set; } = null!;
@@ -115,7 +118,7 @@ public sealed class ManagerCardFeedbackPanelView : PanelView, IRewardPanelView
             Row(spotlight),
             view.ItemContainer,
             Text(Term(LocaKeys.TapToOpen), TextStyle.Button)
-                .ActiveWhile(view.IsChestClosed)
+                .ActiveWhile(view.IsChestClosed.CombineLatest(view.ChestTakesTaps, (closed, takes) => closed && takes))
                 .With(hint, new CanvasGroupFadeInOutTweenView(hint) { FadeOutEndValue = 0.65f }),
             // On a card of their own, so that the arrow at the bottom weighs only what is said there.
             DarkCard(
