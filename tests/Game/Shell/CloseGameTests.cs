@@ -48,28 +48,20 @@ public sealed class CloseGameTests
         using var game = GameHarness.Start();
         game.Get<IPanelManagementService>().CloseAllPanels();
         var backButton = game.Get<IBackButtonService>();
-        bool AsksAfterEscape()
-        {
-            game.PressKey(Key.Escape);
-            game.Run(0.3);
-            var asks = game.Shows<CloseGamePanelView>();
-            game.Get<IPanelManagementService>().CloseAllPanels();
-            return asks;
-        }
 
         backButton.SetIsEnabled(false);
-        Assert.False(AsksAfterEscape());
+        Assert.False(AsksAndClosesAfterEscape(game));
         backButton.Hold().Dispose();
-        Assert.False(AsksAfterEscape());
+        Assert.False(AsksAndClosesAfterEscape(game));
 
         // Switched on under a hold, it waits for the hold; the presses in between are not replayed.
         var hold = backButton.Hold();
         backButton.SetIsEnabled(true);
-        Assert.False(AsksAfterEscape());
+        Assert.False(AsksAndClosesAfterEscape(game));
         hold.Dispose();
         game.Run(0.3);
         Assert.False(game.Shows<CloseGamePanelView>());
-        Assert.True(AsksAfterEscape());
+        Assert.True(AsksAndClosesAfterEscape(game));
     }
 
     [Fact]
@@ -93,31 +85,33 @@ public sealed class CloseGameTests
         game.Get<IPanelManagementService>().CloseAllPanels();
         var backButton = game.Get<IBackButtonService>();
         var (card, lines) = (new BackKeySwitch(backButton), new BackKeySwitch(backButton));
-        bool AsksAfterEscape()
-        {
-            game.PressKey(Key.Escape);
-            game.Run(0.3);
-            var asks = game.Shows<CloseGamePanelView>();
-            game.Get<IPanelManagementService>().CloseAllPanels();
-            return asks;
-        }
 
         lines.SetIsEnabled(false);
         card.SetIsEnabled(false);
         card.SetIsEnabled(false);
         card.SetIsEnabled(true);
-        Assert.False(AsksAfterEscape());
+        Assert.False(AsksAndClosesAfterEscape(game));
         lines.SetIsEnabled(true);
-        Assert.True(AsksAfterEscape());
+        Assert.True(AsksAndClosesAfterEscape(game));
 
         // Under the service's own switch, an owner that switches on gives nothing back; one that ends lets go.
         backButton.SetIsEnabled(false);
         card.SetIsEnabled(false);
         card.SetIsEnabled(true);
-        Assert.False(AsksAfterEscape());
+        Assert.False(AsksAndClosesAfterEscape(game));
         backButton.SetIsEnabled(true);
         card.SetIsEnabled(false);
         card.Dispose();
-        Assert.True(AsksAfterEscape());
+        Assert.True(AsksAndClosesAfterEscape(game));
+    }
+
+    /// <summary>Whether Escape asks about quitting; closes what it opened, so that the next press starts alike.</summary>
+    private static bool AsksAndClosesAfterEscape(GameHarness game)
+    {
+        game.PressKey(Key.Escape);
+        game.Run(0.3);
+        var asks = game.Shows<CloseGamePanelView>();
+        game.Get<IPanelManagementService>().CloseAllPanels();
+        return asks;
     }
 }
