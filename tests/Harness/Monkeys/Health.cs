@@ -24,7 +24,8 @@ public static class Health
 
     /// <summary>
     /// Errors that the game logs by rule for what the monkey does to it: a backend that it cuts off, a game that it
-    /// kills in the middle of a call, an offer that leaves the catalogue while its purchase is under way.
+    /// kills in the middle of a call, an offer that leaves the catalogue while its purchase is under way, the back key
+    /// pressed where no close-game question is to be had (the consent notice, a loading screen).
     /// </summary>
     public static readonly string[] ErrorsByRule =
     [
@@ -34,6 +35,7 @@ public static class Health
         "Error when getting ",
         "[CloudSave] Failed! ",
         "Failed to publish event: No Package found with Id ",
+        "Couldn't find panel to open for CloseGamePanelView",
     ];
 
     /// <returns>How many errors were logged by rule since the last check.</returns>
