@@ -1,3 +1,5 @@
+using CountingHouse.Tests.Services.Backend;
+
 namespace CountingHouse.Tests.Foundation.Utilities;
 
 public sealed class DispatchTests
@@ -47,7 +49,9 @@ public sealed class DispatchTests
     [Fact]
     public void A_state_machine_admits_only_what_was_allowed()
     {
-        var builder = new StateMachineBuilder<Door>().Allow(Door.Shut, Door.Open).AllowFromAny(Door.Gone);
+        var builder = new StateMachineBuilder<Door>(new ListLogger())
+            .Allow(Door.Shut, Door.Open)
+            .AllowFromAny(Door.Gone);
         var machine = builder.Build();
         var states = machine.State.Record();
 
@@ -60,10 +64,10 @@ public sealed class DispatchTests
         Assert.Equal([Door.Shut, Door.Open, Door.Gone], states);
 
         var lenient = builder.Default(Door.Gone).ThrowOnBadTransitionAttempt(false).Build();
-        var free = new StateMachineBuilder<Door>().Build();
+        var free = new StateMachineBuilder<Door>(new ListLogger()).Build();
         lenient.To(Door.Open);
         free.To(Door.Open);
         Assert.Equal((Door.Gone, Door.Open), (lenient.State.Value, free.State.Value));
-        Assert.Throws<ArgumentException>(new StateMachineBuilder<int>().Build);
+        Assert.Throws<ArgumentException>(new StateMachineBuilder<int>(new ListLogger()).Build);
     }
 }

@@ -4,9 +4,13 @@ namespace CountingHouse.Foundation.Utilities.StateMachines;
 public sealed class ReactiveStateMachine<T>(
     T defaultState,
     IReadOnlyList<StateTransition<T>> transitions,
-    bool throwOnBadTransitionAttempt
+    bool throwOnBadTransitionAttempt,
+    ILogger logger
 ) : IDisposable
 {
+    // Kept for the machine's own reports; a refused change is thrown or ignored, not logged.
+    private readonly ILogger _logger = logger;
+
     private readonly ReactiveProperty<T> _state = typeof(T).IsEnum
         ? new(defaultState)
         : throw new ArgumentException("ReactiveStateMachine only accepts Enums");

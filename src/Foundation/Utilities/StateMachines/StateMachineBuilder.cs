@@ -1,7 +1,9 @@
 namespace CountingHouse.Foundation.Utilities.StateMachines;
 
-public sealed class StateMachineBuilder<T>
+/// <summary>Builds a machine that keeps the logger handed in here, for what it may come to report.</summary>
+public sealed class StateMachineBuilder<T>(ILogger logger)
 {
+    private readonly ILogger _logger = logger;
     private readonly List<StateTransition<T>> _transitions = [];
     private T _defaultValue = default!;
     private bool _shouldThrow = true;
@@ -30,5 +32,5 @@ public sealed class StateMachineBuilder<T>
         return this;
     }
 
-    public ReactiveStateMachine<T> Build() => new(_defaultValue, _transitions, _shouldThrow);
+    public ReactiveStateMachine<T> Build() => new(_defaultValue, _transitions, _shouldThrow, _logger);
 }

@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace CountingHouse.Game.Tutorials.Sequencing;
 
 public interface ITutorialSystemLogger
@@ -21,4 +23,30 @@ public sealed class TutorialLogger(ILogger logger) : ITutorialSystemLogger
 
     public void Critical(string message, Exception exception, params object?[] values) =>
         logger.Critical(Prefix + message, values);
+}
+
+/// <summary>Hands what a part of the tutorial package logs in the general way to the tutorial's own logger.</summary>
+internal sealed class TutorialLogAdapter(ITutorialSystemLogger logger) : ILogger
+{
+    public void Log(LogLevel level, string message, Exception? exception, object?[]? values, StackTrace? stackTrace)
+    {
+        var arguments = values ?? [];
+        switch (level)
+        {
+            case LogLevel.Critical:
+                logger.Critical(message, exception ?? new InvalidOperationException(message), arguments);
+                break;
+            case LogLevel.Error:
+                logger.Error(message, exception ?? new InvalidOperationException(message), arguments);
+                break;
+            case LogLevel.Warning:
+                logger.Warning(message, arguments);
+                break;
+            case LogLevel.None:
+                break;
+            default:
+                logger.Debug(message, arguments);
+                break;
+        }
+    }
 }

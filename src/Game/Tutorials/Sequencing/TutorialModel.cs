@@ -65,7 +65,7 @@ public sealed class TutorialModel<T> : ITutorialModel<T>, ITutorialState<T>, ITu
         _steps = new TutorialStepsEnumerator(CreateSteps()).AddTo(_run);
         _steps.CurrentIndex.Subscribe(index => _stepIndex.Value = index).AddTo(_run);
         _steps.OnRestartRequired.Subscribe(_ => Restart()).AddTo(_run);
-        _stateMachine = new StateMachineBuilder<TutorialExecutionState>()
+        _stateMachine = new StateMachineBuilder<TutorialExecutionState>(new TutorialLogAdapter(_logger))
             .Allow(TutorialExecutionState.None, TutorialExecutionState.Running)
             .Allow(TutorialExecutionState.Running, TutorialExecutionState.Completed)
             .Build()
