@@ -47,4 +47,52 @@ public sealed class CollectionTests
         Assert.True(1e6.AlmostEqual(1e6 + 9));
         Assert.False(0.0.AlmostEqual(0.00002));
     }
+
+    [Fact]
+    public void Distinct_by_key_keeps_each_keys_first_in_order_afresh_at_every_enumeration()
+    {
+        var keyed = 0;
+        var distinct = EnumerableExtensions.DistinctBy(
+            new[] { ("a", 1), ("b", 2), ("a", 3), ("c", 4) },
+            pair =>
+            {
+                keyed++;
+                return pair.Item1;
+            }
+        );
+
+        Assert.Equal(0, keyed);
+        Assert.Equal([1, 2, 4], distinct.Select(pair => pair.Item2));
+        Assert.Equal([1, 2, 4], distinct.Select(pair => pair.Item2));
+        Assert.Equal(8, keyed);
+    }
+
+    [Fact]
+    public void For_each_lets_go_of_its_enumerator_when_the_action_throws()
+    {
+        var source = new Watched();
+        Assert.Throws<InvalidOperationException>(() =>
+            UtilityExtensions.ForEach(source, _ => throw new InvalidOperationException())
+        );
+        Assert.True(source.Disposed);
+    }
+
+    private sealed class Watched : IEnumerable<int>
+    {
+        public bool Disposed { get; private set; }
+
+        public IEnumerator<int> GetEnumerator()
+        {
+            try
+            {
+                yield return 1;
+            }
+            finally
+            {
+                Disposed = true;
+            }
+        }
+
+        System.Collections.IEnumerator System.Collections.IEnumerable.GetEnumerator() => GetEnumerator();
+    }
 }

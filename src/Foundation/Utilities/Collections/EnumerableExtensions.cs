@@ -5,17 +5,26 @@ namespace CountingHouse.Foundation.Utilities.Collections;
 
 public static class EnumerableExtensions
 {
-    public static void ForEach<T>(this IEnumerable<T> source, Action<T> action)
-    {
-        foreach (var item in source)
-            action(item);
-    }
+    public static void ForEach<T>(this IEnumerable<T> source, Action<T> action) =>
+        UtilityExtensions.ForEach(source, action);
 
     public static void ForEach<T>(this IEnumerable<T> source, Action<T, int> action)
     {
         var index = 0;
         foreach (var item in source)
             action(item, index++);
+    }
+
+    /// <summary>
+    /// The first element of each key, in the source's order, afresh at each enumeration. Called by its class's name:
+    /// as an extension it would stand beside the runtime's own, which does the same.
+    /// </summary>
+    public static IEnumerable<TSource> DistinctBy<TSource, TKey>(IEnumerable<TSource> source, Func<TSource, TKey> key)
+    {
+        var seen = new HashSet<TKey>();
+        foreach (var item in source)
+            if (seen.Add(key(item)))
+                yield return item;
     }
 
     public static bool IsEmpty<T>(this IEnumerable<T> source) => !source.Any();

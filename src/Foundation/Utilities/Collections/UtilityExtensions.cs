@@ -2,6 +2,13 @@ namespace CountingHouse.Foundation.Utilities.Collections;
 
 public static class UtilityExtensions
 {
+    /// <summary>Called by its class's name: the extension of the same shape is <c>EnumerableExtensions.ForEach</c>.</summary>
+    public static void ForEach<T>(IEnumerable<T> sequence, Action<T> action)
+    {
+        foreach (var item in sequence)
+            action(item);
+    }
+
     /// <summary>Nothing at all for no amount or less.</summary>
     public static void Times(this int amount, Action action) => amount.Times(_ => action());
 
