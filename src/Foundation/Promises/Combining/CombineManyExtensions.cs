@@ -20,7 +20,7 @@ public static class CombineManyExtensions
 
         /// <summary>Waits for all, then resolves with every value or rejects with every reason.</summary>
         public IPromise<IReadOnlyCollection<A>, IReadOnlyCollection<E>> Aggregate() =>
-            promises.AllSettled().ThenContinueWith(RejectAll);
+            promises.AllSettled().ThenContinueWith(Aggregate);
 
         public IPromise<IReadOnlyCollection<IPromiseOutcome<A, E>>> AllSettled(
             bool resolveImmediate = false,
@@ -35,12 +35,12 @@ public static class CombineManyExtensions
         public IPromise<IReadOnlyCollection<A>> All() => Typed(promises).All();
 
         public IPromise<A> Any() =>
-            promises.AllSettled(true, false).ThenContinueWith(ResolveFirst, RejectSingle<A>).Simplify(Merge);
+            promises.AllSettled(true, false).ThenContinueWith(ResolveFirst, RejectSingle<A>).Simplify(Aggregate);
 
         public IPromise<A> Race() => Typed(promises).Race();
 
         public IPromise<IReadOnlyCollection<A>> Aggregate() =>
-            promises.AllSettled().ThenContinueWith(RejectAll, RejectSingle<IReadOnlyCollection<A>>).Simplify(Merge);
+            promises.AllSettled().ThenContinueWith(Aggregate, RejectSingle<IReadOnlyCollection<A>>).Simplify(Aggregate);
 
         public IPromise<IReadOnlyCollection<IPromiseOutcome<A, Exception>>> AllSettled(
             bool resolveImmediate = false,
@@ -94,7 +94,7 @@ public static class CombineManyExtensions
     private static IPromise<A, E> SettleFirst<A, E>(IReadOnlyCollection<IPromiseOutcome<A, E>> outcomes) =>
         Settled(outcomes).FirstOrDefault()?.ToPromise() ?? throw new EmptyRaceException();
 
-    private static IPromise<IReadOnlyCollection<A>, IReadOnlyCollection<E>> RejectAll<A, E>(
+    private static IPromise<IReadOnlyCollection<A>, IReadOnlyCollection<E>> Aggregate<A, E>(
         IReadOnlyCollection<IPromiseOutcome<A, E>> outcomes
     ) =>
         outcomes.Reasons().ToList() is [_, ..] reasons
@@ -104,7 +104,7 @@ public static class CombineManyExtensions
     private static IPromise<A, IReadOnlyCollection<Exception>> RejectSingle<A>(Exception exception) =>
         Promise.Reject<A, IReadOnlyCollection<Exception>>([exception]);
 
-    private static Exception Merge(IReadOnlyCollection<Exception> exceptions)
+    private static Exception Aggregate(IReadOnlyCollection<Exception> exceptions)
     {
         var all = new AggregateException(exceptions).Flatten();
         return all.InnerExceptions is [var only] ? only : all;
