@@ -21,12 +21,26 @@ public sealed class OperatorTests
         Assert.Empty(Array.Empty<IObservable<int>>().CombineToSum().Record());
     }
 
+    // Called by their classes' names, as callers that meet a namesake of the runtime's must.
     [Fact]
     public void Only_the_sum_of_a_sequence_checks_for_overflow()
     {
         IObservable<int>[] terms = [Observable.Return(int.MaxValue), Observable.Return(1)];
-        Assert.Equal([int.MinValue], terms[0].CombineToSum(terms[1]).Record());
-        Assert.IsType<OverflowException>(terms.CombineToSum().Record().Error);
+        Assert.Equal([int.MinValue], ReactivePropertyExtensions.CombineToSum(terms[0], terms[1]).Record());
+        Assert.IsType<OverflowException>(ReactivePropertyExtensions.CombineToSum(terms).Record().Error);
+        IObservable<double>[] halves = [Observable.Return(0.5), Observable.Return(1.5)];
+        Assert.Equal([2.0], ReactiveStreamExtensions.CombineToSum(halves).Record());
+    }
+
+    [Fact]
+    public void Blind_subscriptions_call_once_for_every_value()
+    {
+        var values = Streams.From([1, 2, 3]);
+        var calls = 0;
+        ReactivePropertyExtensions.Subscribe(values.AsUnit(), () => calls++);
+        ReactivePropertyExtensions.SubscribeBlind(values, () => calls++);
+        ReactivePropertyExtensions.SubscribeBlind<int, int>(values, () => ++calls);
+        Assert.Equal(9, calls);
     }
 
     [Fact]

@@ -1,7 +1,7 @@
 namespace CountingHouse.Engine.Reactive.Timing;
 
 /// <summary>One subscription that keeps a frame's last value for the frame's end. Batching allocates nothing.</summary>
-internal sealed class FrameBatch<T> : IDisposable
+public sealed class FrameBatch<T> : IDisposable
 {
     private readonly EndOfFrameQueue _queue = EngineLoop.Current.Local<EndOfFrameQueue>();
     private readonly IObserver<T> _observer;

@@ -51,10 +51,6 @@ public static class Frames
         FrameKind kind = FrameKind.Update
     ) => source.SelectMany(value => After(frameCount, kind).Select(_ => value));
 
-    /// <summary>The last value of each frame, at its end. One raised while those are handed out waits a frame.</summary>
-    public static IObservable<T> OncePerFrame<T>(this IObservable<T> observable) =>
-        Streams.Create<T>(observer => new FrameBatch<T>(observable, observer));
-
     /// <summary>Subscribe on the loop's thread: what the source gives on any thread arrives there as a frame starts.</summary>
     public static IObservable<T> ObserveOnMainThread<T>(this IObservable<T> source) =>
         Streams.Create<T>(observer =>

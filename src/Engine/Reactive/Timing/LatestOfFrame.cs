@@ -3,7 +3,7 @@ using System.Runtime.ExceptionServices;
 namespace CountingHouse.Engine.Reactive.Timing;
 
 /// <summary>
-/// Hands its action the last value of each frame, at the frame's end, as <see cref="Frames.OncePerFrame"/> would. It is
+/// Hands its action the last value of each frame, at the frame's end, as a <see cref="FrameBatch{T}"/> would. It is
 /// made once and follows source after source: following costs the source's own subscription and nothing else.
 /// </summary>
 public sealed class LatestOfFrame<T>(Action<T> action) : IObserver<T>, IDisposable

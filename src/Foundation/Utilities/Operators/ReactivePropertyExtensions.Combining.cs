@@ -12,8 +12,8 @@ public static partial class ReactivePropertyExtensions
     public static IObservable<int> CombineToSum(this IEnumerable<IObservable<int>> sources) =>
         sources.ToArray().CombineLatest(static values => values.Sum());
 
-    public static IObservable<double> CombineToSum(this IEnumerable<IObservable<double>> sources) =>
-        sources.ToArray().CombineLatest(static values => values.Sum());
+    public static IObservable<int> CombineToSum(this IObservable<int> source, params IObservable<int>[] others) =>
+        others.Aggregate(source, static (sum, other) => sum.CombineLatest(other, static (a, b) => unchecked(a + b)));
 }
 
 public static partial class ReactiveStreamExtensions
@@ -24,6 +24,6 @@ public static partial class ReactiveStreamExtensions
     public static IObservable<B> CombineUsingB<A, B>(this IObservable<A> left, IObservable<B> right) =>
         left.CombineLatest(right, static (_, b) => b);
 
-    public static IObservable<int> CombineToSum(this IObservable<int> source, params IObservable<int>[] others) =>
-        others.Aggregate(source, static (sum, other) => sum.CombineLatest(other, static (a, b) => unchecked(a + b)));
+    public static IObservable<double> CombineToSum(this IEnumerable<IObservable<double>> sources) =>
+        sources.ToArray().CombineLatest(static values => values.Sum());
 }

@@ -2,6 +2,10 @@ namespace CountingHouse.Foundation.Utilities.Operators;
 
 public static partial class ReactivePropertyExtensions
 {
+    /// <summary>The last value of each frame, at its end. One raised while those are handed out waits a frame.</summary>
+    public static IObservable<T> OncePerFrame<T>(this IObservable<T> observable) =>
+        Streams.Create<T>(observer => new FrameBatch<T>(observable, observer));
+
     /// <summary>The first value at once, then at most one for each window: the last that came during it.</summary>
     public static IObservable<T> ThrottleSinceLast<T>(
         this IObservable<T> source,

@@ -1,6 +1,6 @@
 namespace CountingHouse.Foundation.Utilities.Operators;
 
-public static class BlindSubscriptions
+public static partial class ReactivePropertyExtensions
 {
     public static IDisposable Subscribe(this IObservable<Unit> source, Action action) => source.SubscribeBlind(action);
 
