@@ -15,7 +15,40 @@ public sealed class CollectionTests
     {
         string[] words = ["bb", "a", "cc", "d"];
         Assert.Equal(("cc", "d"), (words.MaxObj(word => word.Length), words.MinObj(word => word.Length)));
-        Assert.Equal(("bb", "a"), (words.MaxBy(word => word.Length, true), words.MinBy(word => word.Length, true)));
+        Assert.Equal(
+            ("bb", "a"),
+            (words.MaxBy(word => word.Length, true), EnumerableExtensions.MinBy(words, word => word.Length))
+        );
+    }
+
+    [Fact]
+    public void The_least_of_nothing_is_an_error_where_the_runtimes_gives_nothing()
+    {
+        var empty = Array.Empty<string>();
+        var error = Assert.Throws<InvalidOperationException>(() =>
+            EnumerableExtensions.MinBy(empty, word => word.Length)
+        );
+        Assert.Equal("sequence is empty", error.Message);
+        Assert.Null(empty.MinBy(word => word.Length));
+        Assert.Equal(
+            "selector",
+            Assert.Throws<ArgumentNullException>(() => EnumerableExtensions.MinBy<string, int>(empty, null!)).ParamName
+        );
+    }
+
+    [Fact]
+    public void Positions_count_from_zero_and_parity_holds_for_negatives()
+    {
+        string[] letters = ["a", "b", "a"];
+        var seen = new List<string>();
+        UtilityExtensions.ForEach(letters, (letter, index) => seen.Add(letter + index));
+        Assert.Equal(["a0", "b1", "a2"], seen);
+        Assert.Equal(
+            (0, -1),
+            (UtilityExtensions.IndexOf(letters.Select(letter => letter), "a"), UtilityExtensions.IndexOf(letters, "c"))
+        );
+        Assert.Equal(1, UtilityExtensions.IndexOf(letters, "B", StringComparer.OrdinalIgnoreCase));
+        Assert.Equal((true, false), (UtilityExtensions.IsOdd(-3), UtilityExtensions.IsEven(-3)));
     }
 
     [Fact]
@@ -23,9 +56,11 @@ public sealed class CollectionTests
     {
         Dictionary<string, string> small = new() { ["a"] = "1" },
             large = new() { ["a"] = "1", ["b"] = "2" };
-        Assert.True(small.AreEqual(large));
+        Assert.True(UtilityExtensions.AreEqual(small, large));
         Assert.False(large.AreEqual(small));
         Assert.Equal("{a=1; b=2}", large.ToFormattedString("; ", "="));
+        Assert.Equal("null", UtilityExtensions.ToFormattedString(null, "; ", "="));
+        Assert.Equal("{}", UtilityExtensions.ToFormattedString(Array.Empty<string>()));
     }
 
     [Fact]

@@ -8,13 +8,6 @@ public static class EnumerableExtensions
     public static void ForEach<T>(this IEnumerable<T> source, Action<T> action) =>
         UtilityExtensions.ForEach(source, action);
 
-    public static void ForEach<T>(this IEnumerable<T> source, Action<T, int> action)
-    {
-        var index = 0;
-        foreach (var item in source)
-            action(item, index++);
-    }
-
     /// <summary>
     /// The first element of each key, in the source's order, afresh at each enumeration. Called by its class's name:
     /// as an extension it would stand beside the runtime's own, which does the same.
@@ -31,27 +24,6 @@ public static class EnumerableExtensions
 
     public static bool IsNullOrEmpty([NotNullWhen(false)] this IEnumerable? source) =>
         source is null || !source.GetEnumerator().MoveNext();
-
-    public static int IndexOf<T>(this IEnumerable<T> source, T value, IEqualityComparer<T>? comparer = null)
-    {
-        comparer ??= EqualityComparer<T>.Default;
-        // A list is read without an enumerator: queues ask this of every ticket whenever the line moves.
-        if (source is IReadOnlyList<T> list)
-        {
-            for (var i = 0; i < list.Count; i++)
-                if (comparer.Equals(list[i], value))
-                    return i;
-            return -1;
-        }
-        var index = 0;
-        foreach (var item in source)
-        {
-            if (comparer.Equals(item, value))
-                return index;
-            index++;
-        }
-        return -1;
-    }
 
     /// <summary>Among equal keys the last element wins, unlike with <c>MaxBy</c>.</summary>
     public static T MaxObj<T>(this IEnumerable<T> source, Func<T, IComparable> key) =>
@@ -87,9 +59,12 @@ public static class EnumerableExtensions
         return best.Item;
     }
 
-    /// <summary>Among equal keys the first element wins.</summary>
-    public static T? MinBy<T, TKey>(this IEnumerable<T> source, Func<T, TKey> selector, bool throwIfEmpty) =>
-        source.MaxBy(selector, throwIfEmpty, ComparerHelper<TKey>.Inverse);
+    /// <summary>
+    /// Among equal keys the first element wins, and an empty source throws. Called by its class's name: the runtime's
+    /// own, which an extension would stand beside, gives the default value for nothing.
+    /// </summary>
+    public static T MinBy<T, TKey>(IEnumerable<T> source, Func<T, TKey> selector) =>
+        source.MaxBy(selector, true, ComparerHelper<TKey>.Inverse)!;
 
     /// <summary>A uniform pick in one pass; the default value when there is nothing to pick.</summary>
     public static T? Random<T>(this IEnumerable<T> source, Random random)

@@ -21,8 +21,4 @@ public static class NumberExtensions
     /// <summary>When the bounds cross, <paramref name="min"/> wins, where <c>Math.Clamp</c> would throw.</summary>
     public static T Clamp<T>(this T value, T min, T max)
         where T : INumber<T> => T.Max(min, T.Min(max, value));
-
-    public static bool IsEven(this int value) => int.IsEvenInteger(value);
-
-    public static bool IsOdd(this int value) => int.IsOddInteger(value);
 }
