@@ -4,8 +4,10 @@ using CountingHouse.Game.BusinessMode.Animation;
 using CountingHouse.Game.BusinessMode.Backdrop;
 using CountingHouse.Game.BusinessMode.Backdrop.Art;
 using CountingHouse.Game.BusinessMode.Data;
+using CountingHouse.Game.BusinessMode.LightBulbs;
 using CountingHouse.Game.BusinessMode.Panels;
 using CountingHouse.Game.BusinessMode.Switching;
+using CountingHouse.Game.CoreLoop.IdleCash;
 using CountingHouse.Game.Economy.Currencies;
 using CountingHouse.Game.Economy.Items;
 using CountingHouse.Game.Economy.Rewards;
@@ -19,6 +21,7 @@ using CountingHouse.Game.Shell.Settings;
 using CountingHouse.Game.World.Features;
 using CountingHouse.Harness;
 using CountingHouse.Tests.Game.Managers;
+using CountingHouse.Tests.Game.Shop.Offers;
 
 namespace CountingHouse.Tests.Game.BusinessMode;
 
@@ -157,12 +160,49 @@ public sealed class BusinessScreenTests : IDisposable
     }
 
     [Fact]
+    public void A_milestones_end_gives_the_back_key_back_though_the_panel_closed_under_its_hold()
+    {
+        Enter();
+        var listener = _game.FindAll<BusinessModeAnimatorEventListenerItem>()[0];
+        using var presses = _game.Get<IBackButtonService>().OnBackButtonPressed.Record();
+        _game.Get<IBusinessModeAnimationService>().DisableInteractionsUntilAnimationCompletion("held");
+        _game.Get<IPanelManagementService>().ClosePanel<BusinessModePanelView>();
+        _game.Run(1);
+        _game.PressKey(Key.Escape);
+        Assert.Empty(presses);
+
+        listener.TriggerAnimationCompletion(_game.Get<IBusinessModeAnimationConfig>().CompletionAnimationTrigger);
+        _game.PressKey(Key.Escape);
+        Assert.Single(presses);
+    }
+
+    [Fact]
+    public void Every_new_fill_of_half_or_more_starts_the_light_bulb_pulse_again()
+    {
+        _game.Get<IBusinessModePersistence>().ChapterId.Value = 2;
+        var pool = _game.Get<IIdleLightBulbsPersistence>();
+        var full = _game.Get<IIdleTimeProvider>().MaxIdleSeconds.Value;
+        Enter();
+        var pulse = _game.Find<BusinessModeLightBulbDisplayView>().IdleLightBulbsButtonAnimation;
+
+        pool.CurrentIdleTime.Value = full * 0.6;
+        _game.Run(0.15);
+        Assert.NotEqual(Vector3.One, pulse.Node.LocalScale);
+        pool.CurrentIdleTime.Value = full * 0.7;
+        Assert.Equal(Vector3.One, pulse.Node.LocalScale);
+        Assert.True(pulse.IsPlaying);
+
+        pool.CurrentIdleTime.Value = full * 0.4;
+        Assert.False(pulse.IsPlaying);
+    }
+
+    [Fact]
     public void Too_little_cash_greys_the_step_and_a_tap_explains_it()
     {
         _game.Currency(CurrencyType.Cash).SetAmount(0);
         var panel = Enter();
         Assert.False(panel.StepCompletionButton.IsInteractable.Value);
-        Assert.Contains("color", panel.StepCompletionCostText.Text, StringComparison.OrdinalIgnoreCase);
+        Assert.Contains("color", panel.StepCompletionCost.Now(), StringComparison.OrdinalIgnoreCase);
 
         _game.Tap(panel.StepCompletionButton);
         _game.Run(0.2);
@@ -205,7 +245,7 @@ public sealed class BusinessScreenTests : IDisposable
         _game.Currency(CurrencyType.Cash).SetAmount(1e12);
         var panel = Enter();
         var before = (Backdrop.CurrentCharacterId.Value, Backdrop.CurrentBackgroundId.Value);
-        Assert.Equal(LocalizationService.BusinessModeProgress(1, "1"), panel.StageProgressText.Text);
+        Assert.Equal(LocalizationService.BusinessModeProgress(1, "1"), panel.StageProgress.Now());
 
         BuyStep(panel);
         BuyStep(panel);
@@ -227,7 +267,7 @@ public sealed class BusinessScreenTests : IDisposable
         _game.Run(1.5);
 
         Assert.NotEqual(before.Item2, Backdrop.CurrentBackgroundId.Value);
-        Assert.Equal(LocalizationService.BusinessModeProgress(1, "2"), panel.StageProgressText.Text);
+        Assert.Equal(LocalizationService.BusinessModeProgress(1, "2"), panel.StageProgress.Now());
         // The new character's arrival lifts the lock that the milestone took.
         _game.RunUntil(() => _game.CanTap(panel.StepCompletionButton.Node), timeoutSeconds: 5);
         Assert.Empty(_game.TakeErrors());

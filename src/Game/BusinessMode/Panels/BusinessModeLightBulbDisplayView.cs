@@ -19,7 +19,7 @@ public sealed class BusinessModeLightBulbDisplayView : Component, IInjectableVie
 
     public Bound<float> AmountToCollectPercentage { get; } = new(0);
 
-    /// <summary>Pulses while true: the pool is at least half full.</summary>
+    /// <summary>Pulses while true: the pool is at least half full. Each true starts the pulse again from its start.</summary>
     public Bound<bool> AnimateIdleLightBulbButton { get; } = new(false);
 
     public static Widget Build()
@@ -38,15 +38,13 @@ public sealed class BusinessModeLightBulbDisplayView : Component, IInjectableVie
             Loops = -1,
         };
         pulse.Bind(() =>
-            view
-                .AnimateIdleLightBulbButton.DistinctUntilChanged()
-                .Subscribe(pulsing =>
-                {
-                    if (pulsing)
-                        pulse.PlayAnimation();
-                    else
-                        pulse.StopAnimation();
-                })
+            view.AnimateIdleLightBulbButton.Subscribe(pulsing =>
+            {
+                if (pulsing)
+                    pulse.PlayAnimation();
+                else
+                    pulse.StopAnimation();
+            })
         );
         var production = Row(
                 Icon("clock", 30),

@@ -34,6 +34,7 @@ public sealed class BusinessModePanelController(
 {
     private readonly BackKeySwitch _backKey = new(backButton);
     private bool _isExitingBusinessMode;
+    private bool _followsMilestones;
 
     /// <summary>The audit's panels wait for the audit's type; this one only has to be registered early.</summary>
     public void Initialize() { }
@@ -52,7 +53,7 @@ public sealed class BusinessModePanelController(
         View.StepCompletionButton.InteractableWhile(model.CanAffordStepCompletion);
         View.ShowStepCompletionButton.From(model.CanStartChapterCompletion.Select(canStart => !canStart));
         View.ShowMiniGameButton.From(model.CanStartChapterCompletion);
-        View.StepCompletionCostText.Shows(
+        View.StepCompletionCost.From(
             model.StepCompletionCost.CombineLatest(
                 model.CanAffordStepCompletion,
                 (cost, canAfford) =>
@@ -71,7 +72,7 @@ public sealed class BusinessModePanelController(
                 View.AnimateProgress(progress).AddTo(progressLifecycle);
             })
             .AddTo(Disposer);
-        View.StageProgressText.Shows(
+        View.StageProgress.From(
             model.ChapterId.CombineLatest(model.StepIndex, model.CanStartChapterCompletion, StageProgress)
         );
         View.StepCountText.Shows(
@@ -99,11 +100,14 @@ public sealed class BusinessModePanelController(
         _isExitingBusinessMode = true;
         // The bar moves on with a tween, which an opening cuts short: it starts where the track is.
         View.Progress = Fraction(model.StepIndex.Value, model.MaxSteps.Value);
-        // The milestone's animation gives the back key back even while the buttons wait for the reward.
-        animations
-            .AnimationCompleted.Where(name => name == animationNames.CompletionAnimationTrigger)
-            .Subscribe(_ => _backKey.SetIsEnabled(true))
-            .AddTo(panelLifecycle);
+        // The milestone's animation gives the back key back even while the buttons wait for the reward, and even
+        // once the panel has closed under it: so this lasts as long as the bank, and is made once.
+        if (!_followsMilestones)
+            animations
+                .AnimationCompleted.Where(name => name == animationNames.CompletionAnimationTrigger)
+                .Subscribe(_ => _backKey.SetIsEnabled(true))
+                .AddTo(Disposer);
+        _followsMilestones = true;
     }
 
     protected override void OnClose()

@@ -25,11 +25,16 @@ public sealed class BusinessModePanelView : PanelView
     public ReactiveButton CloseButton { get; } = new();
     public Widget LightFeedbackSpawnBulbParent { get; } = new("LightBulbGain");
     public Slider ProgressSlider { get; } = new();
-    public Label StageProgressText { get; } = new();
+
+    /// <summary>The chapter and the milestone being worked towards.</summary>
+    public Bound<string> StageProgress { get; } = new("");
 
     /// <summary>Steps bought of the chapter's steps, so that the stage in the heading reads as a part of them.</summary>
     public Label StepCountText { get; } = new();
-    public Label StepCompletionCostText { get; } = new();
+
+    /// <summary>The next step's price, coloured while it cannot be paid.</summary>
+    public Bound<string> StepCompletionCost { get; } = new("");
+
     public Widget ButtonBlocker { get; } = new("ButtonBlocker");
     public Widget StepButtonParent { get; } = new("StepButton");
     public Widget MiniGameButtonParent { get; } = new("MiniGameButton");
@@ -62,7 +67,7 @@ public sealed class BusinessModePanelView : PanelView
                 Tone.Confirm,
                 Text(Term(LocaKeys.BusinessModeUpgrade), TextStyle.Button),
                 Spacer(),
-                Text(view.StepCompletionCostText, TextStyle.Button)
+                Text(view.StepCompletionCost, TextStyle.Button)
             )
             .ArrowAnchor(ArrowLocation.BusinessModeProgressButton);
         var auditButton = Button(view.MiniGameButton, "audit", Term(LocaKeys.BusinessModeAuditHeader), Tone.Reward);
@@ -85,7 +90,7 @@ public sealed class BusinessModePanelView : PanelView
             .Spaced(12);
         return Sheet(
             Term(LocaKeys.BusinessModeHeader),
-            Row(Text(view.StageProgressText, TextStyle.Heading), Spacer(), Text(view.StepCountText, TextStyle.Caption))
+            Row(Text(view.StageProgress, TextStyle.Heading), Spacer(), Text(view.StepCountText, TextStyle.Caption))
                 .Spaced(8),
             Overlay(
                 track,
