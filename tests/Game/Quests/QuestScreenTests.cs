@@ -103,6 +103,20 @@ public sealed class QuestScreenTests : IDisposable
     }
 
     [Fact]
+    public void A_quest_finished_while_shown_trades_its_go_for_collect_at_once()
+    {
+        _game.OpenQuest(0);
+        _game.Run(1);
+        Assert.Equal((true, false), (Details.GoButton.Node.IsActive, Details.CollectButton.Node.IsActive));
+
+        2.Times(() => _game.RaiseLevel(AreaId.ServiceArea, 0));
+        2.Times(() => _game.RaiseLevel(AreaId.ServiceArea, 1));
+        _game.Run(0.5);
+        Assert.Equal("2/2", Details.QuestRequirementView.ProgressText.Text);
+        Assert.Equal((false, true), (Details.GoButton.Node.IsActive, Details.CollectButton.Node.IsActive));
+    }
+
+    [Fact]
     public void Once_a_close_is_pressed_a_tap_beside_the_quest_closes_nothing_until_it_opens_again()
     {
         _game.OpenQuest(0);

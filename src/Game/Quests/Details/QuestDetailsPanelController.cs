@@ -35,13 +35,12 @@ public sealed class QuestDetailsPanelController(
         // Once a close is pressed, the background takes no second tap while the panel leaves.
         View.ToggleBackgroundInteractable.From(_backgroundCloses);
         View.OnCloseButtonClicked.Subscribe(_ => _backgroundCloses.Value = false).AddTo(Disposer);
-        var state = _followed.Each(requirement =>
+        var followed = _followed.Each(requirement =>
             requirement is null
-                ? Observable.Never<(bool canCollect, bool canGo)>()
-                : requirement.IsCompleted.Select(done => SetButtonState(done, requirement.CanFocus))
+                ? Observable.Never<(bool Done, bool CanFocus)>()
+                : requirement.IsCompleted.Select(done => (Done: done, requirement.CanFocus))
         );
-        View.ShowCollectButton.From(state.Select(s => s.canCollect));
-        View.ShowGoButton.From(state.Select(s => s.canGo));
+        View.SetButtonState(followed.Select(state => state.Done), followed.Select(state => state.CanFocus));
         View.GoButton.OnClickAsObservable()
             .Subscribe(_ => Quest.RequirementModel.Value.IfPresent(requirement => requirement.Focus()))
             .AddTo(Disposer);
@@ -58,10 +57,6 @@ public sealed class QuestDetailsPanelController(
     }
 
     protected override void OnClose() => Clear();
-
-    // A quest done is collected, not gone to.
-    private static (bool canCollect, bool canGo) SetButtonState(bool canCollect, bool canGoTo) =>
-        (canCollect, canGoTo && !canCollect);
 
     private void Collect()
     {

@@ -19,6 +19,13 @@ public sealed class QuestDetailsPanelView : PanelView
 
     private readonly ReactiveButton _backgroundButton = new();
 
+    /// <summary>Names once what the two buttons follow. A quest done is collected, not gone to.</summary>
+    public void SetButtonState(IObservable<bool> canCollect, IObservable<bool> canGoTo)
+    {
+        ShowCollectButton.From(canCollect);
+        ShowGoButton.From(canGoTo.CombineLatest(canCollect, static (go, collect) => go && !collect));
+    }
+
     public static PanelFrame Template(QuestDetailsPanelView view)
     {
         var requirement = view.QuestRequirementView;
