@@ -271,6 +271,8 @@ public sealed class AuditTests : IDisposable
         string[] Shown() =>
             [.. overview.ManagerDisplayViews.Where(d => d.Node.IsActiveInHierarchy).Select(d => d.EfficiencyText.Text)];
         Assert.Contains(LocalizationService.Number(first.BusinessMode.BoostedEfficiency.Value), Shown());
+        // A display for each of the audit's seats, and no more.
+        Assert.Equal(LineUp.Slots.Count, Shown().Length);
 
         Audit.StartMiniGame();
         _game.Run(BusinessModeMiniGamePanelController.AuditSeconds + 1);

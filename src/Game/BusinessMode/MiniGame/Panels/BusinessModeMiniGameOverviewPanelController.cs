@@ -20,7 +20,7 @@ public sealed class BusinessModeMiniGameOverviewPanelController(
 
     private readonly ICustomLifecycle _panelLifecycle = lifecycles.Create(dependencies.Disposer);
 
-    /// <summary>How many seats the chapter's audit has: a display for each, the rest hidden.</summary>
+    /// <summary>The seats of the audit that the panel opened for.</summary>
     private readonly ReactiveProperty<int> _seats = new(0);
 
     // Leaving returns to the business screen, unless an audit has begun.
@@ -34,8 +34,7 @@ public sealed class BusinessModeMiniGameOverviewPanelController(
             .AddTo(Disposer);
         View.InfoButton.OnClickAsObservable().Subscribe(_ => navigation?.OpenInfo()).AddTo(Disposer);
         miniGame.OnMiniGameStarted.Subscribe(_ => _exiting = false).AddTo(Disposer);
-        foreach (var (index, display) in View.ManagerDisplayViews.Index())
-            display.ActiveWhile(_seats.Select(count => index < count));
+        View.Seats.From(_seats);
 
         var enough = lineUp.TotalEfficiency.CombineLatest(
             lineUp.RequiredEfficiency,

@@ -23,6 +23,10 @@ public sealed class BusinessModeMiniGameOverviewPanelView : PanelView
     public Image ProgressBarFill { get; private set; } = null!;
 
     public Bound<bool> CanStart { get; } = new(false);
+
+    /// <summary>How many seats the chapter's audit has: a display for each, the rest hidden.</summary>
+    public Bound<int> Seats { get; } = new(0);
+
     public IReadOnlyList<BusinessModeMiniGameManagerDisplayView> ManagerDisplayViews { get; } =
     [.. Enumerable.Range(0, MostSlots).Select(_ => new BusinessModeMiniGameManagerDisplayView())];
 
@@ -33,6 +37,8 @@ public sealed class BusinessModeMiniGameOverviewPanelView : PanelView
     {
         var bar = Bar(view.ProgressBar, Tone.Navigate, view.ProgressBarText);
         view.ProgressBarFill = view.ProgressBar.Fill!.Get<Image>();
+        foreach (var (index, display) in view.ManagerDisplayViews.Index())
+            display.ActiveWhile(view.Seats.Select(count => index < count));
         return Dialog(
             Term(LocaKeys.BusinessModeAuditPreparationHeader),
             Body(Term(LocaKeys.BusinessModeAssignManagers)),
