@@ -2,6 +2,7 @@ using CountingHouse.Engine.Audio;
 using CountingHouse.Game.Economy.Items;
 using CountingHouse.Game.Presentation.AreaUpgrade;
 using CountingHouse.Game.Presentation.AreaUpgrade.Selection;
+using CountingHouse.Game.Quests;
 using CountingHouse.Game.Quests.Cards;
 using CountingHouse.Game.Quests.Details;
 using CountingHouse.Game.Quests.Hud;
@@ -166,6 +167,45 @@ public sealed class QuestScreenTests : IDisposable
         Assert.True(_game.ShowsText("Completed"));
         _game.Run(1.2);
         Assert.False(_game.Shows<QuestProgressionToastItemView>());
+    }
+
+    [Fact]
+    public void A_completed_toast_keeps_its_colours_through_more_progress_and_leaves_them_for_less()
+    {
+        var config = _game.Get<IQuestSystemConfig>();
+        _game.RaiseLevel(AreaId.MainHall, 0);
+        _game.Run(0.5);
+        var toast = _game.Find<QuestProgressionToastItemView>();
+        toast.SetProgress(2, 2);
+        _game.Run(1.1);
+        Assert.Equal(config.GetToasterIconColor(true), toast.QuestIcon.Color);
+
+        toast.SetProgress(3, 2);
+        Assert.Equal(config.GetToasterIconColor(true), toast.QuestIcon.Color);
+        toast.SetProgress(1, 2);
+        Assert.Equal(config.GetToasterIconColor(false), toast.QuestIcon.Color);
+    }
+
+    [Fact]
+    public void Sending_a_toast_away_starts_its_slide_out_anew_however_far_it_was()
+    {
+        _game.RaiseLevel(AreaId.MainHall, 0);
+        _game.Run(0.5);
+        var toast = _game.Find<QuestProgressionToastItemView>();
+        toast.ForceHide();
+        _game.Run(0.15);
+        toast.ForceHide();
+        _game.Run(0.15);
+        Assert.True(_game.Shows<QuestProgressionToastItemView>());
+        _game.Run(0.2);
+        Assert.False(_game.Shows<QuestProgressionToastItemView>());
+
+        // Hidden, it slides out all the same, and progress meanwhile shows once that slide has ended.
+        toast.ForceHide();
+        toast.SetProgress(1, 2);
+        Assert.False(_game.Shows<QuestProgressionToastItemView>());
+        _game.Run(0.3);
+        Assert.True(_game.Shows<QuestProgressionToastItemView>());
     }
 
     [Fact]

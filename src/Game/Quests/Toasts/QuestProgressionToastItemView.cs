@@ -62,32 +62,45 @@ public sealed class QuestProgressionToastItemView : WidgetComponent
     public void SetProgress(double amount, double totalAmount)
     {
         _progressText.Text = LocalizationService.XOutOfYMinified(amount, totalAmount);
-        SetComplete(false);
         _currentTween?.Kill();
-        _currentTween = GetProgressTween((float)(amount / totalAmount), isComplete: amount >= totalAmount);
+        _currentTween = GetProgressTween((float)(amount / totalAmount));
         if (_phase == Phase.Open)
             _currentTween.Play();
         else if (_phase == Phase.Hidden)
             Appear();
     }
 
+    /// <summary>Drops what waits to be shown and slides out anew, from wherever it was: even a hidden toast does.</summary>
     public void ForceHide()
     {
         _currentTween?.Kill();
         _currentTween = null;
-        if (_phase is Phase.Opening or Phase.Open)
-            Hide();
+        Hide();
     }
 
-    private Sequence GetProgressTween(float value, bool isComplete) =>
-        new Sequence()
+    /// <summary>A toast that is complete stays in its colours until a value short of complete comes.</summary>
+    private Sequence GetProgressTween(float value)
+    {
+        var completes = value >= 1;
+        if (!completes)
+            SetComplete(false);
+        return new Sequence()
             .Append(_slider.TweenValue(value, FillSeconds))
-            .Call(() => SetComplete(isComplete))
+            .Call(() =>
+            {
+                if (completes)
+                    SetComplete(true);
+            })
             .Wait(HoldSeconds)
-            .OnComplete(ForceHide)
+            .OnComplete(() =>
+            {
+                _currentTween = null;
+                Hide();
+            })
             .Unscaled()
             .LinkedTo(Node)
             .Paused();
+    }
 
     private void Appear()
     {
@@ -124,6 +137,7 @@ public sealed class QuestProgressionToastItemView : WidgetComponent
             });
     }
 
+    /// <summary>From where it stands, without a jump; a slide begun again takes its whole time once more.</summary>
     private Tween Slide(float to) => Tween.Between(_presence, to, SlideSeconds, Place).Unscaled().LinkedTo(Node);
 
     private void Place(float presence)
