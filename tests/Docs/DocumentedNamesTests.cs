@@ -11,7 +11,7 @@ namespace CountingHouse.Tests.Docs;
 /// The docs name classes so that a reader can find them; a rename that forgets the docs sends the reader nowhere.
 /// Every name in backticks that reads like one of ours (a word in capitals, perhaps with a member after a dot) must
 /// be a type of the built assemblies, a folder of their namespaces, or a member of their types: a method, a property,
-/// a record's field or an enum's value; after a type, a member of that type. Every path in backticks must be in the
+/// a record's field or an enum's value (alone, only where its enum is named too); after a type, a member of that type. Every path in backticks must be in the
 /// sources.
 /// </summary>
 public sealed partial class DocumentedNamesTests
@@ -36,6 +36,9 @@ public sealed partial class DocumentedNamesTests
         "MigrationV", // MigrationV<n>, one a version
     ];
 
+    /// <summary>Strings of the code that share their names with an enum's value by chance: debug actions.</summary>
+    private static readonly HashSet<string> TextsNamedLikeValues = ["UpgradeComponent"];
+
     /// <summary>Paths of the data folder and the machine, not of the sources.</summary>
     private static readonly HashSet<string> NotInSources = ["Dravik/", "~/.config"];
 
@@ -48,8 +51,8 @@ public sealed partial class DocumentedNamesTests
     {
         var unknown = Documents()
             .SelectMany(document =>
-                Spans(File.ReadAllText(document))
-                    .Where(span => !Resolves(span))
+                Blocks(File.ReadAllText(document))
+                    .SelectMany(block => Spans(block).Where(span => !Resolves(span, block)))
                     .Concat(Paths(File.ReadAllText(document)).Where(path => !Exists(path)))
                     .Select(span => $"{Path.GetFileName(document)}: `{span}`")
             )
@@ -80,6 +83,11 @@ public sealed partial class DocumentedNamesTests
     [InlineData("its `MarketingOfficeProcessorModel` (`CoreLoop/Areas`) makes calls", false)]
     [InlineData("| `Services/CloudSave` | when and whether: `CloudSaveSaver` uploads |", true)]
     [InlineData("| `sampler` | the client (`Services/Backend/Sampler`), bound by `DataPlatformInstaller` |", true)]
+    [InlineData("each asks for a card (`ShopOfferCardController` and its kinds, in `Game/Shop/Offers/Cards`)", true)]
+    [InlineData("each asks for a card (`ShopOfferCardController` and its kinds, in `Game/Shop/Panel`)", false)]
+    [InlineData("sent with every event | `ZentrikIdStorage` in `Services/Backend/Accounts` |", true)]
+    [InlineData("sent with every event | `ZentrikIdStorage` in\n`Services/Backend/Calls` |", false)]
+    [InlineData("`ShopPackageModel`, whose conditions live in `Game/Shop/Conditions`", true)]
     public void A_type_placed_in_another_folder_is_caught(string text, bool placed) =>
         Assert.Equal(placed, Placements(text).All(placement => !Misplaced(placement.Names, placement.Folders).Any()));
 
@@ -101,7 +109,10 @@ public sealed partial class DocumentedNamesTests
     [InlineData("a price in `ResourceType.Premium`, a property that holds a currency", false)]
     [InlineData("`Foundation.Promises`, `Game.Shell`, `Purchasing.PurchaseType`, `Line(3).Naming(area)`", true)]
     [InlineData("`Purchasing.Premium`", false)]
-    [InlineData("`dotnet test`, `Region_0`, `HEAD`, `T`", true)]
+    [InlineData("`dotnet test`, `RegionId` has `Region_0`, `HEAD`, `T`", true)]
+    [InlineData("`DataPlatformEventName` has `TechnicalHealthAlert`", true)]
+    [InlineData("`TechnicalHealthAlert` reports a stall", false)]
+    [InlineData("the debug action `UpgradeComponent`", true)]
     [InlineData("the debug action `SaveNow`, the method `Hold`, the tone `Tone.Teal`", true)]
     [InlineData("`LocaKeys.GoldIngots` and `VersionBlockingCheatContainer.BlockingType`", true)]
     [InlineData("texts are `GoldIngots`", false)]
@@ -109,7 +120,7 @@ public sealed partial class DocumentedNamesTests
     public void A_made_up_or_misplaced_name_is_caught_and_commands_and_placeholders_are_left_alone(
         string text,
         bool known
-    ) => Assert.Equal(known, Spans(text).All(Resolves));
+    ) => Assert.Equal(known, Spans(text).All(span => Resolves(span, text)));
 
     [Theory]
     [InlineData("`Services/RemoteShop` and `Game/Shell/CloseGame`", true)]
@@ -123,7 +134,8 @@ public sealed partial class DocumentedNamesTests
 
     /// <summary>
     /// Where the docs say a type is: a row of a table with a cell of folders alone places the row's types in one of
-    /// them, and a folder in brackets right after a type places that type.
+    /// them, a folder in brackets right after a type places that type, and so does prose that says the type is "in"
+    /// a folder, straight after it or at the end of its clause ("`X` and its kinds, in `Folder`").
     /// </summary>
     private static IEnumerable<(List<string> Names, List<string> Folders)> Placements(string markdown)
     {
@@ -131,6 +143,8 @@ public sealed partial class DocumentedNamesTests
             if (line.Split('|').FirstOrDefault(FoldersAlone().IsMatch) is { } cell)
                 yield return ([.. Spans(line)], [.. Paths(cell).Select(Folder)]);
         foreach (Match match in Placed().Matches(markdown))
+            yield return ([match.Groups[1].Value], [Folder(match.Groups[2].Value)]);
+        foreach (Match match in PlacedInProse().Matches(markdown))
             yield return ([match.Groups[1].Value], [Folder(match.Groups[2].Value)]);
     }
 
@@ -227,14 +241,18 @@ public sealed partial class DocumentedNamesTests
         ];
     }
 
-    private static bool Resolves(string span)
+    /// <summary>A paragraph, a list or a table: what a reader takes in as one.</summary>
+    private static IEnumerable<string> Blocks(string markdown) => BlankLines().Split(markdown);
+
+    /// <param name="block">Where the span stands, which may name the enumeration of a value named alone.</param>
+    private static bool Resolves(string span, string block)
     {
         var names = Ours.Value;
         if (NotTypes.Contains(span))
             return true;
         var segments = span.Split('.');
         if (segments.Length == 1)
-            return names.Types.ContainsKey(span) || names.Folders.Contains(span) || IsLoneMember(span, names);
+            return names.Types.ContainsKey(span) || names.Folders.Contains(span) || IsLoneMember(span, names, block);
         if (names.Texts.Contains(span))
             return true;
         // Leading segments may be the namespace's folders; the first type decides the rest.
@@ -242,27 +260,40 @@ public sealed partial class DocumentedNamesTests
     }
 
     /// <summary>
-    /// A name alone that is no type may be a method, an enum's value, a property of a type not ours, or a string of
-    /// the code. A property or field that holds one of our types, and a constant, are most often named after a type,
-    /// and would keep the type's old name alive in the docs after its rename: the name is then a type's or nothing.
+    /// A name alone that is no type may be a method, an enum's value beside its enum's name, a property of a type not
+    /// ours, or a string of the code. A property or field that holds one of our types, a constant, and an enum's value
+    /// are most often named after a type, and would keep the type's old name alive in the docs after its rename (an
+    /// event's name is its value's, written into the code as a string): the name is then a type's or nothing.
     /// </summary>
-    private static bool IsLoneMember(string name, Names names)
+    private static bool IsLoneMember(string name, Names names, string block)
     {
         var members = names.ByMember[name].ToList();
-        if (members.Exists(IsNamedAlone))
+        if (members.Exists(member => IsNamedAlone(member, block)))
             return true;
-        return !members.Exists(member => member is FieldInfo or PropertyInfo) && names.Texts.Contains(name);
+        var sharedByChance = TextsNamedLikeValues.Contains(name);
+        return !members.Exists(member =>
+                member is PropertyInfo || member is FieldInfo field && !(sharedByChance && IsEnumValue(field))
+            ) && names.Texts.Contains(name);
     }
 
-    private static bool IsNamedAlone(MemberInfo member) =>
+    private static bool IsEnumValue(FieldInfo field) => field is { IsLiteral: true, DeclaringType.IsEnum: true };
+
+    private static bool IsNamedAlone(MemberInfo member, string block) =>
         member switch
         {
             MethodInfo => true,
-            FieldInfo { IsLiteral: true } field => field.DeclaringType!.IsEnum,
+            FieldInfo { IsLiteral: true } field => IsEnumValue(field) && Mentions(block, field.DeclaringType!),
             FieldInfo field => !IsOurs(field.FieldType),
             PropertyInfo property => !IsOurs(property.PropertyType),
             _ => false,
         };
+
+    /// <summary>
+    /// An enumeration's value alone is read as that value only beside its enumeration's name: a type renamed
+    /// would otherwise live on in the docs through any value of that name, as an event named after it does.
+    /// </summary>
+    private static bool Mentions(string block, Type type) =>
+        Regex.IsMatch(block, $@"\b{Regex.Escape(Plain(type.Name))}\b", RegexOptions.CultureInvariant);
 
     private static bool IsOurs(Type type) =>
         type.Assembly.GetName().Name!.StartsWith("CountingHouse.", StringComparison.Ordinal);
@@ -426,6 +457,9 @@ public sealed partial class DocumentedNamesTests
     [GeneratedRegex(@"`([A-Z]\w*)` \(`([\w/.]+)`\)")]
     private static partial Regex Placed();
 
+    [GeneratedRegex(@"`([A-Z]\w*)`(?:[^`.;()]*,)? in\s+`([\w.]+/[\w/.]*)`")]
+    private static partial Regex PlacedInProse();
+
     [GeneratedRegex(@"`([^`\n]+)`")]
     private static partial Regex Backticked();
 
@@ -437,6 +471,9 @@ public sealed partial class DocumentedNamesTests
 
     [GeneratedRegex(@"^[A-Z][A-Z0-9_]*$")]
     private static partial Regex Placeholder();
+
+    [GeneratedRegex(@"\n\s*\n")]
+    private static partial Regex BlankLines();
 
     [GeneratedRegex(@"[A-Za-z0-9_]+|[^A-Za-z0-9_]")]
     private static partial Regex PathPieces();
