@@ -195,6 +195,7 @@ public sealed class QuestScreenTests : IDisposable
         toast.ForceHide();
         _game.Run(0.15);
         toast.ForceHide();
+        Assert.Equal(0, toast.Widget.Nudge.X);
         _game.Run(0.15);
         Assert.True(_game.Shows<QuestProgressionToastItemView>());
         _game.Run(0.2);

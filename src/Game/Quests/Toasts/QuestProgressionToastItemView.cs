@@ -70,7 +70,7 @@ public sealed class QuestProgressionToastItemView : WidgetComponent
             Appear();
     }
 
-    /// <summary>Drops what waits to be shown and slides out anew, from wherever it was: even a hidden toast does.</summary>
+    /// <summary>Drops what waits to be shown and slides out anew, whatever it was doing: even a hidden toast does.</summary>
     public void ForceHide()
     {
         _currentTween?.Kill();
@@ -124,9 +124,11 @@ public sealed class QuestProgressionToastItemView : WidgetComponent
         PlayHideTween();
     }
 
+    // A slide-out always starts from the moved-in place, so one begun again is a whole one.
     private void PlayHideTween()
     {
         _slide?.Kill();
+        Place(1);
         _slide = Slide(0)
             .OnComplete(() =>
             {
@@ -137,7 +139,6 @@ public sealed class QuestProgressionToastItemView : WidgetComponent
             });
     }
 
-    /// <summary>From where it stands, without a jump; a slide begun again takes its whole time once more.</summary>
     private Tween Slide(float to) => Tween.Between(_presence, to, SlideSeconds, Place).Unscaled().LinkedTo(Node);
 
     private void Place(float presence)
