@@ -22,7 +22,7 @@ public sealed class CloudSaveInTheGameTests
     }
 
     [Fact]
-    public void A_new_local_game_claims_no_cloud_version_and_a_gap_the_last_run_left_is_reported_at_the_start()
+    public void A_new_local_game_claims_no_cloud_version_and_a_gap_the_last_run_left_goes_to_no_analytics()
     {
         var log = new AnalyticsLog();
         using var game = new GameHarness { AdjustScope = log.Attach };
@@ -35,11 +35,10 @@ public sealed class CloudSaveInTheGameTests
 
         Assert.Equal(0, game.Get<ICloudSaveVersionStorage>().Get());
         Assert.NotEqual("", game.Loop.Preferences.GetString(CloudSaveVersionStorage.UpdatedAtVersionKey));
-        var gap = Assert.Single(log.Of<SavegameVersionDesyncPayload>());
-        Assert.Equal(
-            (4, 3, "KEY: /players/p/savegame/7 | VAL: START_3"),
-            (gap.TotalStarted, gap.TotalEnded, gap.LastFailureLog)
-        );
+        // The ledger has been read and kept its gap; nothing sends it on.
+        Assert.Equal("START_3", game.Get<IVersionSyncStorage>().CallPairs["/players/p/savegame/7"]);
+        Assert.Empty(log.Of<SavegameVersionDesyncPayload>());
+        Assert.NotNull(Record.Exception(() => game.Get<QuilletDataEventSender>()));
 
         // A savegame that is loaded keeps the version it was last uploaded over.
         game.Get<ICloudSaveVersionStorage>().Store(3);
@@ -174,7 +173,7 @@ public sealed class CloudSaveInTheGameTests
     }
 
     [Fact]
-    public void An_upload_cut_off_by_a_crash_is_reported_to_analytics_at_the_next_start()
+    public void An_upload_cut_off_by_a_crash_stays_in_the_ledger_and_goes_to_no_analytics_at_the_next_start()
     {
         using var backend = new LiveBackend();
         using var folder = new TempFolder();
@@ -195,20 +194,14 @@ public sealed class CloudSaveInTheGameTests
 
         game.Crash();
         backend.Server.ClearFaults();
+        var sent = backend.Server.ReceivedEventCount;
         game.Play();
 
-        game.WaitFor(() => Desyncs(backend).Any(), seconds: 20);
-        var desync = Assert.Single(Desyncs(backend))["Payload"]!;
-        Assert.Equal(
-            (1, 0, "KEY: " + path + " | VAL: START_0", "1.0.0", "1.0.0"),
-            (
-                (int)desync["TotalStarted"]!,
-                (int)desync["TotalEnded"]!,
-                (string)desync["LastFailureLog"]!,
-                (string)desync["QuilletVersion"]!,
-                (string)desync["CloudSaveDataEventsVersion"]!
-            )
-        );
+        // The gap is read at the start, before the events of the new run go out in their order.
+        Assert.Equal("START_0", game.Get<IVersionSyncStorage>().CallPairs[path]);
+        game.WaitFor(() => backend.Server.ReceivedEventCount > sent, seconds: 20);
+        game.Idle(2);
+        Assert.Empty(Desyncs(backend));
         Assert.Empty(game.TakeErrors());
     }
 
