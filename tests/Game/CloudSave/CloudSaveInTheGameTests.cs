@@ -205,6 +205,40 @@ public sealed class CloudSaveInTheGameTests
         Assert.Empty(game.TakeErrors());
     }
 
+    [Fact]
+    public void A_forced_upload_of_a_savegame_that_cannot_be_written_leaves_the_next_upload_free_to_go()
+    {
+        using var backend = new LiveBackend();
+        using var folder = new TempFolder();
+        backend.WriteSettings(folder.Path, timeoutSeconds: 60, maxRetryCount: 0);
+        using var game = new GameHarness(new HeadlessPlatform(folder.Path)).Play();
+        var installation = game.Get<IVexorInstallationService>();
+        game.WaitFor(() => installation.IsInstalled.Value, seconds: 20);
+        var saver = game.Get<ICloudSaveSaver>();
+        var running = game.Get<Savegame>();
+
+        var unwritable = new global::CountingHouse.App.Saving.Savegame<Unwritable>(
+            running.Id,
+            running.Version,
+            running.MetaDataSavegame,
+            running.ResetHistorySavegame,
+            new Unwritable()
+        );
+        Assert.ThrowsAny<Exception>(() => _ = saver.ForceUpload(unwritable));
+
+        var (done, error) = (false, (Exception?)null);
+        saver.ForceUpload(running).Then(_ => done = true, failure => (done, error) = (true, failure));
+        game.WaitFor(() => done, seconds: 20);
+        Assert.Null(error);
+        var put = Assert.Single(backend.Seen("/cloudsave/"));
+        Assert.Equal(("PUT", Path(installation.ZentrikId.Value)), (put.Method, put.Path));
+    }
+
+    private sealed class Unwritable
+    {
+        public int Value => throw new InvalidOperationException("This savegame cannot be written.");
+    }
+
     private static IEnumerable<JsonNode> Desyncs(LiveBackend backend) =>
         backend
             .Server.ReceivedEvents.Select(e => JsonNode.Parse(e.Body)!)
