@@ -14,6 +14,22 @@ public sealed class MonkeyTests
     }
 
     [Fact]
+    public void A_pause_in_the_first_frame_after_a_kill_and_a_restart_stops_the_load_too_short_to_measure_by_rule()
+    {
+        using var game = GameHarness.Start();
+        game.Crash(TimeSpan.FromHours(1));
+        game.Launch();
+        game.Quit(TimeSpan.FromMinutes(1));
+        game.Launch();
+        game.Step();
+        game.PauseFor(TimeSpan.FromDays(6));
+        game.Step();
+        game.WaitForBank();
+
+        Assert.Equal(1, game.CheckHealth());
+    }
+
+    [Fact]
     public void An_error_that_a_rule_gives_for_what_the_monkey_does_is_no_finding_and_any_other_is()
     {
         using var game = new GameHarness().Launch();
