@@ -25,19 +25,17 @@ public static class Health
 
     /// <summary>
     /// Errors that the game logs by rule for what the monkey does to it. Of the backends only the account's is
-    /// configured for it: a long frame or pause times a call out, and a call that fails for good is the account
-    /// client's error. An offer may leave the catalogue while its purchase is under way, a video may be closed before
-    /// its end or outlast its time-out in a hang, and the back key may be pressed where no close-game question is to
-    /// be had (the consent notice, a loading screen).
+    /// configured for it, and a kill may leave the device's account linked to a player that the next start does not
+    /// know: each refused link is an error of the call queue. An offer may leave the catalogue while its purchase is
+    /// under way, the back key closes a shop's video before its end, and it may be pressed where no close-game
+    /// question is to be had (the consent notice, a loading screen).
     /// </summary>
     public static readonly string[] ErrorsByRule =
     [
         "[ServerCall] Server Call failed with exception ",
         " occured during Server Execution",
-        "[Vexor] Request FAILED! ",
         "Failed to publish event: No Package found with Id ",
         "[RemoteShop] AdWatch Failed!",
-        "Showing video failed",
         "Couldn't find panel to open for CloseGamePanelView",
     ];
 
