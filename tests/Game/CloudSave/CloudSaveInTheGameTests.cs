@@ -22,7 +22,7 @@ public sealed class CloudSaveInTheGameTests
     }
 
     [Fact]
-    public void A_new_local_game_claims_no_cloud_version_and_a_gap_the_last_run_left_is_reported_at_the_start()
+    public void A_new_local_game_claims_no_cloud_version_and_a_gap_the_last_run_left_goes_to_no_analytics()
     {
         var log = new AnalyticsLog();
         using var game = new GameHarness { AdjustScope = log.Attach };
@@ -35,11 +35,10 @@ public sealed class CloudSaveInTheGameTests
 
         Assert.Equal(0, game.Get<ICloudSaveVersionStorage>().Get());
         Assert.NotEqual("", game.Loop.Preferences.GetString(CloudSaveVersionStorage.UpdatedAtVersionKey));
-        var gap = Assert.Single(log.Of<SavegameVersionDesyncPayload>());
-        Assert.Equal(
-            (4, 3, "KEY: /players/p/savegame/7 | VAL: START_3"),
-            (gap.TotalStarted, gap.TotalEnded, gap.LastFailureLog)
-        );
+        // The ledger has been read and kept its gap; nothing sends it on.
+        Assert.Equal("START_3", game.Get<IVersionSyncStorage>().CallPairs["/players/p/savegame/7"]);
+        Assert.Empty(log.Of<SavegameVersionDesyncPayload>());
+        Assert.NotNull(Record.Exception(() => game.Get<QuilletDataEventSender>()));
 
         // A savegame that is loaded keeps the version it was last uploaded over.
         game.Get<ICloudSaveVersionStorage>().Store(3);
@@ -174,7 +173,7 @@ public sealed class CloudSaveInTheGameTests
     }
 
     [Fact]
-    public void An_upload_cut_off_by_a_crash_is_reported_to_analytics_at_the_next_start()
+    public void An_upload_cut_off_by_a_crash_stays_in_the_ledger_and_goes_to_no_analytics_at_the_next_start()
     {
         using var backend = new LiveBackend();
         using var folder = new TempFolder();
@@ -195,21 +194,49 @@ public sealed class CloudSaveInTheGameTests
 
         game.Crash();
         backend.Server.ClearFaults();
+        var sent = backend.Server.ReceivedEventCount;
         game.Play();
 
-        game.WaitFor(() => Desyncs(backend).Any(), seconds: 20);
-        var desync = Assert.Single(Desyncs(backend))["Payload"]!;
-        Assert.Equal(
-            (1, 0, "KEY: " + path + " | VAL: START_0", "1.0.0", "1.0.0"),
-            (
-                (int)desync["TotalStarted"]!,
-                (int)desync["TotalEnded"]!,
-                (string)desync["LastFailureLog"]!,
-                (string)desync["QuilletVersion"]!,
-                (string)desync["CloudSaveDataEventsVersion"]!
-            )
-        );
+        // The gap is read at the start, before the events of the new run go out in their order.
+        Assert.Equal("START_0", game.Get<IVersionSyncStorage>().CallPairs[path]);
+        game.WaitFor(() => backend.Server.ReceivedEventCount > sent, seconds: 20);
+        game.Idle(2);
+        Assert.Empty(Desyncs(backend));
         Assert.Empty(game.TakeErrors());
+    }
+
+    [Fact]
+    public void A_forced_upload_of_a_savegame_that_cannot_be_written_leaves_the_next_upload_free_to_go()
+    {
+        using var backend = new LiveBackend();
+        using var folder = new TempFolder();
+        backend.WriteSettings(folder.Path, timeoutSeconds: 60, maxRetryCount: 0);
+        using var game = new GameHarness(new HeadlessPlatform(folder.Path)).Play();
+        var installation = game.Get<IVexorInstallationService>();
+        game.WaitFor(() => installation.IsInstalled.Value, seconds: 20);
+        var saver = game.Get<ICloudSaveSaver>();
+        var running = game.Get<Savegame>();
+
+        var unwritable = new global::CountingHouse.App.Saving.Savegame<Unwritable>(
+            running.Id,
+            running.Version,
+            running.MetaDataSavegame,
+            running.ResetHistorySavegame,
+            new Unwritable()
+        );
+        Assert.ThrowsAny<Exception>(() => _ = saver.ForceUpload(unwritable));
+
+        var (done, error) = (false, (Exception?)null);
+        saver.ForceUpload(running).Then(_ => done = true, failure => (done, error) = (true, failure));
+        game.WaitFor(() => done, seconds: 20);
+        Assert.Null(error);
+        var put = Assert.Single(backend.Seen("/cloudsave/"));
+        Assert.Equal(("PUT", Path(installation.ZentrikId.Value)), (put.Method, put.Path));
+    }
+
+    private sealed class Unwritable
+    {
+        public int Value => throw new InvalidOperationException("This savegame cannot be written.");
     }
 
     private static IEnumerable<JsonNode> Desyncs(LiveBackend backend) =>

@@ -1,11 +1,14 @@
 using CountingHouse.Game.Economy.Items;
 using CountingHouse.Game.Economy.Items.Tables;
 using CountingHouse.Game.Economy.Rewards;
+using CountingHouse.Game.Presentation.Feedback.Panels;
 using CountingHouse.Game.Shop;
+using CountingHouse.Game.Shop.Appearance;
 using CountingHouse.Game.Shop.Payment;
 using CountingHouse.Services.RemoteShop;
 using CountingHouse.Services.RemoteShop.Catalogue;
 using CountingHouse.Services.RemoteShop.History;
+using CountingHouse.Tests.Game.Shop.Offers;
 
 namespace CountingHouse.Tests.Game.Shop;
 
@@ -20,7 +23,7 @@ public sealed class ShopPayoutTests : IDisposable
     public ShopPayoutTests()
     {
         _locator = new(_disposer);
-        _payout = new(_locator, _game.Get<IGameItemData>(), _game.Get<IRemoteShopPackageCollectionModel>());
+        _payout = new(_locator, _game.Get<IGameItemData>(), _game.Get<IShopOfferAppearanceProvider>());
     }
 
     public void Dispose()
@@ -61,6 +64,25 @@ public sealed class ShopPayoutTests : IDisposable
         Assert.Equal(GameItemType.ManagerChest, line.GameItemType);
         Assert.True(line.TryGetPayloadAs<PurchasePayload>(out var payload));
         Assert.Equal(50, payload.CurrencyType);
+    }
+
+    [Theory]
+    [InlineData("\"FeedbackType\": \"7\"", true)]
+    [InlineData("\"FeedbackType\": 7", true)]
+    [InlineData("\"FeedbackType\": \"0\"", false)]
+    [InlineData(null, true)]
+    public void A_bought_offer_is_shown_as_its_look_says_and_a_type_that_no_look_has_falls_back_to_one_screen(
+        string? feedback,
+        bool onOneScreen
+    )
+    {
+        var offer = _game.UseOffers(OfferFixture.Offer("gift", appearance: feedback, purchaseType: "Free"))[0];
+        var gold = _game.AmountOf(GameItemType.PremiumCurrency);
+
+        Assert.True(offer.Purchase().IsResolvedWith(true));
+        _game.Run(1);
+        Assert.Equal(gold + 5, _game.AmountOf(GameItemType.PremiumCurrency));
+        Assert.Equal(onOneScreen, _game.Shows<PurchaseFeedbackPanelView>());
     }
 
     private sealed class Bank : IGameItemProcessor

@@ -144,7 +144,7 @@ public sealed class ShopTapTests : IDisposable
     }
 
     [Fact]
-    public void A_video_offer_is_watched_through_its_own_button_and_one_closed_early_pays_nothing_and_is_no_fault()
+    public void A_video_offer_is_watched_through_its_own_button_and_one_closed_early_pays_nothing_and_is_an_error()
     {
         var video = _game.Get<IRewardedVideoCollectionModel<AdLocation>>()[AdLocation.RemoteShopPurchase];
         _game.RunUntil(() => video.IsAvailable.Value);
@@ -155,6 +155,17 @@ public sealed class ShopTapTests : IDisposable
         _game.Tap(_game.WaitFor<StandInVideoView>().CloseButton);
         _game.Run(1);
         Assert.Equal(before, Gold.Amount.Value);
+        // As every failed purchase is: by the mediator, and by the offer that answers its button with false.
+        var errors = _game.TakeErrors();
+        Assert.Equal(2, errors.Count);
+        Assert.All(
+            errors,
+            error =>
+                Assert.StartsWith(
+                    "[RemoteShop] AdWatch Failed!",
+                    CountingHouse.App.Logging.LogColorizer.Plain(error.Message)
+                )
+        );
 
         _game.RunUntil(() => video.IsAvailable.Value);
         _game.Tap(Card("video_gift").PurchaseButtonView.RewardedVideoButton.Button);

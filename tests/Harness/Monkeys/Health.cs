@@ -2,6 +2,7 @@ using CountingHouse.Game.Actors;
 using CountingHouse.Game.Actors.CashStorage;
 using CountingHouse.Game.Actors.Registry;
 using CountingHouse.Game.Economy.Items;
+using CountingHouse.Game.Performance;
 using CountingHouse.Game.Shell.RateUs;
 using CountingHouse.Game.Shell.RateUs.Feedback;
 using CountingHouse.Game.Shell.WhatsNew;
@@ -23,18 +24,18 @@ public static class Health
     ];
 
     /// <summary>
-    /// Errors that the game logs by rule for what the monkey does to it: a backend that it cuts off, a game that it
-    /// kills in the middle of a call, an offer that leaves the catalogue while its purchase is under way, the back key
-    /// pressed where no close-game question is to be had (the consent notice, a loading screen).
+    /// Errors that the game logs by rule for what the monkey does to it. Of the backends only the account's is
+    /// configured for it, and a kill may leave the device's account linked to a player that the next start does not
+    /// know: each refused link is an error of the call queue. An offer may leave the catalogue while its purchase is
+    /// under way, the back key closes a shop's video before its end, and it may be pressed where no close-game
+    /// question is to be had (the consent notice, a loading screen).
     /// </summary>
     public static readonly string[] ErrorsByRule =
     [
         "[ServerCall] Server Call failed with exception ",
         " occured during Server Execution",
-        "[Vexor] Request FAILED! ",
-        "Error when getting ",
-        "[CloudSave] Failed! ",
         "Failed to publish event: No Package found with Id ",
+        "[RemoteShop] AdWatch Failed!",
         "Couldn't find panel to open for CloseGamePanelView",
     ];
 
@@ -85,11 +86,13 @@ public static class Health
             .All.Select(actor => actor.Require<ICashStorageDataComponent>().CashStored);
 
     /// <summary>
-    /// Errors that the game logs for what a quick player does: a timed panel closed in its first frames stops a
-    /// context that is not running, or one too short to measure, and its next opening finds that one running.
+    /// Errors that the performance tracking logs for what a quick player, a pause or a kill does: a context stopped in
+    /// its first frames, or in the first frames after a pause, is too short to measure; a panel closed as it opens
+    /// stops one that is not running, and its next opening finds that one running.
     /// </summary>
     private static readonly System.Text.RegularExpressions.Regex ErrorOfPlay = new(
-        "^Attempted to (start|stop) recording (AdCampaign|IdleCash|AreaUpgrade|InstantCash|Reputation)(Loading)? "
+        $"^Attempted to (start|stop) recording ({string.Join('|', Enum.GetNames<GamePerformanceContext>())}) "
+            + "(which is already recording|which was never started|after less than 2 frames)"
     );
 
     private static bool IsByRule(LogEntry error) =>

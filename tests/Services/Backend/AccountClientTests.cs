@@ -122,18 +122,23 @@ public sealed class AccountClientTests
         using var client = new AccountRig(backend, maxRetryCount: 0);
         Assert.Null(client.Settle(client.Installation.Install()));
         var own = client.Installation.ZentrikId.Value;
-        // A switch record answered with a body that is not JSON has still been accepted.
+        // A switch record answered with a body that is not JSON has failed, as an outage would: the id stays.
         backend.Server.Fail(new Fault(FaultKind.NotJson) { PathPart = "account-switches", StatusCode = 200 });
 
         Assert.IsType<VexorRequestException>(
             client.Settle(client.Accounts.RegisterAccountConflictSafe(AuthenticationProvider.google, "account-1"))
         );
         Assert.Equal(own, client.Installation.ZentrikId.Value);
+        Assert.IsAssignableFrom<Newtonsoft.Json.JsonException>(
+            client.Settle(client.Accounts.RegisterAccount(AuthenticationProvider.google, "account-1"))
+        );
+        Assert.Equal((own, own), (client.Installation.ZentrikId.Value, client.Storage.Get()));
         Assert.Null(client.Settle(client.Accounts.RegisterAccount(AuthenticationProvider.google, "account-1")));
 
         Assert.Equal((owner, owner), (client.Installation.ZentrikId.Value, client.Storage.Get()));
-        var switched = Assert.Single(backend.Seen("account-switches"));
-        Assert.Equal($"{{\"fromPlayer\":\"{own}\",\"toPlayer\":\"{owner}\"}}", switched.Body);
+        var switched = backend.Seen("account-switches");
+        Assert.Equal(2, switched.Count);
+        Assert.Equal($"{{\"fromPlayer\":\"{own}\",\"toPlayer\":\"{owner}\"}}", switched[^1].Body);
         client.Log.Entries.Clear();
     }
 

@@ -130,6 +130,37 @@ public sealed class CloudSaveClientTests
         Assert.True(backend.Server.CloudSaves.ContainsKey("../x?y#z"));
     }
 
+    [Fact]
+    public void A_page_answered_in_the_servers_place_fails_a_download_and_an_upload_as_an_outage_does()
+    {
+        using var backend = new LiveBackend();
+        using var client = new CloudSaveRig(backend);
+        client.Install();
+        Assert.Null(client.Settle(client.Service.UploadSavegame("{\"v\":1}", Meta, 0)).Error);
+        backend.Server.Fail(
+            new Fault(FaultKind.Status)
+            {
+                PathPart = "/savegame",
+                StatusCode = 200,
+                Body = "<!DOCTYPE html><html><body>Sign in to the network</body></html>",
+                Times = null,
+            }
+        );
+
+        var (page, downloadError) = client.Settle(client.Service.DownloadSavegameJson());
+        Assert.Null(page);
+        Assert.IsAssignableFrom<Newtonsoft.Json.JsonException>(downloadError);
+        var (_, uploadError) = client.Settle(client.Service.UploadSavegame("{\"v\":2}", Meta, 1));
+        Assert.IsAssignableFrom<Newtonsoft.Json.JsonException>(uploadError);
+        // Nothing came back: the version last seen stays, and the upload has ended all the same.
+        Assert.Equal(1, client.Versions.Get());
+        Assert.Empty(client.Ledger.CallPairs);
+
+        backend.Server.ClearFaults();
+        Assert.Equal(("{\"v\":1}", null), client.Settle(client.Service.DownloadSavegameJson()));
+        client.Log.Entries.Clear();
+    }
+
     public static TheoryData<string, Fault> Hostile =>
         new()
         {

@@ -1,4 +1,6 @@
+using CountingHouse.App.Builds;
 using CountingHouse.Services.Backend.CloudSave;
+using CountingHouse.Services.CloudSave.Senders;
 
 namespace CountingHouse.Tests.Services.CloudSave;
 
@@ -73,6 +75,32 @@ public sealed class UploadLedgerTests
         Assert.Empty(ledger.CallPairs);
         Assert.Equal((0, 0), (ledger.TotalStartCount, ledger.TotalEndCount));
         Assert.Empty(_published);
+    }
+
+    [Fact]
+    public void The_analytics_sender_names_a_package_that_the_build_does_not_list_as_version_0_0_0()
+    {
+        using var events = new SavegameVersionDesyncEventSource();
+        var sdk = new AnalyticsLog();
+        var packages = new PackageVersionProvider([
+            new PackageInformation(QuilletConstants.PackageId, new PackageVersion(1, 2, 3, 4)),
+        ]);
+        using (new QuilletDataEventSender(events, sdk, packages))
+            events.Publish(1, 0, "KEY: /a | VAL: START_0");
+        events.Publish(2, 0, "after the sender has gone");
+
+        var sent = Assert.Single(sdk.Of<SavegameVersionDesyncPayload>());
+        Assert.Equal(
+            new SavegameVersionDesyncPayload(
+                1,
+                0,
+                "KEY: /a | VAL: START_0",
+                "1.2.3-preview.4",
+                "1.2.3-preview.4",
+                "0.0.0"
+            ),
+            sent
+        );
     }
 
     private (VersionSyncStorage, VersionDesyncTracker) Start()

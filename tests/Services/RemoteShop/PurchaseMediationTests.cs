@@ -1,3 +1,4 @@
+using CountingHouse.Game.Shop.Payment;
 using CountingHouse.Services.RemoteShop;
 using CountingHouse.Services.RemoteShop.Catalogue;
 using CountingHouse.Services.RemoteShop.History;
@@ -86,12 +87,15 @@ public sealed class PurchaseMediationTests : IDisposable
         if (watched)
             _video.Answer.Resolve();
         else
-            _video.Answer.Reject(new PurchaseAbandonedException("AdWatch Failed!"));
+            _video.Answer.Reject(new InvalidOperationException(AdWatchStore.AdWatchFailed));
         Assert.Equal(watched, Settled(purchase));
         Assert.Equal(watched ? 1 : 0, _shop.History.All.Count);
         Assert.Equal(watched ? 1 : 0, _events.Count);
-        // A video closed early is the player's choice, not an error.
-        Assert.Empty(_shop.Log.TakeErrors());
+        // The mediator's failure, and the offer's, whose purchase answers false.
+        Assert.Equal(
+            watched ? [] : ["[RemoteShop] AdWatch Failed!", "[RemoteShop] AdWatch Failed!"],
+            _shop.Log.TakeErrors()
+        );
     }
 
     private static bool? Settled(IPromise promise)

@@ -13,6 +13,9 @@ public sealed class AdWatchStore(IRewardedVideoCollectionModel<AdLocation> video
 {
     private readonly IRewardedVideoModel<AdLocation> _placement = videos[AdLocation.RemoteShopPurchase];
 
+    /// <summary>A video not watched to the end: the purchase has failed, and is logged as any failure is.</summary>
+    public const string AdWatchFailed = "AdWatch Failed!";
+
     public sealed record SerializableShopItem(int Id, double Amount, string GameItemType, int Subtype);
 
     public IPromise TryPurchase(IShopPackageModel offer)
@@ -40,7 +43,7 @@ public sealed class AdWatchStore(IRewardedVideoCollectionModel<AdLocation> video
                         if (response.Result == RewardedVideoResult.Finished)
                             result.Resolve();
                         else
-                            result.Reject(new PurchaseAbandonedException("AdWatch Failed!"));
+                            result.Reject(new InvalidOperationException(AdWatchFailed));
                     },
                     result.Reject
                 )

@@ -1,9 +1,8 @@
 using CountingHouse.Game.Economy.Items.Tables;
 using CountingHouse.Game.Economy.Rewards;
-using CountingHouse.Services.RemoteShop.Catalogue;
+using CountingHouse.Game.Shop.Appearance;
 using CountingHouse.Services.RemoteShop.History;
 using CountingHouse.Services.RemoteShop.Purchasing;
-using Newtonsoft.Json.Linq;
 
 namespace CountingHouse.Game.Shop.Payment;
 
@@ -11,7 +10,7 @@ namespace CountingHouse.Game.Shop.Payment;
 public sealed class ShopPurchasePayoutProcessor(
     IGameItemProcessingLocator rewards,
     IGameItemData items,
-    IRemoteShopPackageCollectionModel catalogue
+    IShopOfferAppearanceProvider appearances
 ) : IShopPurchasePayoutProcessor
 {
     public const RewardFeedbackType DefaultFeedback = RewardFeedbackType.SingleScreenAggregated;
@@ -33,19 +32,8 @@ public sealed class ShopPurchasePayoutProcessor(
         rewards.Process(new RewardDto(FeedbackOf(transaction.PackageId), lines));
     }
 
-    /// <summary>An offer that has left the catalogue, as a restored purchase's may have, is shown the usual way.</summary>
-    private RewardFeedbackType FeedbackOf(string packageId)
-    {
-        if (!catalogue.TryGet(packageId, out var offer) || offer.Appearance.Appearance is not JObject appearance)
-            return DefaultFeedback;
-        var token = appearance.GetValue("FeedbackType", StringComparison.OrdinalIgnoreCase);
-        return token?.Type switch
-        {
-            JTokenType.Integer when Enum.IsDefined((RewardFeedbackType)token.Value<int>()) => (RewardFeedbackType)
-                token.Value<int>(),
-            JTokenType.String when Enum.TryParse<RewardFeedbackType>(token.Value<string>(), true, out var named) =>
-                named,
-            _ => DefaultFeedback,
-        };
-    }
+    // The parsed look has put a type outside the enumeration back to its fallback already. An offer that has left
+    // the catalogue, as a restored purchase's may have, is shown the usual way.
+    private RewardFeedbackType FeedbackOf(string packageId) =>
+        appearances.TryGetDto(packageId, out var appearance) ? appearance.FeedbackType : DefaultFeedback;
 }

@@ -4,7 +4,7 @@ using Newtonsoft.Json;
 
 namespace CountingHouse.Services.Backend.Accounts;
 
-/// <summary>A reply whose body is not read.</summary>
+/// <summary>A reply whose body is not used; it is read all the same, and must be JSON.</summary>
 public sealed record EmptyPayload;
 
 /// <summary>The outcome of one successful exchange.</summary>
@@ -34,9 +34,8 @@ public sealed class RequestResult<T>
     {
         if (string.IsNullOrEmpty(text))
             return Optional.Empty<T>();
-        // A reply whose body is not read need not be JSON: an upload answered "OK" has succeeded.
-        if (typeof(T) == typeof(EmptyPayload))
-            return Optional.Of((T)(object)new EmptyPayload());
+        // Even a body that is not used must be JSON: a page of a proxy or a portal answered in the server's place,
+        // and a download would take it for the savegame.
         return Optional.Of(ReflectedJson.Read<T>(text, VexorJson.Settings)!);
     }
 }

@@ -29,14 +29,6 @@ public sealed class VexorRequestException : VexorException
     private static string? Shorten(string? text) => text is { Length: > 1000 } ? text[..1000] + "…" : text;
 }
 
-public static class BackendFailures
-{
-    /// <summary>No answer, or one that says the backend cannot serve now: it may well next time.</summary>
-    public static bool IsOutage(this Exception error) =>
-        error is TimeoutException
-        || error is VexorRequestException { ResponseCode: 0 or 408 or 429 or >= 500 and < 600 };
-}
-
 public sealed class VexorNoResponseException() : VexorException("InstallationResponsePayload is NULL");
 
 public sealed class VexorInvalidZentrikIdException() : VexorException("zentrikId is NULL");

@@ -5,9 +5,8 @@ public sealed class QuilletInstaller : Installer
 {
     public override void InstallBindings()
     {
-        // First, so that it hears a gap that the last run left, which the ledger reports as soon as it is read.
+        // No analytics sender listens: a gap is published to nobody, as the last run's is at start.
         Bind<SavegameVersionDesyncEventSource>().AsInterfaces().NonLazy();
-        Bind<Services.CloudSave.Senders.QuilletDataEventSender>().AsSelf().NonLazy();
         Bind<QuilletConfig>().AsInterfacesAndSelf();
         Bind<QuilletServerCallRequestFactory>().AsInterfaces();
         Bind<QuilletSavegameConnection>().AsInterfaces();

@@ -46,7 +46,8 @@ public interface ICloudSaveSaver
 /// Uploads the running game over the cloud version this device last saw. Before the first upload, and after anything
 /// that may have changed whose game the cloud holds, it compares the cloud's meta data with the game's, and uploads
 /// nothing while they disagree: a cloud save of another game is never overwritten. A 409 leaves everything as it was.
-/// A backend out of reach, a player id still to come and a 409 are warnings only: the next timed upload tries again.
+/// A backend out of reach, a player id still to come and a 409 are errors ("[CloudSave] Failed! "), and change nothing
+/// else: the next timed upload tries again. Only an upload that is refused before it starts is a warning.
 /// </summary>
 public sealed class CloudSaveSaver : AbstractSaver, ICloudSaveSaver
 {
@@ -115,20 +116,9 @@ public sealed class CloudSaveSaver : AbstractSaver, ICloudSaveSaver
     {
         if (Gate(ignoreConflict: false) is { } refused)
             return refused;
-        _isUploading = true;
-        var metadata = SavegameMetaDataDtoFactory.Create(savegame);
-        string body;
-        try
-        {
-            body = GetStorableJson(savegame);
-        }
-        catch
-        {
-            _isUploading = false;
-            throw;
-        }
+        var (metadata, metadataJson, body) = Prepare(savegame);
         if (_conflictState.Value == CloudSaveConflictState.Cleared)
-            return Versioned(body, metadata);
+            return Versioned(body, metadataJson);
         _conflictState.Value = CloudSaveConflictState.Unverified;
         return Promise.Create<Unit>(resolver =>
             _service
@@ -157,7 +147,7 @@ public sealed class CloudSaveSaver : AbstractSaver, ICloudSaveSaver
                             resolver.Reject(new CloudSaveUploadException(CloudSaveUploadError.ConflictDetected));
                             return;
                         }
-                        Versioned(body, metadata).Then(resolver.Resolve, resolver.Reject);
+                        Versioned(body, metadataJson).Then(resolver.Resolve, resolver.Reject);
                     },
                     error =>
                     {
@@ -172,9 +162,7 @@ public sealed class CloudSaveSaver : AbstractSaver, ICloudSaveSaver
     {
         if (Gate(ignoreConflict: true) is { } refused)
             return refused;
-        _isUploading = true;
-        var metadata = SavegameMetaDataDtoFactory.Create(savegame).ToJson();
-        var body = GetStorableJson(savegame);
+        var (_, metadata, body) = Prepare(savegame);
         return Promise.Create<Unit>(resolver =>
             _service
                 .UploadSavegame(body, metadata)
@@ -208,6 +196,22 @@ public sealed class CloudSaveSaver : AbstractSaver, ICloudSaveSaver
                 )
         );
 
+    /// <summary>Marks an upload as running; a savegame that cannot be written ends it again, or none would follow.</summary>
+    private (SavegameMetaDataDto Metadata, string MetadataJson, string Body) Prepare<T>(ISavegame<T> savegame)
+    {
+        _isUploading = true;
+        try
+        {
+            var metadata = SavegameMetaDataDtoFactory.Create(savegame);
+            return (metadata, metadata.ToJson(), GetStorableJson(savegame));
+        }
+        catch
+        {
+            _isUploading = false;
+            throw;
+        }
+    }
+
     private IPromise<Unit>? Gate(bool ignoreConflict)
     {
         var error =
@@ -231,10 +235,10 @@ public sealed class CloudSaveSaver : AbstractSaver, ICloudSaveSaver
         return Promise.RejectUnit(new CloudSaveUploadException(error));
     }
 
-    private IPromise<Unit> Versioned(string body, SavegameMetaDataDto metadata) =>
+    private IPromise<Unit> Versioned(string body, string metadata) =>
         Promise.Create<Unit>(resolver =>
             _service
-                .UploadSavegame(body, metadata.ToJson(), _versions.Get())
+                .UploadSavegame(body, metadata, _versions.Get())
                 .Then(
                     head =>
                     {

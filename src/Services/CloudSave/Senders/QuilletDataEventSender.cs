@@ -50,6 +50,9 @@ public sealed class QuilletDataEventSender : IDisposable
 
     public void Dispose() => _subscription.Dispose();
 
+    /// <summary>The text of a package that the build does not list; not that of the unknown version, a preview.</summary>
+    public const string UnlistedPackageVersion = "0.0.0";
+
     private static string Version(IPackageVersionProvider packages, string package) =>
-        (packages.TryGetVersion(package, out var version) ? version : PackageVersion.Unknown).ToString();
+        packages.TryGetVersion(package, out var version) ? version.ToString() : UnlistedPackageVersion;
 }

@@ -70,7 +70,7 @@ public sealed class ShopPackageModel : IShopPackageModel
                     () => result.Resolve(true),
                     failure =>
                     {
-                        _logger.Failed(failure);
+                        _logger.Error(failure);
                         result.Resolve(false);
                     }
                 )

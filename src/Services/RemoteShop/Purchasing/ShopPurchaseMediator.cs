@@ -19,6 +19,6 @@ public sealed class ShopPurchaseMediator(IRemoteShopLogger logger, IReadOnlyList
             _strategies.GetValueOrDefault(offer.Purchasing.PurchaseType)
             ?? _strategies.GetValueOrDefault(ShopPurchaseType.Invalid)
             ?? new FallbackPurchaseStrategy();
-        return strategy.Process(offer).Then(() => { }, logger.Failed);
+        return strategy.Process(offer).Then(() => { }, logger.Error);
     }
 }

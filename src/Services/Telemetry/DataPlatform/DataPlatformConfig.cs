@@ -1,5 +1,9 @@
 namespace CountingHouse.Services.Telemetry.DataPlatform;
 
+/// <param name="IpStackAccessKey">
+/// Empty as shipped, and not the key in use: the geolocation service's address and key are backend settings
+/// (<c>geolocation</c> in <c>backends.json</c>), which a data folder may set.
+/// </param>
 public sealed record DataPlatformConfig(
     string IpStackAccessKey,
     int TimerToleranceSeconds,

@@ -15,6 +15,7 @@ public sealed class MainThreadTrackingService : IMainThreadTrackingService, IDis
     private readonly Signal<double> _mainThreadHanging = new();
     private readonly IThreadedMainThreadObserver _observer;
     private readonly ILogger _logger;
+    private readonly Func<ThreadStart, Thread> _newThread;
     private double _timer;
     private int _count;
     private Thread? _thread;
@@ -23,10 +24,12 @@ public sealed class MainThreadTrackingService : IMainThreadTrackingService, IDis
     public MainThreadTrackingService(
         IThreadedMainThreadObserver observer,
         IGamePerformanceDispatcher dispatcher,
-        ILogger logger
+        ILogger logger,
+        Func<ThreadStart, Thread>? newThread = null
     )
     {
         _logger = logger;
+        _newThread = newThread ?? (body => new Thread(body));
         _observer = observer;
         _observer.Initialize(gap => dispatcher.InvokeAsync(() => _mainThreadHanging.OnNext(gap)), _waitForMainThread);
         StartThread();
@@ -74,18 +77,17 @@ public sealed class MainThreadTrackingService : IMainThreadTrackingService, IDis
         {
             _count++;
             _stoppedSinceStart = false;
-            _thread = new Thread(_observer.StartTrackingMainThreadResponseTimes)
-            {
-                IsBackground = true,
-                Priority = ThreadPriority.BelowNormal,
-                Name = $"Zentrik Main Thread Tracker {_count}",
-            };
+            _thread = _newThread(_observer.StartTrackingMainThreadResponseTimes);
+            _thread.IsBackground = true;
+            _thread.Priority = ThreadPriority.BelowNormal;
+            _thread.Name = $"Zentrik Main Thread Tracker {_count}";
             _thread.Start();
         }
         catch (Exception exception)
         {
             _thread = null;
-            _logger.Error("The main thread watchdog could not start: {0}", exception, exception.Message);
+            // The message alone, as it stands: a value, so that braces in it are not read as a format.
+            _logger.Error("{0}", exception, exception.Message);
         }
     }
 }

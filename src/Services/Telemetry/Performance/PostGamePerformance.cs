@@ -15,9 +15,6 @@ public sealed class PostGamePerformance : ICheatPostGamePerformance
 {
     public const double CheatHangTime = 1337;
 
-    public const float CpuLoadToTriggerHighCpuWarning = 75.0f;
-    public const int SecondsToTriggerHighCpuLoadWarning = 50;
-
     private readonly IContextTrackingService _tracking;
     private readonly IDataPlatformSdk _sdk;
     private bool _havePostedLowMemory;
@@ -61,8 +58,8 @@ public sealed class PostGamePerformance : ICheatPostGamePerformance
             "CpuLoadWarning",
             new()
             {
-                ["CpuLoadToTriggerHighCpuWarning"] = CpuLoadToTriggerHighCpuWarning,
-                ["SecondsToTriggerHighCpuLoadWarning"] = SecondsToTriggerHighCpuLoadWarning,
+                ["CpuLoadToTriggerHighCpuWarning"] = GamePerformanceConstants.CpuLoadToTriggerHighCpuWarning,
+                ["SecondsToTriggerHighCpuLoadWarning"] = GamePerformanceConstants.SecondsToTriggerHighCpuLoadWarning,
                 ["Cheat"] = true,
             }
         );

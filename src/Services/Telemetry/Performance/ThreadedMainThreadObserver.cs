@@ -7,6 +7,11 @@ public static class GamePerformanceConstants
 
     /// <summary>How much longer than a beat a gap must be to count as a hang.</summary>
     public const double AnrWarningThresholdInSeconds = 2.0;
+
+    /// <summary>What a CPU-load alert names as its trigger; nothing measures the load.</summary>
+    public const float CpuLoadToTriggerHighCpuWarning = 75.0f;
+
+    public const int SecondsToTriggerHighCpuLoadWarning = 50;
 }
 
 public interface IThreadedMainThreadObserver

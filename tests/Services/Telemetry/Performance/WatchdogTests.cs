@@ -138,6 +138,29 @@ public sealed class WatchdogTests
     }
 
     [Fact]
+    public void A_watchdog_that_cannot_start_is_logged_by_its_message_and_the_next_beat_starts_one()
+    {
+        _dispatcher.Initialize();
+        _observer = new ThreadedMainThreadObserver(_clock);
+        var logger = new ListLogger();
+        var refusals = 1;
+        using var service = new MainThreadTrackingService(
+            _observer,
+            _dispatcher,
+            logger,
+            body => refusals-- > 0 ? throw new OutOfMemoryException("No thread for {0} today") : new Thread(body)
+        );
+        Assert.Equal(["No thread for {0} today"], logger.Errors);
+        Assert.IsType<OutOfMemoryException>(logger.ExceptionOf("No thread"));
+        Assert.False(service.ThreadIsAlive);
+
+        BeatAfter(service, 1.0);
+        Assert.True(service.ThreadIsAlive);
+        Assert.Equal(2, service.Count);
+        Assert.Single(logger.Errors);
+    }
+
+    [Fact]
     public void The_dispatcher_runs_at_once_on_the_loop_and_in_order_at_the_next_tick_from_elsewhere()
     {
         _dispatcher.Initialize();
