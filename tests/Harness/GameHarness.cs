@@ -88,16 +88,10 @@ public sealed class GameHarness(HeadlessPlatform? platform = null) : EngineRig(p
     /// <summary>Resolves from the innermost scope that is loaded.</summary>
     public T Get<T>(object? id = null) => Scopes.Innermost.Resolve<T>(id);
 
-    /// <summary>
-    /// Collects the logged errors, of which there must be some, each with one of these texts in it. The crash
-    /// reporter's notice that one of them was too long for its report comes with it, and needs no text.
-    /// </summary>
+    /// <summary>Collects the logged errors, of which there must be some, each with one of these texts in it.</summary>
     public void ExpectError(params string[] texts)
     {
-        var errors = TakeErrors()
-            .Where(error => error.Message != App.Logging.CrashlyticsAdapter.TruncatedNotice)
-            .Select(error => App.Logging.LogColorizer.Plain(error.ToString()))
-            .ToList();
+        var errors = TakeErrors().Select(error => App.Logging.LogColorizer.Plain(error.ToString())).ToList();
         if (errors.Count == 0 || !errors.TrueForAll(error => texts.Any(error.Contains)))
             throw new InvalidOperationException(
                 $"Expected errors about \"{string.Join("\", \"", texts)}\", but got: [{string.Join('\n', errors)}]"

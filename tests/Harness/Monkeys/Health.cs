@@ -92,10 +92,8 @@ public static class Health
         "^Attempted to (start|stop) recording (AdCampaign|IdleCash|AreaUpgrade|InstantCash|Reputation)(Loading)? "
     );
 
-    // The crash reporter's notice follows an error too long for its report, which is checked on its own.
     private static bool IsByRule(LogEntry error) =>
-        error.Message == App.Logging.CrashlyticsAdapter.TruncatedNotice
-        || ErrorOfPlay.IsMatch(error.Message)
+        ErrorOfPlay.IsMatch(error.Message)
         || App.Logging.LogColorizer.Plain(error.ToString()) is var text
             && ErrorsByRule.Any(rule => text.Contains(rule, StringComparison.Ordinal));
 
