@@ -1,4 +1,3 @@
-using System.Collections.Concurrent;
 using CountingHouse.App.Saving.Files;
 using CountingHouse.App.Settings;
 using CountingHouse.App.Time;
@@ -49,7 +48,16 @@ public sealed class SavegameWritingTests : IDisposable
         _rig.Running.Cash().Amount = 2;
         _rig.Loop.Quit();
         Assert.Equal((2, 2), StoredCash);
+
+        // The pause's write, if its worker had not begun by the time that the quit's overtook it.
+        Assert.True(_rig.Platform.WaitForWorkers(TimeSpan.FromSeconds(30)));
+        _rig.Get<ISavegameFileWriter>().Flush();
+        Assert.All(_rig.TakeErrors(), IsCancellation);
+        Assert.Equal((2, 2), StoredCash);
     }
+
+    private static void IsCancellation(LogEntry error) =>
+        Assert.Contains(nameof(OperationCanceledException), error.Message);
 
     [Fact]
     public void NothingIsSavedWhileSuspendedAndEverythingOnResuming()
@@ -117,43 +125,20 @@ public sealed class SavegameWritingTests : IDisposable
     [Fact]
     public void ALoadSeesTheLastOfManyWritesOnRealThreads()
     {
-        // Each write's work goes to a thread of the pool as soon as it is asked for, as the platform sends it; the
-        // test counts the workers out, so that it looks at what they logged only once the last has ended.
-        var held = _rig.Platform.HeldBackgroundWork = new();
+        _rig.Platform.UsesWorkerThreads = true;
         var texts = Enumerable.Range(1, 40).Select(cash => _rig.Stored(_rig.NewGame(cash))).ToList();
-        using var finished = new CountdownEvent(texts.Count);
-        var thrown = new ConcurrentQueue<Exception>();
 
         foreach (var batch in texts.Chunk(8))
         {
             foreach (var text in batch)
-            {
                 _rig.Get<ISavegameFileWriter>().WriteSavegame(text);
-                var work = held.Dequeue();
-                ThreadPool.QueueUserWorkItem(_ =>
-                {
-                    try
-                    {
-                        work();
-                    }
-                    catch (Exception exception)
-                    {
-                        thrown.Enqueue(exception);
-                    }
-                    finally
-                    {
-                        finished.Signal();
-                    }
-                });
-            }
             Assert.Equal(batch[^1], _rig.Stored(_rig.Loader.LoadLocal()));
         }
-        Assert.True(finished.Wait(TimeSpan.FromSeconds(30), TestContext.Current.CancellationToken));
-        Assert.Empty(held);
-        Assert.Empty(thrown);
+        // What the workers log is looked at once the last of them has ended, not while some may still be starting.
+        Assert.True(_rig.Platform.WaitForWorkers(TimeSpan.FromSeconds(30)));
         _rig.Run(0.1);
         // The writes that a later one overtook before they began, if the workers were slow enough to let it.
-        Assert.All(_rig.TakeErrors(), error => Assert.Contains(nameof(OperationCanceledException), error.Message));
+        Assert.All(_rig.TakeErrors(), IsCancellation);
         Assert.Equal(texts[^1], _rig.Stored(_rig.Loader.LoadLocal()));
     }
 
