@@ -101,7 +101,8 @@ public class EngineRig : IDisposable
 
     private void Record(LogEntry entry)
     {
-        if (!entry.IsError)
+        // The crash reporter's notice that an error was too long for its report follows that error, which is kept.
+        if (!entry.IsError || entry.Message == App.Logging.CrashlyticsAdapter.TruncatedNotice)
             return;
         lock (_errors)
             _errors.Add(entry);

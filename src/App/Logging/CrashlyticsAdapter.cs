@@ -7,6 +7,9 @@ public sealed class CrashlyticsAdapter(ICrashReporter reporter, EngineLog consol
 {
     private const int MaxMessageLength = 100;
 
+    /// <summary>Logged after an error without an exception that was too long for the report's made-up one.</summary>
+    public const string TruncatedNotice = "CrashlyticsException was truncated.";
+
     private static readonly string[] ExcludeStackTraceLabels = ["Logging", "Debug"];
 
     public void Log(string message) => reporter.AddBreadcrumb(message);
@@ -46,8 +49,8 @@ public sealed class CrashlyticsAdapter(ICrashReporter reporter, EngineLog consol
     {
         if (message.Length <= MaxMessageLength)
             return new(message);
-        // Only a note: the error itself has been logged already, and must not be counted twice.
-        console.Warning("CrashlyticsException was truncated.");
+        // An error of its own: the report's exception no longer says all that was logged.
+        console.Error(TruncatedNotice);
         return new(message[..MaxMessageLength]);
     }
 }

@@ -3,7 +3,9 @@ namespace CountingHouse.App.Settings;
 /// <summary>A secret, kept out of the preferences in a file that only its owner can read.</summary>
 internal sealed class ProtectedSetting(string key, Preferences preferences, IPlatform platform, EngineLog log)
 {
-    private readonly string _path = Path.Combine(platform.DataFolder, $"{key}.secret");
+    private readonly string _path = PathOf(key, platform);
+
+    public static string PathOf(string key, IPlatform platform) => Path.Combine(platform.DataFolder, $"{key}.secret");
 
     public string Read()
     {

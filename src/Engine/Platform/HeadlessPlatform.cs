@@ -46,7 +46,21 @@ public sealed class HeadlessPlatform(string dataFolder, int seed = 1) : IPlatfor
     /// <summary>By default background work is done on the spot, so that a run does not depend on thread timing.</summary>
     public bool UsesWorkerThreads { get; set; }
 
+    private readonly List<Task> _workers = [];
+
     public void OpenUrl(string url) => OpenedUrls.Add(url);
+
+    /// <summary>
+    /// Waits until the work started on worker threads so far has ended, and throws what any of it threw, so that a
+    /// test looks at what the workers did only once they are done. False if they took longer than the timeout.
+    /// </summary>
+    public bool WaitForWorkers(TimeSpan timeout)
+    {
+        Task[] started;
+        lock (_workers)
+            started = [.. _workers];
+        return Task.WhenAll(started).Wait(timeout);
+    }
 
     /// <summary>Where set, background work waits here until the test runs it, in the order that it came.</summary>
     public Queue<Action>? HeldBackgroundWork { get; set; }
@@ -59,7 +73,15 @@ public sealed class HeadlessPlatform(string dataFolder, int seed = 1) : IPlatfor
             return Task.CompletedTask;
         }
         if (UsesWorkerThreads)
-            return Task.Run(work);
+        {
+            var worker = Task.Run(work);
+            lock (_workers)
+            {
+                _workers.RemoveAll(started => started.IsCompletedSuccessfully);
+                _workers.Add(worker);
+            }
+            return worker;
+        }
 
         var task = new Task(work);
         task.RunSynchronously();

@@ -64,11 +64,13 @@ public sealed class Preferences
         _entries.Clear();
     }
 
-    /// <summary>A failure is logged and leaves the old file; the next call tries again.</summary>
-    public void Save()
+    /// <summary>A failure is logged and leaves the old file; the next call tries again. True when the file is current.</summary>
+    public bool Save()
     {
-        if (!_isChanged || (_isInTheWay && !TrySetAside()))
-            return;
+        if (!_isChanged)
+            return true;
+        if (_isInTheWay && !TrySetAside())
+            return false;
         try
         {
             _platform.Files.WriteAtomically(_path, ReflectedJson.Write(_entries, Json));
@@ -78,6 +80,7 @@ public sealed class Preferences
         {
             _log.Error($"The preferences could not be saved: {exception.Message}");
         }
+        return !_isChanged;
     }
 
     private void Set(string key, Entry entry)
@@ -105,30 +108,61 @@ public sealed class Preferences
         }
     }
 
-    /// <summary>An entry that is not what a preference holds costs that preference alone, not the others.</summary>
+    /// <summary>
+    /// An entry that is not what a preference holds costs that preference alone, not the others, whatever is wrong
+    /// with it: its type, its shape or its depth. Only a file that is not an object of entries is unreadable as a whole.
+    /// </summary>
     private static Dictionary<string, Entry> ReadEntries(string text, Action<string> onUnreadable)
     {
-        var tokens =
-            ReflectedJson.Read<Dictionary<string, JToken>>(text, Json) ?? throw new JsonException("The file is empty.");
-        var serializer = ReflectedJson.Serializer(Json);
-        var entries = new Dictionary<string, Entry>(tokens.Count);
-        foreach (var (key, token) in tokens)
+        // The file is walked token by token, so no depth limit applies to the whole of it; each entry is then read
+        // under the serializer's own limit, which an entry nested too deep fails alone.
+        using var reader = new JsonTextReader(new StringReader(text))
         {
-            Entry? entry;
-            try
-            {
-                entry = token.ReadAs<Entry>(serializer);
-            }
-            catch (Exception exception) when (exception is JsonException or ArgumentException or FormatException)
-            {
-                entry = null;
-            }
-            if (entry is { Int: not null } or { Float: not null } or { String: not null })
+            DateParseHandling = DateParseHandling.None,
+            MaxDepth = null,
+        };
+        if (!reader.Read())
+            throw new JsonException("The file is empty.");
+        if (reader.TokenType != JsonToken.StartObject)
+            throw new JsonException($"The file holds {reader.TokenType}, not an object of entries.");
+
+        var serializer = ReflectedJson.Serializer(Json);
+        var entries = new Dictionary<string, Entry>();
+        while (ReadPastComments(reader) && reader.TokenType == JsonToken.PropertyName)
+        {
+            var key = (string)reader.Value!;
+            ReadPastComments(reader);
+            // The last of two entries under one key counts, as when the whole file was read at once.
+            entries.Remove(key);
+            if (ReadEntry(JToken.ReadFrom(reader), serializer) is { } entry)
                 entries[key] = entry;
             else
                 onUnreadable(key);
         }
+        if (reader.TokenType != JsonToken.EndObject || ReadPastComments(reader))
+            throw new JsonException($"The entries end at {reader.Path} in a {reader.TokenType}.");
         return entries;
+    }
+
+    private static bool ReadPastComments(JsonReader reader)
+    {
+        while (reader.Read())
+            if (reader.TokenType != JsonToken.Comment)
+                return true;
+        return false;
+    }
+
+    private static Entry? ReadEntry(JToken token, JsonSerializer serializer)
+    {
+        try
+        {
+            var entry = token.ReadAs<Entry>(serializer);
+            return entry is { Int: not null } or { Float: not null } or { String: not null } ? entry : null;
+        }
+        catch (Exception exception) when (exception is JsonException or ArgumentException or FormatException)
+        {
+            return null;
+        }
     }
 
     private bool TrySetAside()

@@ -78,6 +78,35 @@ public sealed class PanelTransitionTests
     }
 
     [Fact]
+    public void TheScaleMoveTransitionEndsWhereItsEndMarkerStoodWhenItsTweenWasBuilt()
+    {
+        using var rig = new EngineRig();
+        var group = new WidgetGroup();
+        var (content, from, to) = (
+            new Widget().With(group),
+            new Widget { AnchoredPosition = new(0, -300) },
+            new Widget { AnchoredPosition = new(40, 20) }
+        );
+        var panel = rig.Root.AddChild(new Widget().Holding(content, from, to));
+        var transition = panel.AddComponent<PanelTransitionComponent>(
+            new ScaleMovePanelTransitionComponent(group, content, from, to)
+        );
+        var built = to.Position;
+
+        transition.PlayTransition();
+        rig.Run(0.2);
+        to.AnchoredPosition = new(-80, 60);
+        rig.Run(1);
+        Assert.Equal(built, content.Position);
+
+        transition.PlayTransition();
+        rig.Run(0.15);
+        Assert.NotEqual(built, content.Position);
+        rig.Run(1);
+        Assert.Equal(built, content.Position);
+    }
+
+    [Fact]
     public void TheSelectorCallsBackEvenForAKindThatItLacks()
     {
         using var game = GameHarness.Start();

@@ -5,14 +5,14 @@ namespace CountingHouse.Tests.App.Logging;
 public sealed class LoggingTests
 {
     private readonly EngineLog _console = new();
-    private readonly List<string> _lines = [];
+    private readonly List<LogEntry> _entries = [];
     private readonly Reporter _reporter = new();
     private readonly CrashlyticsLogger _crashes;
     private readonly DefaultLogger _logger;
 
     public LoggingTests()
     {
-        _console.Written += entry => _lines.Add(entry.Message);
+        _console.Written += _entries.Add;
         _crashes = new CrashlyticsLogger(new CrashlyticsAdapter(_reporter, _console));
         _logger = new DefaultLogger(_console, [_crashes]);
     }
@@ -40,7 +40,7 @@ public sealed class LoggingTests
     {
         _logger.Log(level, message, null, value is null ? [] : [value], null);
 
-        Assert.Equal(expected, _lines.SingleOrDefault());
+        Assert.Equal(expected, _entries.SingleOrDefault()?.Message);
     }
 
     [Fact]
@@ -57,7 +57,12 @@ public sealed class LoggingTests
         Assert.Equal([thrown!.Message, essay], _reporter.Reports.Select(report => report.Message));
         Assert.StartsWith("[FATAL] lost", _reporter.Breadcrumbs[0]);
         Assert.DoesNotContain(nameof(DefaultLogger), _reporter.Reports[1].StackTrace);
-        Assert.Contains("System.FormatException", _lines[1]);
+        Assert.Contains("System.FormatException", _entries[1].Message);
+        // The made-up exception of the long error could not hold all of it.
+        Assert.Equal(
+            [(LogKind.Error, essay), (LogKind.Error, "CrashlyticsException was truncated.")],
+            _entries[2..].Select(entry => (entry.Kind, entry.Message))
+        );
     }
 
     [Fact]

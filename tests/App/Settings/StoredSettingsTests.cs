@@ -1,4 +1,5 @@
 using CountingHouse.App.Settings;
+using Keys = CountingHouse.App.Settings.StoredSettingsService.StoredSettingsKeys;
 
 namespace CountingHouse.Tests.App.Settings;
 
@@ -34,56 +35,88 @@ public sealed class StoredSettingsTests
     }
 
     [Fact]
-    public void The_kept_social_token_lives_whole_in_files_only_their_owner_can_read_and_an_old_plain_one_moves_there()
+    public void Only_the_social_token_lives_in_a_file_that_its_owner_alone_can_read_and_an_old_plain_one_moves_there()
     {
         using var rig = new EngineRig();
         // As an older installation kept it.
-        var plain = new Dictionary<string, string>
-        {
-            [StoredSettingsKeys.FacebookAccessToken] = "s3cret",
-            [StoredSettingsKeys.FacebookAccessTokenExpirationTime] = "638000000000000001",
-            [StoredSettingsKeys.FacebookUserId] = "user-7",
-            [StoredSettingsKeys.FacebookPermissions] = "public_profile,email",
-        };
-        foreach (var (key, value) in plain)
-            rig.Loop.Preferences.SetString(key, value);
+        rig.Loop.Preferences.SetString(Keys.KFacebookAccessToken, "s3cret");
         rig.Loop.Preferences.Save();
 
         for (var run = 0; run < 2; run++)
-        {
-            var settings = Open(rig);
-            Assert.Equal(
-                ("s3cret", 638_000_000_000_000_001, "user-7", "public_profile|email"),
-                (
-                    settings.FacebookAccessToken,
-                    settings.FacebookAccessTokenExpirationTime.Ticks,
-                    settings.FacebookUserId,
-                    string.Join('|', settings.FacebookPermissions)
-                )
-            );
-        }
-        var preferences = new Preferences(rig.Platform, rig.Loop.Log);
-        Assert.All(plain.Keys, key => Assert.False(preferences.HasKey(key), key));
-        Assert.DoesNotContain("user-7", File.ReadAllText(Path.Combine(rig.Platform.DataFolder, Preferences.FileName)));
-        Assert.Empty(Open(rig).GetAllStoredSettings().Keys.Intersect(plain.Keys));
+            Assert.Equal("s3cret", Open(rig).FacebookAccessToken);
 
-        var holders = Directory
-            .GetFiles(rig.Platform.DataFolder)
-            .Where(file => plain.Values.Any(File.ReadAllText(file).Contains))
-            .ToList();
-        Assert.Equal(4, holders.Count);
+        var settings = Open(rig);
+        settings.FacebookAccessTokenExpirationTime = new DateTime(638_000_000_000_000_001);
+        settings.FacebookUserId = "user-7";
+        settings.FacebookPermissions = ["public_profile", "email"];
+        var preferences = File.ReadAllText(Path.Combine(rig.Platform.DataFolder, Preferences.FileName));
+        Assert.DoesNotContain("s3cret", preferences);
+        Assert.Equal(
+            new Dictionary<string, object?>
+            {
+                [Keys.KFacebookAccessTokenExpirationTime] = "638000000000000001",
+                [Keys.KFacebookUserId] = "user-7",
+                [Keys.KFacebookPermissions] = "public_profile,email",
+            },
+            Open(rig).GetAllStoredSettings()
+        );
+        var holder = Assert.Single(Directory.GetFiles(rig.Platform.DataFolder, "*.secret"));
+        Assert.Equal("s3cret", File.ReadAllText(holder));
         if (!OperatingSystem.IsWindows())
-            Assert.All(
-                holders,
-                holder => Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(holder))
-            );
+            Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(holder));
+    }
+
+    /// <summary>The build before this one kept the token's expiry, user and permissions in files of their own.</summary>
+    [Fact]
+    public void What_a_build_before_kept_beside_the_token_comes_back_into_the_preferences_and_is_lost_to_no_failure()
+    {
+        using var rig = new EngineRig();
+        var disk = new FaultyFileSystem();
+        rig.Platform.Files = disk;
+        var kept = new Dictionary<string, string>
+        {
+            [Keys.KFacebookAccessToken] = "s3cret",
+            [Keys.KFacebookAccessTokenExpirationTime] = "638000000000000001",
+            [Keys.KFacebookUserId] = "user-7",
+            [Keys.KFacebookPermissions] = "public_profile,email",
+        };
+        foreach (var (key, value) in kept)
+            File.WriteAllText(Path.Combine(rig.Platform.DataFolder, $"{key}.secret"), value);
+
+        // A disk that takes no preferences keeps the old files, and they are read from where they are.
+        disk.Fails = (step, path) => step == FileStep.Create && path.Contains(Preferences.FileName);
+        for (var run = 0; run < 2; run++)
+            Assert.Equal("user-7", Open(rig).FacebookUserId);
+        Assert.Equal(4, Directory.GetFiles(rig.Platform.DataFolder, "*.secret").Length);
+        rig.TakeErrors();
+
+        disk.Fails = (_, _) => false;
+        Open(rig);
+        var settings = Open(rig);
+        Assert.Equal(
+            ("s3cret", 638_000_000_000_000_001, "user-7", "public_profile|email"),
+            (
+                settings.FacebookAccessToken,
+                settings.FacebookAccessTokenExpirationTime.Ticks,
+                settings.FacebookUserId,
+                string.Join('|', settings.FacebookPermissions)
+            )
+        );
+        Assert.Equal(3, settings.GetAllStoredSettings().Count);
+        Assert.Equal(
+            [$"{Keys.KFacebookAccessToken}.secret"],
+            Directory.GetFiles(rig.Platform.DataFolder, "*.secret").Select(Path.GetFileName)
+        );
+
+        // A newer value in the preferences wins over a file that a build before left.
+        File.WriteAllText(Path.Combine(rig.Platform.DataFolder, $"{Keys.KFacebookUserId}.secret"), "user-6");
+        Assert.Equal("user-7", Open(rig).FacebookUserId);
 
         // Emptied together, as a logout does.
-        var emptied = Open(rig);
-        emptied.FacebookAccessToken = "";
-        emptied.FacebookAccessTokenExpirationTime = new DateTime(0, DateTimeKind.Utc);
-        emptied.FacebookUserId = "";
-        emptied.FacebookPermissions = [];
+        settings.FacebookAccessToken = "";
+        settings.FacebookAccessTokenExpirationTime = new DateTime(0, DateTimeKind.Utc);
+        settings.FacebookUserId = "";
+        settings.FacebookPermissions = [];
         var again = Open(rig);
         Assert.Equal(
             ("", 0, "", 0),

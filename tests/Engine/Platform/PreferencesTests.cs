@@ -36,11 +36,11 @@ public sealed class PreferencesTests : IDisposable
 
         _files.Fails = (step, _) => step == failing;
         preferences.SetInt("n", 2);
-        preferences.Save();
+        Assert.False(preferences.Save());
         Assert.Equal(1, Open().GetInt("n"));
 
         _files.Fails = (_, _) => false;
-        preferences.Save();
+        Assert.True(preferences.Save());
         Assert.Equal(2, Open().GetInt("n"));
     }
 
@@ -62,14 +62,8 @@ public sealed class PreferencesTests : IDisposable
 
     /// <summary>The language, the sound and the store's unconfirmed purchases sit in one file beside each other.</summary>
     [Theory]
-    [InlineData("5")]
-    [InlineData("\"en\"")]
-    [InlineData("null")]
-    [InlineData("[1]")]
-    [InlineData("{ \"Int\": \"loud\" }")]
-    [InlineData("{ \"Float\": [] }")]
-    [InlineData("{}")]
-    public void An_entry_of_the_wrong_type_costs_that_entry_alone(string bad)
+    [MemberData(nameof(BadEntries))]
+    public void A_bad_entry_costs_that_entry_alone(string bad)
     {
         File.WriteAllText(
             _folder.File(Preferences.FileName),
@@ -89,6 +83,24 @@ public sealed class PreferencesTests : IDisposable
         Assert.Equal(["Warning: The preference sound could not be read and is left out."], warnings);
         Assert.Empty(Directory.GetFiles(_folder.Path, "*.rejected-*"));
     }
+
+    public static TheoryData<string> BadEntries =>
+        [
+            "5",
+            "\"en\"",
+            "null",
+            "[1]",
+            "{ \"Int\": \"loud\" }",
+            "{ \"Float\": [] }",
+            "{}",
+            "{ \"Int\": 99999999999 }",
+            // Deeper than the JSON reader goes, as an entry and inside one.
+            Nested(70),
+            $"{{ \"Int\": {Nested(70)} }}",
+            $"{{ \"Int\": 1, \"Extra\": {Nested(70)} }}",
+        ];
+
+    private static string Nested(int depth) => new string('[', depth) + new string(']', depth);
 
     private Preferences Open() => new(new HeadlessPlatform(_folder.Path) { Files = _files }, new EngineLog());
 }

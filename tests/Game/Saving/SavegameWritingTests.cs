@@ -48,7 +48,16 @@ public sealed class SavegameWritingTests : IDisposable
         _rig.Running.Cash().Amount = 2;
         _rig.Loop.Quit();
         Assert.Equal((2, 2), StoredCash);
+
+        // The pause's write, if its worker had not begun by the time that the quit's overtook it.
+        Assert.True(_rig.Platform.WaitForWorkers(TimeSpan.FromSeconds(30)));
+        _rig.Get<ISavegameFileWriter>().Flush();
+        Assert.All(_rig.TakeErrors(), IsCancellation);
+        Assert.Equal((2, 2), StoredCash);
     }
+
+    private static void IsCancellation(LogEntry error) =>
+        Assert.Contains(nameof(OperationCanceledException), error.Message);
 
     [Fact]
     public void NothingIsSavedWhileSuspendedAndEverythingOnResuming()
@@ -125,9 +134,12 @@ public sealed class SavegameWritingTests : IDisposable
                 _rig.Get<ISavegameFileWriter>().WriteSavegame(text);
             Assert.Equal(batch[^1], _rig.Stored(_rig.Loader.LoadLocal()));
         }
+        // What the workers log is looked at once the last of them has ended, not while some may still be starting.
+        Assert.True(_rig.Platform.WaitForWorkers(TimeSpan.FromSeconds(30)));
         _rig.Run(0.1);
         // The writes that a later one overtook before they began, if the workers were slow enough to let it.
-        Assert.All(_rig.TakeErrors(), error => Assert.Contains(nameof(OperationCanceledException), error.Message));
+        Assert.All(_rig.TakeErrors(), IsCancellation);
+        Assert.Equal(texts[^1], _rig.Stored(_rig.Loader.LoadLocal()));
     }
 
     [Fact]

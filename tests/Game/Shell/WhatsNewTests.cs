@@ -1,9 +1,11 @@
+using CountingHouse.App.Builds;
 using CountingHouse.App.Saving;
 using CountingHouse.App.Scenes;
 using CountingHouse.Game.Saving;
 using CountingHouse.Game.Shell.WhatsNew;
 using CountingHouse.Game.Theme;
 using CountingHouse.Harness;
+using Semver;
 
 namespace CountingHouse.Tests.Game.Shell;
 
@@ -24,6 +26,21 @@ public sealed class WhatsNewTests : IDisposable
         Assert.False(Shows);
     }
 
+    /// <summary>A note tells what came with its version, which cannot be one that the game has not reached.</summary>
+    [Fact]
+    public void No_shipped_note_is_of_a_later_version_than_the_game()
+    {
+        var game = SemVersion.Parse(CurrentVersion.Version, SemVersionStyles.Strict);
+        Assert.All(
+            ContentFile.Load<WhatsNewConfig>("config/whats-new.json").WhatsNewUpdates,
+            note =>
+                Assert.True(
+                    SemVersion.Parse(note.Version, SemVersionStyles.OptionalPatch).ComparePrecedenceTo(game) <= 0,
+                    $"Note {note.Id} is of version {note.Version}, the game of {game}."
+                )
+        );
+    }
+
     [Fact]
     public void An_update_shows_its_unseen_note_once()
     {
@@ -41,7 +58,7 @@ public sealed class WhatsNewTests : IDisposable
 
         var panel = _game.WaitFor<WhatsNewPanelView>();
         var note = Assert.Single(_game.FindAll<WhatsNewUpdateMessageView>());
-        Assert.Equal("Version 1.1", note.Version.Text);
+        Assert.Equal("Version 1.0.0", note.Version.Text);
         var point = Assert.Single(note.Points);
         Assert.Equal("<color=#D2712D>-</color>", point.Bullet.Text);
         Assert.Equal("Tell us how we are doing, or write to us from the settings", point.Words.Text);

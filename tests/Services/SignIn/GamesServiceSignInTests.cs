@@ -76,12 +76,12 @@ public sealed class GamesServiceSignInTests : IDisposable
         Assert.Equal("Device Platform Auth Failed", failure?.Message);
         Assert.Equal((false, ""), (service.IsAuthenticated.Value, service.AuthenticationId.Value));
         Assert.True(service.GetHasUserOptedOut());
-        Assert.Equal(1, _rig.Loop.Preferences.GetInt(StoredSettingsKeys.PlayGamesOptedOut));
+        Assert.Equal(1, _rig.Loop.Preferences.GetInt(StoredSettingsService.StoredSettingsKeys.KPlayGamesOptedOut));
 
         _games.NextStatus = SignInStatus.Success;
         service.Authenticate(silent: true).Subscribe();
         Assert.True(service.IsAuthenticated.Value);
-        Assert.Equal(0, _rig.Loop.Preferences.GetInt(StoredSettingsKeys.PlayGamesOptedOut));
+        Assert.Equal(0, _rig.Loop.Preferences.GetInt(StoredSettingsService.StoredSettingsKeys.KPlayGamesOptedOut));
     }
 
     [Fact]
@@ -146,7 +146,10 @@ public sealed class GamesServiceSignInTests : IDisposable
         var storage = new AuthIdStorageService(_settings);
         Assert.Equal("", storage.Get());
         storage.Store("PF-1");
-        Assert.Equal("PF-1", _rig.Loop.Preferences.GetString(StoredSettingsKeys.LastKnownPlayFabId));
+        Assert.Equal(
+            "PF-1",
+            _rig.Loop.Preferences.GetString(StoredSettingsService.StoredSettingsKeys.KLastKnownPlayFabId)
+        );
         Assert.Equal("PF-1", storage.Get());
     }
 

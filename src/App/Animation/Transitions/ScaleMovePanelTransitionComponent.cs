@@ -32,20 +32,18 @@ public sealed class ScaleMovePanelTransitionComponent(
 
     protected override Tween CreateTween(Action ended)
     {
+        // Where the end marker stands now is where every later play ends, as the tween is kept and restarted.
+        endPoint.RebuildLayout();
+        var end = endPoint.Position;
         var sequence = new Sequence()
             .Wait(PauseSeconds)
             .Call(Reset)
             .Append(canvasGroup.TweenAlpha(EndAlpha, FadeDuration))
-            .Join(Tween.Between(0, 1, ScaleMoveDuration, Move))
+            .Join(Tween.To(() => contentContainer.Position, Move, end, ScaleMoveDuration))
             .Join(contentContainer.TweenScale(EndScale, ScaleMoveDuration))
             .Call(ended);
         return ResetAfterCallback ? sequence.Wait(PauseSeconds).Call(Reset) : sequence;
     }
 
-    // The markers are read anew, because the window may have been resized since the tween was built.
-    private void Move(float t)
-    {
-        contentContainer.AnchoredPosition = startPoint.AnchoredPosition;
-        contentContainer.Position = Vector3.Lerp(contentContainer.Position, endPoint.Position, t);
-    }
+    private void Move(Vector3 position) => contentContainer.Position = position;
 }

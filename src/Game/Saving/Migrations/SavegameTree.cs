@@ -6,8 +6,6 @@ namespace CountingHouse.Game.Saving.Migrations;
 /// </summary>
 internal static class SavegameTree
 {
-    public const int ReputationGameItemId = 10;
-
     public static IJsonObject Data(this IJsonObject savegame) => savegame.At("Data");
 
     /// <summary>The list inside a collection node.</summary>
@@ -27,8 +25,9 @@ internal static class SavegameTree
     public static IJsonArray Items(this IJsonObject data) =>
         data.At("GameItemCollectionSavegame").GetArray("GameItemSavegames");
 
-    public static IJsonObject Reputation(this IJsonObject data) =>
-        data.Items().ToObjects().First(item => item.GetInt("Id") == ReputationGameItemId);
+    /// <summary>The reputation item, under the id that the asking step knows it by.</summary>
+    public static IJsonObject Reputation(this IJsonObject data, int reputationGameItemId) =>
+        data.Items().ToObjects().First(item => item.GetInt("Id") == reputationGameItemId);
 
     public static JsonMigrationObject NewItem(int id, Enum type, int subType = 0, int amount = 0) =>
         new()

@@ -9,6 +9,7 @@ public sealed class MigrationV12 : ISafeMigration
     private const int AmountOfLevelForUnlock = 2;
     private const int AmountOfLevelForUpgrade = 2;
     private const int AmountOfLevelForRankUp = 2;
+    private const int ReputationGameItemId = 10;
 
     private static readonly int[] _rankUpLevels = [1, 5, 15, 30, 50, 75, 105, 140];
 
@@ -32,7 +33,7 @@ public sealed class MigrationV12 : ISafeMigration
             .AreasOfFirstRegion()
             .SelectMany(area => area.Components())
             .Sum(component => ComponentReputation(component.GetInt("Level")));
-        data.AddItem(SavegameTree.ReputationGameItemId, MigrationGameItemType.Reputation, amount: reputation);
+        data.AddItem(ReputationGameItemId, MigrationGameItemType.Reputation, amount: reputation);
 
         return savegame;
     }

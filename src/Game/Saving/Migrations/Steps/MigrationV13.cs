@@ -5,6 +5,7 @@ namespace CountingHouse.Game.Saving.Migrations.Steps;
 /// <summary>Keeps one bank's record only. A new first bank comes in front, so the player's bank becomes the second.</summary>
 public sealed class MigrationV13 : ISafeMigration
 {
+    private const int ReputationGameItemId = 10;
     private const double Stage0Reputation = 1231;
     private const string DeskCash = "CashStorageDataComponentCollectionSavegame";
 
@@ -28,7 +29,7 @@ public sealed class MigrationV13 : ISafeMigration
         stage.SetOrAdd("Stage", MigrationStageId.Stage_1);
         world.SetOrAdd("CurrentStage", MigrationStageId.Stage_1);
 
-        var reputation = data.Reputation();
+        var reputation = data.Reputation(ReputationGameItemId);
         reputation.SetOrAdd("Amount", reputation.GetDouble("Amount") + Stage0Reputation);
         data.At("QuestSavegame").SetOrAdd("ActiveStageId", MigrationStageId.Stage_1);
 

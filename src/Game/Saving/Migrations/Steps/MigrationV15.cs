@@ -5,6 +5,7 @@ namespace CountingHouse.Game.Saving.Migrations.Steps;
 /// <summary>Recomputes reputation from the upgrades of the current bank.</summary>
 public sealed class MigrationV15 : ISafeMigration
 {
+    private const int ReputationGameItemId = 10;
     private const int UnlockReputationFactor = 10;
     private const int UpgradeReputationFactor = 1;
     private const int RankUpReputationFactor = 5;
@@ -39,7 +40,7 @@ public sealed class MigrationV15 : ISafeMigration
             foreach (var component in area.Components())
                 reputation += ComponentReputation(bank, areaId, component.GetInt("Id"), component.GetInt("Level"));
         }
-        data.Reputation().SetOrAdd("Amount", reputation);
+        data.Reputation(ReputationGameItemId).SetOrAdd("Amount", reputation);
 
         return savegame;
     }

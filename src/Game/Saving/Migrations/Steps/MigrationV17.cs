@@ -6,6 +6,7 @@ namespace CountingHouse.Game.Saving.Migrations.Steps;
 public sealed class MigrationV17 : ISafeMigration
 {
     private const int StartChapterId = 1;
+    private const int ReputationGameItemId = 10;
     private const int InstantCashGameItemId = 20;
     private const int InstantLightBulbsGameItemId = 21;
     private const int RegularManagerChestKeyGameItemId = 50;
@@ -184,7 +185,7 @@ public sealed class MigrationV17 : ISafeMigration
             data.At("GameItemCollectionSavegame").SetOrAdd("GameItemSavegames", items);
         }
 
-        var reputation = data.Reputation().GetDouble("Amount");
+        var reputation = data.Reputation(ReputationGameItemId).GetDouble("Amount");
         data.AddItem(
             RegularManagerChestKeyGameItemId,
             MigrationGameItemType.RegularManagerChestKey,
