@@ -44,7 +44,7 @@ public sealed class GameHarness(HeadlessPlatform? platform = null) : EngineRig(p
     /// <summary>Launches as a player who has consented, and waits for the bank.</summary>
     public GameHarness Play()
     {
-        Loop.Preferences.SetInt(StoredSettingsService.StoredSettingsKeys.KGdprConsentProvided, 1);
+        Loop.Preferences.SetInt(StoredSettingsService.StoredSettingsKeys.GdprConsentProvided, 1);
         Loop.Preferences.Save();
         Launch().WaitForBank();
         return this;

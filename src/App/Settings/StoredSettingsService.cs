@@ -16,15 +16,15 @@ public sealed class StoredSettingsService : IStoredSettings, IDebugStoredSetting
     public StoredSettingsService(Preferences preferences, IPlatform platform, EngineLog log)
     {
         (_preferences, _log) = (preferences, log);
-        _accessToken = new(StoredSettingsKeys.KFacebookAccessToken, _preferences, platform, log);
+        _accessToken = new(StoredSettingsKeys.FacebookAccessToken, _preferences, platform, log);
         TakeBackFromProtectedStorage(
             platform,
-            StoredSettingsKeys.KFacebookAccessTokenExpirationTime,
-            StoredSettingsKeys.KFacebookUserId,
-            StoredSettingsKeys.KFacebookPermissions
+            StoredSettingsKeys.FacebookAccessTokenExpirationTime,
+            StoredSettingsKeys.FacebookUserId,
+            StoredSettingsKeys.FacebookPermissions
         );
-        _gdprConsentProvided = new(_preferences.GetInt(StoredSettingsKeys.KGdprConsentProvided) > 0);
-        _isSpender = new(_preferences.GetInt(StoredSettingsKeys.KIsSpender) > 0);
+        _gdprConsentProvided = new(_preferences.GetInt(StoredSettingsKeys.GdprConsentProvided) > 0);
+        _isSpender = new(_preferences.GetInt(StoredSettingsKeys.IsSpender) > 0);
     }
 
     public IReadOnlyReactiveProperty<bool> GdprConsentProvided => _gdprConsentProvided;
@@ -33,92 +33,92 @@ public sealed class StoredSettingsService : IStoredSettings, IDebugStoredSetting
 
     public string? SavegameId
     {
-        get => _preferences.GetString(StoredSettingsKeys.KSavegameId, null);
-        set => SetText(StoredSettingsKeys.KSavegameId, value);
+        get => _preferences.GetString(StoredSettingsKeys.SavegameId, null);
+        set => SetText(StoredSettingsKeys.SavegameId, value);
     }
 
     public bool MusicMuted
     {
-        get => GetFlag(StoredSettingsKeys.KMusicMuted);
-        set => SetFlag(StoredSettingsKeys.KMusicMuted, value);
+        get => GetFlag(StoredSettingsKeys.MusicMuted);
+        set => SetFlag(StoredSettingsKeys.MusicMuted, value);
     }
 
     public bool SoundMuted
     {
-        get => GetFlag(StoredSettingsKeys.KSoundMuted);
-        set => SetFlag(StoredSettingsKeys.KSoundMuted, value);
+        get => GetFlag(StoredSettingsKeys.SoundMuted);
+        set => SetFlag(StoredSettingsKeys.SoundMuted, value);
     }
 
     public string AdvertisingId
     {
-        get => _preferences.GetString(StoredSettingsKeys.KAdvertisingId);
-        set => SetText(StoredSettingsKeys.KAdvertisingId, value);
+        get => _preferences.GetString(StoredSettingsKeys.AdvertisingId);
+        set => SetText(StoredSettingsKeys.AdvertisingId, value);
     }
 
     public string? Organic
     {
-        get => _preferences.GetString(StoredSettingsKeys.KOrganic, null);
-        set => SetText(StoredSettingsKeys.KOrganic, value);
+        get => _preferences.GetString(StoredSettingsKeys.Organic, null);
+        set => SetText(StoredSettingsKeys.Organic, value);
     }
 
     public string PushNotificationCache
     {
-        get => _preferences.GetString(StoredSettingsKeys.KPushNotificationCache);
-        set => SetText(StoredSettingsKeys.KPushNotificationCache, value);
+        get => _preferences.GetString(StoredSettingsKeys.PushNotificationCache);
+        set => SetText(StoredSettingsKeys.PushNotificationCache, value);
     }
 
     public bool PushNotificationsEnabled
     {
-        get => GetFlag(StoredSettingsKeys.KPushNotificationEnabled, fallback: true);
-        set => SetFlag(StoredSettingsKeys.KPushNotificationEnabled, value);
+        get => GetFlag(StoredSettingsKeys.PushNotificationEnabled, fallback: true);
+        set => SetFlag(StoredSettingsKeys.PushNotificationEnabled, value);
     }
 
     public string FacebookUserId
     {
-        get => _preferences.GetString(StoredSettingsKeys.KFacebookUserId);
-        set => SetText(StoredSettingsKeys.KFacebookUserId, value);
+        get => _preferences.GetString(StoredSettingsKeys.FacebookUserId);
+        set => SetText(StoredSettingsKeys.FacebookUserId, value);
     }
 
     public bool PlayGamesHasOptedOut
     {
-        get => GetFlag(StoredSettingsKeys.KPlayGamesOptedOut);
-        set => SetFlag(StoredSettingsKeys.KPlayGamesOptedOut, value);
+        get => GetFlag(StoredSettingsKeys.PlayGamesOptedOut);
+        set => SetFlag(StoredSettingsKeys.PlayGamesOptedOut, value);
     }
 
     public string LastKnownPlayFabId
     {
-        get => _preferences.GetString(StoredSettingsKeys.KLastKnownPlayFabId);
-        set => SetText(StoredSettingsKeys.KLastKnownPlayFabId, value);
+        get => _preferences.GetString(StoredSettingsKeys.LastKnownPlayFabId);
+        set => SetText(StoredSettingsKeys.LastKnownPlayFabId, value);
     }
 
     public bool BatterySavingModeEnabled
     {
-        get => GetFlag(StoredSettingsKeys.KBatterySavingModeEnabled);
-        set => SetFlag(StoredSettingsKeys.KBatterySavingModeEnabled, value);
+        get => GetFlag(StoredSettingsKeys.BatterySavingModeEnabled);
+        set => SetFlag(StoredSettingsKeys.BatterySavingModeEnabled, value);
     }
 
     public bool IsVibrationEnabled
     {
-        get => GetFlag(StoredSettingsKeys.KIsVibrationEnabled, fallback: true);
-        set => SetFlag(StoredSettingsKeys.KIsVibrationEnabled, value);
+        get => GetFlag(StoredSettingsKeys.IsVibrationEnabled, fallback: true);
+        set => SetFlag(StoredSettingsKeys.IsVibrationEnabled, value);
     }
 
     public bool UserInterfaceEnabled
     {
-        get => GetFlag(StoredSettingsKeys.KDebugShowUserInterface, fallback: true);
-        set => SetFlag(StoredSettingsKeys.KDebugShowUserInterface, value);
+        get => GetFlag(StoredSettingsKeys.DebugShowUserInterface, fallback: true);
+        set => SetFlag(StoredSettingsKeys.DebugShowUserInterface, value);
     }
 
     public bool ForceShowIdleCashCloseButton
     {
-        get => GetFlag(StoredSettingsKeys.KDebugForceShowIdleCashCloseButton);
-        set => SetFlag(StoredSettingsKeys.KDebugForceShowIdleCashCloseButton, value);
+        get => GetFlag(StoredSettingsKeys.DebugForceShowIdleCashCloseButton);
+        set => SetFlag(StoredSettingsKeys.DebugForceShowIdleCashCloseButton, value);
     }
 
     public Language Language
     {
-        get => (Language)_preferences.GetInt(StoredSettingsKeys.KLanguage, -1);
-        set => SetInt(StoredSettingsKeys.KLanguage, (int)value);
+        get => (Language)_preferences.GetInt(StoredSettingsKeys.Language, -1);
+        set => SetInt(StoredSettingsKeys.Language, (int)value);
     }
 
     public string FacebookAccessToken
@@ -132,7 +132,7 @@ public sealed class StoredSettingsService : IStoredSettings, IDebugStoredSetting
     {
         get =>
             long.TryParse(
-                _preferences.GetString(StoredSettingsKeys.KFacebookAccessTokenExpirationTime, "0"),
+                _preferences.GetString(StoredSettingsKeys.FacebookAccessTokenExpirationTime, "0"),
                 NumberStyles.None,
                 CultureInfo.InvariantCulture,
                 out var ticks
@@ -142,7 +142,7 @@ public sealed class StoredSettingsService : IStoredSettings, IDebugStoredSetting
                 : new DateTime(0, DateTimeKind.Utc);
         set =>
             SetText(
-                StoredSettingsKeys.KFacebookAccessTokenExpirationTime,
+                StoredSettingsKeys.FacebookAccessTokenExpirationTime,
                 value.Ticks.ToString(CultureInfo.InvariantCulture)
             );
     }
@@ -151,26 +151,26 @@ public sealed class StoredSettingsService : IStoredSettings, IDebugStoredSetting
     {
         get =>
             _preferences
-                .GetString(StoredSettingsKeys.KFacebookPermissions)
+                .GetString(StoredSettingsKeys.FacebookPermissions)
                 .Split(',', StringSplitOptions.RemoveEmptyEntries);
-        set => SetText(StoredSettingsKeys.KFacebookPermissions, string.Join(',', value));
+        set => SetText(StoredSettingsKeys.FacebookPermissions, string.Join(',', value));
     }
 
     public void SetGdprConsent(bool provided)
     {
-        SetFlag(StoredSettingsKeys.KGdprConsentProvided, provided);
+        SetFlag(StoredSettingsKeys.GdprConsentProvided, provided);
         _gdprConsentProvided.Value = provided;
     }
 
     public void SetIsSpender(bool isSpender)
     {
-        SetFlag(StoredSettingsKeys.KIsSpender, isSpender);
+        SetFlag(StoredSettingsKeys.IsSpender, isSpender);
         _isSpender.Value = isSpender;
     }
 
-    public string GetQuickSave(int slot) => _preferences.GetString($"{StoredSettingsKeys.KQuickSave}:{slot}");
+    public string GetQuickSave(int slot) => _preferences.GetString($"{StoredSettingsKeys.QuickSave}:{slot}");
 
-    public void SetQuickSave(int slot, string save) => SetText($"{StoredSettingsKeys.KQuickSave}:{slot}", save);
+    public void SetQuickSave(int slot, string save) => SetText($"{StoredSettingsKeys.QuickSave}:{slot}", save);
 
     public void LogAllStoredSettings() =>
         _log.Info(string.Join('\n', GetAllStoredSettings().Select(setting => $"{setting.Key}: {setting.Value}")));
@@ -180,7 +180,7 @@ public sealed class StoredSettingsService : IStoredSettings, IDebugStoredSetting
         typeof(StoredSettingsKeys)
             .GetFields()
             .Select(constant => (string)constant.GetRawConstantValue()!)
-            .Where(key => key != StoredSettingsKeys.KFacebookAccessToken && _preferences.HasKey(key))
+            .Where(key => key != StoredSettingsKeys.FacebookAccessToken && _preferences.HasKey(key))
             .ToDictionary(key => key, GetValueByKey);
 
     public object? GetValueByKey(string key)
@@ -250,37 +250,37 @@ public sealed class StoredSettingsService : IStoredSettings, IDebugStoredSetting
     /// <summary>The keys of the preferences, each under its own constant.</summary>
     public static class StoredSettingsKeys
     {
-        public const string KGdprConsentProvided = "GdprConsentProvided";
-        public const string KMusicMuted = "Audio.MusicMuted";
-        public const string KSoundMuted = "Audio.SoundMuted";
-        public const string KSavegameId = "SavegameId";
-        public const string KOrganic = "Metadata.Organic";
-        public const string KAdvertisingId = "AdvertisingId";
-        public const string KPushNotificationCache = "PushNotifications.ScheduleCache";
-        public const string KPushNotificationEnabled = "PushNotifications.Enabled";
-        public const string KPushNotificationHasRegistered = "PushNotifications.HasRegistered";
+        public const string GdprConsentProvided = "GdprConsentProvided";
+        public const string MusicMuted = "Audio.MusicMuted";
+        public const string SoundMuted = "Audio.SoundMuted";
+        public const string SavegameId = "SavegameId";
+        public const string Organic = "Metadata.Organic";
+        public const string AdvertisingId = "AdvertisingId";
+        public const string PushNotificationCache = "PushNotifications.ScheduleCache";
+        public const string PushNotificationEnabled = "PushNotifications.Enabled";
+        public const string PushNotificationHasRegistered = "PushNotifications.HasRegistered";
 
         /// <summary>Kept in a file of its own, never in the preferences.</summary>
-        public const string KFacebookAccessToken = "Facebook.AccessToken";
-        public const string KFacebookAccessTokenExpirationTime = "Facebook.AccessToken.ExpirationTime";
-        public const string KFacebookUserId = "Facebook.AccessToken.UserId";
-        public const string KFacebookPermissions = "Facebook.AccessToken.Permissions";
-        public const string KPlayGamesOptedOut = "Google.PlayGames.HasOptedOut";
-        public const string KLanguage = "Settings.Language";
-        public const string KLastKnownPlayFabId = "PlayFab.Id";
-        public const string KBatterySavingModeEnabled = "BatterySavingEnabled";
+        public const string FacebookAccessToken = "Facebook.AccessToken";
+        public const string FacebookAccessTokenExpirationTime = "Facebook.AccessToken.ExpirationTime";
+        public const string FacebookUserId = "Facebook.AccessToken.UserId";
+        public const string FacebookPermissions = "Facebook.AccessToken.Permissions";
+        public const string PlayGamesOptedOut = "Google.PlayGames.HasOptedOut";
+        public const string Language = "Settings.Language";
+        public const string LastKnownPlayFabId = "PlayFab.Id";
+        public const string BatterySavingModeEnabled = "BatterySavingEnabled";
 
         /// <summary>Only ever the head of a slot's key, as in QuickSave:3.</summary>
-        public const string KQuickSave = "QuickSave";
-        public const string KIsSpender = "IsSpender";
-        public const string KReceivedIntroTutorialAbTestDataAfterTutorialStart =
+        public const string QuickSave = "QuickSave";
+        public const string IsSpender = "IsSpender";
+        public const string ReceivedIntroTutorialAbTestDataAfterTutorialStart =
             "ABTesting.ReceivedIntroTutorialAbTestDataAfterTutorialStart";
-        public const string KWasABTestTutorialVariantSet = "ABTesting.WasABTestTutorialVariantSet";
-        public const string KABTestTutorialVariant = "ABTesting.ABTestTutorialVariant";
+        public const string WasABTestTutorialVariantSet = "ABTesting.WasABTestTutorialVariantSet";
+        public const string ABTestTutorialVariant = "ABTesting.ABTestTutorialVariant";
 
         // Devices hold this key with its trailing blank, and it stores "enabled" despite its name.
-        public const string KIsVibrationEnabled = "Settings.IsVibrationDisabled ";
-        public const string KDebugShowUserInterface = "Debug.ShowUserInterface";
-        public const string KDebugForceShowIdleCashCloseButton = "Debug.ForceShowIdleCashCloseButton";
+        public const string IsVibrationEnabled = "Settings.IsVibrationDisabled ";
+        public const string DebugShowUserInterface = "Debug.ShowUserInterface";
+        public const string DebugForceShowIdleCashCloseButton = "Debug.ForceShowIdleCashCloseButton";
     }
 }

@@ -25,7 +25,7 @@ public sealed class LocalizationServiceTests
         using var game = new GameHarness();
         game.Platform.Locale = CultureInfo.GetCultureInfo(locale);
         if (stored is { } number)
-            game.Loop.Preferences.SetInt(StoredSettingsService.StoredSettingsKeys.KLanguage, number);
+            game.Loop.Preferences.SetInt(StoredSettingsService.StoredSettingsKeys.Language, number);
 
         game.Launch();
 

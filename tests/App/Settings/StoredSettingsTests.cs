@@ -39,7 +39,7 @@ public sealed class StoredSettingsTests
     {
         using var rig = new EngineRig();
         // As an older installation kept it.
-        rig.Loop.Preferences.SetString(Keys.KFacebookAccessToken, "s3cret");
+        rig.Loop.Preferences.SetString(Keys.FacebookAccessToken, "s3cret");
         rig.Loop.Preferences.Save();
 
         for (var run = 0; run < 2; run++)
@@ -54,9 +54,9 @@ public sealed class StoredSettingsTests
         Assert.Equal(
             new Dictionary<string, object?>
             {
-                [Keys.KFacebookAccessTokenExpirationTime] = "638000000000000001",
-                [Keys.KFacebookUserId] = "user-7",
-                [Keys.KFacebookPermissions] = "public_profile,email",
+                [Keys.FacebookAccessTokenExpirationTime] = "638000000000000001",
+                [Keys.FacebookUserId] = "user-7",
+                [Keys.FacebookPermissions] = "public_profile,email",
             },
             Open(rig).GetAllStoredSettings()
         );
@@ -75,10 +75,10 @@ public sealed class StoredSettingsTests
         rig.Platform.Files = disk;
         var kept = new Dictionary<string, string>
         {
-            [Keys.KFacebookAccessToken] = "s3cret",
-            [Keys.KFacebookAccessTokenExpirationTime] = "638000000000000001",
-            [Keys.KFacebookUserId] = "user-7",
-            [Keys.KFacebookPermissions] = "public_profile,email",
+            [Keys.FacebookAccessToken] = "s3cret",
+            [Keys.FacebookAccessTokenExpirationTime] = "638000000000000001",
+            [Keys.FacebookUserId] = "user-7",
+            [Keys.FacebookPermissions] = "public_profile,email",
         };
         foreach (var (key, value) in kept)
             File.WriteAllText(Path.Combine(rig.Platform.DataFolder, $"{key}.secret"), value);
@@ -104,12 +104,12 @@ public sealed class StoredSettingsTests
         );
         Assert.Equal(3, settings.GetAllStoredSettings().Count);
         Assert.Equal(
-            [$"{Keys.KFacebookAccessToken}.secret"],
+            [$"{Keys.FacebookAccessToken}.secret"],
             Directory.GetFiles(rig.Platform.DataFolder, "*.secret").Select(Path.GetFileName)
         );
 
         // A newer value in the preferences wins over a file that a build before left.
-        File.WriteAllText(Path.Combine(rig.Platform.DataFolder, $"{Keys.KFacebookUserId}.secret"), "user-6");
+        File.WriteAllText(Path.Combine(rig.Platform.DataFolder, $"{Keys.FacebookUserId}.secret"), "user-6");
         Assert.Equal("user-7", Open(rig).FacebookUserId);
 
         // Emptied together, as a logout does.

@@ -68,7 +68,7 @@ public sealed class ShippedQuestTests
     public void Every_quest_fits_its_card_and_can_be_finished_and_paid(StageId stage, Language language)
     {
         using var game = new GameHarness();
-        game.Loop.Preferences.SetInt(StoredSettingsService.StoredSettingsKeys.KLanguage, (int)language);
+        game.Loop.Preferences.SetInt(StoredSettingsService.StoredSettingsKeys.Language, (int)language);
         game.Play().EnterBank(stage).CollectQuests(0);
         game.Run(0.5);
         var progression = game.Get<IQuestProgressionModel>();

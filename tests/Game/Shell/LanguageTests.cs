@@ -119,7 +119,7 @@ public sealed class LanguageTests
     public void The_rating_question_leaves_no_word_alone_on_a_line(Language language)
     {
         using var game = new GameHarness();
-        game.Loop.Preferences.SetInt(StoredSettingsService.StoredSettingsKeys.KLanguage, (int)language);
+        game.Loop.Preferences.SetInt(StoredSettingsService.StoredSettingsKeys.Language, (int)language);
         game.Play();
         game.Get<IPanelManagementService>().OpenPanel<RateUsPanelView>();
         game.Run(1);

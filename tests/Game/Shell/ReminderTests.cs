@@ -14,7 +14,7 @@ public sealed class ReminderTests : IDisposable
 
     private List<(string Id, string Type, DateTime Due)> Schedule =>
         LocalPushNotificationTests.EntriesOf(
-            _game.Loop.Preferences.GetString(StoredSettingsService.StoredSettingsKeys.KPushNotificationCache)!
+            _game.Loop.Preferences.GetString(StoredSettingsService.StoredSettingsKeys.PushNotificationCache)!
         );
 
     [Fact]

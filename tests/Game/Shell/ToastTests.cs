@@ -117,7 +117,7 @@ public sealed class ToastTests
                     scope.BindInstance<IRevenueNotificationProvider>(revenue);
             },
         };
-        game.Loop.Preferences.SetInt(StoredSettingsService.StoredSettingsKeys.KLanguage, (int)Language.German);
+        game.Loop.Preferences.SetInt(StoredSettingsService.StoredSettingsKeys.Language, (int)Language.German);
         game.Play();
         Assert.Equal(Language.German, LocalizationService.Language);
 

@@ -183,7 +183,7 @@ public sealed class EveryPanelTests
     {
         CjkFonts.RequireFor(language);
         using var game = new GameHarness();
-        game.Loop.Preferences.SetInt(StoredSettingsService.StoredSettingsKeys.KLanguage, (int)language);
+        game.Loop.Preferences.SetInt(StoredSettingsService.StoredSettingsKeys.Language, (int)language);
         game.Play().EnterBank(stage).BuildBank(progress);
         Assert.Equal(language, LocalizationService.Language);
         foreach (var feature in game.Get<IFeatureUnlockCollectionModel>().All)

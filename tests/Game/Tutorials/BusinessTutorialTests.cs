@@ -38,7 +38,7 @@ public sealed class BusinessTutorialTests
     )
     {
         var harness = new GameHarness { StartingPoint = StartingPoint.ManagersTutorialAhead };
-        harness.Loop.Preferences.SetInt(StoredSettingsService.StoredSettingsKeys.KLanguage, (int)language);
+        harness.Loop.Preferences.SetInt(StoredSettingsService.StoredSettingsKeys.Language, (int)language);
         using var game = harness.Play().EnterBank(bank);
         // Over the chest's reveal the arrow points at the button that closes it, and at nothing else there; no hint
         // asks for a tap on the briefcase, which the arrow's hole lets no tap reach.

@@ -45,7 +45,7 @@ public sealed class FirstTutorialTests : IDisposable
     )
     {
         var harness = NewGame(frameRate, seed);
-        harness.Loop.Preferences.SetInt(StoredSettingsService.StoredSettingsKeys.KLanguage, (int)language);
+        harness.Loop.Preferences.SetInt(StoredSettingsService.StoredSettingsKeys.Language, (int)language);
         using var game = harness.Launch();
         game.Run(0.5);
         game.Tap(LocalizationService.GetTerm(LocaKeys.Accept));

@@ -76,12 +76,12 @@ public sealed class GamesServiceSignInTests : IDisposable
         Assert.Equal("Device Platform Auth Failed", failure?.Message);
         Assert.Equal((false, ""), (service.IsAuthenticated.Value, service.AuthenticationId.Value));
         Assert.True(service.GetHasUserOptedOut());
-        Assert.Equal(1, _rig.Loop.Preferences.GetInt(StoredSettingsService.StoredSettingsKeys.KPlayGamesOptedOut));
+        Assert.Equal(1, _rig.Loop.Preferences.GetInt(StoredSettingsService.StoredSettingsKeys.PlayGamesOptedOut));
 
         _games.NextStatus = SignInStatus.Success;
         service.Authenticate(silent: true).Subscribe();
         Assert.True(service.IsAuthenticated.Value);
-        Assert.Equal(0, _rig.Loop.Preferences.GetInt(StoredSettingsService.StoredSettingsKeys.KPlayGamesOptedOut));
+        Assert.Equal(0, _rig.Loop.Preferences.GetInt(StoredSettingsService.StoredSettingsKeys.PlayGamesOptedOut));
     }
 
     [Fact]
@@ -148,7 +148,7 @@ public sealed class GamesServiceSignInTests : IDisposable
         storage.Store("PF-1");
         Assert.Equal(
             "PF-1",
-            _rig.Loop.Preferences.GetString(StoredSettingsService.StoredSettingsKeys.KLastKnownPlayFabId)
+            _rig.Loop.Preferences.GetString(StoredSettingsService.StoredSettingsKeys.LastKnownPlayFabId)
         );
         Assert.Equal("PF-1", storage.Get());
     }

@@ -110,7 +110,7 @@ public sealed class ChestsChapter : IGalleryChapter
     private static void ShootInGerman(Gallery gallery)
     {
         var game = new GameHarness();
-        game.Loop.Preferences.SetInt(StoredSettingsService.StoredSettingsKeys.KLanguage, (int)Language.German);
+        game.Loop.Preferences.SetInt(StoredSettingsService.StoredSettingsKeys.Language, (int)Language.German);
         using var _ = game.Play();
         game.Item(GameItemType.PremiumCurrency, 0).AddAmount(500);
         game.Get<IRemoteShopPackageCollectionModel>().TryGet("chest_senior_premium", out var senior);

@@ -99,7 +99,7 @@ public sealed class HudChapter : IGalleryChapter
     private static void ShootSevenFigureCash(Gallery gallery, Language language)
     {
         using var game = new GameHarness { StartingPoint = StartingPoint.AfterTutorial };
-        game.Loop.Preferences.SetInt(StoredSettingsService.StoredSettingsKeys.KLanguage, (int)language);
+        game.Loop.Preferences.SetInt(StoredSettingsService.StoredSettingsKeys.Language, (int)language);
         game.Play();
         foreach (var feature in game.Get<IFeatureUnlockCollectionModel>().All)
             feature.Unlock();

@@ -88,7 +88,7 @@ public sealed class LanguagesChapter : IGalleryChapter
     private static GameHarness Start(Language language, StartingPoint from)
     {
         var game = new GameHarness { StartingPoint = from };
-        game.Loop.Preferences.SetInt(StoredSettingsService.StoredSettingsKeys.KLanguage, (int)language);
+        game.Loop.Preferences.SetInt(StoredSettingsService.StoredSettingsKeys.Language, (int)language);
         return game.Play();
     }
 }

@@ -100,7 +100,7 @@ public sealed class ManagerDetailChapter : IGalleryChapter
     private static void ShootPromotionIn(Gallery gallery, Language language)
     {
         using var game = new GameHarness { StartingPoint = StartingPoint.AfterTutorial };
-        game.Loop.Preferences.SetInt(StoredSettingsService.StoredSettingsKeys.KLanguage, (int)language);
+        game.Loop.Preferences.SetInt(StoredSettingsService.StoredSettingsKeys.Language, (int)language);
         game.Play();
         var manager = game.Get<IManagerCollectionModel>().GetManager(1);
         manager.Upgrade.AddDuplicates(4);

@@ -54,7 +54,7 @@ public sealed class TutorialChapter : IGalleryChapter
     private static GameHarness Start(StartingPoint from, Language language)
     {
         var game = new GameHarness { StartingPoint = from };
-        game.Loop.Preferences.SetInt(StoredSettingsService.StoredSettingsKeys.KLanguage, (int)language);
+        game.Loop.Preferences.SetInt(StoredSettingsService.StoredSettingsKeys.Language, (int)language);
         return game.Play();
     }
 

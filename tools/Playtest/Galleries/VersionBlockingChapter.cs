@@ -41,7 +41,7 @@ public sealed class VersionBlockingChapter : IGalleryChapter
             },
         };
         game.Loop.Screen.Resize(width, height);
-        game.Loop.Preferences.SetInt(StoredSettingsService.StoredSettingsKeys.KGdprConsentProvided, 1);
+        game.Loop.Preferences.SetInt(StoredSettingsService.StoredSettingsKeys.GdprConsentProvided, 1);
         game.Loop.Preferences.Save();
         return game;
     }

@@ -15,7 +15,7 @@ public sealed class CashCounterTests
     public void Seven_characters_of_cash_counting_up_keep_the_smallest_size_and_stay_off_the_plus(Language language)
     {
         using var game = new GameHarness { StartingPoint = StartingPoint.AfterTutorial };
-        game.Loop.Preferences.SetInt(StoredSettingsService.StoredSettingsKeys.KLanguage, (int)language);
+        game.Loop.Preferences.SetInt(StoredSettingsService.StoredSettingsKeys.Language, (int)language);
         game.Play();
         foreach (var feature in game.Get<IFeatureUnlockCollectionModel>().All)
             feature.Unlock();

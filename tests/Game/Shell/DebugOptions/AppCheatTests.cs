@@ -296,11 +296,11 @@ public sealed class AppCheatTests : IDisposable
         Run("SaveNow");
         var files = Directory.GetFiles(_game.Platform.DataFolder, "savegame*.json");
         Assert.NotEmpty(files);
-        Assert.True(_game.Get<Preferences>().HasKey(StoredSettingsService.StoredSettingsKeys.KGdprConsentProvided));
+        Assert.True(_game.Get<Preferences>().HasKey(StoredSettingsService.StoredSettingsKeys.GdprConsentProvided));
 
         Run("DeleteAllStoredSettings");
 
-        Assert.False(_game.Get<Preferences>().HasKey(StoredSettingsService.StoredSettingsKeys.KGdprConsentProvided));
+        Assert.False(_game.Get<Preferences>().HasKey(StoredSettingsService.StoredSettingsKeys.GdprConsentProvided));
         Assert.All(files, file => Assert.True(File.Exists(file)));
     }
 
