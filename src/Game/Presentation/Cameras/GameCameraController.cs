@@ -17,6 +17,9 @@ public sealed class GameCameraController(
     IDisposer disposer
 ) : IGameCameraController, IInitializable
 {
+    /// <summary>The axis under which the input answers with the wheel.</summary>
+    public const string ScrollAxis = "Mouse ScrollWheel";
+
     private const float SnapDistance = 0.1f;
 
     private static readonly Vector3 UpTheScreen = Vector3.Normalize(new Vector3(1, 0, 1));
