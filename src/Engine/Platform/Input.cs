@@ -61,6 +61,17 @@ public sealed class Input
     /// <summary>Notches turned this frame; positive is away from the player.</summary>
     public float Wheel { get; private set; }
 
+    /// <summary>The wheel, under the name by which the game asks for it.</summary>
+    public const string ScrollWheelAxis = "Mouse ScrollWheel";
+
+    /// <summary>This frame's value of a named axis. A name that no axis has is a mistake in the caller.</summary>
+    public float GetAxis(string axisName) =>
+        axisName switch
+        {
+            ScrollWheelAxis => Wheel,
+            _ => throw new ArgumentException($"No input axis is named \"{axisName}\".", nameof(axisName)),
+        };
+
     public bool WasKeyPressed(Key key) => (_keys & (1 << (int)key)) != 0;
 
     /// <summary>The characters typed this frame, in order.</summary>

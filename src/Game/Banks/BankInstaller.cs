@@ -9,6 +9,8 @@ public sealed class BankInstaller(StageId stage) : Installer
     public override void InstallBindings()
     {
         Place(new BankScene(BankPlan.Of(stage)).Create);
-        BindInstance<ICameraBoundaries>(Place(() => CameraBoundariesView.Create(BankScene.View.X, BankScene.View.Y)));
+        BindInstance<ICameraBoundaries>(
+            Place(() => CameraBoundariesView.Create(BankScene.CameraRoom.X, BankScene.CameraRoom.Y))
+        );
     }
 }

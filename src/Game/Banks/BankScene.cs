@@ -17,8 +17,15 @@ namespace CountingHouse.Game.Banks;
 /// <summary>Turns a plan into a level's tree: the scenery, and every component with the people and points that work it.</summary>
 public sealed class BankScene(BankPlan plan)
 {
-    /// <summary>The ground that the camera may show, across the screen and up it.</summary>
+    /// <summary>The ground that the streets and gardens fill, across the screen and up it: more than the camera may show.</summary>
     public static readonly Vector2 View = new(52, 108);
+
+    /// <summary>
+    /// The ground that the camera may show, across the screen and up it, round the plan's centre. A little less than the
+    /// widest zoom would take, so that at the usual zoom a bank can drift only so far from its first view, and its area
+    /// buttons stay clear of the HUD wherever a sheet or the last bank left the camera.
+    /// </summary>
+    public static readonly Vector2 CameraRoom = new(28, 100);
 
     private const int QueueSpots = 4;
     private const float ButtonHeight = 2.6f;

@@ -32,4 +32,16 @@ public sealed class InputTests : IDisposable
         _rig.Step();
         Assert.Empty(Input.HeldPointers);
     }
+
+    [Fact]
+    public void The_wheel_answers_to_its_axis_name_for_the_frame_it_turned_in_and_no_other_name_is_an_axis()
+    {
+        Input.TurnWheel(1.5f);
+        Input.TurnWheel(1);
+        _rig.Step();
+        Assert.Equal(2.5f, Input.GetAxis("Mouse ScrollWheel"));
+        _rig.Step();
+        Assert.Equal(0, Input.GetAxis("Mouse ScrollWheel"));
+        Assert.Throws<ArgumentException>(() => Input.GetAxis("Mouse ScrollWhee1"));
+    }
 }

@@ -16,6 +16,29 @@ public sealed class BankFramingTests
             game.Get<CameraRig>().Position = new(-9, 0, -3);
         game.EnterBank(stage).BuildBank(BankProgress.Opened).RunUncovered(1);
 
+        AssertButtonsClear(game, stage, "at the start");
+    }
+
+    [Theory, MemberData(nameof(BankPlanTests.Banks), MemberType = typeof(BankPlanTests))]
+    public void At_the_usual_zoom_every_area_button_stays_clear_of_the_hud_wherever_the_camera_stands(StageId stage)
+    {
+        using var game = GameHarness.Start();
+        game.EnterBank(stage).BuildBank(BankProgress.Opened).RunUncovered(1);
+        var (rig, bounds) = (game.Get<CameraRig>(), (CameraBoundariesView)game.Get<ICameraBoundaries>());
+        rig.Size = game.Get<IGameCameraConfig>().DefaultZoom;
+
+        // Far points are held at the bounds, so this walks the whole room that the camera has.
+        float[] steps = [-1, -0.5f, 0, 0.5f, 1];
+        foreach (var (across, up) in steps.SelectMany(across => steps.Select(up => (across, up))))
+        {
+            rig.Position = bounds.Node.TransformPoint(new Vector3(across * 100, 0, up * 100));
+            game.Step();
+            AssertButtonsClear(game, stage, $"at {bounds.Node.InverseTransformPoint(rig.Position)}");
+        }
+    }
+
+    private static void AssertButtonsClear(GameHarness game, StageId stage, string where)
+    {
         foreach (var room in BankPlan.Of(stage).Rooms)
         {
             var button = (Widget)game.AreaButton(room.Area).OpenButton.Node;
@@ -26,7 +49,7 @@ public sealed class BankFramingTests
                     Assert.True(
                         game.Loop.Screen.SafeArea.Contains(centre + offset)
                             && PointerSystem.Current.Raycast(centre + offset)?.IsUnder(button) == true,
-                        $"{room.Area} is hidden at {centre + offset}"
+                        $"{room.Area} is hidden at {centre + offset}, with the camera {where}"
                     )
             );
         }

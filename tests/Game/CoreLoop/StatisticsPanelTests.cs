@@ -147,6 +147,23 @@ public sealed class StatisticsPanelTests : IDisposable
     }
 
     [Fact]
+    public void A_copy_given_other_colours_answers_with_them_and_a_plain_copy_equals_its_original()
+    {
+        static SeverityColorConfig Entry(Color color) => new(Bottleneck, new Gradient(color, color), color, color);
+        var original = new StatisticsPanelConfig(0.8, 0.5, [], [Entry(Color.Black)], []);
+        Assert.Equal(Color.Black, original.GetColors(Bottleneck).TextColor);
+        Assert.Equal(Color.Black, original.GetSubBottleneckColors(Bottleneck).TextColor);
+
+        var copy = original with { Colors = [Entry(Color.White)] };
+
+        Assert.Equal(Color.White, copy.GetColors(Bottleneck).TextColor);
+        Assert.Equal(Color.White, copy.GetSubBottleneckColors(Bottleneck).TextColor);
+        Assert.Equal(Color.Black, original.GetColors(Bottleneck).TextColor);
+        Assert.Equal(original, original with { });
+        Assert.Equal(original.GetHashCode(), (original with { }).GetHashCode());
+    }
+
+    [Fact]
     public void The_button_shows_its_dot_in_the_colours_of_the_severity_it_is_given()
     {
         var config = _game.Get<IStatisticsPanelConfig>();

@@ -3,6 +3,7 @@ using CountingHouse.Game.Presentation.Cameras.Switching;
 using CountingHouse.Game.Presentation.UserInput;
 using CountingHouse.Game.Shell.CloseGame;
 using CountingHouse.Game.Tutorials.Arrow;
+using CountingHouse.Game.World;
 using CountingHouse.Harness;
 
 namespace CountingHouse.Tests.Game.Presentation;
@@ -68,12 +69,16 @@ public sealed class GameCameraTests : IDisposable
         Assert.Equal(Config.DefaultZoom - 2 * Config.MouseZoomSpeed, Controller.CurrentZoom, 3);
         AssertNear(pointer, OnScreen(under));
 
-        foreach (var (notches, size) in new[] { (99, Config.MinZoom), (-99, Config.MaxZoom) })
-        {
-            _game.TurnWheel(pointer, notches);
-            _game.Run(1);
-            Assert.Equal(size, Controller.CurrentZoom);
-        }
+        _game.TurnWheel(pointer, 99);
+        _game.Run(1);
+        Assert.Equal(Config.MinZoom, Controller.CurrentZoom);
+
+        // Out, the bank's bounds stop it short of the widest zoom, at a view that they still hold.
+        var bounds = _game.Get<ICameraBoundaries>();
+        var widest = MathF.Min(Config.MaxZoom, MathF.Min(bounds.SizeX / (2 * Camera.Aspect), bounds.SizeZ / 4));
+        _game.TurnWheel(pointer, -99);
+        _game.Run(1);
+        Assert.InRange(Controller.CurrentZoom, widest - 0.5f, widest);
     }
 
     [Theory]
@@ -158,6 +163,23 @@ public sealed class GameCameraTests : IDisposable
 
         Assert.Equal(bounds.SizeX / 2, furthest.X, 0.01f);
         Assert.Equal(bounds.SizeZ / 2, furthest.Z, 0.01f);
+    }
+
+    [Fact]
+    public void Each_bank_starts_at_the_default_zoom_with_the_pivot_where_the_last_one_left_it()
+    {
+        // Within the room that each bank's bounds leave the usual zoom.
+        var left = new Vector3(2, 0, 3);
+        Rig.Position = left;
+        Controller.DoZoom(CameraZoomLevel.Focus);
+        _game.Run(1);
+
+        foreach (var stage in (StageId[])[StageId.Stage_1, StageId.Stage_0])
+        {
+            _game.EnterBank(stage);
+            Assert.Equal(Config.DefaultZoom, Controller.CurrentZoom);
+            Assert.Equal(0, Vector3.Distance(left, Rig.Position), 3);
+        }
     }
 
     [Fact]

@@ -59,4 +59,19 @@ public sealed class OverlayTransitionTests
         game.ExpectError("halfway");
         Assert.Equal(1, game.Get<OverlayTransitionView>().Progress);
     }
+
+    [Fact]
+    public void The_overlay_lets_taps_through_until_it_is_asked_to_hold_them()
+    {
+        using var game = GameHarness.Start();
+        var view = game.Get<OverlayTransitionView>();
+        var middle = game.Loop.Screen.SafeArea.Center;
+        bool Holds() => PointerSystem.Current.Raycast(middle)?.IsUnder(view.Node) == true;
+        Assert.False(Holds());
+
+        view.BlockInput = true;
+        Assert.True(Holds());
+        view.BlockInput = false;
+        Assert.False(Holds());
+    }
 }

@@ -44,9 +44,11 @@ public sealed class SmallWidgetTests
     }
 
     [Theory]
-    [InlineData(0, "Ring")]
-    [InlineData(5, "FloorRing")]
-    public void APressIsMarkedOnTheInterfaceOnlyWithinTheMask(int layer, string marker)
+    [InlineData(0, 1, "Ring")]
+    [InlineData(5, 1, "FloorRing")]
+    [InlineData(0, 2, null)]
+    [InlineData(5, 2, null)]
+    public void APressOfOneFingerIsMarkedOnTheInterfaceOnlyWithinTheMask(int layer, int fingers, string? marker)
     {
         using var rig = new EngineRig();
         var eye = rig
@@ -63,9 +65,16 @@ public sealed class SmallWidgetTests
         );
         rig.Step();
 
+        if (fingers > 1)
+            rig.Loop.Input.Touch(1, new(300, 500));
         rig.Loop.Input.MovePointer(new(100, 300));
         rig.Loop.Input.PressPointer();
         rig.Step(3);
+        if (marker is null)
+        {
+            Assert.DoesNotContain([floor, ring], node => node.IsActive);
+            return;
+        }
         var shown = Assert.Single([floor, ring], node => node.IsActive);
         var onScreen = shown == ring ? ring.Position : eye.WorldToScreen(floor.Position with { Y = 0 });
         Assert.Equal(marker, shown.Name);

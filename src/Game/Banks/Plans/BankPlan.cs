@@ -8,7 +8,10 @@ public sealed record BankPlan
 {
     public required BankLook Look { get; init; }
 
-    /// <summary>The point of the plan that lies at the world's origin, where the camera starts.</summary>
+    /// <summary>
+    /// The point of the plan that lies at the world's origin, in the middle of the ground that the camera may show: from
+    /// there, and from as far round it as the usual zoom may go, every area's button stands clear of the HUD.
+    /// </summary>
     public required Spot Centre { get; init; }
 
     /// <summary>Where two overlap, the later has the ground.</summary>

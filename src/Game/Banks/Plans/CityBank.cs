@@ -36,13 +36,13 @@ internal static class CityBank
         new()
         {
             Look = Look,
-            Centre = new(17, 17.3f),
+            Centre = new(18.1f, 16.2f),
             Rooms =
             [
                 new(
                     AreaId.MainHall,
                     [new(0, 0, 10, 19)],
-                    Button: new(5, 0.3f),
+                    Button: new(5.9f, 2.6f),
                     [
                         new(0, Seats, new(7, 15.5f)),
                         new(1, Decorations, new(8.3f, 1.6f)),
@@ -56,7 +56,7 @@ internal static class CityBank
                 new(
                     AreaId.ServiceArea,
                     [new(10, 1, 16, 16)],
-                    Button: new(12.2f, 1.6f),
+                    Button: new(10.1f, 4.5f),
                     [
                         new(0, ServiceDesk, new(11.8f, 4.7f, West)),
                         new(1, ServiceDesk, new(11.8f, 7.6f, West)),
@@ -68,7 +68,7 @@ internal static class CityBank
                 new(
                     AreaId.VaultRoom,
                     [new(16, 8, 25, 23)],
-                    Button: new(22.6f, 23.2f),
+                    Button: new(23.3f, 22.5f),
                     [
                         new(0, Vault, new(23.8f, 20, West))
                         {
@@ -87,7 +87,7 @@ internal static class CityBank
                 new(
                     AreaId.MarketingOffice,
                     [new(10, 16, 19, 27)],
-                    Button: new(21.4f, 27.4f),
+                    Button: new(21.3f, 24.5f),
                     [
                         new(0, MarketingDesk, new(13, 18.8f)),
                         new(1, MarketingDesk, new(16.6f, 18.8f)),

@@ -36,13 +36,13 @@ internal static class MetropolitanHall
         new()
         {
             Look = Look,
-            Centre = new(21.2f, 20.4f),
+            Centre = new(22.4f, 20.6f),
             Rooms =
             [
                 new(
                     AreaId.MainHall,
                     [new(0, 0, 14, 14), new(9, 2, 24, 11), new(2, 9, 9, 24)],
-                    Button: new(2.4f, 8.4f),
+                    Button: new(5.2f, 11.2f),
                     [
                         new(0, Seats, new(7, 2.3f)),
                         new(1, Decorations, new(7.6f, 7.6f)),
@@ -87,7 +87,7 @@ internal static class MetropolitanHall
                 new(
                     AreaId.VaultRoom,
                     [new(17, 22, 33, 31)],
-                    Button: new(30.5f, 27.3f),
+                    Button: new(28.7f, 25.5f),
                     [
                         new(0, Vault, new(27, 29.8f))
                         {

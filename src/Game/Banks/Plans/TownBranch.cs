@@ -36,7 +36,7 @@ internal static class TownBranch
         new()
         {
             Look = Look,
-            Centre = new(15.2f, 14.4f),
+            Centre = new(14.1f, 15.5f),
             Rooms =
             [
                 new(
@@ -75,7 +75,7 @@ internal static class TownBranch
                 new(
                     AreaId.VaultRoom,
                     [new(8, 14, 19, 21)],
-                    Button: new(21.4f, 23.8f),
+                    Button: new(19.3f, 21.7f),
                     [
                         new(0, Vault, new(14, 19.8f)) { Queue = [new(14.8f, 15.6f), new(9.8f, 15.6f)] },
                         new(1, CashCart, new(11, 19.2f)),

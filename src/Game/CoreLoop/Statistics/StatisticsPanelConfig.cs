@@ -24,8 +24,20 @@ public sealed record StatisticsPanelConfig(
 ) : IStatisticsPanelConfig
 {
     // Every item looks its colours up on each change of severity; the lists never change after loading.
-    private readonly Dictionary<StatisticsBottleneckSeverity, SeverityColorConfig> _colors = [];
-    private readonly Dictionary<StatisticsBottleneckSeverity, SeverityColorConfig> _subBottleneckColors = [];
+    private readonly ColorCache _colors = new();
+    private readonly ColorCache _subBottleneckColors = new();
+
+    /// <summary>A copy may be given other lists, so it starts with caches of its own.</summary>
+    private StatisticsPanelConfig(StatisticsPanelConfig original)
+    {
+        (BottleneckThreshold, SevereBottleneckThreshold, MainBottleneckTypes) = (
+            original.BottleneckThreshold,
+            original.SevereBottleneckThreshold,
+            original.MainBottleneckTypes
+        );
+        (Colors, SubBottleneckColors) = (original.Colors, original.SubBottleneckColors);
+        (_colors, _subBottleneckColors) = (new(), new());
+    }
 
     public SeverityColorConfig GetColors(StatisticsBottleneckSeverity severity)
     {
@@ -40,6 +52,14 @@ public sealed record StatisticsPanelConfig(
             _subBottleneckColors[severity] = entry =
                 SubBottleneckColors.FirstOrDefault(each => each.Severity == severity) ?? GetColors(severity);
         return entry;
+    }
+
+    /// <summary>What the lists say, remembered: it takes no part in telling two configurations apart.</summary>
+    private sealed class ColorCache : Dictionary<StatisticsBottleneckSeverity, SeverityColorConfig>
+    {
+        public override bool Equals(object? obj) => obj is ColorCache;
+
+        public override int GetHashCode() => 0;
     }
 }
 

@@ -37,10 +37,10 @@ public sealed class CameraGestures(CameraRig rig, IGameCameraConfig config, Engi
     public void Update(bool takesInput, bool canPan)
     {
         var (input, seconds) = (loop.Input, loop.Time.UnscaledDelta);
-        var held = input.HeldPointers;
-        if (takesInput && input.Wheel != 0)
+        var (held, wheel) = (input.HeldPointers, input.GetAxis(GameCameraController.ScrollAxis));
+        if (takesInput && wheel != 0)
         {
-            _wantedSize = rig.Limit((_wantedSize ?? rig.Size) - input.Wheel * config.MouseZoomSpeed);
+            _wantedSize = rig.Limit((_wantedSize ?? rig.Size) - wheel * config.MouseZoomSpeed);
             _zoomCentre = input.PointerPosition;
         }
         if (takesInput && held.Count >= 2 && (IsPinching || !_pointers.PressBeganOnInterface))

@@ -27,9 +27,6 @@ public interface IGameCameraConfig
     float FocusTweenDuration { get; }
     float ZoomTweenDuration { get; }
     float FollowingSpeed { get; }
-
-    /// <summary>How far right of the bank's centre the first view looks, so that the bank stands clear of the offers down the right edge.</summary>
-    float SideClearance { get; }
     float ZoomLevelToOrthographicSize(CameraZoomLevel zoomLevel);
 }
 
@@ -45,8 +42,7 @@ public sealed record GameCameraConfig(
     float MaxSpeed,
     float FocusTweenDuration,
     float ZoomTweenDuration,
-    float FollowingSpeed,
-    float SideClearance
+    float FollowingSpeed
 ) : IGameCameraConfig
 {
     public float ZoomLevelToOrthographicSize(CameraZoomLevel zoomLevel)

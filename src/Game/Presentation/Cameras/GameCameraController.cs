@@ -17,6 +17,9 @@ public sealed class GameCameraController(
     IDisposer disposer
 ) : IGameCameraController, IInitializable
 {
+    /// <summary>The axis under which the input answers with the wheel.</summary>
+    public const string ScrollAxis = "Mouse ScrollWheel";
+
     private const float SnapDistance = 0.1f;
 
     private static readonly Vector3 UpTheScreen = Vector3.Normalize(new Vector3(1, 0, 1));
@@ -39,14 +42,8 @@ public sealed class GameCameraController(
     {
         var camera = view.Camera.Node;
         camera.Position = view.Pivot.Position - camera.Forward * config.CameraDistance;
+        // The camera outlives a bank, and its pivot stays where the last bank left it, within this one's bounds.
         rig.Size = config.DefaultZoom;
-        // The camera outlives a bank, and each is laid out to be first seen from the origin, less the room that the
-        // offers take at the right edge.
-        var across = camera.Right with
-        {
-            Y = 0,
-        };
-        rig.Position = across == Vector3.Zero ? Vector3.Zero : Vector3.Normalize(across) * config.SideClearance;
 
         dispatcher.EveryUpdate.Subscribe(_ => gestures.Update(TakesInput, canPan: _target is null)).AddTo(disposer);
         dispatcher.EveryLateUpdate.Subscribe(_ => Follow()).AddTo(disposer);

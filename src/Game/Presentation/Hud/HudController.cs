@@ -15,7 +15,7 @@ public sealed class HudController(IPanelManagementService panels, IBusinessModeS
                 panels.OnPanelClosed.ForPanel<AreaUpgradePanelView>().Select(_ => true)
             )
         );
-        // The business screen brings counters of its own.
-        view.ActiveWhile(businessMode.IsInsideBusinessMode.Select(isInside => !isInside));
+        // The business screen brings counters of its own. The debug options write the same flag, so the last word holds.
+        businessMode.IsInsideBusinessMode.Subscribe(isInside => view.Visible = !isInside).AddTo(Disposer);
     }
 }

@@ -5,7 +5,7 @@ public sealed class HudView : Component, IInjectableView
     /// <summary>What makes way for the area sheet.</summary>
     public List<Node> ToggleableContainers { get; } = [];
 
-    /// <summary>The debug options may hide the HUD as well, so its own flag stays a setter.</summary>
+    /// <summary>The whole HUD. Its controller and the debug options both write it, and it is nothing but the last word.</summary>
     public bool Visible
     {
         set => Node.IsActive = value;

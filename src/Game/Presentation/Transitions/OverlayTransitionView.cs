@@ -6,7 +6,7 @@ public sealed class OverlayTransitionView : Component
 {
     private readonly Image _cover = new() { Color = Color.Clear, RaycastTarget = true };
 
-    // The fade lets every tap through.
+    // The fade lets every tap through unless it is asked to hold them.
     private readonly WidgetGroup _group = new() { BlocksRaycasts = false };
 
     /// <summary>1 when clear, 0 when black.</summary>
@@ -14,6 +14,15 @@ public sealed class OverlayTransitionView : Component
     {
         get => 1 - _cover.Color.A;
         private set => _cover.Color = Color.Black.WithAlpha(1 - value);
+    }
+
+    /// <summary>
+    /// Whether the cover takes the taps meant for what lies under it. It holds no control of its own, so taking the
+    /// taps is all that being interactable could change.
+    /// </summary>
+    public bool BlockInput
+    {
+        set => _group.BlocksRaycasts = value;
     }
 
     public static OverlayTransitionView Template()

@@ -40,7 +40,8 @@ public sealed class MouseClickEffect(Node worldMarker, Widget uiMarker) : Compon
 
     public void Update()
     {
-        if (!Loop.Input.WasPointerPressed || Camera.Main is null)
+        // A second finger starts a gesture of the camera, not a tap.
+        if (!Loop.Input.WasPointerPressed || Loop.Input.TouchCount > 1 || Camera.Main is null)
             return;
         _lastClickPosition = Loop.Input.PointerPosition;
         if (IsPointerOverUi())

@@ -109,15 +109,18 @@ public sealed class BehaviourTreeTests : IDisposable, ILogger, IBehaviourBlackbo
     }
 
     [Fact]
-    public void OnlyAVerboseNodeIsLoggedAsItRuns()
+    public void A_verbose_node_is_asked_whether_it_is_followed_at_each_run_and_nothing_is_logged()
     {
-        var tree = Builder().Sequence().Do(Leaf("a", S)).Do(new ProbeNode(() => _ran += "v", S, verbose: true)).End();
-        tree.Build().StartNode.Execute(_reports.Add);
+        var verbose = new ProbeNode(() => _ran += "v", S, verbose: true);
+        var tree = Builder().Sequence().Do(Leaf("a", S)).Do(verbose).End().Build();
+        tree.StartNode.Execute(_reports.Add);
+        tree.StartNode.Execute(_reports.Add);
 
-        Assert.Equal("av", _ran);
-        Assert.Equal([S], _reports);
-        Assert.Equal(["Running [{0}]"], _errors);
-        _errors.Clear();
+        Assert.Equal("avav", _ran);
+        Assert.Equal([S, S], _reports);
+        Assert.Equal(2, verbose.VerboseReads);
+        // The logger hears every level, and it hears nothing.
+        Assert.Empty(_errors);
     }
 
     [Fact]
@@ -237,7 +240,16 @@ public sealed class BehaviourTreeTests : IDisposable, ILogger, IBehaviourBlackbo
 
     private sealed class ProbeNode(Action onRun, NodeStatus? atOnce, bool verbose = false) : AbstractActionNode
     {
-        protected override bool Verbose => verbose;
+        protected override bool Verbose
+        {
+            get
+            {
+                VerboseReads++;
+                return verbose;
+            }
+        }
+
+        public int VerboseReads { get; private set; }
 
         public Action<NodeStatus> Report { get; private set; } = null!;
         public CompositeDisposer Work { get; private set; } = null!;

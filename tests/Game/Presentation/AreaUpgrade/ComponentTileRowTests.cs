@@ -1,3 +1,4 @@
+using CountingHouse.Game.Presentation.AreaUpgrade.Selection;
 using CountingHouse.Game.Presentation.AreaUpgrade.Tiles;
 using CountingHouse.Game.Presentation.AreaUpgrade.Visuals;
 using CountingHouse.Game.World;
@@ -48,5 +49,27 @@ public sealed class ComponentTileRowTests : IDisposable
         }
 
         Assert.Equal(counts[most], _made.Count);
+    }
+
+    [Fact]
+    public void A_tile_hidden_and_shown_again_shows_its_component_once_more()
+    {
+        _game.EnterBank(StageId.Stage_1);
+        _game.OpenArea(AreaId.ServiceArea);
+        var view = ComponentSectionItemView.Build();
+        var tile = _game
+            .Get<ComponentSectionItemController.Factory>()
+            .Create(view, _game.Get<ISelectedComponentsModel>());
+        var desk = _game.BankComponents.First(component => component.AreaId == AreaId.ServiceArea);
+
+        tile.UpdateComponent(desk.Id, AreaId.ServiceArea);
+        Assert.True(view.Node.IsActive);
+        tile.ToggleViewVisibility(false);
+        Assert.False(view.Node.IsActive);
+        tile.ToggleViewVisibility(true);
+
+        Assert.True(view.Node.IsActive);
+        Assert.Equal((desk.Id, AreaId.ServiceArea), (view.ComponentId, view.AreaId));
+        Assert.Equal(LocalizationService.Number(desk.UpgradeModel.Level.Value), view.LevelText.Text);
     }
 }

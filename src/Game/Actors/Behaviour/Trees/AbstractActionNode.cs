@@ -10,7 +10,7 @@ public abstract class AbstractActionNode : IBehaviourTreeNode, IManagedActionNod
 
     public string Name => field ??= ((IManagedNode)this).FriendlyName();
 
-    /// <summary>A node that is to be followed says so: each of its runs is logged, at Debug.</summary>
+    /// <summary>A node that is to be followed says so; no build shows it yet.</summary>
     protected virtual bool Verbose => false;
 
     public virtual string NodeId => Name;
@@ -49,12 +49,8 @@ public abstract class AbstractActionNode : IBehaviourTreeNode, IManagedActionNod
     /// <summary>Undoes what a run has started. Called only for a node that was running.</summary>
     protected virtual void StopInternal() { }
 
-    /// <summary>Names the node as it starts a run, if it is <see cref="Verbose"/>.</summary>
-    protected virtual void DebugTryShowCurrent()
-    {
-        if (Verbose)
-            Logger.Debug("Running [{0}]", NodeId);
-    }
+    /// <summary>Where a debug build may show the node that starts a run: it asks whether the node is followed, and logs nothing.</summary>
+    protected virtual void DebugTryShowCurrent() => _ = Verbose;
 
     /// <summary>Where a debug build may show how a node ended.</summary>
     protected virtual void DebugTryShowError(NodeStatus status) { }

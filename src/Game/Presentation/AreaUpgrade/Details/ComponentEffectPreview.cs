@@ -8,7 +8,7 @@ namespace CountingHouse.Game.Presentation.AreaUpgrade.Details;
 /// <summary>A component's effect now and one level on, in the terms of the bank's income.</summary>
 public sealed class ComponentEffectPreview(IRegionIdleCashCalculationModel rates)
 {
-    private const RegionId Region = RegionId.Region_0;
+    private const RegionId Region = SelectedComponentSectionController.RegionId;
 
     public IObservable<Unit> OnRatesChanged => rates.MarketingCalculationModels[Region].CurrentRawValueDto.AsUnit();
 

@@ -8,11 +8,15 @@ using CountingHouse.Game.Presentation.AreaUpgrade.Selection;
 using CountingHouse.Game.Presentation.AreaUpgrade.Summary;
 using CountingHouse.Game.Presentation.AreaUpgrade.Visuals;
 using CountingHouse.Game.Presentation.Floaters;
+using CountingHouse.Game.World;
 
 namespace CountingHouse.Game.Presentation.AreaUpgrade.Details;
 
 public sealed class SelectedComponentSectionController : AbstractDisposableFeature
 {
+    /// <summary>The region whose rates the effect lines are read in.</summary>
+    public const RegionId RegionId = World.RegionId.Region_0;
+
     private readonly SelectedComponentSectionView _view;
     private readonly IReputationParticlesEffectModel _particles;
     private readonly IReputationLevelModel _reputation;

@@ -12,8 +12,9 @@ public sealed class ComponentSectionItemController : AbstractDisposableFeature
     private readonly ComponentSectionItemView _view;
     private readonly ISelectedComponentsModel _selection;
 
-    // The tile serves one component after another, and none while the sheet shows fewer.
+    // The tile serves one component after another, and keeps following the last one while it is hidden.
     private readonly ReactiveProperty<(IComponentModel Component, AreaId Area)?> _shown = new(null);
+    private readonly ReactiveProperty<bool> _isVisible = new(false);
 
     public ComponentSectionItemController(
         ComponentSectionItemView view,
@@ -25,6 +26,7 @@ public sealed class ComponentSectionItemController : AbstractDisposableFeature
     {
         (_view, _selection) = (view, selection);
         _shown.AddTo(Disposer);
+        _isVisible.AddTo(Disposer);
         view.SelectButton.OnClickAsObservable()
             .Subscribe(_ => selection.SelectComponent(view.ComponentId))
             .AddTo(Disposer);
@@ -33,7 +35,7 @@ public sealed class ComponentSectionItemController : AbstractDisposableFeature
             .AddTo(Disposer);
 
         var shown = _shown.Where(tile => tile is not null).Select(tile => tile!.Value);
-        view.IsVisible.From(_shown.Select(tile => tile is not null));
+        view.IsVisible.From(_isVisible);
         view.IconSprite.Shows(
             shown.Each(tile =>
                 tile.Component.UpgradeModel.Rank.Select(_ =>
@@ -97,16 +99,13 @@ public sealed class ComponentSectionItemController : AbstractDisposableFeature
         _view.BorderColor.From(look.Select(state => colors.GetBorderColor(state.IsSelected, state.IsUnlocked)));
     }
 
-    public void ToggleViewVisibility(bool visible)
-    {
-        if (!visible)
-            _shown.Value = null;
-    }
+    public void ToggleViewVisibility(bool visible) => _isVisible.Value = visible;
 
     public void UpdateComponent(int id, AreaId areaId)
     {
         (_view.ComponentId, _view.AreaId) = (id, areaId);
         _shown.Value = (_selection.Components.Value[id], areaId);
+        ToggleViewVisibility(true);
     }
 
     public sealed class Factory
