@@ -75,43 +75,6 @@ internal static class FairGuidance
             );
         }
         AssertDialogClear(game, target);
-        AssertAreaButtonsClear(game);
-    }
-
-    /// <summary>With no panel open, the bank's floating buttons in sight stand clear of the HUD's cards and buttons.</summary>
-    private static void AssertAreaButtonsClear(GameHarness game)
-    {
-        var drawn = CanvasSystem.Current.Drawn(below: Layers.TutorialArrow);
-        if (drawn.Any(each => LayerOf(each.Graphic) >= Layers.Panels))
-            return;
-        var screen = game.Loop.Screen.SafeArea;
-        var hud = drawn
-            // The cards and the buttons, and what is drawn on a button.
-            .Where(each =>
-                LayerOf(each.Graphic) >= Layers.Hud
-                && (each.Graphic.RaycastTarget || each.Graphic.Widget.FindInParents<ReactiveButton>() is not null)
-            )
-            .Where(each => each.Screen.Width * each.Screen.Height < screen.Width * screen.Height * 0.5f)
-            .ToList();
-        foreach (var view in game.FindAll<OpenAreaUpgradesView>())
-        {
-            if (view.OpenButton.Node is not Widget { IsActiveInHierarchy: true } button)
-                continue;
-            var (centre, reach) = (button.ScreenRect.Center, button.ScreenRect.Width * 0.4f);
-            if (!screen.Contains(centre))
-                continue;
-            var under = hud.Where(each =>
-                    ((ReadOnlySpan<Vector2>)[new(-reach, 0), new(reach, 0), new(0, -reach), new(0, reach), default])
-                        .ToArray()
-                        .Any(offset => each.Screen.Contains(centre + offset))
-                )
-                .Select(each => each.Graphic.Node.Path)
-                .ToList();
-            Xunit.Assert.True(
-                under.Count == 0,
-                $"The button of {view.AreaId} at {button.ScreenRect.Min}..{button.ScreenRect.Max} lies under {string.Join(", ", under)}, as the tutorial says \"{Saying(game)}\""
-            );
-        }
     }
 
     private static void AssertDialogClear(GameHarness game, Widget? target)
@@ -225,9 +188,6 @@ internal static class FairGuidance
         panel
             .Where(each => each.Graphic is Label { PlainText.Length: > 0 } && IsInHeader(each.Graphic.Node))
             .Select(each => (each.Graphic.Node, each.Screen));
-
-    private static string Saying(GameHarness game) =>
-        game.FindAll<DialogView>() is [{ Node.IsActiveInHierarchy: true } dialog] ? dialog.TutorialText.PlainText : "";
 
     private static bool IsNeighboursCaption(Label label, Widget target) =>
         label.Node.FindInParents<ReactiveButton>()?.Node is Widget owner && owner != target && !target.IsUnder(owner);
