@@ -230,7 +230,7 @@ public sealed class TutorialArrowTests
             view.ShowArrowAt(Vector3.Zero, (ArrowSpace)7, new(50), Vector3.One)
         );
 
-        Assert.Equal(("space", (object)(ArrowSpace)7), (refused.ParamName, refused.ActualValue!));
+        Assert.Equal(("arrowSpace", (object)(ArrowSpace)7), (refused.ParamName, refused.ActualValue!));
     }
 
     [Fact]

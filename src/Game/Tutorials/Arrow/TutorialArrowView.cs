@@ -104,16 +104,16 @@ public sealed class TutorialArrowView : Component, ILateUpdatable
     }
 
     /// <summary>At a point in the bank, or on the screen, with a hole of the size given.</summary>
-    public void ShowArrowAt(Vector3 position, ArrowSpace space, Vector2 size, Vector3 scale)
+    public void ShowArrowAt(Vector3 position, ArrowSpace arrowSpace, Vector2 size, Vector3 scale)
     {
-        var arrow = space switch
+        var arrow = arrowSpace switch
         {
             ArrowSpace.Canvas => CanvasArrow,
             ArrowSpace.Sprite => SpriteArrow,
-            _ => throw new ArgumentOutOfRangeException(nameof(space), space, null),
+            _ => throw new ArgumentOutOfRangeException(nameof(arrowSpace), arrowSpace, null),
         };
         HideArrows();
-        ShowArrows(space);
+        ShowArrows(arrowSpace);
         (_position, _anchor, _list) = (position, null, null);
         (arrow.Size, arrow.Scale) = (size, scale);
         Placed();
