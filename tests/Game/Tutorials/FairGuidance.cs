@@ -58,6 +58,7 @@ internal static class FairGuidance
                         new ArrowPose(arrow.TipOnScreen, arrow.Pose.Direction).PointsAt(target.ScreenRect, arrow.Swing),
                         $"The arrow at {arrow.TipOnScreen} towards {arrow.Pose.Direction} misses {target.Path} at {target.ScreenRect}"
                     );
+                    AssertClearOfNeighbours(game, target, swept);
                 }
             }
             var hidden = Words(game, below: Layers.TutorialArrow)
@@ -75,6 +76,49 @@ internal static class FairGuidance
             );
         }
         AssertDialogClear(game, target);
+    }
+
+    /// <summary>
+    /// The controls whose every side is crowded: a neighbour, or words, within an arrow's length, or the screen's
+    /// edge. There the arrow lies over the nearest neighbour, and the layout would have to make room.
+    /// </summary>
+    private static readonly ArrowLocation[] Crowded =
+    [
+        ArrowLocation.AreaUpgradeManagerTab,
+        ArrowLocation.UpgradeAreaComponentButton,
+        ArrowLocation.ManagerAssignmentSlotButton,
+        ArrowLocation.ShopOfferPurchaseButton,
+    ];
+
+    /// <summary>At the edge of its own control, not in the gap beside it over a neighbour in the interface, which it would seem to mean.</summary>
+    private static void AssertClearOfNeighbours(GameHarness game, Widget target, Rect swept)
+    {
+        if (target.Find<TutorialArrowRegistrationView>() is { } anchor && Crowded.Contains(anchor.Location))
+            return;
+        var drawn = CanvasSystem.Current.Drawn(below: Layers.TutorialArrow);
+        var dimmer = drawn.FindLastIndex(each => each.Graphic.Widget.Name == "Dimmer");
+        var whole = game.Loop.Screen.Size;
+        var touched = drawn
+            .Skip(dimmer + 1)
+            // The bank's own buttons lie under the interface wherever the camera has left them.
+            .Where(each => LayerOf(each.Graphic) >= Layers.Hud)
+            .Where(each =>
+                each.Graphic.Widget.FindInParents<ReactiveButton>()?.Node is Widget owner
+                && owner != target
+                && !owner.IsUnder(target)
+                && !target.IsUnder(owner)
+                // A backdrop that closes its panel is no neighbour.
+                && owner.ScreenRect.Width * owner.ScreenRect.Height < whole.X * whole.Y / 8
+            )
+            .Where(each =>
+                each.Screen.Intersect(swept) is { IsEmpty: false } common && common.Width * common.Height > 0
+            )
+            .Select(each => $"{each.Graphic.Node.Path} at {each.Screen.Min}..{each.Screen.Max}")
+            .ToList();
+        Xunit.Assert.True(
+            touched.Count == 0,
+            $"The arrow's swing {swept.Min}..{swept.Max}, pointing at {target.Path}, lies over {string.Join(", ", touched)}"
+        );
     }
 
     private static void AssertDialogClear(GameHarness game, Widget? target)
