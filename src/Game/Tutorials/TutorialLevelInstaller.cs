@@ -20,6 +20,5 @@ public sealed class TutorialLevelInstaller : Installer
         Bind<BusinessModeTutorialModel>().AsInterfaces().NonLazy();
         Bind<TutorialStepFactory>();
         Bind<RewardCover>();
-        Bind<HudClearance>();
     }
 }

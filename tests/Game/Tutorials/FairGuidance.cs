@@ -58,6 +58,7 @@ internal static class FairGuidance
                         new ArrowPose(arrow.TipOnScreen, arrow.Pose.Direction).PointsAt(target.ScreenRect, arrow.Swing),
                         $"The arrow at {arrow.TipOnScreen} towards {arrow.Pose.Direction} misses {target.Path} at {target.ScreenRect}"
                     );
+                    AssertClearOfNeighbours(game, target, swept);
                 }
             }
             var hidden = Words(game, below: Layers.TutorialArrow)
@@ -75,43 +76,49 @@ internal static class FairGuidance
             );
         }
         AssertDialogClear(game, target);
-        AssertAreaButtonsClear(game);
     }
 
-    /// <summary>With no panel open, the bank's floating buttons in sight stand clear of the HUD's cards and buttons.</summary>
-    private static void AssertAreaButtonsClear(GameHarness game)
+    /// <summary>
+    /// The controls whose every side is crowded: a neighbour, or words, within an arrow's length, or the screen's
+    /// edge. There the arrow lies over the nearest neighbour, and the layout would have to make room.
+    /// </summary>
+    private static readonly ArrowLocation[] Crowded =
+    [
+        ArrowLocation.AreaUpgradeManagerTab,
+        ArrowLocation.UpgradeAreaComponentButton,
+        ArrowLocation.ManagerAssignmentSlotButton,
+        ArrowLocation.ShopOfferPurchaseButton,
+    ];
+
+    /// <summary>At the edge of its own control, not in the gap beside it over a neighbour in the interface, which it would seem to mean.</summary>
+    private static void AssertClearOfNeighbours(GameHarness game, Widget target, Rect swept)
     {
-        var drawn = CanvasSystem.Current.Drawn(below: Layers.TutorialArrow);
-        if (drawn.Any(each => LayerOf(each.Graphic) >= Layers.Panels))
+        if (target.Find<TutorialArrowRegistrationView>() is { } anchor && Crowded.Contains(anchor.Location))
             return;
-        var screen = game.Loop.Screen.SafeArea;
-        var hud = drawn
-            // The cards and the buttons, and what is drawn on a button.
+        var drawn = CanvasSystem.Current.Drawn(below: Layers.TutorialArrow);
+        var dimmer = drawn.FindLastIndex(each => each.Graphic.Widget.Name == "Dimmer");
+        var whole = game.Loop.Screen.Size;
+        var touched = drawn
+            .Skip(dimmer + 1)
+            // The bank's own buttons lie under the interface wherever the camera has left them.
+            .Where(each => LayerOf(each.Graphic) >= Layers.Hud)
             .Where(each =>
-                LayerOf(each.Graphic) >= Layers.Hud
-                && (each.Graphic.RaycastTarget || each.Graphic.Widget.FindInParents<ReactiveButton>() is not null)
+                each.Graphic.Widget.FindInParents<ReactiveButton>()?.Node is Widget owner
+                && owner != target
+                && !owner.IsUnder(target)
+                && !target.IsUnder(owner)
+                // A backdrop that closes its panel is no neighbour.
+                && owner.ScreenRect.Width * owner.ScreenRect.Height < whole.X * whole.Y / 8
             )
-            .Where(each => each.Screen.Width * each.Screen.Height < screen.Width * screen.Height * 0.5f)
+            .Where(each =>
+                each.Screen.Intersect(swept) is { IsEmpty: false } common && common.Width * common.Height > 0
+            )
+            .Select(each => $"{each.Graphic.Node.Path} at {each.Screen.Min}..{each.Screen.Max}")
             .ToList();
-        foreach (var view in game.FindAll<OpenAreaUpgradesView>())
-        {
-            if (view.OpenButton.Node is not Widget { IsActiveInHierarchy: true } button)
-                continue;
-            var (centre, reach) = (button.ScreenRect.Center, button.ScreenRect.Width * 0.4f);
-            if (!screen.Contains(centre))
-                continue;
-            var under = hud.Where(each =>
-                    ((ReadOnlySpan<Vector2>)[new(-reach, 0), new(reach, 0), new(0, -reach), new(0, reach), default])
-                        .ToArray()
-                        .Any(offset => each.Screen.Contains(centre + offset))
-                )
-                .Select(each => each.Graphic.Node.Path)
-                .ToList();
-            Xunit.Assert.True(
-                under.Count == 0,
-                $"The button of {view.AreaId} at {button.ScreenRect.Min}..{button.ScreenRect.Max} lies under {string.Join(", ", under)}, as the tutorial says \"{Saying(game)}\""
-            );
-        }
+        Xunit.Assert.True(
+            touched.Count == 0,
+            $"The arrow's swing {swept.Min}..{swept.Max}, pointing at {target.Path}, lies over {string.Join(", ", touched)}"
+        );
     }
 
     private static void AssertDialogClear(GameHarness game, Widget? target)
@@ -225,9 +232,6 @@ internal static class FairGuidance
         panel
             .Where(each => each.Graphic is Label { PlainText.Length: > 0 } && IsInHeader(each.Graphic.Node))
             .Select(each => (each.Graphic.Node, each.Screen));
-
-    private static string Saying(GameHarness game) =>
-        game.FindAll<DialogView>() is [{ Node.IsActiveInHierarchy: true } dialog] ? dialog.TutorialText.PlainText : "";
 
     private static bool IsNeighboursCaption(Label label, Widget target) =>
         label.Node.FindInParents<ReactiveButton>()?.Node is Widget owner && owner != target && !target.IsUnder(owner);

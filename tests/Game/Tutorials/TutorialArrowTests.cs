@@ -1,3 +1,4 @@
+using CountingHouse.App.Panels.Helpers;
 using CountingHouse.App.Scenes;
 using CountingHouse.Game.Presentation.UserInput;
 using CountingHouse.Game.Tutorials.Arrow;
@@ -132,8 +133,15 @@ public sealed class TutorialArrowTests
         Assert.True(game.CanTap(tile));
         Assert.False(game.CanTap(game.Tile(2).Node));
 
-        tile.IsActive = false;
-        Assert.IsType<InputBlocker>(((Widget)PointerSystem.Current.Raycast(place.Center)!).Graphic);
+        var hole = game.Find<TutorialArrowView>().HoleOnScreen!.Value;
+        Assert.Equal(place.Center, hole.Center);
+        // The hole is wider than the tile: the neighbour's edge in it stays shut.
+        var (neighbour, inHole) = ((Widget)game.Tile(2).Node, new Vector2(hole.Right - 2, place.Center.Y));
+        Assert.True(neighbour.ScreenRect.Contains(inHole), $"{neighbour.ScreenRect} is not in the hole {hole}");
+        Assert.False(PointerSystem.Current.Raycast(inHole)?.IsUnder(neighbour) == true);
+        Assert.IsType<InvertedMaskedImage>(
+            (PointerSystem.Current.Raycast(hole.Center + hole.Size * 0.6f) as Widget)?.Graphic
+        );
 
         arrow.DisableArrows();
         Assert.False(tile.FindInParents<ScrollView>()!.IsLocked);
@@ -230,7 +238,7 @@ public sealed class TutorialArrowTests
             view.ShowArrowAt(Vector3.Zero, (ArrowSpace)7, new(50), Vector3.One)
         );
 
-        Assert.Equal(("space", (object)(ArrowSpace)7), (refused.ParamName, refused.ActualValue!));
+        Assert.Equal(("arrowSpace", (object)(ArrowSpace)7), (refused.ParamName, refused.ActualValue!));
     }
 
     [Fact]
@@ -261,7 +269,7 @@ public sealed class TutorialArrowTests
             tile.ScreenRect.Center + new Vector2(tile.ScreenRect.Width / 3, 0)
         );
         Assert.True(PointerSystem.Current.Raycast(middle)?.IsUnder(tile) == true);
-        Assert.IsType<InputBlocker>(((Widget)PointerSystem.Current.Raycast(edge)!).Graphic);
+        Assert.IsType<InvertedMaskedImage>((PointerSystem.Current.Raycast(edge) as Widget)?.Graphic);
     }
 
     [Fact]

@@ -12,10 +12,12 @@ using CountingHouse.Game.Economy.Rewards;
 using CountingHouse.Game.Managers;
 using CountingHouse.Game.Managers.Assignment;
 using CountingHouse.Game.Presentation.Cameras;
+using CountingHouse.Game.Presentation.Dialogs;
 using CountingHouse.Game.Shell.Languages;
 using CountingHouse.Game.Shell.Settings;
 using CountingHouse.Game.Tutorials;
 using CountingHouse.Game.Tutorials.Arrow;
+using CountingHouse.Game.Tutorials.Dialog;
 using CountingHouse.Game.Tutorials.Flows;
 using CountingHouse.Game.Tutorials.Steps;
 using CountingHouse.Game.Tutorials.Steps.Actions;
@@ -127,27 +129,41 @@ public sealed class TutorialStepTests : IDisposable
     [InlineData(WorldLocation.MainHall)]
     [InlineData(WorldLocation.ServiceArea)]
     [InlineData(WorldLocation.Vault)]
-    public void Looking_at_a_place_centres_its_point_and_moves_on_only_as_far_as_the_huds_buttons_ask(
-        WorldLocation location
-    )
+    public void Looking_at_a_place_centres_its_point_and_ends_as_the_focus_ends(WorldLocation location)
     {
-        var region = _game.Get<IPlayableRegionSelectionModel>().Selected.Value;
-        Assert.True(_game.Get<IWorldLocationResolver>().TryGet(region, location, out var point));
+        var point = PointOf(location);
+        var started = _game.Clock.Elapsed;
 
         Make<FocusWorldLocationTutorialStep>(location, CameraZoomLevel.Focus).Start();
-        var focus = _game.Get<IGameCameraConfig>().FocusTweenDuration;
-        _game.Run(focus + 0.05);
-        var centre = _game.Loop.Screen.SafeArea.Center;
-        var centred = Vector2.Distance(centre, Seen()) < 2;
-        if (!centred)
-            _game.Run(focus);
+        _game.RunUntil(() => _completed.Count > 0, timeoutSeconds: 5);
 
-        // Centred, unless an area button would stand under the HUD there; then near the middle, every button clear.
-        Assert.Single(_completed);
-        Assert.True(Vector2.Distance(centre, Seen()) < 240, $"{location} is seen at {Seen()}, far from {centre}");
-        FairGuidance.Assert(_game);
+        var took = (_game.Clock.Elapsed - started).TotalSeconds;
+        Assert.InRange(took, 0, _game.Get<IGameCameraConfig>().FocusTweenDuration + 0.05);
+        var centre = _game.Loop.Screen.SafeArea.Center;
+        Assert.True(Vector2.Distance(centre, Seen()) < 2, $"{location} is seen at {Seen()}, not {centre}");
+        var at = Seen();
+        _game.Run(2);
+        Assert.Equal(at, Seen());
 
         Vector2 Seen() => Camera.Main!.WorldToScreen(point.Position) is var seen ? new(seen.X, seen.Y) : default;
+    }
+
+    /// <summary>Wherever the camera stands, whatever the HUD lies over there.</summary>
+    [Theory]
+    [InlineData(WorldLocation.MainHall)]
+    [InlineData(WorldLocation.ServiceArea)]
+    [InlineData(WorldLocation.Vault)]
+    public void A_line_of_dialog_leaves_the_camera_where_it_was(WorldLocation location)
+    {
+        var rig = _game.Get<CameraRig>();
+        _game.Get<IGameCameraController>().FocusOn(PointOf(location).Position, 1, CameraZoomLevel.Focus);
+        _game.Run(_game.Get<IGameCameraConfig>().FocusTweenDuration + 0.1);
+        var (position, size) = (rig.Position, rig.Size);
+
+        Make<DialogTutorialStep>(TutorialId.StartGame, new[] { new TutorialDialogDto(3, CharacterId.Brassby) }).Start();
+        _game.Run(2);
+
+        Assert.Equal((position, size), (rig.Position, rig.Size));
     }
 
     [Fact]
@@ -248,6 +264,13 @@ public sealed class TutorialStepTests : IDisposable
 
         static string? FaultOf(params IGameTutorialStep[] steps) =>
             Record.Exception(() => TutorialStepValidator.AssertStepsAreValid("T", steps))?.Message;
+    }
+
+    private IWorldLocationModel PointOf(WorldLocation location)
+    {
+        var region = _game.Get<IPlayableRegionSelectionModel>().Selected.Value;
+        Assert.True(_game.Get<IWorldLocationResolver>().TryGet(region, location, out var point));
+        return point;
     }
 
     private T Make<T>(params object[] arguments)

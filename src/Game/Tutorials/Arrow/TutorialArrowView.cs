@@ -1,3 +1,4 @@
+using CountingHouse.App.Panels.Helpers;
 using static CountingHouse.Game.Theme.Pieces;
 
 namespace CountingHouse.Game.Tutorials.Arrow;
@@ -16,18 +17,13 @@ public sealed class TutorialArrowView : Component, ILateUpdatable
     /// <summary>How the arrow in the bank is drawn, whatever hole it points at.</summary>
     private static readonly Vector2 SpriteArrowSize = new(80);
 
-    private readonly InputBlocker _fallbackBlocker = new() { Color = Color.Clear, RaycastTarget = true };
-    private readonly InputBlocker _blocker = new()
-    {
-        Color = Color.Clear,
-        IsOpen = true,
-        RaycastTarget = true,
-    };
+    private readonly Image _fallbackBlocker = new() { Color = Color.Clear, RaycastTarget = true };
     private readonly WidgetGroup _marks = new() { Alpha = 0 };
     private Arrow? _shown;
     private Widget? _anchor;
     private ScrollView? _list;
     private Vector3 _position;
+    private Rect _hole;
     private Rect _posedFor;
     private float _lookedAgoSeconds;
 
@@ -44,10 +40,16 @@ public sealed class TutorialArrowView : Component, ILateUpdatable
     public Bound<bool> IsArrowInputBlockerActive { get; } = new();
 
     /// <summary>Whether either blocker stops presses.</summary>
-    public bool IsInputBlocked => _blocker.Widget.IsActive || _fallbackBlocker.Widget.IsActive;
+    public bool IsInputBlocked =>
+        _fallbackBlocker.Widget.IsActiveInHierarchy
+        || CanvasArrow.InputBlocker.IsActiveInHierarchy
+        || SpriteArrow.InputBlocker.IsActiveInHierarchy;
 
     /// <summary>The middle of the hole in screen pixels, while there is one.</summary>
-    public Vector2? Target => _shown is not null ? _blocker.Widget.LocalToScreen(_blocker.Hole.Center) : null;
+    public Vector2? Target => _shown is not null ? _marks.Widget.LocalToScreen(_hole.Center) : null;
+
+    /// <summary>The hole in screen pixels, while there is one.</summary>
+    public Rect? HoleOnScreen => _shown?.InputMask.ScreenRect;
 
     public ArrowPose Pose { get; private set; }
 
@@ -68,6 +70,8 @@ public sealed class TutorialArrowView : Component, ILateUpdatable
     {
         var view = new TutorialArrowView();
         view.SpriteArrow.AnimationTarget.Size = SpriteArrowSize;
+        foreach (var arrow in new[] { view.CanvasArrow, view.SpriteArrow })
+            arrow.InputBlocker.Inactive().ActiveWhile(view.IsArrowInputBlockerActive);
         var marks = new Widget("Marks")
             .Stretched()
             .With(view._marks)
@@ -79,7 +83,6 @@ public sealed class TutorialArrowView : Component, ILateUpdatable
         return ScreenLayer(
                 Layers.TutorialArrow,
                 Backdrop(view._fallbackBlocker).Inactive().ActiveWhile(view.IsFallbackInputBlockerActive),
-                Backdrop(view._blocker).Inactive().ActiveWhile(view.IsArrowInputBlockerActive),
                 marks
             )
             .Named(nameof(TutorialArrowView))
@@ -104,16 +107,16 @@ public sealed class TutorialArrowView : Component, ILateUpdatable
     }
 
     /// <summary>At a point in the bank, or on the screen, with a hole of the size given.</summary>
-    public void ShowArrowAt(Vector3 position, ArrowSpace space, Vector2 size, Vector3 scale)
+    public void ShowArrowAt(Vector3 position, ArrowSpace arrowSpace, Vector2 size, Vector3 scale)
     {
-        var arrow = space switch
+        var arrow = arrowSpace switch
         {
             ArrowSpace.Canvas => CanvasArrow,
             ArrowSpace.Sprite => SpriteArrow,
-            _ => throw new ArgumentOutOfRangeException(nameof(space), space, null),
+            _ => throw new ArgumentOutOfRangeException(nameof(arrowSpace), arrowSpace, null),
         };
         HideArrows();
-        ShowArrows(space);
+        ShowArrows(arrowSpace);
         (_position, _anchor, _list) = (position, null, null);
         (arrow.Size, arrow.Scale) = (size, scale);
         Placed();
@@ -133,7 +136,7 @@ public sealed class TutorialArrowView : Component, ILateUpdatable
     public void ResetArrows()
     {
         HideArrows();
-        (_anchor, _list, _position, _blocker.Control) = (null, null, Vector3.Zero, null);
+        (_anchor, _list, _position, CanvasArrow.Control) = (null, null, Vector3.Zero, null);
         CanvasArrow.Pointer.AnchoredPosition = SpriteArrow.Pointer.AnchoredPosition = Vector2.Zero;
     }
 
@@ -146,17 +149,16 @@ public sealed class TutorialArrowView : Component, ILateUpdatable
             Follow(arrow);
         var change = Time.UnscaledDelta / FadeSeconds;
         _marks.Alpha = Math.Clamp(_marks.Alpha + (_shown is null ? -change : change), 0, 1);
-        _blocker.Color = Palette.Ink.WithAlpha(_blocker.Widget.IsActive ? ShadeAlpha * _marks.Alpha : 0);
     }
 
     private void Placed()
     {
-        _blocker.Control = _anchor;
+        _shown!.Control = _anchor;
         _posedFor = default;
         Follow(_shown!);
     }
 
-    // The backdrop and the marks are both centred on the screen, so they share one space.
+    // The arrow's parts all stand in the marks' space, which covers the screen.
     private void Follow(Arrow arrow)
     {
         var space = _marks.Widget;
@@ -164,20 +166,21 @@ public sealed class TutorialArrowView : Component, ILateUpdatable
         if (isOnControl)
         {
             KeepInSight(_anchor!, arrow);
-            _blocker.Hole = Rect.Around(_anchor!.RectIn(space).Center, arrow.MaskSize);
+            _hole = Rect.Around(_anchor!.RectIn(space).Center, arrow.MaskSize);
         }
         else
-            _blocker.Hole = Rect.Around(space.ScreenToLocal(PointOnScreen(arrow)), arrow.MaskSize);
+            _hole = Rect.Around(space.ScreenToLocal(PointOnScreen(arrow)), arrow.MaskSize);
+        arrow.InputMask.AnchoredPosition = _hole.Center;
         var size = arrow.AnimationTarget.Size;
 
         // Looking over the screen is dear: only when the hole has moved, or now and then for what has come meanwhile.
         _lookedAgoSeconds += Time.UnscaledDelta;
-        if (_blocker.Hole != _posedFor || _lookedAgoSeconds >= LookAgainSeconds)
+        if (_hole != _posedFor || _lookedAgoSeconds >= LookAgainSeconds)
         {
-            (_posedFor, _lookedAgoSeconds) = (_blocker.Hole, 0);
+            (_posedFor, _lookedAgoSeconds) = (_hole, 0);
             // The arrow comes in beside the control, far enough that the near corner of its tip stays off it in the turn.
             var dip = size.X / 2 * MathF.Sin(float.DegreesToRadians(Math.Abs(Swing)));
-            var target = isOnControl ? _anchor!.RectIn(space) : _blocker.Hole;
+            var target = isOnControl ? _anchor!.RectIn(space) : _hole;
             var aim = isOnControl ? target.Grow(ControlMargin + dip) : target;
             Pose = ArrowPose.For(
                 aim,
@@ -189,7 +192,7 @@ public sealed class TutorialArrowView : Component, ILateUpdatable
                 target: target
             );
         }
-        arrow.DotParent.AnchoredPosition = _blocker.Hole.Center;
+        arrow.DotParent.AnchoredPosition = _hole.Center;
         arrow.Pointer.AnchoredPosition = Pose.Tip;
         arrow.Pointer.LocalRotation = Quaternion.CreateFromAxisAngle(
             Vector3.UnitZ,
@@ -215,7 +218,7 @@ public sealed class TutorialArrowView : Component, ILateUpdatable
     /// </summary>
     private Sight SightAround(Widget space)
     {
-        var middle = space.LocalToScreen(_blocker.Hole.Center);
+        var middle = space.LocalToScreen(_hole.Center);
         var ground = GroundOf(_anchor);
         var (read, other, pictures) = (new List<Rect>(), new List<Rect>(), new List<Rect>());
         var controls = new List<Rect>();
@@ -303,10 +306,15 @@ public sealed class TutorialArrowView : Component, ILateUpdatable
 
     /// <summary>
     /// One arrow: its root, which is switched on and off, the part that swings, the ring where to tap, which fades,
-    /// and the size of the hole that it makes in the blocker.
+    /// and the hole that it makes in the blocker.
     /// </summary>
     public sealed class Arrow
     {
+        private const float HoleRadius = 20;
+
+        /// <summary>The shade reaches this far past its hole on every side, far enough to cover any screen.</summary>
+        private const float Reach = 2000;
+
         private readonly Image _ring = new()
         {
             Corners = Corners.Round,
@@ -323,7 +331,13 @@ public sealed class TutorialArrowView : Component, ILateUpdatable
             DotParent = new Widget("Ring").With(_ring);
             PressAnimationTarget = new CanvasFadeItem(_ring);
             DotParent.AddComponent(PressAnimationTarget);
-            ArrowParent.Holding(DotParent, Pointer.Holding(AnimationTarget));
+            InputMask = new Widget("InputMask").With(new Mask { Radius = HoleRadius });
+            // The guard fills the hole again, inside the shade's reach.
+            InputBlocker = new Widget("InputBlocker")
+                .Stretched(-Reach)
+                .With(new InvertedMaskedImage { Color = Palette.Ink.WithAlpha(ShadeAlpha) })
+                .Holding(new Widget("Guard").Stretched(Reach).With(new HoleGuard(this)));
+            ArrowParent.Holding(InputMask.Holding(InputBlocker), DotParent, Pointer.Holding(AnimationTarget));
         }
 
         /// <summary>Where the tip rests, turned the way that the arrow points.</summary>
@@ -334,12 +348,17 @@ public sealed class TutorialArrowView : Component, ILateUpdatable
         public Widget DotParent { get; }
         public FadeItem PressAnimationTarget { get; }
 
-        /// <summary>The hole that the arrow makes in the blocker.</summary>
-        public Vector2 MaskSize { get; private set; }
+        /// <summary>The hole in the blocker, which lets presses through to what lies in it.</summary>
+        public Widget InputMask { get; }
+
+        /// <summary>Shades the screen and stops every press, but in the hole of its mask.</summary>
+        public Widget InputBlocker { get; }
+
+        public Vector2 MaskSize => InputMask.Size;
 
         public Vector2 Size
         {
-            set => MaskSize = value;
+            set => InputMask.Size = value;
         }
 
         public Vector2 DotSize
@@ -355,5 +374,35 @@ public sealed class TutorialArrowView : Component, ILateUpdatable
         }
 
         public void SetActive(bool isActive) => ArrowParent.IsActive = isActive;
+
+        /// <summary>The control that the hole is for, if the arrow was put on one.</summary>
+        internal Widget? Control { get; set; }
+    }
+
+    /// <summary>
+    /// The hole is wider than most controls, and a press on a neighbour in it would lead the player off the way, as
+    /// would one that goes through a control that is fading or sliding away to whatever lies behind it. So of the
+    /// presses in the hole it lets through only those for its control: the one the arrow was put on, or else the
+    /// one that lies in the hole's middle.
+    /// </summary>
+    private sealed class HoleGuard : Graphic
+    {
+        private readonly Arrow _arrow;
+
+        public HoleGuard(Arrow arrow) => (_arrow, RaycastTarget) = (arrow, true);
+
+        protected override bool Catches(Vector2 screen)
+        {
+            var control = _arrow.Control ?? ControlAt(_arrow.InputMask.ScreenRect.Center);
+            return control is null || HitAt(screen)?.IsUnder(control) != true;
+        }
+
+        protected override void Draw(Painter painter) { }
+
+        private static Widget? HitAt(Vector2 screen) =>
+            CanvasSystem.Current.Raycast(screen, below: Layers.TutorialArrow);
+
+        private static Node? ControlAt(Vector2 screen) =>
+            (HitAt(screen)?.FindInParents<IPointerClickHandler>() as Component)?.Node;
     }
 }

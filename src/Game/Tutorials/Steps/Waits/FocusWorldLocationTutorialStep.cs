@@ -6,10 +6,9 @@ namespace CountingHouse.Game.Tutorials.Steps.Waits;
 public sealed class FocusWorldLocationTutorialStep(
     WorldLocation location,
     CameraZoomLevel zoomLevel,
-    IGameCameraController camera,
-    HudClearance clearance
+    IGameCameraController camera
 ) : WorldLocationStep(location)
 {
     protected override void StartAt(IWorldLocationModel point) =>
-        camera.FocusOn(point.Position, 1.0f, zoomLevel).ThenContinueWith(clearance.Clear).Then(Complete);
+        camera.FocusOn(point.Position, 1.0f, zoomLevel).Then(Complete);
 }
