@@ -198,6 +198,22 @@ public sealed class RateUsTests : IDisposable
     }
 
     [Fact]
+    public void A_rating_that_a_reload_takes_away_offers_no_feedback()
+    {
+        _game.Get<IDebugRateUsModifier>().ForceOpen();
+        _game.WaitFor<RateUsPanelView>(1);
+
+        _game.Get<ISceneManagementService>().ReloadGame();
+        _game.WaitForBank();
+        _game.Run(1);
+
+        Assert.Empty(_game.FindAll<PanelView>());
+        Assert.Equal(0, Panels.QueueCount);
+        Assert.True(_game.Get<IRateUsPersistence>().HasSeenRateUsPanel.Value);
+        Assert.Empty(_game.TakeErrors());
+    }
+
+    [Fact]
     public void Whether_the_thanks_is_still_due_follows_the_received_flag_wherever_it_is_set()
     {
         var persistence = _game.Get<IRateUsPersistence>();
