@@ -11,13 +11,16 @@ using CountingHouse.Game.Presentation.Feedback.Panels;
 using CountingHouse.Game.Presentation.Floaters;
 using CountingHouse.Game.Presentation.Hud.Resources;
 using CountingHouse.Game.Shell.CloseGame;
+using CountingHouse.Game.Shell.Languages;
 using CountingHouse.Game.Shell.RateUs;
 using CountingHouse.Game.Shell.RateUs.Feedback;
+using CountingHouse.Game.Shell.Settings;
 using CountingHouse.Game.Shell.WhatsNew;
 using CountingHouse.Game.Shop.Panel;
 using CountingHouse.Game.Tutorials;
 using CountingHouse.Game.World.Features;
 using CountingHouse.Harness;
+using CountingHouse.Harness.Monkeys;
 using CountingHouse.Services.Backend.Accounts;
 using CountingHouse.Services.InAppReview;
 using CountingHouse.Tests.Game.Shop.Offers;
@@ -195,6 +198,57 @@ public sealed class RateUsTests : IDisposable
         Assert.Equal([nameof(RateUsPanelView), nameof(FeedbackPanelView), nameof(WhatsNewPanelView)], shown);
         Assert.Equal([nameof(RateUsPanelView), nameof(FeedbackPanelView), nameof(WhatsNewPanelView)], seen);
         Assert.Empty(_game.TakeErrors());
+    }
+
+    [Fact]
+    public void A_rating_that_a_reload_takes_away_offers_no_feedback()
+    {
+        _game.Get<IDebugRateUsModifier>().ForceOpen();
+        _game.WaitFor<RateUsPanelView>(1);
+
+        _game.Get<ISceneManagementService>().ReloadGame();
+        _game.WaitForBank();
+        _game.Run(1);
+
+        Assert.Empty(_game.FindAll<PanelView>());
+        Assert.Equal(0, Panels.QueueCount);
+        Assert.True(_game.Get<IRateUsPersistence>().HasSeenRateUsPanel.Value);
+        Assert.Empty(_game.TakeErrors());
+    }
+
+    /// <summary>
+    /// The rating left over the settings: its feedback waits for them. A language picked and the back key pressed at
+    /// once close them before the bank goes, so that the queue looks for the feedback while no bank is there.
+    /// </summary>
+    [Fact]
+    public void A_feedback_waiting_as_a_new_language_reloads_is_looked_for_without_a_bank_by_rule_and_opens_in_the_next()
+    {
+        Panels.OpenPanel<SettingsPanelView>();
+        _game.Run(0.5);
+        _game.Tap(_game.Find<SettingsPanelView>().LanguageButton);
+        _game.WaitFor<LanguagePanelView>(1);
+        // As the debug options ask: in the languages' place, over the settings.
+        _game.Get<IDebugRateUsModifier>().ForceOpen();
+        _game.Tap(_game.WaitFor<RateUsPanelView>(1).CloseButton);
+        _game.Run(1);
+        Assert.True(Panels.IsAlreadyEnqueued<FeedbackPanelView>());
+        var before = _game.Scopes.Innermost;
+        using var opened = Panels.OnPanelOpened.Record();
+
+        _game.Tap(_game.Find<SettingsPanelView>().LanguageButton);
+        _game.WaitFor<LanguagePanelView>(1);
+        _game.Tap("Deutsch");
+        _game.PressKey(Key.Escape);
+        _game.RunUntil(() => _game.IsInBank && _game.Scopes.Innermost != before);
+
+        var errors = _game.TakeErrors();
+        Assert.NotEmpty(errors);
+        Assert.All(errors, error => Assert.Equal("Couldn't find panel to open for FeedbackPanelView", error.Message));
+        Assert.All(errors, error => Assert.True(Health.IsByRule(error)));
+        Assert.True(IsOpen<FeedbackPanelView>());
+        Assert.Equal([typeof(LanguagePanelView), typeof(FeedbackPanelView)], opened);
+        Assert.Equal(0, Panels.QueueCount);
+        Assert.Equal(Language.German, LocalizationService.Language);
     }
 
     [Fact]

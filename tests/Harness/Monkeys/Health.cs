@@ -28,7 +28,9 @@ public static class Health
     /// configured for it, and a kill may leave the device's account linked to a player that the next start does not
     /// know: each refused link is an error of the call queue. An offer may leave the catalogue while its purchase is
     /// under way, the back key closes a shop's video before its end, and it may be pressed where no close-game
-    /// question is to be had (the consent notice, a loading screen).
+    /// question is to be had (the consent notice, a loading screen). A rating's feedback still queued as a new language
+    /// reloads the bank keeps its place: a panel closed just before the bank goes has the queue look for it while no
+    /// bank is loaded, which is an error, and it opens in the next bank.
     /// </summary>
     public static readonly string[] ErrorsByRule =
     [
@@ -37,6 +39,7 @@ public static class Health
         "Failed to publish event: No Package found with Id ",
         "[RemoteShop] AdWatch Failed!",
         "Couldn't find panel to open for CloseGamePanelView",
+        "Couldn't find panel to open for FeedbackPanelView",
     ];
 
     /// <returns>How many errors were logged by rule since the last check.</returns>
@@ -95,7 +98,8 @@ public static class Health
             + "(which is already recording|which was never started|after less than 2 frames)"
     );
 
-    private static bool IsByRule(LogEntry error) =>
+    /// <summary>Whether the game logs this error by rule for what the monkey does, which is then no finding.</summary>
+    public static bool IsByRule(LogEntry error) =>
         ErrorOfPlay.IsMatch(error.Message)
         || App.Logging.LogColorizer.Plain(error.ToString()) is var text
             && ErrorsByRule.Any(rule => text.Contains(rule, StringComparison.Ordinal));
