@@ -12,7 +12,7 @@ namespace CountingHouse.Tests.Game.Tutorials;
 
 /// <summary>
 /// What a guided player may rely on at every tap: the arrow, through all its swing, lies over neither the control
-/// that it points at nor any words on screen; the speaker's box lies over neither, nor over the words of the panel
+/// that it points at, save its rim, nor any words on screen; the speaker's box lies over neither, nor over the words of the panel
 /// that he talks about where there is room beside it; his figure and his words hide neither the floating
 /// button of an area that his line names when no panel is open, nor the title of the panel on show, nor the
 /// customers he speaks of.
@@ -41,9 +41,10 @@ internal static class FairGuidance
             var swept = arrow.SweptOnScreen;
             if (target is not null)
             {
+                // Where every side is crowded it may come in over the control's rim, never over its middle.
                 Xunit.Assert.False(
-                    swept.Overlaps(target.ScreenRect),
-                    $"The arrow's swing {swept} lies over {target.Path} at {target.ScreenRect}"
+                    swept.Contains(target.ScreenRect.Center),
+                    $"The arrow's swing {swept} lies over the middle of {target.Path} at {target.ScreenRect}"
                 );
                 // Whole on the screen, and pointing at the control all through its swing, not at the gap beside it;
                 // a control out of sight, as its panel comes or goes, has the arrow at the edge point its way.
@@ -62,7 +63,6 @@ internal static class FairGuidance
                 }
             }
             var hidden = Words(game, below: Layers.TutorialArrow)
-                .Where(label => target is null || !label.Node.IsUnder(target))
                 // Whole on the screen comes first: where that leaves no other room, a neighbouring control's own
                 // caption may lie under it, never the words that say what the control does.
                 .Where(label => target is null || !IsNeighboursCaption(label, target))
@@ -79,16 +79,10 @@ internal static class FairGuidance
     }
 
     /// <summary>
-    /// The controls whose every side is crowded: a neighbour, or words, within an arrow's length, or the screen's
-    /// edge. There the arrow lies over the nearest neighbour, and the layout would have to make room.
+    /// The controls whose every side is crowded, rim included: neighbours or words within an arrow's length, or the
+    /// screen's edge. The Managers tab has the tiles above, the other tab beside, and its mark in its free corner.
     /// </summary>
-    private static readonly ArrowLocation[] Crowded =
-    [
-        ArrowLocation.AreaUpgradeManagerTab,
-        ArrowLocation.UpgradeAreaComponentButton,
-        ArrowLocation.ManagerAssignmentSlotButton,
-        ArrowLocation.ShopOfferPurchaseButton,
-    ];
+    private static readonly ArrowLocation[] Crowded = [ArrowLocation.AreaUpgradeManagerTab];
 
     /// <summary>At the edge of its own control, not in the gap beside it over a neighbour in the interface, which it would seem to mean.</summary>
     private static void AssertClearOfNeighbours(GameHarness game, Widget target, Rect swept)
@@ -107,13 +101,17 @@ internal static class FairGuidance
                 && owner != target
                 && !owner.IsUnder(target)
                 && !target.IsUnder(owner)
+                && !TutorialArrowView.IsLeaving(owner)
                 // A backdrop that closes its panel is no neighbour.
                 && owner.ScreenRect.Width * owner.ScreenRect.Height < whole.X * whole.Y / 8
             )
-            .Where(each =>
-                each.Screen.Intersect(swept) is { IsEmpty: false } common && common.Width * common.Height > 0
+            // Its whole face, not only what is drawn on it: a tab's face is drawn by the strip.
+            .Select(each => (Widget)each.Graphic.Widget.FindInParents<ReactiveButton>()!.Node)
+            .Distinct()
+            .Where(owner =>
+                owner.ScreenRect.Intersect(swept) is { IsEmpty: false } common && common.Width * common.Height > 0
             )
-            .Select(each => $"{each.Graphic.Node.Path} at {each.Screen.Min}..{each.Screen.Max}")
+            .Select(owner => $"{owner.Path} at {owner.ScreenRect.Min}..{owner.ScreenRect.Max}")
             .ToList();
         Xunit.Assert.True(
             touched.Count == 0,

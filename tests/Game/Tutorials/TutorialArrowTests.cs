@@ -91,6 +91,45 @@ public sealed class TutorialArrowTests
         Assert.Equal(0, Sight.Covered(words, pose.Sweep(new(60, 100), 12)));
     }
 
+    /// <param name="crowded">Whether neighbours stand close on every side, as round the area sheet's Unlock button.</param>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Where_every_side_is_crowded_the_arrow_comes_in_over_the_rim_of_its_control_but_not_its_words(
+        bool crowded
+    )
+    {
+        var control = Rect.Around(Vector2.Zero, new(240, 60));
+        // Words on the control's left and middle, and a free rim on its right.
+        Rect[] words = [Rect.Around(new(-20, 0), new(120, 24))];
+        Rect[] neighbours = crowded
+            ?
+            [
+                Rect.Around(new(0, 70), new(400, 40)),
+                Rect.Around(new(0, -75), new(400, 40)),
+                Rect.Around(new(-150, 0), new(40, 60)),
+                Rect.Around(new(150, 0), new(40, 60)),
+            ]
+            : [];
+        var size = new Vector2(52);
+
+        var pose = ArrowPose.For(
+            control.Grow(13),
+            Rect.Around(Vector2.Zero, new(540, 960)),
+            size,
+            12,
+            new Sight(words, [], [], neighbours),
+            target: control
+        );
+
+        var swept = pose.Sweep(size, 12);
+        Assert.Equal(crowded, swept.Overlaps(control));
+        Assert.False(swept.Contains(control.Center));
+        Assert.Equal(0, Sight.Covered(neighbours, swept));
+        Assert.Equal(0, Sight.Covered(words, swept.Grow(4)));
+        Assert.True(pose.PointsAt(control, 12));
+    }
+
     [Fact]
     public void The_marks_on_tiles_keep_to_their_own_rule_while_the_arrow_holds_the_screen()
     {

@@ -6,6 +6,7 @@ public readonly record struct ArrowPose(Vector2 Tip, Vector2 Direction)
     private const float EdgeMargin = 40;
     private const float WordMargin = 4;
     private const float EdgeInset = 6;
+    private const float DepthStep = 4;
 
     /// <summary>An arrow whose tail pokes past the screen's edge in its turn is still understood.</summary>
     private const float PokeMargin = 28;
@@ -62,19 +63,43 @@ public readonly record struct ArrowPose(Vector2 Tip, Vector2 Direction)
         }
         // Whole on the screen and pointing at its target; only where no such place is does it poke past the edge.
         var aimed = target ?? hole;
-        return Choose(hole, screen, size, swing, sight, aimed)
-            ?? Choose(hole, screen.Grow(PokeMargin), size, swing, sight, aimed)
+        var beside = Choose(hole, screen, size, swing, sight, aimed);
+        if (beside is { Hidden: var hidden } && !IsClear(hidden) && target is { } control)
+        {
+            // Where every side of a control is crowded, the arrow stands over the control's own rim rather than
+            // over a neighbour, coming in no further than it must to hide none of the words.
+            var deepest = Math.Max(control.Width, control.Height) / 2 + (control.Left - hole.Left);
+            for (var depth = DepthStep; depth < deepest; depth += DepthStep)
+                if (Choose(hole, screen, size, swing, sight, aimed, depth) is { } over && IsClear(over.Hidden))
+                    return over.Pose;
+        }
+        return beside?.Pose
+            ?? Choose(hole, screen.Grow(PokeMargin), size, swing, sight, aimed)?.Pose
             ?? new ArrowPose(center with { Y = hole.Bottom }, Vector2.UnitY);
     }
 
-    private static ArrowPose? Choose(Rect hole, Rect room, Vector2 size, float swing, Sight sight, Rect target)
+    private static bool IsClear((float Read, float Text, float Controls, float, float) hidden) =>
+        hidden is { Read: 0, Text: 0, Controls: 0 };
+
+    private static (ArrowPose Pose, (float, float, float, float, float) Hidden)? Choose(
+        Rect hole,
+        Rect room,
+        Vector2 size,
+        float swing,
+        Sight sight,
+        Rect target,
+        float depth = 0
+    )
     {
         ArrowPose? best = null;
         var least = (float.MaxValue, float.MaxValue, float.MaxValue, float.MaxValue, float.MaxValue);
-        foreach (var pose in Candidates(hole))
+        foreach (var pose in Candidates(hole, depth))
         {
             var swept = pose.Sweep(size, swing);
             if (room.Intersect(swept) != swept || !pose.PointsAt(target, swing))
+                continue;
+            // Over the rim, never over the middle, where the player is to tap.
+            if (depth > 0 && swept.Contains(target.Center))
                 continue;
             // Words that the arrow only grazes read as hidden all the same.
             var near = swept.Grow(WordMargin);
@@ -89,7 +114,7 @@ public readonly record struct ArrowPose(Vector2 Tip, Vector2 Direction)
                 continue;
             (best, least) = (pose, hidden);
         }
-        return best;
+        return best is { } chosen ? (chosen, least) : null;
     }
 
     /// <summary>
@@ -126,18 +151,24 @@ public readonly record struct ArrowPose(Vector2 Tip, Vector2 Direction)
         return near <= far;
     }
 
-    private static IEnumerable<ArrowPose> Candidates(Rect hole)
+    /// <param name="depth">How far in from the hole's edge the tip rests.</param>
+    private static IEnumerable<ArrowPose> Candidates(Rect hole, float depth)
     {
         var center = hole.Center;
         foreach (var slide in Slides)
         foreach (var direction in Sides)
         {
             var along = new Vector2(direction.Y, direction.X);
-            yield return new(center - direction * hole.Size / 2 + along * hole.Size * slide, direction);
+            yield return new(
+                center - direction * hole.Size / 2 + along * hole.Size * slide + direction * depth,
+                direction
+            );
         }
         foreach (var direction in Corners)
             yield return new(
-                center - new Vector2(MathF.Sign(direction.X), MathF.Sign(direction.Y)) * hole.Size / 2,
+                center
+                    - new Vector2(MathF.Sign(direction.X), MathF.Sign(direction.Y)) * hole.Size / 2
+                    + direction * depth,
                 direction
             );
     }

@@ -221,18 +221,23 @@ public sealed class TutorialArrowView : Component, ILateUpdatable
         var middle = space.LocalToScreen(_hole.Center);
         var ground = GroundOf(_anchor);
         var (read, other, pictures) = (new List<Rect>(), new List<Rect>(), new List<Rect>());
-        var controls = new List<Rect>();
+        var (controls, neighbours) = (new List<Rect>(), new HashSet<Widget>());
         var drawn = CanvasSystem.Current.Drawn(below: Layers.TutorialArrow);
         // What lies under the dimmer of the control's panel is not being read.
         var dimmer = DimmerOf(_anchor);
         var from = dimmer is null ? 0 : Math.Max(0, drawn.FindIndex(each => each.Graphic == dimmer));
         foreach (var (graphic, screen) in drawn.Skip(from))
         {
-            if (screen.Contains(middle))
+            // The control's own words count wherever they lie: the arrow may come in over its rim, not over them.
+            if (
+                screen.Contains(middle)
+                && !(graphic is Label && _anchor is { } control && graphic.Widget.IsUnder(control))
+            )
                 continue;
             var local = Span(space.ScreenToLocal(screen.Min), space.ScreenToLocal(screen.Max));
-            if (IsOtherControl(graphic.Widget, space))
-                controls.Add(local);
+            // A control's whole face counts, not only what is drawn on it: a tab's face is the strip's.
+            if (OtherControl(graphic.Widget, space) is { } owner && neighbours.Add(owner))
+                controls.Add(owner.RectIn(space));
             if (graphic is not Label label)
                 pictures.Add(local);
             else if (label.Text.Length > 0)
@@ -241,15 +246,24 @@ public sealed class TutorialArrowView : Component, ILateUpdatable
         return new(read, other, pictures, controls);
     }
 
-    // A control that fills much of the screen is a backdrop that closes its panel, not a neighbour.
-    private bool IsOtherControl(Widget drawn, Widget space)
+    // A control that fills much of the screen is a backdrop that closes its panel, not a neighbour; nor is one
+    // that is fading away, as the content of a tab left behind, which takes no press.
+    private Widget? OtherControl(Widget drawn, Widget space)
     {
         if (_anchor is not { } target || drawn.FindInParents<ReactiveButton>()?.Node is not Widget owner)
-            return false;
-        if (owner == target || owner.IsUnder(target) || target.IsUnder(owner))
-            return false;
+            return null;
+        if (owner == target || owner.IsUnder(target) || target.IsUnder(owner) || IsLeaving(owner))
+            return null;
         var (size, whole) = (owner.RectIn(space).Size, space.Rect.Size);
-        return size.X * size.Y < whole.X * whole.Y / 8;
+        return size.X * size.Y < whole.X * whole.Y / 8 ? owner : null;
+    }
+
+    public static bool IsLeaving(Widget control)
+    {
+        for (Node? node = control; node is Widget widget; node = widget.Parent)
+            if (widget.Find<WidgetGroup>() is { BlocksRaycasts: false })
+                return true;
+        return false;
     }
 
     private bool IsAbout(Widget text, Widget? ground)
