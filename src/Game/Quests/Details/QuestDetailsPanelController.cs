@@ -40,7 +40,7 @@ public sealed class QuestDetailsPanelController(
                 ? Observable.Never<(bool Done, bool CanFocus)>()
                 : requirement.IsCompleted.Select(done => (Done: done, requirement.CanFocus))
         );
-        View.SetButtonState(followed.Select(state => state.Done), followed.Select(state => state.CanFocus));
+        followed.Subscribe(state => View.SetButtonState(state.Done, state.CanFocus)).AddTo(Disposer);
         View.GoButton.OnClickAsObservable()
             .Subscribe(_ => Quest.RequirementModel.Value.IfPresent(requirement => requirement.Focus()))
             .AddTo(Disposer);

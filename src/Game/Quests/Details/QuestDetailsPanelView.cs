@@ -19,12 +19,16 @@ public sealed class QuestDetailsPanelView : PanelView
 
     private readonly ReactiveButton _backgroundButton = new();
 
-    /// <summary>Names once what the two buttons follow. A quest done is collected, not gone to.</summary>
-    public void SetButtonState(IObservable<bool> canCollect, IObservable<bool> canGoTo)
+    private readonly ReactiveProperty<(bool CanCollect, bool CanGoTo)> _buttonState = new((false, false));
+
+    public QuestDetailsPanelView()
     {
-        ShowCollectButton.From(canCollect);
-        ShowGoButton.From(canGoTo.CombineLatest(canCollect, static (go, collect) => go && !collect));
+        ShowCollectButton.From(_buttonState.Select(static state => state.CanCollect));
+        ShowGoButton.From(_buttonState.Select(static state => state.CanGoTo && !state.CanCollect));
     }
+
+    /// <summary>A quest done is collected, not gone to.</summary>
+    public void SetButtonState(bool canCollect, bool canGoTo) => _buttonState.Value = (canCollect, canGoTo);
 
     public static PanelFrame Template(QuestDetailsPanelView view)
     {
