@@ -78,17 +78,9 @@ internal static class FairGuidance
         AssertDialogClear(game, target);
     }
 
-    /// <summary>
-    /// The controls whose every side is crowded, rim included: neighbours or words within an arrow's length, or the
-    /// screen's edge. The Managers tab has the tiles above, the other tab beside, and its mark in its free corner.
-    /// </summary>
-    private static readonly ArrowLocation[] Crowded = [ArrowLocation.AreaUpgradeManagerTab];
-
     /// <summary>At the edge of its own control, not in the gap beside it over a neighbour in the interface, which it would seem to mean.</summary>
     private static void AssertClearOfNeighbours(GameHarness game, Widget target, Rect swept)
     {
-        if (target.Find<TutorialArrowRegistrationView>() is { } anchor && Crowded.Contains(anchor.Location))
-            return;
         var drawn = CanvasSystem.Current.Drawn(below: Layers.TutorialArrow);
         var dimmer = drawn.FindLastIndex(each => each.Graphic.Widget.Name == "Dimmer");
         var whole = game.Loop.Screen.Size;

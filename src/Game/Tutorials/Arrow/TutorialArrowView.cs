@@ -236,7 +236,11 @@ public sealed class TutorialArrowView : Component, ILateUpdatable
                 continue;
             var local = Span(space.ScreenToLocal(screen.Min), space.ScreenToLocal(screen.Max));
             // A control's whole face counts, not only what is drawn on it: a tab's face is the strip's.
-            if (OtherControl(graphic.Widget, space) is { } owner && neighbours.Add(owner))
+            if (
+                OtherControl(graphic.Widget, space) is { } owner
+                && neighbours.Add(owner)
+                && !IsCovered(owner, space.ScreenRect, drawn)
+            )
                 controls.Add(owner.RectIn(space));
             if (graphic is not Label label)
                 pictures.Add(local);
@@ -256,6 +260,25 @@ public sealed class TutorialArrowView : Component, ILateUpdatable
             return null;
         var (size, whole) = (owner.RectIn(space).Size, space.Rect.Size);
         return size.X * size.Y < whole.X * whole.Y / 8 ? owner : null;
+    }
+
+    /// <summary>
+    /// A button of the bank that a panel's opaque ground covers is out of sight and out of reach, however near: the
+    /// camera moves them across the screen under the area's sheet as it opens.
+    /// </summary>
+    private static bool IsCovered(Widget control, Rect whole, List<(Graphic Graphic, Rect Screen)> drawn)
+    {
+        if ((control.FindInParents<CanvasLayer>()?.SortOrder ?? 0) >= Layers.Hud)
+            return false;
+        var face = control.ScreenRect.Intersect(whole);
+        foreach (var (graphic, screen) in drawn)
+            if (
+                graphic is Image { Sprite: null, Outline: 0, Color.A: >= 1 }
+                && (graphic.Widget.FindInParents<CanvasLayer>()?.SortOrder ?? 0) >= Layers.Hud
+                && screen.Intersect(face) == face
+            )
+                return true;
+        return face.IsEmpty;
     }
 
     public static bool IsLeaving(Widget control)
