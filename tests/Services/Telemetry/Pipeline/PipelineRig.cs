@@ -31,12 +31,8 @@ public sealed class PipelineRig : IDisposable
         var server = Backend.Server;
         var installation = Installation = new InstallationDataStore(Rig.Loop.Preferences, Rig.Loop.Log);
         _sdk = new DataPlatformSdk(
-            new(
-                server.Address + Backends.BackendServer.EndpointPath,
-                server.Address + Backends.BackendServer.GeolocationPrefix,
-                geolocationKey ?? server.GeolocationKey
-            ),
-            Config,
+            new(server.Address + Backends.BackendServer.EndpointPath, server.Address + Backends.BackendServer.GeolocationPrefix),
+            Config with { IpStackAccessKey = geolocationKey ?? server.GeolocationKey },
             Online.CombineUsingAnd(Consent),
             new DataPlatformLogger(Log),
             Sources(installation),
