@@ -41,12 +41,7 @@ public static class AtomicFile
     /// As the text form, for what a writer puts into the stream. With <paramref name="overwrite"/> false, a file that
     /// is there already stays as it was and the write fails.
     /// </summary>
-    public static void WriteAtomically(
-        this IFileSystem files,
-        string path,
-        Action<Stream> write,
-        bool overwrite = true
-    )
+    public static void WriteAtomically(this IFileSystem files, string path, Action<Stream> write, bool overwrite = true)
     {
         var draft = path + ".tmp";
         try

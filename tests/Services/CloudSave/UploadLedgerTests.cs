@@ -93,14 +93,7 @@ public sealed class UploadLedgerTests
 
         var sent = Assert.Single(sdk.Of<SavegameVersionDesyncPayload>());
         Assert.Equal(
-            new SavegameVersionDesyncPayload(
-                1,
-                0,
-                "KEY: /a | VAL: START_0",
-                "1.2.3-preview.4",
-                "2.0.1",
-                "0.0.0"
-            ),
+            new SavegameVersionDesyncPayload(1, 0, "KEY: /a | VAL: START_0", "1.2.3-preview.4", "2.0.1", "0.0.0"),
             sent
         );
     }

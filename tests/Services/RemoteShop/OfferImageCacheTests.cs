@@ -228,7 +228,11 @@ public sealed class OfferImageCacheTests : IDisposable
     private static byte[] PackageBytes() =>
         Archive(Entry("size.json", """{"Width":4,"Height":4}"""), Entry("texture.pkm", Blocks(4, 4)));
 
-    private static (ILoadedResource? Handle, Exception? Failure) LoadOnWorkers(ImageRig images, string url, byte[] served)
+    private static (ILoadedResource? Handle, Exception? Failure) LoadOnWorkers(
+        ImageRig images,
+        string url,
+        byte[] served
+    )
     {
         ILoadedResource? handle = null;
         Exception? failure = null;

@@ -117,7 +117,9 @@ public sealed class LocalStore(StorePriceTable prices, Preferences preferences, 
         try
         {
             // A store's own records are not the game's to repair: a damaged entry is given up, and it alone.
-            return JsonNode.Parse(stored) is JsonArray entries ? [.. entries.Select(ReadEntry).OfType<LocalPurchase>()] : [];
+            return JsonNode.Parse(stored) is JsonArray entries
+                ? [.. entries.Select(ReadEntry).OfType<LocalPurchase>()]
+                : [];
         }
         catch (JsonException)
         {
@@ -131,9 +133,13 @@ public sealed class LocalStore(StorePriceTable prices, Preferences preferences, 
             return null;
         try
         {
-            return entry.Deserialize(LocalStoreJson.Default.LocalPurchase) is
-                { ProductId: not null, TransactionId: not null } purchase
-                ? purchase with { Receipt = purchase.Receipt ?? "" }
+            return
+                entry.Deserialize(LocalStoreJson.Default.LocalPurchase)
+                    is { ProductId: not null, TransactionId: not null } purchase
+                ? purchase with
+                {
+                    Receipt = purchase.Receipt ?? "",
+                }
                 : null;
         }
         catch (Exception exception) when (exception is JsonException or InvalidOperationException)

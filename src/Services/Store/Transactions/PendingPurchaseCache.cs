@@ -107,7 +107,8 @@ public sealed class PendingPurchaseCache : IPendingPurchaseCache
             return null;
         try
         {
-            return entry.ReadAs<StorePurchaseTransaction>(serializer) is { ProductId: not null, PurchaseId: not null } read
+            return
+                entry.ReadAs<StorePurchaseTransaction>(serializer) is { ProductId: not null, PurchaseId: not null } read
                 ? read
                 : null;
         }

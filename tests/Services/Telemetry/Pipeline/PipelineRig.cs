@@ -31,8 +31,14 @@ public sealed class PipelineRig : IDisposable
         var server = Backend.Server;
         var installation = Installation = new InstallationDataStore(Rig.Loop.Preferences, Rig.Loop.Log);
         _sdk = new DataPlatformSdk(
-            new(server.Address + Backends.BackendServer.EndpointPath, server.Address + Backends.BackendServer.GeolocationPrefix),
-            Config with { IpStackAccessKey = geolocationKey ?? server.GeolocationKey },
+            new(
+                server.Address + Backends.BackendServer.EndpointPath,
+                server.Address + Backends.BackendServer.GeolocationPrefix
+            ),
+            Config with
+            {
+                IpStackAccessKey = geolocationKey ?? server.GeolocationKey,
+            },
             Online.CombineUsingAnd(Consent),
             new DataPlatformLogger(Log),
             Sources(installation),

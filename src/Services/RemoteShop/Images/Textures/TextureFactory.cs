@@ -30,7 +30,10 @@ public sealed class TextureFactory(IRemoteTextureCompressionConfig config) : ITe
         record.Type switch
         {
             TextureAssetType.CompressedTexture => ReadUnpackedTextureAsync(record.FullCacheDataPath),
-            TextureAssetType.UncompressedTexture => ReadImageAsync(record.FullCacheDataPath, EngineLoop.Current.Platform.Files),
+            TextureAssetType.UncompressedTexture => ReadImageAsync(
+                record.FullCacheDataPath,
+                EngineLoop.Current.Platform.Files
+            ),
             _ => Promise.Reject<OfferTexture>(
                 new ArgumentOutOfRangeException(nameof(record), $"No factory for texture type {record.Type}")
             ),
