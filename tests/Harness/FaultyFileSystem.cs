@@ -31,6 +31,12 @@ public sealed class FaultyFileSystem : IFileSystem
         return _disk.ReadAllBytes(path);
     }
 
+    public Stream OpenRead(string path)
+    {
+        Check(FileStep.Read, path);
+        return _disk.OpenRead(path);
+    }
+
     public Stream Create(string path, bool ownerOnly = false)
     {
         Check(FileStep.Create, path);
@@ -67,6 +73,12 @@ public sealed class FaultyFileSystem : IFileSystem
     {
         Check(FileStep.CreateFolder, path);
         _disk.CreateFolder(path);
+    }
+
+    public IReadOnlyList<string> FilesIn(string folder)
+    {
+        Check(FileStep.Find, folder);
+        return _disk.FilesIn(folder);
     }
 
     private void Check(FileStep step, string path)

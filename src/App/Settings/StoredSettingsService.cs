@@ -127,7 +127,10 @@ public sealed class StoredSettingsService : IStoredSettings, IDebugStoredSetting
         set => _accessToken.Write(value);
     }
 
-    /// <summary>In UTC. A stored value that does not read is taken as long past.</summary>
+    /// <summary>
+    /// Only ticks are kept, so the value reads back without a kind; whoever writes it knows which clock it is on. A
+    /// stored value that does not read is taken as long past.
+    /// </summary>
     public DateTime FacebookAccessTokenExpirationTime
     {
         get =>
@@ -138,8 +141,8 @@ public sealed class StoredSettingsService : IStoredSettings, IDebugStoredSetting
                 out var ticks
             )
             && ticks <= DateTime.MaxValue.Ticks
-                ? new DateTime(ticks, DateTimeKind.Utc)
-                : new DateTime(0, DateTimeKind.Utc);
+                ? new DateTime(ticks, DateTimeKind.Unspecified)
+                : DateTime.MinValue;
         set =>
             SetText(
                 StoredSettingsKeys.FacebookAccessTokenExpirationTime,

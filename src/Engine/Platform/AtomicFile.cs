@@ -33,6 +33,33 @@ public static class AtomicFile
         }
     }
 
+    /// <summary>As the text form, for bytes.</summary>
+    public static void WriteAtomically(this IFileSystem files, string path, byte[] bytes) =>
+        files.WriteAtomically(path, stream => stream.Write(bytes, 0, bytes.Length));
+
+    /// <summary>
+    /// As the text form, for what a writer puts into the stream. With <paramref name="overwrite"/> false, a file that
+    /// is there already stays as it was and the write fails.
+    /// </summary>
+    public static void WriteAtomically(this IFileSystem files, string path, Action<Stream> write, bool overwrite = true)
+    {
+        var draft = path + ".tmp";
+        try
+        {
+            using (var stream = files.Create(draft))
+            {
+                write(stream);
+                files.FlushToDisk(stream);
+            }
+            files.Move(draft, path, overwrite);
+        }
+        catch
+        {
+            Discard(files, draft);
+            throw;
+        }
+    }
+
     public static string ReadAllText(this IFileSystem files, string path) =>
         Encoding.UTF8.GetString(files.ReadAllBytes(path)).TrimStart('\uFEFF');
 

@@ -8,6 +8,8 @@ public interface IFileSystem
 
     byte[] ReadAllBytes(string path);
 
+    Stream OpenRead(string path);
+
     /// <summary>Creates or empties a file, and its folder if need be.</summary>
     Stream Create(string path, bool ownerOnly = false);
 
@@ -25,6 +27,9 @@ public interface IFileSystem
 
     /// <summary>With any folders above it that are missing.</summary>
     void CreateFolder(string path);
+
+    /// <summary>The files directly in a folder, not in its sub-folders, as full paths in ordinal order.</summary>
+    IReadOnlyList<string> FilesIn(string folder);
 }
 
 public sealed class DiskFileSystem : IFileSystem
@@ -42,6 +47,8 @@ public sealed class DiskFileSystem : IFileSystem
     }
 
     public byte[] ReadAllBytes(string path) => File.ReadAllBytes(path);
+
+    public Stream OpenRead(string path) => File.OpenRead(path);
 
     public Stream Create(string path, bool ownerOnly = false)
     {
@@ -73,4 +80,7 @@ public sealed class DiskFileSystem : IFileSystem
     public bool FolderExists(string path) => Directory.Exists(path);
 
     public void CreateFolder(string path) => Directory.CreateDirectory(path);
+
+    public IReadOnlyList<string> FilesIn(string folder) =>
+        [.. Directory.EnumerateFiles(Path.GetFullPath(folder)).Order(StringComparer.Ordinal)];
 }

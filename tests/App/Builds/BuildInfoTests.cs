@@ -47,9 +47,7 @@ public sealed class BuildInfoTests
     public void The_listed_packages_are_read_as_versions_and_one_listed_twice_is_refused()
     {
         using var rig = new EngineRig();
-        Assert.True(
-            PackageVersionProvider.Instance.TryGetVersion("com.example.countinghouse.cloudsave", out var version)
-        );
+        Assert.True(PackageVersionProvider.Instance.TryGetVersion("com.divozidazode.cloudsave", out var version));
         Assert.Equal(new PackageVersion(1, 0, 0), version);
         Assert.Same(PackageVersionProvider.Instance, PackageVersionProvider.Instance);
 
@@ -67,5 +65,27 @@ public sealed class BuildInfoTests
                 twice.Version.IsPreview
             )
         );
+    }
+
+    [Theory]
+    [InlineData(CountingHouse.Services.Backend.Accounts.VexorConstants.PackageId, "com.divozidazode.vexor")]
+    [InlineData(
+        CountingHouse.Services.Backend.Accounts.VexorConstants.DataEventsPackageId,
+        "com.divozidazode.vexor.dataevents"
+    )]
+    [InlineData(CountingHouse.Services.Backend.CloudSave.QuilletConstants.PackageId, "com.divozidazode.quillet")]
+    [InlineData(
+        CountingHouse.Services.CloudSave.ConflictResolution.CloudSaveConstants.PackageId,
+        "com.divozidazode.cloudsave"
+    )]
+    [InlineData(
+        CountingHouse.Services.CloudSave.Senders.QuilletDataEventSender.DataEventsPackageId,
+        "com.divozidazode.cloudsavedataevents"
+    )]
+    public void Each_package_that_a_client_asks_for_is_listed_under_its_own_id(string asked, string id)
+    {
+        using var rig = new EngineRig();
+        Assert.Equal(id, asked);
+        Assert.True(PackageVersionProvider.Instance.TryGetVersion(id, out _));
     }
 }

@@ -22,7 +22,7 @@ public sealed class StoredSettingsTests
 
         settings.IsVibrationEnabled = false;
         settings.FacebookPermissions = ["a", "b"];
-        settings.FacebookAccessTokenExpirationTime = new DateTime(638_000_000_000_000_001);
+        settings.FacebookAccessTokenExpirationTime = new DateTime(638_000_000_000_000_001, DateTimeKind.Utc);
         settings.SetQuickSave(3, "save");
         settings.SetGdprConsent(true);
 
@@ -30,8 +30,17 @@ public sealed class StoredSettingsTests
         Assert.Equal(0, next.GetAllStoredSettings()["Settings.IsVibrationDisabled "]);
         Assert.Equal("save", next.GetValueByKey("QuickSave:3"));
         Assert.Equal(["a", "b"], next.FacebookPermissions);
-        Assert.Equal(638_000_000_000_000_001, next.FacebookAccessTokenExpirationTime.Ticks);
+        // Ticks alone are kept: a time reads back without a kind, an absent one as the minimum.
+        Assert.Equal(
+            (638_000_000_000_000_001, DateTimeKind.Unspecified),
+            (next.FacebookAccessTokenExpirationTime.Ticks, next.FacebookAccessTokenExpirationTime.Kind)
+        );
         Assert.True(next.GdprConsentProvided.Value);
+        using var empty = new EngineRig();
+        Assert.Equal(
+            (DateTime.MinValue, DateTimeKind.Unspecified),
+            (Open(empty).FacebookAccessTokenExpirationTime, Open(empty).FacebookAccessTokenExpirationTime.Kind)
+        );
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using CountingHouse.App.Scenes;
 using CountingHouse.Game.Economy.Items;
 using CountingHouse.Game.World;
@@ -114,6 +115,52 @@ public sealed class RealMoneyPurchaseTests : IDisposable
         Assert.Equal(_before + payouts * _amount, Premium);
         Assert.Equal(payouts, Entries.Count(entry => entry.IsConsumed()));
         Assert.DoesNotContain("LOCAL.", StoreRecords);
+    }
+
+    [Fact]
+    public void A_damaged_entry_in_the_stored_purchases_costs_itself_alone()
+    {
+        Assert.True(Bought());
+        _game.Step();
+        Assert.Equal(_before, Premium);
+        var store = JsonNode.Parse(StoreRecords)!.AsArray();
+        var pending = JsonNode.Parse(PendingRecords)!.AsArray();
+        _game.Crash();
+
+        // Beside each good entry: nothing, no object, an empty one, and one without what it is matched by.
+        var storeWithout = store[0]!.DeepClone().AsObject();
+        storeWithout.Remove("TransactionId");
+        var pendingWithout = pending[0]!.DeepClone().AsObject();
+        pendingWithout.Remove("PurchaseId");
+        pendingWithout["PurchasedAtUtc"] = "2999-01-01T00:00:00Z";
+        JsonNode?[] damaged = [null, 5, "text", new JsonObject()];
+        _game.Loop.Preferences.SetString(
+            LocalStore.UnconfirmedKey,
+            new JsonArray([.. damaged.Select(Copy), store[0]!.DeepClone(), storeWithout]).ToJsonString()
+        );
+        _game.Loop.Preferences.SetString(
+            PendingPurchaseCache.CacheKey,
+            new JsonArray([.. damaged.Select(Copy), pendingWithout, pending[0]!.DeepClone()]).ToJsonString()
+        );
+        _game.Loop.Preferences.Save();
+
+        _game.Play();
+        WaitForStore();
+        _game.Step(3);
+        Assert.Equal(_before + _amount, Premium);
+        var entry = Assert.Single(Entries);
+        Assert.True(entry.IsConsumed());
+        Assert.Equal((string)store[0]!["TransactionId"]!, entry.StoreTransactionId.Value);
+        Assert.Equal(("[]", "[]"), (StoreRecords, PendingRecords));
+        _game.ExpectError("Failed to read PendingPurchaseCache: 5 of 6 entries are damaged");
+
+        Assert.True(Bought());
+        _game.Step(3);
+        Assert.Equal(_before + 2 * _amount, Premium);
+        Assert.Equal(2, Entries.Count(paid => paid.IsConsumed()));
+        Assert.Equal(("[]", "[]"), (StoreRecords, PendingRecords));
+
+        static JsonNode? Copy(JsonNode? node) => node?.DeepClone();
     }
 
     [Fact]

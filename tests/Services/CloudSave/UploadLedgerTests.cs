@@ -78,12 +78,14 @@ public sealed class UploadLedgerTests
     }
 
     [Fact]
-    public void The_analytics_sender_names_a_package_that_the_build_does_not_list_as_version_0_0_0()
+    public void The_analytics_sender_names_each_package_version_and_one_that_the_build_does_not_list_as_0_0_0()
     {
         using var events = new SavegameVersionDesyncEventSource();
         var sdk = new AnalyticsLog();
+        // The client and the cloud save are two packages, each with a version of its own.
         var packages = new PackageVersionProvider([
-            new PackageInformation(QuilletConstants.PackageId, new PackageVersion(1, 2, 3, 4)),
+            new PackageInformation("com.divozidazode.quillet", new PackageVersion(1, 2, 3, 4)),
+            new PackageInformation("com.divozidazode.cloudsave", new PackageVersion(2, 0, 1)),
         ]);
         using (new QuilletDataEventSender(events, sdk, packages))
             events.Publish(1, 0, "KEY: /a | VAL: START_0");
@@ -91,14 +93,7 @@ public sealed class UploadLedgerTests
 
         var sent = Assert.Single(sdk.Of<SavegameVersionDesyncPayload>());
         Assert.Equal(
-            new SavegameVersionDesyncPayload(
-                1,
-                0,
-                "KEY: /a | VAL: START_0",
-                "1.2.3-preview.4",
-                "1.2.3-preview.4",
-                "0.0.0"
-            ),
+            new SavegameVersionDesyncPayload(1, 0, "KEY: /a | VAL: START_0", "1.2.3-preview.4", "2.0.1", "0.0.0"),
             sent
         );
     }

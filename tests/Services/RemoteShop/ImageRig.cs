@@ -33,7 +33,8 @@ public sealed class ImageRig : IDisposable
             new RemoteTextureDecompressionService(
                 new RemoteTextureDecompressor(
                     new RemoteTextureGZipStreamProvider(),
-                    new RemoteTextureTarArchiveProvider(Paths)
+                    new RemoteTextureTarArchiveProvider(Paths, Rig.Platform),
+                    Rig.Platform
                 )
             ),
             Paths,

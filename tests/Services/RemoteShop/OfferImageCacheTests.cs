@@ -1,4 +1,6 @@
+using CountingHouse.Services.RemoteShop.Images;
 using CountingHouse.Services.RemoteShop.Images.Caching;
+using CountingHouse.Tests.Services.Backend;
 using static CountingHouse.Tests.Services.RemoteShop.ImageRig;
 
 namespace CountingHouse.Tests.Services.RemoteShop;
@@ -169,6 +171,75 @@ public sealed class OfferImageCacheTests : IDisposable
         var (again, _) = _images.Load(Url);
         Assert.NotEqual(first.Object, again!.Object);
         Assert.Single(_images.Server.Asked);
+    }
+
+    [Theory]
+    [InlineData(Url, ".png", FileStep.Write)]
+    [InlineData(Url, ".png", FileStep.Flush)]
+    [InlineData(Url, ".png", FileStep.Move)]
+    [InlineData(Url, ".meta", FileStep.Write)]
+    [InlineData(Package, "archive.tar.gz", FileStep.Write)]
+    [InlineData(Package, "texture.pkm", FileStep.Write)]
+    [InlineData(Package, "texture.pkm", FileStep.Move)]
+    public void A_write_cut_short_leaves_no_torn_file_and_the_next_game_fetches_the_address_again(
+        string url,
+        string failing,
+        FileStep step
+    )
+    {
+        var main = Environment.CurrentManagedThreadId;
+        var writers = new System.Collections.Concurrent.ConcurrentBag<int>();
+        var disk = new FaultyFileSystem();
+        disk.Fails = (at, path) =>
+        {
+            if (at == FileStep.Create && !path.EndsWith(".meta.tmp", StringComparison.Ordinal))
+                writers.Add(Environment.CurrentManagedThreadId);
+            return at == step && path.EndsWith(failing + ".tmp", StringComparison.Ordinal);
+        };
+        _images.Rig.Platform.Files = disk;
+        _images.Rig.Platform.UsesWorkerThreads = true;
+        var served = url == Package ? PackageBytes() : Png();
+
+        var (handle, failure) = LoadOnWorkers(_images, url, served);
+        Assert.Null(handle);
+        Assert.NotNull(failure);
+        Assert.NotEmpty(writers);
+        Assert.DoesNotContain(main, writers);
+        // The failing file is not there under its own name, nor is any record.
+        Assert.DoesNotContain(
+            _images.Files,
+            file => file.EndsWith(failing) || file.EndsWith(".meta") || file.EndsWith(".tmp")
+        );
+        Assert.All(
+            _images.Files.Where(file => file.EndsWith(".png")),
+            file => Assert.Equal(served, File.ReadAllBytes(Path.Combine(_images.Rig.Platform.DataFolder, file)))
+        );
+
+        using var next = new ImageRig();
+        CopyFolder(_images.Rig.Platform.DataFolder, next.Rig.Platform.DataFolder, "zentrik.remote-shop");
+        var (again, error) = LoadOnWorkers(next, url, served);
+        Assert.Null(error);
+        Assert.NotNull(again!.Object);
+        Assert.Equal([url], next.Server.Asked);
+    }
+
+    private const string Package = "https://images.example/chest.gz";
+
+    private static byte[] PackageBytes() =>
+        Archive(Entry("size.json", """{"Width":4,"Height":4}"""), Entry("texture.pkm", Blocks(4, 4)));
+
+    private static (ILoadedResource? Handle, Exception? Failure) LoadOnWorkers(
+        ImageRig images,
+        string url,
+        byte[] served
+    )
+    {
+        ILoadedResource? handle = null;
+        Exception? failure = null;
+        images.Memory.Get(url).Then(loaded => handle = loaded, error => failure = error);
+        images.Server.Answer(url, served);
+        images.Rig.WaitFor(() => handle is not null || failure is not null, seconds: 10);
+        return (handle, failure);
     }
 
     private static void CopyFolder(string fromRoot, string toRoot, string folder)

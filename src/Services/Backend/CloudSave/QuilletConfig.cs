@@ -32,5 +32,5 @@ public sealed class QuilletConfig(IBackendSettings settings, IBuildInfoProvider 
 public static class QuilletConstants
 {
     /// <summary>As listed in <c>config/package-versions.json</c>.</summary>
-    public const string PackageId = "com.example.countinghouse.cloudsave";
+    public const string PackageId = "com.divozidazode.quillet";
 }

@@ -42,7 +42,8 @@ public sealed record CloudSaveEvent(bool IsSuccess, CloudSaveDecision Decision, 
 
 public static class CloudSaveConstants
 {
-    public const string PackageId = Backend.CloudSave.QuilletConstants.PackageId;
+    /// <summary>As listed in <c>config/package-versions.json</c>: a package of its own, beside the client's.</summary>
+    public const string PackageId = "com.divozidazode.cloudsave";
     public const string LogPrefix = "[CloudSave]";
 }
 

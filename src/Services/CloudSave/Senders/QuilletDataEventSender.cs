@@ -26,7 +26,7 @@ public sealed record SavegameVersionDesyncPayload(
 public sealed class QuilletDataEventSender : IDisposable
 {
     /// <summary>As listed in <c>config/package-versions.json</c>.</summary>
-    public const string DataEventsPackageId = "com.example.countinghouse.cloudsave.events";
+    public const string DataEventsPackageId = "com.divozidazode.cloudsavedataevents";
 
     private readonly IDisposable _subscription;
 

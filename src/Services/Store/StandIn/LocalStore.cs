@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Nodes;
 using System.Text.Json.Serialization;
 using CountingHouse.Services.Store.Module;
 
@@ -115,12 +116,35 @@ public sealed class LocalStore(StorePriceTable prices, Preferences preferences, 
             return [];
         try
         {
-            return JsonSerializer.Deserialize(stored, LocalStoreJson.Default.LocalPurchaseArray) ?? [];
+            // A store's own records are not the game's to repair: a damaged entry is given up, and it alone.
+            return JsonNode.Parse(stored) is JsonArray entries
+                ? [.. entries.Select(ReadEntry).OfType<LocalPurchase>()]
+                : [];
         }
         catch (JsonException)
         {
-            // A store's own records are not the game's to repair; the purchases in them are given up.
             return [];
+        }
+    }
+
+    private static LocalPurchase? ReadEntry(JsonNode? entry)
+    {
+        if (entry is not JsonObject)
+            return null;
+        try
+        {
+            return
+                entry.Deserialize(LocalStoreJson.Default.LocalPurchase)
+                    is { ProductId: not null, TransactionId: not null } purchase
+                ? purchase with
+                {
+                    Receipt = purchase.Receipt ?? "",
+                }
+                : null;
+        }
+        catch (Exception exception) when (exception is JsonException or InvalidOperationException)
+        {
+            return null;
         }
     }
 
@@ -162,4 +186,5 @@ public sealed record LocalPurchase(string ProductId, string TransactionId, strin
 
 /// <summary>The purchases that the game has not confirmed, as the store keeps them between runs.</summary>
 [JsonSerializable(typeof(LocalPurchase[]))]
+[JsonSerializable(typeof(LocalPurchase))]
 public sealed partial class LocalStoreJson : JsonSerializerContext;

@@ -1,6 +1,7 @@
 using System.Diagnostics.CodeAnalysis;
 using CountingHouse.Services.Store.Module;
 using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
 
 namespace CountingHouse.Services.Store.Transactions;
 
@@ -72,15 +73,48 @@ public sealed class PendingPurchaseCache : IPendingPurchaseCache
         var stored = _preferences.GetString(CacheKey, "");
         if (string.IsNullOrWhiteSpace(stored))
             return [];
+        List<JToken?>? entries;
         try
         {
-            return ReflectedJson.Read<List<StorePurchaseTransaction>>(stored, Json) ?? [];
+            entries = ReflectedJson.Read<List<JToken?>>(stored, Json);
         }
         catch (Exception exception)
         {
             // The stored text holds receipts, so it stays out of the log.
             _logger.Error("Failed to read PendingPurchaseCache: " + exception.Message);
             return [];
+        }
+        // A damaged entry costs itself alone: the purchases beside it are still matched when the store reports them.
+        var serializer = ReflectedJson.Serializer(Json);
+        var cache = new List<StorePurchaseTransaction>();
+        var damaged = 0;
+        foreach (var entry in entries ?? [])
+        {
+            if (ReadEntry(entry, serializer) is { } transaction)
+                cache.Add(transaction);
+            else
+                damaged++;
+        }
+        if (damaged > 0)
+            _logger.Error($"Failed to read PendingPurchaseCache: {damaged} of {entries!.Count} entries are damaged");
+        return cache;
+    }
+
+    /// <summary>Null for an entry that no purchase could be matched with.</summary>
+    private static StorePurchaseTransaction? ReadEntry(JToken? entry, JsonSerializer serializer)
+    {
+        if (entry is not JObject)
+            return null;
+        try
+        {
+            return
+                entry.ReadAs<StorePurchaseTransaction>(serializer) is { ProductId: not null, PurchaseId: not null } read
+                ? read
+                : null;
+        }
+        catch (Exception exception) when (exception is JsonException or FormatException or OverflowException)
+        {
+            return null;
         }
     }
 

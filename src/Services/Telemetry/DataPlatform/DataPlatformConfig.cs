@@ -1,8 +1,8 @@
 namespace CountingHouse.Services.Telemetry.DataPlatform;
 
 /// <param name="IpStackAccessKey">
-/// Empty as shipped, and not the key in use: the geolocation service's address and key are backend settings
-/// (<c>geolocation</c> in <c>backends.json</c>), which a data folder may set.
+/// The geolocation client's key. Empty as shipped; the backend settings (<c>geolocation</c> in <c>backends.json</c>,
+/// which a data folder may set) fill it when they name one.
 /// </param>
 public sealed record DataPlatformConfig(
     string IpStackAccessKey,

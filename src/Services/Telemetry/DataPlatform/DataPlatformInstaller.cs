@@ -53,9 +53,13 @@ public sealed class DataPlatformInstaller : Installer
             .Merge(dispatcher.OnApplicationQuit())
             .Subscribe(_ => installation.Settle())
             .AddTo(disposer);
+        // The backend settings may name the geolocation key; the client reads it from the configuration alone.
+        var config = scope.Resolve<DataPlatformConfig>();
+        if (backends.Geolocation.AccessKey.Length > 0)
+            config = config with { IpStackAccessKey = backends.Geolocation.AccessKey };
         var sdk = new DataPlatformSdk(
-            new(endpoint, backends.Geolocation.BaseUrl, backends.Geolocation.AccessKey),
-            scope.Resolve<DataPlatformConfig>(),
+            new(endpoint, backends.Geolocation.BaseUrl),
+            config,
             canSend,
             scope.Resolve<IDataPlatformLogger>(),
             new MetadataSources(

@@ -7,7 +7,7 @@ using CountingHouse.Services.Telemetry.DataPlatform.Pipeline;
 namespace CountingHouse.Services.Telemetry.DataPlatform;
 
 /// <param name="GeolocationBaseUrl">Empty: the country is never asked for, and events wait for it in the cache.</param>
-public sealed record DataPlatformAddresses(string DataPlatformUrl, string GeolocationBaseUrl, string GeolocationKey);
+public sealed record DataPlatformAddresses(string DataPlatformUrl, string GeolocationBaseUrl);
 
 /// <summary>Builds and owns the whole pipeline: publishing stores the event before it returns; sending follows.</summary>
 public sealed class DataPlatformSdk : IDataPlatformSdk, IDisposable
@@ -43,7 +43,7 @@ public sealed class DataPlatformSdk : IDataPlatformSdk, IDisposable
         var web = new ObservableWebWrapper(platform.Web);
         var geo = new IpStackGeoClient(
             addresses.GeolocationBaseUrl,
-            addresses.GeolocationKey,
+            config.IpStackAccessKey,
             web,
             platform.Clock,
             logger

@@ -166,7 +166,8 @@ public sealed class FacebookService : IFacebookService
         _consent.Disposable = _settings.GdprConsentProvided.Subscribe(_sdk.SetAdvertiserTrackingEnabled);
         _sdk.ActivateApp();
         var kept = _settings.FacebookAccessToken;
-        var expiry = _settings.FacebookAccessTokenExpirationTime;
+        // The settings keep ticks alone; this service only ever writes UTC ones.
+        var expiry = DateTime.SpecifyKind(_settings.FacebookAccessTokenExpirationTime, DateTimeKind.Utc);
         if (kept.Length > 0 && _clock.UtcNow < expiry && _sdk.IsLoggedIn)
             OnLoginSuccessful(new(kept, expiry, [.. _settings.FacebookPermissions], _settings.FacebookUserId));
     }

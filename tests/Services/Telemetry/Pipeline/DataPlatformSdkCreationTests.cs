@@ -44,7 +44,7 @@ public sealed class DataPlatformSdkCreationTests
 
         var thrown = Assert.Throws<ArgumentNullException>(() =>
             new DataPlatformSdk(
-                new(missing == "address" ? "" : "http://127.0.0.1:9/describe", "", ""),
+                new(missing == "address" ? "" : "http://127.0.0.1:9/describe", ""),
                 PipelineRig.Config,
                 Observable.Return(false),
                 logger,

@@ -191,6 +191,20 @@ public sealed class EventPipelineTests
         rig.Rig.WaitFor(() =>
             rig.Log.Entries.Any(e => e.Level == LogLevel.Error && e.Text.Contains("contacting ipstack"))
         );
+        // A reply past the web client's limit fails as one that never came; an endless one holds up nothing.
+        backend.Server.Fail(new Fault(FaultKind.Huge) { PathPart = "/geolocation" });
+        var errors = rig.Log.Errors.Count();
+        rig.Start();
+        rig.Rig.WaitFor(() => rig.Log.Errors.Count(e => e.Contains("contacting ipstack")) == 2, seconds: 20);
+        Assert.Equal(errors + 1, rig.Log.Errors.Count());
+        backend.Server.Fail(new Fault(FaultKind.Endless) { PathPart = "/geolocation" });
+        rig.Start();
+        rig.Rig.WaitFor(() => backend.Seen("/geolocation").Count == 4);
+        rig.Sdk.Publish("Meanwhile", new Dictionary<string, object>());
+        rig.Rig.Idle(1);
+        Assert.Equal(["Meanwhile"], rig.Sdk.Cache!.GetEvents().Select(e => e.EventName).Where(n => n == "Meanwhile"));
+        Assert.Equal("", rig.Installation!.CountryCode ?? "");
+        rig.Stop();
 
         // The web client names the address it refuses; the key in it is blanked out.
         var logger = new FullLogger();

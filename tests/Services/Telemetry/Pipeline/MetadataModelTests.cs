@@ -25,7 +25,9 @@ public sealed class MetadataModelTests : IDisposable
 
     private InstallationDataStore Installation => new(_rig.Loop.Preferences, _rig.Loop.Log);
 
-    private MetadataModel Start(bool consented = true) =>
+    private MetadataModel Start(bool consented = true) => Start(Observable.Return(consented));
+
+    private MetadataModel Start(IObservable<bool> canAsk) =>
         new(
             new(
                 Installation,
@@ -46,7 +48,7 @@ public sealed class MetadataModelTests : IDisposable
             _geo,
             new Hub(),
             _rig.Clock,
-            Observable.Return(consented),
+            canAsk,
             _disposer
         );
 
@@ -94,12 +96,22 @@ public sealed class MetadataModelTests : IDisposable
     [Fact]
     public void Nothing_is_asked_before_consent_and_a_stored_code_without_a_time_gets_one()
     {
-        Start(consented: false);
+        // Online and consented: asked at the first moment of both, and once in the run.
+        var canAsk = new Subject<bool>();
+        _geo.Code = "DE";
+        Start(canAsk);
+        canAsk.OnNext(false);
         Assert.Equal(0, _geo.Asked);
+        canAsk.OnNext(true);
+        canAsk.OnNext(false);
+        canAsk.OnNext(true);
+        Assert.Equal(("DE", 1), (Installation.CountryCode, _geo.Asked));
+
         Installation.CountryCode = "FR";
+        Installation.CurrentCountryCode = null;
         Installation.LastCountryCodeUpdateTime = null;
         Start();
-        Assert.Equal(0, _geo.Asked);
+        Assert.Equal(1, _geo.Asked);
         Assert.Equal(_rig.Clock.UtcNow, Installation.LastCountryCodeUpdateTime);
         Assert.Equal("FR", Installation.CurrentCountryCode);
     }

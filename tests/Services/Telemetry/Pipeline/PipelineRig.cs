@@ -33,10 +33,12 @@ public sealed class PipelineRig : IDisposable
         _sdk = new DataPlatformSdk(
             new(
                 server.Address + Backends.BackendServer.EndpointPath,
-                server.Address + Backends.BackendServer.GeolocationPrefix,
-                geolocationKey ?? server.GeolocationKey
+                server.Address + Backends.BackendServer.GeolocationPrefix
             ),
-            Config,
+            Config with
+            {
+                IpStackAccessKey = geolocationKey ?? server.GeolocationKey,
+            },
             Online.CombineUsingAnd(Consent),
             new DataPlatformLogger(Log),
             Sources(installation),

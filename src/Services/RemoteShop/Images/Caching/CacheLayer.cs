@@ -48,13 +48,20 @@ public sealed class CacheLayer : ICacheLayer
             logger,
             platform
         );
-        Directory.CreateDirectory(paths.AssetCachePath);
-        // In name order, so that of two records of one address the same one wins every time.
-        var metaFiles = Directory
-            .EnumerateFiles(paths.AssetCachePath, "*" + MetaExtension)
-            .Where(file => Path.GetExtension(file) == MetaExtension)
-            .Order(StringComparer.Ordinal);
-        foreach (var file in metaFiles)
+        IReadOnlyList<string> files;
+        try
+        {
+            platform.Files.CreateFolder(paths.AssetCachePath);
+            // In name order, so that of two records of one address the same one wins every time.
+            files = platform.Files.FilesIn(paths.AssetCachePath);
+        }
+        catch (Exception failure) when (failure.IsFileError())
+        {
+            // Every address is then fetched anew, and its writes say what the disk thinks of them.
+            logger.Error($"The offer images' cache could not be read: {failure.Message}");
+            return;
+        }
+        foreach (var file in files.Where(file => Path.GetExtension(file) == MetaExtension))
             Index(file);
     }
 
@@ -84,7 +91,15 @@ public sealed class CacheLayer : ICacheLayer
         if (!_cacheItemMetaData.TryGetValue(url, out var record))
             return;
         _brokenUrls.Add(url);
-        Store(record with { IsBroken = true });
+        try
+        {
+            Store(record with { IsBroken = true });
+        }
+        catch (Exception failure) when (failure.IsFileError())
+        {
+            // Broken for this game still; the next one tries the data again and finds it broken again.
+            _logger.Error($"Couldn't mark {url} broken: {failure.Message}");
+        }
     }
 
     private IPromise<CacheItemMetaData> CacheData(string url, byte[] bytes)
@@ -129,10 +144,11 @@ public sealed class CacheLayer : ICacheLayer
         return record;
     }
 
+    /// <summary>Kept in memory only once its file is on the disk, so that a failed write fetches the address again.</summary>
     private void Store(CacheItemMetaData record)
     {
-        _cacheItemMetaData[record.SourceUrl] = record;
         _platform.Files.WriteAtomically(record.MetaPath, CacheMetaFile.Write(record));
+        _cacheItemMetaData[record.SourceUrl] = record;
     }
 
     private void Index(string metaFile)
@@ -141,7 +157,7 @@ public sealed class CacheLayer : ICacheLayer
         CacheItemMetaData record;
         try
         {
-            record = CacheMetaFile.Read(File.ReadAllText(metaFile), _paths);
+            record = CacheMetaFile.Read(_platform.Files.ReadAllText(metaFile), _paths);
             if (Path.GetFullPath(record.MetaPath) != Path.GetFullPath(metaFile))
                 throw new FormatException("The record belongs to other data");
         }
@@ -160,10 +176,20 @@ public sealed class CacheLayer : ICacheLayer
             _brokenUrls.Add(record.SourceUrl);
     }
 
-    private static bool DataExists(CacheItemMetaData record) =>
-        record.Type == TextureAssetType.CompressedTexture
-            ? Directory.Exists(record.FullCacheDataPath)
-            : File.Exists(record.FullCacheDataPath);
+    /// <summary>A disk that cannot tell keeps the record: reading its data then fails with the disk's error.</summary>
+    private bool DataExists(CacheItemMetaData record)
+    {
+        try
+        {
+            return record.Type == TextureAssetType.CompressedTexture
+                ? _platform.Files.FolderExists(record.FullCacheDataPath)
+                : _platform.Files.Exists(record.FullCacheDataPath);
+        }
+        catch (Exception failure) when (failure.IsFileError())
+        {
+            return true;
+        }
+    }
 
     private void Forget(CacheItemMetaData record)
     {

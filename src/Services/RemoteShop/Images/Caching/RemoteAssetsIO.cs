@@ -1,25 +1,42 @@
 namespace CountingHouse.Services.RemoteShop.Images.Caching;
 
-/// <summary>File work off the main thread, whose outcome comes back on it.</summary>
+/// <summary>
+/// File work off the main thread, whose outcome comes back on it. It goes through the platform's files, taken on the
+/// main thread, and a file is replaced whole: a write cut short leaves no torn file for a record to point at.
+/// </summary>
 public static class RemoteAssetsIO
 {
-    public static IPromise<byte[]> ReadAllBytesAsync(string path) => Run(() => File.ReadAllBytes(path));
+    public static IPromise<byte[]> ReadAllBytesAsync(string path)
+    {
+        var files = EngineLoop.Current.Platform.Files;
+        return Run(() => files.ReadAllBytes(path));
+    }
 
-    public static IPromise<string> ReadAllTextAsync(string path) => Run(() => File.ReadAllText(path));
+    public static IPromise<string> ReadAllTextAsync(string path)
+    {
+        var files = EngineLoop.Current.Platform.Files;
+        return Run(() => files.ReadAllText(path));
+    }
 
-    public static IPromise WriteAllBytesAsync(string path, byte[] bytes) =>
-        Run(() =>
+    public static IPromise WriteAllBytesAsync(string path, byte[] bytes)
+    {
+        var files = EngineLoop.Current.Platform.Files;
+        return Run(() =>
         {
-            File.WriteAllBytes(path, bytes);
+            files.WriteAtomically(path, bytes);
             return Unit.Default;
         });
+    }
 
-    public static IPromise WriteAllTextAsync(string path, string text) =>
-        Run(() =>
+    public static IPromise WriteAllTextAsync(string path, string text)
+    {
+        var files = EngineLoop.Current.Platform.Files;
+        return Run(() =>
         {
-            File.WriteAllText(path, text);
+            files.WriteAtomically(path, text);
             return Unit.Default;
         });
+    }
 
     public static IPromise<T> Run<T>(Func<T> work)
     {

@@ -9,17 +9,19 @@ public interface IRemoteTextureDecompressor
 /// <summary>Writes a downloaded package beside its folder, unpacks it there and lets the package file go.</summary>
 public sealed class RemoteTextureDecompressor(
     IRemoteTextureGZipStreamProvider gzipStreams,
-    IRemoteTextureTarArchiveProvider tarArchives
+    IRemoteTextureTarArchiveProvider tarArchives,
+    IPlatform platform
 ) : IRemoteTextureDecompressor
 {
     public void Decompress(string archivePath, byte[] rawArchive)
     {
+        var files = platform.Files;
         try
         {
             var folder = Path.GetDirectoryName(Path.GetFullPath(archivePath))!;
-            Directory.CreateDirectory(folder);
-            File.WriteAllBytes(archivePath, rawArchive);
-            using var archive = tarArchives.CreateTarArchive(gzipStreams.CreateGZipStream(File.OpenRead(archivePath)));
+            files.CreateFolder(folder);
+            files.WriteAtomically(archivePath, rawArchive);
+            using var archive = tarArchives.CreateTarArchive(gzipStreams.CreateGZipStream(files.OpenRead(archivePath)));
             archive.ExtractContents(folder);
         }
         catch (Exception failure)
@@ -31,7 +33,14 @@ public sealed class RemoteTextureDecompressor(
         }
         finally
         {
-            File.Delete(archivePath);
+            try
+            {
+                files.Delete(archivePath);
+            }
+            catch (Exception failure) when (failure.IsFileError())
+            {
+                // No record points at the package file; the unpacking's own outcome is what the caller needs.
+            }
         }
     }
 }

@@ -20,10 +20,11 @@ public interface IRemoteTextureTarArchiveProvider
     IRemoteTextureTarArchiveWrapper CreateTarArchive(Stream gzip);
 }
 
-public sealed class RemoteTextureTarArchiveProvider(IAssetCachePathProvider paths) : IRemoteTextureTarArchiveProvider
+public sealed class RemoteTextureTarArchiveProvider(IAssetCachePathProvider paths, IPlatform platform)
+    : IRemoteTextureTarArchiveProvider
 {
     public IRemoteTextureTarArchiveWrapper CreateTarArchive(Stream gzip) =>
-        new RemoteTextureTarArchiveWrapper(gzip, paths.AssetCachePath);
+        new RemoteTextureTarArchiveWrapper(gzip, paths.AssetCachePath, platform.Files);
 }
 
 public interface IRemoteTextureTarArchiveWrapper : IDisposable
@@ -36,9 +37,11 @@ public interface IRemoteTextureTarArchiveWrapper : IDisposable
 
 /// <summary>
 /// An archive is outside input. Only plain files and folders are unpacked, each inside the given folder, and within
-/// limits of count and size that no offer image comes near; anything else fails the whole archive.
+/// limits of count and size that no offer image comes near; anything else fails the whole archive. Each file is
+/// written whole or not at all, and is on the disk before the record that points at its folder.
 /// </summary>
-public sealed class RemoteTextureTarArchiveWrapper(Stream gzip, string assetCachePath) : IRemoteTextureTarArchiveWrapper
+public sealed class RemoteTextureTarArchiveWrapper(Stream gzip, string assetCachePath, IFileSystem files)
+    : IRemoteTextureTarArchiveWrapper
 {
     public const int MaxEntries = 64;
     public const long MaxUnpackedBytes = 64L * 1024 * 1024;
@@ -66,12 +69,11 @@ public sealed class RemoteTextureTarArchiveWrapper(Stream gzip, string assetCach
             switch (entry.EntryType)
             {
                 case TarEntryType.Directory:
-                    Directory.CreateDirectory(target);
+                    files.CreateFolder(target);
                     break;
                 case TarEntryType.RegularFile or TarEntryType.V7RegularFile:
                     if (entry.Length > MaxUnpackedBytes - unpacked)
                         throw new InvalidDataException("The archive unpacks too large");
-                    Directory.CreateDirectory(Path.GetDirectoryName(target)!);
                     unpacked += Copy(entry.DataStream, target, MaxUnpackedBytes - unpacked);
                     break;
                 default:
@@ -87,22 +89,31 @@ public sealed class RemoteTextureTarArchiveWrapper(Stream gzip, string assetCach
         gzip.Dispose();
     }
 
-    /// <summary>Counts what it copies, as a stream may hold more than its header said.</summary>
-    private static long Copy(Stream? data, string target, long allowed)
+    /// <summary>
+    /// Counts what it copies, as a stream may hold more than its header said. An entry named twice fails rather than
+    /// replace the first.
+    /// </summary>
+    private long Copy(Stream? data, string target, long allowed)
     {
-        using var output = new FileStream(target, FileMode.CreateNew, FileAccess.Write);
-        if (data is null)
-            return 0;
-        var buffer = new byte[81920];
         long copied = 0;
-        int read;
-        while ((read = data.Read(buffer)) > 0)
-        {
-            copied += read;
-            if (copied > allowed)
-                throw new InvalidDataException("The archive unpacks too large");
-            output.Write(buffer, 0, read);
-        }
+        files.WriteAtomically(
+            target,
+            output =>
+            {
+                if (data is null)
+                    return;
+                var buffer = new byte[81920];
+                int read;
+                while ((read = data.Read(buffer)) > 0)
+                {
+                    copied += read;
+                    if (copied > allowed)
+                        throw new InvalidDataException("The archive unpacks too large");
+                    output.Write(buffer, 0, read);
+                }
+            },
+            overwrite: false
+        );
         return copied;
     }
 }

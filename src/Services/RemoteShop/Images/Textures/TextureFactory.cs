@@ -30,17 +30,31 @@ public sealed class TextureFactory(IRemoteTextureCompressionConfig config) : ITe
         record.Type switch
         {
             TextureAssetType.CompressedTexture => ReadUnpackedTextureAsync(record.FullCacheDataPath),
-            TextureAssetType.UncompressedTexture => RemoteAssetsIO.Run(() =>
-                CreateTexture(File.ReadAllBytes(record.FullCacheDataPath))
+            TextureAssetType.UncompressedTexture => ReadImageAsync(
+                record.FullCacheDataPath,
+                EngineLoop.Current.Platform.Files
             ),
             _ => Promise.Reject<OfferTexture>(
                 new ArgumentOutOfRangeException(nameof(record), $"No factory for texture type {record.Type}")
             ),
         };
 
+    // Read and decoded in one go on the worker.
+    private static IPromise<OfferTexture> ReadImageAsync(string path, IFileSystem disk) =>
+        RemoteAssetsIO.Run(() => CreateTexture(disk.ReadAllBytes(path)));
+
     public IPromise<OfferTexture> ReadUnpackedTextureAsync(string folder)
     {
-        var files = Directory.GetFiles(folder).Order(StringComparer.Ordinal).ToArray();
+        var disk = EngineLoop.Current.Platform.Files;
+        IReadOnlyList<string> files;
+        try
+        {
+            files = disk.FilesIn(folder);
+        }
+        catch (Exception failure) when (failure.IsFileError())
+        {
+            return Promise.Reject<OfferTexture>(failure);
+        }
         var extension = config.PlatformSpecificTextureFileExtension;
         var textureFile = files.FirstOrDefault(file => Path.GetExtension(file) == extension);
         var sizeFile = files.FirstOrDefault(file => Path.GetExtension(file) == ".json");
@@ -56,8 +70,8 @@ public sealed class TextureFactory(IRemoteTextureCompressionConfig config) : ITe
         var driverTakesBlocks = GpuTextureFormats.Current.Takes(Blocks(format));
         return RemoteAssetsIO.Run(() =>
             CreateTexture(
-                File.ReadAllBytes(textureFile),
-                ReadSize(File.ReadAllText(sizeFile)),
+                disk.ReadAllBytes(textureFile),
+                ReadSize(disk.ReadAllText(sizeFile)),
                 format,
                 driverTakesBlocks
             )
