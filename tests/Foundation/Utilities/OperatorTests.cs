@@ -239,6 +239,34 @@ public sealed class OperatorTests
         Assert.Equal([2], windows[^1]);
     }
 
+    [Theory]
+    [InlineData(null, "a b c")]
+    [InlineData("b", "a b")]
+    public void A_walk_disposes_its_enumerator_however_it_ends_and_passes_the_actions_error_on(
+        string? failsAt,
+        string seen
+    )
+    {
+        var entries = new Entries("a", "b", "c");
+        var walked = new List<string>();
+        var error = Record.Exception(() =>
+            ReactivePropertyExtensions.ForEach(
+                entries,
+                entry =>
+                {
+                    walked.Add(entry);
+                    if (entry == failsAt)
+                        throw new InvalidOperationException(entry);
+                }
+            )
+        );
+
+        Assert.Equal(seen, string.Join(' ', walked));
+        Assert.Equal(failsAt, error?.Message);
+        Assert.True(error is null or InvalidOperationException);
+        Assert.Equal(1, entries.Disposed);
+    }
+
     /// <summary>A source that leaves the ending of its subscriptions to its observers.</summary>
     private sealed class BareSource : IObservable<IOptional<int?>?>
     {
@@ -263,5 +291,26 @@ public sealed class OperatorTests
         var output = apply(source, scheduler).Select(value => $"{scheduler.Now.ToUnixTimeSeconds()}:{value}").Record();
         scheduler.AdvanceBy(TimeSpan.FromSeconds(end));
         return string.Join(' ', output);
+    }
+
+    /// <summary>Counts how often its enumerators are disposed.</summary>
+    private sealed class Entries(params string[] entries) : IEnumerable<string>
+    {
+        public int Disposed { get; private set; }
+
+        public IEnumerator<string> GetEnumerator()
+        {
+            try
+            {
+                foreach (var entry in entries)
+                    yield return entry;
+            }
+            finally
+            {
+                Disposed++;
+            }
+        }
+
+        System.Collections.IEnumerator System.Collections.IEnumerable.GetEnumerator() => GetEnumerator();
     }
 }

@@ -20,6 +20,9 @@ public sealed class QuestScreenTests : IDisposable
     private readonly GameHarness _game = SmallQuestLine.Start();
 
     private QuestDetailsPanelView Details => _game.Find<QuestDetailsPanelView>();
+
+    /// <summary>The dimmer behind the panel, the last of its close buttons.</summary>
+    private ReactiveButton Backdrop => Details.CloseButtons[^1];
     private QuestProgressionDisplayView Bar => _game.Find<QuestProgressionDisplayView>();
     private double Gold => _game.AmountOf(GameItemType.PremiumCurrency);
 
@@ -117,20 +120,44 @@ public sealed class QuestScreenTests : IDisposable
         Assert.Equal((false, true), (Details.GoButton.Node.IsActive, Details.CollectButton.Node.IsActive));
     }
 
+    [Theory]
+    [InlineData(true, true, false, true)]
+    [InlineData(true, false, false, true)]
+    [InlineData(false, true, true, false)]
+    [InlineData(false, false, false, false)]
+    public void The_details_show_the_buttons_and_the_backdrop_that_the_views_setters_say(
+        bool canCollect,
+        bool canGoTo,
+        bool showsGo,
+        bool showsCollect
+    )
+    {
+        _game.OpenQuest(0);
+        _game.Run(1);
+
+        Details.SetButtonState(canCollect, canGoTo);
+        Details.ToggleBackgroundInteractable = false;
+
+        Assert.Equal(
+            (showsGo, showsCollect, false),
+            (Details.GoButton.Node.IsActive, Details.CollectButton.Node.IsActive, Backdrop.Enabled)
+        );
+    }
+
     [Fact]
     public void Once_a_close_is_pressed_a_tap_beside_the_quest_closes_nothing_until_it_opens_again()
     {
         _game.OpenQuest(0);
         _game.Run(1);
-        Assert.True(Details.ToggleBackgroundInteractable.Now());
+        Assert.True(Backdrop.Enabled);
         _game.Tap(Details.CloseButtons[0]);
-        Assert.False(Details.ToggleBackgroundInteractable.Now());
+        Assert.False(Backdrop.Enabled);
         _game.Run(1);
         Assert.False(_game.Shows<QuestDetailsPanelView>());
 
         _game.OpenQuest(0);
         _game.Run(1);
-        Assert.True(Details.ToggleBackgroundInteractable.Now());
+        Assert.True(Backdrop.Enabled);
     }
 
     [Theory]

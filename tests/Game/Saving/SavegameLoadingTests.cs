@@ -242,6 +242,29 @@ public sealed class SavegameLoadingTests : IDisposable
         }
     }
 
+    [Fact]
+    public void TheSavegameChannelPassesOnlyErrorsOnAndThoseBehindItsPrefix()
+    {
+        var log = new CountingHouse.Tests.Services.Store.RecordingLogger();
+        var channel = new SavegameLogger(log);
+
+        channel.Trace("traced");
+        channel.Info("told");
+        channel.Warning("[CloudSave] Dropping upload attempt: Other upload already in progress!");
+        channel.Error("failed {0}", 1);
+        channel.Error("failed with", new IOException("disk"));
+        channel.Error(new IOException("bare"));
+
+        Assert.Equal(
+            [
+                (LogLevel.Error, "[Savegame] failed {0}"),
+                (LogLevel.Error, "[Savegame] failed with / disk"),
+                (LogLevel.Error, "bare / bare"),
+            ],
+            log.Lines
+        );
+    }
+
     private void AssertRefused(string text, LoadErrorReason reason)
     {
         Assert.Null(_rig.Loader.LoadFromText(text));

@@ -67,11 +67,11 @@ public sealed class ShopPayoutTests : IDisposable
     }
 
     [Theory]
-    [InlineData("\"FeedbackType\": \"7\"", true)]
-    [InlineData("\"FeedbackType\": 7", true)]
+    [InlineData("\"FeedbackType\": \"7\"", false)]
+    [InlineData("\"FeedbackType\": 7", false)]
     [InlineData("\"FeedbackType\": \"0\"", false)]
     [InlineData(null, true)]
-    public void A_bought_offer_is_shown_as_its_look_says_and_a_type_that_no_look_has_falls_back_to_one_screen(
+    public void A_bought_offer_is_shown_as_its_look_says_and_a_type_that_no_look_has_is_paid_out_unseen(
         string? feedback,
         bool onOneScreen
     )
@@ -83,6 +83,8 @@ public sealed class ShopPayoutTests : IDisposable
         _game.Run(1);
         Assert.Equal(gold + 5, _game.AmountOf(GameItemType.PremiumCurrency));
         Assert.Equal(onOneScreen, _game.Shows<PurchaseFeedbackPanelView>());
+        if (feedback?.Contains('7') == true)
+            _game.ExpectError("Cannot handle FeedbackType 7");
     }
 
     private sealed class Bank : IGameItemProcessor

@@ -38,7 +38,7 @@ public sealed class OfferFeedTests : IDisposable
     }
 
     [Fact]
-    public void A_record_that_did_not_read_is_listed_once_its_corrected_version_arrives_as_a_change()
+    public void A_record_that_did_not_read_is_listed_only_from_the_next_start_on_when_its_corrected_version_comes()
     {
         var endpoint = new Endpoint([Record("a", 1, """{ "Items": "not a list" }"""), Record("b", 1)]);
         var feed = Follow(endpoint);
@@ -50,12 +50,16 @@ public sealed class OfferFeedTests : IDisposable
         );
 
         endpoint.Changed.OnNext(new(Record("a", 1, "{}"), Record("a", 2)));
-        endpoint.Changed.OnNext(new(Record("b", 1), Record("b", 1)));
-        Assert.Equal([("b", 1), ("a", 2)], feed.Packages.Select(offer => (offer.Id, offer.Version)));
+        endpoint.Changed.OnNext(new(Record("b", 1), Record("b", 2)));
+        Assert.Equal([("b", 2)], feed.Packages.Select(offer => (offer.Id, offer.Version)));
 
-        endpoint.Removed.OnNext(Record("b", 1));
+        endpoint.Removed.OnNext(Record("b", 2));
         endpoint.Added.OnNext(Record("c", 4));
-        Assert.Equal(["a", "c"], feed.Packages.Select(offer => offer.Id));
+        Assert.Equal(["c"], feed.Packages.Select(offer => offer.Id));
+
+        // The next start reads the cache, which holds the corrected record.
+        var restarted = Follow(new Endpoint([Record("a", 2), Record("c", 4)]));
+        Assert.Equal([("a", 2), ("c", 4)], restarted.Packages.Select(offer => (offer.Id, offer.Version)));
     }
 
     [Fact]

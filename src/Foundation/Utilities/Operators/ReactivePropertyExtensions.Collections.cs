@@ -60,6 +60,17 @@ public static partial class ReactivePropertyExtensions
             .Select(_ => ChangesOf([.. dictionary.Values.Select(propertySelector)]))
             .Switch();
 
+    /// <summary>
+    /// Called by its class's name: as an extension it would stand beside the sequence helpers' own. The enumerator is
+    /// disposed however the loop ends, and an error of the action reaches the caller.
+    /// </summary>
+    public static void ForEach<T>(IEnumerable<T> enumeration, Action<T> action)
+    {
+        using var entries = enumeration.GetEnumerator();
+        while (entries.MoveNext())
+            action(entries.Current);
+    }
+
     private static IObservable<Unit> ChangesOf<T>(IObservable<T>[] properties) =>
         properties.Length == 0 ? Streams.ReturnUnit : properties.CombineLatest(static _ => Unit.Default);
 }

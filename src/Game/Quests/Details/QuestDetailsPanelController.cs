@@ -22,8 +22,6 @@ public sealed class QuestDetailsPanelController(
     /// <summary>The requirement whose completion the buttons follow; none holds them as they were.</summary>
     private readonly ReactiveProperty<IQuestRequirementModel?> _followed = new(null);
 
-    private readonly ReactiveProperty<bool> _backgroundCloses = new(true);
-
     protected override void InitializeView()
     {
         selection
@@ -33,8 +31,7 @@ public sealed class QuestDetailsPanelController(
             .AddTo(Disposer);
         View.CollectButton.OnClickAsObservable().SubscribeBlind(Collect).AddTo(Disposer);
         // Once a close is pressed, the background takes no second tap while the panel leaves.
-        View.ToggleBackgroundInteractable.From(_backgroundCloses);
-        View.OnCloseButtonClicked.Subscribe(_ => _backgroundCloses.Value = false).AddTo(Disposer);
+        View.OnCloseButtonClicked.Subscribe(_ => View.ToggleBackgroundInteractable = false).AddTo(Disposer);
         var followed = _followed.Each(requirement =>
             requirement is null
                 ? Observable.Never<(bool Done, bool CanFocus)>()
@@ -48,7 +45,7 @@ public sealed class QuestDetailsPanelController(
 
     protected override void OnOpen()
     {
-        _backgroundCloses.Value = true;
+        View.ToggleBackgroundInteractable = true;
         Clear();
         requirements.Create(false, View.QuestRequirementView, Quest, following);
         if (Quest.QuestRewardDto.Value.TryGetValue(out var reward))

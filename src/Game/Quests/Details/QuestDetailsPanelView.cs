@@ -11,20 +11,14 @@ public sealed class QuestDetailsPanelView : PanelView
     public ReactiveButton GoButton { get; } = new();
     public ReactiveButton CollectButton { get; } = new();
 
-    public Bound<bool> ShowCollectButton { get; } = new();
-    public Bound<bool> ShowGoButton { get; } = new();
-
-    /// <summary>Whether a tap beside the panel still closes it.</summary>
-    public Bound<bool> ToggleBackgroundInteractable { get; } = new(true);
-
     private readonly ReactiveButton _backgroundButton = new();
-
+    private readonly ReactiveProperty<bool> _backgroundInteractable = new(true);
     private readonly ReactiveProperty<(bool CanCollect, bool CanGoTo)> _buttonState = new((false, false));
 
-    public QuestDetailsPanelView()
+    /// <summary>Whether a tap beside the panel still closes it.</summary>
+    public bool ToggleBackgroundInteractable
     {
-        ShowCollectButton.From(_buttonState.Select(static state => state.CanCollect));
-        ShowGoButton.From(_buttonState.Select(static state => state.CanGoTo && !state.CanCollect));
+        set => _backgroundInteractable.Value = value;
     }
 
     /// <summary>A quest done is collected, not gone to.</summary>
@@ -33,7 +27,7 @@ public sealed class QuestDetailsPanelView : PanelView
     public static PanelFrame Template(QuestDetailsPanelView view)
     {
         var requirement = view.QuestRequirementView;
-        view._backgroundButton.EnabledWhile(view.ToggleBackgroundInteractable);
+        view._backgroundButton.EnabledWhile(view._backgroundInteractable);
         return Dialog(
             Term(LocaKeys.QuestSystem),
             Card(
@@ -55,9 +49,11 @@ public sealed class QuestDetailsPanelView : PanelView
     /// <summary>Only one of the two shows at a time; a quest that offers neither shows no row for them.</summary>
     private static Widget Actions(QuestDetailsPanelView view)
     {
-        var go = Button(view.GoButton, Term(LocaKeys.Go), Tone.Navigate).ActiveWhile(view.ShowGoButton);
+        var state = view._buttonState;
+        var go = Button(view.GoButton, Term(LocaKeys.Go), Tone.Navigate)
+            .ActiveWhile(state.Select(static state => state.CanGoTo && !state.CanCollect));
         var collect = Button(view.CollectButton, Term(LocaKeys.Collect), Tone.Confirm)
-            .ActiveWhile(view.ShowCollectButton);
+            .ActiveWhile(state.Select(static state => state.CanCollect));
         var actions = new Widget("Actions");
         return actions.AsColumn(go, collect).With(new HideTargetIfAllObjectsAreHidden(actions, go, collect));
     }

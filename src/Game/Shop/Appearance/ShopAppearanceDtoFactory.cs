@@ -56,7 +56,7 @@ public sealed class ShopAppearanceDtoFactory(
             Optional(dto.BannerText, nameof(dto.BannerText)),
             Parse(dto.BadgeColorType, OfferBadgeColorType.None),
             Optional(dto.BadgeText, nameof(dto.BadgeText)),
-            Parse(dto.FeedbackType, RewardFeedbackType.SingleScreenAggregated),
+            FeedbackOf(dto.FeedbackType),
             dto.Bubble is { } bubble ? new(true, Image(bubble.ImageUrl), bubble.Priority) : ParsedOfferBubbleDto.None
         );
     }
@@ -93,6 +93,12 @@ public sealed class ShopAppearanceDtoFactory(
     }
 
     private IRemoteAsset? Image(string? url) => string.IsNullOrEmpty(url) ? null : images.GetRemoteAsset(url);
+
+    // A number is taken as it is: a type that no presentation has pays out unseen, and the presentation says so.
+    private static RewardFeedbackType FeedbackOf(string? text) =>
+        UtilityExtensions.TryParseEnum<RewardFeedbackType>(text, out var value)
+            ? value
+            : RewardFeedbackType.SingleScreenAggregated;
 
     private static T Parse<T>(string? text, T fallback)
         where T : struct, Enum =>

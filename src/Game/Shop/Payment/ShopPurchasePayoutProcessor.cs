@@ -32,8 +32,7 @@ public sealed class ShopPurchasePayoutProcessor(
         rewards.Process(new RewardDto(FeedbackOf(transaction.PackageId), lines));
     }
 
-    // The parsed look has put a type outside the enumeration back to its fallback already. An offer that has left
-    // the catalogue, as a restored purchase's may have, is shown the usual way.
+    // An offer that has left the catalogue, as a restored purchase's may have, is shown the usual way.
     private RewardFeedbackType FeedbackOf(string packageId) =>
         appearances.TryGetDto(packageId, out var appearance) ? appearance.FeedbackType : DefaultFeedback;
 }

@@ -47,7 +47,8 @@ public interface ICloudSaveSaver
 /// that may have changed whose game the cloud holds, it compares the cloud's meta data with the game's, and uploads
 /// nothing while they disagree: a cloud save of another game is never overwritten. A 409 leaves everything as it was.
 /// A backend out of reach, a player id still to come and a 409 are errors ("[CloudSave] Failed! "), and change nothing
-/// else: the next timed upload tries again. Only an upload that is refused before it starts is a warning.
+/// else: the next timed upload tries again. Only an upload that is refused before it starts is a warning, which the
+/// game's savegame channel keeps out of the log.
 /// </summary>
 public sealed class CloudSaveSaver : AbstractSaver, ICloudSaveSaver
 {

@@ -22,14 +22,21 @@ public sealed class RemoteShopBackendService : IInitializable
             AddOrReplace(record);
         endpoint.OnConfigurationAdded.Subscribe(AddOrReplace).AddTo(disposer);
         endpoint.OnConfigurationRemoved.Subscribe(record => repository.Remove(record.Id)).AddTo(disposer);
-        // A change may bring the first version that reads, so it may add as well as replace.
-        endpoint.OnConfigurationChanged.Subscribe(change => AddOrReplace(change.Now)).AddTo(disposer);
+        // A change only replaces: an offer whose earlier version did not read enters with the cached records at the
+        // next start.
+        endpoint.OnConfigurationChanged.Subscribe(change => Replace(change.Now)).AddTo(disposer);
         dispatcher.OnApplicationPauseLeave().Subscribe(_ => endpoint.Refresh()).AddTo(disposer);
 
         void AddOrReplace(IConfigurationDto record)
         {
             if (reader.Create(record).TryGetValue(out var offer))
                 repository.AddOrReplace(offer);
+        }
+
+        void Replace(IConfigurationDto record)
+        {
+            if (reader.Create(record).TryGetValue(out var offer))
+                repository.Replace(offer);
         }
     }
 

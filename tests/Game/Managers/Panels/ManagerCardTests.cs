@@ -6,6 +6,7 @@ using CountingHouse.Game.Managers.Assignment;
 using CountingHouse.Game.Managers.Looks;
 using CountingHouse.Game.Managers.Panels.Cards;
 using CountingHouse.Harness;
+using CountingHouse.Tests.Game.Shop.Offers;
 
 namespace CountingHouse.Tests.Game.Managers.Panels;
 
@@ -53,6 +54,50 @@ public sealed class ManagerCardTests : IDisposable
         card.Node.Destroy();
         second.TryLevelUp();
         Assert.Equal(LocalizationService.LevelWithLabelShort(1), LevelOf(card));
+    }
+
+    [Fact]
+    public void A_rebound_card_names_each_of_its_values_for_the_latest_manager_and_its_controls_show_them()
+    {
+        var config = _game.Get<IManagerConfig>();
+        var first = Managers.GetManager(1);
+        var other = Managers.Managers.First(manager =>
+            manager.Rarity != first.Rarity && manager.Speciality != first.Speciality
+        );
+        var card = Card();
+        card.SelectManager(1);
+        card.SelectManager(other.Id);
+
+        var (level, speciality, rarity) = (
+            Part<ManagerCardLevelSubView>(card),
+            Part<ManagerCardSpecialitySubView>(card),
+            Part<ManagerCardRaritySubView>(card)
+        );
+        var setting = config.GetRaritySetting(other.Rarity);
+        Assert.Equal(
+            (
+                LocalizationService.LevelWithLabelShort(other.Upgrade.Level.Value),
+                config.GetSpecialitySprite(other.Speciality, true),
+                setting.BackgroundGradient,
+                setting.ShineGradient,
+                Rarities.Of(other.Rarity).Lip
+            ),
+            (
+                level.Level.Now(),
+                speciality.Speciality.Now(),
+                rarity.BackgroundGradient.Now(),
+                rarity.ShineGradient.Now(),
+                rarity.RimColor.Now()
+            )
+        );
+        Assert.Equal(
+            (level.Level.Now(), speciality.Speciality.Now()),
+            (level.LevelText.Text, speciality.Icon.Sprite)
+        );
+        Assert.Equal(
+            (setting.BackgroundGradient, setting.ShineGradient, Rarities.Of(other.Rarity).Lip),
+            (rarity.Background.Gradient, rarity.Shine.Gradient, rarity.Rim.Color)
+        );
     }
 
     [Fact]

@@ -6,9 +6,10 @@ namespace CountingHouse.Game.Managers.Panels.Cards;
 public sealed class ManagerCardEfficiencySubView : ManagerCardSubView
 {
     public Label EfficiencyText { get; } = new();
+    public Bound<string> Efficiency { get; } = new();
 
     public override Widget Build() =>
-        Row(Icon("business", 20), Text(EfficiencyText, TextStyle.Small)).Spaced(2).Hug().With(this);
+        Row(Icon("business", 20), Text(EfficiencyText.Shows(Efficiency), TextStyle.Small)).Spaced(2).Hug().With(this);
 
     public void Inject(ManagerCardEfficiencyController controller) => Attach(controller, this);
 }
@@ -17,10 +18,9 @@ public sealed class ManagerCardEfficiencyController(IManagerCollectionModel mana
     : BaseManagerCardSubViewController<ManagerCardEfficiencySubView>(managers, disposer)
 {
     protected override void OnManagerSelected(int id) =>
-        Managers
-            .GetManager(id)
-            .BusinessMode.Efficiency.Subscribe(efficiency =>
-                View.EfficiencyText.Text = LocalizationService.Number(efficiency)
+        View.Efficiency.From(
+            ForThisManager(
+                Managers.GetManager(id).BusinessMode.Efficiency.Select(efficiency => LocalizationService.Number(efficiency))
             )
-            .AddTo(ManagerLifecycle);
+        );
 }

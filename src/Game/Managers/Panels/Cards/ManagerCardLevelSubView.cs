@@ -5,8 +5,10 @@ namespace CountingHouse.Game.Managers.Panels.Cards;
 public sealed class ManagerCardLevelSubView : ManagerCardSubView
 {
     public Label LevelText { get; } = new();
+    public Bound<string> Level { get; } = new();
 
-    public override Widget Build() => Capsule(Text(LevelText, TextStyle.Small)).Padded(10, 0).Tall(26).Hug().With(this);
+    public override Widget Build() =>
+        Capsule(Text(LevelText.Shows(Level), TextStyle.Small)).Padded(10, 0).Tall(26).Hug().With(this);
 
     public void Inject(ManagerCardLevelController controller) => Attach(controller, this);
 }
@@ -15,8 +17,7 @@ public sealed class ManagerCardLevelController(IManagerCollectionModel managers,
     : BaseManagerCardSubViewController<ManagerCardLevelSubView>(managers, disposer)
 {
     protected override void OnManagerSelected(int id) =>
-        Managers
-            .GetManager(id)
-            .Upgrade.Level.Subscribe(level => View.LevelText.Text = LocalizationService.LevelWithLabelShort(level))
-            .AddTo(ManagerLifecycle);
+        View.Level.From(
+            ForThisManager(Managers.GetManager(id).Upgrade.Level.Select(LocalizationService.LevelWithLabelShort))
+        );
 }

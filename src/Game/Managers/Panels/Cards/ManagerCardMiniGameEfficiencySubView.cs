@@ -8,9 +8,14 @@ namespace CountingHouse.Game.Managers.Panels.Cards;
 public sealed class ManagerCardMiniGameEfficiencySubView : ManagerCardSubView
 {
     public Label EfficiencyText { get; } = new();
+    public Bound<string> Efficiency { get; } = new();
+    public Bound<Color> EfficiencyColor { get; } = new();
 
-    public override Widget Build() =>
-        Row(Icon("business", 20), Text(EfficiencyText, TextStyle.Small)).Spaced(2).Hug().With(this);
+    public override Widget Build()
+    {
+        EfficiencyText.Shows(Efficiency).Colored(EfficiencyColor);
+        return Row(Icon("business", 20), Text(EfficiencyText, TextStyle.Small)).Spaced(2).Hug().With(this);
+    }
 
     public void Inject(ManagerCardMiniGameEfficiencyController controller) => Attach(controller, this);
 }
@@ -26,17 +31,18 @@ public sealed class ManagerCardMiniGameEfficiencyController(
     {
         var manager = Managers.GetManager(id);
         var efficiency = manager.BusinessMode;
-        // Until a seat is chosen the text keeps what the template gave it.
-        seats
-            .Selected.IfNotNull()
-            .Select(seat => seat.BonusSpeciality == manager.Speciality)
-            .CombineLatest(efficiency.Efficiency, efficiency.BoostedEfficiency, (bonus, _, _) => bonus)
-            .Subscribe(bonus =>
-            {
-                var shown = bonus ? efficiency.BoostedEfficiency.Value : efficiency.Efficiency.Value;
-                View.EfficiencyText.Text = LocalizationService.Number(shown);
-                View.EfficiencyText.Color = config.GetEfficiencyTextColor(bonus);
-            })
-            .AddTo(ManagerLifecycle);
+        // Until a seat is chosen the text keeps what it showed.
+        var bonuses = ForThisManager(
+            seats
+                .Selected.IfNotNull()
+                .Select(seat => seat.BonusSpeciality == manager.Speciality)
+                .CombineLatest(efficiency.Efficiency, efficiency.BoostedEfficiency, (bonus, _, _) => bonus)
+        );
+        View.Efficiency.From(
+            bonuses.Select(bonus =>
+                LocalizationService.Number(bonus ? efficiency.BoostedEfficiency.Value : efficiency.Efficiency.Value)
+            )
+        );
+        View.EfficiencyColor.From(bonuses.Select(config.GetEfficiencyTextColor));
     }
 }

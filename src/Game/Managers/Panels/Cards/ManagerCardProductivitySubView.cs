@@ -6,9 +6,13 @@ namespace CountingHouse.Game.Managers.Panels.Cards;
 public sealed class ManagerCardProductivitySubView : ManagerCardSubView
 {
     public Label ProductivityText { get; } = new();
+    public Bound<string> Productivity { get; } = new();
 
     public override Widget Build() =>
-        Row(Icon("effect-speed", 20), Text(ProductivityText, TextStyle.Small)).Spaced(2).Hug().With(this);
+        Row(Icon("effect-speed", 20), Text(ProductivityText.Shows(Productivity), TextStyle.Small))
+            .Spaced(2)
+            .Hug()
+            .With(this);
 
     public void Inject(ManagerCardProductivityController controller) => Attach(controller, this);
 }
@@ -17,10 +21,11 @@ public sealed class ManagerCardProductivityController(IManagerCollectionModel ma
     : BaseManagerCardSubViewController<ManagerCardProductivitySubView>(managers, disposer)
 {
     protected override void OnManagerSelected(int id) =>
-        Managers
-            .GetManager(id)
-            .Productivity.Subscribe(productivity =>
-                View.ProductivityText.Text = LocalizationService.FactorAsPercentage(productivity - 1)
+        View.Productivity.From(
+            ForThisManager(
+                Managers
+                    .GetManager(id)
+                    .Productivity.Select(productivity => LocalizationService.FactorAsPercentage(productivity - 1))
             )
-            .AddTo(ManagerLifecycle);
+        );
 }

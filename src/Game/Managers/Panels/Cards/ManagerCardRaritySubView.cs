@@ -9,8 +9,15 @@ public sealed class ManagerCardRaritySubView : ManagerCardSubView
     public Image Shine { get; } = new() { Corners = Corners.Round, Softness = 26 };
     public Image Rim { get; } = new() { Corners = 16, Outline = Rarities.RimWidth };
 
+    public Bound<Gradient> BackgroundGradient { get; } = new();
+    public Bound<Gradient> ShineGradient { get; } = new();
+    public Bound<Color> RimColor { get; } = new();
+
     public override Widget Build()
     {
+        Background.Shaded(BackgroundGradient);
+        Shine.Shaded(ShineGradient);
+        Rim.Colored(RimColor);
         Background.Shadows = [new(Palette.Ink.WithAlpha(0.2f), Drop: 3, Blur: 6)];
         var shine = new Widget("Shine").Sized(88, 88).Pinned(Pin.Top, y: 12).With(Shine);
         var rim = new Widget("Rim").Stretched().With(Rim);
@@ -30,8 +37,8 @@ public sealed class ManagerCardRarityController(
     {
         var rarity = Managers.GetManager(id).Rarity;
         var setting = config.GetRaritySetting(rarity);
-        View.Background.Gradient = setting.BackgroundGradient;
-        View.Shine.Gradient = setting.ShineGradient;
-        View.Rim.Color = Rarities.Of(rarity).Lip;
+        View.BackgroundGradient.Is(setting.BackgroundGradient);
+        View.ShineGradient.Is(setting.ShineGradient);
+        View.RimColor.Is(Rarities.Of(rarity).Lip);
     }
 }

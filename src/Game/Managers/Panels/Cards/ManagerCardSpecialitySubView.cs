@@ -6,8 +6,9 @@ namespace CountingHouse.Game.Managers.Panels.Cards;
 public sealed class ManagerCardSpecialitySubView(float size = 30) : ManagerCardSubView
 {
     public Image Icon { get; } = new();
+    public Bound<Sprite?> Speciality { get; } = new();
 
-    public override Widget Build() => Pieces.Icon(Icon, size).With(this);
+    public override Widget Build() => Pieces.Icon(Icon.Shows(Speciality), size).With(this);
 
     public void Inject(ManagerCardSpecialityController controller) => Attach(controller, this);
 }
@@ -19,5 +20,5 @@ public sealed class ManagerCardSpecialityController(
 ) : BaseManagerCardSubViewController<ManagerCardSpecialitySubView>(managers, disposer)
 {
     protected override void OnManagerSelected(int id) =>
-        View.Icon.Sprite = config.GetSpecialitySprite(Managers.GetManager(id).Speciality, true);
+        View.Speciality.Is(config.GetSpecialitySprite(Managers.GetManager(id).Speciality, true));
 }

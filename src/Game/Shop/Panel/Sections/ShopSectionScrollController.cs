@@ -31,7 +31,7 @@ public sealed class ShopSectionScrollController : IReorderableController
                 var view = _view = views.Spawn(lifecycle, parent);
                 lifecycle.OnDisposal(() => _view = null);
                 view.SetShopSectionId(section.Id);
-                view.Icon.Is(config.GetScrollButtonIcon(section.Id));
+                view.Icon = config.GetScrollButtonIcon(section.Id);
                 view.Button.OnClickAsObservable()
                     .Subscribe(_ =>
                     {

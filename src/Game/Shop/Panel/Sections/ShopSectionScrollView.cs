@@ -10,11 +10,17 @@ public sealed class ShopSectionScrollView : WidgetComponent
     public const float Gap = 4;
 
     private readonly ReactiveProperty<string> _shopSectionId = new("");
+    private readonly Image _icon = new();
     private PunchAnimationView _punch = null!;
 
     public ReactiveButton Button { get; } = new();
-    public Bound<Sprite?> Icon { get; } = new(null);
     public IReadOnlyReactiveProperty<string> ShopSectionId => _shopSectionId;
+
+    /// <summary>The section's own picture, given again each time the pooled button serves a section.</summary>
+    public Sprite? Icon
+    {
+        set => _icon.Sprite = value;
+    }
 
     public void SetShopSectionId(string id) => _shopSectionId.Value = id;
 
@@ -23,7 +29,7 @@ public sealed class ShopSectionScrollView : WidgetComponent
     public static ShopSectionScrollView Build()
     {
         var view = new ShopSectionScrollView();
-        var button = SmallButton(view.Button, Tone.Navigate, Icon(view.Icon, 36))
+        var button = SmallButton(view.Button, Tone.Navigate, Icon(view._icon, 36))
             .Sized(60, 56)
             .Badged(Badge.CollectOfferAvailabilityBadgeView.Build(view), reach: Gap / 2);
         view._punch = button.AddPunch();
