@@ -1,3 +1,4 @@
+using CountingHouse.Desktop.Drawing;
 using CountingHouse.Game.Actors.Navigation.Locations;
 using CountingHouse.Game.Banks.Plans;
 using CountingHouse.Game.CoreLoop.Stages;
@@ -34,6 +35,37 @@ public sealed class BankFramingTests
             rig.Position = bounds.Node.TransformPoint(new Vector3(across * 100, 0, up * 100));
             game.Step();
             AssertButtonsClear(game, stage, $"at {bounds.Node.InverseTransformPoint(rig.Position)}");
+        }
+    }
+
+    public static TheoryData<StageId, int, int> BanksInWindows =>
+        new(
+            from stage in BankPlanTests.Banks.Select(row => row.Data)
+            from window in (ValueTuple<int, int>[])[(540, 960), (1200, 1040)]
+            select (stage, window.Item1, window.Item2)
+        );
+
+    [Theory, MemberData(nameof(BanksInWindows))]
+    public void After_each_area_sheet_closes_every_area_button_stays_clear_of_the_hud_in_the_window(
+        StageId stage,
+        int windowWidth,
+        int windowHeight
+    )
+    {
+        using var game = GameHarness.Start();
+        var shown = DrawTarget.Letterboxed(windowWidth, windowHeight);
+        game.Loop.Screen.Resize(shown.Width, shown.Height);
+        game.EnterBank(stage).BuildBank(BankProgress.HalfBuilt).RunUncovered(1);
+
+        // As a player goes round: each sheet opened by its own button, where the last one left the camera.
+        foreach (var room in BankPlan.Of(stage).Rooms)
+        {
+            var button = game.AreaButton(room.Area).OpenButton;
+            Assert.True(game.CanTap(button.Node), $"{room.Area} cannot be opened");
+            game.Tap(button);
+            game.Run(1);
+            game.CloseArea();
+            AssertButtonsClear(game, stage, $"after the sheet of {room.Area} closed");
         }
     }
 

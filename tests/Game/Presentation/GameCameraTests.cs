@@ -60,25 +60,29 @@ public sealed class GameCameraTests : IDisposable
     }
 
     [Fact]
-    public void The_wheel_zooms_about_the_pointer_up_to_the_limits()
+    public void Each_turn_of_the_wheel_sets_the_size_at_once_and_leaves_the_pivot_up_to_the_limits()
     {
-        var pointer = new Vector2(400, 300);
-        var under = Rig.GroundAt(pointer);
+        var (pointer, bounds) = (new Vector2(400, 300), (CameraBoundariesView)_game.Get<ICameraBoundaries>());
+        // In the middle of the bounds, where no size that they accept moves the pivot.
+        var pivot = Rig.Position = bounds.Node.Position;
         _game.TurnWheel(pointer, 2);
-        _game.Run(1);
         Assert.Equal(Config.DefaultZoom - 2 * Config.MouseZoomSpeed, Controller.CurrentZoom, 3);
-        AssertNear(pointer, OnScreen(under));
+        Assert.Equal(pivot, Rig.Position);
 
         _game.TurnWheel(pointer, 99);
-        _game.Run(1);
         Assert.Equal(Config.MinZoom, Controller.CurrentZoom);
 
-        // Out, the bank's bounds stop it short of the widest zoom, at a view that they still hold.
-        var bounds = _game.Get<ICameraBoundaries>();
+        // Out, a turn that would show more than the bounds hold is refused whole, so the notches stop at the last
+        // size that they accept.
         var widest = MathF.Min(Config.MaxZoom, MathF.Min(bounds.SizeX / (2 * Camera.Aspect), bounds.SizeZ / 4));
         _game.TurnWheel(pointer, -99);
+        Assert.Equal(Config.MinZoom, Controller.CurrentZoom);
+        for (var notch = 0; notch < 30; notch++)
+            _game.TurnWheel(pointer, -1);
+        Assert.InRange(Controller.CurrentZoom, widest - Config.MouseZoomSpeed, widest);
         _game.Run(1);
-        Assert.InRange(Controller.CurrentZoom, widest - 0.5f, widest);
+        Assert.InRange(Controller.CurrentZoom, widest - Config.MouseZoomSpeed, widest);
+        Assert.Equal(pivot, Rig.Position);
     }
 
     [Theory]

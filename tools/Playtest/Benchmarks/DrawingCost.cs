@@ -2,6 +2,7 @@ using System.Diagnostics;
 using CountingHouse.Desktop.Drawing;
 using CountingHouse.Desktop.Windowing;
 using CountingHouse.Game.Actors.Spawning;
+using CountingHouse.Game.Presentation.Cameras;
 using CountingHouse.Game.World;
 
 namespace CountingHouse.Playtest.Benchmarks;
@@ -24,9 +25,19 @@ internal sealed class DrawingCost(GameHarness game, GameWindow window)
     {
         game.FrameEnded += Present;
         game.Pan(seconds: 2);
-        // The people's models and the interface's glyphs are made the first time that they are drawn, and kept: a
-        // minute of drawing first keeps those makings out of the garbage that the frames after it are charged with.
-        Bench.Print("allocated_bytes_per_frame_first_minute", Sample(() => game.Run(60)).BytesPerFrame);
+        // The people's models and the interface's glyphs are made the first time that they are drawn, and kept, and
+        // so is the room for the most people that a frame has in view. A minute of drawing first, with a turn out to
+        // the widest view, which holds all the ground that the camera can show, keeps those makings out of the
+        // garbage that the frames after it are charged with.
+        var warmUp = Sample(() =>
+        {
+            var camera = game.Get<IGameCameraController>();
+            camera.DoZoom(CameraZoomLevel.Max);
+            game.Run(1);
+            camera.DoZoom(CameraZoomLevel.Default);
+            game.Run(59);
+        });
+        Bench.Print("allocated_bytes_per_frame_first_minute", warmUp.BytesPerFrame);
 
         // Thirty seconds hold a whole round of both timed saves.
         var resting = Sample(() => game.Run(30));

@@ -2,8 +2,8 @@ namespace CountingHouse.Game.Presentation.Cameras;
 
 /// <summary>
 /// The player's hand on the camera: a drag holds the ground under the pointer and flings it on release, two fingers
-/// pinch to zoom and pan together, and the wheel zooms about the pointer. It runs every frame on unscaled time, so it
-/// is smooth and works while the game stands still.
+/// pinch to zoom and pan together, and each turn of the wheel changes the size at once, leaving the pivot where it is.
+/// It runs every frame on unscaled time, so it is smooth and works while the game stands still.
 /// </summary>
 public sealed class CameraGestures(CameraRig rig, IGameCameraConfig config, EngineLoop loop)
 {
@@ -15,34 +15,26 @@ public sealed class CameraGestures(CameraRig rig, IGameCameraConfig config, Engi
 
     // A mouse reports unevenly, so a fling takes its speed from about this much of the drag's end.
     private const float FlingSeconds = 0.045f;
-    private const float WheelSeconds = 0.06f;
 
     private readonly PointerSystem _pointers = loop.Local<PointerSystem>();
     private Vector3? _grabbed;
     private Vector2 _pressPosition;
     private bool _isDragging;
     private Vector3 _velocity;
-    private float? _wantedSize;
-    private Vector2 _zoomCentre;
     private float? _fingerDistance;
     private Vector2 _fingersMiddle;
 
     private bool IsPinching => _fingerDistance is not null;
 
-    /// <summary>Ends a fling or a turn of the wheel that is under way.</summary>
-    public void Settle() => (_velocity, _wantedSize) = (Vector3.Zero, null);
-
-    public void StopZooming() => _wantedSize = null;
+    /// <summary>Ends a fling that is under way.</summary>
+    public void Settle() => _velocity = Vector3.Zero;
 
     public void Update(bool takesInput, bool canPan)
     {
         var (input, seconds) = (loop.Input, loop.Time.UnscaledDelta);
         var (held, wheel) = (input.HeldPointers, input.GetAxis(GameCameraController.ScrollAxis));
         if (takesInput && wheel != 0)
-        {
-            _wantedSize = rig.Limit((_wantedSize ?? rig.Size) - wheel * config.MouseZoomSpeed);
-            _zoomCentre = input.PointerPosition;
-        }
+            rig.Size -= wheel * config.MouseZoomSpeed;
         if (takesInput && held.Count >= 2 && (IsPinching || !_pointers.PressBeganOnInterface))
             Pinch(held[0], held[1], canPan);
         else
@@ -57,7 +49,6 @@ public sealed class CameraGestures(CameraRig rig, IGameCameraConfig config, Engi
         if (seconds <= 0)
             return;
 
-        Zoom(seconds, aboutPointer: canPan);
         var pointer =
             IsPinching ? _fingersMiddle
             : held.Count > 0 ? held[0]
@@ -79,7 +70,6 @@ public sealed class CameraGestures(CameraRig rig, IGameCameraConfig config, Engi
         var (middle, distance) = ((first + second) / 2, Vector2.Distance(first, second));
         if (_fingerDistance is not { } previous)
         {
-            _wantedSize = null;
             if (canPan)
                 (_grabbed, _pressPosition, _isDragging, _velocity) = (rig.GroundAt(middle), middle, true, Vector3.Zero);
             else
@@ -137,21 +127,6 @@ public sealed class CameraGestures(CameraRig rig, IGameCameraConfig config, Engi
             _velocity *= MathF.Pow(config.DecelerationFactor, seconds);
         if (_velocity.Length() < VelocityTolerance)
             _velocity = Vector3.Zero;
-    }
-
-    private void Zoom(float seconds, bool aboutPointer)
-    {
-        if (_wantedSize is not { } wanted)
-            return;
-        var (size, anchor) = (rig.Size, rig.GroundAt(_zoomCentre));
-        rig.Size =
-            MathF.Abs(wanted - size) < SizeTolerance
-                ? wanted
-                : float.Lerp(size, wanted, Approach(seconds, WheelSeconds));
-        if (rig.Size == size)
-            _wantedSize = null;
-        else if (aboutPointer)
-            rig.Position += anchor - rig.GroundAt(_zoomCentre);
     }
 
     private static float Approach(float seconds, float timeConstant) => 1 - MathF.Exp(-seconds / timeConstant);

@@ -68,7 +68,6 @@ public sealed class GameCameraController(
     public void DoOrthographicSize(float orthographicSize)
     {
         CompleteTween();
-        gestures.StopZooming();
         _tween = TweenSize(orthographicSize, config.ZoomTweenDuration).Unscaled();
     }
 
