@@ -70,6 +70,7 @@ public sealed class OfferCardTests : IDisposable
     [Fact]
     public void An_instant_row_shows_what_its_minutes_pay_now_and_follows_the_rate()
     {
+        _game.BuildBank(BankProgress.Opened);
         var (cash, bulbs) = _game.UseOffers(
             Offer("cash", items: """[{ "Id": 20, "Amount": 60 }]"""),
             Offer("bulbs", items: """[{ "Id": 21, "Amount": 60 }]""")
