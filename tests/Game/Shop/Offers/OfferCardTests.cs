@@ -239,8 +239,11 @@ public sealed class OfferCardTests : IDisposable
         _game.Step();
 
         Assert.Equal([LocalizationService.CurrencyAmountWithIcon(100, CurrencyType.Premium)], shown.Distinct());
-        // The button stays the same, unaffordable or not: a press explains.
+        // Out of reach the button greys, yet it still takes the press that explains.
         Assert.True(button.PurchaseButton.IsInteractable.Value);
+        Assert.False(button.CanPay.Now());
+        gold.SetAmount(100);
+        Assert.True(button.CanPay.Now());
     }
 
     [Fact]
