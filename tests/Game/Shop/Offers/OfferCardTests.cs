@@ -2,6 +2,8 @@ using CountingHouse.Game.BusinessMode;
 using CountingHouse.Game.BusinessMode.LightBulbs;
 using CountingHouse.Game.CoreLoop.InstantCash;
 using CountingHouse.Game.Economy.Currencies;
+using CountingHouse.Game.Economy.Items;
+using CountingHouse.Game.Economy.Items.Visuals;
 using CountingHouse.Game.Shop.Offers.Cards;
 using CountingHouse.Game.Shop.Offers.Items;
 using CountingHouse.Game.Shop.Offers.Purchase;
@@ -118,6 +120,31 @@ public sealed class OfferCardTests : IDisposable
         Assert.Equal(
             LocalizationService.Free().ToUpperInvariant(),
             Card<SingleItemShopOfferView>(forVideo, owner).Description.Now()
+        );
+    }
+
+    [Fact]
+    public void A_briefcase_tile_counts_its_briefcases_and_names_the_key_it_counts_beside_the_keys_held()
+    {
+        const string chest = """[{ "Id": 103, "Amount": 1 }]""";
+        var offers = _game.UseOffers(
+            Offer("regular", items: chest, currencyType: 50, currencyAmount: 1),
+            Offer("premium", items: chest, currencyType: 51, currencyAmount: 1),
+            Offer("gold", items: chest, currencyType: 1, currencyAmount: 360),
+            Offer("ingots", currencyType: 1, currencyAmount: 10)
+        );
+        using var owner = new CompositeDisposer();
+        var cards = offers.Select(offer => Card<SingleItemShopOfferView>(offer, owner)).ToArray();
+        var config = _game.Get<IGameItemConfig>();
+
+        Assert.Equal(
+            [
+                (true, config.GetItemIcon(GameItemType.RegularManagerChestKey, 0, 1)),
+                (true, config.GetItemIcon(GameItemType.PremiumManagerChestKey, 0, 1)),
+                (true, null),
+                (false, null),
+            ],
+            cards.Select(card => (card.ItemView.CountsPieces.Now(), card.DescriptionIcon.Now()))
         );
     }
 

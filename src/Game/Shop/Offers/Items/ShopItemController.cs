@@ -26,12 +26,20 @@ public sealed class ShopItemController
             view.Icon.Is(null);
             view.Description.Is("");
             view.Duration.Is("");
+            view.CountsPieces.Is(false);
             return;
         }
         var type = (GameItemType)item.GameItemType;
         view.Icon.Is(items.GetItemIcon(type, item.Subtype, item.Amount));
         view.DescriptionColor.Is(items.GetItemDescriptionColor(type, item.Subtype));
         view.Duration.Is("");
+        view.CountsPieces.Is(
+            type
+                is GameItemType.ManagerChest
+                    or GameItemType.ManagerCard
+                    or GameItemType.RegularManagerChestKey
+                    or GameItemType.PremiumManagerChestKey
+        );
         switch (type)
         {
             case GameItemType.Cash
