@@ -10,7 +10,6 @@ using CountingHouse.Game.Shop.Offers.Cards;
 using CountingHouse.Game.Shop.Offers.Purchase;
 using CountingHouse.Game.Shop.Panel;
 using CountingHouse.Game.Shop.Popup;
-using CountingHouse.Game.Theme.Buttons;
 using CountingHouse.Game.World.Features;
 
 namespace CountingHouse.Tests.Game.Shop.Chests;
@@ -112,8 +111,10 @@ public sealed class ChestTapTests : IDisposable
         Assert.True(LooksAvailable(question.PurchaseButtonView));
     }
 
+    // Greyed as a button that cannot act is, while it still can.
     private static bool LooksAvailable(ShopPurchaseButtonView button) =>
-        !button.PurchaseButton.Node.Get<ButtonAnimationComponent>().LooksUnavailable;
+        button.PurchaseButton.IsInteractable.Value
+        && !button.PurchaseButton.Node.FindAllInChildren<WidgetGroup>(includeInactive: true).Any(group => group.Greyed);
 
     [Fact]
     public void The_gift_bubble_leads_to_its_offer_which_a_tap_collects_and_then_it_is_gone()

@@ -33,13 +33,7 @@ public sealed class ShopItemController
         view.Icon.Is(items.GetItemIcon(type, item.Subtype, item.Amount));
         view.DescriptionColor.Is(items.GetItemDescriptionColor(type, item.Subtype));
         view.Duration.Is("");
-        view.CountsPieces.Is(
-            type
-                is GameItemType.ManagerChest
-                    or GameItemType.ManagerCard
-                    or GameItemType.RegularManagerChestKey
-                    or GameItemType.PremiumManagerChestKey
-        );
+        view.CountsPieces.Is(type == GameItemType.ManagerChest);
         switch (type)
         {
             case GameItemType.Cash

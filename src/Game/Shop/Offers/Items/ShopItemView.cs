@@ -11,7 +11,7 @@ public class ShopItemView : WidgetComponent
     public Bound<bool> ShowBackground { get; } = new(true);
     public Bound<Color> DescriptionColor { get; } = new(Palette.Navy);
 
-    /// <summary>The amount counts pieces, such as briefcases or keys, and reads as so many of them.</summary>
+    /// <summary>The amount counts briefcases, and reads as so many of them beside their picture.</summary>
     public Bound<bool> CountsPieces { get; } = new(false);
 
     /// <summary>Picture beside its amount, for lists.</summary>
