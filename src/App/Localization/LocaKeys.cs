@@ -685,6 +685,7 @@ public static class LocaKeys
     public const string TapToOpen = nameof(TapToOpen);
     public const string GetMore = nameof(GetMore);
     public const string OpenAnother = nameof(OpenAnother);
+    public const string KeysHeld = nameof(KeysHeld);
     public const string GoldIngots = nameof(GoldIngots);
     public const string NotEnoughGoldIngots = nameof(NotEnoughGoldIngots);
     public const string NotEnoughAdTickets = nameof(NotEnoughAdTickets);

@@ -45,7 +45,7 @@ public sealed class ShopDisplayInstaller : Installer
         Bind<IShopSectionScrollControllerFactory, ShopSectionScrollController.Factory>();
         Container.BindViewPool(ShopSectionView.Build);
         Container.BindViewPool(ShopSectionScrollView.Build);
-        Bind<OpenShopPanelController>().AsInterfacesAndSelf().Transient();
+        Bind<OpenShopPanelController>();
         Container.BindPanel<ShopPanelController, ShopPanelView>(ShopPanelView.Template);
 
         // Confirmations

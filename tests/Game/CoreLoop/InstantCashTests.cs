@@ -1,10 +1,11 @@
 using CountingHouse.Game.Ads.StandIn;
-using CountingHouse.Game.CoreLoop.Customers;
 using CountingHouse.Game.CoreLoop.InstantCash;
 using CountingHouse.Game.Economy.Items;
 using CountingHouse.Game.Economy.Rewards;
 using CountingHouse.Game.Presentation.Hud.Bubbles;
 using CountingHouse.Game.Shell.CloseGame;
+using CountingHouse.Game.World;
+using CountingHouse.Game.World.Features;
 
 namespace CountingHouse.Tests.Game.CoreLoop;
 
@@ -123,30 +124,41 @@ public sealed class InstantCashTests : IDisposable
     private void Wait(int seconds) => (4 * seconds).Times(() => _game.StepBy(0.25));
 }
 
-/// <summary>A bank that has nothing built yet.</summary>
-public sealed class InstantCashBeforeIncomeTests : IDisposable
+/// <summary>Minutes of income before a bank earns, and where a player could buy them.</summary>
+public sealed class InstantCashBeforeIncomeTests
 {
-    private readonly GameHarness _game = GameHarness.Start();
-
-    public void Dispose() => _game.Dispose();
-
     [Fact]
-    public void Before_the_bank_earns_an_item_counts_one_customer_a_minute_and_shows_what_it_pays()
+    public void Before_the_bank_earns_an_item_pays_and_shows_nothing_and_then_its_minutes_at_the_rate()
     {
-        var customer = _game.Get<ICustomerValueProvider>().AverageBoostedCustomerValue.Value;
-        Assert.True(customer > 0);
-        var shown = _game.Get<IInstantCashCalculationModel>().GetInstantCash(480 * 60).Record();
-        var before = _game.AmountOf(GameItemType.Cash);
+        using var game = GameHarness.Start();
+        Assert.Equal(0, game.IncomeRate);
+        var shown = game.Get<IInstantCashCalculationModel>().GetInstantCash(480 * 60).Record();
+        var before = game.AmountOf(GameItemType.Cash);
 
-        _game
-            .Get<IGameItemProcessingLocator>()
+        game.Get<IGameItemProcessingLocator>()
             .Process(new RewardDto(RewardFeedbackType.Silent, new RewardItem(GameItemType.InstantCash, 0, 480)));
 
-        var paid = _game.AmountOf(GameItemType.Cash) - before;
-        Assert.Equal(customer * 480, paid, 6);
-        Assert.Equal(paid, shown[^1], 6);
+        Assert.Equal((before, 0), (game.AmountOf(GameItemType.Cash), shown[^1]));
+        game.BuildBank(BankProgress.Opened).Step(4);
+        Assert.True(game.IncomeRate > 0);
+        Assert.Equal(game.IncomeRate * 480 * 60, shown[^1], 6);
+    }
 
-        _game.BuildBank(BankProgress.Opened).Step(4);
-        Assert.True(shown[^1] > paid);
+    // The shop sells minutes of income for gold, and nothing in an offer can ask whether the bank earns: so the
+    // shop must open only once the first bank earns, and every later bank must earn from its first frame.
+    [Fact]
+    public void The_shop_opens_on_a_bank_that_earns_and_every_later_bank_earns_on_arrival()
+    {
+        using var game = GameHarness.Start(StartingPoint.FirstTutorialOnly);
+        var rates = new List<double>();
+        using var opening = game.Get<IFeatureUnlockCollectionModel>()[FeatureId.Shop]
+            .IsUnlocked.IfTrue()
+            .Subscribe(_ => rates.Add(game.IncomeRate));
+        new TutorialPlayer(game).PlayThrough();
+        foreach (var bank in new[] { StageId.Stage_1, StageId.Stage_2 })
+            rates.Add(game.EnterBank(bank).IncomeRate);
+
+        Assert.Equal(3, rates.Count);
+        Assert.All(rates, rate => Assert.True(rate > 0));
     }
 }

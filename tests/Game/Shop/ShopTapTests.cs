@@ -9,6 +9,7 @@ using CountingHouse.Game.Shop.NotEnough;
 using CountingHouse.Game.Shop.Offers.Cards;
 using CountingHouse.Game.Shop.Panel;
 using CountingHouse.Game.Shop.Panel.Sections;
+using CountingHouse.Game.Theme;
 using CountingHouse.Game.World.Features;
 using CountingHouse.Services.RewardedVideo.Placements;
 using CountingHouse.Services.Store;
@@ -231,6 +232,37 @@ public sealed class ShopTapTests : IDisposable
         );
         _game.Run(0.6);
         Assert.Equal(shop.ShopSectionContainer.MaxOffset, shop.ShopSectionContainer.Offset, 1);
+    }
+
+    [Fact]
+    public void Each_shop_button_of_the_bank_is_handed_to_the_one_opener_and_opens_the_shop()
+    {
+        var opener = _game.Get<OpenShopPanelController>();
+        Assert.Same(opener, _game.Get<OpenShopPanelController>());
+        var hud = _game.Find<OpenShopPanelView>();
+        // A second shop button on a screen of its own, at the top where nothing else is.
+        OpenShopPanelView other = null!;
+        _game.Scopes.Innermost.InstantiateTemplate(() =>
+        {
+            var button = OpenShopPanelView.Build();
+            other = button.Get<OpenShopPanelView>();
+            return Pieces.ScreenLayer(Layers.Hud, button.Pinned(Pin.Center)).Get<CanvasLayer>();
+        });
+        _game.Run(0.3);
+
+        var shop = _game.Get<IFeatureUnlockCollectionModel>()[FeatureId.Shop];
+        shop.SetIsUnlocked(false);
+        Assert.False(hud.Node.IsActive || other.Node.IsActive);
+        shop.Unlock();
+        Assert.True(hud.Node.IsActive && other.Node.IsActive);
+
+        foreach (var button in new[] { hud.Button, other.Button })
+        {
+            _game.Get<IPanelManagementService>().CloseAllPanels();
+            _game.Run(0.6);
+            _game.Tap(button);
+            _game.WaitFor<ShopPanelView>();
+        }
     }
 
     private void OpenShop()

@@ -32,6 +32,9 @@ public sealed class ShopChapter : IGalleryChapter
     {
         using var game = GameHarness.Start();
         game.Get<IFeatureUnlockCollectionModel>()[FeatureId.Shop].Unlock();
+        // A player reaches the shop on a bank that earns, which its minutes of income are worth.
+        game.BuildBank(BankProgress.Opened);
+        game.Get<IPanelManagementService>().CloseAllPanels();
         game.Currency(CurrencyType.Premium).SetAmount(150);
         game.Currency(CurrencyType.RegularManagerChestKey).SetAmount(2);
         game.RunUntil(() => game.Get<IIapStoreService>().State.Value == EnginePurchasingSdkState.Ready, 15);

@@ -1,4 +1,3 @@
-using CountingHouse.Game.CoreLoop.Customers;
 using CountingHouse.Game.CoreLoop.Income;
 
 namespace CountingHouse.Game.CoreLoop.InstantCash;
@@ -10,27 +9,15 @@ public interface IInstantCashCalculationModel
     IObservable<double> GetInstantCash(double seconds);
 }
 
-/// <summary>
-/// A bank that earns nothing yet, or next to nothing, counts as one customer a minute, so that minutes of income
-/// bought in the shop are never worth nothing.
-/// </summary>
-public sealed class InstantCashCalculationModel(
-    IPlayableStageIdleCashCalculationModel regions,
-    ICustomerValueProvider customers
-) : IInstantCashCalculationModel
+/// <summary>Minutes of income are worth what the bank earns now, nothing before it earns.</summary>
+public sealed class InstantCashCalculationModel(IPlayableStageIdleCashCalculationModel regions)
+    : IInstantCashCalculationModel
 {
-    public const double MinCustomersPerSecond = 1.0 / TimeSpan.SecondsPerMinute;
-
     public double GetCurrentInstantCash(double seconds) =>
-        Rate(regions.All.Sum(region => region.IdleCashPerSecond.Value), customers.AverageBoostedCustomerValue.Value)
-        * seconds;
+        regions.All.Sum(region => region.IdleCashPerSecond.Value) * seconds;
 
     public IObservable<double> GetInstantCash(double seconds) =>
         Observable
             .CombineLatest(regions.All.Select(region => region.IdleCashPerSecond))
-            .Select(rates => rates.Sum())
-            .CombineLatest(customers.AverageBoostedCustomerValue, Rate)
-            .Select(rate => rate * seconds);
-
-    private static double Rate(double income, double customer) => Math.Max(income, customer * MinCustomersPerSecond);
+            .Select(rates => rates.Sum() * seconds);
 }

@@ -15,7 +15,7 @@ public interface IShopPackagePriceProvider
     string GetStrikeThroughPrice(IShopPackageModel offer);
 }
 
-public sealed partial class ShopPackagePriceProvider(IShopOfferAppearanceProvider appearances, ILogger logger)
+public sealed partial class ShopPackagePriceProvider(IShopOfferAppearanceProvider appearances, IRemoteShopLogger logger)
     : IShopPackagePriceProvider
 {
     // The whole number with its group separators, so "$1,299.99" leaves only "$".
@@ -75,7 +75,7 @@ public sealed partial class ShopPackagePriceProvider(IShopOfferAppearanceProvide
 
     private string Unhandled(string message, ShopPurchaseType type)
     {
-        logger.Error(message, type);
+        logger.Error(string.Format(CultureInfo.InvariantCulture, message, type));
         return "";
     }
 }

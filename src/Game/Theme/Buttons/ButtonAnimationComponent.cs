@@ -37,6 +37,17 @@ public sealed class ButtonAnimationComponent(
 
     public NotInteractableLook NotInteractable { get; set; } = NotInteractableLook.Grey;
 
+    /// <summary>Looks as if it could not act, yet takes the press: a price out of reach that a press explains.</summary>
+    public bool LooksUnavailable
+    {
+        get;
+        set
+        {
+            field = value;
+            Restyle();
+        }
+    }
+
     public Tone Tone
     {
         get;
@@ -90,7 +101,7 @@ public sealed class ButtonAnimationComponent(
 
     private void Restyle()
     {
-        var canAct = button.IsInteractable.Value;
+        var canAct = button.IsInteractable.Value && !LooksUnavailable;
         var shown = canAct ? Tone : NotInteractable.Tone ?? Tone;
         var light = canAct && button.IsHovered ? HoverLight : 0;
         face.Gradient = new Gradient(shown.Face.Top.Lighter(light), shown.Face.Bottom.Lighter(light));

@@ -1,10 +1,13 @@
+using CountingHouse.Game.Economy.Currencies;
 using CountingHouse.Game.Economy.Items;
 using CountingHouse.Game.Managers;
 using CountingHouse.Game.Managers.Chests;
+using CountingHouse.Game.Presentation.Feedback.Banner;
 using CountingHouse.Game.Presentation.Feedback.Panels;
 using CountingHouse.Game.Presentation.Feedback.Panels.ManagerCards;
 using CountingHouse.Game.Shop.Bubbles;
 using CountingHouse.Game.Shop.Offers.Cards;
+using CountingHouse.Game.Shop.Offers.Purchase;
 using CountingHouse.Game.Shop.Panel;
 using CountingHouse.Game.Shop.Popup;
 using CountingHouse.Game.World.Features;
@@ -70,6 +73,48 @@ public sealed class ChestTapTests : IDisposable
         Assert.True(_game.Shows<ShopPanelView>());
         Assert.Equal(60, _game.AmountOf(GameItemType.PremiumCurrency));
     }
+
+    [Fact]
+    public void Without_a_key_each_briefcase_button_reads_as_unavailable_and_its_tap_explains_or_leads_on()
+    {
+        var said = _game.Get<IFeedbackBannerModel>().OnShowBanner.Record();
+        _game.Item(GameItemType.RegularManagerChestKey).AddAmount(1);
+        OpenShop();
+        var card = _game.FindAll<AbstractShopOfferView>().Single(found => found.PackageId == "chest_intern_key");
+        Assert.True(LooksAvailable(card.PurchaseButtonView));
+        TapBuy("chest_intern_key");
+        BuyInQuestion();
+        var reveal = OpenReveal();
+        var cards = Cards;
+
+        // The last key is spent: "Open another" greys, and a tap closes the reveal and says there is none.
+        Assert.False(LooksAvailable(reveal.PurchaseButtonView));
+        _game.Tap(reveal.PurchaseButtonView.PurchaseButton);
+        _game.Run(1);
+        Assert.False(_game.Shows<ManagerCardFeedbackPanelView>());
+        Assert.Equal([LocalizationService.NotEnoughCurrency(CurrencyType.RegularManagerChestKey)], said);
+        Assert.False(LooksAvailable(card.PurchaseButtonView));
+
+        // The shop's button still asks, and the question's button says there are no keys.
+        _game.Get<IPanelManagementService>().CloseAllPanels();
+        OpenShop();
+        TapBuy("chest_intern_key");
+        var question = _game.WaitFor<ManagerGachaPurchaseConfirmationPanelView>();
+        _game.Run(0.6);
+        Assert.False(LooksAvailable(question.PurchaseButtonView));
+        _game.Tap(question.PurchaseButtonView.PurchaseButton);
+        _game.Run(0.5);
+        Assert.Equal(LocalizationService.NotEnoughCurrency(CurrencyType.RegularManagerChestKey), said[^1]);
+        Assert.Equal(cards, Cards);
+
+        _game.Item(GameItemType.RegularManagerChestKey).AddAmount(1);
+        Assert.True(LooksAvailable(question.PurchaseButtonView));
+    }
+
+    // Greyed as a button that cannot act is, while it still can.
+    private static bool LooksAvailable(ShopPurchaseButtonView button) =>
+        button.PurchaseButton.IsInteractable.Value
+        && !button.PurchaseButton.Node.FindAllInChildren<WidgetGroup>(includeInactive: true).Any(group => group.Greyed);
 
     [Fact]
     public void The_gift_bubble_leads_to_its_offer_which_a_tap_collects_and_then_it_is_gone()

@@ -2,6 +2,8 @@ using CountingHouse.Game.BusinessMode;
 using CountingHouse.Game.BusinessMode.LightBulbs;
 using CountingHouse.Game.CoreLoop.InstantCash;
 using CountingHouse.Game.Economy.Currencies;
+using CountingHouse.Game.Economy.Items;
+using CountingHouse.Game.Economy.Items.Visuals;
 using CountingHouse.Game.Shop.Offers.Cards;
 using CountingHouse.Game.Shop.Offers.Items;
 using CountingHouse.Game.Shop.Offers.Purchase;
@@ -70,6 +72,7 @@ public sealed class OfferCardTests : IDisposable
     [Fact]
     public void An_instant_row_shows_what_its_minutes_pay_now_and_follows_the_rate()
     {
+        _game.BuildBank(BankProgress.Opened);
         var (cash, bulbs) = _game.UseOffers(
             Offer("cash", items: """[{ "Id": 20, "Amount": 60 }]"""),
             Offer("bulbs", items: """[{ "Id": 21, "Amount": 60 }]""")
@@ -117,6 +120,31 @@ public sealed class OfferCardTests : IDisposable
         Assert.Equal(
             LocalizationService.Free().ToUpperInvariant(),
             Card<SingleItemShopOfferView>(forVideo, owner).Description.Now()
+        );
+    }
+
+    [Fact]
+    public void A_briefcase_tile_counts_its_briefcases_and_names_the_key_it_counts_beside_the_keys_held()
+    {
+        const string chest = """[{ "Id": 103, "Amount": 1 }]""";
+        var offers = _game.UseOffers(
+            Offer("regular", items: chest, currencyType: 50, currencyAmount: 1),
+            Offer("premium", items: chest, currencyType: 51, currencyAmount: 1),
+            Offer("gold", items: chest, currencyType: 1, currencyAmount: 360),
+            Offer("ingots", currencyType: 1, currencyAmount: 10)
+        );
+        using var owner = new CompositeDisposer();
+        var cards = offers.Select(offer => Card<SingleItemShopOfferView>(offer, owner)).ToArray();
+        var config = _game.Get<IGameItemConfig>();
+
+        Assert.Equal(
+            [
+                (true, config.GetItemIcon(GameItemType.RegularManagerChestKey, 0, 1)),
+                (true, config.GetItemIcon(GameItemType.PremiumManagerChestKey, 0, 1)),
+                (true, null),
+                (false, null),
+            ],
+            cards.Select(card => (card.ItemView.CountsPieces.Now(), card.DescriptionIcon.Now()))
         );
     }
 
@@ -238,8 +266,11 @@ public sealed class OfferCardTests : IDisposable
         _game.Step();
 
         Assert.Equal([LocalizationService.CurrencyAmountWithIcon(100, CurrencyType.Premium)], shown.Distinct());
-        // The button stays the same, unaffordable or not: a press explains.
+        // Out of reach the button greys, yet it still takes the press that explains.
         Assert.True(button.PurchaseButton.IsInteractable.Value);
+        Assert.False(button.CanPay.Now());
+        gold.SetAmount(100);
+        Assert.True(button.CanPay.Now());
     }
 
     [Fact]

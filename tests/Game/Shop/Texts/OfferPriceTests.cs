@@ -1,5 +1,10 @@
 using System.Globalization;
+using CountingHouse.App.Logging;
 using CountingHouse.Game.Shop.Texts;
+using CountingHouse.Services.RemoteShop;
+using CountingHouse.Services.RemoteShop.Catalogue;
+using CountingHouse.Services.RemoteShop.Validation;
+using static CountingHouse.Tests.Game.Shop.Offers.OfferFixture;
 
 namespace CountingHouse.Tests.Game.Shop.Texts;
 
@@ -36,5 +41,42 @@ public sealed class OfferPriceTests
         {
             CultureInfo.CurrentCulture = culture;
         }
+    }
+
+    [Fact]
+    public void A_price_that_cannot_be_written_is_empty_and_logged_as_the_shop_s_error()
+    {
+        using var game = GameHarness.Start();
+        var video = game.UseOffers(
+            Offer("video", appearance: "\"DiscountPercentage\": 50", purchaseType: "AdWatch", currencyAmount: 0)
+        )[0];
+        var prices = game.Get<IShopPackagePriceProvider>();
+
+        Assert.Equal(("", ""), (prices.GetStrikeThroughPrice(video), prices.GetPurchasePrice(new UnknownPayment())));
+        Assert.Equal(
+            [
+                "[RemoteShop] Strike through price is not supported for purchase type AdWatch",
+                "[RemoteShop] Shop purchase type Invalid is not handled!",
+            ],
+            game.TakeErrors().Select(error => LogColorizer.Plain(error.Message))
+        );
+    }
+
+    private sealed class UnknownPayment : IPackagePurchaseModel
+    {
+        public ShopPurchaseType PurchaseType => ShopPurchaseType.Invalid;
+        public StoreProductType ProductType => StoreProductType.Consumable;
+        public string StoreId => "";
+        public double StoreCost => 0;
+        public IReadOnlyReactiveProperty<string?> StoreLocalizedCostString { get; } = new ReactiveProperty<string?>("");
+        public IReadOnlyReactiveProperty<decimal> StoreLocalizedCost { get; } = new ReactiveProperty<decimal>(0);
+        public int CurrencyType => 0;
+        public double CurrencyCost => 0;
+        public IReadOnlyReactiveProperty<bool> CanAfford { get; } = new ReactiveProperty<bool>(true);
+        public IObservable<Unit> OnUpdated => Observable.Never<Unit>();
+
+        public void UpdateContent(ShopPackageDto record) { }
+
+        public void Dispose() { }
     }
 }

@@ -29,6 +29,7 @@ public sealed class SingleItemShopOfferController(
         var item = FirstItem;
         itemRows.Create(View.ItemView, item, Content);
         View.Description.From(SpecialDescription(item).Until(Content));
+        View.DescriptionIcon.Is(KeyPaid() is { } key ? items.GetItemIcon(key.ToGameItemType(), 0, 1) : null);
         View.DescriptionColor.Is(
             item is null ? Palette.Navy : items.GetItemDescriptionColor((GameItemType)item.GameItemType, item.Subtype)
         );
@@ -45,13 +46,21 @@ public sealed class SingleItemShopOfferController(
         )
         {
             // A briefcase sold for keys tells how many of them the player holds.
-            var currency = (CurrencyType)purchasing.CurrencyType;
-            return currency is CurrencyType.RegularManagerChestKey or CurrencyType.PremiumManagerChestKey
-                ? currencies[currency].Amount.Select(amount => Numbers.Minified(amount))
+            return KeyPaid() is { } key
+                ? currencies[key].Amount.Select(amount => Numbers.Minified(amount))
                 : Observable.Return("");
         }
         return Observable.Return("");
     }
+
+    private CurrencyType? KeyPaid() =>
+        FirstItem is { GameItemType: (int)GameItemType.ManagerChest }
+        && Offer.Purchasing is { PurchaseType: ShopPurchaseType.InGameCurrency } purchasing
+        && (CurrencyType)purchasing.CurrencyType
+            is (CurrencyType.RegularManagerChestKey or CurrencyType.PremiumManagerChestKey)
+                and var key
+            ? key
+            : null;
 
     public sealed class Factory
         : CustomFactory<Widget, IShopPackageModel, IDisposer, IReorderableController, SingleItemShopOfferController>,

@@ -15,16 +15,27 @@ public sealed class SingleItemShopOfferView : AbstractShopOfferView
     public Bound<string> Description { get; } = new("");
     public Bound<Color> DescriptionColor { get; } = new(Palette.Navy);
 
+    /// <summary>The key whose count the description is, if it is one; the count then reads as the keys held.</summary>
+    public Bound<Sprite?> DescriptionIcon { get; } = new(null);
+
     public static SingleItemShopOfferView Build()
     {
         var view = new SingleItemShopOfferView();
         var description = new Label().Shows(view.Description);
         description.Colored(view.DescriptionColor);
+        var held = new Label { Text = Term(LocaKeys.KeysHeld) }.Colored(view.DescriptionColor);
+        var countsKeys = view.DescriptionIcon.Select(icon => icon is not null);
         view.ItemView.ShowBackground.Is(false);
         var card = Card(
                 Text(view.Name, TextStyle.Label with { Wraps = true }).Tall(40),
                 view.ItemView.Widget,
-                Text(description, TextStyle.Caption).Tall(20),
+                Row(
+                        Text(held, TextStyle.Caption).ActiveWhile(countsKeys),
+                        Icon(view.DescriptionIcon, 18).ActiveWhile(countsKeys),
+                        Text(description, TextStyle.Caption)
+                    )
+                    .Spaced(4)
+                    .Tall(20),
                 // Room for the badge that a video button wears above its top edge.
                 Gap(10),
                 view.PurchaseButtonView.Build(52).ArrowAnchor(ArrowLocation.ShopOfferPurchaseButton, view)

@@ -26,12 +26,14 @@ public sealed class ShopItemController
             view.Icon.Is(null);
             view.Description.Is("");
             view.Duration.Is("");
+            view.CountsPieces.Is(false);
             return;
         }
         var type = (GameItemType)item.GameItemType;
         view.Icon.Is(items.GetItemIcon(type, item.Subtype, item.Amount));
         view.DescriptionColor.Is(items.GetItemDescriptionColor(type, item.Subtype));
         view.Duration.Is("");
+        view.CountsPieces.Is(type == GameItemType.ManagerChest);
         switch (type)
         {
             case GameItemType.Cash

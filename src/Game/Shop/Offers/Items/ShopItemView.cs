@@ -11,6 +11,9 @@ public class ShopItemView : WidgetComponent
     public Bound<bool> ShowBackground { get; } = new(true);
     public Bound<Color> DescriptionColor { get; } = new(Palette.Navy);
 
+    /// <summary>The amount counts briefcases, and reads as so many of them beside their picture.</summary>
+    public Bound<bool> CountsPieces { get; } = new(false);
+
     /// <summary>Picture beside its amount, for lists.</summary>
     public static ShopItemView Build() => Build<ShopItemView>(44, vertical: false);
 
@@ -28,7 +31,14 @@ public class ShopItemView : WidgetComponent
         var description = new Label().Shows(view.Description);
         if (style is null)
             description.Colored(view.DescriptionColor);
-        var amount = Text(description, style ?? TextStyle.Value);
+        var times = new Label { Text = "x" };
+        if (style is null)
+            times.Colored(view.DescriptionColor);
+        var amount = Row(
+                Text(times, style ?? TextStyle.Value).ActiveWhile(view.CountsPieces),
+                Text(description, style ?? TextStyle.Value)
+            )
+            .Spaced(1);
         var duration = Text(view.Duration, TextStyle.Caption).ActiveWhile(view.Duration.Select(d => d.Length > 0));
         var background = new Widget("Background")
             .Stretched()

@@ -81,6 +81,9 @@ public sealed class ShopPurchaseButtonController
         _view.IsRealMoneyPrice.Is(type == ShopPurchaseType.RealMoney);
         _view.IsRewardedVideoPurchase.Is(type == ShopPurchaseType.AdWatch);
         _view.ResetStrikeThroughTexts();
+        _view.CanPay.From(
+            purchasing.CanAfford.Select(can => can || type != ShopPurchaseType.InGameCurrency).Until(_content)
+        );
         // A way of paying without looks cannot be shown, so it stops here with the texts emptied.
         if (
             type

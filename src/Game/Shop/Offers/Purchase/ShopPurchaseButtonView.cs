@@ -26,6 +26,9 @@ public sealed class ShopPurchaseButtonView(bool canTriggerPurchaseConfirmation, 
     public Bound<string> StrikeThroughPrice { get; } = new("");
     public Bound<string> Timer { get; } = new("");
 
+    /// <summary>False while the price is one in the game's currencies that the player cannot pay.</summary>
+    public Bound<bool> CanPay { get; } = new(true);
+
     /// <summary>One colour for the four price labels.</summary>
     public Bound<Color> TextColor { get; } = new(Color.White);
     public Bound<Color> BevelColor { get; } = new(Tone.Confirm.Lip);
@@ -73,6 +76,8 @@ public sealed class ShopPurchaseButtonView(bool canTriggerPurchaseConfirmation, 
                 .CombineLatest(BevelColor, static (face, lip) => new Tone(face.Bottom, lip) { Face = face })
                 .Subscribe(tone => button.Get<ButtonAnimationComponent>().Tone = tone)
         );
+        // Greyed as a price out of reach is elsewhere, but it still takes the press that explains why.
+        Bind(() => CanPay.Subscribe(can => button.Get<ButtonAnimationComponent>().LooksUnavailable = !can));
         return Overlay(
                 button.ActiveWhile(IsRewardedVideoPurchase.Negate()),
                 RewardedVideoButton.Build().ActiveWhile(IsRewardedVideoPurchase)
