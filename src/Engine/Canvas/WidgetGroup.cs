@@ -12,4 +12,7 @@ public sealed class WidgetGroup : WidgetComponent
     public bool BlocksRaycasts { get; set; } = true;
 
     public bool Greyed { get; set; }
+
+    /// <summary>On a layer's root: the groups above the layer neither fade it nor let the pointer through it.</summary>
+    public bool IgnoresParentGroups { get; set; }
 }

@@ -42,6 +42,9 @@ public sealed record PanelFrame(PanelShape Shape, Words? Title, Widget Body)
     /// <summary>Lets tutorials point at the close button.</summary>
     public ArrowLocation? CloseAnchor { get; init; }
 
+    /// <summary>The side of the close button that a tutorial's arrow comes in from.</summary>
+    public ArrowFrom CloseAnchorFrom { get; init; } = ArrowFrom.Below;
+
     /// <summary>Makes a tap on the dimmed world close the panel.</summary>
     public ReactiveButton? Backdrop { get; init; }
 
