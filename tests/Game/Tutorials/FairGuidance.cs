@@ -12,7 +12,8 @@ namespace CountingHouse.Tests.Game.Tutorials;
 
 /// <summary>
 /// What a guided player may rely on at every tap: the arrow points at the control that it is put on, whose whole face
-/// its hole lets through; the speaker's box lies over neither, nor over the words of the panel that he talks about
+/// its hole lets through, and through all its swing stands whole on the screen and over no other control in sight;
+/// the speaker's box lies over neither, nor over the words of the panel that he talks about
 /// where there is room beside it; his figure and his words hide neither the floating button of an area that his line
 /// names when no panel is open, nor the title of the panel on show, nor the customers he speaks of.
 /// </summary>
@@ -23,9 +24,66 @@ internal static class FairGuidance
         var arrow = game.Find<TutorialArrowView>();
         var target = arrow.Target is not null ? TargetOf(game) : null;
         if (target is not null)
+        {
             AssertPointsAt(game, arrow, target);
+            AssertInTheClear(game, arrow, target);
+        }
         AssertDialogClear(game, target);
     }
+
+    /// <summary>The arrow on a control, if it is on one, in sight and over nothing else that the player might press.</summary>
+    public static void AssertArrowInTheClear(GameHarness game)
+    {
+        var arrow = game.Find<TutorialArrowView>();
+        if (arrow.Target is not null && TargetOf(game) is { } target)
+            AssertInTheClear(game, arrow, target);
+    }
+
+    /// <summary>
+    /// Whole on the screen, and over no button that the player sees there, at rest and all through its swing, once the
+    /// control's panel has come to a stop: while it slides in, the arrow rides along. A button that fills much of the
+    /// screen is a backdrop, not a neighbour.
+    /// </summary>
+    private static void AssertInTheClear(GameHarness game, TutorialArrowView view, Widget target)
+    {
+        if (target.FindInParents<PanelView>() is { IsInteractable.Value: false })
+            return;
+        var picture = view.CanvasArrow.AnimationTarget;
+        var swing = game.Get<TutorialArrowConfig>().CanvasAnimationEndOffsetZ;
+        var swept = new[] { 0, swing / 2, swing }
+            .SelectMany(degrees =>
+            {
+                var turn = Matrix3x2.CreateRotation(float.DegreesToRadians(degrees));
+                var rect = picture.Rect;
+                return new[] { rect.Min, rect.Max, new(rect.Left, rect.Top), new(rect.Right, rect.Bottom) }.Select(
+                    corner => picture.LocalToScreen(Vector2.Transform(corner, turn))
+                );
+            })
+            .ToList();
+        var sweep = Rect.FromCorners(swept.Aggregate(Vector2.Min), swept.Aggregate(Vector2.Max));
+        var screen = new Rect(Vector2.Zero, game.Loop.Screen.Size).Grow(1);
+        var what =
+            $"The arrow on {target.Path} at {target.ScreenRect.Min}..{target.ScreenRect.Max}, over {sweep.Min}..{sweep.Max}";
+        Xunit.Assert.True(screen.Intersect(sweep) == sweep, $"{what}, is partly off the screen");
+        var whole = screen.Width * screen.Height;
+        var under = game.FindAll<ReactiveButton>()
+            .Select(button => button.Node)
+            .OfType<Widget>()
+            .Where(other => other.IsActiveInHierarchy && !other.IsUnder(target) && !target.IsUnder(other))
+            .Where(other => other.ScreenRect.Width * other.ScreenRect.Height < whole / 8)
+            .Where(other =>
+                other.ScreenRect.Intersect(sweep) is { Width: > 6, Height: > 6 } common && Sees(other, common)
+            )
+            .Select(other => $"{other.Path} at {other.ScreenRect.Min}..{other.ScreenRect.Max}")
+            .ToList();
+        Xunit.Assert.True(under.Count == 0, $"{what}, lies over {string.Join(", ", under)}");
+    }
+
+    /// <summary>Whether the button is what a press would find somewhere in that part of it.</summary>
+    private static bool Sees(Widget button, Rect part) =>
+        new[] { part.Center, part.Min + new Vector2(2), part.Max - new Vector2(2) }.Any(point =>
+            CanvasSystem.Current.Raycast(point, below: Layers.TutorialArrow)?.IsUnder(button) == true
+        );
 
     /// <summary>
     /// On a control, one size for each size: the hole lets the whole control through, and the arrow, wherever its

@@ -1,6 +1,9 @@
 using CountingHouse.App.Panels.Helpers;
 using CountingHouse.App.Scenes;
+using CountingHouse.Game.CoreLoop.Reputation;
+using CountingHouse.Game.Economy.Currencies;
 using CountingHouse.Game.Presentation.UserInput;
+using CountingHouse.Game.Tutorials;
 using CountingHouse.Game.Tutorials.Arrow;
 using CountingHouse.Game.World;
 
@@ -98,12 +101,13 @@ public sealed class TutorialArrowTests
 
     /// <summary>A panel that lets the pointer through as it comes or goes must not let it through the shade too.</summary>
     [Fact]
-    public void The_shade_stops_presses_while_the_controls_panel_lets_the_pointer_through()
+    public void The_shade_stops_presses_while_the_controls_panel_lets_the_pointer_through_and_presses_nothing_itself()
     {
         using var game = GameHarness.Start();
         game.Get<IPanelManagementService>().CloseAllPanels();
         game.OpenArea(AreaId.VaultRoom);
         var tile = (Widget)game.Tile(0).Node;
+        var clicks = game.Tile(0).SelectButton.OnClickAsObservable().Record();
         game.Get<IUserInputModel>().Disable();
         game.Get<ITutorialArrowModel>().ShowAt(tile, ArrowSize.BigSquare);
         game.Step();
@@ -113,6 +117,31 @@ public sealed class TutorialArrowTests
 
         var beside = tile.ScreenRect.Center + new Vector2(0, 300);
         Assert.IsType<InvertedMaskedImage>((PointerSystem.Current.Raycast(beside) as Widget)?.Graphic);
+        // The shade stands on the tile's anchor, but what it stops is not the tile's.
+        game.Tap(beside);
+        game.Step();
+        Assert.Empty(clicks);
+    }
+
+    /// <summary>The narrow window is the tutorials' own tests'; a wide one spreads the panels' controls apart.</summary>
+    [Fact]
+    public void In_a_wide_window_every_arrow_of_the_three_tutorials_is_whole_on_the_screen_and_over_no_other_control()
+    {
+        using (var first = new GameHarness { StartingPoint = StartingPoint.NewPlayer }.Play())
+        {
+            first.Loop.Screen.Resize(1200, 1040);
+            new TutorialPlayer(first) { BeforeTap = () => FairGuidance.AssertArrowInTheClear(first) }.PlayThrough();
+        }
+        using var game = new GameHarness { StartingPoint = StartingPoint.ManagersTutorialAhead }.Play();
+        game.Loop.Screen.Resize(1200, 1040);
+        var (tutorials, reputation) = (game.Get<ITutorialCollectionModel>(), game.Get<IReputationData>());
+        var player = new TutorialPlayer(game) { BeforeTap = () => FairGuidance.AssertArrowInTheClear(game) };
+        foreach (var (level, tutorial) in new[] { (6, TutorialId.ManagerAssignment), (7, TutorialId.BusinessMode) })
+        {
+            game.Currency(CurrencyType.Reputation).SetAmount(reputation.GetReputationValueForLevel(level));
+            player.PlayUntil(() => tutorials[tutorial].IsCompleted);
+        }
+        Assert.True(player.Taps > 20);
     }
 
     [Fact]
