@@ -20,6 +20,8 @@ public class PanelView : Component, IPanelView
     private readonly Signal<bool> _onVisibleChanged = new();
     private readonly Signal<bool> _onInteractableChanged = new();
     private int _timesOpened;
+    private bool _isClosing;
+    private Action? _onClosed;
 
     public List<ReactiveButton> CloseButtons { get; } = [];
     public PanelTransitionComponent OpenTransition { get; set; } = new InstantPanelTransitionComponent();
@@ -47,6 +49,7 @@ public class PanelView : Component, IPanelView
     public void Open()
     {
         _timesOpened++;
+        _isClosing = false;
         SetVisible(true);
 
         // The controller may have closed the panel again on seeing it.
@@ -60,9 +63,16 @@ public class PanelView : Component, IPanelView
 
     public void Close(bool skipTransition, Action? callBack)
     {
+        // A close under way runs on to its end: begun again at every call, it might never end.
+        if (_isClosing && !skipTransition)
+        {
+            _onClosed = callBack;
+            return;
+        }
         _onInteractableChanged.OnNext(false);
         if (skipTransition)
         {
+            _isClosing = false;
             SetVisible(false);
             OpenTransition.SkipTransition();
             CloseTransition.SkipTransition();
@@ -71,11 +81,13 @@ public class PanelView : Component, IPanelView
 
         // An opening that went on would make the panel interactable again while it leaves.
         OpenTransition.SkipTransition();
+        (_isClosing, _onClosed) = (true, callBack);
         CloseTransition.PlayTransition(() =>
         {
+            _isClosing = false;
             // Whoever hears of the closing may open the panel again.
             var timesOpened = _timesOpened;
-            callBack?.Invoke();
+            _onClosed?.Invoke();
             if (timesOpened == _timesOpened)
                 SetVisible(false);
         });

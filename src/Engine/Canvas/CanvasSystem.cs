@@ -91,11 +91,15 @@ public sealed class CanvasSystem
         around = new Surroundings { Alpha = 1, Clip = new Rect(Vector2.Zero, _loop.Screen.Size) };
         blocksRaycasts = true;
         var top = layer.Widget;
+        var isOwnGround = top.Attached.Group is { IgnoresParentGroups: true };
         while (top.Parent is Widget parent)
         {
             top = parent;
-            around.Enter(top.Attached.Group);
-            blocksRaycasts &= top.Attached.Group is not { BlocksRaycasts: false };
+            if (!isOwnGround)
+            {
+                around.Enter(top.Attached.Group);
+                blocksRaycasts &= top.Attached.Group is not { BlocksRaycasts: false };
+            }
             if (top.Attached.Layer is { Enabled: false })
                 return false;
         }

@@ -12,4 +12,10 @@ public sealed class WidgetGroup : WidgetComponent
     public bool BlocksRaycasts { get; set; } = true;
 
     public bool Greyed { get; set; }
+
+    /// <summary>
+    /// On a layer's root: the groups above the layer neither fade it nor let the pointer through it, and the widgets
+    /// above it hear nothing of the presses that it stops.
+    /// </summary>
+    public bool IgnoresParentGroups { get; set; }
 }

@@ -116,6 +116,23 @@ public sealed class PanelTests : IDisposable, ILogger
         _rig.WaitFor<B>();
     }
 
+    [Fact]
+    public void A_panel_asked_again_and_again_to_close_while_it_leaves_closes_once_in_its_own_time()
+    {
+        _panels.OpenPanel<A>();
+        _rig.Run(1);
+        var closed = _panels.OnPanelClosed.Record();
+        for (var asked = 0; asked < 20; asked++)
+        {
+            if (_panels.IsPanelOpen(typeof(A)))
+                _panels.ClosePanel<A>();
+            _rig.Run(0.05);
+        }
+        Assert.Single(closed);
+        Assert.Equal(1, _hooks.Count(hook => hook == "A close"));
+        Assert.False(_rig.Shows<A>());
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -83,6 +83,30 @@ public sealed class PointerTests
         Assert.Equal((0, 1), (scroll.Offset, scroll.VerticalNormalizedPosition));
     }
 
+    [Fact]
+    public void A_layer_of_its_own_under_a_button_in_a_list_keeps_its_presses_and_drags_while_the_list_fades()
+    {
+        using var rig = new EngineRig();
+        var (scroll, buttons) = ShowList(rig);
+        var clicks = buttons[2].OnClickAsObservable().Record();
+        var veil = new Widget("Veil").Stretched(-2000).With(new Image { Color = Color.Clear, RaycastTarget = true });
+        var own = new Widget("Own") { IgnoreLayout = true }
+            .With(new CanvasLayer(Layers.TutorialArrow), new WidgetGroup { IgnoresParentGroups = true })
+            .Holding(veil);
+        buttons[2].Widget.Holding(own);
+        scroll.Node.FindInParents<CanvasLayer>()!.Widget.With(new WidgetGroup { BlocksRaycasts = false });
+        rig.Step();
+
+        var start = buttons[2].Widget.ScreenRect.Center;
+        Assert.Same(veil, PointerSystem.Current.Raycast(Middle + new Vector2(200, 300)));
+        rig.Tap(start);
+        rig.Tap(Middle + new Vector2(200, 300));
+        rig.Drag(start, start + new Vector2(0, 120));
+        rig.Run(1);
+        Assert.Empty(clicks);
+        Assert.Equal(0, scroll.Offset);
+    }
+
     private static (ScrollView, ReactiveButton[]) ShowList(EngineRig rig)
     {
         var scroll = new ScrollView();

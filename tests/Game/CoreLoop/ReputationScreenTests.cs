@@ -177,7 +177,11 @@ public sealed class ReputationScreenTests : IDisposable
     }
 
     private void TapAnchor(ArrowLocation location) =>
-        _game.Tap(Assert.Single(_game.Get<ITutorialArrowResolver>().GetAnchors(location)).Anchor.Get<ReactiveButton>());
+        _game.Tap(
+            Assert
+                .Single(_game.Get<ITutorialArrowResolver>().GetAnchors(location))
+                .Anchor.FindInParents<ReactiveButton>()!
+        );
 
     private void Reach(int level, double plus = 0) =>
         _game

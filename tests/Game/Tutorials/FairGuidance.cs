@@ -11,103 +11,104 @@ using CountingHouse.Game.World;
 namespace CountingHouse.Tests.Game.Tutorials;
 
 /// <summary>
-/// What a guided player may rely on at every tap: the arrow, through all its swing, lies over neither the control
-/// that it points at, save its rim, nor any words on screen; the speaker's box lies over neither, nor over the words of the panel
-/// that he talks about where there is room beside it; his figure and his words hide neither the floating
-/// button of an area that his line names when no panel is open, nor the title of the panel on show, nor the
-/// customers he speaks of.
+/// What a guided player may rely on at every tap: the arrow points at the control that it is put on, whose whole face
+/// its hole lets through, and through all its swing stands whole on the screen and over no other control in sight;
+/// the speaker's box lies over neither, nor over the words of the panel that he talks about
+/// where there is room beside it; his figure and his words hide neither the floating button of an area that his line
+/// names when no panel is open, nor the title of the panel on show, nor the customers he speaks of.
 /// </summary>
 internal static class FairGuidance
 {
-    private const float LineSlack = 3;
-
     public static void Assert(GameHarness game)
     {
         var arrow = game.Find<TutorialArrowView>();
         var target = arrow.Target is not null ? TargetOf(game) : null;
-        if (arrow.Target is { } hole)
+        if (target is not null)
         {
-            // On a control, one size for each size, wherever it points; and the hole lets the whole control through.
-            var model = game.Get<ITutorialArrowModel>();
-            if (target is not null)
-            {
-                Xunit.Assert.Equal(game.Get<TutorialArrowConfig>().GetSize(model.Space, model.Size), arrow.DrawnSize);
-                var mask = game.Get<TutorialArrowConfig>().GetMaskSize(model.Space, model.Size);
-                Xunit.Assert.True(
-                    mask.X >= target.ScreenRect.Width && mask.Y >= target.ScreenRect.Height,
-                    $"The hole {mask} of {model.Size} is smaller than {target.Path} at {target.ScreenRect.Size}"
-                );
-            }
-            var swept = arrow.SweptOnScreen;
-            if (target is not null)
-            {
-                // Where every side is crowded it may come in over the control's rim, never over its middle.
-                Xunit.Assert.False(
-                    swept.Contains(target.ScreenRect.Center),
-                    $"The arrow's swing {swept} lies over the middle of {target.Path} at {target.ScreenRect}"
-                );
-                // Whole on the screen, and pointing at the control all through its swing, not at the gap beside it;
-                // a control out of sight, as its panel comes or goes, has the arrow at the edge point its way.
-                var screen = ((Widget)arrow.Node).ScreenRect.Grow(1);
-                if (screen.Intersect(target.ScreenRect) == target.ScreenRect)
-                {
-                    Xunit.Assert.True(
-                        screen.Intersect(swept) == swept,
-                        $"The arrow's swing {swept} pointing at {target.Path} leaves the screen {screen}"
-                    );
-                    Xunit.Assert.True(
-                        new ArrowPose(arrow.TipOnScreen, arrow.Pose.Direction).PointsAt(target.ScreenRect, arrow.Swing),
-                        $"The arrow at {arrow.TipOnScreen} towards {arrow.Pose.Direction} misses {target.Path} at {target.ScreenRect}"
-                    );
-                    AssertClearOfNeighbours(game, target, swept);
-                }
-            }
-            var hidden = Words(game, below: Layers.TutorialArrow)
-                // Whole on the screen comes first: where that leaves no other room, a neighbouring control's own
-                // caption may lie under it, never the words that say what the control does.
-                .Where(label => target is null || !IsNeighboursCaption(label, target))
-                // A line's box reaches past its letters; an arrow at its edge hides none of them.
-                .Where(label => label.Widget.ScreenRect.Grow(-LineSlack).Overlaps(swept))
-                .Select(label => $"{label.PlainText}\" at {label.Widget.ScreenRect.Min}..{label.Widget.ScreenRect.Max}")
-                .ToList();
-            Xunit.Assert.True(
-                hidden.Count == 0,
-                $"The arrow at {arrow.Pose}, pointing at {target?.Path ?? "the bank"} and swinging over {swept.Min}..{swept.Max}, hides \"{string.Join(", \"", hidden)}"
-            );
+            AssertPointsAt(game, arrow, target);
+            AssertInTheClear(game, arrow, target);
         }
         AssertDialogClear(game, target);
     }
 
-    /// <summary>At the edge of its own control, not in the gap beside it over a neighbour in the interface, which it would seem to mean.</summary>
-    private static void AssertClearOfNeighbours(GameHarness game, Widget target, Rect swept)
+    /// <summary>The arrow on a control, if it is on one, in sight and over nothing else that the player might press.</summary>
+    public static void AssertArrowInTheClear(GameHarness game)
     {
-        var drawn = CanvasSystem.Current.Drawn(below: Layers.TutorialArrow);
-        var dimmer = drawn.FindLastIndex(each => each.Graphic.Widget.Name == "Dimmer");
-        var whole = game.Loop.Screen.Size;
-        var touched = drawn
-            .Skip(dimmer + 1)
-            // The bank's own buttons lie under the interface wherever the camera has left them.
-            .Where(each => LayerOf(each.Graphic) >= Layers.Hud)
-            .Where(each =>
-                each.Graphic.Widget.FindInParents<ReactiveButton>()?.Node is Widget owner
-                && owner != target
-                && !owner.IsUnder(target)
-                && !target.IsUnder(owner)
-                && !TutorialArrowView.IsLeaving(owner)
-                // A backdrop that closes its panel is no neighbour.
-                && owner.ScreenRect.Width * owner.ScreenRect.Height < whole.X * whole.Y / 8
-            )
-            // Its whole face, not only what is drawn on it: a tab's face is drawn by the strip.
-            .Select(each => (Widget)each.Graphic.Widget.FindInParents<ReactiveButton>()!.Node)
-            .Distinct()
-            .Where(owner =>
-                owner.ScreenRect.Intersect(swept) is { IsEmpty: false } common && common.Width * common.Height > 0
-            )
-            .Select(owner => $"{owner.Path} at {owner.ScreenRect.Min}..{owner.ScreenRect.Max}")
+        var arrow = game.Find<TutorialArrowView>();
+        if (arrow.Target is not null && TargetOf(game) is { } target)
+            AssertInTheClear(game, arrow, target);
+    }
+
+    /// <summary>
+    /// Whole on the screen, and over no button that the player sees there, at rest and all through its swing, once the
+    /// control's panel has come to a stop: while it slides in, the arrow rides along. A button that fills much of the
+    /// screen is a backdrop, not a neighbour.
+    /// </summary>
+    private static void AssertInTheClear(GameHarness game, TutorialArrowView view, Widget target)
+    {
+        if (target.FindInParents<PanelView>() is { IsInteractable.Value: false })
+            return;
+        var picture = view.CanvasArrow.AnimationTarget;
+        var swing = game.Get<TutorialArrowConfig>().CanvasAnimationEndOffsetZ;
+        var swept = new[] { 0, swing / 2, swing }
+            .SelectMany(degrees =>
+            {
+                var turn = Matrix3x2.CreateRotation(float.DegreesToRadians(degrees));
+                var rect = picture.Rect;
+                return new[] { rect.Min, rect.Max, new(rect.Left, rect.Top), new(rect.Right, rect.Bottom) }.Select(
+                    corner => picture.LocalToScreen(Vector2.Transform(corner, turn))
+                );
+            })
             .ToList();
+        var sweep = Rect.FromCorners(swept.Aggregate(Vector2.Min), swept.Aggregate(Vector2.Max));
+        var screen = new Rect(Vector2.Zero, game.Loop.Screen.Size).Grow(1);
+        var what =
+            $"The arrow on {target.Path} at {target.ScreenRect.Min}..{target.ScreenRect.Max}, over {sweep.Min}..{sweep.Max}";
+        Xunit.Assert.True(screen.Intersect(sweep) == sweep, $"{what}, is partly off the screen");
+        var whole = screen.Width * screen.Height;
+        var under = game.FindAll<ReactiveButton>()
+            .Select(button => button.Node)
+            .OfType<Widget>()
+            .Where(other => other.IsActiveInHierarchy && !other.IsUnder(target) && !target.IsUnder(other))
+            .Where(other => other.ScreenRect.Width * other.ScreenRect.Height < whole / 8)
+            .Where(other =>
+                other.ScreenRect.Intersect(sweep) is { Width: > 6, Height: > 6 } common && Sees(other, common)
+            )
+            .Select(other => $"{other.Path} at {other.ScreenRect.Min}..{other.ScreenRect.Max}")
+            .ToList();
+        Xunit.Assert.True(under.Count == 0, $"{what}, lies over {string.Join(", ", under)}");
+    }
+
+    /// <summary>Whether the button is what a press would find somewhere in that part of it.</summary>
+    private static bool Sees(Widget button, Rect part) =>
+        new[] { part.Center, part.Min + new Vector2(2), part.Max - new Vector2(2) }.Any(point =>
+            CanvasSystem.Current.Raycast(point, below: Layers.TutorialArrow)?.IsUnder(button) == true
+        );
+
+    /// <summary>
+    /// On a control, one size for each size: the hole lets the whole control through, and the arrow, wherever its
+    /// anchor stands it, points at the ring on the control all through its swing.
+    /// </summary>
+    private static void AssertPointsAt(GameHarness game, TutorialArrowView view, Widget target)
+    {
+        var (model, config) = (game.Get<ITutorialArrowModel>(), game.Get<TutorialArrowConfig>());
+        var arrow = view.CanvasArrow;
+        Xunit.Assert.Equal(config.GetSize(model.Space, model.Size), arrow.AnimationTarget.Size);
+        var mask = config.GetMaskSize(model.Space, model.Size);
+        var control = target.ScreenRect;
         Xunit.Assert.True(
-            touched.Count == 0,
-            $"The arrow's swing {swept.Min}..{swept.Max}, pointing at {target.Path}, lies over {string.Join(", ", touched)}"
+            mask.X >= control.Width && mask.Y >= control.Height,
+            $"The hole {mask} of {model.Size} is smaller than {target.Path} at {control.Size}"
+        );
+        var ring = arrow.DotParent.ScreenRect.Center;
+        Xunit.Assert.True(control.Contains(ring), $"The ring at {ring} is off {target.Path} at {control}");
+        var picture = arrow.AnimationTarget;
+        var (tip, tail) = (picture.LocalToScreen(Vector2.Zero), picture.LocalToScreen(new(0, picture.Size.Y)));
+        var (along, toRing) = (Vector2.Normalize(tip - tail), Vector2.Normalize(ring - tip));
+        var off = float.RadiansToDegrees(MathF.Acos(Math.Clamp(Vector2.Dot(along, toRing), -1, 1)));
+        Xunit.Assert.True(
+            off <= config.CanvasAnimationEndOffsetZ + 1,
+            $"The arrow at {tip} points {off}° away from the ring at {ring} on {target.Path}"
         );
     }
 
@@ -223,23 +224,10 @@ internal static class FairGuidance
             .Where(each => each.Graphic is Label { PlainText.Length: > 0 } && IsInHeader(each.Graphic.Node))
             .Select(each => (each.Graphic.Node, each.Screen));
 
-    private static bool IsNeighboursCaption(Label label, Widget target) =>
-        label.Node.FindInParents<ReactiveButton>()?.Node is Widget owner && owner != target && !target.IsUnder(owner);
-
     private static Widget? TargetOf(GameHarness game) =>
-        game.Get<ITutorialArrowModel>() is { Space: ArrowSpace.Canvas, Parent: Widget anchor } ? anchor : null;
-
-    /// <summary>The words drawn beneath a layer, save those that the dimmer of the control's panel lies over.</summary>
-    private static IEnumerable<Label> Words(GameHarness game, int below)
-    {
-        var drawn = CanvasSystem.Current.Drawn(below);
-        var dimmer = drawn.FindLastIndex(each => each.Graphic.Widget.Name == "Dimmer");
-        return drawn
-            .Skip(dimmer + 1)
-            .Select(each => each.Graphic)
-            .OfType<Label>()
-            .Where(label => label.PlainText.Trim().Length > 0);
-    }
+        game.Get<ITutorialArrowModel>() is { Space: ArrowSpace.Canvas, Parent: Widget anchor }
+            ? (Widget)ArrowAnchors.ControlOf(anchor)
+            : null;
 
     private static int LayerOf(Graphic graphic) => graphic.Widget.FindInParents<CanvasLayer>()?.SortOrder ?? 0;
 

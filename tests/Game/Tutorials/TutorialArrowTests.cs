@@ -1,6 +1,9 @@
 using CountingHouse.App.Panels.Helpers;
 using CountingHouse.App.Scenes;
+using CountingHouse.Game.CoreLoop.Reputation;
+using CountingHouse.Game.Economy.Currencies;
 using CountingHouse.Game.Presentation.UserInput;
+using CountingHouse.Game.Tutorials;
 using CountingHouse.Game.Tutorials.Arrow;
 using CountingHouse.Game.World;
 
@@ -8,126 +11,137 @@ namespace CountingHouse.Tests.Game.Tutorials;
 
 public sealed class TutorialArrowTests
 {
+    /// <summary>
+    /// The arrow stands where its anchor stands and turns as it turns; its hole keeps upright on the control; and it
+    /// keeps its distance from the ring in proportion to its size, whichever size came before.
+    /// </summary>
     [Theory]
-    [InlineData(0, 0, 0, 25, 0, -1)]
-    [InlineData(0, 440, 0, 415, 0, 1)]
-    [InlineData(900, 100, 230, 100, 1, 0)]
-    [InlineData(0, -900, 0, -440, 0, -1)]
-    public void The_arrow_stays_on_screen_and_points_at_the_hole(int x, int y, int tipX, int tipY, int toX, int toY)
-    {
-        var pose = ArrowPose.For(Rect.Around(new(x, y), new(50)), Rect.Around(Vector2.Zero, new(540, 960)), length: 80);
-        Assert.Equal(new ArrowPose(new(tipX, tipY), new(toX, toY)), pose);
-    }
-
-    /// <param name="read">The sides of the hole with text that the step is about: Above, Below, Left, Right.</param>
-    /// <param name="controls">The sides with another control, such as the neighbouring tile.</param>
-    /// <param name="from">
-    /// A side, or a corner (two sides) where every side hides something. Where sides hide alike, the one whose
-    /// words the arrow's turn sweeps away from wins.
-    /// </param>
-    [Theory]
-    [InlineData("", "", "", "A")]
-    [InlineData("", "A", "", "L", "BLR")]
-    [InlineData("A", "", "", "R", "BL")]
-    [InlineData("A", "", "", "B")]
-    [InlineData("AB", "", "", "L")]
-    [InlineData("ABL", "R", "", "R")]
-    [InlineData("A", "BLR", "", "L")]
-    [InlineData("", "ABL", "R", "R")]
-    [InlineData("ABLR", "", "", "L")]
-    public void The_arrow_comes_from_where_it_hides_the_least_that_matters(
-        string read,
-        string other,
-        string pictures,
-        string from,
-        string controls = ""
+    [InlineData(ArrowFrom.Above, ArrowSize.BigSquare, ArrowSize.BigArrowWideMask)]
+    [InlineData(ArrowFrom.Left, ArrowSize.BigArrowWideMask, ArrowSize.BigSquare)]
+    [InlineData(ArrowFrom.Below, ArrowSize.BigArrowSmallMask, ArrowSize.BigSquare)]
+    [InlineData(ArrowFrom.Right, ArrowSize.BigSquare, ArrowSize.BigArrowSmallMask)]
+    public void The_arrow_on_an_anchor_comes_in_from_the_side_that_the_anchor_is_turned_to(
+        ArrowFrom from,
+        ArrowSize before,
+        ArrowSize size
     )
     {
-        var sight = new Sight(On(read), On(other), On(pictures), On(controls));
+        using var game = GameHarness.Start();
+        game.Get<IPanelManagementService>().CloseAllPanels();
+        game.OpenArea(AreaId.VaultRoom);
+        var control = (Widget)game.Tile(0).Node;
+        control.ArrowAnchor(ArrowLocation.UpgradeItemView, out var anchor, from: from);
+        var (model, config) = (game.Get<ITutorialArrowModel>(), game.Get<TutorialArrowConfig>());
+        var arrow = game.Find<TutorialArrowView>().CanvasArrow;
+        var template = arrow.AnimationTarget.LocalPosition.Length() / arrow.AnimationTarget.Size.Length();
+        model.ShowAt(anchor, before);
+        model.ShowAt(anchor, size);
+        game.Step();
+        game.Step();
 
-        var pose = ArrowPose.For(
-            Rect.Around(Vector2.Zero, new(50)),
-            Rect.Around(Vector2.Zero, new(540, 960)),
-            new(60, 100),
-            12,
-            sight
-        );
+        Assert.Same(anchor, arrow.Canvas.Parent);
+        Assert.Equal(Vector3.Zero, arrow.ArrowParent.LocalPosition);
+        Assert.Equal(anchor.LocalRotation, arrow.InputMask.LocalRotation);
+        var hole = arrow.InputMask.ScreenRect;
+        var mask = config.GetMaskSize(ArrowSpace.Canvas, size);
+        Assert.True(Vector2.Distance(control.ScreenRect.Center, hole.Center) < 0.5f, $"The hole is at {hole}");
+        Assert.True(Vector2.Distance(mask * Scale(control), hole.Size) < 0.5f, $"The hole is {hole.Size}");
+        var point = config.GetPointSize(ArrowSpace.Canvas, size);
+        Assert.Equal(new Vector3(point.X, point.Y, 0), arrow.DotParent.LocalScale);
+        var drawn = config.GetSize(ArrowSpace.Canvas, size);
+        Assert.Equal(drawn, arrow.AnimationTarget.Size);
+        Assert.Equal(template * drawn.Length(), arrow.AnimationTarget.LocalPosition.Length(), 0.01f);
 
-        Assert.Equal(Vector2.Normalize(from.Select(Side).Aggregate(Vector2.Add)), -pose.Direction);
-        var swept = pose.Sweep(new(60, 100), 12);
-        if (read.Length + other.Length < 4)
-            Assert.Equal(0, Sight.Covered([.. sight.ToRead, .. sight.Text], swept));
+        var side = from switch
+        {
+            ArrowFrom.Above => Vector2.UnitY,
+            ArrowFrom.Below => -Vector2.UnitY,
+            ArrowFrom.Left => -Vector2.UnitX,
+            _ => Vector2.UnitX,
+        };
+        var away = arrow.AnimationTarget.ScreenRect.Center - hole.Center;
+        Assert.True(Vector2.Dot(Vector2.Normalize(away), side) > 0.9f, $"The arrow stands {away} from its ring");
 
-        static List<Rect> On(string sides) => [.. sides.Select(side => Rect.Around(Side(side) * 80, new(40)))];
-
-        static Vector2 Side(char side) =>
-            side switch
-            {
-                'A' => Vector2.UnitY,
-                'B' => -Vector2.UnitY,
-                'L' => -Vector2.UnitX,
-                _ => Vector2.UnitX,
-            };
+        static float Scale(Widget widget) => widget.ScreenRect.Width / widget.Size.X;
     }
 
     [Fact]
-    public void Where_words_lie_above_and_below_the_arrow_keeps_its_size_and_comes_from_the_side()
+    public void The_canvas_sits_on_its_anchor_a_frame_after_whatever_moved_it_and_goes_home_when_the_arrow_goes()
     {
-        // A row of buttons with words close above and below, as the shop's briefcases stand.
-        Rect[] words = [Rect.Around(new(0, 50), new(140, 20)), Rect.Around(new(0, -60), new(140, 40))];
-        Rect[] neighbours = [Rect.Around(new(-164, 0), new(140, 47)), Rect.Around(new(164, 0), new(140, 47))];
-        Rect[] neighbourWords = [Rect.Around(new(-164, 0), new(43, 26)), Rect.Around(new(164, 0), new(43, 26))];
-        var sight = new Sight(words, neighbourWords, [], neighbours);
+        using var game = GameHarness.Start();
+        game.Get<IPanelManagementService>().CloseAllPanels();
+        game.OpenArea(AreaId.VaultRoom);
+        var model = game.Get<ITutorialArrowModel>();
+        var arrow = game.Find<TutorialArrowView>().CanvasArrow;
+        var tile = (Widget)game.Tile(0).Node;
 
-        var pose = ArrowPose.For(
-            Rect.Around(Vector2.Zero, new(156, 63)),
-            Rect.Around(Vector2.Zero, new(540, 960)),
-            new(60, 100),
-            12,
-            sight
+        model.ShowAt(tile, ArrowSize.BigSquare);
+        (arrow.Canvas.LocalPosition, arrow.Canvas.LocalScale) = (new(30, 40, 0), new(2));
+        arrow.Canvas.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, 1);
+        game.Step();
+        game.Step();
+        Assert.Equal(
+            (Vector3.Zero, Vector3.One, Quaternion.Identity),
+            (arrow.Canvas.LocalPosition, arrow.Canvas.LocalScale, arrow.Canvas.LocalRotation)
         );
 
-        Assert.Equal(0, pose.Direction.Y);
-        Assert.Equal(0, Sight.Covered(words, pose.Sweep(new(60, 100), 12)));
+        model.DisableArrows();
+        Assert.Same(arrow.HomeParent, arrow.Canvas.Parent);
+        Assert.False(arrow.ArrowParent.IsActive);
+
+        // A control that goes while the arrow is on it leaves the arrow behind, whole.
+        model.ShowAt(tile, ArrowSize.BigSquare);
+        tile.Destroy();
+        Assert.Same(arrow.HomeParent, arrow.Canvas.Parent);
+        game.Get<IUserInputModel>().Disable();
+        model.ShowAt(game.Tile(1).Node, ArrowSize.BigSquare);
+        game.Step();
+        Assert.True(arrow.InputBlocker.IsActiveInHierarchy && arrow.AnimationTarget.IsActiveInHierarchy);
     }
 
-    /// <param name="crowded">Whether neighbours stand close on every side, as round the area sheet's Unlock button.</param>
-    [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void Where_every_side_is_crowded_the_arrow_comes_in_over_the_rim_of_its_control_but_not_its_words(
-        bool crowded
-    )
+    /// <summary>A panel that lets the pointer through as it comes or goes must not let it through the shade too.</summary>
+    [Fact]
+    public void The_shade_stops_presses_while_the_controls_panel_lets_the_pointer_through_and_presses_nothing_itself()
     {
-        var control = Rect.Around(Vector2.Zero, new(240, 60));
-        // Words on the control's left and middle, and a free rim on its right.
-        Rect[] words = [Rect.Around(new(-20, 0), new(120, 24))];
-        Rect[] neighbours = crowded
-            ?
-            [
-                Rect.Around(new(0, 70), new(400, 40)),
-                Rect.Around(new(0, -75), new(400, 40)),
-                Rect.Around(new(-150, 0), new(40, 60)),
-                Rect.Around(new(150, 0), new(40, 60)),
-            ]
-            : [];
-        var size = new Vector2(52);
+        using var game = GameHarness.Start();
+        game.Get<IPanelManagementService>().CloseAllPanels();
+        game.OpenArea(AreaId.VaultRoom);
+        var tile = (Widget)game.Tile(0).Node;
+        var clicks = game.Tile(0).SelectButton.OnClickAsObservable().Record();
+        game.Get<IUserInputModel>().Disable();
+        game.Get<ITutorialArrowModel>().ShowAt(tile, ArrowSize.BigSquare);
+        game.Step();
+        var panel = tile.FindInParents<CanvasLayer>()!.Node;
+        (panel.Find<WidgetGroup>() ?? panel.AddComponent(new WidgetGroup())).BlocksRaycasts = false;
+        game.Step();
 
-        var pose = ArrowPose.For(
-            control.Grow(13),
-            Rect.Around(Vector2.Zero, new(540, 960)),
-            size,
-            12,
-            new Sight(words, [], [], neighbours),
-            target: control
-        );
+        var beside = tile.ScreenRect.Center + new Vector2(0, 300);
+        Assert.IsType<InvertedMaskedImage>((PointerSystem.Current.Raycast(beside) as Widget)?.Graphic);
+        // The shade stands on the tile's anchor, but what it stops is not the tile's.
+        game.Tap(beside);
+        game.Step();
+        Assert.Empty(clicks);
+    }
 
-        var swept = pose.Sweep(size, 12);
-        Assert.Equal(crowded, swept.Overlaps(control));
-        Assert.False(swept.Contains(control.Center));
-        Assert.Equal(0, Sight.Covered(neighbours, swept));
-        Assert.Equal(0, Sight.Covered(words, swept.Grow(4)));
-        Assert.True(pose.PointsAt(control, 12));
+    /// <summary>The narrow window is the tutorials' own tests'; a wide one spreads the panels' controls apart.</summary>
+    [Fact]
+    public void In_a_wide_window_every_arrow_of_the_three_tutorials_is_whole_on_the_screen_and_over_no_other_control()
+    {
+        using (var first = new GameHarness { StartingPoint = StartingPoint.NewPlayer }.Play())
+        {
+            first.Loop.Screen.Resize(1200, 1040);
+            new TutorialPlayer(first) { BeforeTap = () => FairGuidance.AssertArrowInTheClear(first) }.PlayThrough();
+        }
+        using var game = new GameHarness { StartingPoint = StartingPoint.ManagersTutorialAhead }.Play();
+        game.Loop.Screen.Resize(1200, 1040);
+        var (tutorials, reputation) = (game.Get<ITutorialCollectionModel>(), game.Get<IReputationData>());
+        var player = new TutorialPlayer(game) { BeforeTap = () => FairGuidance.AssertArrowInTheClear(game) };
+        foreach (var (level, tutorial) in new[] { (6, TutorialId.ManagerAssignment), (7, TutorialId.BusinessMode) })
+        {
+            game.Currency(CurrencyType.Reputation).SetAmount(reputation.GetReputationValueForLevel(level));
+            player.PlayUntil(() => tutorials[tutorial].IsCompleted);
+        }
+        Assert.True(player.Taps > 20);
     }
 
     [Fact]

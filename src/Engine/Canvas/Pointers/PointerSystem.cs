@@ -28,7 +28,7 @@ public sealed class PointerSystem
     public bool PressBeganOnInterface => !_pressBeganInWorld;
 
     /// <summary>Whether a click here would reach a handler.</summary>
-    public bool IsOverClickable => _hit?.FindInParents<IPointerClickHandler>() is not null;
+    public bool IsOverClickable => Nearest<IPointerClickHandler>(_hit) is not null;
 
     private PointerEvent Event =>
         new(_loop.Input.PointerPosition, _pressPosition, _loop.Input.PointerDelta, _loop.Input.Wheel, _hit);
@@ -69,12 +69,12 @@ public sealed class PointerSystem
         for (var i = _hovered.Count - 1; i >= 0; i--)
         {
             var node = _hovered[i];
-            if (_hit?.IsUnder(node) == true)
+            if (Reaches(_hit, node))
                 continue;
             _hovered.RemoveAt(i);
             Send<IPointerExitHandler>(node, static (to, e) => to.OnPointerExit(e));
         }
-        for (var node = _hit; node is not null; node = node.Parent)
+        for (var node = _hit; node is not null; node = Up(node))
         {
             if (_hovered.Contains(node))
                 continue;
@@ -146,11 +146,26 @@ public sealed class PointerSystem
                 || Handles<IPointerClickHandler>(node)
             )
         )
-            node = node.Parent;
+            node = Up(node);
         return node;
     }
 
-    private static Node? Nearest<T>(Node? node) => node is null || Handles<T>(node) ? node : Nearest<T>(node.Parent);
+    private static Node? Nearest<T>(Node? node) => node is null || Handles<T>(node) ? node : Nearest<T>(Up(node));
+
+    /// <summary>
+    /// Where the pointer's events go on to from a node. A layer that stands on its own ground under another's widget
+    /// keeps them: what it stops is its own, not a press or a drag for the widget that it is put on.
+    /// </summary>
+    private static Node? Up(Node node) =>
+        node is Widget { Attached: { Layer: not null, Group.IgnoresParentGroups: true } } ? null : node.Parent;
+
+    private static bool Reaches(Node? from, Node node)
+    {
+        for (var each = from; each is not null; each = Up(each))
+            if (each == node)
+                return true;
+        return false;
+    }
 
     private static bool Handles<T>(Node node)
     {

@@ -44,7 +44,8 @@ public sealed class AreaUpgradePanelView : PanelView
         view.ManagersTab.Button.Widget.Holding(
                 view._managerAssignmentLock.ActiveWhile(view.IsManagerAssignmentLocked).Pinned(Pin.Right, -8)
             )
-            .ArrowAnchor(ArrowLocation.AreaUpgradeManagerTab);
+            // Above it lie the tiles and below it the screen's edge; the arrow's swing lifts its tail on this side.
+            .ArrowAnchor(ArrowLocation.AreaUpgradeManagerTab, from: ArrowFrom.Right);
         view.SelectTab(SelectedAreaTabType.UpgradesTab, skipAnimation: true);
 
         var contents = Overlay(view._upgrades.Content.Widget, view._managers.Content.Widget).FlexTall();

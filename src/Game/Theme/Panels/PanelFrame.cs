@@ -42,6 +42,12 @@ public sealed record PanelFrame(PanelShape Shape, Words? Title, Widget Body)
     /// <summary>Lets tutorials point at the close button.</summary>
     public ArrowLocation? CloseAnchor { get; init; }
 
+    /// <summary>
+    /// The side of the close button that a tutorial's arrow comes in from: by default along the title's row, as
+    /// beneath the button a panel often has a tab or a card, and past the corner there is no room.
+    /// </summary>
+    public ArrowFrom CloseAnchorFrom { get; init; } = ArrowFrom.Left;
+
     /// <summary>Makes a tap on the dimmed world close the panel.</summary>
     public ReactiveButton? Backdrop { get; init; }
 

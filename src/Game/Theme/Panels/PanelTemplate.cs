@@ -50,7 +50,7 @@ public static class PanelTemplates
         {
             view.CloseButtons.Add(close);
             if (frame.CloseAnchor is { } location)
-                close.Node.AddComponent(new TutorialArrowRegistrationView(location));
+                ((Widget)close.Node).ArrowAnchor(location, from: frame.CloseAnchorFrom);
         }
         var dimmer = frame.Shape == PanelShape.Stage ? Pieces.Curtain() : Pieces.Dimmer();
         if (frame.Backdrop is { } backdrop)

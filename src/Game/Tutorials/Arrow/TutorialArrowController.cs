@@ -18,6 +18,7 @@ public sealed class TutorialArrowController(
         model.IsVisible.SubscribeBlind(UpdateVisibilities).AddTo(disposer);
         model.OnPositionArrow.Subscribe(_ => RePositionArrow()).AddTo(disposer);
         model.OnReParentArrow.Subscribe(_ => ReParentArrow()).AddTo(disposer);
+        model.OnReParentArrow.Where(_ => model.IsVisible.Value).Subscribe(_ => HoldList()).AddTo(disposer);
         // Without an arrow on show the whole screen is blocked; with one, all but its hole.
         var blocking = model
             .IsVisible.MergeAsUnit(model.OnToggleInputBlocker)
@@ -56,11 +57,12 @@ public sealed class TutorialArrowController(
         StartTween(model.Space);
     }
 
-    /// <summary>On a control; after a disabling, the arrows go back to rest.</summary>
+    /// <summary>On a control's anchor; after a disabling, the arrows go back to rest.</summary>
     private void ReParentArrow()
     {
         if (!model.IsVisible.Value)
         {
+            _placement.Reset();
             view.ResetArrows();
             return;
         }
@@ -74,14 +76,13 @@ public sealed class TutorialArrowController(
             config.GetPointSize(space, size),
             config.GetMaskSize(space, size)
         );
-        view.CanvasArrow.Scale = config.GetScale(space);
-        KeepInSight(anchor);
-        StartTween(ArrowSpace.Canvas);
+        // Whatever the anchor's layout made of the canvas in the meantime.
+        Frames.Next().Subscribe(_ => view.ResetCanvasPlacement()).AddTo(view);
+        StartTween(space);
     }
 
     private void StartTween(ArrowSpace space)
     {
-        view.Swing = config.EndOffsetZ(space);
         (space == ArrowSpace.Canvas ? _canvasTween : _spriteTween).Restart();
     }
 
@@ -123,11 +124,11 @@ public sealed class TutorialArrowController(
         Tween.To(() => item.Fade, fade => item.Fade = fade, target, duration);
 
     /// <summary>A control that was dragged out of its list would take the only hole with it.</summary>
-    private void KeepInSight(Widget control)
+    private void HoldList()
     {
-        if (control.FindInParents<ScrollView>() is not { } list)
+        if (model.Parent is not Widget anchor || anchor.FindInParents<ScrollView>() is not { } list)
             return;
-        list.Reveal(control);
+        list.Reveal((Widget)ArrowAnchors.ControlOf(anchor));
         list.IsLocked = true;
         _placement.OnDisposal(() => list.IsLocked = false);
     }

@@ -67,7 +67,7 @@ public sealed class TutorialArrowModel : ITutorialArrowModel
                 || _isVisible.Value
                     && Space == ArrowSpace.Canvas
                     && Parent is { } hole
-                    && (control == hole || control.IsUnder(hole))
+                    && control.IsUnder(ArrowAnchors.ControlOf(hole))
             )
             .DistinctUntilChanged();
 

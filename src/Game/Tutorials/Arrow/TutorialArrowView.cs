@@ -4,31 +4,32 @@ using static CountingHouse.Game.Theme.Pieces;
 namespace CountingHouse.Game.Tutorials.Arrow;
 
 /// <summary>
-/// The two arrows, one for the controls of the interface and one for points in the bank, and the blockers. They follow
-/// their target from a layer of their own, so no panel takes them along.
+/// The two arrows, one for the controls of the interface and one for points in the bank, and the blockers. The arrow
+/// for a control goes onto the control's anchor with a canvas of its own, so it moves, scrolls and turns with it and
+/// is drawn above every panel.
 /// </summary>
 public sealed class TutorialArrowView : Component, ILateUpdatable
 {
     private const float FadeSeconds = 0.18f;
     private const float ShadeAlpha = 0.16f;
-    private const float ControlMargin = 8;
-    private const float LookAgainSeconds = 0.25f;
 
-    /// <summary>How the arrow in the bank is drawn, whatever hole it points at.</summary>
-    private static readonly Vector2 SpriteArrowSize = new(80);
+    /// <summary>Room kept beside a control that its list brings back into sight, for the arrow.</summary>
+    private const float RevealMargin = 80;
+
+    /// <summary>The arrow's picture points down at its ring from this far above it, at this size.</summary>
+    private static readonly Vector2 ArrowSize = new(64);
+
+    private static readonly Vector2 ArrowOffset = new(0, 56);
 
     private readonly Image _fallbackBlocker = new() { Color = Color.Clear, RaycastTarget = true };
-    private readonly WidgetGroup _marks = new() { Alpha = 0 };
+    private readonly Widget _marks = new Widget("Marks").Stretched();
     private Arrow? _shown;
     private Widget? _anchor;
     private ScrollView? _list;
     private Vector3 _position;
-    private Rect _hole;
-    private Rect _posedFor;
-    private float _lookedAgoSeconds;
 
-    /// <summary>Re-parented onto the controls that it points at, as far as the eye can tell.</summary>
-    public Arrow CanvasArrow { get; } = new("CanvasArrow");
+    /// <summary>Re-parented onto the anchors of the controls that it points at.</summary>
+    public ArrowWithCanvas CanvasArrow { get; } = new();
 
     /// <summary>At a point in the bank.</summary>
     public Arrow SpriteArrow { get; } = new("SpriteArrow");
@@ -45,45 +46,31 @@ public sealed class TutorialArrowView : Component, ILateUpdatable
         || CanvasArrow.InputBlocker.IsActiveInHierarchy
         || SpriteArrow.InputBlocker.IsActiveInHierarchy;
 
-    /// <summary>The middle of the hole in screen pixels, while there is one.</summary>
-    public Vector2? Target => _shown is not null ? _marks.Widget.LocalToScreen(_hole.Center) : null;
+    /// <summary>The middle of the hole in screen pixels, while one is in sight.</summary>
+    public Vector2? Target => HoleOnScreen?.Center;
 
-    /// <summary>The hole in screen pixels, while there is one.</summary>
-    public Rect? HoleOnScreen => _shown?.InputMask.ScreenRect;
-
-    public ArrowPose Pose { get; private set; }
-
-    /// <summary>Where the tip of the arrow on show rests, in screen pixels.</summary>
-    public Vector2 TipOnScreen => _marks.Widget.LocalToScreen(Pose.Tip);
-
-    /// <summary>Where the arrow on show is drawn, in screen pixels.</summary>
-    public Rect ArrowOnScreen => _shown?.AnimationTarget.ScreenRect ?? default;
-
-    /// <summary>The size of the arrow on show, unturned.</summary>
-    public Vector2 DrawnSize => _shown?.AnimationTarget.Size ?? default;
-
-    /// <summary>All that the arrow on show passes over in its swing, in screen pixels.</summary>
-    public Rect SweptOnScreen =>
-        _shown is { } arrow ? ToScreen(_marks.Widget, Pose.Sweep(arrow.AnimationTarget.Size, Swing)) : default;
+    /// <summary>The hole in screen pixels, while one is in sight.</summary>
+    public Rect? HoleOnScreen =>
+        _shown is { ArrowParent.IsActiveInHierarchy: true } ? _shown.InputMask.ScreenRect : null;
 
     public static TutorialArrowView Template()
     {
         var view = new TutorialArrowView();
-        view.SpriteArrow.AnimationTarget.Size = SpriteArrowSize;
-        foreach (var arrow in new[] { view.CanvasArrow, view.SpriteArrow })
+        view.CanvasArrow.AnimationTarget.Size = view.SpriteArrow.AnimationTarget.Size = ArrowSize;
+        foreach (var arrow in new Arrow[] { view.CanvasArrow, view.SpriteArrow })
+        {
+            arrow.AnimationTarget.AnchoredPosition = ArrowOffset;
             arrow.InputBlocker.Inactive().ActiveWhile(view.IsArrowInputBlockerActive);
-        var marks = new Widget("Marks")
-            .Stretched()
-            .With(view._marks)
-            .Holding(
-                view.CanvasArrow.ArrowParent,
-                view.SpriteArrow.ArrowParent,
-                TutorialArrowScreenEdgeView.Build(view)
-            );
+        }
+        view._marks.Holding(
+            view.CanvasArrow.HomeParent.Holding(view.CanvasArrow.Canvas.Holding(view.CanvasArrow.ArrowParent)),
+            view.SpriteArrow.ArrowParent,
+            TutorialArrowScreenEdgeView.Build(view)
+        );
         return ScreenLayer(
                 Layers.TutorialArrow,
                 Backdrop(view._fallbackBlocker).Inactive().ActiveWhile(view.IsFallbackInputBlockerActive),
-                marks
+                view._marks
             )
             .Named(nameof(TutorialArrowView))
             .AddComponent(view);
@@ -96,7 +83,7 @@ public sealed class TutorialArrowView : Component, ILateUpdatable
     {
         CanvasArrow.SetActive(space == ArrowSpace.Canvas);
         SpriteArrow.SetActive(space == ArrowSpace.Sprite);
-        _shown = space == ArrowSpace.Canvas ? CanvasArrow : SpriteArrow;
+        Shown(space == ArrowSpace.Canvas ? CanvasArrow : SpriteArrow);
     }
 
     public void HideArrows()
@@ -109,276 +96,148 @@ public sealed class TutorialArrowView : Component, ILateUpdatable
     /// <summary>At a point in the bank, or on the screen, with a hole of the size given.</summary>
     public void ShowArrowAt(Vector3 position, ArrowSpace arrowSpace, Vector2 size, Vector3 scale)
     {
-        var arrow = arrowSpace switch
-        {
-            ArrowSpace.Canvas => CanvasArrow,
-            ArrowSpace.Sprite => SpriteArrow,
-            _ => throw new ArgumentOutOfRangeException(nameof(arrowSpace), arrowSpace, null),
-        };
         HideArrows();
-        ShowArrows(arrowSpace);
+        Arrow arrow;
+        switch (arrowSpace)
+        {
+            case ArrowSpace.Sprite:
+                arrow = SpriteArrow;
+                break;
+            case ArrowSpace.Canvas:
+                arrow = CanvasArrow;
+                CanvasArrow.GoHome(keepWorldPose: true);
+                CanvasArrow.InputMask.LocalRotation = Quaternion.Identity;
+                break;
+            default:
+                throw new ArgumentOutOfRangeException(nameof(arrowSpace), arrowSpace, null);
+        }
+        arrow.SetActive(true);
+        Shown(arrow);
         (_position, _anchor, _list) = (position, null, null);
+        Place(arrow);
         (arrow.Size, arrow.Scale) = (size, scale);
-        Placed();
     }
 
-    /// <summary>On a control: the arrow takes its size, the ring its size and the hole its size, on the control.</summary>
+    /// <summary>
+    /// Onto a control's anchor: the arrow stands where the anchor stands and turns as it turns, the hole in the
+    /// blocker keeps upright, and the arrow keeps its distance from the ring in proportion to its size.
+    /// </summary>
     public void ParentCanvasArrowTo(Widget anchor, Vector2 size, Vector2 dotSize, Vector2 maskSize)
     {
         HideArrows();
-        ShowArrows(ArrowSpace.Canvas);
+        CanvasArrow.SetActive(true);
+        Shown(CanvasArrow);
         (_anchor, _list) = (anchor, anchor.FindInParents<ScrollView>());
-        (CanvasArrow.Size, CanvasArrow.DotSize, CanvasArrow.AnimationTarget.Size) = (maskSize, dotSize, size);
-        Placed();
+        CanvasArrow.Control = ArrowAnchors.ControlOf(anchor);
+
+        var canvas = CanvasArrow.Canvas;
+        CanvasArrow.Hold(anchor);
+        canvas.AnchorMin = canvas.AnchorMax = canvas.Pivot = new Vector2(0.5f);
+        CanvasArrow.ArrowParent.LocalPosition = Vector3.Zero;
+        CanvasArrow.InputMask.LocalRotation = anchor.LocalRotation;
+
+        CanvasArrow.Size = maskSize;
+        CanvasArrow.DotSize = dotSize;
+
+        var (target, press) = (CanvasArrow.AnimationTarget, CanvasArrow.PressAnimationTarget.Node);
+        var (p, q) = (press.LocalPosition, target.LocalPosition);
+        var current = target.Size.Length();
+        if (current > 0 && q != p)
+            target.LocalPosition = p + Vector3.Normalize(q - p) * (q - p).Length() * size.Length() / current;
+        target.Size = size;
+    }
+
+    /// <summary>The canvas sits on its anchor as it was put there, whatever its new parents did to it meanwhile.</summary>
+    public void ResetCanvasPlacement()
+    {
+        var canvas = CanvasArrow.Canvas;
+        canvas.AnchoredPosition = Vector2.Zero;
+        canvas.LocalPosition = Vector3.Zero;
+        canvas.LocalScale = Vector3.One;
+        canvas.LocalRotation = Quaternion.Identity;
     }
 
     /// <summary>Both arrows out of sight, and at rest where they start.</summary>
     public void ResetArrows()
     {
         HideArrows();
+        CanvasArrow.GoHome(keepWorldPose: false);
+        CanvasArrow.InputMask.LocalRotation = Quaternion.Identity;
         (_anchor, _list, _position, CanvasArrow.Control) = (null, null, Vector3.Zero, null);
-        CanvasArrow.Pointer.AnchoredPosition = SpriteArrow.Pointer.AnchoredPosition = Vector2.Zero;
+        CanvasArrow.ArrowParent.LocalPosition = SpriteArrow.ArrowParent.LocalPosition = Vector3.Zero;
     }
-
-    /// <summary>The swing of the arrow that is on show, in degrees.</summary>
-    public float Swing { get; set; }
 
     public void LateUpdate()
     {
+        if (_shown == SpriteArrow)
+            Place(SpriteArrow);
+        if (_anchor is not null && IsInputBlocked)
+            KeepInSight(_anchor);
         if (_shown is { } arrow)
-            Follow(arrow);
-        var change = Time.UnscaledDelta / FadeSeconds;
-        _marks.Alpha = Math.Clamp(_marks.Alpha + (_shown is null ? -change : change), 0, 1);
+            arrow.Group.Alpha += Time.UnscaledDelta / FadeSeconds;
     }
 
-    private void Placed()
+    private void Shown(Arrow arrow)
     {
-        _shown!.Control = _anchor;
-        _posedFor = default;
-        Follow(_shown!);
+        _shown = arrow;
+        arrow.Group.Alpha = 0;
     }
 
-    // The arrow's parts all stand in the marks' space, which covers the screen.
-    private void Follow(Arrow arrow)
+    /// <summary>Over the point, on the screen: the bank's point as the camera sees it now.</summary>
+    private void Place(Arrow arrow)
     {
-        var space = _marks.Widget;
-        var isOnControl = arrow == CanvasArrow && _anchor is not null;
-        if (isOnControl)
-        {
-            KeepInSight(_anchor!, arrow);
-            _hole = Rect.Around(_anchor!.RectIn(space).Center, arrow.MaskSize);
-        }
-        else
-            _hole = Rect.Around(space.ScreenToLocal(PointOnScreen(arrow)), arrow.MaskSize);
-        arrow.InputMask.AnchoredPosition = _hole.Center;
-        var size = arrow.AnimationTarget.Size;
-
-        // Looking over the screen is dear: only when the hole has moved, or now and then for what has come meanwhile.
-        _lookedAgoSeconds += Time.UnscaledDelta;
-        if (_hole != _posedFor || _lookedAgoSeconds >= LookAgainSeconds)
-        {
-            (_posedFor, _lookedAgoSeconds) = (_hole, 0);
-            // The arrow comes in beside the control, far enough that the near corner of its tip stays off it in the turn.
-            var dip = size.X / 2 * MathF.Sin(float.DegreesToRadians(Math.Abs(Swing)));
-            var target = isOnControl ? _anchor!.RectIn(space) : _hole;
-            var aim = isOnControl ? target.Grow(ControlMargin + dip) : target;
-            Pose = ArrowPose.For(
-                aim,
-                space.Rect,
-                size,
-                Swing,
-                SightAround(space),
-                toEdge: arrow == CanvasArrow,
-                target: target
-            );
-        }
-        arrow.DotParent.AnchoredPosition = _hole.Center;
-        arrow.Pointer.AnchoredPosition = Pose.Tip;
-        arrow.Pointer.LocalRotation = Quaternion.CreateFromAxisAngle(
-            Vector3.UnitZ,
-            MathF.Atan2(Pose.Direction.X, -Pose.Direction.Y)
-        );
+        var point = arrow == SpriteArrow && Camera.Main is { } camera ? camera.WorldToScreen(_position) : _position;
+        var parent = (Widget)arrow.ArrowParent.Parent!;
+        arrow.ArrowParent.AnchoredPosition = parent.ScreenToLocal(new Vector2(point.X, point.Y));
     }
 
     /// <summary>
     /// Whatever moves a list under the arrow (offers that come and go above the control, a jump to another section)
-    /// could carry the control out of sight, and the blocker leaves the player no way to scroll it back. It comes
-    /// back with room for the arrow beside it, so that the arrow need not lie over its neighbours.
+    /// could carry the control out of sight, and the blocker leaves the player no way to scroll it back.
     /// </summary>
-    private void KeepInSight(Widget control, Arrow arrow)
+    private void KeepInSight(Widget anchor)
     {
-        if (IsInputBlocked && _list is { IsGliding: false } list && !list.Shows(control))
-            list.Reveal(control, margin: ControlMargin + arrow.AnimationTarget.Size.Y);
-    }
-
-    /// <summary>
-    /// What the player may be reading beside the hole. The step is about the text that shares the control's ground
-    /// (the card or strip that it stands on), except what belongs to other controls there, which speak for
-    /// themselves. Whatever lies under the hole's middle is ground too.
-    /// </summary>
-    private Sight SightAround(Widget space)
-    {
-        var middle = space.LocalToScreen(_hole.Center);
-        var ground = GroundOf(_anchor);
-        var (read, other, pictures) = (new List<Rect>(), new List<Rect>(), new List<Rect>());
-        var (controls, neighbours) = (new List<Rect>(), new HashSet<Widget>());
-        var drawn = CanvasSystem.Current.Drawn(below: Layers.TutorialArrow);
-        // What lies under the dimmer of the control's panel is not being read.
-        var dimmer = DimmerOf(_anchor);
-        var from = dimmer is null ? 0 : Math.Max(0, drawn.FindIndex(each => each.Graphic == dimmer));
-        foreach (var (graphic, screen) in drawn.Skip(from))
-        {
-            // The control's own words count wherever they lie: the arrow may come in over its rim, not over them.
-            if (
-                screen.Contains(middle)
-                && !(graphic is Label && _anchor is { } control && graphic.Widget.IsUnder(control))
-            )
-                continue;
-            var local = Span(space.ScreenToLocal(screen.Min), space.ScreenToLocal(screen.Max));
-            // A control's whole face counts, not only what is drawn on it: a tab's face is the strip's.
-            if (
-                OtherControl(graphic.Widget, space) is { } owner
-                && neighbours.Add(owner)
-                && !IsCovered(owner, space.ScreenRect, drawn)
-            )
-                controls.Add(owner.RectIn(space));
-            if (graphic is not Label label)
-                pictures.Add(local);
-            else if (label.Text.Length > 0)
-                (IsAbout(label.Widget, ground) ? read : other).Add(local);
-        }
-        return new(read, other, pictures, controls);
-    }
-
-    // A control that fills much of the screen is a backdrop that closes its panel, not a neighbour; nor is one
-    // that is fading away, as the content of a tab left behind, which takes no press.
-    private Widget? OtherControl(Widget drawn, Widget space)
-    {
-        if (_anchor is not { } target || drawn.FindInParents<ReactiveButton>()?.Node is not Widget owner)
-            return null;
-        if (owner == target || owner.IsUnder(target) || target.IsUnder(owner) || IsLeaving(owner))
-            return null;
-        var (size, whole) = (owner.RectIn(space).Size, space.Rect.Size);
-        return size.X * size.Y < whole.X * whole.Y / 8 ? owner : null;
-    }
-
-    /// <summary>
-    /// A button of the bank that a panel's opaque ground covers is out of sight and out of reach, however near: the
-    /// camera moves them across the screen under the area's sheet as it opens.
-    /// </summary>
-    private static bool IsCovered(Widget control, Rect whole, List<(Graphic Graphic, Rect Screen)> drawn)
-    {
-        if ((control.FindInParents<CanvasLayer>()?.SortOrder ?? 0) >= Layers.Hud)
-            return false;
-        var face = control.ScreenRect.Intersect(whole);
-        foreach (var (graphic, screen) in drawn)
-            if (
-                graphic is Image { Sprite: null, Outline: 0, Color.A: >= 1 }
-                && (graphic.Widget.FindInParents<CanvasLayer>()?.SortOrder ?? 0) >= Layers.Hud
-                && screen.Intersect(face) == face
-            )
-                return true;
-        return face.IsEmpty;
-    }
-
-    public static bool IsLeaving(Widget control)
-    {
-        for (Node? node = control; node is Widget widget; node = widget.Parent)
-            if (widget.Find<WidgetGroup>() is { BlocksRaycasts: false })
-                return true;
-        return false;
-    }
-
-    private bool IsAbout(Widget text, Widget? ground)
-    {
-        if (ground is null || !text.IsUnder(ground) || OnCardOfItsOwn(text, ground, _anchor!))
-            return false;
-        var owner = (text.FindInParents<IPointerClickHandler>() as Component)?.Node;
-        return owner is null || owner == ground || !owner.IsUnder(ground) || owner.IsUnder(_anchor!);
-    }
-
-    /// <summary>
-    /// A card between the text and its ground at least the control's size speaks of a subject of its own, as the
-    /// chosen part's card does above a row of tiles; its text is no more the step's than a neighbour's.
-    /// </summary>
-    public static bool OnCardOfItsOwn(Widget text, Node ground, Widget control)
-    {
-        var least = control.ScreenRect.Width * control.ScreenRect.Height;
-        for (var node = text.Parent; node is Widget widget && widget != ground; node = widget.Parent)
-            if (
-                widget.Graphic is { Enabled: true, Color.A: > 0 }
-                && !widget.IsUnder(control)
-                && widget.ScreenRect.Width * widget.ScreenRect.Height >= least
-            )
-                return true;
-        return false;
-    }
-
-    private static Graphic? DimmerOf(Widget? control)
-    {
-        var layer = control?.FindInParents<CanvasLayer>()?.Node;
-        var dimmer = layer?.FindAllInChildren<Widget>().Find(widget => widget.Name == "Dimmer");
-        return dimmer?.Graphic;
-    }
-
-    private static Widget? GroundOf(Widget? control)
-    {
-        for (var node = control?.Parent; node is Widget widget; node = widget.Parent)
-            if (widget.Graphic is { Enabled: true, Color.A: > 0 })
-                return widget;
-        return null;
-    }
-
-    private static Rect ToScreen(Widget space, Rect local) =>
-        Span(space.LocalToScreen(local.Min), space.LocalToScreen(local.Max));
-
-    private static Rect Span(Vector2 corner, Vector2 opposite) =>
-        Rect.FromCorners(Vector2.Min(corner, opposite), Vector2.Max(corner, opposite));
-
-    private Vector2 PointOnScreen(Arrow arrow)
-    {
-        var point = arrow == SpriteArrow && Camera.Main is { } camera ? camera.WorldToScreen(_position) : _position;
-        return new Vector2(point.X, point.Y);
+        if (_list is { IsGliding: false } list && CanvasArrow.Control is Widget control && !list.Shows(control))
+            list.Reveal(control, margin: RevealMargin);
     }
 
     /// <summary>
     /// One arrow: its root, which is switched on and off, the part that swings, the ring where to tap, which fades,
     /// and the hole that it makes in the blocker.
     /// </summary>
-    public sealed class Arrow
+    public class Arrow
     {
         private const float HoleRadius = 20;
 
         /// <summary>The shade reaches this far past its hole on every side, far enough to cover any screen.</summary>
         private const float Reach = 2000;
 
-        private readonly Image _ring = new()
-        {
-            Corners = Corners.Round,
-            Outline = 4,
-            Color = Color.White.WithAlpha(0),
-        };
+        /// <summary>The ring is one unit wide; the dot's scale gives it its size.</summary>
+        private const float RingOutline = 4f / 52;
 
         internal Arrow(string name)
         {
-            ArrowParent = new Widget(name).Stretched().Inactive();
+            ArrowParent = new Widget(name).With(Group).Inactive();
             AnimationTarget = new Widget("Arrow") { Pivot = Pin.Bottom }.With(
                 new Image { Sprite = Sprite.Named("tutorial-arrow") }
             );
-            DotParent = new Widget("Ring").With(_ring);
-            PressAnimationTarget = new CanvasFadeItem(_ring);
-            DotParent.AddComponent(PressAnimationTarget);
+            var ring = new Image
+            {
+                Corners = Corners.Round,
+                Outline = RingOutline,
+                Color = Color.White.WithAlpha(0),
+            };
+            var press = new Widget("Ring") { Size = Vector2.One }.With(ring);
+            PressAnimationTarget = press.AddComponent(new CanvasFadeItem(ring));
+            DotParent = new Widget("Dot").Holding(press);
             InputMask = new Widget("InputMask").With(new Mask { Radius = HoleRadius });
             // The guard fills the hole again, inside the shade's reach.
             InputBlocker = new Widget("InputBlocker")
                 .Stretched(-Reach)
                 .With(new InvertedMaskedImage { Color = Palette.Ink.WithAlpha(ShadeAlpha) })
                 .Holding(new Widget("Guard").Stretched(Reach).With(new HoleGuard(this)));
-            ArrowParent.Holding(InputMask.Holding(InputBlocker), DotParent, Pointer.Holding(AnimationTarget));
+            ArrowParent.Holding(InputMask.Holding(InputBlocker), DotParent, AnimationTarget);
         }
-
-        /// <summary>Where the tip rests, turned the way that the arrow points.</summary>
-        internal Widget Pointer { get; } = new("Pointer");
 
         public Widget ArrowParent { get; }
         public Widget AnimationTarget { get; }
@@ -391,7 +250,8 @@ public sealed class TutorialArrowView : Component, ILateUpdatable
         /// <summary>Shades the screen and stops every press, but in the hole of its mask.</summary>
         public Widget InputBlocker { get; }
 
-        public Vector2 MaskSize => InputMask.Size;
+        /// <summary>Fades the arrow in as it appears.</summary>
+        internal WidgetGroup Group { get; } = new() { Alpha = 0 };
 
         public Vector2 Size
         {
@@ -400,20 +260,64 @@ public sealed class TutorialArrowView : Component, ILateUpdatable
 
         public Vector2 DotSize
         {
-            get => DotParent.Size;
-            set => DotParent.Size = value;
+            set => DotParent.LocalScale = new Vector3(value.X, value.Y, 0);
         }
 
         public Vector3 Scale
         {
-            get => Pointer.LocalScale;
-            set => Pointer.LocalScale = value;
+            set => ArrowParent.LocalScale = value;
         }
 
         public void SetActive(bool isActive) => ArrowParent.IsActive = isActive;
 
         /// <summary>The control that the hole is for, if the arrow was put on one.</summary>
-        internal Widget? Control { get; set; }
+        internal Node? Control { get; set; }
+    }
+
+    /// <summary>The arrow for controls, with the canvas that it takes along onto their anchors.</summary>
+    public sealed class ArrowWithCanvas : Arrow
+    {
+        private Node? _holder;
+
+        internal ArrowWithCanvas()
+            : base(nameof(CanvasArrow)) { }
+
+        /// <summary>Drawn in the arrow's own order wherever it is put, and above the groups of its new parents.</summary>
+        public Widget Canvas { get; } =
+            new Widget("ArrowCanvas") { IgnoreLayout = true }.With(
+                new CanvasLayer(Layers.TutorialArrow),
+                new WidgetGroup { IgnoresParentGroups = true }
+            );
+
+        /// <summary>Where the canvas sits between placements.</summary>
+        public Widget HomeParent { get; } = new Widget("CanvasHome").Stretched();
+
+        /// <summary>Under the anchor; should the anchor go, the canvas comes home first rather than go with it.</summary>
+        internal void Hold(Widget anchor)
+        {
+            Release();
+            Canvas.SetParent(anchor);
+            (_holder = anchor).Destroyed += OnHolderDestroyed;
+        }
+
+        internal void GoHome(bool keepWorldPose)
+        {
+            Release();
+            Canvas.SetParent(HomeParent, keepWorldPose);
+        }
+
+        private void Release()
+        {
+            if (_holder is not null)
+                _holder.Destroyed -= OnHolderDestroyed;
+            _holder = null;
+        }
+
+        private void OnHolderDestroyed()
+        {
+            _holder = null;
+            Canvas.SetParent(HomeParent);
+        }
     }
 
     /// <summary>

@@ -265,9 +265,12 @@ public sealed class AreaSheetTests : IDisposable
         var cart = anchors
             .GetAnchors(ArrowLocation.UpgradeItemView)
             .Single(anchor => anchor.Context is ComponentSectionItemView { ComponentId: 1 });
-        Assert.True(_game.CanTap(cart.Anchor));
-        Assert.True(_game.CanTap(anchors.GetAnchor(ArrowLocation.UpgradeAreaComponentButton).Anchor));
-        Assert.True(_game.CanTap(anchors.GetAnchor(ArrowLocation.CloseUpgradeAreaPanel).Anchor));
+        Assert.True(_game.CanTap(ControlOf(cart)));
+        Assert.True(_game.CanTap(ControlOf(anchors.GetAnchor(ArrowLocation.UpgradeAreaComponentButton))));
+        Assert.True(_game.CanTap(ControlOf(anchors.GetAnchor(ArrowLocation.CloseUpgradeAreaPanel))));
+
+        static Widget ControlOf(ITutorialArrowRegistration registration) =>
+            (Widget)ArrowAnchors.ControlOf(registration.Anchor);
     }
 
     [Fact]

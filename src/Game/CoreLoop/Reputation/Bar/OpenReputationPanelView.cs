@@ -15,7 +15,8 @@ public sealed class OpenReputationPanelView : SingleTextLocalizableButtonView, I
         var button = Tappable(view.Button, ReputationHudView.Build(view.Label))
             .ActiveWhile(view.IsVisible)
             .Padded(0, 4)
-            .ArrowAnchor(ArrowLocation.OpenReputationPanel);
+            // The bar is at the top of the screen.
+            .ArrowAnchor(ArrowLocation.OpenReputationPanel, from: ArrowFrom.Below);
         return Overlay(button.Stretched(new Insets(0, -4))).With(view);
     }
 

@@ -141,8 +141,9 @@ public sealed class SelectedComponentSectionView : Component
         // A purchase has its own sound, and a price that is too high stays red.
         button.Get<ButtonSoundComponent>().Sound = SoundEffectId.None;
         button.Get<ButtonAnimationComponent>().NotInteractable = new(Tone.Disabled);
-        TutorialArrowAnchor = button.ArrowAnchor(ArrowLocation.UpgradeAreaComponentButton);
-        return TutorialArrowAnchor;
+        button.ArrowAnchor(ArrowLocation.UpgradeAreaComponentButton, out var anchor);
+        TutorialArrowAnchor = anchor;
+        return button;
     }
 
     private static Widget BuildMaxLevel() =>

@@ -17,8 +17,10 @@ public sealed class FocusManagerTutorialStep(int managerId, IManagerSelectionMod
         selection.Selected.Where(manager => manager is not null && manager.Id == managerId).AsUnit();
 
     private bool ComponentMatchesCriteria(ITutorialArrowRegistration registration) =>
-        (registration.Context as ManagerCardView ?? registration.Anchor.FindInChildren<ManagerCardView>())?.Id
-        == managerId;
+        (
+            registration.Context as ManagerCardView
+            ?? (registration as Component)?.Node.FindInChildren<ManagerCardView>()
+        )?.Id == managerId;
 }
 
 public sealed class LevelUpManagerTutorialStep(int managerId, int targetLevel, IManagerCollectionModel managers)

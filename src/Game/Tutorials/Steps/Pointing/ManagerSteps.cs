@@ -35,6 +35,8 @@ public sealed class FocusManagerCardTutorialStep(int managerId, IManagerCollecti
 
     // The list's item may hold its card rather than be one.
     private bool ComponentMatchesCriteria(ITutorialArrowRegistration registration) =>
-        (registration.Context as ManagerCardView ?? registration.Anchor.FindInChildren<ManagerCardView>())?.Id
-        == managerId;
+        (
+            registration.Context as ManagerCardView
+            ?? (registration as Component)?.Node.FindInChildren<ManagerCardView>()
+        )?.Id == managerId;
 }

@@ -120,11 +120,11 @@ public sealed class ManagerCardFeedbackPanelView : PanelView, IRewardPanelView
             Text(Term(LocaKeys.TapToOpen), TextStyle.Button)
                 .ActiveWhile(view.IsChestClosed.CombineLatest(view.ChestTakesTaps, (closed, takes) => closed && takes))
                 .With(hint, new CanvasGroupFadeInOutTweenView(hint) { FadeOutEndValue = 0.65f }),
-            // On a card of their own, so that the arrow at the bottom weighs only what is said there.
+            // The offer to buy again stands above Collect, so a tutorial's arrow comes in from below.
             DarkCard(
                     buy,
                     Button(view.BackgroundButton, Term(LocaKeys.Collect), Tone.Reward)
-                        .ArrowAnchor(ArrowLocation.CloseManagerGachaPanel)
+                        .ArrowAnchor(ArrowLocation.CloseManagerGachaPanel, from: ArrowFrom.Below)
                 )
                 .Spaced(12)
                 .Padded(12)
