@@ -57,6 +57,8 @@ public sealed class AreaUpgradePanelView : PanelView
             Height = tabs.IsActive ? Height + TabsHeight : Height,
             CloseButton = view.CloseButton,
             CloseAnchor = ArrowLocation.CloseUpgradeAreaPanel,
+            // The title's row holds the sheet's progress; above the button there is only the bank.
+            CloseAnchorFrom = ArrowFrom.Above,
         };
     }
 
