@@ -90,10 +90,7 @@ public sealed class ManagerCardTests : IDisposable
                 rarity.RimColor.Now()
             )
         );
-        Assert.Equal(
-            (level.Level.Now(), speciality.Speciality.Now()),
-            (level.LevelText.Text, speciality.Icon.Sprite)
-        );
+        Assert.Equal((level.Level.Now(), speciality.Speciality.Now()), (level.LevelText.Text, speciality.Icon.Sprite));
         Assert.Equal(
             (setting.BackgroundGradient, setting.ShineGradient, Rarities.Of(other.Rarity).Lip),
             (rarity.Background.Gradient, rarity.Shine.Gradient, rarity.Rim.Color)

@@ -20,7 +20,9 @@ public sealed class ManagerCardEfficiencyController(IManagerCollectionModel mana
     protected override void OnManagerSelected(int id) =>
         View.Efficiency.From(
             ForThisManager(
-                Managers.GetManager(id).BusinessMode.Efficiency.Select(efficiency => LocalizationService.Number(efficiency))
+                Managers
+                    .GetManager(id)
+                    .BusinessMode.Efficiency.Select(efficiency => LocalizationService.Number(efficiency))
             )
         );
 }
