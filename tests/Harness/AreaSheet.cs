@@ -10,6 +10,19 @@ using CountingHouse.Game.World;
 
 namespace CountingHouse.Harness;
 
+/// <summary>How much of an area's button a player sees.</summary>
+public enum ButtonSight
+{
+    /// <summary>On the screen, and a press anywhere near its middle reaches it.</summary>
+    Whole,
+
+    /// <summary>Partly under the HUD or past the screen's edge.</summary>
+    Cut,
+
+    /// <summary>Wholly past the screen's edge.</summary>
+    Away,
+}
+
 /// <summary>Upgrading by hand.</summary>
 public static class AreaSheet
 {
@@ -42,6 +55,34 @@ public static class AreaSheet
             game.Tap(button);
             game.Run(0.3);
             return game.Find<AreaUpgradePanelView>();
+        }
+
+        /// <summary>Whole when its middle and four points round it, 40% of its width out, are on the screen and reach it.</summary>
+        public ButtonSight SightOf(AreaId area)
+        {
+            var (screen, button) = (game.Loop.Screen.SafeArea, (Widget)game.AreaButton(area).OpenButton.Node);
+            var rect = button.ScreenRect;
+            var reach = rect.Width * 0.4f;
+            Vector2[] points =
+            [
+                rect.Center,
+                rect.Center + new Vector2(-reach, 0),
+                rect.Center + new Vector2(reach, 0),
+                rect.Center + new Vector2(0, -reach),
+                rect.Center + new Vector2(0, reach),
+            ];
+            if (
+                points.All(point =>
+                    screen.Contains(point) && PointerSystem.Current.Raycast(point)?.IsUnder(button) == true
+                )
+            )
+                return ButtonSight.Whole;
+            var away =
+                rect.Right < screen.Left
+                || rect.Left > screen.Right
+                || rect.Top < screen.Bottom
+                || rect.Bottom > screen.Top;
+            return away ? ButtonSight.Away : ButtonSight.Cut;
         }
 
         public void CloseArea()

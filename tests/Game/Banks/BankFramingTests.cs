@@ -73,16 +73,11 @@ public sealed class BankFramingTests
     {
         foreach (var room in BankPlan.Of(stage).Rooms)
         {
-            var button = (Widget)game.AreaButton(room.Area).OpenButton.Node;
-            var (centre, reach) = (button.ScreenRect.Center, button.ScreenRect.Width * 0.4f);
-            Assert.All(
-                [new(-reach, 0), new(reach, 0), new(0, -reach), new Vector2(0, reach)],
-                offset =>
-                    Assert.True(
-                        game.Loop.Screen.SafeArea.Contains(centre + offset)
-                            && PointerSystem.Current.Raycast(centre + offset)?.IsUnder(button) == true,
-                        $"{room.Area} is hidden at {centre + offset}, with the camera {where}"
-                    )
+            var sight = game.SightOf(room.Area);
+            var rect = ((Widget)game.AreaButton(room.Area).OpenButton.Node).ScreenRect;
+            Assert.True(
+                sight == ButtonSight.Whole,
+                $"{room.Area} is {sight} at {rect.Center}, with the camera {where}"
             );
         }
     }

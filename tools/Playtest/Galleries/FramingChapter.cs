@@ -1,6 +1,5 @@
 using CountingHouse.Desktop.Drawing;
 using CountingHouse.Engine;
-using CountingHouse.Engine.Canvas.Pointers;
 using CountingHouse.Game.Banks.Plans;
 using CountingHouse.Game.Presentation.Cameras;
 using CountingHouse.Game.World;
@@ -62,34 +61,13 @@ public sealed class FramingChapter : IGalleryChapter
         {
             var name = $"framing-{width}x{height}-after-{after}";
             gallery.Shoot(name);
-            var cut = BankPlan.Of(StageId.Stage_0).Rooms.Select(room => room.Area).Where(area => IsCut(game, area));
+            var cut = BankPlan
+                .Of(StageId.Stage_0)
+                .Rooms.Select(room => room.Area)
+                .Where(area => game.SightOf(area) == ButtonSight.Cut);
             Console.WriteLine(
                 $"{name}: zoom {game.Get<CameraRig>().Size:0.0}, buttons cut: {string.Join(", ", cut.DefaultIfEmpty())}"
             );
         }
-    }
-
-    private static bool IsCut(GameHarness game, AreaId area)
-    {
-        var (screen, button) = (game.Loop.Screen.SafeArea, (Widget)game.AreaButton(area).OpenButton.Node);
-        var rect = button.ScreenRect;
-        var reach = rect.Width * 0.4f;
-        Vector2[] points =
-        [
-            rect.Center,
-            rect.Center + new Vector2(-reach, 0),
-            rect.Center + new Vector2(reach, 0),
-            rect.Center + new Vector2(0, -reach),
-            rect.Center + new Vector2(0, reach),
-        ];
-        var whole = points.All(point =>
-            screen.Contains(point) && PointerSystem.Current.Raycast(point)?.IsUnder(button) == true
-        );
-        var away =
-            rect.Right < screen.Left
-            || rect.Left > screen.Right
-            || rect.Top < screen.Bottom
-            || rect.Bottom > screen.Top;
-        return !whole && !away;
     }
 }
